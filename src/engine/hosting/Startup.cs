@@ -1,0 +1,21 @@
+namespace Engine;
+
+/// <summary>The phases of start-up, in order.</summary>
+public enum StartupPhase { Registration, ModulesLoaded, BeforeSplash, BeforeScene, Scene, AfterScene }
+
+/// <summary>What is to run in each phase of start-up. Every module adds its own steps.</summary>
+public sealed class Startup
+{
+    private readonly List<(StartupPhase Phase, Action Step)> _steps = [];
+
+    public Startup At(StartupPhase phase, Action step)
+    {
+        _steps.Add((phase, step));
+        return this;
+    }
+
+    internal void Run()
+    {
+        foreach (var (_, step) in _steps.OrderBy(entry => entry.Phase)) Guard.Run(step);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Engine;
+
+/// <summary>All that a run depends on, apart from its input.</summary>
+public sealed record WorldOptions
+{
+    public required string DataFolder { get; init; }
+
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public long Seed { get; init; } = 1;
+
+    /// <summary>The date and time, in UTC, at which <see cref="Clock.Now"/> starts.</summary>
+    public DateTime StartedAt { get; init; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+
+    public IPlatform Platform { get; init; } = new HeadlessPlatform();
+}
