@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Draws a mesh at its node: one draw call, and one more if it casts a shadow.</summary>
-public class MeshRenderer : Component
+public class MeshRenderer : Component, ITinted, IFading
 {
     public required Mesh Mesh { get; set; }
 
@@ -17,6 +17,10 @@ public class MeshRenderer : Component
 
     /// <summary>A line around the silhouette, at the cost of another draw call.</summary>
     public Outline? Outline { get; set; }
+
+    Color ITinted.Color { get => Tint; set => Tint = value; }
+
+    float IFading.Alpha { get => Tint.A; set => Tint = Tint.WithAlpha(value); }
 
     protected override void OnEnable() => World.Current.Stage.Renderers.Add(this);
 

@@ -8,6 +8,8 @@ public sealed partial class World
 
     internal RoutineScheduler Routines { get; } = new();
 
+    internal TweenScheduler Tweens { get; } = new();
+
     /// <summary>Runs one frame of 1/60 s.</summary>
     public void Step()
     {
@@ -36,6 +38,7 @@ public sealed partial class World
 
         Callbacks.Update();
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Advance();
 
         Callbacks.LateUpdate();
 

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>One component of a vector.</summary>
+public enum Axis { X, Y, Z }
