@@ -41,6 +41,11 @@ public sealed partial class World : IDisposable
     /// <summary>What a renderer draws.</summary>
     public Stage Stage { get; } = new();
 
+    /// <summary>What an audio device plays.</summary>
+    public Mixer Mixer { get; } = new();
+
+    internal Queue<HapticRequest> HapticRequests { get; } = new();
+
     internal Node Root { get; } = Node.CreateRoot("Scene", isSystem: false);
 
     internal Node SystemRoot { get; } = Node.CreateRoot("System", isSystem: true);
