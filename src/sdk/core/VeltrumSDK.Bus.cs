@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Veltrum;
+
+/// <summary>The publisher SDK's one front: an event bus that remembers what was sent, and the operations of its services.</summary>
+public static partial class VeltrumSDK
+{
+    public const string NO_FILTER_KEY = "_NF";
+
+    private static readonly Dictionary<string, Dictionary<string, Event>> EventListeners = [];
+    private static readonly HashSet<string> EventStore = [];
+    private static readonly HashSet<string> ConsumedEvents = [];
+
+    public static void SendSDKEvent(string eventName, object? data = null) => SendSDKEvent(eventName, NO_FILTER_KEY, data);
+
+    /// <summary>A listener that throws is logged, and the listeners after it miss this send.</summary>
+    public static void SendSDKEvent(string eventName, string filterName, object? data = null)
+    {
+        EventStore.Add(eventName);
+        if (!EventListeners.TryGetValue(eventName, out var filters)) return;
+
+        if (!filters.TryGetValue(filterName, out var entry)) Engine.Log.Error(NoEntryMessage(eventName, filterName));
+        else if (data is null) Guard.Run(entry, static entry => entry.Invoke());
+        else Guard.Run((entry, data), static send => send.entry.Invoke(send.data));
+    }
+
+    /// <summary>Marks the event as emitted and hands out a way to raise it with no look-up and no guard.</summary>
+    public static void BindSDKEventInvoker(string eventName, out Action invoker, string filter = NO_FILTER_KEY)
+    {
+        EventStore.Add(eventName);
+        invoker = Entry(eventName, filter).Invoke;
+    }
+
+    /// <inheritdoc cref="BindSDKEventInvoker(string, out Action, string)"/>
+    public static void BindSDKEventInvoker(string eventName, out Action<object> invoker, string filter = NO_FILTER_KEY)
+    {
+        EventStore.Add(eventName);
+        invoker = Entry(eventName, filter).Invoke;
+    }
+
+    /// <summary>True when every one of the events has been sent.</summary>
+    public static bool IsEventEmitted(params ReadOnlySpan<string> eventNames)
+    {
+        foreach (var name in eventNames)
+            if (!EventStore.Contains(name)) return false;
+        return true;
+    }
+
+    public static bool IsUniqueEvent(string eventName) => IsEventEmitted(eventName);
+
+    /// <summary>If all the events have been sent, forgets them at the end of this frame.</summary>
+    public static bool ConsumeIfEmitted(params ReadOnlySpan<string> eventNames)
+    {
+        if (!IsEventEmitted(eventNames)) return false;
+        foreach (var name in eventNames) ConsumedEvents.Add(name);
+        return true;
+    }
+
+    public static void RemoveConsumedEvents()
+    {
+        foreach (var name in ConsumedEvents) EventStore.Remove(name);
+        ConsumedEvents.Clear();
+    }
+
+    internal static void Init()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        AddListener(VeltrumEvent.Engine.ON_LATE_UPDATE, RemoveConsumedEvents);
+    }
+
+    private static Event Entry(string eventName, string filterName = NO_FILTER_KEY)
+    {
+        if (!EventListeners.TryGetValue(eventName, out var filters)) EventListeners[eventName] = filters = [];
+        if (!filters.TryGetValue(filterName, out var entry)) filters[filterName] = entry = new Event();
+        return entry;
+    }
+
+    private static string NoEntryMessage(string eventName, string filterName) =>
+        $"Nothing has listened to the event \"{eventName}\" with the filter \"{filterName}\".";
+}

@@ -1,0 +1,71 @@
+namespace Veltrum;
+
+public static partial class VeltrumSDK
+{
+    /// <summary>A gate of conditions and callbacks. It decides once, when asked or else on the next frame, unless set to repeat.</summary>
+    public sealed class Pipeline
+    {
+        private readonly List<Func<bool>> _successPreconditions = [];
+        private readonly List<Func<bool>> _failPreconditions = [];
+        private readonly List<Action?> _successCallbacks = [];
+        private readonly List<Action?> _failCallbacks = [];
+        private bool _runOnce = true;
+        private bool _evaluated;
+
+        private Pipeline() => AddListener(VeltrumEvent.Engine.ON_UPDATE, Evaluate);
+
+        private bool HasDecided => _runOnce && _evaluated;
+
+        public static Pipeline Create() => new();
+
+        public Pipeline AddSuccessCondition(Func<bool> condition) => With(_successPreconditions, condition);
+
+        public Pipeline AddFailCondition(Func<bool> condition) => With(_failPreconditions, condition);
+
+        public Pipeline AddSuccessCallback(Action? callback) => With(_successCallbacks, callback);
+
+        public Pipeline AddFailCallback(Action? callback) => With(_failCallbacks, callback);
+
+        /// <summary>Decides on every frame until <see cref="StopEvaluation"/>.</summary>
+        public Pipeline RunRepeatedly()
+        {
+            if (HasDecided) AddListener(VeltrumEvent.Engine.ON_UPDATE, Evaluate);
+            _runOnce = false;
+            return this;
+        }
+
+        public void StopEvaluation()
+        {
+            _runOnce = true;
+            MarkEvaluated();
+        }
+
+        public void Evaluate()
+        {
+            if (HasDecided) return;
+
+            if (!_failPreconditions.Exists(static fails => fails()) && _successPreconditions.TrueForAll(static holds => holds()))
+            {
+                MarkEvaluated();
+                foreach (var callback in _successCallbacks) callback?.Invoke();
+            }
+            else
+            {
+                foreach (var callback in _failCallbacks) callback?.Invoke();
+                MarkEvaluated();
+            }
+        }
+
+        private void MarkEvaluated()
+        {
+            _evaluated = true;
+            if (_runOnce) RemoveListener(VeltrumEvent.Engine.ON_UPDATE, Evaluate);
+        }
+
+        private Pipeline With<T>(List<T> list, T item)
+        {
+            list.Add(item);
+            return this;
+        }
+    }
+}
