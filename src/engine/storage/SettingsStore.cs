@@ -77,7 +77,20 @@ public sealed class SettingsStore
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("It does not hold a JSON object.");
 
         var values = new SortedDictionary<string, JsonElement>(StringComparer.Ordinal);
-        foreach (var property in root.EnumerateObject()) values[property.Name] = property.Value;
+        try
+        {
+            foreach (var property in root.EnumerateObject())
+            {
+                if (property.Value.ValueKind == JsonValueKind.String) _ = property.Value.GetString();
+                values[property.Name] = property.Value;
+            }
+        }
+        catch (InvalidOperationException exception)
+        {
+            // A broken escape in a text only shows when the text is decoded.
+            throw new FormatException(exception.Message, exception);
+        }
+
         return values;
     }
 
