@@ -13,4 +13,7 @@ public sealed class Stage
 
     /// <summary>The interface, as of the last <see cref="World.PrepareToDraw"/>.</summary>
     public DrawList Overlay { get; } = new();
+
+    /// <summary>Drawn pixels per screen pixel. The host keeps it up to date, and the interface is painted to suit it.</summary>
+    public float OverlayDensity { get; set; } = 0.5f;
 }

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine;
 
 public sealed partial class World
@@ -9,6 +11,10 @@ public sealed partial class World
     internal RoutineScheduler Routines { get; } = new();
 
     internal TweenScheduler Tweens { get; } = new();
+
+    internal Interface Interface { get; } = new();
+
+    internal PointerRouter Pointer { get; } = new();
 
     /// <summary>Runs one frame of 1/60 s.</summary>
     public void Step()
@@ -23,6 +29,7 @@ public sealed partial class World
     public void PrepareToDraw()
     {
         Callbacks.BeforeDraw();
+        Interface.Draw(Stage);
     }
 
     private void RunFrame()
@@ -36,6 +43,8 @@ public sealed partial class World
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        Callbacks.StartNewcomers();
+        Pointer.Consume(Input);
         Callbacks.Update();
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Advance();

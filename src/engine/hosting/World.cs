@@ -69,6 +69,8 @@ public sealed partial class World : IDisposable
     /// <summary>While the window has no focus, <see cref="Step"/> lets real time pass and runs nothing.</summary>
     public void SetWindowFocus(bool focused)
     {
+        if (focused != _windowHasFocus) Input.Events.Clear();
+        if (!focused) Pointer.Interrupt();
         _windowHasFocus = focused;
         RefreshFocus();
     }
@@ -97,6 +99,7 @@ public sealed partial class World : IDisposable
     internal void CoverWith(IOwner screen)
     {
         _covers++;
+        Pointer.Interrupt();
         RefreshFocus();
         screen.WhenDestroyed(() =>
         {

@@ -75,7 +75,11 @@ public abstract class Component : IOwner
     {
         if (_node is not null) throw new InvalidOperationException($"{this} cannot be added to a second node.");
         _node = node;
+        OnAttach();
     }
+
+    /// <summary>For the engine's components that must work while their node still sleeps.</summary>
+    private protected virtual void OnAttach() { }
 
     internal void Refresh()
     {

@@ -38,13 +38,13 @@ public sealed partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+        set => LocalPosition = (Carrier?.ToLocal(value) ?? value) - _anchor;
     }
 
     public Quaternion Rotation
     {
         get { RefreshWorld(); return _worldRotation; }
-        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+        set => LocalRotation = Carrier is null ? value : Quaternion.Conjugate(Carrier.Rotation) * value;
     }
 
     /// <summary>Degrees, read back in 0 to 360.</summary>
@@ -55,7 +55,7 @@ public sealed partial class Node
     }
 
     /// <summary>The product of the local scales; exact unless a stretched parent holds a turned child.</summary>
-    public Vector3 Scale => Parent is null ? _localScale : Parent.Scale * _localScale;
+    public Vector3 Scale => Carrier is null ? _localScale : Carrier.Scale * _localScale;
 
     public Vector3 Right => Rotation.Rotate(Vector3.Right);
 
@@ -87,8 +87,9 @@ public sealed partial class Node
 
     private void KeepWorldPlacementUnder(Node parent)
     {
+        if (_ignoresParent) return;
         var (position, rotation, scale, parentScale) = (Position, Rotation, Scale, parent.Scale);
-        _localPosition = parent.ToLocal(position);
+        _localPosition = parent.ToLocal(position) - (Anchoring?.AnchorUnder(parent) ?? Vector2.Zero).WithZ();
         _localRotation = Quaternion.Conjugate(parent.Rotation) * rotation;
         if (parentScale.X * parentScale.Y * parentScale.Z != 0) _localScale = scale / parentScale;
     }
@@ -109,10 +110,10 @@ public sealed partial class Node
         local.X *= _localScale.X;
         local.Y *= _localScale.Y;
         local.Z *= _localScale.Z;
-        local.Translation = _localPosition;
+        local.Translation = _localPosition + _anchor;
 
-        _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
-        _worldRotation = Parent is null ? _localRotation : Parent._worldRotation * _localRotation;
+        _worldMatrix = Carrier is null ? local : local * Carrier.WorldMatrix;
+        _worldRotation = Carrier is null ? _localRotation : Carrier._worldRotation * _localRotation;
         _worldIsStale = false;
         _worldVersion++;
     }

@@ -30,6 +30,7 @@ public sealed partial class Node(string name) : IOwner
         {
             if (_active == value) return;
             _active = value;
+            TellParentOfChange();
             RefreshActivity();
         }
     }
@@ -88,10 +89,13 @@ public sealed partial class Node(string name) : IOwner
         }
 
         if (keepWorldPlacement) KeepWorldPlacementUnder(parent);
+        TellParentOfChange();
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
         MarkMoved();
+        Reanchor();
+        TellParentOfChange();
         InheritSystemFlag(parent.IsSystem);
         RefreshActivity();
     }
@@ -107,6 +111,7 @@ public sealed partial class Node(string name) : IOwner
             if (Parent?._children is not { } siblings) return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            TellParentOfChange();
         }
     }
 
@@ -119,6 +124,7 @@ public sealed partial class Node(string name) : IOwner
         foreach (var node in doomed.Items) node.IsAlive = false;
 
         RefreshActivity();
+        TellParentOfChange();
         Parent?._children.Remove(this);
         foreach (var node in doomed.Items) node.End();
         Parent = null;

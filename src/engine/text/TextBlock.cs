@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.UI;
+
+/// <summary>A text with a style, measured and set into a rectangle only when asked, and only again after a change.</summary>
+internal sealed class TextBlock
+{
+    private const float ShrinkStep = 0.95f;
+    private const float SmallestScale = 0.1f;
+
+    private readonly List<char> _characters = [];
+    private readonly List<Letter> _letters = [];
+    private readonly List<Line> _lines = [];
+    private string? _text;
+    private bool _isParsed;
+    private Rect? _arrangedIn;
+
+    public string Text => _text ??= new string(Characters);
+
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Invalidate();
+        }
+    } = TextStyle.Default;
+
+    /// <summary>Changes with the text and the style.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Below 1 when the text had to shrink.</summary>
+    public float Scale { get; private set; } = 1;
+
+    public int LineCount => _lines.Count;
+
+    public Span<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
+
+    private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(_characters);
+
+    private float Rim => Style.Outline * Style.Size;
+
+    public void SetText(ReadOnlySpan<char> text)
+    {
+        if (text.SequenceEqual(Characters)) return;
+        _characters.Clear();
+        _characters.AddRange(text);
+        _text = null;
+        Invalidate();
+    }
+
+    /// <summary>The room that it takes at full size when wrapped to a width; 0 is no limit.</summary>
+    public Vector2 Measure(float width)
+    {
+        _arrangedIn = null;
+        BreakLines(width);
+        return Extent();
+    }
+
+    public TextBlock Arrange(Rect rect)
+    {
+        if (_arrangedIn == rect) return this;
+        _arrangedIn = rect;
+
+        Scale = 1;
+        while (!FitsIn(rect.Size / Scale) && Style.ShrinksToFit && Scale > SmallestScale) Scale *= ShrinkStep;
+        PlaceLetters(rect);
+        return this;
+    }
+
+    public string? LinkAt(Vector2 point)
+    {
+        foreach (var letter in Letters)
+        {
+            var size = letter.Markup.Size * Scale;
+            var cell = new Rect(letter.Pen.X, letter.Pen.Y - size / 4, letter.Advance * Scale, size * Style.LineHeight);
+            if (letter.Markup.Link is { } link && cell.Contains(point)) return Text[link].Trim('"');
+        }
+
+        return null;
+    }
+
+    private void Invalidate() => (_isParsed, _arrangedIn, Version) = (false, null, Version + 1);
+
+    private bool BreakLines(float width)
+    {
+        if (!_isParsed) RichText.Parse(Characters, Style, _letters);
+        _isParsed = true;
+        return LineBreaker.Break(Letters, Style.Wraps && width > 0 ? width - 2 * Rim : float.MaxValue, Style.Size, _lines);
+    }
+
+    private Vector2 Extent()
+    {
+        var extent = Vector2.Zero;
+        foreach (var line in _lines) extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + line.Size * Style.LineHeight);
+        return extent + new Vector2(2 * Rim, 0);
+    }
+
+    // The space above the first line and below the last may stick out, so a box as tall as the size holds one line.
+    private bool FitsIn(Vector2 room)
+    {
+        var wordsAreWhole = BreakLines(room.X);
+        var extent = Extent() - new Vector2(0.01f, (Style.LineHeight - 1) * Style.Size + 0.01f);
+        return wordsAreWhole && (room.X <= 0 || extent.X <= room.X) && (room.Y <= 0 || extent.Y <= room.Y);
+    }
+
+    // Capitals are centred in their line, so that a word sits in the middle of a button.
+    private void PlaceLetters(Rect rect)
+    {
+        var align = Style.Align.ToFraction();
+        var capHeight = Font.Of(Style.Face).CapHeight;
+        var top = rect.Max.Y - (rect.Height - Extent().Y * Scale) * (1 - align.Y);
+        foreach (var line in _lines)
+        {
+            var left = rect.X + Rim * Scale + (rect.Width - (line.Width + 2 * Rim) * Scale) * align.X;
+            var pen = new Vector2(left, top - line.Size * Scale * (Style.LineHeight + capHeight) / 2);
+            foreach (ref var letter in Letters[line.Start..line.End])
+            {
+                letter.Pen = pen;
+                pen.X += letter.Advance * Scale;
+            }
+
+            top -= line.Size * Scale * Style.LineHeight;
+        }
+    }
+}

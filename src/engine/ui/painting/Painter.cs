@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.UI;
+
+/// <summary>What a <see cref="Graphic"/> draws with. Points are in its node's own space; groups and masks apply by themselves.</summary>
+public sealed class Painter
+{
+    private static readonly Sprite Blank = new(8, 8, static canvas => canvas.Clear(SKColors.White));
+
+    private readonly DrawList _list;
+    private readonly Atlas _atlas = new();
+    private float _screenTexelsPerUnit;
+    private float _texelsPerUnit;
+    private Matrix4x4 _matrix;
+    private Rect _clip;
+
+    internal Painter(DrawList list) => _list = list;
+
+    /// <summary>Plain white, for shapes of one colour.</summary>
+    public Patch Solid => _atlas.Find(Blank, 1).Part(new Vector2(0.5f), new Vector2(0.5f));
+
+    /// <summary>What the groups above leave of the graphic's opacity.</summary>
+    internal float Alpha { get; private set; }
+
+    /// <summary>A sprite, painted finely enough to be shown at this multiple of its own size.</summary>
+    public Patch PatchOf(Sprite sprite, float scale = 1) => _atlas.Find(sprite, _texelsPerUnit * scale);
+
+    public void Quad(Patch patch, Rect rect, Color color) =>
+        Quad(patch, rect.Min, new Vector2(rect.Width, 0), new Vector2(0, rect.Height), color);
+
+    /// <summary>A quad turned anticlockwise about its middle.</summary>
+    public void Quad(Patch patch, Vector2 center, Vector2 size, float degrees, Color color)
+    {
+        var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
+        var (across, up) = (new Vector2(cos, sin) * size.X, new Vector2(-sin, cos) * size.Y);
+        Quad(patch, center - (across + up) / 2, across, up, color);
+    }
+
+    /// <summary>A triangle cut from a patch that is laid over a rectangle; the corners are fractions of both.</summary>
+    public void Triangle(Patch patch, Rect rect, Vector2 a, Vector2 b, Vector2 c, Color color)
+    {
+        var packed = Open(patch.Texture, color, [0, 1, 2]);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c]) AddVertex(rect.Min + rect.Size * corner, patch.UvAt(corner), packed);
+    }
+
+    internal void Begin(float density)
+    {
+        _list.Clear();
+        _atlas.Tidy();
+
+        // Two texels to a drawn pixel stay sharp at any position and angle; a dense display needs no such help.
+        _screenTexelsPerUnit = density < 1 ? 2 * density : MathF.Max(2, 1.42f * density);
+    }
+
+    internal void Draw(Graphic graphic, float alpha, Rect clip)
+    {
+        (_matrix, Alpha, _clip) = (graphic.Node.WorldMatrix, alpha, clip);
+        var zoom = MathF.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
+        if (zoom <= 0 || graphic.Color.A <= 0) return;
+
+        // Coarse steps, so that a panel that pops in is not painted at every size it passes through.
+        _texelsPerUnit = _screenTexelsPerUnit * zoom switch { < 0.35f => 0.25f, < 0.75f => 0.5f, < 1.6f => 1, < 3.2f => 2, _ => 4 };
+        Guard.Run((graphic, painter: this), static call => call.graphic.Draw(call.painter));
+    }
+
+    private void Quad(Patch patch, Vector2 corner, Vector2 across, Vector2 up, Color color)
+    {
+        var packed = Open(patch.Texture, color, [0, 1, 2, 0, 2, 3]);
+        AddVertex(corner, patch.BottomLeft, packed);
+        AddVertex(corner + across, patch.UvAt(Vector2.UnitX), packed);
+        AddVertex(corner + across + up, patch.TopRight, packed);
+        AddVertex(corner + up, patch.UvAt(Vector2.UnitY), packed);
+    }
+
+    private uint Open(Texture texture, Color color, ReadOnlySpan<int> corners)
+    {
+        if (_list.Batches is not [.., var last] || last.Texture != texture || last.Clip != _clip)
+            _list.Batches.Add(new DrawBatch(texture, _clip, _list.Indices.Count, 0));
+
+        CollectionsMarshal.AsSpan(_list.Batches)[^1].IndexCount += corners.Length;
+        foreach (var corner in corners) _list.Indices.Add(_list.Vertices.Count + corner);
+        return color.WithAlpha(color.A * Alpha).Pack();
+    }
+
+    private void AddVertex(Vector2 point, Vector2 uv, uint color) =>
+        _list.Vertices.Add(new FlatVertex(Vector2.Transform(point, _matrix), uv, color));
+}
