@@ -16,6 +16,8 @@ public sealed partial class World
 
     internal PointerRouter Pointer { get; } = new();
 
+    internal Simulation Simulation { get; } = new();
+
     /// <summary>Runs one frame of 1/60 s.</summary>
     public void Step()
     {
@@ -39,9 +41,13 @@ public sealed partial class World
 
         while (Time.TryBeginPhysicsStep())
         {
+            Simulation.BeginStep();
             Callbacks.PhysicsStep();
+            Simulation.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+
+        Simulation.Show(Time.StepFraction);
 
         Callbacks.StartNewcomers();
         Pointer.Consume(Input);
