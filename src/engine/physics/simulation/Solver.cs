@@ -21,7 +21,7 @@ internal sealed class Solver : IDisposable
         SolveMode = SolveMode.Deterministic,
         AllowDeactivation = false,
         PersistentContactManifold = false,
-        SolverIterations = (12, 6),
+        SolverIterations = (10, 4),
     };
 
     private readonly Dictionary<Body, SolverBody> _twins = [];
@@ -124,6 +124,6 @@ internal sealed class Solver : IDisposable
 
         var patch = default(CollisionManifold);
         patch.BuildManifold(a, b, a.Rotation, b.Rotation, a.Position, b.Position, touch.OnFirst, touch.OnSecond, touch.Normal);
-        for (var i = 0; i < patch.Count; i++) _world.RegisterContact(arbiter, patch.ManifoldA[i], patch.ManifoldB[i], touch.Normal);
+        _world.RegisterContact(pair.Key.First, pair.Key.Second, first, second, touch.Normal, ref patch);
     }
 }
