@@ -26,5 +26,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes in the order R, G, B, A in memory, as vertices hold them.</summary>
     public uint Pack() => (uint)(ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24);
 
+    internal static Color FromVector(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
+
+    internal Vector4 ToVector() => new(R, G, B, A);
+
     private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

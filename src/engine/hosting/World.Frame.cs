@@ -18,6 +18,8 @@ public sealed partial class World
 
     internal Simulation Simulation { get; } = new();
 
+    internal AnimatorScheduler Animators { get; } = new();
+
     /// <summary>Runs one frame of 1/60 s.</summary>
     public void Step()
     {
@@ -54,6 +56,7 @@ public sealed partial class World
         Callbacks.Update();
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Advance();
+        Animators.Advance();
 
         Callbacks.LateUpdate();
 

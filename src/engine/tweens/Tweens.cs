@@ -29,13 +29,9 @@ public static class Tweens
             new(owner, seconds, () => from().AsVector4(), to.AsVector4(), value => apply(value.AsVector3()));
 
         public Tween TweenValue(Func<Color> from, Color to, float seconds, Action<Color> apply) =>
-            new(owner, seconds, () => ToVector(from()), ToVector(to), value => apply(ToColor(value)));
+            new(owner, seconds, () => from().ToVector(), to.ToVector(), value => apply(Color.FromVector(value)));
 
         /// <summary>Cancels every tween and delayed call of the owner's node and its components, but not of its children.</summary>
         public void CancelTweens(bool complete = false) => World.Current.Tweens.Cancel(owner.Node, complete);
     }
-
-    private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
-
-    private static Color ToColor(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 }
