@@ -15,6 +15,9 @@ public class MeshRenderer : Component, ITinted, IFading
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Among see-through renderers, a higher order draws later, whatever their distances.</summary>
+    public int SortOrder { get; set; }
+
     /// <summary>A line around the silhouette, at the cost of another draw call.</summary>
     public Outline? Outline { get; set; }
 

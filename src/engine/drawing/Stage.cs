@@ -14,6 +14,16 @@ public sealed class Stage
     /// <summary>The interface, as of the last <see cref="World.PrepareToDraw"/>.</summary>
     public DrawList Overlay { get; } = new();
 
-    /// <summary>Drawn pixels per screen pixel. The host keeps it up to date, and the interface is painted to suit it.</summary>
-    public float OverlayDensity { get; set; } = 0.5f;
+    /// <summary>Drawn pixels per screen pixel. The interface is painted to suit it.</summary>
+    public float OverlayDensity => (float)NativeResolution.Height / Screen.Height;
+
+    /// <summary>Kept up to date by a host that has a window.</summary>
+    public PixelSize NativeResolution { get; set; } = new(Screen.Width / 2, Screen.Height / 2);
+
+    /// <summary>Kept up to date by a host that has a window.</summary>
+    public float SecondsPerPicture { get; set; } = Clock.RealDelta;
+
+    internal float RenderScale { get; set; } = 1;
+
+    internal int QualityLevel { get; set; } = Display.HighestQuality;
 }

@@ -1,0 +1,97 @@
+using System.Threading.Tasks;
+
+namespace Desktop;
+
+/// <summary>The card's copies of the meshes and textures in use.</summary>
+internal sealed class GpuResources : IDisposable
+{
+    private const int MaxIdlePictures = 180;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(), MaxIdlePictures);
+    private readonly GpuCache<PaintedTexture, GpuTexture> _paintings = new(GpuTexture.From, MaxIdlePictures);
+
+    // What a camera drew cannot be had again, so it stays for as long as anything could show it.
+    private readonly GpuCache<RenderTexture, Framebuffer> _targets = new(CreateTarget, long.MaxValue);
+    private readonly HashSet<object> _unbuilt = [];
+
+    public int Count => _meshes.Count + _paintings.Count + _targets.Count;
+
+    public GpuMesh CopyOf(Mesh mesh)
+    {
+        var copy = _meshes[mesh];
+        copy.Refresh(mesh);
+        return copy;
+    }
+
+    public Framebuffer TargetOf(RenderTexture texture) => _targets[texture];
+
+    public void Bind(Texture texture)
+    {
+        if (texture is not PaintedTexture painted)
+        {
+            _targets[(RenderTexture)texture].Texture.Bind();
+            return;
+        }
+
+        var copy = _paintings[painted];
+        copy.Refresh(painted);
+        copy.Bind();
+    }
+
+    /// <summary>Builds and paints, on every core, whatever the stage is about to show for the first time.</summary>
+    public void BuildWhatIsNew(Stage stage)
+    {
+        foreach (var renderer in stage.Renderers)
+        {
+            if (!renderer.Mesh.IsBuilt && !_meshes.Has(renderer.Mesh)) _unbuilt.Add(renderer.Mesh);
+            Note(renderer.Material.Texture);
+        }
+
+        foreach (var batch in stage.Overlay.Batches) Note(batch.Texture);
+        if (_unbuilt.Count == 0) return;
+
+        Parallel.ForEach(_unbuilt, Build);
+        foreach (var painted in _unbuilt.OfType<PaintedTexture>()) Bind(painted);
+        _unbuilt.Clear();
+    }
+
+    public void EndPicture()
+    {
+        _meshes.EndPicture();
+        _paintings.EndPicture();
+        _targets.EndPicture();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _paintings.Dispose();
+        _targets.Dispose();
+    }
+
+    private static Framebuffer CreateTarget(RenderTexture texture)
+    {
+        var target = new Framebuffer(texture.Width, texture.Height).WithColorTexture();
+        GlState.Clear(Color.Clear);
+        return target;
+    }
+
+    private static void Build(object lazy)
+    {
+        try
+        {
+            _ = lazy is Mesh mesh ? mesh.Geometry : (object)((PaintedTexture)lazy).Pixels;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    // A new target is made here, because making one in the middle of a pass would take the pass's framebuffer away.
+    private void Note(Texture? texture)
+    {
+        if (texture is RenderTexture target) TargetOf(target);
+        else if (texture is PaintedTexture { IsPainted: false } painted && !_paintings.Has(painted)) _unbuilt.Add(painted);
+    }
+}

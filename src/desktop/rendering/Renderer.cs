@@ -1,0 +1,78 @@
+namespace Desktop;
+
+/// <summary>Draws a <see cref="Stage"/>. It needs an open window, shown or not.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly GpuResources _resources = new();
+    private readonly DrawItems _items;
+    private readonly FullScreenPass _fullScreen;
+    private readonly CameraPass _cameras;
+    private readonly OverlayPass _overlay;
+    private SceneBuffer? _screenScene;
+    private SceneBuffer? _textureScene;
+
+    public Renderer()
+    {
+        GlState.SetUp();
+        _items = new DrawItems(_resources);
+        _fullScreen = new FullScreenPass(Counter);
+        _cameras = new CameraPass(_resources, _items, _fullScreen, Counter);
+        _overlay = new OverlayPass(_resources, Counter);
+    }
+
+    public DrawCounter Counter { get; } = new();
+
+    public int ResourceCount => _resources.Count;
+
+    private static Quality Quality => Quality.Of(Display.QualityLevel);
+
+    public void Draw(Stage stage, Surface surface)
+    {
+        Counter.Reset();
+        _items.Gather(stage);
+        foreach (var camera in stage.Cameras)
+            if (camera.Target is { } target) DrawToTexture(stage, camera, target);
+
+        var scene = Begin(ref _screenScene, surface.Size.Scaled(Display.RenderScale), Color.Black);
+        foreach (var camera in stage.Cameras)
+            if (camera.Target is null) _cameras.Draw(new View(camera, surface.Size.Aspect), stage.Lighting, scene, Quality);
+
+        _fullScreen.Present(scene, surface);
+        _overlay.Draw(stage.Overlay, surface);
+        _items.Clear();
+        _resources.EndPicture();
+    }
+
+    public void Capture(Stage stage, Camera camera, RenderTexture target)
+    {
+        _items.Gather(stage);
+        DrawToTexture(stage, camera, target);
+        _items.Clear();
+    }
+
+    public void Dispose()
+    {
+        _screenScene?.Dispose();
+        _textureScene?.Dispose();
+        _overlay.Dispose();
+        _cameras.Dispose();
+        _fullScreen.Dispose();
+        _resources.Dispose();
+    }
+
+    private static SceneBuffer Begin(ref SceneBuffer? buffer, PixelSize size, Color background)
+    {
+        var scene = SceneBuffer.Reuse(ref buffer, size, Quality.Smoothing);
+        scene.Bind();
+        GlState.Clear(background);
+        return scene;
+    }
+
+    private void DrawToTexture(Stage stage, Camera camera, RenderTexture target)
+    {
+        var surface = new Surface(_resources.TargetOf(target), new PixelSize(target.Width, target.Height));
+        var scene = Begin(ref _textureScene, surface.Size, Color.Clear);
+        _cameras.Draw(new View(camera, surface.Size.Aspect), stage.Lighting, scene, Quality);
+        _fullScreen.Present(scene, surface);
+    }
+}

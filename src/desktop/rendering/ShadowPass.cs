@@ -1,0 +1,62 @@
+namespace Desktop;
+
+/// <summary>Draws the scene's depths as the sun sees them.</summary>
+internal sealed class ShadowPass(DrawItems items, MeshDrawer drawer, ViewBlock viewBlock) : IDisposable
+{
+    // The map's rim stays empty, so whatever lies outside the map is in the sun.
+    private const int Rim = 2;
+    private const float FadingShare = 0.2f;
+    private const float SlopeBias = 1.5f;
+    private const float DepthBias = 6;
+
+    private Framebuffer? _map;
+    private int _size;
+
+    /// <summary>Fills in how the surfaces are to read the map.</summary>
+    public void Draw(in View view, Lighting lighting, float floor, int size, ref ViewUniforms uniforms)
+    {
+        var texels = size - 2 * Rim;
+        var fit = ShadowFit.Around(view, lighting, floor, texels);
+        viewBlock.Set(uniforms with { WorldToClip = fit.WorldToClip });
+
+        var map = MapOfSize(size);
+        map.Bind();
+        GlState.Solid();
+        Gl.Clear(Gl.DepthBit);
+        Rlgl.Viewport(Rim, Rim, texels, texels);
+        DrawCasters(view, fit);
+        map.Texture.Bind(TextureSlot.Shadows);
+
+        var (inside, fading) = (0.5f * texels / size, lighting.ShadowDistance * FadingShare);
+        uniforms.WorldToShadow =
+            fit.WorldToClip * Matrix4x4.CreateScale(inside, inside, 0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        uniforms.ShadowShape = new Vector4(1f / size, fit.TexelInWorld, 1 / fading, 1 - 1 / FadingShare);
+    }
+
+    public void Dispose() => _map?.Dispose();
+
+    private void DrawCasters(in View view, in ShadowFit fit)
+    {
+        // Clamping flattens what stands between the sun and the box onto the box's near side.
+        Gl.Enable(Gl.DepthClamp);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, DepthBias);
+        foreach (ref readonly var item in items.All)
+        {
+            if (item.Renderer.CastsShadow && item.IsSolid && view.Sees(item.Renderer) && item.Bounds.MayShowIn(fit.WorldToClip))
+                drawer.DrawShadow(item);
+        }
+
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.DepthClamp);
+    }
+
+    private Framebuffer MapOfSize(int size)
+    {
+        if (_map is not null && _size == size) return _map;
+
+        _map?.Dispose();
+        _size = size;
+        return _map = new Framebuffer(size, size).WithShadowTexture();
+    }
+}

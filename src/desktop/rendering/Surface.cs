@@ -1,0 +1,26 @@
+namespace Desktop;
+
+/// <summary>Where a finished picture goes: a rectangle of the window, or a framebuffer, which holds its top row first.</summary>
+internal readonly record struct Surface(Framebuffer? Framebuffer, PixelSize Size, int Left = 0, int Bottom = 0)
+{
+    /// <summary>The way that GL's y runs on it.</summary>
+    public float Upwards => Framebuffer is null ? 1 : -1;
+
+    public void Bind()
+    {
+        if (Framebuffer is null) Rlgl.DisableFramebuffer();
+        else Framebuffer.Bind();
+        Rlgl.Viewport(Left, Bottom, Size.Width, Size.Height);
+    }
+
+    /// <summary>Limits drawing to a rectangle given in screen pixels.</summary>
+    public void Clip(Rect area)
+    {
+        area = area.Intersect(Screen.Bounds);
+        if (Upwards < 0) area = area with { Y = Screen.Height - area.Max.Y };
+
+        var scale = new Vector2(Size.Width, Size.Height) / Screen.Size;
+        var (min, max) = (Vector2.Round(area.Min * scale), Vector2.Round(area.Max * scale));
+        Rlgl.Scissor(Left + (int)min.X, Bottom + (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+}

@@ -1,0 +1,10 @@
+namespace Playtest;
+
+/// <summary>Every page of the gallery.</summary>
+internal static class GalleryPages
+{
+    public static IReadOnlyList<GalleryPage> All { get; } =
+    [
+        new ShadingPage(),
+    ];
+}

@@ -1,0 +1,78 @@
+using Desktop;
+using SkiaSharp;
+
+namespace Playtest;
+
+/// <summary>A fresh world for one page of the gallery, and the means to photograph it.</summary>
+internal sealed class Studio(PictureTaker pictures, string pathPrefix) : HeadlessHost(new WorldOptions
+{
+    DataFolder = Directory.CreateTempSubdirectory("rookie-season-").FullName,
+    Platform = pictures,
+})
+{
+    private Camera? _camera;
+
+    /// <summary>Aims the studio's own camera, which is not there until this is called.</summary>
+    public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 50)
+    {
+        if (!_camera.Exists()) _camera = Scene.Root.Child("Studio camera").Add(new Camera());
+        _camera.FieldOfView = fieldOfView;
+        return _camera.At(from).LookingAt(at);
+    }
+
+    /// <summary>Empties the scene.</summary>
+    public void Clear() => Scene.Root.DestroyChildren();
+
+    /// <summary>Takes a picture for a sheet, 540 x 960 unless told otherwise.</summary>
+    /// <param name="crop">The piece to keep, in the picture's pixels from its top left.</param>
+    public Photo Take(string caption = "", PixelSize? size = null, SKRectI? crop = null)
+    {
+        var picture = pictures.Take(size);
+        if (crop is { } area) picture.ExtractSubset(picture, area);
+        return new Photo(caption, picture);
+    }
+
+    /// <summary>Saves a picture, and prints what it costs to draw once its meshes and shaders are ready.</summary>
+    public void Shot(string name, PixelSize? size = null, SKRectI? crop = null)
+    {
+        pictures.Draw(size);
+        using var photo = Take(name, size, crop);
+        var cost = pictures.LastCost;
+        Save(name, photo, $"  {cost.Triangles} triangles, {cost.DrawCalls} draw calls, {pictures.LastDuration.TotalMilliseconds:0.0} ms");
+    }
+
+    /// <summary>Saves a sheet of pictures taken while time runs on, 270 x 480 each unless told otherwise.</summary>
+    public void Strip(string name, int count, float secondsApart, PixelSize? size = null, SKRectI? crop = null, int columns = 6)
+    {
+        var photos = new List<Photo>();
+        for (var i = 0; i < count; i++)
+        {
+            if (i > 0) Run(secondsApart);
+            photos.Add(Take($"{i * secondsApart:0.00} s", size ?? PictureTaker.DefaultSize.Scaled(crop is null ? 0.5f : 1), crop));
+        }
+
+        Sheet(name, photos, columns);
+    }
+
+    /// <summary>Saves pictures side by side, each over its caption.</summary>
+    public void Sheet(string name, IEnumerable<Photo> photos, int columns = 6)
+    {
+        var all = photos.ToList();
+        using var sheet = ContactSheet.Of(all, columns);
+        Save(name, sheet);
+        all.ForEach(photo => photo.Dispose());
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        Directory.Delete(World.Options.DataFolder, recursive: true);
+    }
+
+    private void Save(string name, Photo photo, string remark = "")
+    {
+        var path = $"{pathPrefix}-{name}.png";
+        photo.Save(path);
+        Console.WriteLine(path + remark);
+    }
+}
