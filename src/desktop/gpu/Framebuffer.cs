@@ -34,7 +34,7 @@ internal sealed unsafe class Framebuffer(int width, int height) : IDisposable
     {
         Rlgl.BindFramebuffer(Gl.ReadFramebuffer, _id);
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other._id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit);
+        Gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, Gl.ColorBit, Gl.Linear);
     }
 
     public void Dispose()
