@@ -1,0 +1,11 @@
+namespace RookieSeason;
+
+/// <summary>How the game starts, in a window or without one.</summary>
+public static class Boot
+{
+    public static Startup Create()
+    {
+        var startup = new Startup();
+        return startup;
+    }
+}
