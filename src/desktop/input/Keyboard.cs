@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>Passes on typed characters and the keys that edit text.</summary>
+internal static class Keyboard
+{
+    private static readonly Dictionary<KeyboardKey, EditKey> EditKeys = new()
+    {
+        [KeyboardKey.Backspace] = EditKey.Backspace,
+        [KeyboardKey.Delete] = EditKey.Delete,
+        [KeyboardKey.Left] = EditKey.Left,
+        [KeyboardKey.Right] = EditKey.Right,
+        [KeyboardKey.Home] = EditKey.Home,
+        [KeyboardKey.End] = EditKey.End,
+        [KeyboardKey.Enter] = EditKey.Enter,
+        [KeyboardKey.KpEnter] = EditKey.Enter,
+        [KeyboardKey.Escape] = EditKey.Escape,
+    };
+
+    private static readonly KeyboardKey[] CommandKeys =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
+
+    // Raylib queues keys and characters apart. Taking a character for each printing key puts them back in order.
+    public static void Forward(InputQueue input)
+    {
+        var commanding = Array.Exists(CommandKeys, static key => Raylib.IsKeyDown(key));
+        while ((KeyboardKey)Raylib.GetKeyPressed() is var key and not KeyboardKey.Null)
+        {
+            commanding |= CommandKeys.Contains(key);
+            if (EditKeys.TryGetValue(key, out var edit)) input.Type(edit);
+            else if (commanding && key == KeyboardKey.V) input.Type(EditKey.Paste);
+            else if (key < KeyboardKey.Escape) TypeNextCharacter(input);
+        }
+
+        while (TypeNextCharacter(input)) { }
+
+        foreach (var (key, edit) in EditKeys)
+            if (Raylib.IsKeyPressedRepeat(key)) input.Type(edit);
+    }
+
+    private static bool TypeNextCharacter(InputQueue input)
+    {
+        var codePoint = Raylib.GetCharPressed();
+        if (codePoint != 0) input.Type(codePoint);
+        return codePoint != 0;
+    }
+}

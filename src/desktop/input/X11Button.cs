@@ -1,0 +1,53 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Desktop;
+
+/// <summary>
+/// Hears every change of the left button as Xlib receives it. Raylib keeps only the latest state, so it loses a click that
+/// falls between two polls, and it does not export the GLFW calls that would set a callback.
+/// </summary>
+internal static unsafe partial class X11Button
+{
+    private const int Press = 4, Release = 5, LeftButton = 1;
+    private const int SentByClient = 0x80;
+
+    private static delegate* unmanaged<nint, nint, WireEvent*, int> _convert;
+
+    public static ConcurrentQueue<ButtonChange> Changes { get; } = new();
+
+    /// <summary>False where the window is not an X11 window.</summary>
+    public static bool TryListen()
+    {
+        if (!OperatingSystem.IsLinux() || GetCurrentDisplay() is var display && display == 0) return false;
+
+        // Xlib converts both kinds of event with the same function.
+        _convert = SetWireToEvent(display, Press, &Hear);
+        SetWireToEvent(display, Release, &Hear);
+        return true;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Hear(nint display, nint converted, WireEvent* wire)
+    {
+        if (wire->Button == LeftButton)
+            Changes.Enqueue(new ButtonChange((wire->Type & ~SentByClient) == Press, new Vector2(wire->X, wire->Y)));
+        return _convert(display, converted, wire);
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static partial nint GetCurrentDisplay();
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
+    private static partial delegate* unmanaged<nint, nint, WireEvent*, int> SetWireToEvent(
+        nint display, int eventType, delegate* unmanaged<nint, nint, WireEvent*, int> convert);
+
+    [StructLayout(LayoutKind.Explicit)]
+    private readonly struct WireEvent
+    {
+        [FieldOffset(0)] public readonly byte Type;
+        [FieldOffset(1)] public readonly byte Button;
+        [FieldOffset(24)] public readonly short X;
+        [FieldOffset(26)] public readonly short Y;
+    }
+}
