@@ -27,6 +27,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null when there is no audio device.</summary>
     public static Speakers? Open(Mixer mixer)
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers(mixer) : null;
     }

@@ -10,6 +10,8 @@ internal sealed class Studio(PictureTaker pictures, string pathPrefix) : Headles
     Platform = pictures,
 })
 {
+    private const int TimedDraws = 5;
+
     private Camera? _camera;
 
     /// <summary>Aims the studio's own camera, which is not there until this is called.</summary>
@@ -35,10 +37,16 @@ internal sealed class Studio(PictureTaker pictures, string pathPrefix) : Headles
     /// <summary>Saves a picture, and prints what it costs to draw once its meshes and shaders are ready.</summary>
     public void Shot(string name, PixelSize? size = null, SKRectI? crop = null)
     {
-        pictures.Draw(size);
         using var photo = Take(name, size, crop);
-        var cost = pictures.LastCost;
-        Save(name, photo, $"  {cost.Triangles} triangles, {cost.DrawCalls} draw calls, {pictures.LastDuration.TotalMilliseconds:0.0} ms");
+        var (fastest, cpuBefore) = (double.MaxValue, Environment.CpuUsage.TotalTime);
+        for (var i = 0; i < TimedDraws; i++)
+        {
+            pictures.Draw(size);
+            fastest = Math.Min(fastest, pictures.LastDuration.TotalMilliseconds);
+        }
+
+        var (cost, cpu) = (pictures.LastCost, (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / TimedDraws);
+        Save(name, photo, $"  {cost.Triangles} triangles, {cost.DrawCalls} draw calls, {fastest:0.0} ms, {cpu:0} ms over all cores");
     }
 
     /// <summary>Saves a sheet of pictures taken while time runs on, 270 x 480 each unless told otherwise.</summary>
