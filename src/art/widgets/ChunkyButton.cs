@@ -54,8 +54,8 @@ public sealed class ChunkyButton(Action? clicked) : Button(clicked), IBeforeDraw
     {
         var face = Face.Box.Size;
         var icon = Icon.Sprite is null ? 0 : MathF.Min(face.X, face.Y) * 0.7f;
-        var gap = icon > 0 && Label.PreferredWidth > 0 ? IconGap : 0;
-        var words = Math.Clamp(face.X - 2 * Padding - icon - gap, 0, Label.PreferredWidth + 2);
+        var gap = icon > 0 && Label.Text != "" ? IconGap : 0;
+        var words = Label.Text == "" ? 0 : Math.Clamp(face.X - 2 * Padding - icon - gap, 0, Label.PreferredWidth + 2);
 
         Icon.Sized(icon).At(-(words + gap) / 2, 0);
         Label.Sized(words, face.Y * 0.8f).At((icon + gap) / 2, 2);

@@ -6,5 +6,7 @@ internal static class GalleryPages
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
         new ShadingPage(),
+        new SoundsPage(),
+        new WidgetsPage(),
     ];
 }

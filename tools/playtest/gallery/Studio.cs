@@ -71,6 +71,9 @@ internal sealed class Studio(PictureTaker pictures, string pathPrefix) : Headles
         all.ForEach(photo => photo.Dispose());
     }
 
+    /// <summary>Where this page's file of that name goes.</summary>
+    public string PathOf(string fileName) => $"{pathPrefix}-{fileName}";
+
     public override void Dispose()
     {
         base.Dispose();
@@ -79,7 +82,7 @@ internal sealed class Studio(PictureTaker pictures, string pathPrefix) : Headles
 
     private void Save(string name, Photo photo, string remark = "")
     {
-        var path = $"{pathPrefix}-{name}.png";
+        var path = PathOf($"{name}.png");
         photo.Save(path);
         Console.WriteLine(path + remark);
     }
