@@ -26,4 +26,16 @@ public sealed class Stage
     internal float RenderScale { get; set; } = 1;
 
     internal int QualityLevel { get; set; } = Display.HighestQuality;
+
+    /// <summary>Drawn pixels per screen pixel. The host keeps it up to date, and the interface is painted to suit it.</summary>
+    public float OverlayDensity { get; set; } = 0.5f;
+
+    /// <summary>The camera that is drawn last on the screen, of those that see one of these layers.</summary>
+    public Camera? TopCamera(int layerMask = ~0)
+    {
+        Camera? top = null;
+        foreach (var camera in Cameras)
+            if (camera.Target is null && (camera.LayerMask & layerMask) != 0) top = camera;
+        return top;
+    }
 }

@@ -12,7 +12,7 @@ public sealed partial class World
 
     internal TweenScheduler Tweens { get; } = new();
 
-    internal Interface Interface { get; } = new();
+    internal Interface Interface => field ??= new Interface(Stage);
 
     internal PointerRouter Pointer { get; } = new();
 
@@ -33,7 +33,7 @@ public sealed partial class World
     public void PrepareToDraw()
     {
         Callbacks.BeforeDraw();
-        Interface.Draw(Stage);
+        Interface.Draw();
     }
 
     private void RunFrame()
@@ -61,6 +61,7 @@ public sealed partial class World
         Callbacks.LateUpdate();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
+        Interface.Layouts.Settle();
     }
 
     // Work that is posted by posted work waits for the next frame.

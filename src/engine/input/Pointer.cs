@@ -31,11 +31,16 @@ public static class Pointer
     private static PointerRouter Router => World.Current.Pointer;
 
     /// <summary>What a press here would hit: the topmost interface node that stops presses, or else the nearest collider.</summary>
-    public static Node? Pick(Vector2 position)
+    public static Node? Pick(Vector2 position) => Pick(position, out _);
+
+    /// <summary>Also answers where in the world a collider was hit.</summary>
+    public static Node? Pick(Vector2 position, out Vector3? worldPoint)
     {
         using var hits = Scratch<Node>.Rent();
         World.Current.Interface.Pick(position, hits.Items);
-        return hits.Items.Count > 0 ? hits.Items[0] : null;
+        var solid = hits.Items.Count > 0 || World.Current.IsCovered ? null : PickCollider(position);
+        worldPoint = solid?.Point;
+        return hits.Items.Count > 0 ? hits.Items[0] : solid?.Collider.Node;
     }
 
     /// <summary>Every interface node that stops presses here, the topmost first.</summary>
@@ -46,5 +51,20 @@ public static class Pointer
     }
 
     /// <summary>Whether a press here would land on this node or on one below it.</summary>
-    public static bool Reaches(IOwner target, Vector2 position) => Pick(position) is { } hit && (hit == target.Node || hit.IsBelow(target.Node));
+    public static bool Reaches(IOwner target, Vector2 position) =>
+        Pick(position) is { } hit && (hit == target.Node || hit.IsBelow(target.Node));
+
+    // As in the picture, a later camera lies over the earlier ones, and hides them if it has a backdrop.
+    private static RayHit? PickCollider(Vector2 position)
+    {
+        RayHit? topmost = null;
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            if (camera.Target is not null) continue;
+            if (Physics.Raycast(camera.RayThrough(position), out var hit, camera.Far, camera.LayerMask)) topmost = hit;
+            else if (camera.Backdrop != Backdrop.None) topmost = null;
+        }
+
+        return topmost;
+    }
 }

@@ -16,6 +16,9 @@ public readonly record struct PointerEvent
     /// <summary>What lies under the finger now.</summary>
     public Node? Over { get; init; }
 
+    /// <summary>Where the finger meets <see cref="Over"/>, when that is a collider.</summary>
+    public Vector3? WorldPoint { get; init; }
+
     /// <summary>True when the touch was ended by a loss of focus or a cover, not by the player.</summary>
     public bool IsCancelled { get; init; }
 }

@@ -17,8 +17,8 @@ internal sealed class Touch
 
     public void Begin(Vector2 position)
     {
-        var hit = Pointer.Pick(position);
-        _state = new PointerEvent { Position = position, PressPosition = position, Over = hit };
+        var hit = Pointer.Pick(position, out var worldPoint);
+        _state = new PointerEvent { Position = position, PressPosition = position, Over = hit, WorldPoint = worldPoint };
         (_draggedTo, _isDragging) = (position, false);
         _clickable = Handlers<IPointerClick>.Nearest(hit);
         _draggable = Handlers<IPointerDrag>.Nearest(hit);
@@ -30,8 +30,9 @@ internal sealed class Touch
 
     public void MoveTo(Vector2 position)
     {
-        _state = _state with { Position = position, Delta = position - _draggedTo, Over = Pointer.Pick(position) };
-        Cross(_state.Over);
+        var over = Pointer.Pick(position, out var worldPoint);
+        _state = _state with { Position = position, Delta = position - _draggedTo, Over = over, WorldPoint = worldPoint };
+        Cross(over);
         if (_draggable is null || (!_isDragging && _state.Delta.Length() < DragThreshold)) return;
 
         if (!_isDragging) BeginDrag();

@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace Engine;
 
 /// <summary>Knows which live components want which calls, and makes them in execution order.</summary>
@@ -8,6 +10,7 @@ internal sealed class CallbackDispatcher
     private readonly Roster<Component> _lateUpdates = ByExecutionOrder();
     private readonly Roster<Component> _physicsSteps = ByExecutionOrder();
     private readonly Roster<Component> _beforeDraws = ByExecutionOrder();
+    private readonly Roster<Component> _guis = ByExecutionOrder();
     private readonly Roster<Component> _appListeners = ByExecutionOrder();
 
     public void Register(Component component, bool needsStart)
@@ -17,6 +20,7 @@ internal sealed class CallbackDispatcher
         if (component is ILateUpdate) _lateUpdates.Add(component);
         if (component is IPhysicsStep) _physicsSteps.Add(component);
         if (component is IBeforeDraw) _beforeDraws.Add(component);
+        if (component is IImmediateGui) _guis.Add(component);
         if (component is IAppListener) _appListeners.Add(component);
     }
 
@@ -26,6 +30,7 @@ internal sealed class CallbackDispatcher
         if (component is ILateUpdate) _lateUpdates.Remove(component);
         if (component is IPhysicsStep) _physicsSteps.Remove(component);
         if (component is IBeforeDraw) _beforeDraws.Remove(component);
+        if (component is IImmediateGui) _guis.Remove(component);
         if (component is IAppListener) _appListeners.Remove(component);
     }
 
@@ -38,6 +43,11 @@ internal sealed class CallbackDispatcher
     public void BeforeDraw()
     {
         foreach (var component in _beforeDraws) Guard.Run((IBeforeDraw)component, static drawn => drawn.BeforeDraw());
+    }
+
+    public void DrawGui(Gui gui)
+    {
+        foreach (var component in _guis) Guard.Run((drawn: (IImmediateGui)component, gui), static call => call.drawn.OnGui(call.gui));
     }
 
     public void TellApp(Action<IAppListener> news)

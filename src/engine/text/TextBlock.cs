@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Engine.UI;
@@ -7,6 +8,8 @@ internal sealed class TextBlock
 {
     private const float ShrinkStep = 0.95f;
     private const float SmallestScale = 0.1f;
+    private const float Tolerance = 0.01f;
+    private const int RoomForNumber = 128;
 
     private readonly List<char> _characters = [];
     private readonly List<Letter> _letters = [];
@@ -14,6 +17,7 @@ internal sealed class TextBlock
     private string? _text;
     private bool _isParsed;
     private Rect? _arrangedIn;
+    private Vector2 _endPen;
 
     public string Text => _text ??= new string(Characters);
 
@@ -51,6 +55,15 @@ internal sealed class TextBlock
         Invalidate();
     }
 
+    public void SetNumber<T>(T number, string? format, string prefix, string suffix) where T : ISpanFormattable
+    {
+        Span<char> text = stackalloc char[prefix.Length + RoomForNumber + suffix.Length];
+        prefix.CopyTo(text);
+        number.TryFormat(text.Slice(prefix.Length, RoomForNumber), out var digits, format, CultureInfo.InvariantCulture);
+        suffix.CopyTo(text[(prefix.Length + digits)..]);
+        SetText(text[..(prefix.Length + digits + suffix.Length)]);
+    }
+
     /// <summary>The room that it takes at full size when wrapped to a width; 0 is no limit.</summary>
     public Vector2 Measure(float width)
     {
@@ -82,6 +95,9 @@ internal sealed class TextBlock
         return null;
     }
 
+    /// <summary>The point of the baseline before a letter, or after the last one.</summary>
+    public Vector2 PenAt(int index) => index < _letters.Count ? _letters[index].Pen : _endPen;
+
     private void Invalidate() => (_isParsed, _arrangedIn, Version) = (false, null, Version + 1);
 
     private bool BreakLines(float width)
@@ -98,11 +114,12 @@ internal sealed class TextBlock
         return extent + new Vector2(2 * Rim, 0);
     }
 
-    // The space above the first line and below the last may stick out, so a box as tall as the size holds one line.
+    // A single line may stick out by its leading and outline, so that a box as tall as the size holds it.
     private bool FitsIn(Vector2 room)
     {
         var wordsAreWhole = BreakLines(room.X);
-        var extent = Extent() - new Vector2(0.01f, (Style.LineHeight - 1) * Style.Size + 0.01f);
+        var beyondLines = _lines.Count > 1 ? 2 * Rim : (1 - Style.LineHeight) * Style.Size;
+        var extent = Extent() + new Vector2(0, beyondLines) - new Vector2(Tolerance);
         return wordsAreWhole && (room.X <= 0 || extent.X <= room.X) && (room.Y <= 0 || extent.Y <= room.Y);
     }
 
@@ -122,6 +139,7 @@ internal sealed class TextBlock
                 pen.X += letter.Advance * Scale;
             }
 
+            _endPen = pen;
             top -= line.Size * Scale * Style.LineHeight;
         }
     }

@@ -11,6 +11,7 @@ public sealed class Box : Component, IAnchoring
     private Vector2 _pivot = new(0.5f);
     private Vector2 _sizeOffset;
     private Rect? _screenArea;
+    private Rect? _slot;
 
     /// <summary>The bottom left anchor, from (0, 0) to (1, 1) across the parent.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
@@ -62,9 +63,24 @@ public sealed class Box : Component, IAnchoring
 
     Vector2 IAnchoring.AnchorUnder(Node parent) => AnchorIn(AreaOf(parent));
 
-    void IAnchoring.Reanchor() => Place();
+    void IAnchoring.Reanchor()
+    {
+        if (_slot is not null && Node.Parent?.Find<Layout>() is null) _slot = null;
+        Place();
+    }
 
-    void IAnchoring.OnChildrenChanged() { }
+    void IAnchoring.OnChildrenChanged()
+    {
+        if (Node.Find<Layout>() is not null) LayoutQueue.ContentChanged(Node);
+    }
+
+    /// <summary>Puts it where its parent's layout wants it, in place of its anchors; its local position still offsets it.</summary>
+    internal void SetSlot(Rect? slot)
+    {
+        if (_slot == slot) return;
+        _slot = slot;
+        Place();
+    }
 
     /// <summary>Makes it cover the screen whatever it hangs from.</summary>
     internal void FillScreen(float scale)
@@ -79,20 +95,25 @@ public sealed class Box : Component, IAnchoring
         if (Node.Anchoring is not null) throw new InvalidOperationException($"{Node} has a box already.");
         Node.Anchoring = this;
         Place();
+        Node.Parent?.Anchoring?.OnChildrenChanged();
     }
 
     // A plain node between two boxes passes the outer one's area on.
     private static Rect AreaOf(Node? node) => node is null ? default : (node.Anchoring as Box)?.Rect ?? AreaOf(node.Parent);
 
-    private Vector2 SpanIn(Rect area) => area.Size * (_anchorMax - _anchorMin);
+    private Vector2 SpanIn(Rect area) => _slot is null ? area.Size * (_anchorMax - _anchorMin) : Vector2.Zero;
 
-    private Vector2 AnchorIn(Rect area) => area.Min + area.Size * _anchorMin + SpanIn(area) * _pivot;
+    private Vector2 AnchorIn(Rect area) =>
+        _slot is { } slot ? slot.Min + slot.Size * _pivot : area.Min + area.Size * _anchorMin + SpanIn(area) * _pivot;
 
     private void Change(ref Vector2 setting, Vector2 value)
     {
         if (setting == value) return;
         setting = value;
-        if (IsAlive) Place();
+        if (!IsAlive) return;
+
+        Place();
+        Node.Parent?.Anchoring?.OnChildrenChanged();
     }
 
     private void Place()
@@ -100,11 +121,12 @@ public sealed class Box : Component, IAnchoring
         var area = _screenArea ?? AreaOf(Node.Parent);
         Node.SetAnchor(_screenArea is null ? AnchorIn(area) : Screen.Size * _pivot, ignoresParent: _screenArea is not null);
 
-        var size = Vector2.Max(Vector2.Zero, SpanIn(area) + _sizeOffset);
+        var size = _slot?.Size ?? Vector2.Max(Vector2.Zero, SpanIn(area) + _sizeOffset);
         var rect = new Rect(-size.X * _pivot.X, -size.Y * _pivot.Y, size.X, size.Y);
         if (rect == Rect) return;
 
         Rect = rect;
         Node.ReanchorChildren();
+        LayoutQueue.Resized(Node);
     }
 }

@@ -4,23 +4,40 @@ namespace Engine.UI;
 internal sealed class Interface
 {
     private readonly List<Canvas> _canvases = [];
-    private Painter? _painter;
+    private readonly Gui _gui;
+    private readonly Painter _painter;
+    private readonly Stage _stage;
+
+    public Interface(Stage stage)
+    {
+        _stage = stage;
+        _painter = new Painter(stage.Overlay);
+        _gui = new Gui(_painter);
+    }
+
+    public LayoutQueue Layouts { get; } = new();
+
+    public WorldGlyphs WorldGlyphs => field ??= new WorldGlyphs();
 
     public void Add(Canvas canvas) => _canvases.Add(canvas);
 
     public void Remove(Canvas canvas) => _canvases.Remove(canvas);
 
-    public void Draw(Stage stage)
+    public void Draw()
     {
-        _painter ??= new Painter(stage.Overlay);
-        _painter.Begin(stage.OverlayDensity);
+        Layouts.Settle();
         SortCanvases();
-        foreach (var canvas in _canvases) Draw(canvas.Node, _painter, 1, Screen.Bounds);
+        _painter.Begin(_stage.OverlayDensity);
+        DrawCanvases(ofSystem: false);
+        _gui.Begin();
+        World.Current.Callbacks.DrawGui(_gui);
+        DrawCanvases(ofSystem: true);
     }
 
     /// <summary>Adds the nodes that stop a press at this point, the topmost first.</summary>
     public void Pick(Vector2 point, List<Node> hits)
     {
+        Layouts.Settle();
         SortCanvases();
         for (var i = _canvases.Count - 1; i >= 0; i--)
             if (!_canvases[i].Node.IsSuspended) Pick(_canvases[i].Node, point, hits);
@@ -28,16 +45,26 @@ internal sealed class Interface
 
     private static bool BelongsToParentCanvas(Node child) => child.ActiveInScene && child.Find<Canvas>() is null;
 
-    private static void Draw(Node node, Painter painter, float alpha, Rect clip)
+    private void DrawCanvases(bool ofSystem)
+    {
+        foreach (var canvas in _canvases)
+            if (canvas.Node.IsSystem == ofSystem) Draw(canvas.Node, 1, Screen.Bounds);
+    }
+
+    private void Draw(Node node, float alpha, Rect clip)
     {
         if (node.Find<Group>() is { IsLive: true } group) alpha *= Maths.Clamp01(group.Alpha);
         if (node.Find<Mask>() is { IsLive: true } mask) clip = clip.Intersect(mask.Box.ScreenRect);
         if (alpha <= 0 || clip.Width <= 0 || clip.Height <= 0) return;
 
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Graphic { IsLive: true } graphic) painter.Draw(graphic, alpha, clip);
+        {
+            if (node.Components[i] is Graphic { IsLive: true, Alpha: > 0 } graphic && _painter.Enter(node.WorldMatrix, alpha, clip))
+                Guard.Run((graphic, painter: _painter), static call => call.graphic.Draw(call.painter));
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
-            if (BelongsToParentCanvas(node.Children[i])) Draw(node.Children[i], painter, alpha, clip);
+            if (BelongsToParentCanvas(node.Children[i])) Draw(node.Children[i], alpha, clip);
     }
 
     private static void Pick(Node node, Vector2 point, List<Node> hits)

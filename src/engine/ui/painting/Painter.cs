@@ -13,15 +13,13 @@ public sealed class Painter
     private float _screenTexelsPerUnit;
     private float _texelsPerUnit;
     private Matrix4x4 _matrix;
+    private float _alpha;
     private Rect _clip;
 
     internal Painter(DrawList list) => _list = list;
 
     /// <summary>Plain white, for shapes of one colour.</summary>
     public Patch Solid => _atlas.Find(Blank, 1).Part(new Vector2(0.5f), new Vector2(0.5f));
-
-    /// <summary>What the groups above leave of the graphic's opacity.</summary>
-    internal float Alpha { get; private set; }
 
     /// <summary>A sprite, painted finely enough to be shown at this multiple of its own size.</summary>
     public Patch PatchOf(Sprite sprite, float scale = 1) => _atlas.Find(sprite, _texelsPerUnit * scale);
@@ -53,15 +51,21 @@ public sealed class Painter
         _screenTexelsPerUnit = density < 1 ? 2 * density : MathF.Max(2, 1.42f * density);
     }
 
-    internal void Draw(Graphic graphic, float alpha, Rect clip)
+    internal void Text(TextBlock block, Color color)
     {
-        (_matrix, Alpha, _clip) = (graphic.Node.WorldMatrix, alpha, clip);
+        foreach (var (sprite, rect, tint) in new GlyphQuads(block, color, _alpha))
+            Quad(PatchOf(sprite, rect.Width / sprite.Width), rect, tint);
+    }
+
+    /// <summary>Sets the space that the next shapes are in, and answers whether anything of them would show.</summary>
+    internal bool Enter(in Matrix4x4 matrix, float alpha, Rect clip)
+    {
+        (_matrix, _alpha, _clip) = (matrix, alpha, clip);
         var zoom = MathF.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
-        if (zoom <= 0 || graphic.Color.A <= 0) return;
 
         // Coarse steps, so that a panel that pops in is not painted at every size it passes through.
         _texelsPerUnit = _screenTexelsPerUnit * zoom switch { < 0.35f => 0.25f, < 0.75f => 0.5f, < 1.6f => 1, < 3.2f => 2, _ => 4 };
-        Guard.Run((graphic, painter: this), static call => call.graphic.Draw(call.painter));
+        return zoom > 0;
     }
 
     private void Quad(Patch patch, Vector2 corner, Vector2 across, Vector2 up, Color color)
@@ -80,7 +84,7 @@ public sealed class Painter
 
         CollectionsMarshal.AsSpan(_list.Batches)[^1].IndexCount += corners.Length;
         foreach (var corner in corners) _list.Indices.Add(_list.Vertices.Count + corner);
-        return color.WithAlpha(color.A * Alpha).Pack();
+        return color.WithAlpha(color.A * _alpha).Pack();
     }
 
     private void AddVertex(Vector2 point, Vector2 uv, uint color) =>

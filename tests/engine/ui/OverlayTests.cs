@@ -1,0 +1,82 @@
+using Engine.UI;
+using SkiaSharp;
+
+namespace Engine.Tests;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly TestHost _host = new();
+    private readonly Node _canvas = Scene.Root.Canvas("Canvas");
+
+    private static DrawList Overlay => Stage.Current.Overlay;
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(Fill.FromRight, 0.25f, 0.375f, 0)]
+    [InlineData(Fill.FromBottom, 0.5f, 0, -0.25f)]
+    [InlineData(Fill.Clockwise, 0.25f, 0.25f, 0.25f)]
+    [InlineData(Fill.Anticlockwise, 0.5f, -0.25f, 0)]
+    public void AFillCoversItsShareOnItsSide(Fill fill, float amount, float x, float y)
+    {
+        _canvas.Box("Meter").Sized(100).Add(new Image { Fill = fill, FillAmount = amount });
+        _host.World.PrepareToDraw();
+
+        var triangles = Overlay.Indices.Select(index => (Overlay.Vertices[index].Position - Screen.Center) / 100).Chunk(3)
+            .Select(t => (Area: Vector2.Cross(t[1] - t[0], t[2] - t[0]) / 2, Middle: (t[0] + t[1] + t[2]) / 3)).ToList();
+        Assert.Equal(amount, triangles.Sum(triangle => triangle.Area), 0.001f);
+        Assert.Equal(x, triangles.Sum(triangle => triangle.Middle.X * triangle.Area) / amount, 0.001f);
+        Assert.Equal(y, triangles.Sum(triangle => triangle.Middle.Y * triangle.Area) / amount, 0.001f);
+    }
+
+    [Fact]
+    public void ABusyScreenIsOneDrawCallThatPaintsOnceAndMakesNoGarbage()
+    {
+        var paintings = 0;
+        var row = _canvas.Add(new Row());
+        row.Box("Card").Sized(300).Add(new Image(new Sprite(64, 64, _ => paintings++) { Border = 16 }));
+        var counter = row.Box("Counter").Add(new Label("", new TextStyle { Outline = 0.1f, Shadow = 0.05f }));
+        var sign = Scene.Root.Child("Sign").Add(new WorldLabel());
+        _canvas.Add(new Button());
+        _host.World.Input.Press(Screen.Center);
+        _host.Step();
+        Assert.Equal(0, paintings);
+
+        long GarbageOfCounting(int from)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var number = from; number < from + 100; number++)
+            {
+                counter.SetNumber(number, prefix: "x");
+                sign.SetNumber(number / 10f, "0.0");
+                _host.World.Input.Move(new Vector2(number));
+                _host.Step();
+                _host.World.PrepareToDraw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        GarbageOfCounting(100);
+        Assert.Equal((0, 1, 1), (GarbageOfCounting(200), paintings, Overlay.Batches.Count));
+    }
+
+    [Fact]
+    public void SpritesThatComeAndGoDoNotPileUp()
+    {
+        var image = _canvas.Box("Poster").Sized(900).Add(new Image());
+        var pages = new HashSet<Texture>();
+        for (var i = 0; i < 60; i++)
+        {
+            var color = new SKColor((byte)i, 0, 0);
+            image.Sprite = new Sprite(900, 900, canvas => canvas.Clear(color));
+            _host.World.PrepareToDraw();
+
+            var (page, uv) = ((PaintedTexture)Overlay.Batches[0].Texture, (Overlay.Vertices[0].Uv + Overlay.Vertices[2].Uv) / 2);
+            Assert.Equal(color, page.Pixels.GetPixel((int)(uv.X * page.Width), (int)(uv.Y * page.Height)));
+            pages.Add(page);
+        }
+
+        Assert.InRange(pages.Count, 1, 3);
+    }
+}

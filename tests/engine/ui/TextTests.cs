@@ -1,0 +1,54 @@
+using Engine.UI;
+
+namespace Engine.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("Nice shot", 1)]
+    [InlineData("Nice\n\nshot", 3)]
+    [InlineData("Nothing but the net again", 2)]
+    [InlineData("WWWWWWWWWWWWWWWW", 3)]
+    public void WrapsAtSpacesAndInsideAWordOnlyIfItMust(string text, int lines) =>
+        Assert.Equal(lines, Show(text, new TextStyle { ShrinksToFit = false }).Block.LineCount);
+
+    [Theory]
+    [InlineData("UNBELIEVABLEBUZZERBEATER")]
+    [InlineData("Hold to aim, then let go when the marker is in the green")]
+    public void ShrunkTextStaysInsideItsBoxWithItsOutline(string text)
+    {
+        var label = Show(text, new TextStyle { Size = 90, Outline = 0.1f });
+        _host.World.PrepareToDraw();
+
+        var room = new Margins(-3).Inside(label.Box.ScreenRect);
+        Assert.NotEmpty(Stage.Current.Overlay.Vertices);
+        Assert.All(Stage.Current.Overlay.Vertices, vertex => Assert.True(room.Contains(vertex.Position)));
+    }
+
+    [Theory]
+    [InlineData("<b>a<color=#FF0000>b</color></b><size=20>c</size>", true, "abc")]
+    [InlineData("List<int> <size=-1> </b> <color=#12> <", true, "List<int> <size=-1> </b> <color=#12> <")]
+    [InlineData("<b>a</b>", false, "<b>a</b>")]
+    [InlineData("Ж篮🏀", true, "Ж篮🏀")]
+    public void OnlyKnownTagsDisappear(string text, bool isRich, string shown)
+    {
+        var letters = Show(text, new TextStyle { IsRich = isRich }).Block.Letters.ToArray();
+        Assert.Equal(shown, string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
+    }
+
+    [Fact]
+    public void ALinkIsFoundOnlyUnderItsOwnLetters()
+    {
+        var label = Show("Read <link=\"https://example.com\">this</link>", TextStyle.Default);
+
+        Assert.Equal("https://example.com", label.LinkAt(Screen.Center + new Vector2(60, 0)));
+        Assert.Null(label.LinkAt(Screen.Center - new Vector2(60, 0)));
+    }
+
+    private static Label Show(string text, TextStyle style) =>
+        Scene.Root.Canvas("Canvas").Box("Text").Sized(340, 120).Add(new Label(text, style));
+}
