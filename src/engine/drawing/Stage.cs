@@ -27,9 +27,6 @@ public sealed class Stage
 
     internal int QualityLevel { get; set; } = Display.HighestQuality;
 
-    /// <summary>Drawn pixels per screen pixel. The host keeps it up to date, and the interface is painted to suit it.</summary>
-    public float OverlayDensity { get; set; } = 0.5f;
-
     /// <summary>The camera that is drawn last on the screen, of those that see one of these layers.</summary>
     public Camera? TopCamera(int layerMask = ~0)
     {
