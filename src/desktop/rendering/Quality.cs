@@ -8,7 +8,7 @@ internal readonly record struct Quality(EdgeSmoothing Smoothing, int ShadowMapSi
     public static Quality Of(int level) => (level, Device.IsSoftware) switch
     {
         (Display.LowestQuality, _) => new(EdgeSmoothing.None, 1024),
-        (_, true) => new(EdgeSmoothing.Filter, 1536),
+        (_, true) => new(EdgeSmoothing.Filter, 2048),
         _ => new(EdgeSmoothing.Multisample, 2048),
     };
 }

@@ -1,54 +1,59 @@
 namespace Desktop;
 
 /// <summary>
-/// The box, seen from the sun, that the shadow map covers. Its size goes in steps and it moves by whole texels, so shadows
-/// do not crawl while the camera moves.
+/// What the shadow map covers, seen from the sun: a trapezium that is narrow at the camera, so that near shadows get more
+/// texels than far ones. Its perspective runs across the sunlight, never along it, and so changes no shadow's shape.
 /// </summary>
-internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, float TexelInWorld)
+/// <param name="Span">The map's width and length in the world, if its texels were everywhere as at the near end.</param>
+internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, Vector3 SunDirection, Vector2 Span)
 {
-    private const float SizeStep = 1.2f;
-    private const float HeadroomAboveCamera = 7;
-    private const float Margin = 0.5f;
+    private const float Widening = 3;
+    private const float Slack = 0.7f;
+    private const float SlackShare = 0.06f;
+    private const float MostWaste = 1.3f;
 
-    /// <param name="floor">The height of the lowest thing in view; the part of the view below it needs no shadows.</param>
-    public static ShadowFit Around(in View view, Lighting lighting, float floor, int texels)
+    public static ShadowFit Around(ReadOnlySpan<Vector3> points, in View view, Vector3 sunDirection)
     {
-        var toLight = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Facing(lighting.Sun.Direction)));
-        var box = BoxOfView(view, lighting.ShadowDistance, MathF.Min(floor, view.Eye.Y), toLight);
+        var ahead = view.Rotation.Rotate(Vector3.Forward);
+        var sunsRotation = Quaternion.Facing(sunDirection, up: ahead);
+        var toLight = Matrix4x4.CreateTranslation(-view.Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sunsRotation));
+        var flat = Enclose(points, toLight);
 
-        var half = new Vector3(Stepped(box.Extent.X), Stepped(box.Extent.Y), Stepped(box.Extent.Z));
-        var texel = half * 2 / texels;
-        var center = Vector3.Round(box.Center / texel) * texel;
-        var worldToClip = toLight * Matrix4x4.CreateTranslation(-center) * Matrix4x4.CreateScale(Vector3.One / half);
-        return new ShadowFit(worldToClip, MathF.Max(texel.X, texel.Y));
+        // Looking along the light, near and far lie on top of each other and there is nothing to gain.
+        var across = view.Camera.OrthographicSize is null ? Vector3.Cross(ahead, sunDirection.Normalized).Length() : 0;
+        var warp = Matrix4x4.Identity with { M24 = Widening * across / (2 * flat.Extent.Y) };
+        var warped = toLight * Matrix4x4.CreateTranslation(0, -flat.Min.Y, -flat.Center.Z) * warp;
+        var box = Enclose(points, warped);
+
+        var half = box.Extent * (1 + SlackShare);
+        var toClip = Matrix4x4.CreateTranslation(-box.Center) * Matrix4x4.CreateScale(Vector3.One / half);
+        return new ShadowFit(warped * toClip, sunDirection, half.XY * 2);
     }
 
-    private static float Stepped(float extent) => MathF.Pow(SizeStep, MathF.Ceiling(MathF.Log(extent + Margin, SizeStep)));
-
-    // The twelve edges of the view, cut off at the floor and overhead, have all the corners of what is left.
-    private static Bounds BoxOfView(in View view, float distance, float floor, in Matrix4x4 toLight)
+    /// <summary>Whether this will still do in place of a new fit. Keeping it is what stops shadows from crawling.</summary>
+    public bool CanStandInFor(in ShadowFit fresh, ReadOnlySpan<Vector3> points)
     {
-        ReadOnlySpan<Vector2> corners = [new(-1, -1), new(1, -1), new(1, 1), new(-1, 1)];
-        var (box, ceiling) = (Bounds.Nothing.With(Vector3.Transform(view.Eye, toLight)), view.Eye.Y + HeadroomAboveCamera);
-        for (var i = 0; i < corners.Length; i++)
+        if (SunDirection != fresh.SunDirection || Span.Length() > fresh.Span.Length() * MostWaste) return false;
+
+        foreach (var point in points)
         {
-            var next = corners[(i + 1) % corners.Length];
-            var (near, far) = (view.PointAt(corners[i], 0), view.PointAt(corners[i], distance));
-            ReadOnlySpan<(Vector3, Vector3)> edges = [(near, far), (near, view.PointAt(next, 0)), (far, view.PointAt(next, distance))];
-            foreach (var (from, to) in edges)
-            {
-                if (MathF.Max(from.Y, to.Y) < floor || MathF.Min(from.Y, to.Y) > ceiling) continue;
-                box = box.With(Vector3.Transform(SlideInto(from, to, floor, ceiling), toLight));
-                box = box.With(Vector3.Transform(SlideInto(to, from, floor, ceiling), toLight));
-            }
+            var clip = Vector4.Transform(point, WorldToClip);
+            if (Vector3.GreaterThanAny(Vector3.Abs(clip.AsVector3()), new Vector3(clip.W))) return false;
+        }
+
+        return true;
+    }
+
+    private static Bounds Enclose(ReadOnlySpan<Vector3> points, in Matrix4x4 matrix)
+    {
+        var box = Bounds.Nothing;
+        foreach (var point in points)
+        {
+            var projected = Vector4.Transform(point, matrix);
+            box = box.With((projected.AsVector3() - new Vector3(Slack)) / projected.W);
+            box = box.With((projected.AsVector3() + new Vector3(Slack)) / projected.W);
         }
 
         return box;
-    }
-
-    private static Vector3 SlideInto(Vector3 end, Vector3 otherEnd, float floor, float ceiling)
-    {
-        var rise = Math.Clamp(end.Y, floor, ceiling) - end.Y;
-        return rise == 0 ? end : Vector3.Lerp(end, otherEnd, rise / (otherEnd.Y - end.Y));
     }
 }

@@ -9,6 +9,8 @@ internal sealed class ShadowPass(DrawItems items, MeshDrawer drawer, ViewBlock v
     private const float SlopeBias = 1.5f;
     private const float DepthBias = 6;
 
+    private readonly ShadowedSpace _space = new();
+    private ShadowFit _fit;
     private Framebuffer? _map;
     private int _size;
 
@@ -16,26 +18,29 @@ internal sealed class ShadowPass(DrawItems items, MeshDrawer drawer, ViewBlock v
     public void Draw(in View view, Lighting lighting, float floor, int size, ref ViewUniforms uniforms)
     {
         var texels = size - 2 * Rim;
-        var fit = ShadowFit.Around(view, lighting, floor, texels);
-        viewBlock.Set(uniforms with { WorldToClip = fit.WorldToClip });
+        var corners = _space.CornersOf(view, lighting.ShadowDistance, floor);
+        var fresh = ShadowFit.Around(corners, view, lighting.Sun.Direction);
+        if (!_fit.CanStandInFor(fresh, corners)) _fit = fresh;
+        viewBlock.Set(uniforms with { WorldToClip = _fit.WorldToClip });
 
         var map = MapOfSize(size);
         map.Bind();
         GlState.Solid();
         Gl.Clear(Gl.DepthBit);
         Rlgl.Viewport(Rim, Rim, texels, texels);
-        DrawCasters(view, fit);
+        DrawCasters(view);
         map.Texture.Bind(TextureSlot.Shadows);
 
         var (inside, fading) = (0.5f * texels / size, lighting.ShadowDistance * FadingShare);
         uniforms.WorldToShadow =
-            fit.WorldToClip * Matrix4x4.CreateScale(inside, inside, 0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
-        uniforms.ShadowShape = new Vector4(1f / size, fit.TexelInWorld, 1 / fading, 1 - 1 / FadingShare);
+            _fit.WorldToClip * Matrix4x4.CreateScale(inside, inside, 0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        uniforms.ShadowShape = new Vector4(_fit.Span / texels, 1f / size, 0);
+        uniforms.ShadowFading = new Vector4(1 / fading, 1 - 1 / FadingShare, 0, 0);
     }
 
     public void Dispose() => _map?.Dispose();
 
-    private void DrawCasters(in View view, in ShadowFit fit)
+    private void DrawCasters(in View view)
     {
         // Clamping flattens what stands between the sun and the box onto the box's near side.
         Gl.Enable(Gl.DepthClamp);
@@ -43,7 +48,7 @@ internal sealed class ShadowPass(DrawItems items, MeshDrawer drawer, ViewBlock v
         Gl.PolygonOffset(SlopeBias, DepthBias);
         foreach (ref readonly var item in items.All)
         {
-            if (item.Renderer.CastsShadow && item.IsSolid && view.Sees(item.Renderer) && item.Bounds.MayShowIn(fit.WorldToClip))
+            if (item.Renderer.CastsShadow && item.IsSolid && view.Sees(item.Renderer) && item.Bounds.MayShowIn(_fit.WorldToClip))
                 drawer.DrawShadow(item);
         }
 

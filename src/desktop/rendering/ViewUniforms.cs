@@ -10,7 +10,7 @@ internal struct ViewUniforms
     public Vector4 Eye, ViewRight, ViewUp, ViewForward;
     public Vector4 ToSun, Sunlight, ShadeAbove, ShadeBelow, RimLight;
     public Vector4 SkyZenith, SkyHorizon, SkyGround, MirroredZenith, MirroredHorizon;
-    public Vector4 FogColor, FogCurve, ShadowShape;
+    public Vector4 FogColor, FogCurve, ShadowShape, ShadowFading;
 
     public void SetView(in View view)
     {

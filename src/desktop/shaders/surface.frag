@@ -12,19 +12,25 @@ uniform vec4 uSurface;      // x: takes fog; y: hides what is behind it (0 when 
 out vec4 result;
 
 const float CUTOFF = 0.4;
-const float NORMAL_OFFSET = 1.8;    // shadow texels
-const float SHADE_RICHNESS = 0.22;
+const float NORMAL_OFFSET = 1.7;    // shadow texels
+const float SHEEN = 0.28;
+const float MOST_OFFSET = 0.25;
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
 float sunVisibility(vec3 normal, float range)
 {
 #ifdef SHADOWED
-    vec3 at = (worldToShadow * vec4(vPosition + normal * (shadowShape.y * NORMAL_OFFSET), 1.0)).xyz;
-    vec3 reach = vec3(0.5, -0.5, 0.0) * shadowShape.x;
-    float open = texture(uShadows, at + reach.xxz) + texture(uShadows, at + reach.xyz)
-        + texture(uShadows, at + reach.yxz) + texture(uShadows, at + reach.yyz);
-    return max(open * 0.25, saturate(range * shadowShape.z + shadowShape.w));
+    // Looking the map up a texel or so off the surface keeps the surface from shading itself.
+    vec4 onSurface = worldToShadow * vec4(vPosition, 1.0);
+    float texel = onSurface.w * max(shadowShape.x, shadowShape.y * onSurface.w);
+    vec4 lifted = onSurface + worldToShadow * vec4(normal * min(texel * NORMAL_OFFSET, MOST_OFFSET), 0.0);
+    vec3 at = lifted.xyz / lifted.w;
+    vec3 one = vec3(1.0, 0.4, 0.0) * shadowShape.z;
+    vec3 other = vec3(-one.y, one.x, 0.0);
+    float open = texture(uShadows, at + one) + texture(uShadows, at - one)
+        + texture(uShadows, at + other) + texture(uShadows, at - other);
+    return max(open * 0.25, saturate(range * shadowFading.x + shadowFading.y));
 #else
     return 1.0;
 #endif
@@ -43,25 +49,28 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     // Sunlight comes up quickly and levels off; it starts gently, so the shadow map never shows at the terminator.
     float slope = saturate(facingSun);
     float visibility = sunVisibility(normal, range);
-    float sun = slope * (2.0 - slope) * smoothstep(-0.1, 0.25, facingSun) * visibility;
+    float sun = min(slope * (1.65 - 0.55 * slope), 1.0) * smoothstep(-0.1, 0.25, facingSun) * visibility;
 
     // The shade wraps round from the sun and brightens towards the camera, so forms read in it too.
     vec3 ambient = mix(shadeBelow.rgb, shadeAbove.rgb, normal.y * 0.5 + 0.5);
-    ambient *= 0.95 + 0.06 * facingSun + 0.17 * facingEye * upright;
+    ambient *= 0.9 + 0.06 * facingSun + 0.22 * facingEye * upright;
 
     // A colour's strongest channel darkens least: gold turns amber in the shade, not olive.
     float strongest = max(albedo.r, max(albedo.g, albedo.b)) + 1e-4;
     vec3 share = albedo / strongest;
     float saturation = 1.0 - min(share.r, min(share.g, share.b));
     share *= share;
-    ambient *= 1.0 + share * share * (SHADE_RICHNESS * saturation * (2.0 - saturation));
+    float brightestShade = max(ambient.r, max(ambient.g, ambient.b));
+    ambient = mix(ambient, vec3(brightestShade), share * share * (saturation * (2.0 - saturation)));
 
-    vec3 color = albedo * mix(min(ambient, 1.0), sunlight.rgb, sun);
+    vec3 color = albedo * mix(ambient, sunlight.rgb, sun);
 
-    // Highlights fill the room that is left below white, so nothing clips. Floors get no rim.
+    // Highlights fill the room that is left below white, so nothing clips. Floors get no rim and no sheen.
     float edge = 1.0 - facingEye;
     edge *= edge * edge;
     vec3 shine = rimLight.rgb * (edge * upright * (0.7 + 0.5 * normal.y)) * (0.4 + 0.6 * albedo);
+    float crown = slope * slope;
+    shine += sunlight.rgb * (0.3 + 0.7 * albedo) * (SHEEN * crown * crown * crown * visibility * min(upright * 4.0, 1.0));
 #ifdef GLOSSY
     float gloss = uGlowAndGloss.a;
     float aligned = saturate(dot(normal, normalize(toEye + toSun.xyz)));

@@ -19,5 +19,6 @@ layout(std140) uniform View
     vec4 mirroredHorizon;   // a: how strongly glossy surfaces mirror
     vec4 fogColor;
     vec4 fogCurve;      // linear: distance * x + y; exponential: distance * x + distance^2 * y
-    vec4 shadowShape;   // x: a texel in the map; y: a texel in the world; z, w: fading with distance
+    vec4 shadowShape;   // xy: the width and length of the nearest texel in the world; z: a texel in the map
+    vec4 shadowFading;  // distance * x + y
 };
