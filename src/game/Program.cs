@@ -22,7 +22,8 @@ static int Play(string dataFolder)
 
     try
     {
-        DesktopHost.Run(dataFolder, Boot.Create());
+        using var quit = new QuitSignals();
+        DesktopHost.Run(dataFolder, Boot.Create(), quit.Token);
         return 0;
     }
     catch (DataFolderInUseException exception)

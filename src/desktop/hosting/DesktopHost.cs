@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using System.Threading;
 
 namespace Desktop;
 
-/// <summary>Runs a world in a window, at the speed of real time, until the window is closed or the process is told to stop.</summary>
+/// <summary>Runs a world in a window, at the speed of real time, until the window is closed or it is told to stop.</summary>
 public sealed class DesktopHost
 {
     private static readonly Color Bars = Color.Hex(0x14172E);
@@ -19,9 +20,8 @@ public sealed class DesktopHost
         (_world, _window, _renderer, _mouse) = (world, window, renderer, new Mouse(window, world.Input));
 
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the data folder.</exception>
-    public static void Run(string dataFolder, Startup startup)
+    public static void Run(string dataFolder, Startup startup, CancellationToken quit)
     {
-        using var quit = new QuitSignals();
         using var window = new Window();
         using var renderer = new Renderer();
         using var world = new World(new WorldOptions
@@ -36,7 +36,7 @@ public sealed class DesktopHost
         world.Start(startup);
         window.Show();
         var (host, pacer) = (new DesktopHost(world, window, renderer), new FramePacer());
-        while (!quit.Received && !window.IsClosing)
+        while (!quit.IsCancellationRequested && !window.IsClosing)
         {
             var (frames, secondsSkipped) = pacer.Wait();
             host.TakeInput();

@@ -1,12 +1,13 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Desktop;
 
-/// <summary>Turns the system's requests to stop into a flag, so that the game can save and quit between two frames.</summary>
-internal sealed class QuitSignals : IDisposable
+/// <summary>Turns the system's requests to stop into a cancellation, so that the game can save and quit between two frames.</summary>
+public sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
-    private volatile bool _received;
+    private readonly CancellationTokenSource _received = new();
 
     public QuitSignals()
     {
@@ -14,12 +15,16 @@ internal sealed class QuitSignals : IDisposable
         _registrations = [.. signals.Select(signal => PosixSignalRegistration.Create(signal, Receive))];
     }
 
-    public bool Received => _received;
+    public CancellationToken Token => _received.Token;
 
     public void Dispose()
     {
         foreach (var registration in _registrations) registration.Dispose();
     }
 
-    private void Receive(PosixSignalContext context) => _received = context.Cancel = true;
+    private void Receive(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _received.Cancel();
+    }
 }

@@ -14,6 +14,7 @@ out vec4 result;
 const float CUTOFF = 0.4;
 const float NORMAL_OFFSET = 1.7;    // shadow texels
 const float SHEEN = 0.28;
+const vec3 WARMTH = vec3(1.13, 1.0, 1.02);
 const float MOST_OFFSET = 0.25;
 
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
@@ -53,7 +54,7 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
 
     // The shade wraps round from the sun and brightens towards the camera, so forms read in it too.
     vec3 ambient = mix(shadeBelow.rgb, shadeAbove.rgb, normal.y * 0.5 + 0.5);
-    ambient *= 0.9 + 0.06 * facingSun + 0.22 * facingEye * upright;
+    ambient *= 0.92 + 0.06 * facingSun + 0.22 * facingEye * upright;
 
     // A colour's strongest channel darkens least: gold turns amber in the shade, not olive.
     float strongest = max(albedo.r, max(albedo.g, albedo.b)) + 1e-4;
@@ -61,7 +62,7 @@ vec3 shade(vec3 albedo, vec3 toEye, float range)
     float saturation = 1.0 - min(share.r, min(share.g, share.b));
     share *= share;
     float brightestShade = max(ambient.r, max(ambient.g, ambient.b));
-    ambient = mix(ambient, vec3(brightestShade), share * share * (saturation * (2.0 - saturation)));
+    ambient = mix(ambient, min(brightestShade * WARMTH, 0.93), share * share * (saturation * (2.0 - saturation)));
 
     vec3 color = albedo * mix(ambient, sunlight.rgb, sun);
 
