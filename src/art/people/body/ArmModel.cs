@@ -1,0 +1,118 @@
+namespace Art;
+
+/// <summary>An arm, from inside the chest to the fingertips, bare or in its sleeve.</summary>
+internal sealed class ArmModel(Sculptor sculptor, Appearance look)
+{
+    private const int Sides = 12;
+    private const float Cloth = 0.012f;
+
+    private static readonly Vector3 Line = Vector3.Up * Skeleton.Rest(Bone.UpperArm).Y;
+
+    public void Model()
+    {
+        var (outfit, arm) = (look.Outfit, Arm());
+        switch (outfit.Top)
+        {
+            case TopStyle.Vest when outfit.ArmSleeve is { } sleeve && sculptor.Side == BodySide.Right:
+                Add([.. arm.Where(ring => ring.At < 0.34f), Edge(0.345f, look.Skin, 0), Edge(0.347f, sleeve, 0.004f),
+                    .. arm.Where(ring => ring.At is > 0.35f and < 0.72f).Select(ring => Clothed(ring, sleeve, 0.003f)),
+                    Edge(0.725f, sleeve, 0.004f), Edge(0.727f, look.Skin, 0), .. Palm()]);
+                break;
+            case TopStyle.Vest:
+                Add([.. arm, .. Palm()]);
+                Cuff(0.675f, 0.735f, outfit.Trim, 0.009f);
+                break;
+            case TopStyle.Tee or TopStyle.Stripes:
+                Add([.. Sleeve(arm, 0.34f), Edge(0.385f, outfit.Color, Cloth), Edge(0.38f, look.Skin.Shaded(0.4f), 0),
+                    .. arm.Where(ring => ring.At > 0.39f), .. Palm()]);
+                Cuff(0.365f, 0.392f, outfit.Trim, Cloth + 0.004f);
+                break;
+            default:
+                Add([.. Sleeve(arm, 0.72f), Edge(0.72f, look.Skin, 0), .. Palm()]);
+                Cuff(0.695f, 0.742f, outfit.Top == TopStyle.Suit ? Color.White : outfit.Color.Shaded(0.25f), Cloth);
+                break;
+        }
+
+        Fingers();
+    }
+
+    private static Binding BindingAt(float x) => Binding.Along(x,
+        (0.11f, Bone.Collar), (0.19f, Bone.Shoulder), (0.275f, Bone.UpperArm), (0.425f, Bone.UpperArm), (0.485f, Bone.Elbow),
+        (0.545f, Bone.Forearm), (0.73f, Bone.Wrist), (0.78f, Bone.Hand));
+
+    private static Ring Clothed(Ring ring, Color color, float thickness) =>
+        ring with { Width = ring.Width + thickness, Depth = ring.Depth + thickness, Color = color };
+
+    private IEnumerable<Ring> Sleeve(Ring[] arm, float end)
+    {
+        var color = look.Outfit.Top == TopStyle.Jacket ? look.Outfit.Trim : look.Outfit.Color;
+        return arm.Where(ring => ring.At < end).Select(ring => Clothed(ring, color, Cloth * Maths.InverseLerp(0.15f, 0.33f, ring.At)));
+    }
+
+    private Ring[] Arm()
+    {
+        var skin = look.Skin;
+        Ring[] rings =
+        [
+            new(0.1f, 0.05f, 0.055f, skin), new(0.15f, 0.068f, 0.07f, skin) { IsFine = true }, new(0.19f, 0.074f, 0.076f, skin),
+            new(0.23f, 0.075f, 0.076f, skin) { IsFine = true }, new(0.275f, 0.068f, 0.07f, skin),
+            new(0.325f, 0.06f, 0.066f, skin, 0.002f) { IsFine = true }, new(0.37f, 0.059f, 0.066f, skin, 0.003f) { IsFine = true },
+            new(0.425f, 0.053f, 0.056f, skin), new(0.46f, 0.049f, 0.051f, skin) { IsFine = true }, new(0.485f, 0.048f, 0.051f, skin),
+            new(0.51f, 0.049f, 0.052f, skin) { IsFine = true }, new(0.555f, 0.053f, 0.056f, skin),
+            new(0.63f, 0.046f, 0.05f, skin) { IsFine = true }, new(0.71f, 0.035f, 0.04f, skin),
+        ];
+        return [.. rings.Select(ring => ring.Scaled(float.Lerp(look.Physique.Limbs, 1, 0.5f * Maths.InverseLerp(0.55f, 0.71f, ring.At))))];
+    }
+
+    private Ring[] Palm() =>
+    [
+        new(0.755f, 0.029f, 0.036f, look.Skin), new(0.79f, 0.029f, 0.051f, look.Skin) { IsFine = true },
+        new(0.83f, 0.026f, 0.06f, look.Skin), new(0.862f, 0.02f, 0.059f, look.Skin), new(0.875f, 0, 0.04f, look.Skin),
+    ];
+
+    // The arm's own section at a point, with something over it.
+    private Ring Edge(float at, Color color, float thickness)
+    {
+        Ring[] arm = [.. Arm(), .. Palm()];
+        var next = Array.FindIndex(arm, ring => ring.At >= at);
+        var (a, b, t) = (arm[next - 1], arm[next], Maths.InverseLerp(arm[next - 1].At, arm[next].At, at));
+        return Clothed(new Ring(at, float.Lerp(a.Width, b.Width, t), float.Lerp(a.Depth, b.Depth, t), color), color, thickness);
+    }
+
+    private void Cuff(float from, float to, Color color, float thickness) => Add(
+    [
+        Edge(from, color, 0), Edge(from + 0.006f, color, thickness), Edge(to - 0.006f, color, thickness) with { IsFine = true },
+        Edge(to, color, sculptor.IsFine ? 0 : thickness),
+    ]);
+
+    private void Add(IEnumerable<Ring> rings) => sculptor.Limb(Line, Vector3.Right, Sides, BindingAt, rings);
+
+    private void Fingers()
+    {
+        var thumb = Skeleton.Rest(Bone.Thumb);
+        Finger(thumb, thumb + (Skeleton.Rest(Bone.ThumbTip) - thumb) * 1.8f, 0.022f, Bone.Thumb);
+        Finger(new(0.845f, Line.Y, 0.041f), new(0.953f, Line.Y, 0.056f), 0.0172f, Bone.Index);
+        if (!sculptor.IsFine)
+        {
+            Finger(new(0.845f, Line.Y, -0.015f), new(0.955f, Line.Y, -0.018f), 0.02f, Bone.Fingers, breadth: 2.4f);
+            return;
+        }
+
+        Finger(new(0.845f, Line.Y, 0.013f), new(0.962f, Line.Y, 0.018f), 0.0175f, Bone.Fingers);
+        Finger(new(0.845f, Line.Y, -0.015f), new(0.955f, Line.Y, -0.02f), 0.017f, Bone.Fingers);
+        Finger(new(0.84f, Line.Y, -0.041f), new(0.936f, Line.Y, -0.057f), 0.0155f, Bone.Fingers);
+    }
+
+    private void Finger(Vector3 root, Vector3 tip, float radius, Bone bone, float breadth = 1)
+    {
+        (float Along, float Girth)[] profile = sculptor.IsFine
+            ? [(0, 1.05f), (0.24f, 1.05f), (0.52f, 1), (0.82f, 0.92f), (0.95f, 0.62f), (1, 0)]
+            : [(0, 1.1f), (0.5f, 1.1f), (0.92f, 0.9f), (1, 0)];
+        sculptor.Sweep([.. profile.Select(step => Vector3.Lerp(root, tip, step.Along))], 6, root - Vector3.Up, (t, _) =>
+        {
+            var (along, girth) = profile[(int)MathF.Round(t * (profile.Length - 1))];
+            var binding = Binding.Along(along, (0, Bone.Hand), (0.27f, bone), (0.36f, bone), (0.68f, bone + 1));
+            return (new Vector2(breadth, 1) * radius * girth, look.Skin, binding);
+        });
+    }
+}

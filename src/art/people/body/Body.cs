@@ -1,0 +1,43 @@
+namespace Art;
+
+/// <summary>The mesh, the face's mesh and the material of an appearance: made once, on first sight, and shared.</summary>
+public sealed class Body
+{
+    private const float Sheen = 0.12f;
+
+    private static readonly Dictionary<(Appearance, PersonDetail), Body> Known = [];
+
+    private Body(Appearance look, PersonDetail detail)
+    {
+        Mesh = Sculpt(detail, sculptor =>
+        {
+            new TorsoModel(sculptor, look).Model();
+            sculptor.OnBothSides(new ArmModel(sculptor, look).Model);
+            sculptor.OnBothSides(new LegModel(sculptor, look).Model);
+            sculptor.OnBothSides(new ShoeModel(sculptor, look.Outfit).Model);
+            new HeadModel(sculptor, look).Model();
+            new HairModel(sculptor, look).Model();
+        });
+        FaceMesh = Sculpt(detail, sculptor => new HeadModel(sculptor, look).ModelFace());
+        Material = new Material { Texture = TopPrint.Of(look, detail), Gloss = Sheen };
+    }
+
+    public Mesh Mesh { get; }
+
+    /// <summary>The front of the head again, a hair's breadth above it, to carry the painted face.</summary>
+    public Mesh FaceMesh { get; }
+
+    public Material Material { get; }
+
+    public static Body Of(Appearance look, PersonDetail detail)
+    {
+        lock (Known) return Known.GetValueOrDefault((look, detail)) ?? (Known[(look, detail)] = new Body(look, detail));
+    }
+
+    internal static Mesh Sculpt(PersonDetail detail, Action<Sculptor> model) => new(() =>
+    {
+        var sculptor = new Sculptor(detail);
+        model(sculptor);
+        return sculptor.Geometry;
+    });
+}
