@@ -31,7 +31,7 @@ public readonly record struct Pose
     /// <summary>The centre of the ball, which <see cref="Person.BallSocket"/> and hands that are on the ball follow.</summary>
     public Vector3 Ball { get; init; }
 
-    public Face Face { get; init; }
+    public Expression Face { get; init; }
 
     /// <summary>Carries everything, feet and ball included: the height of a jump.</summary>
     public Vector3 Shift { get; init; }
@@ -60,7 +60,7 @@ public readonly record struct Pose
         Turn = Mirror.Angles(Turn),
     };
 
-    public static Pose Lerp(in Pose from, in Pose to, float t) => Blend.Lerp(from, to, t);
+    public static Pose Lerp(in Pose from, in Pose to, float t) => Blender.Lerp(from, to, t);
 
     /// <summary>Where a point of the pose ends up after <see cref="Turn"/> and <see cref="Shift"/>.</summary>
     public Vector3 Carry(Vector3 point)

@@ -3,13 +3,15 @@ namespace Art;
 /// <summary>What somebody looks like. Equal appearances share their mesh and their pictures.</summary>
 public sealed record Appearance
 {
+    public static Color BlackHair => Color.Hex(0x3A2B36);
+
     public Physique Physique { get; init; } = Physique.Athletic;
 
     public required Color Skin { get; init; }
 
     public required HairStyle Hair { get; init; }
 
-    public Color HairColor { get; init; } = Color.Hex(0x33262E);
+    public Color HairColor { get; init; } = BlackHair;
 
     public Color Eyes { get; init; } = Color.Hex(0x7A4522);
 

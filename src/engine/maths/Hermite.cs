@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>The cubic that joins two values with given slopes.</summary>
-internal static class Hermite
+public static class Hermite
 {
     /// <summary>The shares, at <paramref name="t"/>, of the first value, its slope, the second value and its slope.</summary>
     public static Vector4 Weights(float t)

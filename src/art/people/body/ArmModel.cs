@@ -23,36 +23,36 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
                 Cuff(0.675f, 0.735f, outfit.Trim, 0.009f);
                 break;
             case TopStyle.Tee or TopStyle.Stripes:
-                Add([.. Sleeve(arm, 0.34f), Edge(0.385f, outfit.Color, Cloth), Edge(0.38f, look.Skin.Shaded(0.4f), 0),
+                Add([.. Sleeve(arm, 0.34f), Edge(0.385f, outfit.Color, Cloth), Edge(0.38f, look.Skin.InShade(0.4f), 0),
                     .. arm.Where(ring => ring.At > 0.39f), .. Palm()]);
                 Cuff(0.365f, 0.392f, outfit.Trim, Cloth + 0.004f);
                 break;
             default:
                 Add([.. Sleeve(arm, 0.72f), Edge(0.72f, look.Skin, 0), .. Palm()]);
-                Cuff(0.695f, 0.742f, outfit.Top == TopStyle.Suit ? Color.White : outfit.Color.Shaded(0.25f), Cloth);
+                Cuff(0.695f, 0.742f, outfit.Top == TopStyle.Suit ? Color.White : outfit.Color.InShade(0.25f), Cloth);
                 break;
         }
 
         Fingers();
     }
 
-    private static Binding BindingAt(float x) => Binding.Along(x,
+    private static Skinning SkinningAt(float x) => Skinning.Along(x,
         (0.11f, Bone.Collar), (0.19f, Bone.Shoulder), (0.275f, Bone.UpperArm), (0.425f, Bone.UpperArm), (0.485f, Bone.Elbow),
         (0.545f, Bone.Forearm), (0.73f, Bone.Wrist), (0.78f, Bone.Hand));
 
-    private static Ring Clothed(Ring ring, Color color, float thickness) =>
+    private static Slice Clothed(Slice ring, Color color, float thickness) =>
         ring with { Width = ring.Width + thickness, Depth = ring.Depth + thickness, Color = color };
 
-    private IEnumerable<Ring> Sleeve(Ring[] arm, float end)
+    private IEnumerable<Slice> Sleeve(Slice[] arm, float end)
     {
         var color = look.Outfit.Top == TopStyle.Jacket ? look.Outfit.Trim : look.Outfit.Color;
         return arm.Where(ring => ring.At < end).Select(ring => Clothed(ring, color, Cloth * Maths.InverseLerp(0.15f, 0.33f, ring.At)));
     }
 
-    private Ring[] Arm()
+    private Slice[] Arm()
     {
         var skin = look.Skin;
-        Ring[] rings =
+        Slice[] rings =
         [
             new(0.1f, 0.05f, 0.055f, skin), new(0.15f, 0.068f, 0.07f, skin) { IsFine = true }, new(0.19f, 0.074f, 0.076f, skin),
             new(0.23f, 0.075f, 0.076f, skin) { IsFine = true }, new(0.275f, 0.068f, 0.07f, skin),
@@ -64,19 +64,19 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
         return [.. rings.Select(ring => ring.Scaled(float.Lerp(look.Physique.Limbs, 1, 0.5f * Maths.InverseLerp(0.55f, 0.71f, ring.At))))];
     }
 
-    private Ring[] Palm() =>
+    private Slice[] Palm() =>
     [
         new(0.755f, 0.029f, 0.036f, look.Skin), new(0.79f, 0.029f, 0.051f, look.Skin) { IsFine = true },
         new(0.83f, 0.026f, 0.06f, look.Skin), new(0.862f, 0.02f, 0.059f, look.Skin), new(0.875f, 0, 0.04f, look.Skin),
     ];
 
     // The arm's own section at a point, with something over it.
-    private Ring Edge(float at, Color color, float thickness)
+    private Slice Edge(float at, Color color, float thickness)
     {
-        Ring[] arm = [.. Arm(), .. Palm()];
+        Slice[] arm = [.. Arm(), .. Palm()];
         var next = Array.FindIndex(arm, ring => ring.At >= at);
         var (a, b, t) = (arm[next - 1], arm[next], Maths.InverseLerp(arm[next - 1].At, arm[next].At, at));
-        return Clothed(new Ring(at, float.Lerp(a.Width, b.Width, t), float.Lerp(a.Depth, b.Depth, t), color), color, thickness);
+        return Clothed(new Slice(at, float.Lerp(a.Width, b.Width, t), float.Lerp(a.Depth, b.Depth, t), color), color, thickness);
     }
 
     private void Cuff(float from, float to, Color color, float thickness) => Add(
@@ -85,7 +85,7 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
         Edge(to, color, sculptor.IsFine ? 0 : thickness),
     ]);
 
-    private void Add(IEnumerable<Ring> rings) => sculptor.Limb(Line, Vector3.Right, Sides, BindingAt, rings);
+    private void Add(IEnumerable<Slice> rings) => sculptor.Limb(Line, Vector3.Right, Sides, SkinningAt, rings);
 
     private void Fingers()
     {
@@ -111,8 +111,8 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
         sculptor.Sweep([.. profile.Select(step => Vector3.Lerp(root, tip, step.Along))], 6, root - Vector3.Up, (t, _) =>
         {
             var (along, girth) = profile[(int)MathF.Round(t * (profile.Length - 1))];
-            var binding = Binding.Along(along, (0, Bone.Hand), (0.27f, bone), (0.36f, bone), (0.68f, bone + 1));
-            return (new Vector2(breadth, 1) * radius * girth, look.Skin, binding);
+            var skinning = Skinning.Along(along, (0, Bone.Hand), (0.27f, bone), (0.36f, bone), (0.68f, bone + 1));
+            return (new Vector2(breadth, 1) * radius * girth, look.Skin, skinning);
         });
     }
 }

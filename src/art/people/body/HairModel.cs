@@ -132,12 +132,12 @@ internal sealed class HairModel(Sculptor sculptor, Appearance look)
         var color = look.Outfit.Color;
         _scalp.Cover((_, _) => 0.009f);
         var (rows, sides) = (sculptor.Count(7), sculptor.Count(18));
-        sculptor.Add(new Sheet(rows + 1, sides, (row, column) =>
+        sculptor.Add(new SkinSheet(rows + 1, sides, (row, column) =>
         {
             var down = (74 - 13 * Forms.Round(column, sides).Cos) * MathF.Min(1, row / (rows - 1f));
-            return new Dot(_skull.At(360f * column / sides, down, row == rows ? 0 : 0.03f), color, Bone.Head);
+            return new SkinPoint(_skull.At(360f * column / sides, down, row == rows ? 0 : 0.03f), color, Bone.Head);
         })
-        { Paint = (_, column) => MathF.Abs(Maths.DeltaAngle(0, 360 * (column + 0.5f) / sides)) < 40 ? Color.White : Color.White.Shaded(0.15f) });
+        { Paint = (_, column) => MathF.Abs(Maths.DeltaAngle(0, 360 * (column + 0.5f) / sides)) < 40 ? Color.White : Color.White.InShade(0.15f) });
         sculptor.Blob(_skull.At(0, 58, 0.035f), new(0.135f, 0.013f, 0.125f), look.Outfit.Trim, Bone.Head, 14, Quaternion.Euler(-4, 0, 0));
         sculptor.Blob(_skull.At(0, 0, 0.03f), new(0.018f, 0.012f, 0.018f), look.Outfit.Trim, Bone.Head, 6);
     }

@@ -14,11 +14,11 @@ internal sealed class HeadModel(Sculptor sculptor, Appearance look)
     public void Model()
     {
         var (skin, centre) = (look.Skin, Skeleton.HeadCentre);
-        Ring[] neck = [new(1.46f, 0.085f, 0.07f, skin), new(1.5f, 0.064f, 0.062f, skin.Shaded(0.1f)), new(1.6f, 0.062f, 0.062f, skin.Shaded(0.45f))];
-        sculptor.Limb(new(0, 0, -0.012f), Vector3.Up, 12, y => Binding.Along(y, (1.46f, Bone.Chest), (1.52f, Bone.Neck), (1.6f, Bone.Head)),
+        Slice[] neck = [new(1.46f, 0.085f, 0.07f, skin), new(1.5f, 0.064f, 0.062f, skin.InShade(0.1f)), new(1.6f, 0.062f, 0.062f, skin.InShade(0.45f))];
+        sculptor.Limb(new(0, 0, -0.012f), Vector3.Up, 12, y => Skinning.Along(y, (1.46f, Bone.Chest), (1.52f, Bone.Neck), (1.6f, Bone.Head)),
             neck.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Limbs, 0.7f))));
 
-        sculptor.Add(new Sheet(_rows.Length, _sides, (row, column) => new Dot(_skull.At(360f * column / _sides, _rows[row]), skin, Bone.Head)));
+        sculptor.Add(new SkinSheet(_rows.Length, _sides, (row, column) => new SkinPoint(_skull.At(360f * column / _sides, _rows[row]), skin, Bone.Head)));
 
         var warm = skin * new Color(1, 0.93f, 0.9f);
         var nose = new Vector3(0.028f, 0.021f, 0.025f) * look.Physique.Jaw;
@@ -32,10 +32,10 @@ internal sealed class HeadModel(Sculptor sculptor, Appearance look)
     {
         var rows = _rows.Where(down => down is > 40 and < 170).ToArray();
         var half = _sides * 3 / 14;
-        sculptor.Add(new Sheet(rows.Length, 2 * half + 1, (row, column) =>
+        sculptor.Add(new SkinSheet(rows.Length, 2 * half + 1, (row, column) =>
         {
             var point = _skull.At(360f * (column - half) / _sides, rows[row], FaceLift);
-            return new Dot(point, Color.White, Bone.Head, FacePainter.UvOf(point - Skeleton.HeadCentre));
+            return new SkinPoint(point, Color.White, Bone.Head, FacePainter.UvOf(point - Skeleton.HeadCentre));
         })
         { IsOpen = true });
     }
@@ -45,23 +45,23 @@ internal sealed class HeadModel(Sculptor sculptor, Appearance look)
         var (centre, turn) = (_skull.At(92, 98, 0.008f), Quaternion.Euler(-8, -32, -8));
         (float Size, float Depth, float Shade)[] bowl = [(0.6f, -0.03f, 0), (1, -0.002f, 0), (0.86f, 0.013f, 0), (0.55f, 0.01f, 0.2f), (0, 0, 0.5f)];
         var sides = sculptor.Count(10);
-        sculptor.Add(new Sheet(bowl.Length, sides, (row, column) =>
+        sculptor.Add(new SkinSheet(bowl.Length, sides, (row, column) =>
         {
             var ((size, depth, shade), (sin, cos)) = (bowl[row], Forms.Round(column, sides));
-            return new Dot(centre + turn.Rotate(new(depth, sin * size * 0.043f, cos * size * 0.034f)), look.Skin.Shaded(shade), Bone.Head);
+            return new SkinPoint(centre + turn.Rotate(new(depth, sin * size * 0.043f, cos * size * 0.034f)), look.Skin.InShade(shade), Bone.Head);
         }));
     }
 
     private void FullBeard()
     {
         var (columns, rows) = (sculptor.Count(18) + 1, sculptor.Count(5) + 1);
-        sculptor.Add(new Sheet(rows, columns, (row, column) =>
+        sculptor.Add(new SkinSheet(rows, columns, (row, column) =>
         {
             var across = 2f * column / (columns - 1) - 1;
             var top = float.Lerp(141, 92, Maths.SmoothStep(0.15f, 1.05f, MathF.Abs(across)));
             var t = row == 0 ? 0 : 0.08f + 0.92f * (row - 1) / (rows - 2);
             var fullness = row == 0 || MathF.Abs(across) > 0.99f ? -0.003f : 0.014f + 0.034f * MathF.Sin(t * 2.6f) * (1 - across * across);
-            return new Dot(_skull.At(across * 86, float.Lerp(top, 176, t), fullness), look.HairColor, Bone.Head);
+            return new SkinPoint(_skull.At(across * 86, float.Lerp(top, 176, t), fullness), look.HairColor, Bone.Head);
         })
         { IsOpen = true });
     }

@@ -18,24 +18,24 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
     {
         var (outfit, columns) = (look.Outfit, sculptor.IsFine ? FineColumns : LightColumns);
         var rings = Seat().Concat(outfit.HasTrousers ? Trousers() : Shorts()).Where(ring => sculptor.IsFine || !ring.IsFine).ToArray();
-        sculptor.Add(new Sheet(rings.Length, columns.Length, (row, column) => DotOf(rings[row], columns[column]))
+        sculptor.Add(new SkinSheet(rings.Length, columns.Length, (row, column) => DotOf(rings[row], columns[column]))
         {
             Paint = (row, column) => IsTrim(rings[row].At, column) ? outfit.Trim : outfit.Legs,
         });
         if (!outfit.HasTrousers) BareLeg();
     }
 
-    private static Binding BindingAt(float y) => Binding.Along(y,
+    private static Skinning SkinningAt(float y) => Skinning.Along(y,
         (0.12f, Bone.Foot), (0.22f, Bone.Shin), (0.46f, Bone.Shin), (0.53f, Bone.Knee), (0.6f, Bone.Thigh), (0.78f, Bone.Thigh),
         (0.89f, Bone.Seat), (0.99f, Bone.Hips));
 
-    private static Dot DotOf(Ring ring, float degrees)
+    private static SkinPoint DotOf(Slice ring, float degrees)
     {
         if (ring.At < Crotch)
         {
             var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
             var x = MathF.Max(Middle + cos * ring.Width + MathF.Max(0, ring.Width - Middle), 0.004f);
-            return new Dot(new(x, ring.At, sin * ring.Depth + ring.Ahead), ring.Color, BindingAt(ring.At));
+            return new SkinPoint(new(x, ring.At, sin * ring.Depth + ring.Ahead), ring.Color, SkinningAt(ring.At));
         }
 
         // Above the crotch the ring is half of the hips, closed by a flat wall in the middle of the body.
@@ -44,13 +44,13 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
         var isOnSeam = MathF.Abs(angle) >= 145;
         var cleft = isOnSeam ? float.Lerp(0.72f, 1, Maths.InverseLerp(Crotch, 0.92f, ring.At)) : 1;
         var z = MathF.Abs(angle) > 170 ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(forward), 0.85f), forward) * ring.Depth * cleft;
-        var binding = isOnSeam ? new Binding(Bone.Hips, Bone.Seat, Maths.InverseLerp(0.92f, Crotch, ring.At) * 0.3f) : BindingAt(ring.At);
-        return new Dot(new(isOnSeam ? 0 : outward * ring.Width, ring.At, z + ring.Ahead), ring.Color, binding, IsOnSeam: isOnSeam);
+        var skinning = isOnSeam ? new Skinning(Bone.Hips, Bone.Seat, Maths.InverseLerp(0.92f, Crotch, ring.At) * 0.3f) : SkinningAt(ring.At);
+        return new SkinPoint(new(isOnSeam ? 0 : outward * ring.Width, ring.At, z + ring.Ahead), ring.Color, skinning, IsOnSeam: isOnSeam);
     }
 
     private bool IsTrim(float top, int column) => look.Outfit.Top == TopStyle.Vest && (column == 0 || top is > 1 or < 0.62f);
 
-    private Ring[] Seat()
+    private Slice[] Seat()
     {
         var (waist, hips, white) = (WaistOf(look.Physique), look.Physique.Hips, Color.White);
         var room = look.Outfit.HasTrousers ? 0.95f : 1;
@@ -58,32 +58,32 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
         [
             new(1.034f, waist.X - 0.012f, waist.Y - 0.012f, white) { IsFine = true }, new(1.03f, waist.X + 0.003f, waist.Y + 0.003f, white),
             new(0.995f, waist.X + 0.006f, waist.Y + 0.005f, white),
-            new Ring(0.95f, 0.196f * hips, 0.136f * hips, white, -0.004f).Scaled(room) with { IsFine = true },
-            new Ring(0.89f, 0.208f * hips, 0.138f * hips, white, -0.007f).Scaled(room),
-            new Ring(0.82f, 0.214f * hips, 0.13f * hips, white, -0.004f).Scaled(room),
+            new Slice(0.95f, 0.196f * hips, 0.136f * hips, white, -0.004f).Scaled(room) with { IsFine = true },
+            new Slice(0.89f, 0.208f * hips, 0.138f * hips, white, -0.007f).Scaled(room),
+            new Slice(0.82f, 0.214f * hips, 0.13f * hips, white, -0.004f).Scaled(room),
         ];
     }
 
-    private IEnumerable<Ring> Shorts()
+    private IEnumerable<Slice> Shorts()
     {
         var white = Color.White;
-        Ring[] rings =
+        Slice[] rings =
         [
             new(0.76f, 0.107f, 0.118f, white), new(0.69f, 0.108f, 0.116f, white) { IsFine = true }, new(0.615f, 0.109f, 0.117f, white),
-            new(0.588f, 0.109f, 0.117f, white), new(0.6f, 0.05f, 0.05f, white.Shaded(0.9f)),
+            new(0.588f, 0.109f, 0.117f, white), new(0.6f, 0.05f, 0.05f, white.InShade(0.9f)),
         ];
         return rings.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Hips, 0.75f)));
     }
 
-    private IEnumerable<Ring> Trousers()
+    private IEnumerable<Slice> Trousers()
     {
         var white = Color.White;
-        Ring[] rings =
+        Slice[] rings =
         [
             new(0.76f, 0.098f, 0.108f, white), new(0.62f, 0.085f, 0.092f, white), new(0.57f, 0.08f, 0.086f, white) { IsFine = true },
             new(0.53f, 0.077f, 0.084f, white), new(0.49f, 0.075f, 0.081f, white) { IsFine = true }, new(0.42f, 0.075f, 0.082f, white, -0.004f),
             new(0.26f, 0.065f, 0.07f, white), new(0.215f, 0.07f, 0.078f, white) { IsFine = true }, new(0.18f, 0.068f, 0.078f, white),
-            new(0.18f, 0.03f, 0.03f, white.Shaded(0.8f)),
+            new(0.18f, 0.03f, 0.03f, white.InShade(0.8f)),
         ];
         return rings.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Limbs, ring.At > 0.7f ? 0.4f : 0.6f)));
     }
@@ -91,20 +91,20 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
     private void BareLeg()
     {
         var (skin, sock, band) = (look.Skin, Color.White, look.Outfit.Color);
-        Ring[] rings =
+        Slice[] rings =
         [
-            new(0.66f, 0.075f, 0.08f, skin.Shaded(0.6f)), new(0.585f, 0.07f, 0.075f, skin.Shaded(0.2f)) { IsFine = true },
+            new(0.66f, 0.075f, 0.08f, skin.InShade(0.6f)), new(0.585f, 0.07f, 0.075f, skin.InShade(0.2f)) { IsFine = true },
             new(0.53f, 0.063f, 0.069f, skin, 0.003f), new(0.485f, 0.06f, 0.065f, skin) { IsFine = true },
             new(0.43f, 0.067f, 0.074f, skin, -0.01f), new(0.38f, 0.065f, 0.072f, skin, -0.011f) { IsFine = true },
             new(0.325f, 0.054f, 0.059f, skin, -0.006f), new(0.326f, 0.06f, 0.065f, sock, -0.006f),
-            .. new Ring[]
+            .. new Slice[]
             {
                 new(0.3f, 0.056f, 0.061f, sock, -0.005f), new(0.299f, 0.056f, 0.061f, band, -0.005f),
                 new(0.28f, 0.053f, 0.058f, band, -0.004f), new(0.279f, 0.053f, 0.058f, sock, -0.004f),
             }.Select(ring => ring with { IsFine = true }),
-            new(0.22f, 0.046f, 0.05f, sock) { IsFine = true }, new(0.14f, 0.045f, 0.05f, sock.Shaded(0.2f)),
+            new(0.22f, 0.046f, 0.05f, sock) { IsFine = true }, new(0.14f, 0.045f, 0.05f, sock.InShade(0.2f)),
         ];
         var girth = float.Lerp(1, look.Physique.Limbs, 0.8f);
-        sculptor.Limb(Vector3.Right * Middle, Vector3.Up, 12, BindingAt, rings.Select(ring => ring.Scaled(girth)));
+        sculptor.Limb(Vector3.Right * Middle, Vector3.Up, 12, SkinningAt, rings.Select(ring => ring.Scaled(girth)));
     }
 }

@@ -18,12 +18,12 @@ internal sealed class Scalp(Sculptor sculptor, Skull skull, Color hair)
         var half = Hairline.Where((_, i) => sculptor.IsFine || i is 0 or 2 or 4 or 5 or 7 or 9 or 11 or 13).ToArray();
         Vector2[] edge = [.. half, .. half[1..^1].Reverse().Select(place => place with { X = -place.X })];
         var rows = sculptor.Count(9) + 1;
-        sculptor.Add(new Sheet(rows + 1, edge.Length, (row, column) =>
+        sculptor.Add(new SkinSheet(rows + 1, edge.Length, (row, column) =>
         {
             var (round, down) = (edge[column].X, row == rows ? edge[column].Y + 1.5f : edge[column].Y * row / (rows - 1));
             var lift = row == rows ? -0.004f : thickness(row == 0 ? 0 : round, down) * (row == rows - 1 ? 0.7f : 1) + (sculptor.IsFine ? 0 : 0.005f);
             var color = colorAt?.Invoke(down) ?? Color.Lerp(Highlight, hair, down / 80);
-            return new Dot(skull.At(round, down, lift), color, Bone.Head);
+            return new SkinPoint(skull.At(round, down, lift), color, Bone.Head);
         }));
     }
 
@@ -40,7 +40,7 @@ internal sealed class Scalp(Sculptor sculptor, Skull skull, Color hair)
         sculptor.Sweep(points, sides, Skeleton.HeadCentre, (t, point) => (
             radii * (t < 1 ? girth(t) : 0),
             Color.Lerp(hair, Highlight, (point.Y - Skeleton.HeadCentre.Y) / 0.2f),
-            new Binding(Bone.Head, Bone.Hair, swings ? Maths.SmoothStep(0, 0.4f, t) : 0)));
+            new Skinning(Bone.Head, Bone.Hair, swings ? Maths.SmoothStep(0, 0.4f, t) : 0)));
 
     /// <summary>Curls spread evenly over the hair, down to <paramref name="reach"/> of the way to the hairline.</summary>
     public void Curls(int count, float radius, float lift, float reach, float lowest)
@@ -64,10 +64,10 @@ internal sealed class Scalp(Sculptor sculptor, Skull skull, Color hair)
     {
         (float Down, float Lift)[] section = [(top - 1, 0), (top, lift), ((top + bottom) / 2, lift + 0.003f), (bottom, lift), (bottom + 1, 0)];
         var sides = sculptor.Count(24);
-        sculptor.Add(new Sheet(section.Length, sides, (row, column) =>
+        sculptor.Add(new SkinSheet(section.Length, sides, (row, column) =>
         {
             var back = (1 - Forms.Round(column, sides).Cos) / 2;
-            return new Dot(skull.At(360f * column / sides, section[row].Down + 28 * back, section[row].Lift), color, Bone.Head);
+            return new SkinPoint(skull.At(360f * column / sides, section[row].Down + 28 * back, section[row].Lift), color, Bone.Head);
         }));
     }
 }

@@ -24,7 +24,7 @@ internal sealed class Sculptor(PersonDetail detail)
     }
 
     /// <summary>Adds a sheet of quads, facing away from the middle of its rows.</summary>
-    public void Add(Sheet sheet)
+    public void Add(SkinSheet sheet)
     {
         var (normals, facesInwards) = sheet.Normals();
         var emitted = new (int Index, Color Paint)?[sheet.Dots.Length];
@@ -51,13 +51,13 @@ internal sealed class Sculptor(PersonDetail detail)
         }
     }
 
-    private int Emit(Dot dot, Vector3 normal, Color paint)
+    private int Emit(SkinPoint dot, Vector3 normal, Color paint)
     {
         var position = dot.Position;
         if (dot.IsOnSeam) normal = (normal with { X = 0 }).Normalized;
         if (Side == BodySide.Left) (position, normal) = (Mirror.Point(position), Mirror.Point(normal));
 
-        var (from, to, share) = dot.Binding;
+        var (from, to, share) = dot.Skinning;
         Geometry.Vertices.Add(new Vertex(position, normal, dot.Uv ?? TopPrint.Blank, (dot.Color * paint).Pack()));
         Geometry.Skin.Add(new SkinWeights(
             (byte)Skeleton.IndexOf(from, Side), (byte)Skeleton.IndexOf(to, Side), 0, 0, new Vector4(1 - share, share, 0, 0)));

@@ -5,21 +5,21 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
 {
     private const float Squareness = 0.86f;
 
-    private readonly Ring[] _rings = RingsOf(look);
+    private readonly Slice[] _rings = RingsOf(look);
 
     public void Model()
     {
         // The back half repeats the first and last points of the front half, so that each has its own part of the print.
         var half = sculptor.IsFine ? 12 : 6;
         var rings = _rings.Where(ring => sculptor.IsFine || !ring.IsFine).ToArray();
-        sculptor.OnBothSides(() => sculptor.Add(new Sheet(rings.Length, half + 2, (row, column) =>
+        sculptor.OnBothSides(() => sculptor.Add(new SkinSheet(rings.Length, half + 2, (row, column) =>
         {
             var isFront = column <= half / 2;
             var (sin, cos) = Forms.Round(isFront ? column : column - 1, 2 * half);
             var ring = rings[row];
             var point = new Vector3(Squared(sin) * ring.Width, ring.At, Squared(cos) * ring.Depth + ring.Ahead);
             var uv = TopPrint.UvOf(sculptor.Side == BodySide.Left ? Mirror.Point(point) : point, isFront);
-            return new Dot(point, ring.Color, BindingAt(point), uv, IsOnSeam: column == 0 || column == half + 1);
+            return new SkinPoint(point, ring.Color, SkinningAt(point), uv, IsOnSeam: column == 0 || column == half + 1);
         })
         { IsOpen = true }));
 
@@ -27,17 +27,17 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
         else if (sculptor.IsFine) sculptor.OnBothSides(Piping);
     }
 
-    private static Ring[] RingsOf(Appearance look)
+    private static Slice[] RingsOf(Appearance look)
     {
         var (chest, waist, hips) = (look.Physique.Chest, look.Physique.Waist, look.Physique.Hips);
         var (white, bust, belly) = (Color.White, look.Physique.IsFeminine ? 0.018f : 0, MathF.Max(0, waist - 1.05f) * 0.07f);
         var (shoulders, ribs) = (float.Lerp(1, chest, 0.6f), (chest + waist) / 2);
         var belt = LegModel.WaistOf(look.Physique);
-        Ring[] hem = look.Outfit.Top == TopStyle.Vest
-            ? [new(1.015f, belt.X - 0.012f, belt.Y - 0.012f, white.Shaded(0.45f)), new(1.05f, belt.X + 0.006f, belt.Y + 0.008f, white, belly / 2)]
+        Slice[] hem = look.Outfit.Top == TopStyle.Vest
+            ? [new(1.015f, belt.X - 0.012f, belt.Y - 0.012f, white.InShade(0.45f)), new(1.05f, belt.X + 0.006f, belt.Y + 0.008f, white, belly / 2)]
             :
             [
-                new(0.955f, 0.15f * hips, 0.1f * hips, white.Shaded(0.6f)), new(0.945f, 0.204f * hips, 0.147f * hips, white),
+                new(0.955f, 0.15f * hips, 0.1f * hips, white.InShade(0.6f)), new(0.945f, 0.204f * hips, 0.147f * hips, white),
                 new(1.03f, belt.X + 0.016f, belt.Y + 0.018f, white, belly / 2),
             ];
         return
@@ -57,9 +57,9 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
 
     private static float Squared(float value) => MathF.CopySign(MathF.Pow(MathF.Abs(value), Squareness), value);
 
-    private static Binding BindingAt(Vector3 point) => point.Y < 1.28f
-        ? Binding.Along(point.Y, (1.02f, Bone.Hips), (1.13f, Bone.Spine), (1.27f, Bone.Chest))
-        : new Binding(Bone.Chest, Bone.Collar, Maths.SmoothStep(0.05f, 0.19f, point.X) * Maths.SmoothStep(1.28f, 1.42f, point.Y));
+    private static Skinning SkinningAt(Vector3 point) => point.Y < 1.28f
+        ? Skinning.Along(point.Y, (1.02f, Bone.Hips), (1.13f, Bone.Spine), (1.27f, Bone.Chest))
+        : new Skinning(Bone.Chest, Bone.Collar, Maths.SmoothStep(0.05f, 0.19f, point.X) * Maths.SmoothStep(1.28f, 1.42f, point.Y));
 
     private void Piping()
     {
@@ -67,7 +67,7 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
         {
             var front = Forms.Trace(8, t => OnSurface(edge(t, true), 1));
             var back = Forms.Trace(8, t => OnSurface(edge(1 - t, false), -1));
-            sculptor.Cord([.. front, .. back], 0.0095f, look.Outfit.Trim, BindingAt);
+            sculptor.Cord([.. front, .. back], 0.0095f, look.Outfit.Trim, SkinningAt);
         }
     }
 

@@ -14,7 +14,7 @@ internal static class ArmRig
     private static readonly float Upper = Skeleton.Length(Bone.UpperArm, Bone.Forearm);
     private static readonly float Lower = Skeleton.Length(Bone.Forearm, Bone.Hand);
 
-    public static void Solve(Joint chest, in Hand hand, Vector3 ball, float shrug, Span<Joint> joints)
+    public static void Solve(BonePlace chest, in Hand hand, Vector3 ball, float shrug, Span<BonePlace> joints)
     {
         var held = Maths.Clamp01(hand.PinShare + hand.BallShare);
         var grip = held > 0 ? Frame(Vector3.Cross(Vector3.Cross(hand.Palm, hand.Fingers), hand.Palm), -hand.Palm) : Quaternion.Identity;
@@ -26,7 +26,7 @@ internal static class ArmRig
         var toChest = Quaternion.Conjugate(chest.Rotation);
         var raised = toChest.Rotate(target - restingShoulder) / (Upper + Lower);
         var lift = shrug + CollarLift * Maths.SmoothStep(-0.3f, 1, raised.Y);
-        var collar = new Joint(chest.Holds(Bone.Chest, Bone.Collar), chest.Rotation * Quaternion.Euler(0, -CollarSwing * raised.Z, lift));
+        var collar = new BonePlace(chest.Holds(Bone.Chest, Bone.Collar), chest.Rotation * Quaternion.Euler(0, -CollarSwing * raised.Z, lift));
         var shoulder = collar.Holds(Bone.Collar, Bone.UpperArm);
 
         var span = Rig.Limit(target - shoulder, (Upper + Lower) * float.Lerp(1, MostStretch, held));
@@ -37,14 +37,14 @@ internal static class ArmRig
         var (upper, lower) = (Frame(toElbow, hinge), Frame(span - toElbow, hinge));
 
         var loose = lower * Quaternion.Around(Vector3.Right, hand.Twist) * Quaternion.Around(Vector3.Forward, -hand.Bend);
-        var wrist = new Joint(shoulder + span, Quaternion.Slerp(loose, grip, held));
+        var wrist = new BonePlace(shoulder + span, Quaternion.Slerp(loose, grip, held));
         var twist = TwistOf(Quaternion.Conjugate(lower) * wrist.Rotation);
 
         joints[(int)Bone.Collar] = collar;
-        joints[(int)Bone.Shoulder] = new Joint(shoulder, Quaternion.Slerp(collar.Rotation, upper, 0.5f));
-        joints[(int)Bone.UpperArm] = new Joint(shoulder, upper);
-        joints[(int)Bone.Elbow] = new Joint(shoulder + toElbow, Quaternion.Slerp(upper, lower, 0.5f));
-        joints[(int)Bone.Forearm] = new Joint(shoulder + toElbow, lower * Quaternion.Around(Vector3.Right, twist * 0.2f));
+        joints[(int)Bone.Shoulder] = new BonePlace(shoulder, Quaternion.Slerp(collar.Rotation, upper, 0.5f));
+        joints[(int)Bone.UpperArm] = new BonePlace(shoulder, upper);
+        joints[(int)Bone.Elbow] = new BonePlace(shoulder + toElbow, Quaternion.Slerp(upper, lower, 0.5f));
+        joints[(int)Bone.Forearm] = new BonePlace(shoulder + toElbow, lower * Quaternion.Around(Vector3.Right, twist * 0.2f));
         joints[(int)Bone.Wrist] = wrist with { Rotation = lower * Quaternion.Around(Vector3.Right, twist * 0.7f) };
         joints[(int)Bone.Hand] = wrist;
 
@@ -54,11 +54,11 @@ internal static class ArmRig
         Curl(joints, Bone.Fingers, -Vector3.Forward, hand.Shape.Others * 85, -Vector3.Forward, hand.Shape.Others * 100);
     }
 
-    private static void Curl(Span<Joint> joints, Bone finger, Vector3 axis, float degrees, Vector3 tipAxis, float tipDegrees)
+    private static void Curl(Span<BonePlace> joints, Bone finger, Vector3 axis, float degrees, Vector3 tipAxis, float tipDegrees)
     {
         var hand = joints[(int)Bone.Hand];
-        var root = joints[(int)finger] = new Joint(hand.Holds(Bone.Hand, finger), hand.Rotation * Quaternion.Around(axis, degrees));
-        joints[(int)finger + 1] = new Joint(root.Holds(finger, finger + 1), root.Rotation * Quaternion.Around(tipAxis, tipDegrees));
+        var root = joints[(int)finger] = new BonePlace(hand.Holds(Bone.Hand, finger), hand.Rotation * Quaternion.Around(axis, degrees));
+        joints[(int)finger + 1] = new BonePlace(root.Holds(finger, finger + 1), root.Rotation * Quaternion.Around(tipAxis, tipDegrees));
     }
 
     private static Quaternion Frame(Vector3 x, Vector3 y) => Quaternion.Facing(Vector3.Cross(x, y), y);

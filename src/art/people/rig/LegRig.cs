@@ -10,7 +10,7 @@ internal static class LegRig
     private static readonly float Upper = Skeleton.Length(Bone.Thigh, Bone.Shin);
     private static readonly float Lower = Skeleton.Length(Bone.Shin, Bone.Foot);
 
-    public static void Solve(Joint hips, in Foot foot, float jumpHeight, Span<Joint> joints)
+    public static void Solve(BonePlace hips, in Foot foot, float jumpHeight, Span<BonePlace> joints)
     {
         var (splay, roll) = (Quaternion.Euler(0, foot.Splay, 0), Quaternion.Euler(foot.Pitch, foot.Splay, 0));
         var pivot = Vector3.Forward * (foot.Pitch > 0 ? Skeleton.Rest(Bone.Toes).Z : -HeelBehind);
@@ -23,15 +23,15 @@ internal static class LegRig
         var toKnee = Rig.Bend(span, pole, Upper, Lower);
         var hinge = Vector3.Cross(pole, span);
         var (thigh, shin) = (Frame(toKnee, hinge), Frame(span - toKnee, hinge));
-        var ankle = new Joint(hip + span, roll);
+        var ankle = new BonePlace(hip + span, roll);
         var toePitch = foot.Pitch * (foot.Pitch > 0 ? Maths.SmoothStep(0, ToesFreeAt, foot.Up + jumpHeight) : 1);
 
-        joints[(int)Bone.Seat] = new Joint(hip, Quaternion.Slerp(hips.Rotation, thigh, 0.5f));
-        joints[(int)Bone.Thigh] = new Joint(hip, thigh);
-        joints[(int)Bone.Knee] = new Joint(hip + toKnee, Quaternion.Slerp(thigh, shin, 0.5f));
-        joints[(int)Bone.Shin] = new Joint(hip + toKnee, shin);
+        joints[(int)Bone.Seat] = new BonePlace(hip, Quaternion.Slerp(hips.Rotation, thigh, 0.5f));
+        joints[(int)Bone.Thigh] = new BonePlace(hip, thigh);
+        joints[(int)Bone.Knee] = new BonePlace(hip + toKnee, Quaternion.Slerp(thigh, shin, 0.5f));
+        joints[(int)Bone.Shin] = new BonePlace(hip + toKnee, shin);
         joints[(int)Bone.Foot] = ankle;
-        joints[(int)Bone.Toes] = new Joint(ankle.Holds(Bone.Foot, Bone.Toes), Quaternion.Euler(toePitch, foot.Splay, 0));
+        joints[(int)Bone.Toes] = new BonePlace(ankle.Holds(Bone.Foot, Bone.Toes), Quaternion.Euler(toePitch, foot.Splay, 0));
     }
 
     private static Quaternion Frame(Vector3 down, Vector3 hinge) => Quaternion.Facing(Vector3.Cross(down, hinge), -down);

@@ -7,6 +7,6 @@ internal static class Mirror
 
     public static Vector3 Angles(Vector3 euler) => new(euler.X, -euler.Y, -euler.Z);
 
-    public static Joint Of(Joint joint) =>
+    public static BonePlace Of(BonePlace joint) =>
         new(Point(joint.Position), joint.Rotation with { Y = -joint.Rotation.Y, Z = -joint.Rotation.Z });
 }

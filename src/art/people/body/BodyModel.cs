@@ -1,13 +1,13 @@
 namespace Art;
 
 /// <summary>The mesh, the face's mesh and the material of an appearance: made once, on first sight, and shared.</summary>
-public sealed class Body
+internal sealed class BodyModel
 {
     private const float Sheen = 0.12f;
 
-    private static readonly Dictionary<(Appearance, PersonDetail), Body> Known = [];
+    private static readonly Dictionary<(Appearance, PersonDetail), BodyModel> Known = [];
 
-    private Body(Appearance look, PersonDetail detail)
+    private BodyModel(Appearance look, PersonDetail detail)
     {
         Mesh = Sculpt(detail, sculptor =>
         {
@@ -29,9 +29,9 @@ public sealed class Body
 
     public Material Material { get; }
 
-    public static Body Of(Appearance look, PersonDetail detail)
+    public static BodyModel Of(Appearance look, PersonDetail detail)
     {
-        lock (Known) return Known.GetValueOrDefault((look, detail)) ?? (Known[(look, detail)] = new Body(look, detail));
+        lock (Known) return Known.GetValueOrDefault((look, detail)) ?? (Known[(look, detail)] = new BodyModel(look, detail));
     }
 
     internal static Mesh Sculpt(PersonDetail detail, Action<Sculptor> model) => new(() =>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Art;
 
 /// <summary>Arithmetic on values that hold nothing but floats, such as poses and faces.</summary>
-internal static class Blend
+internal static class Blender
 {
     public static Span<float> Numbers<T>(ref T value) where T : unmanaged => MemoryMarshal.Cast<T, float>(new Span<T>(ref value));
 
@@ -18,5 +18,14 @@ internal static class Blend
         Span<float> a = Numbers(ref from), b = Numbers(ref to);
         for (var i = 0; i < a.Length; i++) a[i] += (b[i] - a[i]) * t;
         return from;
+    }
+
+    /// <summary>The largest difference in any one number.</summary>
+    public static float Distance<T>(T from, T to) where T : unmanaged
+    {
+        Span<float> a = Numbers(ref from), b = Numbers(ref to);
+        var largest = 0f;
+        for (var i = 0; i < a.Length; i++) largest = MathF.Max(largest, MathF.Abs(a[i] - b[i]));
+        return largest;
     }
 }

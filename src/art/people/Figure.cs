@@ -1,0 +1,76 @@
+namespace Art;
+
+/// <summary>The nodes and renderers of a <see cref="Person"/>. Sockets are apart from the drawn bones, so drawing moves none.</summary>
+internal sealed class Figure
+{
+    private readonly Node _root;
+    private readonly PersonDetail _detail;
+    private readonly BonePlace[] _places = new BonePlace[Skeleton.BoneCount];
+    private readonly Node[] _bones;
+    private readonly Dictionary<int, Node> _sockets = [];
+    private readonly Dictionary<HeadItem, MeshRenderer> _items = [];
+    private readonly LiveFace _face;
+    private readonly MeshRenderer _faceRenderer;
+    private readonly Liveliness _liveliness = new();
+    private int? _shownFrame;
+
+    public Figure(Node root, Appearance look, PersonDetail detail)
+    {
+        (_root, _detail, _face) = (root, detail, new LiveFace(detail));
+        var (model, skin) = (BodyModel.Of(look, detail), root.Child("Figure"));
+        _bones = [.. _places.Select(_ => skin.Child("Bone"))];
+        Body = skin.Add(Skinned(model.Mesh, model.Material));
+        _faceRenderer = skin.Add(Skinned(model.FaceMesh, _face.Material));
+        _faceRenderer.CastsShadow = false;
+        Look = look;
+    }
+
+    public MeshRenderer Body { get; }
+
+    public bool HasSockets => _sockets.Count > 0;
+
+    public Appearance Look
+    {
+        get;
+        set
+        {
+            field = value;
+            var model = BodyModel.Of(value, _detail);
+            (Body.Mesh, Body.Material, _faceRenderer.Mesh) = (model.Mesh, model.Material, model.FaceMesh);
+            foreach (var (item, renderer) in _items) renderer.Mesh = HeadItemModel.Of(item, value.Hair);
+        }
+    }
+
+    public Node Socket(int bone) => _sockets.GetValueOrDefault(bone) ?? (_sockets[bone] = _root.Child("Socket"));
+
+    public Node Wearable(HeadItem item)
+    {
+        if (!_items.ContainsKey(item))
+            _items[item] = _root.Child($"{item}").Inactive().Add(Skinned(HeadItemModel.Of(item, Look.Hair), Materials.Glossy));
+        return _items[item].Node;
+    }
+
+    public void PlaceSockets(in Pose pose)
+    {
+        if (!HasSockets) return;
+        Rig.Solve(pose, _places);
+        foreach (var (bone, socket) in _sockets) Place(socket, _places[bone]);
+    }
+
+    public void Show(Pose pose, Node? watched, bool isTalking)
+    {
+        var seconds = _shownFrame is { } frame ? (Clock.Frame - frame) * Clock.RealDelta : 1;
+        _shownFrame = Clock.Frame;
+
+        pose = _liveliness.Watching(pose, watched.Exists() ? _root.ToLocal(watched.Position) : null, seconds);
+        Rig.Solve(pose, _places);
+        _liveliness.SwingHair(ref _places[(int)Bone.Hair], seconds);
+        for (var i = 0; i < _bones.Length; i++) Place(_bones[i], _places[i]);
+        _face.Show(Look, pose.Face, isTalking, seconds, (long)(Vector3.Dot(_root.Position, new(131, 0, 977)) * 10));
+    }
+
+    private static void Place(Node node, BonePlace place) => (node.LocalPosition, node.LocalRotation) = place;
+
+    private SkinnedMeshRenderer Skinned(Mesh mesh, Material material) =>
+        new() { Mesh = mesh, Material = material, Bones = _bones, InverseBindPoses = Skeleton.InverseBindPoses };
+}
