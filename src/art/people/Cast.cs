@@ -18,7 +18,7 @@ public static class Cast
 
     public static IReadOnlyList<Color> HairColors { get; } = [Appearance.BlackHair, Chestnut, Ginger, Blond, Appearance.BlackHair];
 
-    public static Outfit HomeKit { get; } = Outfit.Kit(Palette.Gold, Palette.Violet);
+    public static Outfit HomeKit { get; } = Outfit.Kit(Palette.Gold, Palette.Ink.Mixed(Palette.Blue, 0.3f));
 
     public static Outfit AwayKit { get; } = Outfit.Kit(Palette.Red, Palette.White) with { Shoes = Palette.Ink };
 

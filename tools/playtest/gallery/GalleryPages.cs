@@ -5,6 +5,8 @@ internal static class GalleryPages
 {
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
+        new CastPage(),
+        new MovesPage(),
         new ShadingPage(),
         new SoundsPage(),
         new WidgetsPage(),
