@@ -88,15 +88,15 @@ public sealed partial class MeshBuilder
         Revolve(Profile.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, tubeSides ?? Facets(10, 4)), color, sides ?? Facets(28, 8));
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about y. Sharp turns stay sharp.</summary>
-    public Shape Lathe(IReadOnlyList<Vector2> profile, Color color, int? sides = null) =>
-        Revolve(Profile.Through(profile, closed: false), color, sides ?? Facets(RoundFacets, 5));
+    public Shape Lathe(IReadOnlyList<Vector2> profile, Color color, int? sides = null, float degrees = 360) =>
+        Revolve(Profile.Through(profile, closed: false), color, sides ?? Facets(RoundFacets, 5), degrees);
 
-    private Shape Revolve(List<ProfilePoint> profile, Color color, int sides)
+    private Shape Revolve(List<ProfilePoint> profile, Color color, int sides, float degrees = 360)
     {
         var packed = color.Pack();
         return Surface(sides + 1, profile.Count, (column, row) =>
         {
-            var (sin, cos) = MathF.SinCos(-MathF.Tau * (column % sides) / sides);
+            var (sin, cos) = MathF.SinCos(-(degrees * column / sides % 360) * Maths.ToRadians);
             var (point, normal) = profile[row];
             var uv = new Vector2((float)column / sides, 1 - row / (profile.Count - 1f));
             return new Vertex(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos), uv, packed);

@@ -52,6 +52,23 @@ public sealed partial class MeshBuilder
         return End(start);
     }
 
+    /// <summary>
+    /// Runs a profile of (outwards, height) points around a closed outline of (x, z) points: a kerb, a parapet, the walls of
+    /// a room. Stretches of the profile that rise face outwards, those that run inwards face up.
+    /// </summary>
+    public Shape Border(IReadOnlyList<Vector2> outline, IReadOnlyList<Vector2> profile, Color color)
+    {
+        var points = Triangulation.Anticlockwise(outline);
+        var mitres = points.Select((point, i) => (point, Profile.Mitre(points, i, closed: true))).ToDictionary();
+        var (course, section) = (Profile.Through(points, closed: true), Profile.Through(profile, closed: false));
+        return Surface(course.Count + 1, section.Count, (column, row) =>
+        {
+            var ((point, outwards), (offset, tilt)) = (course[column % course.Count], section[row]);
+            var (at, facing) = (point + mitres[point] * offset.X, outwards * tilt.X);
+            return new Vertex(new(at.X, offset.Y, at.Y), new(facing.X, tilt.Y, facing.Y), default, color.Pack());
+        });
+    }
+
     // Each frame is the one before, turned as little as possible, so the tube never twists.
     private static Quaternion[] FramesAlong(IReadOnlyList<Vector3> path)
     {

@@ -18,6 +18,8 @@ public static class Outlines
 
     public static Vector2[] Circle(float radius, int sides = 24) => Arc(radius, 0, 360, sides)[..^1];
 
+    public static Vector2[] Rectangle(float width, float height) => RoundedRectangle(width, height, 0, 1);
+
     public static Vector2[] RoundedRectangle(float width, float height, float radius, int steps = 4)
     {
         var (x, y) = (width / 2 - radius, height / 2 - radius);
@@ -47,10 +49,11 @@ public static class Outlines
     public static Vector2[] Smoothed(IReadOnlyList<Vector2> path, int passes = 2, bool closed = false) =>
         [.. Smoothed([.. path.Select(point => point.WithZ())], passes, closed).Select(point => point.XY)];
 
+    /// <summary>Evenly spaced numbers, both ends included: where the posts of a fence go.</summary>
+    public static IEnumerable<float> Spread(float from, float to, int count) =>
+        Enumerable.Range(0, count).Select(i => float.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f));
+
     /// <summary>A rope between two points that hangs <paramref name="sag"/> lower in the middle.</summary>
     public static Vector3[] Hanging(Vector3 from, Vector3 to, float sag, int steps = 8) =>
-    [
-        .. Enumerable.Range(0, steps + 1).Select(i => (float)i / steps)
-            .Select(t => Vector3.Lerp(from, to, t) - Vector3.Up * (4 * sag * t * (1 - t))),
-    ];
+        [.. Spread(0, 1, steps + 1).Select(t => Vector3.Lerp(from, to, t) - Vector3.Up * (4 * sag * t * (1 - t)))];
 }

@@ -37,6 +37,9 @@ public readonly struct Shape
 
     public Shape Turned(Quaternion rotation) => Transformed(Matrix4x4.CreateFromQuaternion(rotation));
 
+    /// <summary>Turned about the vertical until its front, the -z side, looks at a point.</summary>
+    public Shape Facing(Vector3 point) => Turned(MathF.Atan2(Pivot.X - point.X, Pivot.Z - point.Z) * Maths.ToDegrees);
+
     /// <summary>Swung about the vertical through the origin rather than through its pivot: for things that stand in a circle.</summary>
     public Shape Orbited(float yaw) => Turned(yaw).At(Quaternion.Euler(0, yaw, 0).Rotate(Pivot));
 
@@ -91,6 +94,8 @@ public readonly struct Shape
         foreach (ref var vertex in Vertices) vertex.Color = paint(vertex.Position, Unpack(vertex.Color)).Pack();
         return this;
     }
+
+    public Shape Colored(Color color) => Painted((_, _) => color);
 
     public Shape Gradient(Color bottom, Color top)
     {

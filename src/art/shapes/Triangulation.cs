@@ -3,11 +3,29 @@ namespace Art;
 /// <summary>Cuts an outline, convex or not, into triangles by clipping its ears.</summary>
 internal static class Triangulation
 {
-    public static IReadOnlyList<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline)
+    public static IReadOnlyList<Vector2> Anticlockwise(IReadOnlyList<Vector2> outline) =>
+        Area(outline) >= 0 ? outline : [.. outline.Reverse()];
+
+    /// <summary>Negative for an outline that runs clockwise.</summary>
+    public static float Area(IReadOnlyList<Vector2> outline)
     {
         var area = 0f;
-        for (var i = 2; i < outline.Count; i++) area += Turn(outline[0], outline[i - 1], outline[i]);
-        return area >= 0 ? outline : [.. outline.Reverse()];
+        for (var i = 2; i < outline.Count; i++) area += Turn(outline[0], outline[i - 1], outline[i]) / 2;
+        return area;
+    }
+
+    /// <summary>One outline that also runs around a hole inside it, through a slit between their nearest points.</summary>
+    public static IReadOnlyList<Vector2> WithHole(IReadOnlyList<Vector2> outline, IReadOnlyList<Vector2> hole)
+    {
+        Vector2[] outer = [.. Anticlockwise(outline)], inner = [.. Anticlockwise(hole).Reverse()];
+        var (from, to) = (0, 0);
+        for (var i = 0; i < outer.Length; i++)
+        {
+            for (var j = 0; j < inner.Length; j++)
+                if (Vector2.Distance(outer[i], inner[j]) < Vector2.Distance(outer[from], inner[to])) (from, to) = (i, j);
+        }
+
+        return [.. outer[..(from + 1)], .. inner[to..], .. inner[..(to + 1)], .. outer[from..]];
     }
 
     /// <summary>The triangles of an anticlockwise outline that does not cross itself.</summary>
