@@ -5,10 +5,8 @@ namespace Engine.UI;
 /// <summary>The glyphs of a face. A character that it lacks comes from the first of the system's fonts that has it.</summary>
 internal sealed class Font
 {
-    private const string DisplayFile = "fonts/LilitaOne-Regular.ttf";
-
     private static readonly string[] PlainFamilies = ["Segoe UI", "Helvetica Neue", "Liberation Sans", "Noto Sans", "DejaVu Sans"];
-    private static readonly Lazy<Font> Display = new(() => new Font(SKTypeface.FromFile(Assets.PathOf(DisplayFile))));
+    private static readonly Lazy<Font> Display = new(() => new Font(Typefaces.Display));
     private static readonly Lazy<Font> Plain = new(() => new Font(PlainFamilies.Select(SystemFamily).FirstOrDefault(IsPresent)));
 
     private readonly Dictionary<int, Glyph> _glyphs = [];

@@ -26,7 +26,7 @@ public static class Street
             _ => Park.Surroundings,
         };
 
-        var root = new Node("Street court");
+        var root = Place.Floored("Street court");
         root.Show(Floors.GetOrAdd(colors ?? around.Colors, StreetFloor.Painted), castsShadow: false);
         around.Near.Show(root, weather.LampsOn, weather.NearTint);
         foreach (var scenery in around.Far) scenery.Show(root, weather.LampsOn, weather.FarTint);
