@@ -13,6 +13,9 @@ public sealed class Place : Component
     /// <summary>The floor under each seat, which is <see cref="Spot.SeatHeight"/> above it.</summary>
     public IReadOnlyList<Spot> SittingSpots { get; init; } = [];
 
+    /// <summary>The crowd, in a place that has one.</summary>
+    public Audience? Audience { get; init; }
+
     /// <summary>A root for a place, with a solid floor on layer 0.</summary>
     public static Node Floored(string name)
     {
