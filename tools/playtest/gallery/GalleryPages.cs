@@ -7,6 +7,7 @@ internal static class GalleryPages
     [
         new CastPage(),
         new MovesPage(),
+        new PlacesPage(),
         new ShadingPage(),
         new SoundsPage(),
         new WidgetsPage(),
