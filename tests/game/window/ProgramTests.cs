@@ -1,0 +1,54 @@
+namespace RookieSeason.Tests;
+
+[Collection(nameof(VirtualScreen))]
+public sealed class ProgramTests(VirtualScreen screen) : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void WithoutADisplayItSaysSoInOneLine()
+    {
+        using var game = new GameProcess(null, "--data", _data.Location);
+        var (exitCode, lines) = game.WaitForEnd();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("no display", Assert.Single(lines));
+    }
+
+    [Fact]
+    public void AnUnknownOptionPrintsTheUsage()
+    {
+        using var game = new GameProcess(screen, "--fullscreen");
+        var (exitCode, lines) = game.WaitForEnd();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(lines, line => line.Contains("--data <DIR>"));
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderLeavesAndTheFirstPlaysOn()
+    {
+        using var first = new GameProcess(screen, "--data", _data.Location);
+        screen.FindGameWindow();
+        using var second = new GameProcess(screen, "--data", _data.Location);
+        var (exitCode, lines) = second.WaitForEnd();
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains("Another copy", Assert.Single(lines));
+        Assert.Equal(0, first.Terminate().ExitCode);
+    }
+
+    [Fact]
+    public void AnUnwritableFolderIsReportedAndTheGamePlaysOn()
+    {
+        _data.Write("a file", "");
+        using var game = new GameProcess(screen, "--data", _data.PathOf("a file/data"));
+        screen.FindGameWindow();
+        var (exitCode, lines) = game.Terminate();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains(lines, line => line.StartsWith("Nothing can be saved"));
+    }
+}
