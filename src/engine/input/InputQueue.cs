@@ -4,7 +4,8 @@ public enum EditKey { Backspace, Delete, Left, Right, Home, End, Enter, Escape, 
 
 internal enum InputKind { Press, Move, Release, Wheel, Character, Key }
 
-internal readonly record struct InputEvent(InputKind Kind, Vector2 Position = default, float Notches = 0, int CodePoint = 0, EditKey Key = default);
+internal readonly record struct InputEvent(
+    InputKind Kind, Vector2 Position = default, float Notches = 0, int CodePoint = 0, EditKey Key = default);
 
 /// <summary>Where a host, or a simulated player, puts input for the next frame. Positions are in screen pixels.</summary>
 public sealed class InputQueue

@@ -30,7 +30,7 @@ public static class Pointer
 
     private static PointerRouter Router => World.Current.Pointer;
 
-    /// <summary>What a press here would hit: the topmost interface node that stops presses, or else the nearest collider.</summary>
+    /// <summary>What a press here would hit: the topmost box that stops presses, or else the nearest collider.</summary>
     public static Node? Pick(Vector2 position) => Pick(position, out _);
 
     /// <summary>Also answers where in the world a collider was hit.</summary>

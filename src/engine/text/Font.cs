@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -5,16 +6,21 @@ namespace Engine.UI;
 /// <summary>The glyphs of a face. A character that it lacks comes from the first of the system's fonts that has it.</summary>
 internal sealed class Font
 {
-    private static readonly string[] PlainFamilies = ["Segoe UI", "Helvetica Neue", "Liberation Sans", "Noto Sans", "DejaVu Sans"];
-    private static readonly Lazy<Font> Display = new(() => new Font(Typefaces.Display));
+    private const float DisplayFallbackSpread = 0.03f;
+
+    private static readonly string[] PlainFamilies =
+        ["Segoe UI", "Helvetica Neue", "Liberation Sans", "Noto Sans", "DejaVu Sans"];
+
+    private static readonly Lazy<Font> Display = new(() => new Font(Typefaces.Display, DisplayFallbackSpread));
     private static readonly Lazy<Font> Plain = new(() => new Font(PlainFamilies.Select(SystemFamily).FirstOrDefault(IsPresent)));
 
-    private readonly Dictionary<int, Glyph> _glyphs = [];
+    private readonly ConcurrentDictionary<int, Glyph> _glyphs = [];
     private readonly SKTypeface _typeface;
+    private readonly float _fallbackSpread;
 
-    private Font(SKTypeface? typeface)
+    private Font(SKTypeface? typeface, float fallbackSpread = 0)
     {
-        _typeface = typeface ?? SKTypeface.Default;
+        (_typeface, _fallbackSpread) = (typeface ?? SKTypeface.Default, fallbackSpread);
         CapHeight = -GlyphOf('H').Bounds.Top / Glyph.Em;
     }
 
@@ -23,11 +29,7 @@ internal sealed class Font
 
     public static Font Of(Face face) => face == Face.Plain ? Plain.Value : Display.Value;
 
-    public Glyph GlyphOf(int codePoint)
-    {
-        if (!_glyphs.TryGetValue(codePoint, out var glyph)) _glyphs[codePoint] = glyph = Load(codePoint);
-        return glyph;
-    }
+    public Glyph GlyphOf(int codePoint) => _glyphs.GetOrAdd(codePoint, static (wanted, font) => font.Load(wanted), this);
 
     private static bool IsPresent(SKTypeface? typeface) => typeface is not null;
 
@@ -38,11 +40,13 @@ internal sealed class Font
     // Without a font service the system cannot match characters, and its families are searched one by one.
     private static SKTypeface? Fallback(int codePoint) =>
         SKFontManager.Default.MatchCharacter(codePoint)
-        ?? PlainFamilies.Concat(SKFontManager.Default.FontFamilies).Select(SystemFamily).FirstOrDefault(face => Has(face, codePoint));
+        ?? PlainFamilies.Concat(SKFontManager.Default.FontFamilies).Select(SystemFamily)
+            .FirstOrDefault(face => Has(face, codePoint));
 
     private Glyph Load(int codePoint)
     {
         if (codePoint < ' ') return GlyphOf(' ');
-        return new Glyph(Has(_typeface, codePoint) ? _typeface : Fallback(codePoint) ?? _typeface, codePoint);
+        if (Has(_typeface, codePoint) || Fallback(codePoint) is not { } other) return new Glyph(_typeface, codePoint);
+        return new Glyph(other, codePoint) { Spread = _fallbackSpread };
     }
 }

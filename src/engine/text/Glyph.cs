@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -10,7 +11,7 @@ internal sealed class Glyph
 
     private const float Margin = 4;
 
-    private readonly Dictionary<int, (Sprite, Rect)> _pictures = [];
+    private readonly ConcurrentDictionary<int, (Sprite, Rect)> _pictures = [];
     private readonly SKPath _shape;
 
     public Glyph(SKTypeface typeface, int codePoint)
@@ -28,15 +29,14 @@ internal sealed class Glyph
     /// <summary>Around the shape, from the pen's position, with y pointing down.</summary>
     public SKRect Bounds { get; }
 
+    /// <summary>How much it is fattened to match the face that it stands in for, as a fraction of the size.</summary>
+    public float Spread { get; init; }
+
     public bool IsBlank => Bounds.Width <= 0;
 
-    /// <summary>The shape in white, grown all round by a fraction of the size, and where it lies from the pen at size 1.</summary>
-    public (Sprite Sprite, Rect Place) Picture(float spread)
-    {
-        var reach = (int)MathF.Round(spread * Em);
-        if (!_pictures.TryGetValue(reach, out var picture)) _pictures[reach] = picture = Grow(reach);
-        return picture;
-    }
+    /// <summary>The shape in white, grown by a fraction of the size, and where it lies from the pen at size 1.</summary>
+    public (Sprite Sprite, Rect Place) Picture(float spread) =>
+        _pictures.GetOrAdd((int)MathF.Round(spread * Em), static (reach, glyph) => glyph.Grow(reach), this);
 
     private (Sprite, Rect) Grow(int reach)
     {

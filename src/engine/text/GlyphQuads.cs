@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Walks the pictures that make up an arranged text, from the back: all shadows, all outlines, then all letters.</summary>
+/// <summary>Walks the pictures of an arranged text, from the back: all shadows, all outlines, then all letters.</summary>
 /// <param name="outerAlpha">What the caller will multiply every alpha by.</param>
 internal struct GlyphQuads(TextBlock block, Color color, float outerAlpha = 1)
 {
@@ -17,7 +17,7 @@ internal struct GlyphQuads(TextBlock block, Color color, float outerAlpha = 1)
     {
         for (; _layer <= Layer.Letters; _layer++, _index = -1)
         {
-            if ((_layer == Layer.Shadow && block.Style.Shadow == 0) || (_layer == Layer.Outline && block.Style.Outline <= 0)) continue;
+            if ((_layer, block.Style) is (Layer.Shadow, { Shadow: 0 }) or (Layer.Outline, { Outline: <= 0 })) continue;
             while (++_index < block.Letters.Length)
             {
                 if (block.Letters[_index].Glyph.IsBlank) continue;

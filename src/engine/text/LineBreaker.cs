@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>A run of letters, with the width of what shows of it and the size of its largest letter.</summary>
 internal readonly record struct Line(int Start, int End, float Width, float Size);
 
-/// <summary>Splits letters into lines: at line feeds, after spaces, and inside a word only when it fills a line by itself.</summary>
+/// <summary>Splits letters into lines: at line feeds, after spaces, and inside a word that fills a line by itself.</summary>
 internal static class LineBreaker
 {
     private const float Tolerance = 0.01f;

@@ -8,24 +8,28 @@ internal static class RichText
 {
     private const float LargestSize = 1000;
 
+    [ThreadStatic]
+    private static List<Markup>? _outerMarkups;
+
     public static void Parse(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
     {
         var font = Font.Of(style.Face);
-        using var outer = Scratch<Markup>.Rent();
+        var outer = _outerMarkups ??= [];
+        outer.Clear();
         var markup = new Markup(style.Size, style.IsBold);
         letters.Clear();
 
         for (var at = 0; at < text.Length;)
         {
             if (style.IsRich && text[at] == '<' && text[at..].IndexOf('>') is > 0 and var length
-                && Obey(text.Slice(at + 1, length - 1), at + length, ref markup, outer.Items))
+                && Obey(text.Slice(at + 1, length - 1), at + length, ref markup, outer))
             {
                 at += length + 1;
                 continue;
             }
 
             Rune.DecodeFromUtf16(text[at..], out var rune, out var used);
-            if (rune.Value != '\r') letters.Add(new Letter(rune.Value, font.GlyphOf(rune.Value), markup));
+            if (rune.Value != '\r') letters.Add(new Letter(rune.Value, font.GlyphOf(rune.Value), markup, style.Outline));
             at += used;
         }
     }

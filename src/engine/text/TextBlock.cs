@@ -46,6 +46,8 @@ internal sealed class TextBlock
 
     private float Rim => Style.Outline * Style.Size;
 
+    private float RimAboveAndBelow => _lines.Count > 1 ? Rim : 0;
+
     public void SetText(ReadOnlySpan<char> text)
     {
         if (text.SequenceEqual(Characters)) return;
@@ -110,16 +112,17 @@ internal sealed class TextBlock
     private Vector2 Extent()
     {
         var extent = Vector2.Zero;
-        foreach (var line in _lines) extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + line.Size * Style.LineHeight);
-        return extent + new Vector2(2 * Rim, 0);
+        foreach (var line in _lines)
+            extent = new Vector2(MathF.Max(extent.X, line.Width), extent.Y + line.Size * Style.LineHeight);
+        return extent + 2 * new Vector2(Rim, RimAboveAndBelow);
     }
 
     // A single line may stick out by its leading and outline, so that a box as tall as the size holds it.
     private bool FitsIn(Vector2 room)
     {
         var wordsAreWhole = BreakLines(room.X);
-        var beyondLines = _lines.Count > 1 ? 2 * Rim : (1 - Style.LineHeight) * Style.Size;
-        var extent = Extent() + new Vector2(0, beyondLines) - new Vector2(Tolerance);
+        var leading = _lines.Count > 1 ? 0 : (Style.LineHeight - 1) * Style.Size;
+        var extent = Extent() - new Vector2(Tolerance, leading + Tolerance);
         return wordsAreWhole && (room.X <= 0 || extent.X <= room.X) && (room.Y <= 0 || extent.Y <= room.Y);
     }
 
@@ -128,7 +131,7 @@ internal sealed class TextBlock
     {
         var align = Style.Align.ToFraction();
         var capHeight = Font.Of(Style.Face).CapHeight;
-        var top = rect.Max.Y - (rect.Height - Extent().Y * Scale) * (1 - align.Y);
+        var top = rect.Max.Y - RimAboveAndBelow * Scale - (rect.Height - Extent().Y * Scale) * (1 - align.Y);
         foreach (var line in _lines)
         {
             var left = rect.X + Rim * Scale + (rect.Width - (line.Width + 2 * Rim) * Scale) * align.X;

@@ -27,11 +27,11 @@ public sealed class Box : Component, IAnchoring
     /// <summary>The node's local position, in two dimensions.</summary>
     public Vector2 Offset { get => Node.LocalPosition.XY; set => Node.LocalPosition = value.WithZ(); }
 
-    public Vector2 Size { get => Rect.Size; set => SizeOffset = value - SpanIn(AreaOf(Node.Parent)); }
+    public Vector2 Size { get => Rect.Size; set => SizeOffset = value - Span; }
 
-    public float Width { get => Rect.Width; set => SizeOffset = _sizeOffset with { X = value - SpanIn(AreaOf(Node.Parent)).X }; }
+    public float Width { get => Rect.Width; set => SizeOffset = _sizeOffset with { X = value - Span.X }; }
 
-    public float Height { get => Rect.Height; set => SizeOffset = _sizeOffset with { Y = value - SpanIn(AreaOf(Node.Parent)).Y }; }
+    public float Height { get => Rect.Height; set => SizeOffset = _sizeOffset with { Y = value - Span.Y }; }
 
     /// <summary>In the node's own space, where the pivot is the origin.</summary>
     public Rect Rect { get; private set; }
@@ -42,11 +42,14 @@ public sealed class Box : Component, IAnchoring
         get
         {
             ref readonly var matrix = ref Node.WorldMatrix;
-            var reach = (Vector2.Abs(new(matrix.M11, matrix.M12)) * Rect.Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * Rect.Height) / 2;
+            var (across, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
+            var reach = (Vector2.Abs(across) * Rect.Width + Vector2.Abs(up) * Rect.Height) / 2;
             var center = Vector2.Transform(Rect.Center, matrix);
             return Rect.Between(center - reach, center + reach);
         }
     }
+
+    private Vector2 Span => SpanIn(AreaOf(Node.Parent));
 
     /// <summary>The box of a node, which gets one if it has none.</summary>
     public static Box Of(IOwner item) => item.Node.Anchoring as Box ?? item.Node.Add(new Box());
@@ -74,7 +77,7 @@ public sealed class Box : Component, IAnchoring
         if (Node.Find<Layout>() is not null) LayoutQueue.ContentChanged(Node);
     }
 
-    /// <summary>Puts it where its parent's layout wants it, in place of its anchors; its local position still offsets it.</summary>
+    /// <summary>Puts it where its parent's layout wants it, whatever its anchors; its local position still offsets it.</summary>
     internal void SetSlot(Rect? slot)
     {
         if (_slot == slot) return;

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>The root of a layer of interface. It covers the screen, wherever its node hangs and however its parents move.</summary>
+/// <summary>The root of a layer of interface. It covers the screen, wherever its node hangs.</summary>
 public sealed class Canvas : Element
 {
     /// <summary>Higher is drawn later and asked for presses first. System canvases are above all of the game's.</summary>

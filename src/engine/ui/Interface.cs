@@ -59,7 +59,8 @@ internal sealed class Interface
 
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsLive: true, Alpha: > 0 } graphic && _painter.Enter(node.WorldMatrix, alpha, clip))
+            if (node.Components[i] is not Graphic { IsLive: true, Alpha: > 0 } graphic) continue;
+            if (_painter.Enter(node.WorldMatrix, alpha, clip))
                 Guard.Run((graphic, painter: _painter), static call => call.graphic.Draw(call.painter));
         }
 

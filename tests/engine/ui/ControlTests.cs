@@ -40,6 +40,19 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(0, scroll.Position);
     }
 
+    [Fact]
+    public void AToggleShowsItsStateAndReportsOnlyClicks()
+    {
+        var (toggle, heard) = (_box.Add(new Toggle { Mark = _box.Box("Mark") }), new List<bool>());
+        toggle.Changed += heard.Add;
+        Assert.False(toggle.Mark.Active);
+
+        toggle.IsOn = true;
+        Assert.True(toggle.Mark.Active);
+        _host.Tap(Screen.Center);
+        Assert.Equal([false], heard);
+    }
+
     [Theory]
     [InlineData(Validation.None, "-1x.5,-2")]
     [InlineData(Validation.Integer, "-152")]

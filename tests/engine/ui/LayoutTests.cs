@@ -57,7 +57,8 @@ public sealed class LayoutTests : IDisposable
     {
         var column = _canvas.Box("Column").Wide(400).Add(new Column { Stretches = true, Padding = 10 });
         column.Node.Add(new Fitter(width: false));
-        var label = column.Box("Row").Add(new Row()).Box("Text").Add(new Label("Hi", new TextStyle { Size = 40, LineHeight = 1 }));
+        var label = column.Box("Row").Add(new Row()).Box("Text")
+            .Add(new Label("Hi", new TextStyle { Size = 40, LineHeight = 1 }));
         var footer = column.Box("Footer").Tall(30);
         Layout.Settle();
         Assert.Equal(90, column.Box.Height);

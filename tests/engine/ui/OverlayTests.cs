@@ -79,4 +79,24 @@ public sealed class OverlayTests : IDisposable
 
         Assert.InRange(pages.Count, 1, 3);
     }
+
+    [Fact]
+    public void DiagnosticsLieOverTheGameAndUnderSystemScreens()
+    {
+        Scene.SystemRoot.Canvas("Ad", order: -5).Add(new Image(Color.Black));
+        Scene.Root.Child("Diagnostics").Add(new Corner());
+        _canvas.Add(new Image(Color.White));
+        _host.World.PrepareToDraw();
+
+        Assert.Equal([Color.White.Pack(), Corner.Red.Pack(), Color.Black.Pack()],
+            Overlay.Vertices.Select(v => v.Color).Distinct());
+        Assert.Equal(new Vector2(0, Screen.Height - 50), Overlay.Vertices[4].Position);
+    }
+
+    private sealed class Corner : Component, IImmediateGui
+    {
+        public static Color Red => new(1, 0, 0);
+
+        public void OnGui(Gui gui) => gui.Box(new Rect(0, 0, 100, 50), Red);
+    }
 }

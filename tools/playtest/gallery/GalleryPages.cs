@@ -8,6 +8,7 @@ internal static class GalleryPages
         new CastPage(),
         new MovesPage(),
         new PlacesPage(),
+        new InterfacePage(),
         new ShadingPage(),
         new SoundsPage(),
         new WidgetsPage(),

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Engine.UI;
 
-/// <summary>Which characters may be typed. A decimal takes one point or comma; both kinds of number take a leading minus.</summary>
+/// <summary>Which characters may be typed. A decimal takes one point or comma; any number takes a leading minus.</summary>
 public enum Validation { None, Integer, Decimal }
 
 /// <summary>One line of text with a caret, which counts whole characters.</summary>
@@ -36,7 +36,14 @@ internal sealed class EditableText
     {
         if (key == EditKey.Backspace && Caret > 0) _runes.RemoveAt(--Caret);
         if (key == EditKey.Delete && Caret < Length) _runes.RemoveAt(Caret);
-        Caret = key switch { EditKey.Left => Caret - 1, EditKey.Right => Caret + 1, EditKey.Home => 0, EditKey.End => Length, _ => Caret };
+        Caret = key switch
+        {
+            EditKey.Left => Caret - 1,
+            EditKey.Right => Caret + 1,
+            EditKey.Home => 0,
+            EditKey.End => Length,
+            _ => Caret,
+        };
     }
 
     private bool Allows(int character, Validation validation)

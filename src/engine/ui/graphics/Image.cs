@@ -4,6 +4,7 @@ namespace Engine.UI;
 public sealed class Image(Sprite? sprite = null) : Graphic
 {
     private const float Octant = 45;
+    private const float StrongStretch = 2;
 
     public Image(Color color) : this() => Color = color;
 
@@ -54,7 +55,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     private Patch StretchedPatch(Painter painter, Rect rect)
     {
         if (Sprite is null) return Texture is null ? painter.Solid : Patch.Whole(Texture);
-        return painter.PatchOf(Sprite, MathF.Sqrt(rect.Width / Sprite.Width * rect.Height / Sprite.Height));
+
+        var stretch = rect.Size / Sprite.Size;
+        var patch = painter.PatchOf(Sprite, MathF.Sqrt(stretch.X * stretch.Y));
+        return stretch.X / stretch.Y is > StrongStretch or < 1 / StrongStretch ? patch.WithoutRim() : patch;
     }
 
     private Rect FilledPart(Rect rect) => Fill switch
@@ -74,12 +78,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
     private void DrawSliced(Painter painter, Sprite sliced, Rect rect)
     {
-        var border = sliced.Border;
-        var room = rect.Size / border.Total;
+        var (low, high) = (sliced.Border.BottomLeft, sliced.Border.TopRight);
+        var room = rect.Size / (low + high);
         var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
         var patch = painter.PatchOf(sliced, scale);
-        ReadOnlySpan<Vector2> lines = [rect.Min, rect.Min + border.BottomLeft * scale, rect.Max - border.TopRight * scale, rect.Max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, border.BottomLeft / sliced.Size, Vector2.One - border.TopRight / sliced.Size, Vector2.One];
+        ReadOnlySpan<Vector2> lines = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / sliced.Size, Vector2.One - high / sliced.Size, Vector2.One];
 
         for (var cell = 0; cell < 9; cell++)
         {

@@ -6,7 +6,7 @@ public interface IImmediateGui
     void OnGui(Gui gui);
 }
 
-/// <summary>Labels and boxes that need no nodes. Unlike all others, its rectangles are measured from the top left of the screen.</summary>
+/// <summary>Labels and boxes that need no nodes. Its rectangles are measured from the top left of the screen.</summary>
 public sealed class Gui
 {
     private readonly List<TextBlock> _blocks = [];

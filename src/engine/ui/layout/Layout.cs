@@ -14,7 +14,7 @@ public abstract class Layout : Element, IMeasured
 
     public float PreferredWidth => ContentWidth(Items()) + Padding.Total.X;
 
-    /// <summary>Brings every layout and fitter up to date now, for code that reads a size or a position it has just changed.</summary>
+    /// <summary>Brings every layout and fitter up to date now, for code that reads a size it has just changed.</summary>
     public static void Settle() => World.Current.Interface.Layouts.Settle();
 
     public float PreferredHeightAt(float width) => ContentHeight(Items(), width - Padding.Total.X) + Padding.Total.Y;

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>The nodes whose layout or fitter has work to do. While nothing changes it is empty, and layouts cost nothing.</summary>
+/// <summary>The nodes whose layout or fitter has work to do. While nothing changes layouts cost nothing.</summary>
 internal sealed class LayoutQueue
 {
     private const int MostPasses = 32;

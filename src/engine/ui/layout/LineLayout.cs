@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>What a row and a column share: children one after another, with the room left over going to the flexible ones.</summary>
+/// <summary>What a row and a column share: children one after another, spare room going to the flexible ones.</summary>
 public abstract class LineLayout : Layout
 {
     public float Spacing { get; set => Resize(ref field, value); }

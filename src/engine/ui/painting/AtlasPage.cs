@@ -40,7 +40,8 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
     private SKRectI? Reserve(int width, int height)
     {
         var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = _shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width <= side);
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Height >= height && shelf.Height <= shelfHeight * 3 / 2 && shelf.Used + width <= side);
         if (index < 0)
         {
             if (_usedHeight + shelfHeight > side || width > side) return null;

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Engine.UI;
 
-/// <summary>What a <see cref="Graphic"/> draws with. Points are in its node's own space; groups and masks apply by themselves.</summary>
+/// <summary>What a <see cref="Graphic"/> draws with. Points are in its node's own space; groups and masks apply.</summary>
 public sealed class Painter
 {
     private static readonly Sprite Blank = new(8, 8, static canvas => canvas.Clear(SKColors.White));
@@ -39,7 +39,8 @@ public sealed class Painter
     public void Triangle(Patch patch, Rect rect, Vector2 a, Vector2 b, Vector2 c, Color color)
     {
         var packed = Open(patch.Texture, color, [0, 1, 2]);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c]) AddVertex(rect.Min + rect.Size * corner, patch.UvAt(corner), packed);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[a, b, c])
+            AddVertex(rect.Min + rect.Size * corner, patch.UvAt(corner), packed);
     }
 
     internal void Begin(float density)
@@ -64,7 +65,8 @@ public sealed class Painter
         var zoom = MathF.Max(new Vector2(_matrix.M11, _matrix.M12).Length(), new Vector2(_matrix.M21, _matrix.M22).Length());
 
         // Coarse steps, so that a panel that pops in is not painted at every size it passes through.
-        _texelsPerUnit = _screenTexelsPerUnit * zoom switch { < 0.35f => 0.25f, < 0.75f => 0.5f, < 1.6f => 1, < 3.2f => 2, _ => 4 };
+        var step = zoom switch { < 0.35f => 0.25f, < 0.75f => 0.5f, < 1.6f => 1, < 3.2f => 2, _ => 4 };
+        _texelsPerUnit = _screenTexelsPerUnit * step;
         return zoom > 0;
     }
 

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine.UI;
 
-/// <summary>A flat picture in the 3D scene: one draw call. It reads correctly to a camera that looks along its node's z axis.</summary>
+/// <summary>A flat picture in the 3D scene. It reads correctly to a camera that looks along its node's z axis.</summary>
 public abstract class WorldGraphic : MeshRenderer, IBeforeDraw
 {
     private static readonly Material Flat = new() { Blending = Blending.Transparent, IsLit = false, IsDoubleSided = true };

@@ -26,8 +26,8 @@ public sealed class WorldLabel : WorldGraphic
     private static WorldGlyphs Glyphs => World.Current.Interface.WorldGlyphs;
 
     /// <inheritdoc cref="Label.SetNumber"/>
-    public void SetNumber<T>(T number, string? format = null, string prefix = "", string suffix = "") where T : ISpanFormattable =>
-        _block.SetNumber(number, format, prefix, suffix);
+    public void SetNumber<T>(T number, string? format = null, string prefix = "", string suffix = "")
+        where T : ISpanFormattable => _block.SetNumber(number, format, prefix, suffix);
 
     private protected override bool TakeChanges() => _built != (_built = (_block.Version, Glyphs.Generation, Size, Area));
 
