@@ -6,6 +6,7 @@ public static class Screen
     public const int Width = 1080;
     public const int Height = 1920;
     public const float Aspect = (float)Width / Height;
+    public const float DotsPerInch = 480;
 
     public static Vector2 Size => new(Width, Height);
 

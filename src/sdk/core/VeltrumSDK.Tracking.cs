@@ -1,8 +1,17 @@
+using Services;
+
 namespace Veltrum;
 
 public static partial class VeltrumSDK
 {
     private static string? _countryCode;
+
+    /// <summary>The outside clients, for the SDK's services and the debug console. The game has no need of them.</summary>
+    public static OutsideClients Clients
+    {
+        get => field ?? throw new InvalidOperationException("The SDK has not been started.");
+        internal set;
+    }
 
     public static ICoroutineRunner CoroutineRunner => FunctionBinder.Get<ICoroutineRunner>(SDKQuery.Coroutines.GET_COROUTINE_RUNNER);
 

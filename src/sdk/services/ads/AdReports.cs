@@ -1,0 +1,24 @@
+using Services;
+
+namespace Veltrum;
+
+/// <summary>What every ad format tells the tracking modules.</summary>
+internal static class AdReports
+{
+    public const string Platform = "ironSource";
+
+    /// <param name="shownAd">The ad that failed to show; nothing for a failed load.</param>
+    public static void SendErrorEvent(string name, AdError error, AdInfo? shownAd = null)
+    {
+        var parameters = new Parameters { ["code"] = error.Code, ["description"] = error.Description, ["error_code"] = error.Code };
+        if (shownAd is not null) parameters["adNetwork"] = shownAd.AdNetwork;
+        VeltrumSDK.SendSDKEvent(VeltrumEvent.InternalAnalytics.AD_ERROR, new AnalyticsEvent(name, parameters));
+    }
+
+    /// <summary>Sends nothing for an ad whose revenue is unknown.</summary>
+    public static void SendRevenue(string eventName, AdInfo info, string format, string platform = Platform)
+    {
+        if (info.Revenue is { } revenue)
+            VeltrumSDK.SendSDKEvent(eventName, new AdRevenue(platform, info.AdNetwork, info.AdUnit, format, revenue));
+    }
+}

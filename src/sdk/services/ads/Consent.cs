@@ -1,0 +1,27 @@
+using Services;
+
+namespace Veltrum;
+
+/// <summary>The privacy question, which is asked at every start until the player has agreed.</summary>
+internal static class Consent
+{
+    private const string Title = "Privacy Policy";
+    private const string Message = "Please press \"CONTINUE\" to agree our Privacy Policy and start using the app.";
+    private const int ReadPolicy = 1;
+
+    public static void CheckConsentAndDo(INativeAlert alert, Action onConsented)
+    {
+        if (UserData.Load(UserDataKeys.Consent, false))
+        {
+            onConsented();
+            return;
+        }
+
+        alert.Show(Title, Message, "Continue", "Privacy Policy", button =>
+        {
+            if (button == ReadPolicy) App.OpenWebPage(SDKConfig.GetConfigSafe(SDKConfig.SDKConfigKeys.STR_IRON_SRC_URL_PRIVACY_POLICY, ""));
+            else UserData.Save(UserDataKeys.Consent, true);
+            CheckConsentAndDo(alert, onConsented);
+        });
+    }
+}

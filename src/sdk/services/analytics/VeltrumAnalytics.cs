@@ -1,0 +1,30 @@
+using static Veltrum.VeltrumEvent.InternalAnalytics;
+using static Veltrum.VeltrumSDK;
+
+namespace Veltrum;
+
+/// <summary>Routes each analytics event to the platforms it is meant for, and keeps user properties in the player's data.</summary>
+internal static class VeltrumAnalytics
+{
+    public static void InitOnAssemblyLoad() => AddListener(
+        VeltrumEvent.ThirdParties.Firebase.ANALYTICS_INITIALIZED, () => SendSDKEvent(VeltrumEvent.Analytics.ANALYTICS_INITIALIZED));
+
+    public static void Init()
+    {
+        AddListener<UserProperty>(USER_PROPERTY_UPDATED, property => UserData.Save(property.Name, property.Value));
+        AddListener<EventRequest>(EVENT_OCCURED, OnEventOccured);
+    }
+
+    /// <summary>The two bus events that bring a platform its analytics events.</summary>
+    public static string[] RoutesTo(string platform) => [EVENT_OCCURED_FOR_ALL_PLATFORMS, EVENT_OCCURED_FOR_PLATFORM + platform];
+
+    private static void OnEventOccured(EventRequest request)
+    {
+        var routed = new AnalyticsEvent(request.Name, request.Parameters ?? []);
+        if (request.Options.AsksForGameProgress()) InGameAnalyticsProvider.AddGameProgress(routed.Parameters);
+
+        var platforms = (string[]?)request.Options?.GetValueOrDefault(EventOptions.SelectedPlatformsKey);
+        if (platforms is null or [EventOptions.AllPlatforms]) SendSDKEvent(EVENT_OCCURED_FOR_ALL_PLATFORMS, routed);
+        else foreach (var platform in platforms) SendSDKEvent(EVENT_OCCURED_FOR_PLATFORM + platform, routed);
+    }
+}

@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Veltrum;
+
+/// <summary>Tells attribution when the player reaches each configured level.</summary>
+internal static class LevelGoals
+{
+    /// <summary>Goals up to the run's first level were reported in earlier runs. If that level is unknown, none are tracked.</summary>
+    public static void Initialize()
+    {
+        var level = GlobalData.Get(InGameAnalyticsProvider.LevelIndexKey);
+        if (level.GetData<object?>() is not (int current and >= 0)) return;
+
+        var remainingGoals = new Queue<(string Token, int Level)>(SDKConfig
+            .GetSpecialFormattedConfigSafe(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS, [])
+            .Select(goal => (goal.Token, Level: int.Parse(goal.Value, CultureInfo.InvariantCulture)))
+            .Where(goal => goal.Level > current)
+            .OrderBy(goal => goal.Level));
+
+        level.SetListener(entry =>
+        {
+            if (remainingGoals.TryPeek(out var next) && entry.GetData<int>() >= next.Level)
+                VeltrumSDK.SendAppTrackingEvent(remainingGoals.Dequeue().Token);
+        });
+    }
+}

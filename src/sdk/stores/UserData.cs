@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Veltrum;
+
+/// <summary>The SDK's own saved values. The changes of a frame are written together at its end, without blocking it.</summary>
+public sealed partial class UserData
+{
+    private const string FileName = "playerData.bin";
+    private const string ConvertedKeysKey = "ConvertedSettingsKeys";
+
+    private readonly SaveFile _file = Storage.OpenSaveFile(FileName);
+    private readonly Dictionary<string, List<Action<object?>>> _dataChangeCallbacks = [];
+    private readonly OrderedDictionary<string, object?> _data;
+    private readonly List<string> _convertedSettingsKeys;
+    private uint _writeCount;
+
+    private UserData()
+    {
+        var stored = _file.Read(SerializedDict.Parse);
+        _data = stored?.Data ?? [];
+        _convertedSettingsKeys = stored?.ConvertedKeys ?? [];
+    }
+
+    private static UserData Instance => field ??= new UserData();
+
+    public static string GetDataPath() => Storage.PathOf(FileName);
+
+    public static bool HasKey(string key) => Instance._data.ContainsKey(key);
+
+    public static void Save<T>(string key, T value)
+    {
+        Instance._data[key] = value;
+        Instance._writeCount++;
+        if (!Instance._dataChangeCallbacks.TryGetValue(key, out var callbacks)) return;
+        foreach (var callback in callbacks.ToArray()) callback(value);
+    }
+
+    /// <summary>The stored value converted to the default's type, which hides what a reload does to number types.</summary>
+    public static T Load<T>(string key, T defaultValue) => Instance._data.GetValueOrDefault(key, defaultValue) switch
+    {
+        T value => value,
+        null => defaultValue,
+        IConvertible value => (T)value.ToType(typeof(T), CultureInfo.InvariantCulture),
+        JsonElement { ValueKind: JsonValueKind.Array } array => array.Deserialize<T>(SerializingUtility.Options)!,
+        var value => (T)value,
+    };
+
+    /// <summary>Throws for a key that is missing or holds another type.</summary>
+    public static T Load<T>(string key) where T : class => (T)Instance._data[key]!;
+
+    /// <summary>With the flag set, the first load of a key ever takes its value over from the settings store.</summary>
+    public static int Load(string key, int defaultValue, bool trySettingsStoreFirst) =>
+        LoadOrTakeOver(key, defaultValue, trySettingsStoreFirst, Storage.Settings.GetInt);
+
+    /// <inheritdoc cref="Load(string, int, bool)"/>
+    public static float Load(string key, float defaultValue, bool trySettingsStoreFirst) =>
+        LoadOrTakeOver(key, defaultValue, trySettingsStoreFirst, Storage.Settings.GetFloat);
+
+    /// <inheritdoc cref="Load(string, int, bool)"/>
+    public static string Load(string key, string defaultValue, bool trySettingsStoreFirst) =>
+        LoadOrTakeOver(key, defaultValue, trySettingsStoreFirst, Storage.Settings.GetString);
+
+    /// <summary>Calls back with the new value on every save of the key.</summary>
+    public static void AddAlteringCallback(string key, Action<object?> callback)
+    {
+        Instance._dataChangeCallbacks.TryAdd(key, []);
+        Instance._dataChangeCallbacks[key].Add(callback);
+    }
+
+    public static void RemoveAlteringCallback(string key, Action<object?> callback) =>
+        Instance._dataChangeCallbacks.GetValueOrDefault(key)?.Remove(callback);
+
+    internal static void Init()
+    {
+        // No frame ends after the last two.
+        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_LATE_UPDATE, Instance.SaveIfUpdated);
+        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_FOCUS_FALSE, Instance.SaveIfUpdated);
+        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_QUIT, Instance.SaveIfUpdated);
+    }
+
+    private static T LoadOrTakeOver<T>(string key, T defaultValue, bool takeOver, Func<string, T, T> readSetting)
+    {
+        if (!takeOver || Instance._convertedSettingsKeys.Contains(key)) return Load(key, defaultValue);
+
+        Instance._convertedSettingsKeys.Add(key);
+        var value = readSetting(key, defaultValue);
+        Save(key, value);
+        return value;
+    }
+
+    private void SaveIfUpdated()
+    {
+        if (_writeCount == 0) return;
+        _writeCount = 0;
+        _data[ConvertedKeysKey] = SerializingUtility.ToJson(_convertedSettingsKeys);
+        _file.Write(SerializedDict.Write(_data));
+    }
+}
