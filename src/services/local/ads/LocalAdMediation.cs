@@ -59,7 +59,7 @@ internal sealed class LocalAdMediation(LocalDevice device) : IAdMediationClient
     {
         var listener = _listeners.Interstitial;
         listener.OnShowSucceeded(info);
-        return InterstitialAd.Create(Later(listener.OnClicked, info), Later(listener.OnClosed, info));
+        return new InterstitialAd(Later(listener.OnClicked, info), Later(listener.OnClosed, info));
     });
 
     public void LoadRewardedVideo() => Load(AdUnit.RewardedVideo, _rewarded, _listeners.Rewarded);
@@ -69,7 +69,7 @@ internal sealed class LocalAdMediation(LocalDevice device) : IAdMediationClient
     public void ShowRewardedVideo(string placement) => Show(_rewarded, _listeners.Rewarded, info =>
     {
         var listener = _listeners.Rewarded;
-        return RewardedAd.Create(Later(listener.OnClicked, info), Later(listener.OnRewarded, info), Later(listener.OnClosed, info));
+        return new RewardedAd(Later(listener.OnClicked, info), Later(listener.OnRewarded, info), Later(listener.OnClosed, info));
     });
 
     public void LoadBanner(BannerSize size, BannerPosition position)
