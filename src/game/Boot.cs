@@ -1,3 +1,6 @@
+using Services;
+using Veltrum;
+
 namespace RookieSeason;
 
 /// <summary>How the game starts, in a window or without one.</summary>
@@ -6,6 +9,7 @@ public static class Boot
     public static Startup Create()
     {
         var startup = new Startup();
+        startup.AddVeltrumSDK(LocalServices.Start);
         return startup;
     }
 }

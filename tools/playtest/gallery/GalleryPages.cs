@@ -9,6 +9,7 @@ internal static class GalleryPages
         new MovesPage(),
         new PlacesPage(),
         new InterfacePage(),
+        new ServicesPage(),
         new ShadingPage(),
         new SoundsPage(),
         new WidgetsPage(),
