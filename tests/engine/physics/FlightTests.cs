@@ -98,7 +98,7 @@ public sealed class FlightTests : PhysicsFixture
     {
         Floor();
         Level.Child("Zone").Add(new BoxCollider { IsTrigger = true, Size = new(4) });
-        for (var i = 0; i < 4; i++) Ball(new(i, 1 + i * 0.3f, 0)).Node.Get<Collider>().Bounciness = 1.25f;
+        for (var i = 0; i < 4; i++) Ball(new(i, 1 + i * 0.3f, 0)).Node.Get<Collider>().Bounciness = 1.33f;
         Assert.Equal(0, Host.GarbageOver(1500));
     }
 }

@@ -16,8 +16,8 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing and reports what overlaps it.</summary>
     public bool IsTrigger { get; set { field = value; Invalidate(); } }
 
-    /// <summary>The share of the approach speed that a bounce gives back. Two colliders use the mean of theirs.</summary>
-    public float Bounciness { get; set; } = 0.5f;
+    /// <summary>The share of the approach speed that a bounce gives back. Two colliders use the geometric mean of theirs.</summary>
+    public float Bounciness { get; set; } = 0.6f;
 
     /// <summary>Two colliders use the geometric mean of theirs, so 0 is slippery against anything.</summary>
     public float Friction { get; set; } = 0.6f;

@@ -112,7 +112,7 @@ internal sealed class Solver : IDisposable
         pair.Second.Body?.IsSupported = true;
 
         _world.GetOrCreateArbiter(pair.Key.First, pair.Key.Second, first, second, out var arbiter);
-        arbiter.Handle.Data.Restitution = (pair.First.Bounciness + pair.Second.Bounciness) / 2;
+        arbiter.Handle.Data.Restitution = MathF.Sqrt(pair.First.Bounciness * pair.Second.Bounciness);
         arbiter.Handle.Data.Friction = MathF.Sqrt(pair.First.Friction * pair.Second.Friction);
 
         var (a, b) = (pair.First.Shape, pair.Second.Shape);
