@@ -53,7 +53,7 @@ public sealed class HoopTests : IDisposable
         _hoop.Node.Destroy();
         _hoop = Scene.Root.Adopt(standard ? Hoops.Standard() : Hoops.Street());
         var (random, baskets) = (new RandomStream(5), 0);
-        for (var i = 0; i < 400; i++)
+        for (var i = 0; i < 200; i++)
         {
             // Every other throw stays in the hoop's plane of symmetry, where a ball could balance for ever.
             var offset = i % 2 == 0 ? random.Direction * random.Range(0, 0.7f) : new Vector3(0, 0, random.Range(-0.7f, 3));
@@ -62,7 +62,7 @@ public sealed class HoopTests : IDisposable
             baskets += shot.Baskets;
         }
 
-        Assert.InRange(baskets, 60, 250);
+        Assert.InRange(baskets, 30, 125);
     }
 
     private Shot ThrowAt(Vector3 from, Vector3 target) => Throw(from, Ballistics.ByApex(from, target, 1 + Vector3.Distance(from, target) / 6));

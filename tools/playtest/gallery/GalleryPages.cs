@@ -11,6 +11,7 @@ internal static class GalleryPages
         new InterfacePage(),
         new ServicesPage(),
         new ShadingPage(),
+        new PropsPage(),
         new SoundsPage(),
         new WidgetsPage(),
     ];

@@ -18,7 +18,7 @@ public sealed class HoopNet : Component, IPhysicsStep
     private const float ClearDepth = SolidBottom + SolidRadius + Balls.Radius + 0.03f;
 
     private const float DropSpeed = 2;
-    private const float Centering = 9;
+    private const float Centering = 12;
     private const float Grip = 0.42f;
 
     private readonly List<Collider> _held = [];
@@ -51,7 +51,8 @@ public sealed class HoopNet : Component, IPhysicsStep
 
     private void Guide(Body body, Vector3 at)
     {
-        var wanted = Node.Rotation.Rotate(new Vector3(-at.X * Centering, -DropSpeed, -at.Z * Centering));
+        var pull = Centering * Maths.InverseLerp(-Length, -ThroatBottom, at.Y);
+        var wanted = Node.Rotation.Rotate(new Vector3(-at.X * pull, -DropSpeed, -at.Z * pull));
         body.Velocity = Vector3.Lerp(body.Velocity, wanted, Grip);
     }
 

@@ -1,5 +1,4 @@
 using Art;
-using Desktop;
 
 namespace Playtest;
 
