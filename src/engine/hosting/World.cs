@@ -14,6 +14,7 @@ public sealed partial class World : IDisposable
     private readonly Stack<Action> _shutdownSteps = new();
     private bool _windowHasFocus = true;
     private int _covers;
+    private long _effectsMade;
     private bool _quitting;
 
     /// <exception cref="DataFolderInUseException">Another copy of the game holds the data folder.</exception>
@@ -91,6 +92,9 @@ public sealed partial class World : IDisposable
         while (_shutdownSteps.TryPop(out var step)) Guard.Run(step);
         _current = null;
     }
+
+    /// <summary>Makes each effect look different without drawing on the run's random numbers.</summary>
+    internal long NextEffectSeed() => ++_effectsMade;
 
     internal void AtShutdown(Action step) => _shutdownSteps.Push(step);
 

@@ -6,6 +6,7 @@ internal static class GalleryPages
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
         new CastPage(),
+        new EffectsPage(),
         new MovesPage(),
         new PlacesPage(),
         new InterfacePage(),
