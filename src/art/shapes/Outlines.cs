@@ -53,6 +53,8 @@ public static class Outlines
     public static IEnumerable<float> Spread(float from, float to, int count) =>
         Enumerable.Range(0, count).Select(i => float.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f));
 
+    public static float Length(IReadOnlyList<Vector2> path) => path.Zip(path.Skip(1), Vector2.Distance).Sum();
+
     /// <summary>A rope between two points that hangs <paramref name="sag"/> lower in the middle.</summary>
     public static Vector3[] Hanging(Vector3 from, Vector3 to, float sag, int steps = 8) =>
         [.. Spread(0, 1, steps + 1).Select(t => Vector3.Lerp(from, to, t) - Vector3.Up * (4 * sag * t * (1 - t)))];

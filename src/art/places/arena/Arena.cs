@@ -3,11 +3,11 @@ namespace Art;
 /// <summary>Match day: a gleaming full <see cref="Court"/> in a bowl of fans, under banners and floodlights.</summary>
 public static class Arena
 {
-    private static readonly Color Haze = Color.Hex(0x6E74D2);
+    private static readonly Color Haze = Color.Hex(0x7478DC);
     private static readonly Color Home = Color.Hex(0x4468DC);
-    private static readonly Material Varnish = new() { Gloss = 0.55f };
-    private static readonly Mesh Floor = MeshBuilder.Lazy(ModelFloor);
-    private static readonly Scenery Bowl = new(Stands.Model);
+    private static readonly Material Varnish = new() { Gloss = 0.4f, Texture = CourtPaint.LightPools(Color.Hex(0xB8A8D0), radius: 13) };
+    private static readonly Mesh Floor = MeshBuilder.Lazy(mesh => mesh.Group(() => ModelFloor(mesh)).MappedForLight());
+    private static readonly Scenery Terraces = new(Bowl.Model);
     private static readonly Scenery Roof = new(Rafters.Model);
 
     private static readonly Lighting Floodlight = new()
@@ -16,7 +16,7 @@ public static class Arena
         Sun = new Sun(new Vector3(0.3f, -0.84f, 0.45f), Color.Hex(0xFFF8EC)),
         Ambient = Color.Hex(0xBDB8DE),
         Reflection = new Sky(Color.Hex(0x8A7A70), Palette.Cream, Palette.Sand),
-        Fog = new Fog(Haze, 12, 75),
+        Fog = new Fog(Haze, 11, 70),
     };
 
     /// <summary>Its <see cref="Place.Audience"/> cheers on demand.</summary>
@@ -24,8 +24,10 @@ public static class Arena
     {
         var root = Place.Floored("Arena");
         root.Show(Floor, Varnish, castsShadow: false);
+        CourtLines.Show(root);
+        Gleams.Show(root);
         var bowl = root.Child("Bowl", Court.Middle);
-        Bowl.Show(bowl);
+        Terraces.Show(bowl);
         Roof.Show(bowl);
         return root.Add(new Place
         {
@@ -38,15 +40,14 @@ public static class Arena
 
     private static void ModelFloor(MeshBuilder mesh)
     {
-        mesh.CourtLines(Palette.White);
-        mesh.Lettering("ROOKIE SEASON", 0.95f, Palette.White).AsCoat(1, z: Court.BaselineZ + 1.1f).AtBothEnds();
+        mesh.Lettering("ROOKIE SEASON", 0.62f, Home.Lighter(0.55f)).AsCoat(1, z: Court.BaselineZ + 0.7f).AtBothEnds();
         mesh.Lettering("STARLIGHT ARENA", 0.8f, Palette.Gold).AsCoat(1, Court.Width / 2 + 0.9f, Court.MiddleZ).Turned(90).AtBothEnds();
         mesh.StarEmblem(0.6f, Palette.White).AsCoat(1, z: Court.FreeThrowZ - 0.88f).AtBothEnds();
         mesh.BallEmblem(1.2f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
         mesh.CourtKeys(Home, Palette.Coral);
         mesh.StarEmblem(4, Palette.Gold).AsCoat(4, z: Court.MiddleZ);
-        mesh.Boards(Court.Width, Court.Length, Color.Hex(0xF7C784)).AsCoat(5, z: Court.MiddleZ);
-        mesh.Border(Outlines.Rectangle(Court.Width, Court.Length), [new(5.5f, 0), new(2.1f, 0), new(0, 0)], Home)
-            .Painted((at, color) => MathF.Abs(at.X) > Court.Width / 2 + 3 ? color.Darker(0.5f) : color).At(0, -0.01f, Court.MiddleZ);
+        mesh.StarEmblem(4.4f, Home).AsCoat(5, z: Court.MiddleZ);
+        mesh.Boards(Court.Width, Court.Length, Color.Hex(0xF5BF78)).AsCoat(6, z: Court.MiddleZ);
+        mesh.Border(Outlines.Rectangle(Court.Width, Court.Length), [new(5.5f, 0), new(0, 0)], Home).At(0, -0.012f, Court.MiddleZ);
     }
 }

@@ -30,23 +30,20 @@ internal static class PaintedFans
 
     public static Mesh From(int firstRow) => MeshBuilder.Lazy(mesh =>
     {
-        for (var row = firstRow; row < Stands.Rows; row++) Strip(mesh, row);
+        var random = new RandomStream(1);
+        for (var row = firstRow; row < Stands.Rows; row++)
+            foreach (var line in Stands.Blocks(row)) Strip(mesh, row, line, firstFan: random.Range(0, Fans));
     });
 
-    private static void Strip(MeshBuilder mesh, int row)
+    private static void Strip(MeshBuilder mesh, int row, Vector2[] line, int firstFan)
     {
-        var front = Stands.RowAt(row);
-        var line = Stands.Outline(front.X + Stands.RowDepth / 2);
-        var along = new float[line.Length + 1];
-        for (var i = 1; i < along.Length; i++) along[i] = along[i - 1] + Vector2.Distance(line[i - 1], line[i % line.Length]);
-
-        var stretch = MathF.Round(along[^1] / SeatWidth) / along[^1] / Fans;
-        var shade = Color.White.Mixed(Gloom, 0.15f + 0.4f * row / Stands.Rows).Pack();
-        mesh.Surface(along.Length, 2, (i, top) =>
+        var seats = MathF.Round(Outlines.Length(line) / SeatWidth);
+        var shade = Color.White.Mixed(Gloom, 0.35f * row / Stands.Rows).Pack();
+        mesh.Surface(line.Length, 2, (i, top) =>
         {
-            var point = line[i % line.Length];
-            var uv = new Vector2(along[i] * stretch + row * row * 0.2917f, (0.99f - 0.98f * top) / Frames);
-            return new Vertex(new(point.X, front.Y + top * StripHeight, point.Y), -new Vector3(point.X, 0, point.Y).Normalized, uv, shade);
+            var position = new Vector3(line[i].X, Stands.RowAt(row).Y + top * StripHeight, line[i].Y);
+            var uv = new Vector2((firstFan + seats * i / (line.Length - 1)) / Fans, (0.99f - 0.98f * top) / Frames);
+            return new Vertex(position, -(position with { Y = 0 }).Normalized, uv, shade);
         });
     }
 

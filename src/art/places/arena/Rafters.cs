@@ -4,10 +4,11 @@ namespace Art;
 internal static class Rafters
 {
     private const float Height = 19;
-    private const float ScreenHeight = 12;
+    private const float ScreenHeight = 10.5f;
 
     private static readonly Color Dusk = Color.Hex(0x2B2F72);
     private static readonly Color Beam = Color.Hex(0xDDE6FF);
+    private static readonly Color[] BannerColors = [Palette.Red, Palette.Teal, Palette.Coral, Palette.Blue];
     private static readonly string[] Honours = ["CUP", "MVP", "1ST", "ACE"];
 
     public static void Model(MeshBuilder mesh)
@@ -17,7 +18,7 @@ internal static class Rafters
         Stands.AlongSides(mesh, back.X - 3, length =>
         {
             foreach (var (i, x) in Outlines.Spread(-length / 2 - 1, length / 2 + 1, (int)(length / 3.5f) + 1).Index())
-                mesh.Banner(Palette.Accents[i % 5], Honours[i % 4]).Scaled(1.25f).At(x, back.Y + 4.8f, 0).Shining();
+                mesh.Banner(BannerColors[i % 4], Honours[i % 4]).Scaled(1.25f).At(x, back.Y + 4.8f, 0).Shining();
         });
         Stands.AlongSides(mesh, 7, length =>
         {

@@ -18,24 +18,22 @@ public static class Buildings
         /// <summary>A block with a cornice, framed windows, and a roof picked at random.</summary>
         public Shape TownHouse(int bays, int storeys, Color wall, RandomStream random) => mesh.Group(() =>
         {
-            var size = new Vector3(bays * Bay + 1, storeys * Storey + 1.2f, 2 * Bay + 2);
+            var size = new Vector3(bays * Bay + 1, storeys * Storey + 1.2f, 2 * Bay + 1);
             var trim = wall.Lighter(0.65f);
             mesh.Box(size, wall, 0.2f).On(0, 0, 0).Shaded(0.12f);
             mesh.Box(size.X + 0.7f, 0.55f, size.Z + 0.7f, trim, 0.15f).At(0, size.Y, 0);
             mesh.Group(() => Facade(mesh, bays, storeys, trim, random)).At(0, 0, -size.Z / 2);
-            mesh.Group(() => Facade(mesh, 2, storeys, null, random)).Turned(-90).At(size.X / 2, 0, 0).MirroredInX();
             mesh.Group(() => Roof(mesh, size, wall, random)).At(0, size.Y + 0.25f, 0);
         });
 
-        /// <summary>A stepped skyscraper with bands of glass, to be seen from afar.</summary>
+        /// <summary>A stepped skyscraper with bands of glass, to be seen from afar and from the front.</summary>
         public Shape Tower(float width, float height, Color wall, RandomStream random) => mesh.Group(() =>
         {
             mesh.Box(width, height, width, wall, width * 0.06f).On(0, 0, 0).Gradient(wall.Lighter(0.25f), wall);
             var crown = random.Range(2f, 5f);
             mesh.Box(width * 0.66f, crown * 2, width * 0.66f, wall.Lighter(0.2f), width * 0.05f).At(0, height, 0);
             if (random.Chance(0.45f)) mesh.Cone(width * 0.12f, 8, wall.Lighter(0.4f), sides: 5).On(0, height + crown, 0);
-            var front = mesh.Group(() => Ribbons(mesh, width, height, wall, random)).At(0, 0, -width / 2);
-            front.Copy().Orbited(90).MirroredInX();
+            mesh.Group(() => Ribbons(mesh, width, height, wall, random)).At(0, 0, -width / 2);
         });
 
         /// <summary>A wooden tank on legs, 5 m tall.</summary>
@@ -48,7 +46,7 @@ public static class Buildings
         });
     }
 
-    private static void Facade(MeshBuilder mesh, int bays, int storeys, Color? frame, RandomStream random)
+    private static void Facade(MeshBuilder mesh, int bays, int storeys, Color frame, RandomStream random)
     {
         for (var storey = 0; storey < storeys; storey++)
         {
@@ -56,7 +54,7 @@ public static class Buildings
             {
                 var at = new Vector3((bay - (bays - 1) / 2f) * Bay, 2 + storey * Storey, -Relief);
                 Window(mesh, new(1.15f, 1.5f), at with { Z = -2 * Relief }, Pane.Mixed(Palette.Blue, random.Range(0.1f, 0.4f)), random);
-                if (frame is { } color) mesh.Quad(1.5f, 1.95f, color).At(at - Vector3.Up * 0.05f);
+                mesh.Quad(1.5f, 1.95f, frame).At(at - Vector3.Up * 0.05f);
             }
         }
     }

@@ -3,7 +3,7 @@ namespace Art;
 /// <summary>Trees and plants. Each stands on the origin.</summary>
 public static class Greenery
 {
-    public static readonly Color Blossom = Color.Hex(0xFFB3CE);
+    public static readonly Color Blossom = Color.Hex(0xFFC0D8);
 
     private static readonly Color Sunlit = Color.Hex(0xF4FFB0);
 
@@ -46,8 +46,8 @@ public static class Greenery
         {
             var top = new Vector3(1, 5.6f, 0);
             var trunk = Outlines.Smoothed([Vector3.Zero, new(0, 2.2f, 0), new(0.35f, 4, 0), top]);
-            mesh.Tube(trunk, t => 0.25f - 0.11f * t, Palette.Wood, 7, roundEnds: false)
-                .Painted((at, color) => color.Darker(0.12f + 0.12f * MathF.Sin(at.Y * 7)));
+            mesh.Tube(trunk, t => 0.25f - 0.11f * t, Palette.Wood.Lighter(0.15f), 7, roundEnds: false)
+                .Painted((at, color) => color.Darker(0.08f + 0.08f * MathF.Sin(at.Y * 7)));
             for (var nut = 0; nut < 3; nut++) mesh.Sphere(0.17f, Palette.Bark, 6).At(top + Quaternion.Euler(0, nut * 120, 0).Rotate(new(0.22f, -0.2f, 0)));
             for (var leaf = 0; leaf < 10; leaf++)
                 mesh.Frond(2.6f, 0.42f, Leaves[leaf % 3]).Turned(leaf % 2 == 0 ? -38 : -6, leaf * 36, 0).At(top);
@@ -81,5 +81,5 @@ public static class Greenery
         foreach (var ball in balls) mesh.Sphere(ball.W, leaves).At(ball.AsVector3());
     }), leaves);
 
-    private static void Sunned(Shape foliage, Color leaves) => foliage.Gradient(leaves.Darker(0.2f), leaves.Mixed(Sunlit, 0.35f));
+    private static void Sunned(Shape foliage, Color leaves) => foliage.Gradient(leaves.Mixed(leaves * leaves, 0.5f), leaves.Mixed(Sunlit, 0.35f));
 }

@@ -23,10 +23,10 @@ public static class StreetFurniture
         /// <summary>A globe on a post, 4.4 m tall, with a halo on its -z side. For a <see cref="Scenery"/>.</summary>
         public Shape StreetLamp() => mesh.Group(() =>
         {
-            mesh.Lathe([new(0.2f, 0), new(0.18f, 0.5f), new(0.075f, 0.75f), new(0.055f, 3.7f), new(0.2f, 3.9f)], Iron);
-            mesh.Sphere(0.3f, Palette.Cream, 12).At(0, 4.1f, 0).Shining();
-            mesh.Cone(0.3f, 0.2f, Iron).At(0, 4.42f, 0);
-            mesh.Halo(1.5f, Lamplight.WithAlpha(0.8f)).At(0, 4.1f, -0.32f);
+            mesh.Lathe([new(0.2f, 0), new(0.18f, 0.5f), new(0.075f, 0.75f), new(0.055f, 3.7f), new(0.2f, 3.9f)], Iron, 7);
+            mesh.Sphere(0.3f, Palette.Cream, 10).At(0, 4.1f, 0).Shining();
+            mesh.Cone(0.3f, 0.2f, Iron, sides: 7).At(0, 4.42f, 0);
+            mesh.Halo(1.5f, Lamplight.Mixed(Palette.Orange, 0.25f).WithAlpha(0.7f)).At(0, 4.1f, -0.32f);
         });
 
         public Shape Bin(Color color) => mesh.Group(() =>
@@ -41,7 +41,7 @@ public static class StreetFurniture
         {
             foreach (var y in (float[])[height * 0.5f, height * 0.9f]) mesh.Rod(new(-length / 2, y, 0), new(length / 2, y, 0), 0.04f, color, 6);
             foreach (var x in Outlines.Spread(-length / 2, length / 2, (int)(length / 2) + 1))
-                mesh.Lathe([new(0.06f, 0), new(0.06f, height), new(0.04f, height + 0.05f), new(0, height + 0.07f)], color, 6).At(x, 0, 0);
+                mesh.Lathe([new(0.06f, 0), new(0.06f, height), new(0, height + 0.07f)], color, 5).At(x, 0, 0);
         });
 
         /// <summary>A row of little flags on a sagging line.</summary>
@@ -66,7 +66,7 @@ public static class StreetFurniture
             for (var i = 1; i < wire.Length - 1; i++)
             {
                 var (bulb, color) = (wire[i] - Vector3.Up * 0.1f, Palette.Accents[i % 4].Mixed(Lamplight, 0.6f));
-                mesh.Sphere(0.09f, color.Lighter(0.4f), 6).At(bulb).Shining();
+                mesh.Sphere(0.09f, color.Lighter(0.4f), 5).At(bulb).Shining();
                 mesh.Halo(0.45f, color.WithAlpha(0.7f), 8).At(bulb).Facing(Vector3.Forward * Court.FreeThrowZ);
             }
         });

@@ -3,7 +3,7 @@ namespace Art;
 /// <summary>A loft gym. The athlete trains at the origin, where 3 m of floor are free all round; the usual camera is at -z.</summary>
 public static class Gym
 {
-    private static readonly Color Rubber = Color.Hex(0x8FA6DC);
+    private static readonly Color Rubber = Color.Hex(0x6F9BE6);
     private static readonly Scenery Shell = new(ModelShell);
     private static readonly Scenery Gear = new(ModelGear) { CastsShadow = true, Material = Materials.Satin };
 
@@ -51,19 +51,27 @@ public static class Gym
             mesh.WallClock(0.42f).At(-2.6f, 3.2f, 0);
         });
         foreach (var z in (float[])[-2.75f, 0, 2.75f]) mesh.PendantLamp(0.85f, Palette.Gold).At(2.3f, Room.Height, z).MirroredInX();
-        Room.Walls(mesh, [(1.15f, Palette.Teal.Lighter(0.35f)), (1.25f, Palette.White), (1.4f, Palette.Gold.Lighter(0.25f))], Color.Hex(0xFFF1DE));
+        Room.Walls(mesh, [(1.15f, Palette.Teal.Lighter(0.35f)), (1.25f, Palette.White), (1.4f, Palette.Gold.Lighter(0.25f))], Color.Hex(0xFCEBD4));
         Room.Ceiling(mesh, Color.Hex(0xEFE4E2), Palette.Wood.Lighter(0.2f), 5);
         Floor(mesh);
     }
 
     private static void Floor(MeshBuilder mesh)
     {
-        mesh.Stroke(Outlines.RoundedRectangle(4.2f, 4.2f, 0.7f, 8), 0.07f, Palette.White, closed: true).AsCoat(0);
-        mesh.Plaque(4.6f, 4.6f, Rubber, 0.9f).AsCoat(1);
-        mesh.Plaque(4.8f, 4.8f, Palette.Gold, 1).AsCoat(2);
+        mesh.Ring(1.25f, 1.33f, Palette.White, sides: 56).AsCoat(0);
+        mesh.BoltEmblem(1.8f, Rubber.Lighter(0.4f)).AsCoat(0);
+        mesh.Disc(1.3f, Rubber.Lighter(0.2f), sides: 56).AsCoat(1);
+        foreach (var (row, z) in Outlines.Spread(-2.45f, 2.45f, 8).Index())
+        {
+            foreach (var (column, x) in Outlines.Spread(-2.45f, 2.45f, 8).Index())
+                mesh.Plaque(0.68f, 0.68f, Rubber.Lighter((row + column) % 2 * 0.08f), 0.05f).AsCoat(2, x, z);
+        }
+
+        mesh.Plaque(5.66f, 5.66f, Rubber.Darker(0.08f), 0.08f).AsCoat(3);
+        mesh.Plaque(5.9f, 5.9f, Palette.Gold, 0.2f).AsCoat(4);
 
         // The boards run on behind the near wall, for a camera that stands back.
-        mesh.Boards(Room.Width, Room.Length + 8, Color.Hex(0xF7D3A0)).AsCoat(3, z: -4);
+        mesh.Boards(Room.Width, Room.Length + 8, Color.Hex(0xF3C78E)).AsCoat(5, z: -4);
     }
 
     private static void ModelGear(MeshBuilder mesh)

@@ -16,6 +16,8 @@ public static class PracticeHall
     {
         var root = Place.Floored("Practice hall");
         root.Show(Floor, Materials.Satin, castsShadow: false);
+        CourtLines.Show(root);
+        Gleams.Show(root);
         Shell.Show(root);
         Gear.Show(root);
         return root.Add(new Place
@@ -28,11 +30,10 @@ public static class PracticeHall
 
     private static void ModelFloor(MeshBuilder mesh)
     {
-        mesh.CourtLines(Palette.White);
         mesh.BallEmblem(1.15f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
         mesh.CourtKeys(Palette.Teal.Lighter(0.12f), Palette.Gold.Lighter(0.25f));
         mesh.Stroke(Outlines.Rectangle(Court.Width + 0.9f, Court.Length + 0.9f), 0.9f, Palette.Teal.Lighter(0.12f), closed: true).AsCoat(4, z: Court.MiddleZ);
-        mesh.Boards(Room.Width, Room.Length, Color.Hex(0xF6CB8E)).AsCoat(5, z: Court.MiddleZ);
+        mesh.Boards(Room.Width, Room.Length, Color.Hex(0xF0BE7E)).AsCoat(5, z: Court.MiddleZ);
     }
 
     private static void ModelShell(MeshBuilder mesh)
@@ -48,20 +49,22 @@ public static class PracticeHall
         });
         foreach (var z in Outlines.Spread(-13.5f, 13.5f, 7)) mesh.PendantLamp(0.7f, Palette.Teal).Scaled(1.6f).At(4.5f, Room.Height, z).MirroredInX();
         foreach (var z in (float[])[-13.5f, 0, 16.5f]) mesh.Bunting(new(-11.5f, 9, z), new(11.5f, 9, z), 1, 0.5f);
-        Room.Walls(mesh, [(2.1f, Color.Hex(0xBFE6E0)), (2.25f, Palette.White), (2.45f, Palette.Coral.Lighter(0.3f))], Color.Hex(0xFFF3E0));
+        Room.Walls(mesh, [(2.1f, Color.Hex(0xBFE6E0)), (2.25f, Palette.White), (2.45f, Palette.Coral.Lighter(0.3f))], Color.Hex(0xFBE9D0));
         Room.Ceiling(mesh, Color.Hex(0xF3E8E0), Palette.Wood.Lighter(0.15f), 9);
     }
 
     private static void EndWall(MeshBuilder mesh, string motto)
     {
         foreach (var x in Outlines.Spread(-2, 2, 5)) mesh.Box(0.97f, 1.85f, 0.2f, Pads, 0.07f).On(x, 0.16f, 0).Shaded(0.12f);
+        mesh.Polygon([new(2.5f, 2.45f), .. Outlines.Arc(2.5f, 0, 180, 24, new(0, 5.2f)), new(-2.5f, 2.45f)], Pads)
+            .Gradient(Palette.Sky.Mixed(Pads, 0.3f), Palette.Sky.Lighter(0.35f)).At(0, 0, -0.01f);
         foreach (var x in (float[])[3.3f, 4.3f]) mesh.WallBars().At(x, 0, 0).MirroredInX();
         foreach (var (i, x) in ((float[])[-8.6f, -3.9f, 3.9f, 8.6f]).Index()) mesh.Window(1.9f, 3.7f, i).At(x, 5.2f, 0);
         mesh.Banner(Palette.Violet.Lighter(0.2f), "MVP").At(-6.25f, 6.6f, 0);
         mesh.Banner(Palette.Coral, "CUP").At(6.25f, 6.6f, 0);
         mesh.Door(Palette.Gold).At(9.5f, 0, 0);
-        mesh.WallClock(0.5f).At(0, 6.9f, 0);
-        mesh.Lettering(motto, 0.3f, Palette.Teal.Lighter(0.2f)).At(0, 5.9f, -0.02f);
+        mesh.WallClock(0.5f).At(0, 6.8f, 0);
+        mesh.Lettering(motto, 0.27f, Palette.Blue).At(0, 5.8f, -0.03f);
     }
 
     private static void SideWall(MeshBuilder mesh)
@@ -105,9 +108,9 @@ public static class PracticeHall
         for (var row = 0; row < 3; row++)
         {
             var (top, z) = ((row + 1) * Spot.SeatHeight, (row - 2.5f) * BleacherStep);
-            mesh.Box(BleacherLength, top - 0.08f, BleacherStep, Palette.Mist, 0.03f).On(0, 0, z).Shaded(0.2f);
+            mesh.Box(BleacherLength, top - 0.08f, BleacherStep, Palette.Wood, 0.03f).On(0, 0, z).Shaded(0.45f);
             foreach (var (i, x) in Outlines.Spread(-BleacherLength / 3, BleacherLength / 3, 3).Index())
-                mesh.Box(BleacherLength / 3 - 0.1f, 0.1f, 0.5f, i == 1 ? Palette.Gold : Pads, 0.04f).At(x, top - 0.05f, z - 0.18f);
+                mesh.Box(BleacherLength / 3 - 0.1f, 0.1f, 0.5f, i == 1 ? Palette.Gold : Palette.Blue, 0.04f).At(x, top - 0.05f, z - 0.18f);
         }
     });
 }

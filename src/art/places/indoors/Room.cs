@@ -6,12 +6,14 @@ namespace Art;
 /// </summary>
 public sealed record Room(float Width, float Length, float Height)
 {
+    private const float WallLean = 1.15f;
+
     /// <summary>Bright and warm, with soft shadows.</summary>
     public static Lighting Daylight { get; } = new()
     {
         Sky = new Sky(Palette.Mist, Palette.Cream, Palette.Sand),
         Sun = new Sun(new Vector3(0.42f, -0.76f, 0.5f), Color.Hex(0xFFF4E2)),
-        Ambient = Color.Hex(0xD2CCE0),
+        Ambient = Color.Hex(0xCBC8E0),
         Reflection = new Sky(Palette.Sand, Palette.Cream, Palette.Sand),
         Fog = new Fog(Color.Hex(0xFFF6EA), 8, 130),
     };
@@ -24,7 +26,9 @@ public sealed record Room(float Width, float Length, float Height)
         var bottom = 0f;
         foreach (var (top, color) in stripes.Append((Height, above)))
         {
-            mesh.Border(outline, [new(0, top), new(0, bottom)], color).Shaded(0.06f);
+            // Shaded as if they leant back, the walls that face away from the sun catch some of it too.
+            foreach (ref var vertex in mesh.Border(outline, [new(0, top), new(0, bottom)], color).Shaded(0.06f).Vertices)
+                vertex.Normal = (vertex.Normal + Vector3.Up * WallLean).Normalized;
             bottom = top;
         }
     }

@@ -13,7 +13,7 @@ public static class Heavens
     private static readonly Material DistantVeil = Materials.Veil with { TakesFog = false };
     private static readonly Mesh Clouds = MeshBuilder.Lazy(ModelClouds);
     private static readonly Mesh Balloon = MeshBuilder.Lazy(ModelBalloon, 0.5f);
-    private static readonly Mesh Sundown = MeshBuilder.Lazy(mesh => Orb(mesh, 17, Color.Hex(0xFFF3C2), Out(-11, StarDistance, 62)));
+    private static readonly Mesh Sundown = MeshBuilder.Lazy(mesh => Orb(mesh, 17, Color.Hex(0xFFF3C2), Out(-13, StarDistance, 50)));
     private static readonly Mesh Starlight = MeshBuilder.Lazy(ModelStarlight);
 
     public static Node Build(StreetLight light)
@@ -32,17 +32,14 @@ public static class Heavens
     private static void ModelClouds(MeshBuilder mesh)
     {
         var random = new RandomStream(5);
-        Vector2[] puffs = [new(-15, 5.5f), new(-7, 9.5f), new(3.5f, 12), new(13, 8), new(20, 4.5f)];
+        Vector2[] puffs = [new(-19, 4.5f), new(-11, 7.5f), new(1, 11.5f), new(12, 8), new(20, 5)];
         for (var i = 0; i < 26; i++)
         {
-            var size = random.Range(0.6f, 1.15f);
+            var size = random.Range(0.6f, 1.1f);
             mesh.Group(() =>
             {
-                foreach (var (layer, puff) in puffs.Index())
-                {
-                    var radius = puff.Y * random.Range(0.85f, 1.1f);
-                    mesh.Polygon(Outlines.Arc(radius, -25, 205, 14, new(puff.X, radius * 0.42f)), Color.White).At(0, 0, layer * 0.3f);
-                }
+                mesh.Quad(39, 6, Color.White).On(0.5f, 0, 0);
+                foreach (var puff in puffs) mesh.Disc(puff.Y * random.Range(0.85f, 1.1f), Color.White, sides: 18).On(puff.X, 0, 0);
             }).Gradient(Color.Hex(0xDCECFF), Color.White).Scaled(random.Chance(0.5f) ? size : -size, size * 0.85f, 1)
                 .At(0, 38 + i * 37 % 78, CloudDistance + i % 5 * 6).Orbited(i * 360f / 26 + 4);
         }
@@ -53,19 +50,19 @@ public static class Heavens
         mesh.Striped([new(0.7f, 1.6f), new(2, 3.2f), .. Outlines.Arc(3.2f, -25, 90, 7, new(0, 6))], Palette.Coral, Palette.Cream, 14);
         mesh.Box(1.1f, 0.8f, 1.1f, Palette.Wood).On(0, 0, 0);
         mesh.Rod(new(0.45f, 0.7f, 0), new(0.65f, 1.7f, 0), 0.06f, Palette.Bark).MirroredInX();
-    }).At(24, 34, 105);
+    }).At(20, 36, 105);
 
     private static void ModelStarlight(MeshBuilder mesh)
     {
         var random = new RandomStream(9);
-        for (var i = 0; i < 420; i++)
+        for (var i = 0; i < 300; i++)
         {
             var size = random.Chance(0.12f) ? 2.4f : random.Range(0.8f, 1.4f);
             mesh.Polygon(Outlines.Star(size, size * 0.42f, 4), Palette.Cream.WithAlpha(random.Range(0.5f, 1f)))
                 .At(Quaternion.Euler(-random.Range(7f, 48f), 0, 0).Rotate(Vector3.Forward * StarDistance)).Orbited(i * 137.5f);
         }
 
-        var moon = Out(-10, StarDistance - 30, 92);
+        var moon = Out(-14, StarDistance - 30, 84);
         Orb(mesh, 11, Palette.Cream, moon);
         mesh.Group(() =>
         {

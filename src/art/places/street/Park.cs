@@ -21,7 +21,6 @@ internal static class Park
         Courtside.Furnish(mesh, Palette.Wood);
         Courtside.Festoon((from, to) => mesh.Bunting(from, to, 0.6f));
         Mural(mesh, "PLAY", "ON!").At(0, 0, Back + 0.2f).AtBothEnds();
-        mesh.Railing(28, Palette.Teal.Darker(0.15f)).Turned(90).At(Side + 0.25f, 0, Court.MiddleZ).MirroredInX();
         mesh.Border(Yard, [new(2.2f, -0.05f), new(2.2f, 0.06f), new(0, 0.06f), new(0, -0.05f)], Paving).At(Court.Middle);
     }
 
@@ -34,14 +33,14 @@ internal static class Park
             Color[] waves = [Palette.Teal.Lighter(0.35f), Palette.Sky, Palette.Pink.Lighter(0.45f)];
             foreach (var (i, color) in waves.Index())
             {
-                var crest = Outlines.Spread(-MuralWidth / 2, MuralWidth / 2, 50)
+                var crest = Outlines.Spread(-MuralWidth / 2, MuralWidth / 2, 44)
                     .Select(x => new Vector2(x, 0.3f + i * 0.33f + 0.17f * MathF.Sin(x * 1.3f + i * 2)));
                 mesh.Polygon([.. crest, new(MuralWidth / 2, 0), new(-MuralWidth / 2, 0)], color).At(0, 0, 0.003f * i + 0.01f);
             }
 
-            mesh.Slogan(left, 0.68f, Palette.White, Palette.Violet).Turned(0, 0, 5).At(-2.1f, 0.8f, 0);
-            mesh.Slogan(right, 0.68f, Palette.Gold, Palette.Coral).Turned(0, 0, 5).At(1.8f, 0.8f, 0);
-            mesh.BallEmblem(0.46f, Palette.Orange.Lighter(0.25f), Palette.Cream).At(3.7f, 0.8f, 0);
+            mesh.Slogan(left, 0.68f, Palette.Violet.Lighter(0.1f), Palette.White).Turned(0, 0, 5).At(-1.95f, 0.8f, 0);
+            mesh.Slogan(right, 0.68f, Palette.Coral, Palette.White).Turned(0, 0, 5).At(1.8f, 0.8f, 0);
+            mesh.StarEmblem(0.5f, Palette.Gold).At(3.7f, 0.8f, 0);
             mesh.BoltEmblem(1, Palette.Gold).At(5.6f, 0.8f, 0).MirroredInX();
             mesh.StarEmblem(0.42f, Palette.Violet.Lighter(0.35f)).At(7.2f, 0.85f, 0).MirroredInX();
         }).At(0, 0, -0.225f);
@@ -50,6 +49,7 @@ internal static class Park
     private static void Grounds(MeshBuilder mesh)
     {
         var random = new RandomStream(3);
+        mesh.Railing(28, Palette.Teal.Darker(0.15f)).Turned(90).At(Side + 0.25f, 0, Court.MiddleZ).MirroredInX();
         Plant(mesh, random);
         mesh.Sailboat(Palette.Coral).Scaled(0.7f).At(-8, 0, 40).Turned(15);
         mesh.Sailboat(Palette.Gold).Scaled(0.7f).At(11, 0, 50).Turned(170);
@@ -58,8 +58,8 @@ internal static class Park
             mesh.Disc(1, Water, Water.Lighter(0.35f), 40).At(0, 0, -0.03f);
             mesh.Ring(1, 1.09f, Paving, sides: 40);
         }).Scaled(34, 21, 1).Flat().At(Lake);
-        foreach (var (i, outwards) in Outlines.Spread(2.2f, 30.2f, 15).Index())
-            mesh.Border(Yard, [new(outwards + 2, -0.05f), new(outwards, -0.05f)], i % 2 == 0 ? Grass : Grass.Lighter(0.09f)).At(Court.Middle);
+        foreach (var (i, outwards) in Outlines.Spread(2.2f, 29.2f, 10).Index())
+            mesh.Border(Yard, [new(outwards + 3, -0.05f), new(outwards, -0.05f)], i % 2 == 0 ? Grass : Grass.Lighter(0.09f)).At(Court.Middle);
         mesh.Border(Yard, [new(Horizon, -0.05f), new(32.2f, -0.05f)], Grass).At(Court.Middle);
     }
 
@@ -69,7 +69,7 @@ internal static class Park
         mesh.Tree(Greenery.Blossom).Scaled(1.1f).At(-7.2f, 0, 12.5f);
         mesh.Tree(Palette.Leaf).Scaled(1.2f).At(8, 0, 14).Turned(100);
         mesh.Detail = 0.5f;
-        foreach (var z in Outlines.Spread(9, -33, 6))
+        foreach (var z in Outlines.Spread(9, -31, 5))
         {
             foreach (var side in (int[])[-1, 1])
                 mesh.Tree(random.Pick(Greenery.Leaves)).Scaled(random.Range(0.9f, 1.25f)).Turned(z * 40).At(side * random.Range(17f, 22f), 0, z);
@@ -77,13 +77,13 @@ internal static class Park
 
         foreach (var x in Outlines.Spread(-9, 9, 3)) mesh.Tree(x == 0 ? Greenery.Blossom : Palette.Leaf).Scaled(1.2f).At(x, 0, -38);
         mesh.Detail = 0.4f;
-        foreach (var z in Outlines.Spread(5, -27, 7))
+        foreach (var z in Outlines.Spread(5, -25, 5))
             mesh.Bush(random.Pick(Greenery.Leaves), random.Pick([Palette.Pink, Palette.Cream])).Turned(90).At(Side + 3.2f, 0, z).MirroredInX();
         foreach (var x in (float[])[5.8f, 9.5f]) mesh.Bush(Greenery.Leaves[1], Palette.Cream).Scaled(1.4f).At(x, 0, 8.6f).MirroredInX();
-        foreach (var bearing in Outlines.Spread(35, 325, 36))
+        foreach (var bearing in Outlines.Spread(35, 325, 28))
             mesh.Poplar(random.Pick(Greenery.Leaves).Lighter(0.15f)).Scaled(random.Range(0.9f, 1.4f)).At(Out(bearing, random.Range(37f, 44f)));
-        foreach (var x in Outlines.Spread(-48, 48, 25))
-            mesh.Dome(random.Range(2.4f, 3.6f), random.Pick(Greenery.Leaves).Lighter(0.25f), 10).Shaded(0.15f).At(x, 0, 70 - x * x / 190);
+        foreach (var x in Outlines.Spread(-48, 48, 22))
+            mesh.Dome(random.Range(2.4f, 3.6f), random.Pick(Greenery.Leaves).Lighter(0.25f), 9).Shaded(0.15f).At(x, 0, 70 - x * x / 190);
     }
 
     private static void Town(MeshBuilder mesh)

@@ -18,7 +18,7 @@ internal static class Rooftop
     {
         Courtside.Furnish(mesh, Palette.Gold.Lighter(0.2f));
         Courtside.Festoon((from, to) => mesh.StringLights(from, to, 0.7f));
-        mesh.WaterTank().Scaled(1.15f).At(-6.9f, 0, 8.4f);
+        mesh.WaterTank().Scaled(1.15f).At(-7.4f, 0, 8.2f);
         Stairhead(mesh).At(8, 0, 8.3f);
         Planter(mesh).At(2.4f, 0, Back + 0.9f).MirroredInX();
     }
@@ -33,6 +33,9 @@ internal static class Rooftop
         mesh.Group(() =>
         {
             mesh.Border(Yard, [new(Terrace + 0.6f, 0.95f), new(Terrace + 0.6f, 1.1f), new(Terrace - 0.1f, 1.1f), new(Terrace - 0.1f, 0.95f)], Palette.Cream);
+            var parapet = Outlines.RoundedRectangle(Street.YardWidth + 2 * Terrace, Street.YardLength + 2 * Terrace, YardCorner + Terrace);
+            foreach (var pier in Spot.Along([.. parapet, parapet[0]], spacing: 4))
+                mesh.Box(0.6f, 1.4f, 0.6f, Palette.Cream, 0.08f).Turned(pier.Yaw).At(pier.Position + Vector3.Up * 0.65f);
             mesh.Border(Yard, [new(Terrace, 1), new(Terrace, 0)], Brick).Shaded(0.2f);
             mesh.Border(Yard, [new(Terrace + 0.5f, StreetLevel), new(Terrace + 0.5f, 1)], Brick);
             mesh.Border(Yard, [new(0.35f, 0), new(0.3f, 0.1f), new(0, 0.1f), new(0, -0.05f)], Palette.Cream);
@@ -47,15 +50,15 @@ internal static class Rooftop
         for (var i = 0; i < 26; i++)
         {
             var bearing = Maths.DeltaAngle(0, (i + 0.5f) * 360 / 26);
-            var (wall, top) = (Buildings.Walls[i * 3 % 7], MathF.Abs(bearing) < 10 ? -5 : random.Range(-4f, 9f));
-            var foot = Out(bearing, random.Range(56f, 70f), top - 17);
-            mesh.TownHouse(4, 6, wall, random).At(foot).Facing(Court.Middle);
-            mesh.Box(10.6f, foot.Y - StreetLevel, 6.8f, wall.Darker(0.12f), 0).On(foot.X, StreetLevel, foot.Z).Facing(Court.Middle);
+            var (wall, top) = (Buildings.Walls[i * 3 % 7], MathF.Abs(bearing) < 10 ? 1 : random.Range(2f, 11f));
+            var foot = Out(bearing, random.Range(56f, 70f), top - 14.7f);
+            mesh.TownHouse(4, 5, wall, random).At(foot).Facing(Court.Middle);
+            mesh.Box(10.6f, foot.Y - StreetLevel, 5.8f, wall.Darker(0.12f), 0).On(foot.X, StreetLevel, foot.Z).Facing(Court.Middle);
         }
 
         for (var i = 0; i < 24; i++)
         {
-            mesh.Tower(random.Range(11f, 15f), random.Range(20f, 32f), random.Pick(Buildings.Walls).Mixed(Palette.Sky, 0.3f), random)
+            mesh.Tower(random.Range(11f, 15f), random.Range(26f, 42f), random.Pick(Buildings.Walls).Mixed(Palette.Sky, 0.3f), random)
                 .At(Out(i * 15, random.Range(95f, 115f), StreetLevel)).Facing(Court.Middle);
         }
 

@@ -27,7 +27,8 @@ public static class Street
         };
 
         var root = Place.Floored("Street court");
-        root.Show(Floors.GetOrAdd(colors ?? around.Colors, StreetFloor.Painted), castsShadow: false);
+        root.Show(Floors.GetOrAdd(colors ?? around.Colors, StreetFloor.Painted), weather.Floor, castsShadow: false);
+        CourtLines.Show(root);
         around.Near.Show(root, weather.LampsOn, weather.NearTint);
         foreach (var scenery in around.Far) scenery.Show(root, weather.LampsOn, weather.FarTint);
         root.Adopt(Heavens.Build(light));

@@ -7,9 +7,10 @@ internal static class StreetFloor
 {
     private const int Rays = 15;
 
-    public static Mesh Painted(CourtColors colors) => MeshBuilder.Lazy(mesh =>
+    public static Mesh Painted(CourtColors colors) => MeshBuilder.Lazy(mesh => mesh.Group(() => Paint(mesh, colors)).MappedForLight());
+
+    private static void Paint(MeshBuilder mesh, CourtColors colors)
     {
-        mesh.CourtLines(Palette.White);
         mesh.StarEmblem(0.55f, colors.Circle.Lighter(0.55f)).AsCoat(1, z: FreeThrowZ - 0.9f).AtBothEnds();
         mesh.BallEmblem(1.15f, colors.Key, Palette.White).AsCoat(1, z: MiddleZ);
         mesh.Group(() => Chevrons(mesh, colors.Key.Lighter(0.13f))).AsCoat(2).AtBothEnds();
@@ -18,7 +19,7 @@ internal static class StreetFloor
         mesh.Group(() => Ripples(mesh, colors.Field.Mixed(colors.Zone, 0.45f))).AsCoat(5).AtBothEnds();
         mesh.Quad(Width, Length, colors.Field).AsCoat(6, z: MiddleZ);
         mesh.Polygon(Surroundings.Yard, colors.Apron).AsCoat(7, z: MiddleZ);
-    });
+    }
 
     private static void Chevrons(MeshBuilder mesh, Color color)
     {
@@ -29,7 +30,7 @@ internal static class StreetFloor
 
     private static void Fan(MeshBuilder mesh, Color color)
     {
-        var line = CourtPaint.ThreePointLine.ToArray();
+        var line = CourtLines.ThreePointLine;
         var (hub, steps) = (new Vector2(0, BaselineZ), (line.Length - 1f) / Rays);
         for (var ray = 0; ray < Rays; ray++)
         {

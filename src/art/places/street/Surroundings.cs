@@ -12,8 +12,10 @@ internal sealed record Surroundings(CourtColors Colors, Scenery Near, params Sce
     /// <summary>The x of the yard's right edge.</summary>
     public const float Side = Street.YardWidth / 2;
 
+    public const float YardCorner = 1.2f;
+
     /// <summary>The yard's outline about the middle of the court.</summary>
-    public static Vector2[] Yard => Outlines.RoundedRectangle(Street.YardWidth, Street.YardLength, 1.2f);
+    public static Vector2[] Yard => Outlines.RoundedRectangle(Street.YardWidth, Street.YardLength, YardCorner);
 
     /// <summary>A point at a bearing from the middle of the court; 0 degrees is behind the hoop, 90 is +x.</summary>
     public static Vector3 Out(float bearing, float distance, float height = 0) =>

@@ -5,6 +5,7 @@ namespace Playtest;
 /// <summary>Every place, from the cameras that games use.</summary>
 internal sealed class PlacesPage : GalleryPage
 {
+    private static readonly Vector3 Shooter = new(-0.3f, 0, -5.6f);
     private static readonly PixelSize Small = new(360, 640);
 
     private static readonly Viewpoint[] CourtViews =
@@ -45,6 +46,8 @@ internal sealed class PlacesPage : GalleryPage
     {
         studio.Clear();
         Scene.Root.Adopt(place);
+        Scene.Root.Adopt(Person.Create(Cast.InKit(Characters.Quillet))).At(views == CourtViews ? Shooter : default).Turned(views == CourtViews ? 0 : 180);
+        if (views == CourtViews) Scene.Root.Adopt(name.Contains('-') ? Hoops.Street() : Hoops.Standard());
         views[0].Aim(studio);
         studio.Step();
         studio.Shot(name.ToLowerInvariant());
