@@ -7,6 +7,7 @@ internal static class GalleryPages
     [
         new CastPage(),
         new EffectsPage(),
+        new CrowdPage(),
         new MovesPage(),
         new PlacesPage(),
         new InterfacePage(),

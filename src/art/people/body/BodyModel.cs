@@ -19,13 +19,16 @@ internal sealed class BodyModel
             new HairModel(sculptor, look).Model();
         });
         FaceMesh = Sculpt(detail, sculptor => new HeadModel(sculptor, look).ModelFace());
-        Material = new Material { Texture = TopPrint.Of(look, detail), Gloss = Sheen };
+        Print = TopPrint.Of(look, detail);
+        Material = new Material { Texture = Print, Gloss = Sheen };
     }
 
     public Mesh Mesh { get; }
 
     /// <summary>The front of the head again, a hair's breadth above it, to carry the painted face.</summary>
     public Mesh FaceMesh { get; }
+
+    public PaintedTexture Print { get; }
 
     public Material Material { get; }
 

@@ -43,6 +43,18 @@ public static class Skeleton
         _ => new(0.105f, 0, 0.12f),
     };
 
+    /// <summary>Where a vertex of a person's mesh is, and which way it faces, with the bones in these places.</summary>
+    public static (Vector3 Position, Vector3 Normal) Skin(Vertex vertex, SkinWeights skin, BonePlace[] bones)
+    {
+        Vector3 Point(int bone) => bones[bone].Position + bones[bone].Rotation.Rotate(vertex.Position + InverseBindPoses[bone].Translation);
+        Vector3 Normal(int bone) => bones[bone].Rotation.Rotate(vertex.Normal);
+
+        var share = skin.Weights.Y;
+        return (Vector3.Lerp(Point(skin.Bone0), Point(skin.Bone1), share), Vector3.Lerp(Normal(skin.Bone0), Normal(skin.Bone1), share).Normalized);
+    }
+
+    internal static Bone BoneAt(int index) => (Bone)(index > (int)Bone.Toes ? index - SideBones : index);
+
     internal static float Length(Bone from, Bone to) => Vector3.Distance(Rest(from), Rest(to));
 
     private static Matrix4x4[] BindPoses()

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 
 namespace Playtest;
 
@@ -27,6 +28,9 @@ internal sealed class CastPage : GalleryPage
         studio.Sheet("heads", new[] { 160, 95, -20 }.SelectMany(yaw => kit.Select(look => CloseUp(studio, "", Person.Create(look).Turned(yaw)))), 5);
         studio.Sheet("faces", Expressions.Select((each, i) => CloseUp(studio, each.Name, Showing(i % 2 == 0 ? kit[0] : Cast.Dates[i % 3], each.Face))), 5);
         studio.Sheet("items", Enum.GetValues<HeadItem>().SelectMany(item => kit.Select(look => CloseUp(studio, $"{item}", Wearing(look, item)))), 5);
+
+        Sprite[] portraits = [.. Players.Select(Portraits.Of), .. Enum.GetValues<HeadItem>().Select(Portraits.Of), Portraits.Of(Cast.Coach), Portraits.Of(Cast.Interviewer)];
+        studio.Sheet("portraits", portraits.Select(sprite => new Photo("", sprite.Texture.Pixels.Copy())), 5);
     }
 
     private static void LineUp(Studio studio, string name, Appearance[] looks, float yaw, PersonDetail detail = PersonDetail.Full)
