@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Art;
 
-/// <summary>The little pictures that particles are made of, on one sheet. All but the coin are white, to be tinted.</summary>
+/// <summary>The little pictures that particles are made of, on one sheet. All but the coin and the cross are white.</summary>
 public static class Bits
 {
     public const int Dot = 0, Glow = 1, Paper = 2, Streamer = 3, Star = 4, Twinkle = 5, Ring = 6, Puff = 7;
@@ -43,8 +43,8 @@ public static class Bits
             case Puff: PaintPuff(canvas); break;
             case Flame: Shape(canvas, "M5-48C2-24 32-12 32 16A32 32 0 0 1-32 16C-32-12-12-36 5-48Z", rounding: 3); break;
             case Drop: Shape(canvas, "M0 46C8 22 26 4 26-18A26 26 0 0 0-26-18C-26 4-8 22 0 46Z", rounding: 4); break;
-            case Coin: PaintCoin(canvas); break;
-            case Cross: Line(canvas, "M-32-32 32 32M32-32-32 32", 27); break;
+            case Coin: PaintIcon(canvas, Icons.Coin); break;
+            case Cross: PaintIcon(canvas, Icons.Cross); break;
             case Spark: canvas.DrawOval(0, 0, 24, 50, white); break;
             case Heart: Shape(canvas, "M0 38C-68-8-28-62 0-22 28-62 68-8 0 38Z", rounding: 9); break;
             case Triangle: Shape(canvas, "M0-34 32 24-32 24Z", rounding: 12); break;
@@ -54,16 +54,15 @@ public static class Bits
     private static void PaintPuff(SKCanvas canvas)
     {
         using var shaded = Paints.Linear(new SKPoint(0, -10), new SKPoint(0, 45), Palette.White, Palette.Mist.Darker(0.06f));
-        foreach (var (x, y, radius) in new[] { (0, -14, 30), (-24, 8, 25), (24, 6, 25), (2, 18, 26) }) canvas.DrawCircle(x, y, radius, shaded);
+        foreach (var (x, y, radius) in new[] { (0, -14, 30), (-24, 8, 25), (24, 6, 25), (2, 18, 26) })
+            canvas.DrawCircle(x, y, radius, shaded);
     }
 
-    private static void PaintCoin(SKCanvas canvas)
+    private static void PaintIcon(SKCanvas canvas, Sprite icon)
     {
-        var deep = Palette.Gold.Mixed(Palette.Orange, 0.7f).Darker(0.12f);
-        Disc(canvas, 0, 0, 50, Paints.Fill(deep));
-        Disc(canvas, 0, -2, 44, Paints.Linear(new SKPoint(-20, -40), new SKPoint(10, 10), Palette.Gold.Lighter(0.55f), Palette.Gold));
-        Disc(canvas, 0, -2, 29, Paints.Stroke(deep.Mixed(Palette.Gold, 0.3f), 6));
-        Line(canvas, "M-33-16A36 36 0 0 1-14-35", 5);
+        canvas.Scale(100 / icon.Width);
+        canvas.Translate(-icon.Width / 2, -icon.Height / 2);
+        icon.Paint(canvas);
     }
 
     private static void Disc(SKCanvas canvas, float x, float y, float radius, SKPaint paint)
@@ -71,7 +70,8 @@ public static class Bits
         using (paint) canvas.DrawCircle(x, y, radius, paint);
     }
 
-    private static void Shape(SKCanvas canvas, string outline, float rounding) => Line(canvas, outline, rounding, SKPaintStyle.StrokeAndFill);
+    private static void Shape(SKCanvas canvas, string outline, float rounding) =>
+        Line(canvas, outline, rounding, SKPaintStyle.StrokeAndFill);
 
     private static void Line(SKCanvas canvas, string outline, float width, SKPaintStyle style = SKPaintStyle.Stroke)
     {

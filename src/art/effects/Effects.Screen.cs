@@ -3,7 +3,7 @@ namespace Art;
 public static partial class Effects
 {
     // The screen is 4.3 by 7.7 units.
-    private static readonly ParticleEffect Cannons = Mix(Cannon(side: -1), Cannon(side: 1)) with { Duration = 0.2f };
+    private static readonly ParticleEffect Cannons = Lasting(0.2f, Cannon(side: -1), Cannon(side: 1));
 
     private static readonly ParticleEffect Rain = Endless(Sprays.Confetti with
     {
@@ -15,10 +15,14 @@ public static partial class Effects
         Gravity = 5.6f,
     });
 
-    /// <summary>Confetti from both bottom corners that fills the screen, in real time. Put it in the middle of a canvas.</summary>
+    /// <summary>
+    /// Confetti from both bottom corners that fills the screen, in real time. Put it in the middle of a canvas.
+    /// </summary>
     public static ParticleEmitter ScreenConfetti(IOwner parent) => parent.Emit(Cannons).InRealTime();
 
-    /// <summary>Endless confetti from above: over the whole screen from the middle of a canvas, or from 4 m up in the scene.</summary>
+    /// <summary>
+    /// Endless confetti from above: over the whole screen from the middle of a canvas, or from 4 m up in the scene.
+    /// </summary>
     public static ParticleEmitter ConfettiRain(IOwner parent) => parent.Emit(Rain);
 
     private static Spray Cannon(int side) => Sprays.Confetti with
@@ -29,8 +33,8 @@ public static partial class Effects
         Origin = new Vector3(side * 2.3f, -3.4f, 0),
         Direction = new Vector3(-side * 0.36f, 1, 0),
         Spread = (0, 20),
-        Speed = (8, 29),
+        Speed = (9, 31),
         Gravity = 7,
-        Size = (0.15f, 0.27f),
+        Size = (0.17f, 0.32f),
     };
 }

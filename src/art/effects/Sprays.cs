@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>The sprays that effects are mixed from, each to be varied with <c>with</c>. They are sized for a person, in metres.</summary>
+/// <summary>
+/// The sprays that effects are mixed from, each to be varied with <c>with</c>. They are sized for a person, in metres.
+/// </summary>
 public static class Sprays
 {
     /// <summary>Springs up, stays, and shrinks away.</summary>
@@ -14,12 +16,12 @@ public static class Sprays
     public static Spray Confetti { get; } = new()
     {
         Life = (1.6f, 2.3f),
-        Spread = (0, 50),
-        Speed = (2, 10),
+        Spread = (0, 42),
+        Speed = (3, 12),
         Gravity = 4.5f,
         Drag = 3.2f,
         Flutter = 0.08f,
-        Size = (0.13f, 0.22f),
+        Size = (0.16f, 0.27f),
         SizeOverLife = PopAndGo,
         Tilt = (0, 360),
         Spin = (60, 300),
@@ -30,12 +32,12 @@ public static class Sprays
 
     public static Spray Coins { get; } = new()
     {
-        Life = (0.85f, 1.1f),
-        Spread = (4, 32),
-        Speed = (3.8f, 6.4f),
+        Life = (0.95f, 1.25f),
+        Spread = (2, 26),
+        Speed = (4.4f, 7.4f),
         Gravity = 11,
         Drag = 0.6f,
-        Size = (0.26f, 0.36f),
+        Size = (0.34f, 0.46f),
         SizeOverLife = PopAndGo,
         Tilt = (-25, 25),
         Spin = (10, 60),
@@ -46,7 +48,7 @@ public static class Sprays
     public static Spray Twinkles { get; } = new()
     {
         Life = (0.45f, 0.8f),
-        Size = (0.16f, 0.34f),
+        Size = (0.2f, 0.4f),
         SizeOverLife = Flare,
         Spin = (0, 70),
         Drag = 5,
@@ -57,9 +59,9 @@ public static class Sprays
     public static Spray Stars { get; } = Twinkles with
     {
         Radius = 0.12f,
-        Speed = (2.4f, 5),
+        Speed = (3.6f, 5.6f),
         Gravity = 2,
-        Size = (0.16f, 0.28f),
+        Size = (0.24f, 0.38f),
         Tilt = (0, 72),
         Spin = (120, 360),
         Colors = [Palette.Gold, Palette.Gold.Lighter(0.3f)],
@@ -112,12 +114,12 @@ public static class Sprays
         Life = (0.28f, 0.45f),
         Radius = (0, 0.1f),
         Speed = (0.1f, 0.5f),
-        Gravity = -4.5f,
-        Size = (0.3f, 0.44f),
+        Gravity = -7,
+        Size = (0.38f, 0.52f),
         SizeOverLife = new Curve((0, 0.65f), (0.2f, 1), (1, 0)),
         Tilt = (-22, 22),
         Spin = (0, 50),
-        ColorOverLife = new Gradient((0, Palette.Orange), (0.45f, Palette.Orange.Mixed(Palette.Red, 0.6f)), (1, Palette.Red.Darker(0.1f))),
+        ColorOverLife = new Gradient((0, Palette.Orange), (0.65f, Palette.Red), (1, Palette.Red.Darker(0.3f))),
         Cells = [Bits.Flame],
     };
 
@@ -126,7 +128,7 @@ public static class Sprays
     {
         Life = (0.2f, 0.3f),
         Radius = (0, 0.06f),
-        Size = (0.2f, 0.3f),
+        Size = (0.26f, 0.38f),
         ColorOverLife = new Gradient((0, Palette.Gold.Lighter(0.7f)), (0.4f, Palette.Gold), (1, Palette.Orange)),
     };
 

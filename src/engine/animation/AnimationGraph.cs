@@ -30,9 +30,12 @@ public sealed record AnimationGraph
 
     /// <summary>A state that mixes the two clips nearest to a float parameter's value.</summary>
     public AnimationGraph Blend(string name, string parameter, params (float At, Clip Clip)[] clips) =>
-        With(new AnimationState(name, [.. clips.OrderBy(clip => clip.At)]) { BlendParameter = parameter }).Declaring(parameter, 0);
+        With(new AnimationState(name, [.. clips.OrderBy(clip => clip.At)]) { BlendParameter = parameter })
+            .Declaring(parameter, 0);
 
-    /// <summary>A state that the trigger of the same name starts from anywhere, and that may lead on to another when it ends.</summary>
+    /// <summary>
+    /// A state that the trigger of the same name starts from anywhere, and that may lead on to another when it ends.
+    /// </summary>
     public AnimationGraph Triggered(string name, Clip? clip = null, string? then = null, float fade = StandardFade)
     {
         var graph = State(name, clip).On(name, to: name, fade: fade);
@@ -55,7 +58,8 @@ public sealed record AnimationGraph
             (graph, condition) => graph.Declaring(condition.Parameter, 0));
 
     /// <summary>Gives a parameter its first value, or declares one that nothing in the graph reads.</summary>
-    public AnimationGraph Parameter(string name, float initial = 0) => this with { Parameters = Parameters.SetItem(name, initial) };
+    public AnimationGraph Parameter(string name, float initial = 0) =>
+        this with { Parameters = Parameters.SetItem(name, initial) };
 
     /// <summary>Plays another graph over this one, on the masked targets or on all. Parameters are shared.</summary>
     public AnimationGraph Layer(AnimationGraph layer, float weight = 1, params Slot[] mask) => this with

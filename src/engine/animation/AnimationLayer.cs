@@ -41,7 +41,8 @@ internal sealed class AnimationLayer
 
     private float FadedIn => IsFading ? Maths.SmoothStep(0, _fadeSeconds, _fadeElapsed) : 1;
 
-    public AnimationState StateNamed(string name) => Graph.Find(name) ?? throw new ArgumentException($"There is no state {name}.");
+    public AnimationState StateNamed(string name) =>
+        Graph.Find(name) ?? throw new ArgumentException($"There is no state {name}.");
 
     /// <param name="finishesPass">The old state is leaving of its own accord, so the rest of its events are still due.</param>
     public void Enter(AnimationState state, float fadeSeconds, double startTime, bool finishesPass = false)
@@ -63,7 +64,8 @@ internal sealed class AnimationLayer
     {
         Transition? chosen = null;
         foreach (var transition in Graph.Transitions)
-            if (transition.IsOpen(Current, _parameters) && (chosen is null || Turn(transition) < Turn(chosen))) chosen = transition;
+            if (transition.IsOpen(Current, _parameters) && (chosen is null || Turn(transition) < Turn(chosen)))
+                chosen = transition;
 
         if (chosen is not null) Enter(StateNamed(chosen.To), chosen.Fade, 0, finishesPass: chosen.ExitTime is not null);
         return chosen?.Trigger;

@@ -13,7 +13,8 @@ internal sealed record AnimationState(string Name, (float At, Clip Clip)[] Clips
 
     public static AnimationState Of(Clip clip) => new(clip.Name, [(0, clip)]);
 
-    public float SpeedWith(Dictionary<string, float> parameters) => Speed * (SpeedParameter is null ? 1 : parameters[SpeedParameter]);
+    public float SpeedWith(Dictionary<string, float> parameters) =>
+        Speed * (SpeedParameter is null ? 1 : parameters[SpeedParameter]);
 
     public ClipPair ClipsWith(Dictionary<string, float> parameters)
     {
@@ -22,7 +23,8 @@ internal sealed record AnimationState(string Name, (float At, Clip Clip)[] Clips
         var value = parameters[BlendParameter];
         var upper = 1;
         while (upper < Clips.Length - 1 && Clips[upper].At < value) upper++;
-        return new ClipPair(Clips[upper - 1].Clip, Clips[upper].Clip, Maths.InverseLerp(Clips[upper - 1].At, Clips[upper].At, value));
+        return new ClipPair(
+            Clips[upper - 1].Clip, Clips[upper].Clip, Maths.InverseLerp(Clips[upper - 1].At, Clips[upper].At, value));
     }
 }
 

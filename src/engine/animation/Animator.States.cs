@@ -43,7 +43,8 @@ public sealed partial class Animator
         Enter(_layers[layer].StateNamed(state), 0, normalizedTime, layer);
 
     /// <summary>Cuts to a clip that need not be in the graph.</summary>
-    public void Play(Clip clip, float normalizedTime = 0, int layer = 0) => Enter(AnimationState.Of(clip), 0, normalizedTime, layer);
+    public void Play(Clip clip, float normalizedTime = 0, int layer = 0) =>
+        Enter(AnimationState.Of(clip), 0, normalizedTime, layer);
 
     /// <summary>Blends into a state from its start; a loop that is already playing just goes on.</summary>
     public void CrossFade(string state, float seconds = AnimationGraph.StandardFade, int layer = 0)

@@ -42,7 +42,9 @@ public sealed partial class Animator : Component
     /// <summary>Ignores the time scale.</summary>
     public bool InRealTime { get; set; }
 
-    /// <summary>Goes back to its first state whenever its node falls asleep, so that it plays anew each time it is shown.</summary>
+    /// <summary>
+    /// Goes back to its first state whenever its node falls asleep, so that it plays anew each time it is shown.
+    /// </summary>
     public bool RewindsWhenHidden { get; init; }
 
     /// <summary>The clips behind the present pose, layer by layer. Within a layer the weights add up to 1.</summary>
@@ -72,7 +74,8 @@ public sealed partial class Animator : Component
         _layers =
         [
             new AnimationLayer(Graph, _parameters),
-            .. Graph.Layers.Select(layer => new AnimationLayer(layer.Graph, _parameters) { Weight = layer.Weight, Mask = layer.Mask }),
+            .. Graph.Layers.Select(layer =>
+                new AnimationLayer(layer.Graph, _parameters) { Weight = layer.Weight, Mask = layer.Mask }),
         ];
         _mustPose = true;
     }

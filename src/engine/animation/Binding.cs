@@ -36,5 +36,6 @@ internal sealed class Binding(Channel channel, bool isRotation)
     }
 
     // A rotation and its negative are the same turn; only the nearer one blends the short way.
-    private static Vector4 NearTo(Vector4 reference, Vector4 rotation) => Vector4.Dot(reference, rotation) < 0 ? -rotation : rotation;
+    private static Vector4 NearTo(Vector4 reference, Vector4 rotation) =>
+        Vector4.Dot(reference, rotation) < 0 ? -rotation : rotation;
 }

@@ -16,7 +16,8 @@ public sealed class Channel
 
     public static Channel Alpha(IFading target) => Of(() => target.Alpha, value => target.Alpha = value);
 
-    public static Channel Tint(ITinted target) => new(() => target.Color.ToVector(), value => target.Color = Color.FromVector(value));
+    public static Channel Tint(ITinted target) =>
+        new(() => target.Color.ToVector(), value => target.Color = Color.FromVector(value));
 
     internal static Channel Of(Node node, TrackKind property) => property switch
     {

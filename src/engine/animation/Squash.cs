@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Flattens its node along one axis and lets it bulge along the others, keeping its volume. It owns the node's scale.</summary>
+/// <summary>
+/// Flattens its node along one axis and lets it bulge along the others, keeping its volume. It owns the node's scale.
+/// </summary>
 public sealed class Squash : Component
 {
     private const float Flattest = 0.05f;

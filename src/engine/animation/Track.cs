@@ -58,5 +58,6 @@ internal sealed class Track
         return slope;
     }
 
-    private Vector4 Chord(int index) => (_keys[index + 1].Value - _keys[index].Value) / (_keys[index + 1].Time - _keys[index].Time);
+    private Vector4 Chord(int index) =>
+        (_keys[index + 1].Value - _keys[index].Value) / (_keys[index + 1].Time - _keys[index].Time);
 }

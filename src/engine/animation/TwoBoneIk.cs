@@ -6,10 +6,12 @@ public static class TwoBoneIk
     private const float Tiny = 1e-5f;
 
     /// <summary>Where the middle joint and the tip end up. The joint bends towards the point <paramref name="pole"/>.</summary>
-    public static (Vector3 Joint, Vector3 Tip) Solve(Vector3 root, Vector3 target, Vector3 pole, float upperLength, float lowerLength)
+    public static (Vector3 Joint, Vector3 Tip) Solve(
+        Vector3 root, Vector3 target, Vector3 pole, float upperLength, float lowerLength)
     {
         var along = target == root ? -Vector3.Up : (target - root).Normalized;
-        var span = Math.Clamp(Vector3.Distance(root, target), MathF.Abs(upperLength - lowerLength) + Tiny, upperLength + lowerLength);
+        var span = Math.Clamp(
+            Vector3.Distance(root, target), MathF.Abs(upperLength - lowerLength) + Tiny, upperLength + lowerLength);
 
         var side = (pole - root - along * Vector3.Dot(pole - root, along)).Normalized;
         if (side == Vector3.Zero) side = Quaternion.Facing(along).Rotate(Vector3.Up);

@@ -7,12 +7,12 @@ namespace Engine;
 public abstract class RibbonRenderer(Texture? texture) : FacingRenderer(texture)
 {
     private const int CapSteps = 4;
-    private const int SmoothingSteps = 3;
-    private const float SamePoint = 1e-8f;
+    private const int MostStepsPerSpan = 16;
+    private const float SamePoint = 1e-4f;
 
     private static readonly Curve Even = Curve.Constant(1);
 
-    /// <summary>In world units.</summary>
+    /// <summary>It scales with the node.</summary>
     public float Width { get; set; } = 0.1f;
 
     /// <summary>Multiplies the width, from the start (0) to the end (1).</summary>
@@ -35,17 +35,18 @@ public abstract class RibbonRenderer(Texture? texture) : FacingRenderer(texture)
         var knots = refined.Items;
         if (knots.Count < 2) return;
 
-        var side = Vector3.Zero;
+        var (side, halfWidth) = (Vector3.Zero, Width * Node.Scale.Y / 2);
         for (var i = 0; i < knots.Count; i++)
         {
             var (point, place) = knots[i];
             var toEye = (eye.Position - point).Normalized;
-            var across = Vector3.Cross(knots[Math.Min(i + 1, knots.Count - 1)].Point - knots[Math.Max(i - 1, 0)].Point, toEye).Normalized;
+            var along = knots[Math.Min(i + 1, knots.Count - 1)].Point - knots[Math.Max(i - 1, 0)].Point;
+            var across = Vector3.Cross(along, toEye).Normalized;
             var ahead = Vector3.Cross(toEye, across);
 
             // Where the line doubles back on the screen, the band keeps its sides instead of twisting.
             if (across != Vector3.Zero) side = Vector3.Dot(across, side) < 0 ? -across : across;
-            var (radius, color) = (Width * Taper.At(place) / 2, Colors.At(place));
+            var (radius, color) = (halfWidth * Taper.At(place), Colors.At(place));
             for (var step = i == 0 ? -CapSteps : 0; step <= (i == knots.Count - 1 ? CapSteps : 0); step++)
             {
                 var (beyond, girth) = MathF.SinCos(MathF.PI / 2 * step / CapSteps);
@@ -57,12 +58,13 @@ public abstract class RibbonRenderer(Texture? texture) : FacingRenderer(texture)
 
     private void Refine(List<(Vector3 Point, float Place)> rough, List<(Vector3 Point, float Place)> fine)
     {
-        var steps = IsSmooth ? SmoothingSteps : 1;
         for (var i = 0; i < rough.Count - 1; i++)
         {
             var (from, to) = (rough[i], rough[i + 1]);
-            if (Vector3.DistanceSquared(from.Point, to.Point) < SamePoint) continue;
+            var length = Vector3.Distance(from.Point, to.Point);
+            if (length < SamePoint) continue;
 
+            var steps = IsSmooth ? (int)MathF.Min(MostStepsPerSpan, 2 + 2 * length / Width) : 1;
             var (before, after) = (rough[Math.Max(i - 1, 0)].Point, rough[Math.Min(i + 2, rough.Count - 1)].Point);
             for (var step = fine.Count == 0 ? 0 : 1; step <= steps; step++)
             {

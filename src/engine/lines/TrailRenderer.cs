@@ -39,6 +39,7 @@ public sealed class TrailRenderer(Texture? texture = null) : RibbonRenderer(text
 
         var newest = _marks[^1].Time;
         var span = MathF.Min(Seconds, (float)(newest - _marks[0].Time));
-        for (var i = _marks.Count - 1; i >= 0; i--) knots.Add((_marks[i].Point, Maths.InverseLerp(0, span, (float)(newest - _marks[i].Time))));
+        for (var i = _marks.Count - 1; i >= 0; i--)
+            knots.Add((_marks[i].Point, Maths.InverseLerp(0, span, (float)(newest - _marks[i].Time))));
     }
 }

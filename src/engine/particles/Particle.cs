@@ -7,8 +7,8 @@ namespace Engine;
 internal readonly struct Particle
 {
     private const float FlutterRate = 5;
-    private const float EdgeOnWidth = 0.12f;
-    private const float EdgeOnShade = 0.78f;
+    private const float EdgeOnWidth = 0.2f;
+    private const float EdgeOnShade = 0.84f;
 
     private readonly Matrix4x4 _birthplace;
     private readonly Vector3 _start;
@@ -23,14 +23,14 @@ internal readonly struct Particle
     private readonly float _phase;
     private readonly int _cell;
 
-    public Particle(Spray spray, in Matrix4x4 birthplace, double bornAt, bool isFlat, RandomStream random)
+    public Particle(Spray spray, in Matrix4x4 birthplace, double bornAt, Vector3 way, RandomStream random)
     {
-        var way = WayOf(spray, isFlat, random);
         var inArea = new Vector3(random.Value, random.Value, random.Value) - new Vector3(0.5f);
         (_birthplace, _bornAt, _life) = (birthplace, bornAt, spray.Life.Pick(random));
-        (_start, _velocity) = (spray.Origin + spray.Area * inArea + way * spray.Radius.Pick(random), way * spray.Speed.Pick(random));
+        (_start, _velocity) =
+            (spray.Origin + spray.Area * inArea + way * spray.Radius.Pick(random), way * spray.Speed.Pick(random));
         (_color, _cell, _size) = (random.Pick(spray.Colors), random.Pick(spray.Cells), spray.Size.Pick(random));
-        (_tilt, _spin) = (spray.Tilt.Pick(random), spray.Spin.Pick(random) * EitherWay(random));
+        (_tilt, _spin) = (spray.Tilt.Pick(random), spray.Spin.Pick(random) * (random.Chance(0.5f) ? 1 : -1));
         (_tumble, _phase) = (spray.Tumble.Pick(random) * Maths.ToRadians, random.Value * MathF.Tau);
     }
 
@@ -55,18 +55,5 @@ internal readonly struct Particle
         var shade = float.Lerp(EdgeOnShade, 1, faceOn);
         var color = _color * spray.ColorOverLife.At(age / _life) * new Color(shade, shade, shade);
         return new Speck(position, velocity * spray.Streak, size, _tilt + _spin * age, color, _cell);
-    }
-
-    private static float EitherWay(RandomStream random) => random.Chance(0.5f) ? 1 : -1;
-
-    private static Vector3 WayOf(Spray spray, bool isFlat, RandomStream random)
-    {
-        var ahead = spray.Direction.Normalized;
-        if (isFlat) return Quaternion.Around(Vector3.Forward, spray.Spread.Pick(random) * EitherWay(random)).Rotate(ahead);
-
-        // Even over the sphere, not over the angle, which would crowd the poles.
-        var along = random.Range(MathF.Cos(spray.Spread.Min * Maths.ToRadians), MathF.Cos(spray.Spread.Max * Maths.ToRadians));
-        var aside = Vector3.Cross(ahead, random.Direction).Normalized;
-        return ahead * along + aside * MathF.Sqrt(MathF.Max(0, 1 - along * along));
     }
 }

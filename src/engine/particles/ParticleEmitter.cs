@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Plays a particle effect at its node, by default anew each time it is shown. Hiding it removes its particles.</summary>
+/// <summary>
+/// Plays a particle effect at its node, by default anew each time it is shown. Hiding it removes its particles.
+/// </summary>
 public sealed class ParticleEmitter : Component, ILateUpdate
 {
     private readonly Swarm[] _swarms;
@@ -24,6 +26,8 @@ public sealed class ParticleEmitter : Component, ILateUpdate
 
     /// <summary>Particles are being born; some may still fly when it is not.</summary>
     public bool IsPlaying { get; private set; }
+
+    private bool IsSpent => _destroysNode && _played > 0;
 
     private Matrix4x4 Place => Matrix4x4.CreateScale(_unit) * Node.WorldMatrix;
 
@@ -59,7 +63,7 @@ public sealed class ParticleEmitter : Component, ILateUpdate
         var seconds = _inRealTime ? Clock.RealDelta : Clock.Delta;
         _now += seconds;
         if (IsPlaying && seconds > 0) Emit(seconds);
-        if (_destroysNode && !IsPlaying && _played > 0 && !HasParticles()) Node.Destroy();
+        if (IsSpent && !IsPlaying && !HasParticles()) Node.Destroy();
     }
 
     internal void Show(List<Speck> specks)
@@ -70,7 +74,7 @@ public sealed class ParticleEmitter : Component, ILateUpdate
 
     protected override void OnEnable()
     {
-        if (_playsWhenShown) Play();
+        if (_playsWhenShown && !IsSpent) Play();
     }
 
     protected override void OnDisable()

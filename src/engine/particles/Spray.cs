@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>One kind of particle in an effect: how many are born, how they fly and how they look. Lengths scale with the node.</summary>
+/// <summary>
+/// One kind of particle in an effect: how many are born, how they fly and how they look. Lengths scale with the node.
+/// </summary>
 public sealed record Spray
 {
     private static readonly Curve Steady = Curve.Constant(1);

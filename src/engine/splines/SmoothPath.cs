@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A Catmull-Rom curve, measured so that it can be travelled at an even speed. It can be laid anew without garbage.</summary>
+/// <summary>
+/// A Catmull-Rom curve, measured so that it can be travelled at an even speed. It can be laid anew without garbage.
+/// </summary>
 internal sealed class SmoothPath
 {
     private const int StepsPerSpan = 16;

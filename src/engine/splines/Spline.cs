@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>A smooth line through movable points. They are given in its node's space, and read and written in the world's.</summary>
+/// <summary>
+/// A smooth line through movable points. They are given in its node's space, and read and written in the world's.
+/// </summary>
 public sealed class Spline(params IEnumerable<Vector3> localPoints) : Component
 {
     private readonly List<Vector3> _points = [.. localPoints];

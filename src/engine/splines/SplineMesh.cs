@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Engine;
 
-/// <summary>A tube with rounded ends along a spline; a low height makes it a ribbon. Its texture's x runs along the line.</summary>
+/// <summary>
+/// A tube with rounded ends along a spline; a low height makes it a ribbon. Its texture's x runs along the line.
+/// </summary>
 public sealed class SplineMesh : MeshRenderer, IBeforeDraw
 {
     private const int Sides = 8;

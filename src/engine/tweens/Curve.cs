@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A smooth line through keyed values. It never overshoots a key, and is level before the first and after the last.</summary>
+/// <summary>
+/// A smooth line through keyed values. It never overshoots a key, and is level before the first and after the last.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _keys;

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The formulas behind <see cref="Ease"/>. Each family has one; its "out" and "in-out" forms are mirrored from it.</summary>
+/// <summary>
+/// The formulas behind <see cref="Ease"/>. Each family has one; its "out" and "in-out" forms are mirrored from it.
+/// </summary>
 public static class Eases
 {
     private const int FormsPerFamily = 3;

@@ -67,5 +67,6 @@ public static class TransformTweens
         return owner.TweenValue(0, amount, seconds, value => apply(start ??= read(), value));
     }
 
-    private static Quaternion Turn(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t));
+    private static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Normalize(Quaternion.Slerp(from, to, t));
 }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Advances the tweens in the order they were started. One started by another's callback waits for the next frame.</summary>
+/// <summary>
+/// Advances the tweens in the order they were started. One started by another's callback waits for the next frame.
+/// </summary>
 internal sealed class TweenScheduler
 {
     private readonly List<Tween> _tweens = [];

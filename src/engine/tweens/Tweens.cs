@@ -31,7 +31,9 @@ public static class Tweens
         public Tween TweenValue(Func<Color> from, Color to, float seconds, Action<Color> apply) =>
             new(owner, seconds, () => from().ToVector(), to.ToVector(), value => apply(Color.FromVector(value)));
 
-        /// <summary>Cancels every tween and delayed call of the owner's node and its components, but not of its children.</summary>
+        /// <summary>
+        /// Cancels every tween and delayed call of the owner's node and its components, but not of its children.
+        /// </summary>
         public void CancelTweens(bool complete = false) => World.Current.Tweens.Cancel(owner.Node, complete);
     }
 }

@@ -61,7 +61,8 @@ public sealed class AnimatorTests : IDisposable
     public void AValueIsGivenBackAndThenLeftAlone()
     {
         _body.Position = Vector3.Up;
-        Animate(new AnimationGraph().State("Idle", new Clip("Idle", 1) { Loops = true }).Triggered("Go", Slide, then: "Idle")).Trigger("Go");
+        Animate(new AnimationGraph().State("Idle", new Clip("Idle", 1) { Loops = true }).Triggered("Go", Slide, then: "Idle"))
+            .Trigger("Go");
         _host.Run(1.5f);
         Assert.Equal(Vector3.Up, _body.Position);
 

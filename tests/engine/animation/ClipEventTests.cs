@@ -34,7 +34,8 @@ public sealed class ClipEventTests : IDisposable
     [InlineData(true, "a")]
     public void OnlyAStateThatLeavesByItselfAnnouncesTheRest(bool interrupted, string expected)
     {
-        var animator = Listen(new AnimationGraph().State(Marked()).Triggered("Idle", fade: 1).After("Marked", "Idle", 0.05f, 0.4f));
+        var animator = Listen(
+            new AnimationGraph().State(Marked()).Triggered("Idle", fade: 1).After("Marked", "Idle", 0.05f, 0.4f));
         _host.Run(0.2f);
         if (interrupted) animator.Trigger("Idle");
         _host.Run(2);
@@ -56,7 +57,8 @@ public sealed class ClipEventTests : IDisposable
         Assert.Equal(["c"], _heard);
     }
 
-    private static Clip Marked(bool loops = false) => new Clip("Marked", 1) { Loops = loops }.Event(1, "c").Event(0, "a").Event(0.5f, "b");
+    private static Clip Marked(bool loops = false) =>
+        new Clip("Marked", 1) { Loops = loops }.Event(1, "c").Event(0, "a").Event(0.5f, "b");
 
     private Animator Listen(AnimationGraph graph)
     {

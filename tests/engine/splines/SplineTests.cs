@@ -62,6 +62,7 @@ public sealed class SplineTests : IDisposable
         var vertices = tube.Mesh.Geometry.Vertices;
         Assert.Equal(2.1f, vertices.Max(vertex => vertex.Position.Y), 0.01f);
         Assert.All(tube.Mesh.Geometry.Indices.Select(index => vertices[index]).Chunk(3), corners => Assert.True(
-            Vector3.Dot(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position), corners[0].Normal) > -1e-6f));
+            Vector3.Dot(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position),
+                corners[0].Normal) > -1e-6f));
     }
 }
