@@ -17,8 +17,6 @@ public abstract class FullScreenAd : Component, IUpdate
     {
         var canvas = NewCanvas(GetType().Name, ScreenOrder.FullScreenAd);
         canvas.Box("Wash").Add(new Image { Texture = wash, BlocksPointer = true });
-        foreach (var size in (float[])[900, 1240, 1600])
-            canvas.Box("Halo").At(0, 60).Sized(size).Add(new Image(DevicePictures.Disc) { Color = Color.White.WithAlpha(0.08f) });
         canvas.Box("Tag").AnchoredTopLeft(130, -120).Sized(140, 84).AdTag(56);
         Headline = canvas.Box("Heading").At(0, 590).Sized(960, 160).Add(new Label(heading, Heading));
         Note = canvas.Box("Note").At(0, -440).Sized(900, 150).Add(new Label(note, Prose with { Color = Color.White, Size = 52 }));
@@ -28,7 +26,7 @@ public abstract class FullScreenAd : Component, IUpdate
         Artwork.Box("Face").Rounded(Color.White, 96);
         Artwork.Pressed += () => Artwork.Node.LocalScale = new Vector3(0.96f);
         Artwork.Released += () => Artwork.Node.LocalScale = Vector3.One;
-        Artwork.Tilted(-2.5f).RotateLocalTo(new Vector3(0, 0, 2.5f), 1.4f).Eased(Ease.InOutSine).PingPong().InRealTime();
+        Artwork.MoveLocalTo(Axis.Y, 84, 1.2f).Eased(Ease.InOutSine).PingPong().InRealTime();
 
         var corner = canvas.Box("Corner").AnchoredTopRight(-120, -120).Sized(132);
         corner.Add(new Image(DevicePictures.Disc) { Color = Ink.WithAlpha(0.45f) });

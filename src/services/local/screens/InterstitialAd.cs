@@ -6,7 +6,7 @@ namespace Services;
 /// <summary>The placeholder interstitial.</summary>
 public sealed class InterstitialAd : FullScreenAd
 {
-    private static readonly Texture Wash = DevicePictures.Gradient(Violet, Blue);
+    private static readonly Texture Wash = DevicePictures.Wash(Violet, Blue);
 
     internal InterstitialAd(Action clicked, Action closed)
         : base("Your ad here", "Placeholder interstitial.\nClose it to keep playing.", Wash, clicked, closed)

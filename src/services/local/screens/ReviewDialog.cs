@@ -3,7 +3,7 @@ using static Services.DeviceLook;
 
 namespace Services;
 
-/// <summary>The placeholder for the store's review dialog. Submitting needs a number of stars.</summary>
+/// <summary>The placeholder for the store's review dialog.</summary>
 public sealed class ReviewDialog : Component
 {
     private const int StarCount = 5;
@@ -30,7 +30,6 @@ public sealed class ReviewDialog : Component
             SubmitButton = card.Box("Submit").AnchoredBottom(190, 130).Sized(350, 140).PushButton("Submit", Blue, canvas.Destroy),
         });
 
-        dialog.SubmitButton.Node.Add(new Group());
         foreach (var (index, star) in dialog.Stars.Index()) star.Clicked += () => dialog.Rate(index + 1);
         dialog.Rate(0);
         dialog.WhenDestroyed(closed);
@@ -47,7 +46,5 @@ public sealed class ReviewDialog : Component
     private void Rate(int stars)
     {
         foreach (var (index, star) in Stars.Index()) star.Node.Get<Image>().Color = index < stars ? Gold : Mist;
-        SubmitButton.Interactable = stars > 0;
-        SubmitButton.Node.Get<Group>().Alpha = stars > 0 ? 1 : 0.4f;
     }
 }

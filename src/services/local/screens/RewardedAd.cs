@@ -8,7 +8,7 @@ public sealed class RewardedAd : FullScreenAd
 {
     private const float Seconds = 3;
 
-    private static readonly Texture Wash = DevicePictures.Gradient(Teal, Blue);
+    private static readonly Texture Wash = DevicePictures.Wash(Teal, Blue);
 
     private readonly Action _rewarded;
     private readonly Image _ring;

@@ -1,0 +1,56 @@
+using Services;
+
+namespace Veltrum.Tests;
+
+public class ConsentTests
+{
+    [Fact]
+    public void The_first_start_asks_until_the_player_agrees_and_the_second_does_not()
+    {
+        using var folder = new TempFolder();
+        var userId = Isolated.Run(folder.Location, static path =>
+        {
+            using var host = new SdkHost(dataFolder: path);
+            host.Press(host.WaitFor<AlertDialog>().SecondButton);
+            Assert.Equal("https://example.com/rookie-season/privacy", Assert.Single(host.Platform.OpenedPages).ToString());
+
+            host.Run(5);
+            VeltrumSDK.ShowInterstitialAd();
+            Assert.Equal(1, host.Logged.Count("Called Before SDK Initialization : ShowInterstitialAd"));
+            Assert.False(App.HasFocus || VeltrumSDK.IsRewardedAdReady());
+
+            host.Consenting();
+            return UserData.Load(UserDataKeys.UserId, "");
+        });
+
+        Assert.Matches("^[A-Za-y]{64}$", userId);
+        Assert.Equal(userId, Isolated.Run(folder.Location, static path =>
+        {
+            using var host = new SdkHost(dataFolder: path);
+            host.Run(2);
+            Assert.True(App.HasFocus && VeltrumSDK.IsRewardedAdReady());
+            return UserData.Load(UserDataKeys.UserId, "");
+        }));
+    }
+
+    [Fact]
+    public void A_first_start_offline_asks_once_the_device_is_back_online() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost("""{"offline": true}""");
+        host.Run(10);
+        Assert.False(App.IsOnline);
+        Assert.Null(SdkHost.Showing<AlertDialog>());
+
+        host.Folder.Write("services.json", "{}");
+        host.Consenting();
+        Assert.True(App.IsOnline);
+        Assert.Equal("NULL_CAMPAIGN", UserData.Load("TL_Campaign", ""));
+    });
+
+    [Fact]
+    public void A_device_without_names_still_gets_a_user_id() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        Assert.Matches("^[A-Za-y]{64}$", DeviceUserId.Generate(userName: "", machineName: ""));
+    });
+}

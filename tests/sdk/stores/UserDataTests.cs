@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Veltrum.Tests;
+
+public class UserDataTests
+{
+    private const string FileName = "playerData.bin";
+
+    // No attribution and no analytics, so the SDK saves nothing of its own.
+    private const string Quiet = """{"offline": true, "analytics": "unavailable"}""";
+
+    [Fact]
+    public void The_file_has_its_exact_format_holds_the_saves_pending_at_quit_and_reads_back()
+    {
+        using var folder = new TempFolder();
+        Isolated.Run(folder.Location, static path =>
+        {
+            using var host = new SdkHost(Quiet, dataFolder: path);
+            UserData.Save("a", 3);
+            UserData.Save("b", true);
+            host.Step();
+            UserData.Save("one", 1f);
+            UserData.Save("tenth", 0.1);
+            UserData.Save("text", "é \"q\"");
+            UserData.Save("list", new[] { 1, 2 });
+        });
+
+        const string expected =
+            """{"Keys":["a","b","ConvertedSettingsKeys","one","tenth","text","list"],"Values":[3,true,"[]",1.0,0.1,"é \"q\"",[1,2]]}""";
+        Assert.Equal(Encoding.Unicode.GetBytes(expected), File.ReadAllBytes(folder.PathOf(FileName)));
+
+        // What a kill in the middle of a write leaves behind.
+        folder.Write(FileName + ".new", "{\0\"\0K");
+        Isolated.Run(folder.Location, static path =>
+        {
+            using var host = new SdkHost(Quiet, dataFolder: path);
+            Assert.Equal((3, true, 1, 0.1f), (UserData.Load("a", 0), UserData.Load("b", false), UserData.Load("one", 0), UserData.Load("tenth", 0f)));
+            Assert.Equal([1, 2], UserData.Load<int[]>("list", []));
+            UserData.Save("a", 3);
+        });
+        Assert.Equal(Encoding.Unicode.GetBytes(expected), File.ReadAllBytes(folder.PathOf(FileName)));
+    }
+
+    [Theory]
+    [InlineData("""{"Keys":["a"],"Val""", true)]
+    [InlineData("""{"Keys":["a","b"],"Values":[1]}""", true)]
+    [InlineData("""{"Keys":["a",null],"Values":[1,2]}""", true)]
+    [InlineData("""{"Keys":["a","ConvertedSettingsKeys"],"Values":[1,"["]}""", true)]
+    [InlineData("null", false)]
+    [InlineData("", false)]
+    public void A_file_without_a_record_gives_an_empty_store_and_a_damaged_one_is_kept(string text, bool isDamaged) =>
+        Isolated.Run((text, isDamaged), static file =>
+        {
+            using var host = new SdkHost(Quiet, prepare: () => File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(file.text)));
+            Assert.False(UserData.HasKey("a"));
+            Assert.Equal(file.isDamaged, File.Exists(host.Folder.PathOf(FileName + ".damaged")));
+            Assert.Equal(file.isDamaged ? 1 : 0, host.Logged.Count(FileName));
+        });
+
+    [Fact]
+    public void A_failed_write_is_logged() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost(Quiet);
+        Directory.CreateDirectory(host.Folder.PathOf(FileName + ".new"));
+        UserData.Save("a", 1);
+        host.World.Dispose();
+        Assert.Equal(1, host.Logged.Count("Could not save playerData.bin"));
+    });
+
+    [Fact]
+    public void A_setting_is_taken_over_once_for_good()
+    {
+        using var folder = new TempFolder();
+        foreach (var setting in (int[])[5, 6])
+        {
+            Isolated.Run((folder.Location, setting), static run =>
+            {
+                using var host = new SdkHost(Quiet, dataFolder: run.Location);
+                Storage.Settings.SetInt("k", run.setting);
+                Assert.Equal(5, UserData.Load("k", 0, trySettingsStoreFirst: true));
+            });
+        }
+    }
+}
