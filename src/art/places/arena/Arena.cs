@@ -3,7 +3,7 @@ namespace Art;
 /// <summary>Match day: a gleaming full <see cref="Court"/> in a bowl of fans, under banners and floodlights.</summary>
 public static class Arena
 {
-    private static readonly Color Haze = Color.Hex(0x7478DC);
+    private static readonly Color Haze = Color.Hex(0x7E80E6);
     private static readonly Color Home = Color.Hex(0x4468DC);
     private static readonly Material Varnish = new() { Gloss = 0.4f, Texture = CourtPaint.LightPools(Color.Hex(0xB8A8D0), radius: 13) };
     private static readonly Mesh Floor = MeshBuilder.Lazy(mesh => mesh.Group(() => ModelFloor(mesh)).MappedForLight());
@@ -16,10 +16,10 @@ public static class Arena
         Sun = new Sun(new Vector3(0.3f, -0.84f, 0.45f), Color.Hex(0xFFF8EC)),
         Ambient = Color.Hex(0xBDB8DE),
         Reflection = new Sky(Color.Hex(0x8A7A70), Palette.Cream, Palette.Sand),
-        Fog = new Fog(Haze, 11, 70),
+        Fog = new Fog(Haze, 15, 72),
     };
 
-    /// <summary>Its <see cref="Place.Audience"/> cheers on demand.</summary>
+    /// <summary>Its <see cref="Place.Audience"/> cheers and groans on demand.</summary>
     public static Place Build()
     {
         var root = Place.Floored("Arena");

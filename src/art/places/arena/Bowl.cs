@@ -19,7 +19,9 @@ internal static class Bowl
         AtEnds(mesh, -0.12f, () => Tunnel(mesh));
         AlongSides(mesh, -0.03f, length => Boards(mesh, length));
         mesh.Border(Outline(), [new(0.3f, BoardHeight), new(-0.06f, BoardHeight + 0.03f), new(-0.06f, BoardHeight - 0.06f)], Palette.Mist);
-        mesh.Border(Outline(), [new(0, BoardHeight), new(0, -0.02f)], Palette.Violet).Gradient(Terrace.Darker(0.3f), Terrace).Shining();
+        mesh.Border(Outline(), [new(0, BoardHeight), new(0, -0.02f)], Palette.Violet).Gradient(Palette.Violet, Palette.Pink).Shining();
+        foreach (var spot in Corners.SelectMany(corner => Spot.Along(corner, spacing: 0.9f)))
+            mesh.StarEmblem(0.28f, Palette.Gold).Turned(spot.Yaw + 180).At(spot.Position with { Y = BoardHeight / 2 }).Shining();
         Ribbon(mesh);
         for (var row = 0; row < Rows; row++)
         {

@@ -38,7 +38,7 @@ internal static class PaintedFans
     private static void Strip(MeshBuilder mesh, int row, Vector2[] line, int firstFan)
     {
         var seats = MathF.Round(Outlines.Length(line) / SeatWidth);
-        var shade = Color.White.Mixed(Gloom, 0.35f * row / Stands.Rows).Pack();
+        var shade = Color.White.Mixed(Gloom, 0.2f * row / Stands.Rows).Pack();
         mesh.Surface(line.Length, 2, (i, top) =>
         {
             var position = new Vector3(line[i].X, Stands.RowAt(row).Y + top * StripHeight, line[i].Y);
@@ -67,7 +67,7 @@ internal static class PaintedFans
     private static void PaintFan(SKCanvas canvas, RandomStream random, float lift, float? wave)
     {
         var (shirt, skin) = (random.Pick(Shirts), Color.Hex(random.Pick(Skins)));
-        using SKPaint body = Paints.Linear(new(0, -62), new(0, 0), shirt, shirt.Darker(0.55f)), face = Paints.Fill(skin),
+        using SKPaint body = Paints.Linear(new(0, -62), new(0, 0), shirt, shirt.Darker(0.3f)), face = Paints.Fill(skin),
             hair = Paints.Fill(random.Chance(0.2f) ? shirt : Color.Hex(random.Pick(Hairs))), arms = Paints.Stroke(skin, 9),
             ink = Paints.Fill(Palette.Ink.WithAlpha(0.8f));
         foreach (var side in (int[])[-1, 1]) canvas.DrawLine(side * 19, -52, side * (26 - (wave ?? 1)), wave is null ? -26 : -104, arms);

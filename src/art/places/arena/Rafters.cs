@@ -4,7 +4,7 @@ namespace Art;
 internal static class Rafters
 {
     private const float Height = 19;
-    private const float ScreenHeight = 10.5f;
+    private const float ScreenHeight = 11;
 
     private static readonly Color Dusk = Color.Hex(0x2B2F72);
     private static readonly Color Beam = Color.Hex(0xDDE6FF);
@@ -42,6 +42,11 @@ internal static class Rafters
         mesh.Box(6, 3.6f, 6, Palette.Ink, 0.3f);
         mesh.Rod(new(2, 0, 0), new(3, Height - ScreenHeight, 0), 0.08f, Palette.Slate).MirroredInX();
         foreach (var y in (float[])[-2, 2]) mesh.Cylinder(3.3f, 0.45f, Palette.Gold, 0.1f, 20).At(0, y, 0).Shining();
+        mesh.Group(() =>
+        {
+            mesh.StarEmblem(2, Palette.Gold).At(0, 0, -0.03f);
+            mesh.Disc(2.9f, Palette.Violet, Dusk, 20);
+        }).Turned(-90, 0, 0).At(0, -2.26f, 0).Shining();
         var face = mesh.Group(() =>
         {
             mesh.BallEmblem(0.72f, Palette.Orange, Palette.White).At(0, 0.5f, -0.04f);

@@ -14,6 +14,7 @@ internal static class Stands
     private const float Width = 22;
     private const float Length = 36;
     private const float CornerRadius = 3.5f;
+    private const int CornerSteps = 6;
     private const float Rise = 0.52f;
     private const float RibbonHeight = 1.5f;
     private const float AisleWidth = 1.3f;
@@ -23,7 +24,10 @@ internal static class Stands
 
     /// <summary>The line of the boards, from which everything else is measured outwards.</summary>
     public static Vector2[] Outline(float outwards = 0) =>
-        Outlines.RoundedRectangle(Width + 2 * outwards, Length + 2 * outwards, CornerRadius + outwards, 6);
+        Outlines.RoundedRectangle(Width + 2 * outwards, Length + 2 * outwards, CornerRadius + outwards, CornerSteps);
+
+    /// <summary>The four curves of the boards, just inside them.</summary>
+    public static IEnumerable<Vector2[]> Corners => Outline(-0.06f).Chunk(CornerSteps + 1);
 
     /// <summary>How far out the front edge of a row is, and how high its floor.</summary>
     public static Vector2 RowAt(int row) => new(0.5f + row * RowDepth, 0.55f + row * Rise + (row < LowerRows ? 0 : RibbonHeight));
@@ -38,7 +42,7 @@ internal static class Stands
         [
             [new(edge.X, aisle), new(edge.X, corner.Y / 2 - aisle)],
             [new(edge.X, corner.Y / 2 + aisle), new(edge.X, corner.Y - AisleWidth)],
-            Outlines.Arc(CornerRadius + outwards, 0, 90, 6, corner),
+            Outlines.Arc(CornerRadius + outwards, 0, 90, CornerSteps, corner),
             [new(corner.X - AisleWidth, edge.Y), new(row < TunnelRows ? TunnelWidth / 2 + 0.3f : 0, edge.Y)],
         ];
         Vector2[][] half = [.. quarter, .. quarter.Select(line => line.Reverse().Select(point => point with { X = -point.X }).ToArray())];

@@ -30,6 +30,13 @@ public static class Fittings
             }).At(0, 0, -0.015f).Shining();
         });
 
+        /// <summary>The light of a window on the floor: six bright panes, slanting the way the sun does.</summary>
+        public Shape SunPatch(float width, float length) => mesh.Group(() =>
+        {
+            foreach (var y in Outlines.Spread(-1 / 3f, 1 / 3f, 3))
+                mesh.Plaque(0.45f, 0.3f, Palette.Cream.WithAlpha(0.1f + y * 0.08f), 0.03f).At(0.25f, y, 0).MirroredInX();
+        }).Scaled(width, length, 1).Transformed(Matrix4x4.Identity with { M21 = 0.45f }).Flat().Finished(Finish.Halo);
+
         public Shape Mirror(float width, float height) => mesh.Group(() =>
         {
             mesh.Extrude(Outlines.RoundedRectangle(width + 0.14f, height + 0.14f, 0.2f), 0.08f, Palette.White, 0.02f);

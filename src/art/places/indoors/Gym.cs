@@ -51,7 +51,7 @@ public static class Gym
             mesh.WallClock(0.42f).At(-2.6f, 3.2f, 0);
         });
         foreach (var z in (float[])[-2.75f, 0, 2.75f]) mesh.PendantLamp(0.85f, Palette.Gold).At(2.3f, Room.Height, z).MirroredInX();
-        Room.Walls(mesh, [(1.15f, Palette.Teal.Lighter(0.35f)), (1.25f, Palette.White), (1.4f, Palette.Gold.Lighter(0.25f))], Color.Hex(0xFCEBD4));
+        Room.Walls(mesh, [(1.15f, Palette.Teal.Lighter(0.35f)), (1.25f, Palette.White), (1.4f, Palette.Gold.Lighter(0.25f))], Color.Hex(0xFFE6C8));
         Room.Ceiling(mesh, Color.Hex(0xEFE4E2), Palette.Wood.Lighter(0.2f), 5);
         Floor(mesh);
     }
@@ -69,6 +69,8 @@ public static class Gym
 
         mesh.Plaque(5.66f, 5.66f, Rubber.Darker(0.08f), 0.08f).AsCoat(3);
         mesh.Plaque(5.9f, 5.9f, Palette.Gold, 0.2f).AsCoat(4);
+
+        foreach (var x in (float[])[-1.9f, 1.3f, 4.5f]) mesh.SunPatch(1.5f, 2.6f).At(x, 0.002f, 1.9f);
 
         // The boards run on behind the near wall, for a camera that stands back.
         mesh.Boards(Room.Width, Room.Length + 8, Color.Hex(0xF3C78E)).AsCoat(5, z: -4);

@@ -49,8 +49,9 @@ public static class PracticeHall
         });
         foreach (var z in Outlines.Spread(-13.5f, 13.5f, 7)) mesh.PendantLamp(0.7f, Palette.Teal).Scaled(1.6f).At(4.5f, Room.Height, z).MirroredInX();
         foreach (var z in (float[])[-13.5f, 0, 16.5f]) mesh.Bunting(new(-11.5f, 9, z), new(11.5f, 9, z), 1, 0.5f);
-        Room.Walls(mesh, [(2.1f, Color.Hex(0xBFE6E0)), (2.25f, Palette.White), (2.45f, Palette.Coral.Lighter(0.3f))], Color.Hex(0xFBE9D0));
-        Room.Ceiling(mesh, Color.Hex(0xF3E8E0), Palette.Wood.Lighter(0.15f), 9);
+        foreach (var z in Outlines.Spread(-15.75f, 15.75f, 8)) mesh.SunPatch(2.2f, 4.4f).Turned(90).At(-4.2f, 0.002f, z);
+        Room.Walls(mesh, [(2.1f, Color.Hex(0x8FD8D0)), (2.25f, Palette.White), (2.45f, Palette.Coral.Lighter(0.3f))], Color.Hex(0xFFE8CC));
+        Room.Ceiling(mesh, Color.Hex(0xEBD5C4), Palette.Wood.Lighter(0.15f), 9);
     }
 
     private static void EndWall(MeshBuilder mesh, string motto)

@@ -26,8 +26,12 @@ public sealed record Room(float Width, float Length, float Height)
         var bottom = 0f;
         foreach (var (top, color) in stripes.Append((Height, above)))
         {
-            // Shaded as if they leant back, the walls that face away from the sun catch some of it too.
-            foreach (ref var vertex in mesh.Border(outline, [new(0, top), new(0, bottom)], color).Shaded(0.06f).Vertices)
+            var stripe = mesh.Border(outline, [new(0, top), new(0, bottom)], color);
+            if (top < Height) stripe.Shaded(0.14f);
+            else stripe.Gradient(color.Lighter(0.25f), color * color.Mixed(Palette.Coral, 0.12f));
+
+            // Lit as if they leant back, the walls that face away from the sun catch some of it too.
+            foreach (ref var vertex in stripe.Vertices)
                 vertex.Normal = (vertex.Normal + Vector3.Up * WallLean).Normalized;
             bottom = top;
         }

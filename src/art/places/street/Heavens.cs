@@ -13,7 +13,7 @@ public static class Heavens
     private static readonly Material DistantVeil = Materials.Veil with { TakesFog = false };
     private static readonly Mesh Clouds = MeshBuilder.Lazy(ModelClouds);
     private static readonly Mesh Balloon = MeshBuilder.Lazy(ModelBalloon, 0.5f);
-    private static readonly Mesh Sundown = MeshBuilder.Lazy(mesh => Orb(mesh, 17, Color.Hex(0xFFF3C2), Out(-13, StarDistance, 50)));
+    private static readonly Mesh Sundown = MeshBuilder.Lazy(mesh => Orb(mesh, 17, Color.Hex(0xFFF3C2), Out(-11, StarDistance, 68)));
     private static readonly Mesh Starlight = MeshBuilder.Lazy(ModelStarlight);
 
     public static Node Build(StreetLight light)

@@ -5,7 +5,8 @@ namespace Playtest;
 /// <summary>Every place, from the cameras that games use.</summary>
 internal sealed class PlacesPage : GalleryPage
 {
-    private static readonly Vector3 Shooter = new(-0.3f, 0, -5.6f);
+    private const float FieldOfView = 58;
+
     private static readonly PixelSize Small = new(360, 640);
 
     private static readonly Viewpoint[] CourtViews =
@@ -30,27 +31,40 @@ internal sealed class PlacesPage : GalleryPage
     {
         foreach (var where in Enum.GetValues<Neighbourhood>())
         {
-            var tours = Enum.GetValues<StreetLight>().SelectMany(light => Tour(studio, $"{where}-{light}", Street.Court(light, where), CourtViews));
+            var tours = Enum.GetValues<StreetLight>()
+                .SelectMany(light => Tour(studio, $"{where}-{light}", Street.Court(light, where), Hoops.Street()));
             studio.Sheet(where.ToString().ToLowerInvariant(), tours, CourtViews.Length);
         }
 
+        var arena = Arena.Build();
         studio.Sheet("indoors",
         [
-            .. Tour(studio, "Arena", Arena.Build(), CourtViews),
-            .. Tour(studio, "Hall", PracticeHall.Build(), CourtViews),
-            .. Tour(studio, "Gym", Gym.Build(), RoomViews),
+            .. Tour(studio, "Gym", Gym.Build(), hoop: null),
+            .. Tour(studio, "Hall", PracticeHall.Build(), Hoops.Standard()),
+            .. Tour(studio, "Arena", arena, Hoops.Standard()),
         ], CourtViews.Length);
+
+        CourtViews[2].Aim(studio);
+        arena.Audience?.Cheer();
+        studio.Strip("cheer", count: 4, secondsApart: 0.3f, Small);
     }
 
-    private static List<Photo> Tour(Studio studio, string name, Place place, Viewpoint[] views)
+    // The full-size shot is of the place alone, so that its cost can be read off.
+    private static List<Photo> Tour(Studio studio, string name, Place place, HoopModel? hoop)
     {
+        var views = hoop is null ? RoomViews : CourtViews;
         studio.Clear();
         Scene.Root.Adopt(place);
-        Scene.Root.Adopt(Person.Create(Cast.InKit(Characters.Quillet))).At(views == CourtViews ? Shooter : default).Turned(views == CourtViews ? 0 : 180);
-        if (views == CourtViews) Scene.Root.Adopt(name.Contains('-') ? Hoops.Street() : Hoops.Standard());
-        views[0].Aim(studio);
+        views[0].Aim(studio).Shot(name.ToLowerInvariant());
+
+        var player = Scene.Root.Adopt(Person.Create(Cast.InKit(Characters.Quillet))).Turned(180);
+        if (hoop is not null)
+        {
+            Scene.Root.Adopt(hoop);
+            player.At(-0.3f, 0, -5.6f).Turned(0);
+        }
+
         studio.Step();
-        studio.Shot(name.ToLowerInvariant());
         return [.. views.Select(view => view.Aim(studio).Take($"{name}, {view.Name}", Small))];
     }
 
@@ -58,7 +72,7 @@ internal sealed class PlacesPage : GalleryPage
     {
         public Studio Aim(Studio studio)
         {
-            studio.Look(From, At, fieldOfView: 58);
+            studio.Look(From, At, FieldOfView);
             return studio;
         }
     }
