@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>The measures that all courts share, in metres. The origin is the floor under the rim; the court runs towards -z.</summary>
+/// <summary>
+/// The measures that all courts share, in metres. The origin is the floor under the rim; the court runs towards -z.
+/// </summary>
 public static class Court
 {
     public const float Width = 15;

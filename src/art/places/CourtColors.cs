@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>The paint of a street court: outside the three-point line, inside it, the key, the circles, and around the court.</summary>
+/// <summary>
+/// The paint of a street court: outside the three-point line, inside it, the key, the circles, and around the court.
+/// </summary>
 public sealed record CourtColors(Color Field, Color Zone, Color Key, Color Circle, Color Apron)
 {
     public static CourtColors Classic { get; } = Of(0x3F8FE8, 0x62AEF5, 0xF58468, 0xFFD250, 0xF2A088);

@@ -21,7 +21,8 @@ public static class CourtPaint
         foreach (var y in (float[])[-9.5f, 0, 9.5f])
         {
             SKColor[] fall = [.. Outlines.Spread(1, 0, 9).Select(t => Color.White.WithAlpha(Maths.SmoothStep(0, 0.85f, t)))];
-            using var shader = SKShader.CreateRadialGradient(new(LitSquare / 2, LitSquare / 2 + y), radius, fall, SKShaderTileMode.Clamp);
+            using var shader =
+                SKShader.CreateRadialGradient(new(LitSquare / 2, LitSquare / 2 + y), radius, fall, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawPaint(paint);
         }

@@ -24,5 +24,8 @@ public static class Parquet
                     new Vertex(new(x == 0 ? left : right, y == 0 ? from : to, 0), -Vector3.UnitZ, default, y == 0 ? near : far));
             }
         }
+
+        // Staggered ends leave pinholes between the boards.
+        mesh.Quad(width, length, wood).At(0, 0, Emblems.Lift);
     });
 }

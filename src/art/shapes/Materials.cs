@@ -16,7 +16,8 @@ public static class Materials
     /// <summary>Shines by itself: lamps, screens, lit windows.</summary>
     public static Material Unlit { get; } = new() { IsLit = false };
 
-    public static Material Glass { get; } = new() { Color = Color.White.WithAlpha(0.35f), Blending = Blending.Transparent, Gloss = 1 };
+    public static Material Glass { get; } =
+        new() { Color = Color.White.WithAlpha(0.35f), Blending = Blending.Transparent, Gloss = 1 };
 
     /// <summary>Unlit, and as see-through as its vertices' alpha: markers, soft shadows.</summary>
     public static Material Veil { get; } = new() { IsLit = false, Blending = Blending.Transparent, IsDoubleSided = true };

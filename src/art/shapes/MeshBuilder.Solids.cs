@@ -6,7 +6,9 @@ public sealed partial class MeshBuilder
     private const int BevelFacets = 3;
     private const float UsualBevel = 0.2f;
 
-    /// <summary>A box about the origin. Without a bevel given, a fifth of its thinnest side is rounded off; 0 leaves it sharp.</summary>
+    /// <summary>
+    /// A box about the origin. Without a bevel given, a fifth of its thinnest side is rounded off; 0 leaves it sharp.
+    /// </summary>
     public Shape Box(float width, float height, float depth, Color color, float? bevel = null) =>
         Box(new Vector3(width, height, depth), color, bevel);
 
@@ -85,7 +87,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring that lies flat about the origin.</summary>
     public Shape Torus(float radius, float tubeRadius, Color color, int? sides = null, int? tubeSides = null) =>
-        Revolve(Profile.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, tubeSides ?? Facets(10, 4)), color, sides ?? Facets(28, 8));
+        Revolve(Profile.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, tubeSides ?? Facets(10, 4)), color,
+            sides ?? Facets(28, 8));
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about y. Sharp turns stay sharp.</summary>
     public Shape Lathe(IReadOnlyList<Vector2> profile, Color color, int? sides = null, float degrees = 360) =>
@@ -99,7 +102,8 @@ public sealed partial class MeshBuilder
             var (sin, cos) = MathF.SinCos(-(degrees * column / sides % 360) * Maths.ToRadians);
             var (point, normal) = profile[row];
             var uv = new Vector2((float)column / sides, 1 - row / (profile.Count - 1f));
-            return new Vertex(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos), uv, packed);
+            return new Vertex(new(point.X * sin, point.Y, point.X * cos), new(normal.X * sin, normal.Y, normal.X * cos), uv,
+                packed);
         });
     }
 }

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
         Tube(path, _ => radius, color, sides, roundEnds);
 
     /// <summary>A pipe whose radius changes from its start (0) to its end (1).</summary>
-    public Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, Color color, int? sides = null, bool roundEnds = true)
+    public Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, Color color, int? sides = null,
+        bool roundEnds = true)
     {
         var circle = Outlines.Circle(1, sides ?? Facets(TubeFacets, 4));
         var last = path.Count - 1;
@@ -39,14 +40,16 @@ public sealed partial class MeshBuilder
         var insetOf = points.Zip(inset).DistinctBy(pair => pair.First).ToDictionary();
         var wall = Profile.Through(points, closed: true);
         var steps = Facets(BevelFacets, 1);
-        Vector2[] turns = round > 0 ? [.. Outlines.Arc(1, -90, 0, steps), .. Outlines.Arc(1, 0, 90, steps)] : [Vector2.UnitX, Vector2.UnitX];
+        Vector2[] turns =
+            round > 0 ? [.. Outlines.Arc(1, -90, 0, steps), .. Outlines.Arc(1, 0, 90, steps)] : [Vector2.UnitX, Vector2.UnitX];
 
         var start = Begin();
         Surface(wall.Count + 1, turns.Length, (column, row) =>
         {
             var ((point, normal), turn) = (wall[column % wall.Count], turns[row]);
             var z = (row < turns.Length / 2 ? -1 : 1) * (depth / 2 - round) + turn.Y * round;
-            return new Vertex(Vector2.Lerp(insetOf[point], point, turn.X).WithZ(z), (normal * turn.X).WithZ(turn.Y), default, color.Pack());
+            var position = Vector2.Lerp(insetOf[point], point, turn.X).WithZ(z);
+            return new Vertex(position, (normal * turn.X).WithZ(turn.Y), default, color.Pack());
         });
         Polygon(inset, color).At(0, 0, -depth / 2).Copy().At(0, 0, depth / 2).InsideOut();
         return End(start);
@@ -76,7 +79,8 @@ public sealed partial class MeshBuilder
         var (frame, heading) = (Quaternion.Identity, Vector3.Forward);
         for (var i = 0; i < path.Count; i++)
         {
-            var next = (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
+            var next =
+                (path[Math.Min(i + 1, path.Count - 1)] - path[i]).Normalized + (path[i] - path[Math.Max(i - 1, 0)]).Normalized;
             frames[i] = frame = Quaternion.Between(heading, next) * frame;
             heading = next;
         }

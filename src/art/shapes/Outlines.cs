@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>Ready-made lists of points to fill, stroke, extrude or sweep along. Angles run anticlockwise from +x, in degrees.</summary>
+/// <summary>
+/// Ready-made lists of points to fill, stroke, extrude or sweep along. Angles run anticlockwise from +x, in degrees.
+/// </summary>
 public static class Outlines
 {
     /// <summary>Includes both ends.</summary>

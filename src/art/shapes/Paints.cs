@@ -20,6 +20,9 @@ public static class Paints
     public static SKPaint Linear(SKPoint from, SKPoint to, Color start, Color end) =>
         new() { IsAntialias = true, Shader = SKShader.CreateLinearGradient(from, to, [start, end], SKShaderTileMode.Clamp) };
 
-    public static SKPaint Radial(SKPoint center, float radius, Color inner, Color outer) =>
-        new() { IsAntialias = true, Shader = SKShader.CreateRadialGradient(center, radius, [inner, outer], SKShaderTileMode.Clamp) };
+    public static SKPaint Radial(SKPoint center, float radius, Color inner, Color outer) => new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateRadialGradient(center, radius, [inner, outer], SKShaderTileMode.Clamp),
+    };
 }

@@ -3,7 +3,9 @@ namespace Art;
 /// <summary>A point of a cross-section, and the way its surface faces there.</summary>
 internal readonly record struct ProfilePoint(Vector2 Point, Vector2 Normal);
 
-/// <summary>Cross-sections with normals, for shapes that are spun or extruded. The outside is to the right of the way they run.</summary>
+/// <summary>
+/// Cross-sections with normals, for shapes that are spun or extruded. The outside is to the right of the way they run.
+/// </summary>
 internal static class Profile
 {
     /// <summary>The cosine of the sharpest turn that is still shaded as a curve.</summary>
@@ -13,10 +15,11 @@ internal static class Profile
         [.. Outlines.Arc(1, fromDegrees, toDegrees, steps).Select(normal => new ProfilePoint(center + normal * radius, normal))];
 
     /// <summary>A sharp corner appears twice, once with each side's normal.</summary>
-    public static List<ProfilePoint> Through(IReadOnlyList<Vector2> points, bool closed)
+    public static List<ProfilePoint> Through(IReadOnlyList<Vector2> path, bool closed)
     {
+        Vector2[] points = [.. path.Where((point, i) => i == 0 || point != path[i - 1])];
         var profile = new List<ProfilePoint>();
-        for (var i = 0; i < points.Count; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             var (before, after) = NormalsAround(points, i, closed);
             if (Vector2.Dot(before, after) > Crease) profile.Add(new(points[i], (before + after).Normalized));

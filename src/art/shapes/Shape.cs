@@ -2,14 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Art;
 
-/// <summary>A piece of a mesh under construction. It turns and scales about its pivot, which <see cref="At(Vector3)"/> moves.</summary>
+/// <summary>
+/// A piece of a mesh under construction. It turns and scales about its pivot, which <see cref="At(Vector3)"/> moves.
+/// </summary>
 public readonly struct Shape
 {
     private readonly Geometry _geometry;
     private readonly Range _vertices;
     private readonly Range _indices;
 
-    internal Shape(Geometry geometry, Range vertices, Range indices) => (_geometry, _vertices, _indices) = (geometry, vertices, indices);
+    internal Shape(Geometry geometry, Range vertices, Range indices) =>
+        (_geometry, _vertices, _indices) = (geometry, vertices, indices);
 
     public Vector3 Pivot { get; private init; }
 
@@ -40,7 +43,9 @@ public readonly struct Shape
     /// <summary>Turned about the vertical until its front, the -z side, looks at a point.</summary>
     public Shape Facing(Vector3 point) => Turned(MathF.Atan2(Pivot.X - point.X, Pivot.Z - point.Z) * Maths.ToDegrees);
 
-    /// <summary>Swung about the vertical through the origin rather than through its pivot: for things that stand in a circle.</summary>
+    /// <summary>
+    /// Swung about the vertical through the origin rather than through its pivot: for things that stand in a circle.
+    /// </summary>
     public Shape Orbited(float yaw) => Turned(yaw).At(Quaternion.Euler(0, yaw, 0).Rotate(Pivot));
 
     /// <summary>Lays a shape that faces -z on the floor, to be read by someone who looks along +z.</summary>
@@ -123,7 +128,8 @@ public readonly struct Shape
     private (float Low, float High) Heights()
     {
         var (low, high) = (float.MaxValue, float.MinValue);
-        foreach (ref var vertex in Vertices) (low, high) = (MathF.Min(low, vertex.Position.Y), MathF.Max(high, vertex.Position.Y));
+        foreach (ref var vertex in Vertices)
+            (low, high) = (MathF.Min(low, vertex.Position.Y), MathF.Max(high, vertex.Position.Y));
         return (low, high);
     }
 

@@ -5,7 +5,8 @@ public static class Arena
 {
     private static readonly Color Haze = Color.Hex(0x7E80E6);
     private static readonly Color Home = Color.Hex(0x4468DC);
-    private static readonly Material Varnish = new() { Gloss = 0.4f, Texture = CourtPaint.LightPools(Color.Hex(0xB8A8D0), radius: 13) };
+    private static readonly Material Varnish =
+        new() { Gloss = 0.4f, Texture = CourtPaint.LightPools(Color.Hex(0xB8A8D0), radius: 13) };
     private static readonly Mesh Floor = MeshBuilder.Lazy(mesh => mesh.Group(() => ModelFloor(mesh)).MappedForLight());
     private static readonly Scenery Terraces = new(Bowl.Model);
     private static readonly Scenery Roof = new(Rafters.Model);
@@ -40,8 +41,10 @@ public static class Arena
 
     private static void ModelFloor(MeshBuilder mesh)
     {
-        mesh.Lettering("ROOKIE SEASON", 0.62f, Home.Lighter(0.55f)).AsCoat(1, z: Court.BaselineZ + 0.7f).AtBothEnds();
-        mesh.Lettering("STARLIGHT ARENA", 0.8f, Palette.Gold).AsCoat(1, Court.Width / 2 + 0.9f, Court.MiddleZ).Turned(90).AtBothEnds();
+        foreach (var (word, x) in ((string, float)[])[("ROOKIE", -2.5f), ("SEASON", 2.5f)])
+            mesh.Lettering(word, 0.62f, Home.Lighter(0.55f)).AsCoat(1, x, Court.BaselineZ + 0.7f).AtBothEnds();
+        mesh.Lettering("STARLIGHT ARENA", 0.8f, Palette.Gold).AsCoat(1, Court.Width / 2 + 0.9f, Court.MiddleZ).Turned(90)
+            .AtBothEnds();
         mesh.StarEmblem(0.6f, Palette.White).AsCoat(1, z: Court.FreeThrowZ - 0.88f).AtBothEnds();
         mesh.BallEmblem(1.2f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
         mesh.CourtKeys(Home, Palette.Coral);

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>Everyone in the arena's stands: modelled fans in the front rows, a crowd for each block, and painted ones behind.</summary>
+/// <summary>
+/// Everyone in the arena's stands: modelled fans in the front rows, a crowd for each block, and painted ones behind.
+/// </summary>
 public sealed class Audience : Component, IBeforeDraw
 {
     private const int ModelledRows = 3;

@@ -18,15 +18,18 @@ internal static class Bowl
         foreach (var seat in TeamSeats) Chair(mesh).Turned(seat.Yaw + 180).At(seat.Position - Court.Middle);
         AtEnds(mesh, -0.12f, () => Tunnel(mesh));
         AlongSides(mesh, -0.03f, length => Boards(mesh, length));
-        mesh.Border(Outline(), [new(0.3f, BoardHeight), new(-0.06f, BoardHeight + 0.03f), new(-0.06f, BoardHeight - 0.06f)], Palette.Mist);
-        mesh.Border(Outline(), [new(0, BoardHeight), new(0, -0.02f)], Palette.Violet).Gradient(Palette.Violet, Palette.Pink).Shining();
+        mesh.Border(Outline(), [new(0.3f, BoardHeight), new(-0.06f, BoardHeight + 0.03f), new(-0.06f, BoardHeight - 0.06f)],
+            Palette.Mist);
+        mesh.Border(Outline(), [new(0, BoardHeight), new(0, -0.02f)], Palette.Violet).Gradient(Palette.Violet, Palette.Pink)
+            .Shining();
         foreach (var spot in Corners.SelectMany(corner => Spot.Along(corner, spacing: 0.9f)))
             mesh.StarEmblem(0.28f, Palette.Gold).Turned(spot.Yaw + 180).At(spot.Position with { Y = BoardHeight / 2 }).Shining();
         Ribbon(mesh);
         for (var row = 0; row < Rows; row++)
         {
             var (front, below) = (RowAt(row), row == 0 ? 0 : RowAt(row - 1).Y);
-            mesh.Border(Outline(), [front + new Vector2(RowDepth, 0), front, front with { Y = below }], Terrace).Shaded(0.35f).Shining();
+            mesh.Border(Outline(), [front + new Vector2(RowDepth, 0), front, front with { Y = below }], Terrace).Shaded(0.35f)
+                .Shining();
         }
     }
 
@@ -44,7 +47,8 @@ internal static class Bowl
         Vector2[] front = [new(half, 0), .. Outlines.Arc(half, 0, 180, 16, new(0, TunnelHeight - half)), new(-half, 0)];
         mesh.Stroke(front, 0.12f, Palette.Gold).At(0, 0, -0.02f).Shining();
         mesh.Extrude(front, depth, Terrace).At(0, 0, depth / 2)
-            .Gradient(Terrace.Darker(0.15f), Terrace.Lighter(0.2f)).Painted((at, color) => color.Darker(0.4f * at.Z / depth)).Shining();
+            .Gradient(Terrace.Darker(0.15f), Terrace.Lighter(0.2f)).Painted((at, color) => color.Darker(0.4f * at.Z / depth))
+            .Shining();
     }
 
     private static void Boards(MeshBuilder mesh, float length)
@@ -62,7 +66,8 @@ internal static class Bowl
                 mesh.StarEmblem(0.22f, Palette.Gold).At(1.95f, 0, -0.01f).MirroredInX();
                 mesh.Plaque(width, BoardHeight - 0.2f, color, 0.08f).Gradient(color, color.Lighter(0.25f));
             }).At(x, BoardHeight / 2 - 0.02f, 0).Shining();
-            mesh.Quad(width, 2, color).Gradient(color.WithAlpha(0), color.WithAlpha(0.45f)).Flat().At(x, 0, -1).Finished(Finish.Halo);
+            mesh.Quad(width, 2, color).Gradient(color.WithAlpha(0), color.WithAlpha(0.45f)).Flat().At(x, 0, -1)
+                .Finished(Finish.Halo);
         }
     }
 
@@ -76,7 +81,8 @@ internal static class Bowl
             emblem.Turned(spot.Yaw + 180).At(spot.Position * 0.995f + Vector3.Up * (top - 0.55f)).Shining();
         }
 
-        foreach (var y in (float[])[top + 0.08f, top - 1.1f]) mesh.Border(line, [new(0, y), new(0, y - 0.08f)], Palette.Sky).Shining();
+        foreach (var y in (float[])[top + 0.08f, top - 1.1f])
+            mesh.Border(line, [new(0, y), new(0, y - 0.08f)], Palette.Sky).Shining();
         mesh.Border(line, [new(0, top), new(0, top - 1.1f)], Palette.Violet).Gradient(Palette.Violet, Palette.Pink).Shining();
     }
 

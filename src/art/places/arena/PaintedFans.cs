@@ -70,7 +70,8 @@ internal static class PaintedFans
         using SKPaint body = Paints.Linear(new(0, -62), new(0, 0), shirt, shirt.Darker(0.3f)), face = Paints.Fill(skin),
             hair = Paints.Fill(random.Chance(0.2f) ? shirt : Color.Hex(random.Pick(Hairs))), arms = Paints.Stroke(skin, 9),
             ink = Paints.Fill(Palette.Ink.WithAlpha(0.8f));
-        foreach (var side in (int[])[-1, 1]) canvas.DrawLine(side * 19, -52, side * (26 - (wave ?? 1)), wave is null ? -26 : -104, arms);
+        foreach (var side in (int[])[-1, 1])
+            canvas.DrawLine(side * 19, -52, side * (26 - (wave ?? 1)), wave is null ? -26 : -104, arms);
         canvas.DrawRoundRect(-21, -64, 42, 62 + lift, 14, 14, body);
         canvas.DrawCircle(0, -83, random.Range(17f, 20f), hair);
         canvas.DrawOval(0, -76, 15.5f, 14.5f, face);

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>What is above the arena's stands: the back wall with its banners, the roof, the floodlights and the big screen.</summary>
+/// <summary>
+/// What is above the arena's stands: the back wall with its banners, the roof, the floodlights and the big screen.
+/// </summary>
 internal static class Rafters
 {
     private const float Height = 19;
@@ -26,14 +28,16 @@ internal static class Rafters
             foreach (var x in Outlines.Spread(-length / 2 - 5, length / 2 + 5, (int)(length / 3.6f) + 2))
                 Floodlight(mesh).Turned(-28, 0, 0).At(x, Height - 4, 0);
         });
-        mesh.Border(Stands.Outline(back.X), [new(0, Height), new(0, back.Y - 1)], Dusk).Gradient(Palette.Violet.Darker(0.2f), Dusk).Shining();
+        mesh.Border(Stands.Outline(back.X), [new(0, Height), new(0, back.Y - 1)], Dusk)
+            .Gradient(Palette.Violet.Darker(0.2f), Dusk).Shining();
         mesh.Polygon(Stands.Outline(back.X), Dusk).Flat().InsideOut().At(0, Height, 0).Shining();
     }
 
     private static Shape Floodlight(MeshBuilder mesh) => mesh.Group(() =>
     {
         mesh.Box(1.7f, 0.7f, 0.4f, Palette.Ink, 0.1f);
-        foreach (var x in Outlines.Spread(-0.52f, 0.52f, 3)) mesh.Disc(0.23f, Palette.White, sides: 10).At(x, 0, -0.22f).Shining();
+        foreach (var x in Outlines.Spread(-0.52f, 0.52f, 3))
+            mesh.Disc(0.23f, Palette.White, sides: 10).At(x, 0, -0.22f).Shining();
         mesh.Halo(1.9f, Beam.WithAlpha(0.9f), 12).Scaled(1.2f, 0.85f, 1).At(0, 0, -0.3f);
     });
 

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>The measures of the arena's bowl, about the middle of the court: two tiers of rows, in blocks between aisles.</summary>
+/// <summary>
+/// The measures of the arena's bowl, about the middle of the court: two tiers of rows, in blocks between aisles.
+/// </summary>
 internal static class Stands
 {
     public const int LowerRows = 9;
@@ -20,7 +22,11 @@ internal static class Stands
     private const float AisleWidth = 1.3f;
 
     public static IReadOnlyList<Spot> TeamSeats { get; } =
-        [.. from side in (int[])[1, -1] from z in Outlines.Spread(5, 8.5f, 6) select new Spot(10.2f, Court.MiddleZ + side * z, 270)];
+    [
+        .. from side in (int[])[1, -1]
+           from z in Outlines.Spread(5, 8.5f, 6)
+           select new Spot(10.2f, Court.MiddleZ + side * z, 270),
+    ];
 
     /// <summary>The line of the boards, from which everything else is measured outwards.</summary>
     public static Vector2[] Outline(float outwards = 0) =>
@@ -45,11 +51,14 @@ internal static class Stands
             Outlines.Arc(CornerRadius + outwards, 0, 90, CornerSteps, corner),
             [new(corner.X - AisleWidth, edge.Y), new(row < TunnelRows ? TunnelWidth / 2 + 0.3f : 0, edge.Y)],
         ];
-        Vector2[][] half = [.. quarter, .. quarter.Select(line => line.Reverse().Select(point => point with { X = -point.X }).ToArray())];
+        Vector2[][] half =
+            [.. quarter, .. quarter.Select(line => line.Reverse().Select(point => point with { X = -point.X }).ToArray())];
         return [.. half, .. half.Select(line => line.Select(point => -point).ToArray())];
     }
 
-    /// <summary>Furnishes the four straight sides, each as if it lay on z = 0 facing -z. The action is told the side's length.</summary>
+    /// <summary>
+    /// Furnishes the four straight sides, each as if it lay on z = 0 facing -z. The action is told the side's length.
+    /// </summary>
     public static void AlongSides(MeshBuilder mesh, float outwards, Action<float> furnish)
     {
         AtEnds(mesh, outwards, () => furnish(Width - 2 * CornerRadius));

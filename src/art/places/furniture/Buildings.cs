@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>Houses and towers for a <see cref="Scenery"/>, with windows that light up. Each stands on the origin and faces -z.</summary>
+/// <summary>
+/// Houses and towers for a <see cref="Scenery"/>, with windows that light up. Each stands on the origin and faces -z.
+/// </summary>
 public static class Buildings
 {
     private const float Storey = 2.7f;
@@ -39,7 +41,8 @@ public static class Buildings
         /// <summary>A wooden tank on legs, 5 m tall.</summary>
         public Shape WaterTank() => mesh.Group(() =>
         {
-            for (var leg = 0; leg < 4; leg++) mesh.Rod(new(0.9f, 0, 0.9f), new(0.7f, 1.9f, 0.7f), 0.09f, Palette.Slate).Turned(leg * 90);
+            for (var leg = 0; leg < 4; leg++)
+                mesh.Rod(new(0.9f, 0, 0.9f), new(0.7f, 1.9f, 0.7f), 0.09f, Palette.Slate).Turned(leg * 90);
             mesh.Cylinder(1.25f, 2.2f, Palette.Wood, 0).On(0, 1.8f, 0).Shaded(0.2f);
             foreach (var y in (float[])[2.3f, 3.4f]) mesh.Lathe([new(1.28f, y), new(1.28f, y + 0.12f)], Palette.Bark);
             mesh.Cone(1.5f, 1, Palette.Coral).On(0, 4, 0);
@@ -53,7 +56,8 @@ public static class Buildings
             for (var bay = 0; bay < bays; bay++)
             {
                 var at = new Vector3((bay - (bays - 1) / 2f) * Bay, 2 + storey * Storey, -Relief);
-                Window(mesh, new(1.15f, 1.5f), at with { Z = -2 * Relief }, Pane.Mixed(Palette.Blue, random.Range(0.1f, 0.4f)), random);
+                Window(mesh, new(1.15f, 1.5f), at with { Z = -2 * Relief }, Pane.Mixed(Palette.Blue, random.Range(0.1f, 0.4f)),
+                    random);
                 mesh.Quad(1.5f, 1.95f, frame).At(at - Vector3.Up * 0.05f);
             }
         }
@@ -86,7 +90,8 @@ public static class Buildings
                 break;
             case 1:
                 mesh.Extrude([new(-half, 0), new(half, 0), new(0, half * 0.7f)], size.Z, wall);
-                mesh.Box(half * 1.35f, 0.45f, size.Z + 0.8f, tiles).Turned(0, 0, -35).At(half * 0.53f, half * 0.37f, 0).MirroredInX();
+                mesh.Box(half * 1.35f, 0.45f, size.Z + 0.8f, tiles).Turned(0, 0, -35).At(half * 0.53f, half * 0.37f, 0)
+                    .MirroredInX();
                 mesh.Disc(0.6f, Palette.Cream).At(0, half * 0.26f, -size.Z / 2 - Relief);
                 break;
             case 2:
@@ -94,7 +99,8 @@ public static class Buildings
                 mesh.Box(0.9f, 3.2f, 0.9f, wall).On(half * 0.45f, 0, 0);
                 break;
             default:
-                mesh.Extrude(Outlines.Arc(half * 0.55f, 0, 180, 8), 0.5f, wall.Lighter(0.4f)).Scaled(1, 0.7f, 1).At(0, 0, 0.3f - size.Z / 2);
+                mesh.Extrude(Outlines.Arc(half * 0.55f, 0, 180, 8), 0.5f, wall.Lighter(0.4f)).Scaled(1, 0.7f, 1)
+                    .At(0, 0, 0.3f - size.Z / 2);
                 break;
         }
     }

@@ -21,9 +21,11 @@ public static class Emblems
 
         public Shape StarEmblem(float radius, Color color) => mesh.Polygon(Outlines.Star(radius, radius * 0.48f), color);
 
-        public Shape BoltEmblem(float height, Color color) => mesh.Polygon(
-            [new(0.2f, 0.5f), new(-0.3f, -0.08f), new(-0.03f, -0.08f), new(-0.2f, -0.5f), new(0.3f, 0.12f), new(0.03f, 0.12f)], color)
-            .Scaled(height, height, 1);
+        public Shape BoltEmblem(float height, Color color)
+        {
+            Vector2[] half = [new(0.2f, 0.5f), new(-0.3f, -0.1f), new(-0.03f, -0.1f)];
+            return mesh.Polygon([.. half, .. half.Select(point => -point)], color).Scaled(height, height, 1);
+        }
 
         /// <summary>A rectangle with round corners.</summary>
         public Shape Plaque(float width, float height, Color color, float? radius = null) =>

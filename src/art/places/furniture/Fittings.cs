@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>What is fixed to walls and ceilings, for a <see cref="Scenery"/>. Wall pieces are centred on z = 0 and face -z.</summary>
+/// <summary>
+/// What is fixed to walls and ceilings, for a <see cref="Scenery"/>. Wall pieces are centred on z = 0 and face -z.
+/// </summary>
 public static class Fittings
 {
     extension(MeshBuilder mesh)
@@ -22,10 +24,12 @@ public static class Fittings
             mesh.Tube([.. arch.Select(point => point.WithZ(-0.04f))], 0.075f, Palette.White, 6, roundEnds: false);
             mesh.Box(width + 0.4f, 0.12f, 0.36f, Palette.White).At(0, -height / 2, -0.06f);
             mesh.Quad(0.06f, height, Palette.White).At(0, 0, -0.06f);
-            foreach (var y in (float[])[spring, (spring - height / 2) / 2]) mesh.Quad(width, 0.06f, Palette.White).At(0, y, -0.06f);
+            foreach (var y in (float[])[spring, (spring - height / 2) / 2])
+                mesh.Quad(width, 0.06f, Palette.White).At(0, y, -0.06f);
             mesh.Group(() =>
             {
-                mesh.Group(() => View(mesh, height / width, new RandomStream(seed), town)).Scaled(width, width, 1).At(0, -height / 2, -0.01f);
+                mesh.Group(() => View(mesh, height / width, new RandomStream(seed), town)).Scaled(width, width, 1)
+                    .At(0, -height / 2, -0.01f);
                 mesh.Polygon(arch, Palette.Sky).Gradient(Color.Hex(0xEAF8FF), Color.Hex(0x7CC6FF));
             }).At(0, 0, -0.015f).Shining();
         });
@@ -79,7 +83,8 @@ public static class Fittings
                 mesh.StarEmblem(0.42f, Palette.Gold.Lighter(0.3f)).At(0, -0.62f, -0.01f);
                 mesh.Lettering(words, 0.32f, Palette.White).At(0, -1.42f, -0.01f);
                 mesh.Stroke([new(-0.75f, -1.75f), new(0, -2.25f), new(0.75f, -1.75f)], 0.08f, Palette.White).At(0, 0, -0.01f);
-                mesh.Polygon([new(-0.75f, 0), new(-0.75f, -2), new(0, -2.5f), new(0.75f, -2), new(0.75f, 0)], color).Shaded(0.12f);
+                mesh.Polygon([new(-0.75f, 0), new(-0.75f, -2), new(0, -2.5f), new(0.75f, -2), new(0.75f, 0)], color)
+                    .Shaded(0.12f);
             }).At(0, 0, -0.04f);
         });
 
@@ -95,7 +100,8 @@ public static class Fittings
         public Shape WallBars() => mesh.Group(() =>
         {
             mesh.Box(0.08f, 2.8f, 0.18f, Palette.Wood).On(0.48f, 0, -0.1f).MirroredInX();
-            foreach (var y in Outlines.Spread(0.3f, 2.6f, 9)) mesh.Rod(new(-0.48f, y, -0.13f), new(0.48f, y, -0.13f), 0.03f, Palette.Wood.Lighter(0.2f), 5);
+            foreach (var y in Outlines.Spread(0.3f, 2.6f, 9))
+                mesh.Rod(new(-0.48f, y, -0.13f), new(0.48f, y, -0.13f), 0.03f, Palette.Wood.Lighter(0.2f), 5);
         });
     }
 

@@ -31,7 +31,8 @@ public static class GymKit
         /// <summary>2 m wide.</summary>
         public Shape DumbbellRack() => mesh.Group(() =>
         {
-            mesh.Tube(Outlines.Smoothed([new Vector3(1, 0, -0.4f), new(1, 0.5f, -0.3f), new(1, 1, 0.2f), new(1, 0, 0.3f)], 1), 0.04f, Frame, 6).MirroredInX();
+            mesh.Tube(Outlines.Smoothed([new Vector3(1, 0, -0.4f), new(1, 0.5f, -0.3f), new(1, 1, 0.2f), new(1, 0, 0.3f)], 1),
+                0.04f, Frame, 6).MirroredInX();
             foreach (var (tier, shelf) in ((Vector3[])[new(0, 0.36f, -0.2f), new(0, 0.74f, 0.05f)]).Index())
             {
                 mesh.Box(2, 0.05f, 0.34f, Frame).Turned(-15, 0, 0).At(shelf);
@@ -48,7 +49,8 @@ public static class GymKit
             foreach (var z in (float[])[-0.45f, 0.45f])
             {
                 Vector3[] hoop = [new(-0.6f, 0, z), new(-0.6f, 2.2f, z), new(-0.56f, 2.36f, z), new(-0.42f, 2.4f, z)];
-                mesh.Tube([.. hoop, .. hoop.Reverse().Select(point => point with { X = -point.X })], 0.05f, color, 8, roundEnds: false);
+                mesh.Tube([.. hoop, .. hoop.Reverse().Select(point => point with { X = -point.X })], 0.05f, color, 8,
+                    roundEnds: false);
             }
 
             foreach (var y in (float[])[0.04f, 0.8f, 2.1f]) mesh.Box(0.09f, 0.08f, 1.15f, Frame).At(0.6f, y, 0).MirroredInX();
@@ -63,7 +65,8 @@ public static class GymKit
             mesh.Box(0.1f, 0.07f, 0.55f, Frame).On(0.5f, 0, 0).MirroredInX();
         });
 
-        public Shape ExerciseBall(float radius, Color color) => mesh.Sphere(radius, color, 18).Gradient(color.Darker(0.15f), color.Lighter(0.25f)).On(0, 0, 0);
+        public Shape ExerciseBall(float radius, Color color) =>
+            mesh.Sphere(radius, color, 18).Gradient(color.Darker(0.15f), color.Lighter(0.25f)).On(0, 0, 0);
 
         /// <summary>Hangs from the origin to 0.8 m above the floor, given the height that it hangs from.</summary>
         public Shape PunchBag(float ceiling, Color color) => mesh.Group(() =>
@@ -78,7 +81,8 @@ public static class GymKit
             mesh.Box(0.42f, 1.05f, 0.42f, Palette.White, 0.06f).On(0, 0, 0).Shaded(0.15f);
             mesh.Plaque(0.26f, 0.26f, Palette.Steel).At(0, 0.78f, -0.213f);
             mesh.Box(0.06f, 0.07f, 0.08f, Palette.Blue).At(0, 0.86f, -0.23f);
-            mesh.Cylinder(0.19f, 0.5f, Palette.Sky, 0.1f, 14).On(0, 1.05f, 0).Gradient(Palette.Blue.Lighter(0.3f), Palette.Sky.Lighter(0.4f));
+            mesh.Cylinder(0.19f, 0.5f, Palette.Sky, 0.1f, 14).On(0, 1.05f, 0)
+                .Gradient(Palette.Blue.Lighter(0.3f), Palette.Sky.Lighter(0.4f));
         });
 
         /// <summary>A row of lockers, each 0.55 m wide.</summary>
@@ -90,7 +94,8 @@ public static class GymKit
                 var x = (i - (count - 1) / 2f) * 0.55f;
                 mesh.Box(0.49f, 1.9f, 0.06f, color.Lighter(i % 2 * 0.15f), 0.02f).At(x, 1.1f, -0.25f);
                 mesh.Plaque(0.05f, 0.18f, Palette.White).At(x + 0.15f, 1.1f, -0.284f);
-                foreach (var y in Outlines.Spread(1.65f, 1.85f, 3)) mesh.Quad(0.28f, 0.035f, color.Darker(0.35f)).At(x, y, -0.284f);
+                foreach (var y in Outlines.Spread(1.65f, 1.85f, 3))
+                    mesh.Quad(0.28f, 0.035f, color.Darker(0.35f)).At(x, y, -0.284f);
             }
         });
 
@@ -98,14 +103,18 @@ public static class GymKit
         public Shape Mats(int count) => mesh.Group(() =>
         {
             for (var i = 0; i < count; i++)
-                mesh.Box(2, 0.17f, 1.1f, Palette.Accents[i * 3 % 7].Lighter(0.2f), 0.06f).Turned(i % 3 * 4 - 4).On(0, i * 0.17f, 0);
+            {
+                mesh.Box(2, 0.17f, 1.1f, Palette.Accents[i * 3 % 7].Lighter(0.2f), 0.06f).Turned(i % 3 * 4 - 4)
+                    .On(0, i * 0.17f, 0);
+            }
         });
 
         public Shape VaultingBox() => mesh.Group(() =>
         {
             for (var i = 0; i < 4; i++)
             {
-                mesh.Box(1.4f - i * 0.04f, 0.23f, 0.8f - i * 0.08f, Palette.Wood.Lighter(i % 2 * 0.15f), 0.025f).On(0, i * 0.23f, 0);
+                mesh.Box(1.4f - i * 0.04f, 0.23f, 0.8f - i * 0.08f, Palette.Wood.Lighter(i % 2 * 0.15f), 0.025f)
+                    .On(0, i * 0.23f, 0);
                 mesh.Plaque(0.24f, 0.06f, Palette.Bark, 0.03f).At(0, i * 0.23f + 0.12f, i * 0.04f - 0.404f);
             }
 

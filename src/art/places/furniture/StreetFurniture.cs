@@ -12,10 +12,12 @@ public static class StreetFurniture
         public Shape Bench(Color slats) => mesh.Group(() =>
         {
             foreach (var z in (float[])[-0.12f, 0.12f]) mesh.Box(2, 0.07f, 0.21f, slats).At(0, Spot.SeatHeight - 0.035f, z);
-            foreach (var y in (float[])[0.68f, 0.9f]) mesh.Box(2, 0.18f, 0.06f, slats).Turned(12, 0, 0).At(0, y, 0.14f + y * 0.2f);
+            foreach (var y in (float[])[0.68f, 0.9f])
+                mesh.Box(2, 0.18f, 0.06f, slats).Turned(12, 0, 0).At(0, y, 0.14f + y * 0.2f);
             mesh.Group(() =>
             {
-                mesh.Tube([new(0, 0, -0.22f), new(0, 0.33f, -0.2f), new(0, 0.39f, -0.13f), new(0, 0.39f, 0.27f)], 0.04f, Iron, 5, false);
+                mesh.Tube([new(0, 0, -0.22f), new(0, 0.33f, -0.2f), new(0, 0.39f, -0.13f), new(0, 0.39f, 0.27f)], 0.04f, Iron, 5,
+                    false);
                 mesh.Rod(new(0, 0, 0.24f), new(0, 0.95f, 0.38f), 0.04f, Iron, 5);
             }).At(0.8f, 0, 0).MirroredInX();
         });
@@ -39,7 +41,8 @@ public static class StreetFurniture
         /// <summary>Posts and two rails along x.</summary>
         public Shape Railing(float length, Color color, float height = 1) => mesh.Group(() =>
         {
-            foreach (var y in (float[])[height * 0.5f, height * 0.9f]) mesh.Rod(new(-length / 2, y, 0), new(length / 2, y, 0), 0.04f, color, 6);
+            foreach (var y in (float[])[height * 0.5f, height * 0.9f])
+                mesh.Rod(new(-length / 2, y, 0), new(length / 2, y, 0), 0.04f, color, 6);
             foreach (var x in Outlines.Spread(-length / 2, length / 2, (int)(length / 2) + 1))
                 mesh.Lathe([new(0.06f, 0), new(0.06f, height), new(0, height + 0.07f)], color, 5).At(x, 0, 0);
         });
@@ -52,9 +55,10 @@ public static class StreetFurniture
             for (var i = 1; i < line.Length - 1; i++)
             {
                 var along = line[i + 1] - line[i - 1];
-                mesh.Polygon([new(-size / 2, 0), new(size / 2, 0), new(0, -size * 1.1f)], Palette.Accents[i % Palette.Accents.Count].Lighter(0.2f))
-                    .Turned(Quaternion.Facing(Vector3.Cross(along, Vector3.Up), Vector3.Cross(Vector3.Cross(along, Vector3.Up), along)))
-                    .At(line[i]).Copy().InsideOut();
+                var across = Vector3.Cross(along, Vector3.Up);
+                var color = Palette.Accents[i % Palette.Accents.Count].Lighter(0.2f);
+                mesh.Polygon([new(-size / 2, 0), new(size / 2, 0), new(0, -size * 1.1f)], color)
+                    .Turned(Quaternion.Facing(across, Vector3.Cross(across, along))).At(line[i]).Copy().InsideOut();
             }
         });
 
@@ -75,7 +79,8 @@ public static class StreetFurniture
         public Shape Parasol(Color color) => mesh.Group(() =>
         {
             mesh.Rod(default, new(0, 2.6f, 0), 0.035f, Palette.Cream);
-            mesh.Striped([new(0, 2.2f), new(1.4f, 1.9f), new(1.4f, 2.02f), new(0.8f, 2.35f), new(0, 2.52f)], color, Palette.White, 10);
+            mesh.Striped([new(0, 2.2f), new(1.4f, 1.9f), new(1.4f, 2.02f), new(0.8f, 2.35f), new(0, 2.52f)], color,
+                Palette.White, 10);
         });
 
         /// <summary>A lathed form in wedges of two colours.</summary>
@@ -88,7 +93,8 @@ public static class StreetFurniture
         public Shape Boombox() => mesh.Group(() =>
         {
             mesh.Box(0.72f, 0.36f, 0.2f, Palette.Red, 0.05f).On(0, 0, 0);
-            mesh.Tube([new(-0.24f, 0.35f, 0), new(-0.2f, 0.46f, 0), new(0.2f, 0.46f, 0), new(0.24f, 0.35f, 0)], 0.02f, Palette.Ink, 4, false);
+            mesh.Tube([new(-0.24f, 0.35f, 0), new(-0.2f, 0.46f, 0), new(0.2f, 0.46f, 0), new(0.24f, 0.35f, 0)], 0.02f,
+                Palette.Ink, 4, false);
             mesh.Disc(0.125f, Palette.Ink).At(0.2f, 0.17f, -0.103f).MirroredInX();
             mesh.Disc(0.05f, Palette.Steel).At(0.2f, 0.17f, -0.107f).MirroredInX();
             mesh.Quad(0.11f, 0.14f, Palette.Cream).At(0, 0.2f, -0.103f);

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>A loft gym. The athlete trains at the origin, where 3 m of floor are free all round; the usual camera is at -z.</summary>
+/// <summary>
+/// A loft gym. The athlete trains at the origin, where 3 m of floor are free all round; the usual camera is at -z.
+/// </summary>
 public static class Gym
 {
     private static readonly Color Rubber = Color.Hex(0x6F9BE6);
@@ -30,8 +32,10 @@ public static class Gym
             mesh.Window(2.3f, 2.3f, 7, town: true).At(0, 2.45f, 0);
             mesh.Slogan("POWER UP", 0.44f, Palette.Coral, Palette.White).At(0, 4.2f, -0.02f);
             mesh.BoltEmblem(0.7f, Palette.Gold).At(1.95f, 4.2f, -0.02f).MirroredInX();
-            mesh.Poster(Palette.Violet, "ONE", "MORE!", () => mesh.BoltEmblem(0.65f, Palette.Gold)).Scaled(0.9f).At(-2.15f, 2.6f, 0);
-            mesh.Poster(Palette.Blue, "JUMP", "HIGHER", () => mesh.BallEmblem(0.29f, Palette.Orange, Palette.White)).Scaled(0.9f).At(2.15f, 2.6f, 0);
+            mesh.Poster(Palette.Violet, "ONE", "MORE!", () => mesh.BoltEmblem(0.65f, Palette.Gold)).Scaled(0.9f)
+                .At(-2.15f, 2.6f, 0);
+            mesh.Poster(Palette.Blue, "JUMP", "HIGHER", () => mesh.BallEmblem(0.29f, Palette.Orange, Palette.White)).Scaled(0.9f)
+                .At(2.15f, 2.6f, 0);
         });
         Room.Along(mesh, Wall.Right, () =>
         {
@@ -50,8 +54,10 @@ public static class Gym
             foreach (var x in (float[])[0.6f, 3.2f]) mesh.Window(1.7f, 2.9f, (int)x + 20, town: true).At(x, 2.9f, 0);
             mesh.WallClock(0.42f).At(-2.6f, 3.2f, 0);
         });
-        foreach (var z in (float[])[-2.75f, 0, 2.75f]) mesh.PendantLamp(0.85f, Palette.Gold).At(2.3f, Room.Height, z).MirroredInX();
-        Room.Walls(mesh, [(1.15f, Palette.Teal.Lighter(0.35f)), (1.25f, Palette.White), (1.4f, Palette.Gold.Lighter(0.25f))], Color.Hex(0xFFE6C8));
+        foreach (var z in (float[])[-2.75f, 0, 2.75f])
+            mesh.PendantLamp(0.85f, Palette.Gold).At(2.3f, Room.Height, z).MirroredInX();
+        Room.Walls(mesh, [(1.15f, Palette.Teal.Lighter(0.35f)), (1.25f, Palette.White), (1.4f, Palette.Gold.Lighter(0.25f))],
+            Color.Hex(0xFFE6C8));
         Room.Ceiling(mesh, Color.Hex(0xEFE4E2), Palette.Wood.Lighter(0.2f), 5);
         Floor(mesh);
     }
@@ -82,7 +88,8 @@ public static class Gym
         {
             mesh.DumbbellRack().At(-1.75f, 0, -0.55f);
             mesh.ExerciseBall(0.42f, Palette.Pink).At(2.3f, 0, -0.7f);
-            foreach (var (i, x) in Outlines.Spread(0.75f, 1.55f, 3).Index()) mesh.Kettlebell(Palette.Accents[i + 2]).Scaled(1 + i * 0.17f).At(x, 0, -0.6f);
+            foreach (var (i, x) in Outlines.Spread(0.75f, 1.55f, 3).Index())
+                mesh.Kettlebell(Palette.Accents[i + 2]).Scaled(1 + i * 0.17f).At(x, 0, -0.6f);
             mesh.PottedPlant(Palette.Coral).Scaled(1.35f).At(3.3f, 0, -0.6f);
             mesh.PottedPlant(Palette.White).Scaled(1.3f).At(-5.8f, 0, -0.7f);
             mesh.SquatRack(Palette.Coral).At(4.9f, 0, -1.1f);

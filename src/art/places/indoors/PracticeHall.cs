@@ -24,7 +24,11 @@ public static class PracticeHall
         {
             Lighting = Room.Daylight,
             StandingSpots = Courtside.StandingSpots,
-            SittingSpots = [new(-4.2f, 4.8f, 180), new(-3.3f, 4.8f, 180), .. Outlines.Spread(-1.5f, -8.5f, 6).Select(z => new Spot(9.3f, z, 270))],
+            SittingSpots =
+            [
+                new(-4.2f, 4.8f, 180), new(-3.3f, 4.8f, 180),
+                .. Outlines.Spread(-1.5f, -8.5f, 6).Select(z => new Spot(9.3f, z, 270)),
+            ],
         });
     }
 
@@ -32,7 +36,8 @@ public static class PracticeHall
     {
         mesh.BallEmblem(1.15f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
         mesh.CourtKeys(Palette.Teal.Lighter(0.12f), Palette.Gold.Lighter(0.25f));
-        mesh.Stroke(Outlines.Rectangle(Court.Width + 0.9f, Court.Length + 0.9f), 0.9f, Palette.Teal.Lighter(0.12f), closed: true).AsCoat(4, z: Court.MiddleZ);
+        mesh.Stroke(Outlines.Rectangle(Court.Width + 0.9f, Court.Length + 0.9f), 0.9f, Palette.Teal.Lighter(0.12f), closed: true)
+            .AsCoat(4, z: Court.MiddleZ);
         mesh.Boards(Room.Width, Room.Length, Color.Hex(0xF0BE7E)).AsCoat(5, z: Court.MiddleZ);
     }
 
@@ -47,10 +52,12 @@ public static class PracticeHall
             foreach (var x in (float[])[-11, -10, -9, 5, 6, 7, 12, 13, 14]) mesh.WallBars().At(x, 0, 0);
             mesh.Door(Palette.Coral).At(0.65f, 0, 0).MirroredInX();
         });
-        foreach (var z in Outlines.Spread(-13.5f, 13.5f, 7)) mesh.PendantLamp(0.7f, Palette.Teal).Scaled(1.6f).At(4.5f, Room.Height, z).MirroredInX();
+        foreach (var z in Outlines.Spread(-13.5f, 13.5f, 7))
+            mesh.PendantLamp(0.7f, Palette.Teal).Scaled(1.6f).At(4.5f, Room.Height, z).MirroredInX();
         foreach (var z in (float[])[-13.5f, 0, 16.5f]) mesh.Bunting(new(-11.5f, 9, z), new(11.5f, 9, z), 1, 0.5f);
         foreach (var z in Outlines.Spread(-15.75f, 15.75f, 8)) mesh.SunPatch(2.2f, 4.4f).Turned(90).At(-4.2f, 0.002f, z);
-        Room.Walls(mesh, [(2.1f, Color.Hex(0x8FD8D0)), (2.25f, Palette.White), (2.45f, Palette.Coral.Lighter(0.3f))], Color.Hex(0xFFE8CC));
+        Room.Walls(mesh, [(2.1f, Color.Hex(0x8FD8D0)), (2.25f, Palette.White), (2.45f, Palette.Coral.Lighter(0.3f))],
+            Color.Hex(0xFFE8CC));
         Room.Ceiling(mesh, Color.Hex(0xEBD5C4), Palette.Wood.Lighter(0.15f), 9);
     }
 
@@ -111,7 +118,10 @@ public static class PracticeHall
             var (top, z) = ((row + 1) * Spot.SeatHeight, (row - 2.5f) * BleacherStep);
             mesh.Box(BleacherLength, top - 0.08f, BleacherStep, Palette.Wood, 0.03f).On(0, 0, z).Shaded(0.45f);
             foreach (var (i, x) in Outlines.Spread(-BleacherLength / 3, BleacherLength / 3, 3).Index())
-                mesh.Box(BleacherLength / 3 - 0.1f, 0.1f, 0.5f, i == 1 ? Palette.Gold : Palette.Blue, 0.04f).At(x, top - 0.05f, z - 0.18f);
+            {
+                mesh.Box(BleacherLength / 3 - 0.1f, 0.1f, 0.5f, i == 1 ? Palette.Gold : Palette.Blue, 0.04f)
+                    .At(x, top - 0.05f, z - 0.18f);
+            }
         }
     });
 }

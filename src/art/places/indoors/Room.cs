@@ -18,7 +18,9 @@ public sealed record Room(float Width, float Length, float Height)
         Fog = new Fog(Color.Hex(0xFFF6EA), 8, 130),
     };
 
-    /// <summary>Paints the walls in stripes from the floor up, each to the height given, and the rest in the last colour.</summary>
+    /// <summary>
+    /// Paints the walls in stripes from the floor up, each to the height given, and the rest in the last colour.
+    /// </summary>
     public void Walls(MeshBuilder mesh, (float Top, Color Color)[] stripes, Color above)
     {
         var outline = Outlines.Rectangle(Width, Length);
@@ -45,7 +47,9 @@ public sealed record Room(float Width, float Length, float Height)
         mesh.Ground(Width, Length, color).InsideOut().At(0, Height, 0).Shining();
     }
 
-    /// <summary>Furnishes a wall as if it stood on z = 0 facing -z, with x running to the right of someone who faces it.</summary>
+    /// <summary>
+    /// Furnishes a wall as if it stood on z = 0 facing -z, with x running to the right of someone who faces it.
+    /// </summary>
     public Shape Along(MeshBuilder mesh, Wall wall, Action furnish) =>
         mesh.Group(furnish).At(0, 0, (wall is Wall.Ahead or Wall.Behind ? Length : Width) / 2).Orbited(90 * (int)wall);
 }

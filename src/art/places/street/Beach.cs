@@ -33,13 +33,18 @@ internal static class Beach
         var random = new RandomStream(4);
         foreach (var (i, outwards) in Outlines.Spread(0, 1.8f, 5).Index())
         {
-            mesh.Border(Yard, [new(outwards + 0.45f, -0.05f), new(outwards + 0.42f, 0.04f), new(outwards, 0.04f), new(outwards, -0.05f)],
+            mesh.Border(Yard, [new(outwards + 0.45f, -0.05f), new(outwards + 0.42f, 0.04f), new(outwards, 0.04f),
+                new(outwards, -0.05f)],
                 Palette.Wood.Lighter(0.2f + i % 2 * 0.12f)).At(Court.Middle);
         }
 
         foreach (var z in Outlines.Spread(9, -34, 6))
-            mesh.Palm().Scaled(random.Range(0.9f, 1.25f)).Turned(random.Range(0f, 360f)).At(random.Range(15f, 18f), 0, z).MirroredInX();
-        foreach (var (i, at) in ((Vector3[])[new(-13, 0, 14), new(-22, 0, 11), new(21, 0, 13), new(29, 0, 8), new(-31, 0, 15)]).Index())
+        {
+            mesh.Palm().Scaled(random.Range(0.9f, 1.25f)).Turned(random.Range(0f, 360f)).At(random.Range(15f, 18f), 0, z)
+                .MirroredInX();
+        }
+        Vector3[] pitches = [new(-13, 0, 14), new(-22, 0, 11), new(21, 0, 13), new(29, 0, 8), new(-31, 0, 15)];
+        foreach (var (i, at) in pitches.Index())
         {
             mesh.Parasol(Palette.Accents[i + 2]).At(at);
             mesh.Box(1, 0.06f, 2, Palette.Accents[i].Lighter(0.3f)).Turned(i * 25).At(at + new Vector3(1, 0, -0.6f));
@@ -62,11 +67,13 @@ internal static class Beach
         for (var i = 0; i < 70; i++)
         {
             var z = ShoreZ + random.Range(5f, 60f);
-            mesh.Disc(1, Palette.White, sides: 8).Scaled(random.Range(0.8f, 2.4f), z / 260, 1).Flat().At(random.Range(-1.6f, 1.6f) * z, 0.02f, z);
+            mesh.Disc(1, Palette.White, sides: 8).Scaled(random.Range(0.8f, 2.4f), z / 260, 1).Flat()
+                .At(random.Range(-1.6f, 1.6f) * z, 0.02f, z);
         }
 
         (float Out, Color Color)[] bands =
-            [(-1.3f, Sand), (0, Sand.Darker(0.1f)), (0.05f, Palette.White), (0.9f, Palette.White), (1, Shallows.Lighter(0.4f)), (7, Shallows), (40, Deep), (Horizon, Deep)];
+            [(-1.3f, Sand), (0, Sand.Darker(0.1f)), (0.05f, Palette.White), (0.9f, Palette.White), (1, Shallows.Lighter(0.4f)),
+                (7, Shallows), (40, Deep), (Horizon, Deep)];
         const int columns = 121;
         mesh.Surface(columns, bands.Length, (column, row) =>
         {
@@ -89,14 +96,16 @@ internal static class Beach
         var random = new RandomStream(8);
         foreach (var (i, z) in Outlines.Spread(3, -27, 8).Index())
             mesh.BeachHut(Palette.Accents[i % 7].Lighter(0.3f)).Turned(90).At(23, 0, z).MirroredInX();
-        foreach (var (i, x) in Outlines.Spread(-12, 12, 7).Index()) mesh.BeachHut(Palette.Accents[i].Lighter(0.3f)).Turned(180).At(x, 0, -38);
+        foreach (var (i, x) in Outlines.Spread(-12, 12, 7).Index())
+            mesh.BeachHut(Palette.Accents[i].Lighter(0.3f)).Turned(180).At(x, 0, -38);
         foreach (var (i, bearing) in Outlines.Spread(72, 288, 22).Index())
         {
             mesh.TownHouse(3, random.Range(2, 5), Buildings.Walls[i * 3 % 7].Lighter(0.25f), random)
                 .At(Out(bearing, random.Range(55f, 60f))).Facing(Court.Middle);
         }
 
-        foreach (var bearing in Outlines.Spread(95, 265, 6)) Island(mesh, random.Range(70f, 110f)).At(Out(bearing, 190)).Facing(Court.Middle);
+        foreach (var bearing in Outlines.Spread(95, 265, 6))
+            Island(mesh, random.Range(70f, 110f)).At(Out(bearing, 190)).Facing(Court.Middle);
         mesh.Box(22, 1, 70, Palette.Wood.Lighter(0.3f)).At(-72, 1.2f, 48);
         foreach (var z in Outlines.Spread(22, 82, 11)) mesh.Rod(new(-61.5f, 0, z), new(-61.5f, 2.6f, z), 0.35f, Palette.Bark);
         mesh.BigWheel().At(-70, 1.5f, 66).Facing(Vector3.Zero);

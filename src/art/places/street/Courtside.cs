@@ -6,7 +6,8 @@ namespace Art;
 internal static class Courtside
 {
     private static readonly Spot[] Benches =
-        [new(-4.6f, Back - 0.9f, 180), new(Side - 0.9f, -2, 270), new(0.9f - Side, -2, 90), new(Side - 0.9f, -9, 270), new(0.9f - Side, -9, 90)];
+        [new(-4.6f, Back - 0.9f, 180), new(Side - 0.9f, -2, 270), new(0.9f - Side, -2, 90), new(Side - 0.9f, -9, 270),
+            new(0.9f - Side, -9, 90)];
 
     public static IReadOnlyList<Spot> StandingSpots { get; } =
     [
@@ -23,7 +24,10 @@ internal static class Courtside
 
     /// <summary>The feet of the lamps on the right, from behind the hoop to the far end; those on the left mirror them.</summary>
     public static Vector3[] Lamps =>
-        [new(4.6f, 0, Back + 0.9f), .. Outlines.Spread(Back - 2.5f, 2 * Court.MiddleZ - Back + 2.5f, 4).Select(z => new Vector3(Side + 0.9f, 0, z))];
+    [
+        new(4.6f, 0, Back + 0.9f),
+        .. Outlines.Spread(Back - 2.5f, 2 * Court.MiddleZ - Back + 2.5f, 4).Select(z => new Vector3(Side + 0.9f, 0, z)),
+    ];
 
     public static void Furnish(MeshBuilder mesh, Color benches)
     {
@@ -37,6 +41,7 @@ internal static class Courtside
     public static void Festoon(Func<Vector3, Vector3, Shape> hang)
     {
         var lamps = Lamps;
-        for (var i = 1; i < lamps.Length; i++) hang(lamps[i - 1] + Vector3.Up * 3.65f, lamps[i] + Vector3.Up * 3.65f).MirroredInX();
+        for (var i = 1; i < lamps.Length; i++)
+            hang(lamps[i - 1] + Vector3.Up * 3.65f, lamps[i] + Vector3.Up * 3.65f).MirroredInX();
     }
 }

@@ -13,7 +13,8 @@ public static class Heavens
     private static readonly Material DistantVeil = Materials.Veil with { TakesFog = false };
     private static readonly Mesh Clouds = MeshBuilder.Lazy(ModelClouds);
     private static readonly Mesh Balloon = MeshBuilder.Lazy(ModelBalloon, 0.5f);
-    private static readonly Mesh Sundown = MeshBuilder.Lazy(mesh => Orb(mesh, 17, Color.Hex(0xFFF3C2), Out(-11, StarDistance, 68)));
+    private static readonly Mesh Sundown =
+        MeshBuilder.Lazy(mesh => Orb(mesh, 17, Color.Hex(0xFFF3C2), Out(-11, StarDistance, 68)));
     private static readonly Mesh Starlight = MeshBuilder.Lazy(ModelStarlight);
 
     public static Node Build(StreetLight light)
@@ -23,7 +24,8 @@ public static class Heavens
         clouds.Tint = Weather.At(light).CloudTint;
         clouds.Node.Add(new Drift { DegreesPerSecond = CloudDegreesPerSecond });
 
-        if (light == StreetLight.Day) root.Show("Balloon", Balloon, castsShadow: false).Node.Add(new Drift { DegreesPerSecond = -0.05f });
+        if (light == StreetLight.Day)
+            root.Show("Balloon", Balloon, castsShadow: false).Node.Add(new Drift { DegreesPerSecond = -0.05f });
         else root.Show(light == StreetLight.Night ? Starlight : Sundown, DistantVeil, castsShadow: false);
         return root;
     }
@@ -39,7 +41,8 @@ public static class Heavens
             mesh.Group(() =>
             {
                 mesh.Quad(39, 6, Color.White).On(0.5f, 0, 0);
-                foreach (var puff in puffs) mesh.Disc(puff.Y * random.Range(0.85f, 1.1f), Color.White, sides: 18).On(puff.X, 0, 0);
+                foreach (var puff in puffs)
+                    mesh.Disc(puff.Y * random.Range(0.85f, 1.1f), Color.White, sides: 18).On(puff.X, 0, 0);
             }).Gradient(Color.Hex(0xDCECFF), Color.White).Scaled(random.Chance(0.5f) ? size : -size, size * 0.85f, 1)
                 .At(0, 38 + i * 37 % 78, CloudDistance + i % 5 * 6).Orbited(i * 360f / 26 + 4);
         }
@@ -47,7 +50,8 @@ public static class Heavens
 
     private static void ModelBalloon(MeshBuilder mesh) => mesh.Group(() =>
     {
-        mesh.Striped([new(0.7f, 1.6f), new(2, 3.2f), .. Outlines.Arc(3.2f, -25, 90, 7, new(0, 6))], Palette.Coral, Palette.Cream, 14);
+        mesh.Striped([new(0.7f, 1.6f), new(2, 3.2f), .. Outlines.Arc(3.2f, -25, 90, 7, new(0, 6))], Palette.Coral, Palette.Cream,
+            14);
         mesh.Box(1.1f, 0.8f, 1.1f, Palette.Wood).On(0, 0, 0);
         mesh.Rod(new(0.45f, 0.7f, 0), new(0.65f, 1.7f, 0), 0.06f, Palette.Bark).MirroredInX();
     }).At(20, 36, 105);

@@ -2,7 +2,9 @@ using static Art.Surroundings;
 
 namespace Art;
 
-/// <summary>A city park. Behind the hoop a low mural gives on to a lawn and a lake, with the town pale on the far shore.</summary>
+/// <summary>
+/// A city park. Behind the hoop a low mural gives on to a lawn and a lake, with the town pale on the far shore.
+/// </summary>
 internal static class Park
 {
     private const float MuralWidth = 17;
@@ -59,7 +61,10 @@ internal static class Park
             mesh.Ring(1, 1.09f, Paving, sides: 40);
         }).Scaled(34, 21, 1).Flat().At(Lake);
         foreach (var (i, outwards) in Outlines.Spread(2.2f, 29.2f, 10).Index())
-            mesh.Border(Yard, [new(outwards + 3, -0.05f), new(outwards, -0.05f)], i % 2 == 0 ? Grass : Grass.Lighter(0.09f)).At(Court.Middle);
+        {
+            mesh.Border(Yard, [new(outwards + 3, -0.05f), new(outwards, -0.05f)], i % 2 == 0 ? Grass : Grass.Lighter(0.09f))
+                .At(Court.Middle);
+        }
         mesh.Border(Yard, [new(Horizon, -0.05f), new(32.2f, -0.05f)], Grass).At(Court.Middle);
     }
 
@@ -72,18 +77,32 @@ internal static class Park
         foreach (var z in Outlines.Spread(9, -31, 5))
         {
             foreach (var side in (int[])[-1, 1])
-                mesh.Tree(random.Pick(Greenery.Leaves)).Scaled(random.Range(0.9f, 1.25f)).Turned(z * 40).At(side * random.Range(17f, 22f), 0, z);
+            {
+                mesh.Tree(random.Pick(Greenery.Leaves)).Scaled(random.Range(0.9f, 1.25f)).Turned(z * 40)
+                    .At(side * random.Range(17f, 22f), 0, z);
+            }
         }
 
-        foreach (var x in Outlines.Spread(-9, 9, 3)) mesh.Tree(x == 0 ? Greenery.Blossom : Palette.Leaf).Scaled(1.2f).At(x, 0, -38);
+        foreach (var x in Outlines.Spread(-9, 9, 3))
+            mesh.Tree(x == 0 ? Greenery.Blossom : Palette.Leaf).Scaled(1.2f).At(x, 0, -38);
         mesh.Detail = 0.4f;
         foreach (var z in Outlines.Spread(5, -25, 5))
-            mesh.Bush(random.Pick(Greenery.Leaves), random.Pick([Palette.Pink, Palette.Cream])).Turned(90).At(Side + 3.2f, 0, z).MirroredInX();
-        foreach (var x in (float[])[5.8f, 9.5f]) mesh.Bush(Greenery.Leaves[1], Palette.Cream).Scaled(1.4f).At(x, 0, 8.6f).MirroredInX();
+        {
+            mesh.Bush(random.Pick(Greenery.Leaves), random.Pick([Palette.Pink, Palette.Cream])).Turned(90).At(Side + 3.2f, 0, z)
+                .MirroredInX();
+        }
+        foreach (var x in (float[])[5.8f, 9.5f])
+            mesh.Bush(Greenery.Leaves[1], Palette.Cream).Scaled(1.4f).At(x, 0, 8.6f).MirroredInX();
         foreach (var bearing in Outlines.Spread(35, 325, 28))
-            mesh.Poplar(random.Pick(Greenery.Leaves).Lighter(0.15f)).Scaled(random.Range(0.9f, 1.4f)).At(Out(bearing, random.Range(37f, 44f)));
+        {
+            mesh.Poplar(random.Pick(Greenery.Leaves).Lighter(0.15f)).Scaled(random.Range(0.9f, 1.4f))
+                .At(Out(bearing, random.Range(37f, 44f)));
+        }
         foreach (var x in Outlines.Spread(-48, 48, 22))
-            mesh.Dome(random.Range(2.4f, 3.6f), random.Pick(Greenery.Leaves).Lighter(0.25f), 9).Shaded(0.15f).At(x, 0, 70 - x * x / 190);
+        {
+            mesh.Dome(random.Range(2.4f, 3.6f), random.Pick(Greenery.Leaves).Lighter(0.25f), 9).Shaded(0.15f)
+                .At(x, 0, 70 - x * x / 190);
+        }
     }
 
     private static void Town(MeshBuilder mesh)

@@ -32,8 +32,10 @@ internal static class Rooftop
         mesh.Parasol(Palette.Teal).At(Side + 3.2f, 0, 7.5f).MirroredInX();
         mesh.Group(() =>
         {
-            mesh.Border(Yard, [new(Terrace + 0.6f, 0.95f), new(Terrace + 0.6f, 1.1f), new(Terrace - 0.1f, 1.1f), new(Terrace - 0.1f, 0.95f)], Palette.Cream);
-            var parapet = Outlines.RoundedRectangle(Street.YardWidth + 2 * Terrace, Street.YardLength + 2 * Terrace, YardCorner + Terrace);
+            mesh.Border(Yard, [new(Terrace + 0.6f, 0.95f), new(Terrace + 0.6f, 1.1f), new(Terrace - 0.1f, 1.1f),
+                new(Terrace - 0.1f, 0.95f)], Palette.Cream);
+            var parapet =
+                Outlines.RoundedRectangle(Street.YardWidth + 2 * Terrace, Street.YardLength + 2 * Terrace, YardCorner + Terrace);
             foreach (var pier in Spot.Along([.. parapet, parapet[0]], spacing: 4))
                 mesh.Box(0.6f, 1.4f, 0.6f, Palette.Cream, 0.08f).Turned(pier.Yaw).At(pier.Position + Vector3.Up * 0.65f);
             mesh.Border(Yard, [new(Terrace, 1), new(Terrace, 0)], Brick).Shaded(0.2f);
@@ -53,12 +55,14 @@ internal static class Rooftop
             var (wall, top) = (Buildings.Walls[i * 3 % 7], MathF.Abs(bearing) < 10 ? 1 : random.Range(2f, 11f));
             var foot = Out(bearing, random.Range(56f, 70f), top - 14.7f);
             mesh.TownHouse(4, 5, wall, random).At(foot).Facing(Court.Middle);
-            mesh.Box(10.6f, foot.Y - StreetLevel, 5.8f, wall.Darker(0.12f), 0).On(foot.X, StreetLevel, foot.Z).Facing(Court.Middle);
+            mesh.Box(10.6f, foot.Y - StreetLevel, 5.8f, wall.Darker(0.12f), 0).On(foot.X, StreetLevel, foot.Z)
+                .Facing(Court.Middle);
         }
 
         for (var i = 0; i < 24; i++)
         {
-            mesh.Tower(random.Range(11f, 15f), random.Range(26f, 42f), random.Pick(Buildings.Walls).Mixed(Palette.Sky, 0.3f), random)
+            var wall = random.Pick(Buildings.Walls).Mixed(Palette.Sky, 0.3f);
+            mesh.Tower(random.Range(11f, 15f), random.Range(26f, 42f), wall, random)
                 .At(Out(i * 15, random.Range(95f, 115f), StreetLevel)).Facing(Court.Middle);
         }
 

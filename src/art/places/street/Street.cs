@@ -16,7 +16,8 @@ public static class Street
     private static readonly ConcurrentDictionary<CourtColors, Mesh> Floors = new();
 
     /// <summary>Without colours, the court has its neighbourhood's own.</summary>
-    public static Place Court(StreetLight light = StreetLight.Day, Neighbourhood where = Neighbourhood.Park, CourtColors? colors = null)
+    public static Place Court(StreetLight light = StreetLight.Day, Neighbourhood where = Neighbourhood.Park,
+        CourtColors? colors = null)
     {
         var weather = Weather.At(light);
         var around = where switch

@@ -7,7 +7,8 @@ internal static class StreetFloor
 {
     private const int Rays = 15;
 
-    public static Mesh Painted(CourtColors colors) => MeshBuilder.Lazy(mesh => mesh.Group(() => Paint(mesh, colors)).MappedForLight());
+    public static Mesh Painted(CourtColors colors) =>
+        MeshBuilder.Lazy(mesh => mesh.Group(() => Paint(mesh, colors)).MappedForLight());
 
     private static void Paint(MeshBuilder mesh, CourtColors colors)
     {
@@ -25,7 +26,10 @@ internal static class StreetFloor
     {
         const float side = KeyWidth / 2;
         foreach (var z in Outlines.Spread(FreeThrowZ, BaselineZ - 1.7f, 4))
-            mesh.Polygon([new(-side, z), new(0, z + 1), new(side, z), new(side, z + 0.68f), new(0, z + 1.68f), new(-side, z + 0.68f)], color);
+        {
+            mesh.Polygon([new(-side, z), new(0, z + 1), new(side, z), new(side, z + 0.68f), new(0, z + 1.68f),
+                new(-side, z + 0.68f)], color);
+        }
     }
 
     private static void Fan(MeshBuilder mesh, Color color)

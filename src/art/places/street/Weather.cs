@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>The light of a time of day. The tints dim the surroundings, so that the court is the brightest thing at night.</summary>
+/// <summary>
+/// The light of a time of day. The tints dim the surroundings, so that the court is the brightest thing at night.
+/// </summary>
 public sealed record Weather
 {
     private const float HazeStart = 22;
@@ -13,7 +15,8 @@ public sealed record Weather
 
     private static readonly Weather Sunset = new()
     {
-        Lighting = Outdoors(zenith: 0x7A68E6, horizon: 0xFFB49C, new Sun(new(0.74f, -0.55f, 0.3f), Color.Hex(0xFFDAB4), 1.1f), 0xBCA6DA),
+        Lighting =
+            Outdoors(zenith: 0x7A68E6, horizon: 0xFFB49C, new Sun(new(0.74f, -0.55f, 0.3f), Color.Hex(0xFFDAB4), 1.1f), 0xBCA6DA),
         LampsOn = true,
         FarTint = Color.Hex(0xF4DAF6),
         CloudTint = Color.Hex(0xFFD2CC),
@@ -22,7 +25,8 @@ public sealed record Weather
 
     private static readonly Weather Night = new()
     {
-        Lighting = Outdoors(zenith: 0x141A58, horizon: 0x5A56B8, new Sun(new(-0.35f, -0.82f, 0.45f), Color.Hex(0xFFF1DA)), 0x9A9AD6),
+        Lighting =
+            Outdoors(zenith: 0x141A58, horizon: 0x5A56B8, new Sun(new(-0.35f, -0.82f, 0.45f), Color.Hex(0xFFF1DA)), 0x9A9AD6),
         LampsOn = true,
         NearTint = Color.Hex(0xB0B2E2),
         FarTint = Color.Hex(0x666EBA),
@@ -43,7 +47,8 @@ public sealed record Weather
     /// <summary>The finish of a court's floor, with the pools that the lamps throw on it.</summary>
     public Material Floor { get; init; } = Materials.Matt;
 
-    public static Weather At(StreetLight light) => light switch { StreetLight.Sunset => Sunset, StreetLight.Night => Night, _ => Day };
+    public static Weather At(StreetLight light) =>
+        light switch { StreetLight.Sunset => Sunset, StreetLight.Night => Night, _ => Day };
 
     private static Lighting Outdoors(int zenith, int horizon, Sun sun, int? ambient = null) => new()
     {
