@@ -19,7 +19,8 @@ public static class Equipment
     public static Node Rack(int balls = RackPlaces, ViewType look = ViewType.BasketBall)
     {
         var rack = new Node("Ball rack").Show(RackMesh, Materials.Glossy).Node;
-        for (var place = 0; place < balls; place++) rack.Adopt(Balls.Create(look)).At(RackPlace(place)).Turned(place * 70, place * 115, 20);
+        for (var place = 0; place < balls; place++)
+            rack.Adopt(Balls.Create(look)).At(RackPlace(place)).Turned(place * 70, place * 115, 20);
         return rack;
     }
 
@@ -31,8 +32,10 @@ public static class Equipment
     /// <summary>Half a metre tall.</summary>
     public static Shape TrafficCone(this MeshBuilder mesh, Color color) => mesh.Group(() =>
     {
-        mesh.Extrude(Outlines.RoundedRectangle(0.38f, 0.38f, 0.07f, 3), 0.045f, color.Darker(0.12f), bevel: 0.015f).Flat().On(0, 0, 0);
-        mesh.Lathe([new(0.165f, 0.04f), new(0.145f, 0.07f), new(0.05f, 0.47f), new(0.04f, 0.492f), new(0.022f, 0.5f), new(0, 0.5f)], color);
+        mesh.Extrude(Outlines.RoundedRectangle(0.38f, 0.38f, 0.07f, 3), 0.045f, color.Darker(0.12f), bevel: 0.015f)
+            .Flat().On(0, 0, 0);
+        mesh.Lathe([new(0.165f, 0.04f), new(0.145f, 0.07f), new(0.05f, 0.47f), new(0.04f, 0.492f), new(0.022f, 0.5f),
+            new(0, 0.5f)], color);
         mesh.Lathe([new(0.119f, 0.19f), new(0.1f, 0.27f)], Palette.White);
         mesh.Lathe([new(0.086f, 0.33f), new(0.072f, 0.39f)], Palette.White);
     });
@@ -40,7 +43,11 @@ public static class Equipment
     public static Shape BallRack(this MeshBuilder mesh, Color color) => mesh.Group(() =>
     {
         var end = RackPlaces * RackSpacing / 2 + 0.04f;
-        Vector3[] hoop = [new(end, 0.13f, -0.25f), new(end, 0.8f, -0.15f), new(end, 1.04f, -0.13f), new(end, 1.04f, 0.13f), new(end, 0.8f, 0.15f), new(end, 0.13f, 0.25f)];
+        Vector3[] hoop =
+        [
+            new(end, 0.13f, -0.25f), new(end, 0.8f, -0.15f), new(end, 1.04f, -0.13f),
+            new(end, 1.04f, 0.13f), new(end, 0.8f, 0.15f), new(end, 0.13f, 0.25f),
+        ];
         mesh.Tube(Outlines.Smoothed(hoop), 0.03f, color, 8).MirroredInX();
         foreach (var (height, width) in (ReadOnlySpan<(float, float)>)[(RackHeight, 0.3f), (0.3f, 0.44f)])
         {
@@ -51,7 +58,7 @@ public static class Equipment
 
         foreach (var z in (ReadOnlySpan<float>)[-0.25f, 0.25f])
         {
-            mesh.Cylinder(0.06f, 0.05f, Palette.Ink, sides: 10).Turned(90, 0, 0).At(end, 0.06f, z).MirroredInX();
+            mesh.Cylinder(0.06f, 0.05f, Palette.Ink, sides: 13).Turned(90, 0, 0).At(end, 0.06f, z).MirroredInX();
             mesh.Cylinder(0.028f, 0.062f, Palette.Gold, bevel: 0, sides: 8).Turned(90, 0, 0).At(end, 0.06f, z).MirroredInX();
         }
     });

@@ -3,16 +3,17 @@ namespace Art;
 /// <summary>Things to collect. Each is centred on its node, faces -z, and is about as large as a ball.</summary>
 public static class Prizes
 {
-    private static readonly Color Shine = Color.Hex(0xFFE680);
-    private static readonly Color Deep = Color.Hex(0xF59B14);
+    private static readonly Color Shine = Color.Hex(0xFFDC55);
+    private static readonly Color Deep = Color.Hex(0xE8860C);
 
-    public static Material Gold { get; } = new() { Gloss = 0.9f, Glow = new Color(0.16f, 0.11f, 0.01f) };
+    public static Material Gold { get; } = new() { Gloss = 0.9f, Glow = new Color(0.07f, 0.03f, 0) };
 
     public static Mesh CoinMesh { get; } = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Cylinder(0.15f, 0.032f, Deep, bevel: 0, sides: 24).Turned(90, 0, 0).Gradient(Palette.Gold, Deep);
+        mesh.Cylinder(0.15f, 0.032f, Deep, bevel: 0, sides: 24).Turned(90, 0, 0).Gradient(Deep.Mixed(Palette.Gold, 0.5f), Deep);
         mesh.Lathe([new(0.122f, -0.012f), new(0.132f, -0.027f), new(0.158f, -0.027f), new(0.17f, -0.014f), new(0.17f, 0.014f),
-            new(0.158f, 0.027f), new(0.132f, 0.027f), new(0.122f, 0.012f)], Palette.Gold, 24).Turned(90, 0, 0).Gradient(Palette.Gold, Shine);
+            new(0.158f, 0.027f), new(0.132f, 0.027f), new(0.122f, 0.012f)], Palette.Gold, 24).Turned(90, 0, 0)
+                .Gradient(Palette.Gold, Shine);
         mesh.Detail = 0.4f;
         mesh.Extrude(Outlines.Star(0.1f, 0.052f), 0.058f, Shine, bevel: 0.009f);
     });

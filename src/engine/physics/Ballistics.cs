@@ -3,7 +3,8 @@ namespace Engine;
 /// <summary>Launch velocities that carry a body without drag from one point to another under the current gravity.</summary>
 public static class Ballistics
 {
-    public static Vector3 ByTime(Vector3 from, Vector3 to, float seconds) => (to - from) / seconds - Physics.Gravity * seconds / 2;
+    public static Vector3 ByTime(Vector3 from, Vector3 to, float seconds) =>
+        (to - from) / seconds - Physics.Gravity * seconds / 2;
 
     /// <summary>The flight peaks <paramref name="height"/> above the higher of the two points.</summary>
     public static Vector3 ByApex(Vector3 from, Vector3 to, float height)

@@ -9,7 +9,8 @@ public sealed partial class Body
     public float MaxSpin { get; set; } = 12;
 
     /// <summary>Changes <see cref="Velocity"/> at once.</summary>
-    public void AddForce(Vector3 force, Push push = Push.Force) => Velocity += force * Duration(push) / (IsWeighed(push) ? Mass : 1);
+    public void AddForce(Vector3 force, Push push = Push.Force) =>
+        Velocity += force * Duration(push) / (IsWeighed(push) ? Mass : 1);
 
     public void AddTorque(Vector3 torque, Push push = Push.Force)
     {
@@ -21,7 +22,9 @@ public sealed partial class Body
         AngularVelocity = spin.Normalized * MathF.Min(spin.Length(), MaxSpin);
     }
 
-    /// <summary>Pushes away from a centre, fading to nothing at the radius, as if the centre lay <paramref name="lift"/> lower.</summary>
+    /// <summary>
+    /// Pushes away from a centre, fading to nothing at the radius, as if the centre lay <paramref name="lift"/> lower.
+    /// </summary>
     public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0, Push push = Push.Force)
     {
         var offset = Position + Rotation.Rotate(Bulk.Of(this).Center) - center;

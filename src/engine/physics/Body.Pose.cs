@@ -71,8 +71,9 @@ public sealed partial class Body
 
     private void ShowPose(float fraction)
     {
-        var position = fraction == 1 || _previousPosition == _position ? _position : Vector3.Lerp(_previousPosition, _position, fraction);
-        var rotation = fraction == 1 || _previousRotation == _rotation ? _rotation : Quaternion.Lerp(_previousRotation, _rotation, fraction);
+        var (position, rotation) = (_position, _rotation);
+        if (fraction < 1 && _previousPosition != position) position = Vector3.Lerp(_previousPosition, position, fraction);
+        if (fraction < 1 && _previousRotation != rotation) rotation = Quaternion.Lerp(_previousRotation, rotation, fraction);
         if (Node.WorldVersion == _shown.Version && position == _shown.Position && rotation == _shown.Rotation) return;
 
         (Node.Position, Node.Rotation) = (position, rotation);

@@ -2,7 +2,17 @@ namespace Engine;
 
 /// <summary>The world axes along and about which a body may not move.</summary>
 [Flags]
-public enum BodyLocks { None = 0, MoveX = 1, MoveY = 2, MoveZ = 4, TurnX = 8, TurnY = 16, TurnZ = 32, Turn = TurnX | TurnY | TurnZ }
+public enum BodyLocks
+{
+    None = 0,
+    MoveX = 1,
+    MoveY = 2,
+    MoveZ = 4,
+    TurnX = 8,
+    TurnY = 16,
+    TurnZ = 32,
+    Turn = TurnX | TurnY | TurnZ,
+}
 
 /// <summary>Makes its node fall, bounce and roll, in the shape of the colliders on and below it.</summary>
 public sealed partial class Body : Component
@@ -58,23 +68,22 @@ public sealed partial class Body : Component
 
     internal bool IsAwake => !IsKinematic && !IsAsleep;
 
-    /// <summary>True if something solid bore on the body in the latest sub-step.</summary>
-    internal bool IsSupported { get; set; }
-
     internal void Wake()
     {
         _stillSteps = 0;
         IsAsleep = false;
     }
 
-    /// <summary>Joins the next step without starting the wait for sleep anew, so that neighbours can fall asleep together.</summary>
+    /// <summary>
+    /// Joins the next step without starting the wait for sleep anew, so that neighbours can fall asleep together.
+    /// </summary>
     internal void Stir() => IsAsleep = false;
 
-    internal void FinishStep(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 spin)
+    internal void FinishStep(Vector3 position, Quaternion rotation, Vector3 velocity, Vector3 spin, bool isSupported)
     {
         (_position, _rotation, _velocity, _spin) = (position, rotation, velocity, spin);
 
-        var still = velocity.Length() < StillSpeed && spin.Length() < StillSpin && (IsSupported || !UsesGravity);
+        var still = velocity.Length() < StillSpeed && spin.Length() < StillSpin && (isSupported || !UsesGravity);
         _stillSteps = still ? _stillSteps + 1 : 0;
         IsAsleep = _stillSteps >= StillStepsToSleep;
         if (IsAsleep) _velocity = _spin = Vector3.Zero;

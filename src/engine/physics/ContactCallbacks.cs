@@ -20,5 +20,7 @@ public interface ITriggerListener
     void OnTriggerExit(Collider other) { }
 }
 
-/// <summary>A solid contact. The normal points from the other collider to the listener; the speed is the approach along it.</summary>
+/// <summary>
+/// A solid contact. The normal points from the other collider to the listener; the speed is the approach along it.
+/// </summary>
 public readonly record struct Collision(Collider Other, Vector3 Point, Vector3 Normal, float Speed);

@@ -16,7 +16,9 @@ public static class Physics
 
     public static void ReleaseGravity(IOwner owner) => State.Gravity.Release(owner);
 
-    /// <summary>Two layers pass through each other unreported until the owner's scope is destroyed. They may be the same.</summary>
+    /// <summary>
+    /// Two layers pass through each other unreported until the owner's scope is destroyed. They may be the same.
+    /// </summary>
     public static void SeparateLayers(IOwner owner, int first, int second) =>
         State.Layers.Set(owner, State.Layers.Value.Without(first, second));
 
@@ -27,7 +29,9 @@ public static class Physics
         return mask;
     }
 
-    /// <summary>Finds the nearest collider or trigger along a ray, as placed right now. One that holds the origin is passed.</summary>
+    /// <summary>
+    /// Finds the nearest collider or trigger along a ray, as placed right now. One that holds the origin is passed.
+    /// </summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
     {
         hit = default;

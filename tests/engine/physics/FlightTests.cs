@@ -7,7 +7,8 @@ public sealed class FlightTests : PhysicsFixture
     {
         var (from, to) = (new Vector3(0, 2, 0), new Vector3(3, 3.05f, 6));
         Physics.SetGravity(Level, new(0, -14, 0));
-        foreach (var velocity in new[] { Ballistics.ByTime(from, to, 1.2f), Ballistics.ByAngle(from, to, 55), Ballistics.ByApex(from, to, 2) })
+        Vector3[] throws = [Ballistics.ByTime(from, to, 1.2f), Ballistics.ByAngle(from, to, 55), Ballistics.ByApex(from, to, 2)];
+        foreach (var velocity in throws)
         {
             AssertNear(to, Ballistics.PositionAfter(from, velocity, 6 / velocity.Z), 1e-4f);
             var ball = Ball(from, velocity);

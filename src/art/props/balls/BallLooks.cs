@@ -32,7 +32,8 @@ internal static class BallLooks
     {
         const float R = Balls.Radius;
         mesh.Sphere(R, Palette.Ink, Sides).Gradient(Palette.Ink, Palette.Slate.Darker(0.25f));
-        foreach (var yaw in (ReadOnlySpan<float>)[0, 180]) Decal(mesh, Outlines.Star(0.085f, 0.042f), Palette.Gold).Turned(yaw);
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 120, 240])
+            Decal(mesh, Outlines.Star(0.085f, 0.042f), Palette.Gold).Turned(yaw);
 
         mesh.Group(() =>
         {
@@ -40,7 +41,8 @@ internal static class BallLooks
             mesh.Torus(0.056f, 0.011f, Palette.Gold, sides: 16, tubeSides: 6).At(0, R - 0.008f, 0);
 
             var tip = new Vector3(0.085f, R + 0.095f, 0);
-            mesh.Tube(Outlines.Smoothed([new Vector3(0, R, 0), new(0, R + 0.085f, 0), new(0.045f, R + 0.075f, 0), tip]), 0.012f, Palette.Sand, 6);
+            Vector3[] fuse = [new(0, R, 0), new(0, R + 0.085f, 0), new(0.045f, R + 0.075f, 0), tip];
+            mesh.Tube(Outlines.Smoothed(fuse), 0.012f, Palette.Sand, 6);
             mesh.Sphere(0.024f, Palette.Cream, 8).At(tip);
             foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
             {
@@ -51,9 +53,10 @@ internal static class BallLooks
     }
 
     /// <summary>Fills an outline that can be seen whole from its middle, bent onto the front of the ball.</summary>
-    private static Shape Decal(MeshBuilder mesh, Vector2[] outline, Color color) => mesh.Surface(outline.Length + 1, 5, (column, row) =>
-    {
-        var normal = (outline[column % outline.Length] * row / 4).WithZ(-Balls.Radius).Normalized;
-        return new Vertex(normal * (Balls.Radius + 0.003f), normal, default, color.Pack());
-    });
+    private static Shape Decal(MeshBuilder mesh, Vector2[] outline, Color color) =>
+        mesh.Surface(outline.Length + 1, 5, (column, row) =>
+        {
+            var normal = (outline[column % outline.Length] * row / 4).WithZ(-Balls.Radius).Normalized;
+            return new Vertex(normal * (Balls.Radius + 0.003f), normal, default, color.Pack());
+        });
 }

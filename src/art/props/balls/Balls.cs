@@ -21,7 +21,9 @@ public static class Balls
     public static Body Throwable(ViewType look = ViewType.BasketBall, float nodeScale = 1) =>
         AddPhysics(Create(look, nodeScale).Node, nodeScale);
 
-    /// <summary>Gives any node the collider and the kinematic body of a ball, true to size at <paramref name="nodeScale"/>.</summary>
+    /// <summary>
+    /// Gives any node the collider and the kinematic body of a ball, true to size at <paramref name="nodeScale"/>.
+    /// </summary>
     public static Body AddPhysics(Node node, float nodeScale = 1)
     {
         node.Add(new SphereCollider { Radius = Radius / nodeScale, Bounciness = Bounciness, Friction = Friction });

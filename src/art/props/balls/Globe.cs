@@ -7,7 +7,7 @@ namespace Art;
 /// <summary>Textures for spheres, painted by direction so that they have no seam and no pinch at the poles.</summary>
 internal static class Globe
 {
-    private const int Width = 768;
+    private const int Width = 512;
     private const int Height = Width / 2;
 
     /// <summary>The angle that one pixel covers, in radians.</summary>
@@ -44,7 +44,8 @@ internal static class Globe
         return float.Lerp(Layer(z), Layer(z + 1), t.Z);
 
         float Layer(int k) => float.Lerp(
-            float.Lerp(Scatter(x, y, k), Scatter(x + 1, y, k), t.X), float.Lerp(Scatter(x, y + 1, k), Scatter(x + 1, y + 1, k), t.X), t.Y);
+            float.Lerp(Scatter(x, y, k), Scatter(x + 1, y, k), t.X),
+            float.Lerp(Scatter(x, y + 1, k), Scatter(x + 1, y + 1, k), t.X), t.Y);
     }
 
     private static float Scatter(int x, int y, int z)

@@ -21,6 +21,9 @@ public sealed class HoopNet : Component, IPhysicsStep
     private const float Centering = 12;
     private const float Grip = 0.42f;
 
+    private static readonly Vector3 TriggerCenter = new(0, -0.25f, 0);
+    private static readonly Vector3 TriggerSize = new(0.16f, 0.3f, 0.16f);
+
     private readonly List<Collider> _held = [];
 
     /// <summary>The ball that is in the net, or else the last to have brushed it.</summary>
@@ -43,7 +46,7 @@ public sealed class HoopNet : Component, IPhysicsStep
         var net = node.Add(new HoopNet());
         var solid = node.Add(CapsuleCollider.Between(-Vector3.Up * SolidTop, -Vector3.Up * SolidBottom, SolidRadius));
         (solid.Bounciness, solid.Friction, solid.Filter) = (0, 0, net.Blocks);
-        node.Add(new BoxCollider { IsTrigger = true, Center = -Vector3.Up * 0.25f, Size = new(0.16f, 0.3f, 0.16f), Filter = net.Takes });
+        node.Add(new BoxCollider { IsTrigger = true, Center = TriggerCenter, Size = TriggerSize, Filter = net.Takes });
         return net;
     }
 

@@ -17,7 +17,11 @@ internal static class HoopParts
         mesh.Detail = 0.6f;
         mesh.Box(0.2f, 0.06f, 0.14f, paint).At(0, -0.008f, Hoops.BoardDistance - 0.07f);
         mesh.Box(0.24f, 0.2f, 0.05f, paint, bevel: 0.02f).At(0, -0.06f, Hoops.BoardDistance - 0.012f).Shaded(0.15f);
-        Vector3[] stay = [new(0.07f, -0.135f, Hoops.BoardDistance - 0.02f), new(0.24f, -0.1f, 0.24f), new(0.305f, -0.015f, 0.06f)];
+        Vector3[] stay =
+        [
+            new(0.07f, -0.135f, Hoops.BoardDistance - 0.02f), new(0.24f, -0.1f, 0.24f),
+            new(0.305f, -0.015f, 0.06f),
+        ];
         mesh.Tube(Outlines.Smoothed(stay), 0.012f, paint, 5).MirroredInX();
     });
 
@@ -34,6 +38,7 @@ internal static class HoopParts
     public static Func<Color, Mesh> ByColor(Action<MeshBuilder, Color> model)
     {
         var meshes = new Dictionary<Color, Mesh>();
-        return color => meshes.TryGetValue(color, out var known) ? known : meshes[color] = MeshBuilder.Lazy(mesh => model(mesh, color));
+        return color =>
+            meshes.TryGetValue(color, out var known) ? known : meshes[color] = MeshBuilder.Lazy(mesh => model(mesh, color));
     }
 }

@@ -23,8 +23,8 @@ public static class Hoops
     public static HoopModel Standard(Color? color = null)
     {
         var hoop = Assemble("Standard hoop", Palette.White);
-        hoop.Node.Show("Stanchion", StandardHoop.Frame(color ?? Palette.Blue), Materials.Satin);
-        hoop.Node.Show("Glass", StandardHoop.Glass, Materials.Glass, castsShadow: false);
+        hoop.Node.Show("Stanchion", StandardHoop.Frame(color ?? Palette.Red), Materials.Satin);
+        hoop.Node.Show("Glass", StandardHoop.Glass, StandardHoop.Tinted, castsShadow: false);
         StandardHoop.AddColliders(hoop.Frame);
         return hoop.OnLayers(RimLayer, NetLayer);
     }
@@ -50,7 +50,8 @@ public static class Hoops
         var shown = hinge.Show("Ring", HoopParts.Ring, Materials.Glossy).At(0, 0, -BoardDistance);
         var net = HoopNet.AddTo(root.Child("Net", Vector3.Up * RimHeight));
         var cloth = shown.Node.Add(new NetCloth { Net = net, Hem = netHem });
-        return root.Add(new HoopModel { Rim = rim.Add(new HoopRim { Hinge = hinge }), Net = net, Cloth = cloth, Frame = AddBoard(root) });
+        var spring = rim.Add(new HoopRim { Hinge = hinge });
+        return root.Add(new HoopModel { Rim = spring, Net = net, Cloth = cloth, Frame = AddBoard(root) });
     }
 
     // The rod along the top leaves a ball nothing flat to lie on.

@@ -5,18 +5,20 @@ internal sealed class NetRings
 {
     public const int Count = 7;
 
-    private const float Stiffness = 1500;
-    private const float Sag = 1.8f;
     private const float WidthStiffness = 420;
-    private const float Damping = 4.2f;
     private const float WidthDamping = 11;
-    private const float Drag = 150;
+    private const float Drag = 105;
     private const float Fit = Balls.Radius + 0.012f;
     private const float BottomRadius = 0.125f;
 
+    // It swings far more freely than it stretches.
+    private static readonly Vector3 Stiffness = new(1500, 6500, 1500);
+    private static readonly Vector3 Damping = new(3.6f, 10, 3.6f);
+
     private readonly Ring[] _rings = new Ring[Count];
 
-    public bool IsCalm => Array.TrueForAll(_rings, static ring => ring.Shift.Length() + ring.Velocity.Length() + MathF.Abs(ring.Bulge) < 2e-3f);
+    public bool IsCalm =>
+        Array.TrueForAll(_rings, static ring => ring.Shift.Length() + ring.Velocity.Length() + MathF.Abs(ring.Bulge) < 2e-3f);
 
     public Vector3 CenterOf(int ring) => _rings[ring].Shift - Vector3.Up * (0.02f + HoopNet.Length * Share(ring));
 
@@ -35,7 +37,7 @@ internal sealed class NetRings
         {
             ref var ring = ref _rings[i];
             var pull = _rings[i - 1].Shift - ring.Shift + (i + 1 < Count ? _rings[i + 1].Shift - ring.Shift : Vector3.Zero);
-            ring.Velocity += (pull * Stiffness * new Vector3(1, Sag * Sag, 1) - ring.Velocity * Damping) * seconds;
+            ring.Velocity += (pull * Stiffness - ring.Velocity * Damping) * seconds;
             ring.BulgeSpeed -= (ring.Bulge * WidthStiffness + ring.BulgeSpeed * WidthDamping) * seconds;
         }
 
@@ -79,7 +81,9 @@ internal sealed class NetRings
         ring.Velocity += way * MathF.Max(0, 1.2f - Vector3.Dot(ring.Velocity, way));
     }
 
-    /// <summary>Whether a ring's plane cuts the ball, and if so how wide the cut is and where it lies from the ring's middle.</summary>
+    /// <summary>
+    /// Whether a ring's plane cuts the ball, and if so how wide the cut is and where it lies from the ring's middle.
+    /// </summary>
     private bool Cuts(int ring, Vector3 ball, out float section, out Vector3 offset)
     {
         var away = ball - CenterOf(ring);

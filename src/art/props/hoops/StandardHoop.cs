@@ -15,16 +15,19 @@ internal static class StandardHoop
         Base(mesh, color);
     });
 
+    /// <summary>Dense enough to calm a crowd behind it, so that the rim and the ball stay easy to see.</summary>
+    public static Material Tinted { get; } = Materials.Glass with { Color = Color.White.WithAlpha(0.8f) };
+
     public static Mesh Glass { get; } = MeshBuilder.Lazy(mesh =>
     {
-        mesh.Extrude(Outline, 0.04f, Palette.Sky).At(HoopParts.BoardCenter).Gradient(Palette.Sky, Palette.Sky.Lighter(0.6f));
-        Glint(-0.62f, 0.2f);
+        mesh.Extrude(Outline, 0.04f, Palette.Sky).At(HoopParts.BoardCenter).Gradient(Palette.Blue, Palette.Sky);
+        Glint(-0.57f, 0.2f);
         Glint(-0.37f, 0.07f);
         Glint(0.62f, 0.1f);
 
         void Glint(float x, float width) =>
-            mesh.Polygon([new(x - 0.22f, -0.58f), new(x - 0.22f + width, -0.58f), new(x + 0.16f + width, 0.58f), new(x + 0.16f, 0.58f)], Palette.White)
-                .At(HoopParts.BoardCenter - Vector3.Forward * 0.025f);
+            mesh.Quad(width, 1.16f, Palette.White.WithAlpha(0.4f)).Transformed(Matrix4x4.Identity with { M21 = 0.33f })
+                .At(HoopParts.BoardCenter + new Vector3(x, 0, -0.025f));
     });
 
     // The base leans backwards, so that a ball that lands on it rolls off.
@@ -37,13 +40,17 @@ internal static class StandardHoop
     private static void Board(MeshBuilder mesh, Color color)
     {
         var (center, size) = (HoopParts.BoardCenter, HoopParts.BoardSize);
-        HoopParts.Edging(mesh, Outline, 0.042f, Palette.White);
+        HoopParts.Edging(mesh, Outline, 0.05f, Palette.White);
         HoopParts.Target(mesh, Palette.White).Copy().At(0, Hoops.RimHeight + 0.27f, center.Z + 0.03f).InsideOut();
-        mesh.Stroke(Outlines.RoundedRectangle(size.X - 0.13f, size.Y - 0.13f, 0.05f), 0.035f, Palette.Red, closed: true)
+        mesh.Stroke(Outlines.RoundedRectangle(size.X - 0.13f, size.Y - 0.13f, 0.05f), 0.035f, Palette.Gold, closed: true)
             .At(center - Vector3.Forward * 0.03f);
 
         var (x, y) = (size.X / 2, -size.Y / 2);
-        Vector2[] pad = [new(-x, y + 0.42f), .. Outlines.Arc(0.1f, 180, 270, 4, new(0.1f - x, y + 0.1f)), .. Outlines.Arc(0.1f, 270, 360, 4, new(x - 0.1f, y + 0.1f)), new(x, y + 0.42f)];
+        Vector2[] pad =
+        [
+            new(-x, y + 0.42f), .. Outlines.Arc(0.1f, 180, 270, 4, new(0.1f - x, y + 0.1f)),
+            .. Outlines.Arc(0.1f, 270, 360, 4, new(x - 0.1f, y + 0.1f)), new(x, y + 0.42f),
+        ];
         mesh.Tube([.. pad.Select(point => point.WithZ())], 0.068f, color, 10).At(center);
     }
 

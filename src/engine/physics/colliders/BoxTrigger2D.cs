@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A flat trigger for the interface. It meets only others of its kind, by the upright rectangles around them in x and y.</summary>
+/// <summary>
+/// A flat trigger for the interface. It meets only others of its kind, by the upright rectangles around them in x and y.
+/// </summary>
 public sealed class BoxTrigger2D : Collider
 {
     public BoxTrigger2D() => IsTrigger = true;

@@ -16,13 +16,17 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing and reports what overlaps it.</summary>
     public bool IsTrigger { get; set { field = value; Invalidate(); } }
 
-    /// <summary>The share of the approach speed that a bounce gives back. Two colliders use the geometric mean of theirs.</summary>
+    /// <summary>
+    /// The share of the approach speed that a bounce gives back. Two colliders use the geometric mean of theirs.
+    /// </summary>
     public float Bounciness { get; set; } = 0.6f;
 
     /// <summary>Two colliders use the geometric mean of theirs, so 0 is slippery against anything.</summary>
     public float Friction { get; set; } = 0.6f;
 
-    /// <summary>Asked in the middle of a step about each collider that touches; false lets it pass. It must not change the scene.</summary>
+    /// <summary>
+    /// Asked in the middle of a step about each collider that touches; false lets it pass. It must not change the scene.
+    /// </summary>
     public Func<Collider, bool>? Filter { get; set; }
 
     /// <summary>The body that it belongs to, as of the last physics step.</summary>

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Engine;
 
-/// <summary>Every collider's form: a box-shaped core, grown by a radius. A sphere's core is a point and a capsule's a line.</summary>
+/// <summary>
+/// Every collider's form: a box-shaped core, grown by a radius. A sphere's core is a point and a capsule's a line.
+/// </summary>
 internal readonly record struct ConvexShape(Vector3 Core, float Radius, Vector3 Position, Quaternion Rotation) : ISupportMappable
 {
     // A node that is scaled to nothing keeps this much, so that its body still lies on the floor.
@@ -20,7 +22,8 @@ internal readonly record struct ConvexShape(Vector3 Core, float Radius, Vector3 
     public Vector3 WorldReach => new Vector3(Radius) + Vector3.Abs(Rotation.Rotate(Vector3.Right * Core.X))
         + Vector3.Abs(Rotation.Rotate(Vector3.Up * Core.Y)) + Vector3.Abs(Rotation.Rotate(Vector3.Forward * Core.Z));
 
-    public static ConvexShape Box(Vector3 size) => new(Vector3.Max(size / 2, new Vector3(Smallest)), 0, Vector3.Zero, Quaternion.Identity);
+    public static ConvexShape Box(Vector3 size) =>
+        new(Vector3.Max(size / 2, new Vector3(Smallest)), 0, Vector3.Zero, Quaternion.Identity);
 
     public static ConvexShape Capsule(float radius, float height) =>
         new(Vector3.Up * MathF.Max(0, height / 2 - radius), MathF.Max(radius, Smallest), Vector3.Zero, Quaternion.Identity);

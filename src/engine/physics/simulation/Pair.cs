@@ -5,7 +5,7 @@ internal sealed class Pair
 {
     private bool _wasTouching;
     private bool _isTouching;
-    private Overlap _touch;
+    private Overlap _overlap;
     private float _speed;
 
     private enum News { Enter, Stay, Exit }
@@ -20,12 +20,15 @@ internal sealed class Pair
 
     public bool IsNear { get; set; }
 
+    public bool IsStirring => First.IsStirring || Second.IsStirring;
+
     public bool HasAwakeBody => First.Body is { IsAwake: true } || Second.Body is { IsAwake: true };
 
     /// <summary>False once either collider has been disabled, or has been made a trigger or solid.</summary>
     public bool IsCurrent => Key == (First.Id, Second.Id) && IsSolid == !(First.IsTrigger || Second.IsTrigger);
 
-    public static bool IsHeard(Collider collider) => HasListener(collider.Node) || (collider.Body is { } body && HasListener(body.Node));
+    public static bool IsHeard(Collider collider) =>
+        HasListener(collider.Node) || (collider.Body is { } body && HasListener(body.Node));
 
     public void Open(Collider first, Collider second)
     {
@@ -39,15 +42,15 @@ internal sealed class Pair
     public void ForgetTouch() => _isTouching = false;
 
     /// <summary>Looks at the shapes as they are now. The first touch of a step is the one that is reported.</summary>
-    public bool Test(out Overlap touch)
+    public bool Test(out Overlap overlap)
     {
-        touch = default;
-        var touches = (First is BoxTrigger2D || Overlap.Find(First.Shape, Second.Shape, out touch))
+        overlap = default;
+        var touches = (First is BoxTrigger2D || Overlap.Find(First.Shape, Second.Shape, out overlap))
             && First.Filter?.Invoke(Second) != false && Second.Filter?.Invoke(First) != false;
         if (!touches || _isTouching) return touches;
 
         var approach = (First.Body?.Velocity ?? Vector3.Zero) - (Second.Body?.Velocity ?? Vector3.Zero);
-        (_isTouching, _touch, _speed) = (true, touch, MathF.Abs(Vector3.Dot(approach, touch.Normal)));
+        (_isTouching, _overlap, _speed) = (true, overlap, MathF.Abs(Vector3.Dot(approach, overlap.Normal)));
         return true;
     }
 
@@ -58,11 +61,12 @@ internal sealed class Pair
         _wasTouching = _isTouching;
 
         // Both sides hear of a contact that has happened, even if the first to hear removes its own collider.
-        Tell(First, news, new Collision(Second, _touch.OnSecond, -_touch.Normal, _speed));
-        Tell(Second, news, new Collision(First, _touch.OnFirst, _touch.Normal, _speed));
+        Tell(First, news, new Collision(Second, _overlap.OnSecond, -_overlap.Normal, _speed));
+        Tell(Second, news, new Collision(First, _overlap.OnFirst, _overlap.Normal, _speed));
     }
 
-    private static bool HasListener(Node node) => node.Find<ITriggerListener>() is not null || node.Find<ICollisionListener>() is not null;
+    private static bool HasListener(Node node) =>
+        node.Find<ITriggerListener>() is not null || node.Find<ICollisionListener>() is not null;
 
     private static void Deliver((Component To, bool IsSolid, News News, Collision Collision) call)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Keeps the pairs of colliders that may touch within a step, oldest first. Only what stirs is looked at again.</summary>
+/// <summary>
+/// Keeps the pairs of colliders that may touch within a step, oldest first. Only what stirs is looked at again.
+/// </summary>
 internal sealed class PairFinder(Roster<RagdollJoint> joints)
 {
     private const float Margin = 0.02f;
@@ -44,7 +46,7 @@ internal sealed class PairFinder(Roster<RagdollJoint> joints)
 
         foreach (var pair in Pairs)
         {
-            if (!pair.First.IsStirring && !pair.Second.IsStirring) continue;
+            if (!pair.IsStirring) continue;
             pair.IsNear = false;
             pair.ForgetTouch();
             Disturb(pair);
@@ -128,7 +130,8 @@ internal sealed class PairFinder(Roster<RagdollJoint> joints)
             if (collider.Body is { IsKinematic: false } body)
             {
                 var arm = collider.Shape.Core.Length() + Vector3.Distance(center, body.Position);
-                reach += new Vector3((body.Velocity.Length() + body.AngularVelocity.Length() * arm) * Clock.PhysicsDelta + Margin);
+                var speed = body.Velocity.Length() + body.AngularVelocity.Length() * arm;
+                reach += new Vector3(speed * Clock.PhysicsDelta + Margin);
             }
 
             return new Zone(center - reach, center + reach);

@@ -65,9 +65,9 @@ internal sealed class Simulation
         StirJoinedBodies();
 
         foreach (var pair in _finder.Pairs)
-            if (pair is { IsNear: true, HasAwakeBody: false } && (pair.First.IsStirring || pair.Second.IsStirring)) pair.Test(out _);
+            if (pair is { IsNear: true, IsStirring: true, HasAwakeBody: false }) pair.Test(out _);
 
-        if (IsAnyBodyAwake()) _solver!.Step(_bodies, _joints, _finder.Pairs, Gravity.Value);
+        if (IsAnyBodyAwake()) _solver!.Step(_bodies, _joints, _finder.Pairs);
         Show(1);
 
         foreach (var pair in _finder.Pairs)

@@ -20,35 +20,36 @@ internal sealed class Solver : IDisposable
     {
         SolveMode = SolveMode.Deterministic,
         AllowDeactivation = false,
-        PersistentContactManifold = false,
         SolverIterations = (10, 4),
     };
 
-    private readonly Dictionary<Body, SolverBody> _twins = [];
+    private readonly Dictionary<Body, SolverBody> _bodies = [];
     private readonly Dictionary<RagdollJoint, SolverJoint> _joints = [];
     private readonly List<SolverBody> _moving = [];
-    private readonly List<Body> _bodies = [];
+    private readonly List<Pair> _pressing = [];
+    private float _seconds;
 
-    public void Step(Roster<Body> bodies, Roster<RagdollJoint> joints, List<Pair> pairs, Vector3 gravity)
+    public void Step(Roster<Body> bodies, Roster<RagdollJoint> joints, List<Pair> pairs)
     {
         foreach (var body in bodies)
             if (body.IsAwake) Load(body);
-        foreach (var joint in joints) Fasten(joint);
 
         var count = FewestSubSteps;
-        foreach (var twin in _moving) count = Math.Max(count, (int)MathF.Min(MostSubSteps, MathF.Ceiling(twin.Haste / LongestMove)));
-        for (var i = 0; i < count; i++) SubStep(Clock.PhysicsDelta / count, pairs, gravity);
+        foreach (var body in _moving) count = (int)Math.Clamp(MathF.Ceiling(body.Haste / LongestMove), count, MostSubSteps);
+        _seconds = Clock.PhysicsDelta / count;
 
-        foreach (var twin in _moving) twin.Unload();
+        foreach (var joint in joints) Fasten(joint);
+        for (var i = 0; i < count; i++) SubStep(pairs);
+
+        foreach (var body in _moving) body.Unload();
         _moving.Clear();
-        _bodies.Clear();
     }
 
     public void Forget(Body body)
     {
         foreach (var joint in _joints.Keys)
             if (joint.Body == body || joint.Parent == body) Forget(joint);
-        if (_twins.Remove(body, out var twin)) _world.Remove(twin.Twin);
+        if (_bodies.Remove(body, out var known)) _world.Remove(known.Twin);
     }
 
     public void Forget(RagdollJoint joint)
@@ -58,15 +59,14 @@ internal sealed class Solver : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private RigidBody Load(Body body)
+    private SolverBody Load(Body body)
     {
-        if (!_twins.TryGetValue(body, out var twin)) _twins[body] = twin = new SolverBody(body, _world.CreateRigidBody());
-        if (_bodies.Contains(body)) return twin.Twin;
+        if (!_bodies.TryGetValue(body, out var known)) _bodies[body] = known = new SolverBody(body, _world.CreateRigidBody());
+        if (_moving.Contains(known)) return known;
 
-        twin.Load();
-        _moving.Add(twin);
-        _bodies.Add(body);
-        return twin.Twin;
+        known.Load();
+        _moving.Add(known);
+        return known;
     }
 
     private void Fasten(RagdollJoint joint)
@@ -77,53 +77,63 @@ internal sealed class Solver : IDisposable
             return;
         }
 
-        var (parent, limb) = (Load(joint.Parent), Load(joint.Body));
+        var (parent, limb) = (Load(joint.Parent).Engage(_seconds), Load(joint.Body).Engage(_seconds));
         if (!_joints.ContainsKey(joint)) _joints[joint] = new SolverJoint(joint, parent, limb);
     }
 
-    private void SubStep(float seconds, List<Pair> pairs, Vector3 gravity)
+    private void SubStep(List<Pair> pairs)
     {
-        foreach (var body in _bodies) body.IsSupported = false;
-        foreach (var joint in _joints.Keys) joint.Body.IsSupported = joint.Parent.IsSupported = true;
+        foreach (var joint in _joints.Keys)
+        {
+            _bodies[joint.Parent].Engage(_seconds);
+            _bodies[joint.Body].Engage(_seconds);
+        }
+
         foreach (var pair in pairs)
         {
             if (!pair.IsNear || !pair.HasAwakeBody) continue;
-            var (first, second) = (Place(pair.First), Place(pair.Second));
-            if (pair.Test(out var touch) && pair.IsSolid) AddContact(pair, first, second, touch);
+            Place(pair.First);
+            Place(pair.Second);
+            if (pair.Test(out var overlap) && pair.IsSolid) AddContact(pair, overlap);
         }
 
-        foreach (var twin in _moving) twin.BeforeSubStep(seconds, gravity);
-        _world.Step(seconds, multiThread: false);
-        foreach (var twin in _moving) twin.AfterSubStep();
+        if (_pressing.Count + _joints.Count > 0) _world.Step(_seconds, multiThread: false);
+        foreach (var body in _moving) body.FinishSubStep(_seconds);
+
+        // No contact is carried over, so no earlier throw can leave a trace on a later one.
+        foreach (var pair in _pressing)
+            if (_world.GetArbiter(pair.Key.First, pair.Key.Second, out var arbiter)) _world.Remove(arbiter);
+        _pressing.Clear();
+    }
+
+    private SolverBody? MoverOf(Collider collider) => collider.Body is { IsAwake: true } body ? _bodies[body] : null;
+
+    private void Place(Collider collider)
+    {
+        if (MoverOf(collider) is { } body) collider.Follow(body.Position, body.Rotation);
     }
 
     // Whatever is not moving freely stands in as the world's one fixed body.
-    private RigidBody Place(Collider collider)
-    {
-        if (collider.Body is not { IsAwake: true } body) return _world.NullBody;
-        var twin = _twins[body];
-        collider.Follow(twin.Position, twin.Rotation);
-        return twin.Twin;
-    }
+    private RigidBody TwinOf(Collider collider) => MoverOf(collider)?.Engage(_seconds) ?? _world.NullBody;
 
-    private void AddContact(Pair pair, RigidBody first, RigidBody second, Overlap touch)
+    private void AddContact(Pair pair, Overlap overlap)
     {
-        pair.First.Body?.IsSupported = true;
-        pair.Second.Body?.IsSupported = true;
-
+        var (first, second) = (TwinOf(pair.First), TwinOf(pair.Second));
+        _pressing.Add(pair);
         _world.GetOrCreateArbiter(pair.Key.First, pair.Key.Second, first, second, out var arbiter);
         arbiter.Handle.Data.Restitution = MathF.Sqrt(pair.First.Bounciness * pair.Second.Bounciness);
         arbiter.Handle.Data.Friction = MathF.Sqrt(pair.First.Friction * pair.Second.Friction);
 
         var (a, b) = (pair.First.Shape, pair.Second.Shape);
+        var (onA, onB, normal) = overlap;
         if (a.IsSphere || b.IsSphere)
         {
-            _world.RegisterContact(arbiter, touch.OnFirst, touch.OnSecond, touch.Normal);
+            _world.RegisterContact(arbiter, onA, onB, normal);
             return;
         }
 
         var patch = default(CollisionManifold);
-        patch.BuildManifold(a, b, a.Rotation, b.Rotation, a.Position, b.Position, touch.OnFirst, touch.OnSecond, touch.Normal);
-        _world.RegisterContact(pair.Key.First, pair.Key.Second, first, second, touch.Normal, ref patch);
+        patch.BuildManifold(a, b, a.Rotation, b.Rotation, a.Position, b.Position, onA, onB, normal);
+        _world.RegisterContact(pair.Key.First, pair.Key.Second, first, second, normal, ref patch);
     }
 }

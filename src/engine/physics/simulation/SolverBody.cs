@@ -3,9 +3,12 @@ using Jitter2.LinearMath;
 
 namespace Engine;
 
-/// <summary>A body's twin in the solver. It is loaded afresh for every step, so nothing of the past lives on in it.</summary>
+/// <summary>A body during a step. Its twin in Jitter2 is only used, and loaded afresh, while something bears on it.</summary>
 internal sealed class SolverBody
 {
+    // A ball that shrinks away as it rolls must not shorten the sub-steps, and so alter the bounces, of one in flight.
+    private const float Thinnest = 0.05f;
+
     private static readonly (BodyLocks Lock, MotionAxes Axis)[] Axes =
     [
         (BodyLocks.MoveX, MotionAxes.LinearX), (BodyLocks.MoveY, MotionAxes.LinearY), (BodyLocks.MoveZ, MotionAxes.LinearZ),
@@ -14,7 +17,11 @@ internal sealed class SolverBody
 
     private readonly Body _body;
     private Bulk _bulk;
-    private Vector3 _lateFall;
+    private Vector3 _center;
+    private Vector3 _velocity;
+    private Vector3 _spin;
+    private bool _isEngaged;
+    private bool _wasEngaged;
 
     public SolverBody(Body body, RigidBody twin)
     {
@@ -25,43 +32,75 @@ internal sealed class SolverBody
 
     public RigidBody Twin { get; }
 
-    public Vector3 Position => (Vector3)Twin.Position - Rotation.Rotate(_bulk.Center);
+    public Vector3 Position => _center - Rotation.Rotate(_bulk.Center);
 
-    public Quaternion Rotation => Twin.Orientation;
+    public Quaternion Rotation { get; private set; }
 
     /// <summary>How many times its own half thickness the body travels in a step.</summary>
-    public float Haste => _body.Velocity.Length() * Clock.PhysicsDelta / _bulk.Thinness;
+    public float Haste => _velocity.Length() * Clock.PhysicsDelta / MathF.Max(_bulk.Thinness, Thinnest);
+
+    private Vector3 Gravity => _body is { UsesGravity: true, IsKinematic: false } ? Physics.Gravity : Vector3.Zero;
 
     public void Load()
     {
         _bulk = Bulk.Of(_body);
-        var motion = _body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
-        if (Twin.MotionType != motion) Twin.MotionType = motion;
-        if (Twin.AllowedMotion != AllowedMotion()) Twin.AllowedMotion = AllowedMotion();
-
-        Twin.SetMassInertia(JSymmetricMatrix.CreateScale(Vector3.One / (_bulk.Inertia * _body.Mass)), 1 / _body.Mass, setAsInverse: true);
-        Twin.Orientation = _body.Rotation;
-        Twin.Position = _body.Position + _body.Rotation.Rotate(_bulk.Center);
-        Twin.Velocity = _body.Velocity;
-        Twin.AngularVelocity = _body.AngularVelocity;
+        (Rotation, _velocity, _spin) = (_body.Rotation, _body.Velocity, _body.AngularVelocity);
+        _center = _body.Position + Rotation.Rotate(_bulk.Center);
     }
 
-    // In the air, half of the fall comes before the move and half after it, which traces the parabola exactly. A body that
-    // is held up takes it all before, for the solver to cancel.
-    public void BeforeSubStep(float seconds, Vector3 gravity)
+    /// <summary>Hands the body to its twin for this sub-step.</summary>
+    public RigidBody Engage(float seconds)
     {
-        var fall = _body is { UsesGravity: true, IsKinematic: false } ? gravity * seconds : Vector3.Zero;
-        _lateFall = _body.IsSupported ? Vector3.Zero : fall / 2;
-        Twin.Velocity = (Vector3)Twin.Velocity / (1 + _body.Drag * seconds) + fall - _lateFall;
-        Twin.AngularVelocity = (Vector3)Twin.AngularVelocity / (1 + _body.AngularDrag * seconds);
+        if (_isEngaged) return Twin;
+        _isEngaged = true;
+
+        var (motion, allowed) = (_body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic, AllowedMotion());
+        if (Twin.MotionType != motion) Twin.MotionType = motion;
+        if (Twin.AllowedMotion != allowed) Twin.AllowedMotion = allowed;
+        var inverseInertia = JSymmetricMatrix.CreateScale(Vector3.One / (_bulk.Inertia * _body.Mass));
+        Twin.SetMassInertia(inverseInertia, 1 / _body.Mass, setAsInverse: true);
+        (Twin.Orientation, Twin.Position) = (Rotation, _center);
+        (Twin.Velocity, Twin.AngularVelocity) = (_velocity + Gravity * seconds, _spin);
+        return Twin;
     }
 
-    public void AfterSubStep() => Twin.Velocity = (Vector3)Twin.Velocity + _lateFall;
+    public void FinishSubStep(float seconds)
+    {
+        _wasEngaged = _isEngaged;
+        if (_isEngaged) Disengage();
+        else Fly(seconds);
+
+        _velocity /= 1 + _body.Drag * seconds;
+        _spin /= 1 + _body.AngularDrag * seconds;
+    }
 
     public void Unload()
     {
-        if (!_body.IsKinematic) _body.FinishStep(Position, Rotation, Twin.Velocity, Twin.AngularVelocity);
+        if (!_body.IsKinematic) _body.FinishStep(Position, Rotation, _velocity, _spin, isSupported: _wasEngaged);
+    }
+
+    private void Disengage()
+    {
+        (_center, Rotation, _velocity, _spin) = (Twin.Position, Twin.Orientation, Twin.Velocity, Twin.AngularVelocity);
         Twin.Velocity = Twin.AngularVelocity = JVector.Zero;
+        _isEngaged = false;
+    }
+
+    // Nothing needs solving in the air, and the formula is exact.
+    private void Fly(float seconds)
+    {
+        var (canMove, canTurn) = (Freedom(BodyLocks.MoveX), Freedom(BodyLocks.TurnX));
+        var fall = Gravity * seconds;
+        _center += (_velocity + fall / 2) * canMove * seconds;
+        (_velocity, _spin) = ((_velocity + fall) * canMove, _spin * canTurn);
+        if (_spin != Vector3.Zero) Rotation = Quaternion.Normalize(new Quaternion(_spin * seconds / 2, 1) * Rotation);
+    }
+
+    /// <summary>1 for each free axis and 0 for each locked one, of the three locks that start with this one.</summary>
+    private Vector3 Freedom(BodyLocks first)
+    {
+        var free = ~((int)_body.Locks / (int)first);
+        return new Vector3(free & 1, free >> 1 & 1, free >> 2 & 1);
     }
 
     private MotionAxes AllowedMotion()

@@ -31,6 +31,8 @@ internal sealed class PropsPage : GalleryPage
         studio.Look(new(0.5f, 1.5f, -5), new(0, 1.2f, 0), 34);
         studio.Shot("small", new PixelSize(1300, 850));
 
+        studio.Sheet("courts",
+            [OnCourt(studio, Street.Court(), Hoops.Street()), OnCourt(studio, Arena.Build(), Hoops.Standard())]);
         Throw(studio, "swish", Hoops.Street(), Vector3.Zero, secondsApart: 0.05f);
         Throw(studio, "rattle", Hoops.Standard(), new(0.04f, 0, -0.2f), secondsApart: 1 / 15f);
     }
@@ -48,6 +50,16 @@ internal sealed class PropsPage : GalleryPage
         Scene.Root.Adopt(Balls.Create(look)).At(0, Balls.Radius, 0).Turned(-12, yaw, 12);
         studio.Look(new(0, 0.42f, -1.1f), new(0, 0.2f, 0), 27);
         return studio.Take(look.ToString(), new PixelSize(280, 320));
+    }
+
+    private static Photo OnCourt(Studio studio, Place place, HoopModel hoop)
+    {
+        studio.Clear();
+        Scene.Root.Adopt(place);
+        Scene.Root.Adopt(hoop);
+        Scene.Root.Adopt(Balls.Create()).At(0.1f, 3.5f, -2.5f).Turned(20, 30, 0);
+        studio.Look(new(1.2f, 2.3f, -8), new(0, 2.2f, 0), 45);
+        return studio.Take(hoop.Node.Name);
     }
 
     private static void Throw(Studio studio, string name, HoopModel hoop, Vector3 error, float secondsApart)
