@@ -11,7 +11,8 @@ public sealed class HoopTests : IDisposable
     public HoopTests() => Scene.Root.Child("Floor").Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(80, 1, 80) });
 
     private static IEnumerable<Vector3> Spots =>
-        Distances.SelectMany(_ => Bearings, (distance, bearing) => Quaternion.Euler(0, bearing, 0).Rotate(new(0, 2.1f, -distance)));
+        Distances.SelectMany(_ => Bearings,
+            (distance, bearing) => Quaternion.Euler(0, bearing, 0).Rotate(new(0, 2.1f, -distance)));
 
     public void Dispose() => _host.Dispose();
 
@@ -27,7 +28,8 @@ public sealed class HoopTests : IDisposable
         }
     }
 
-    [Theory, InlineData(-0.45f, 0), InlineData(-0.6f, 0), InlineData(-0.8f, 0), InlineData(-1.2f, 0), InlineData(2.5f, 0), InlineData(0, 0.45f)]
+    [Theory, InlineData(-0.45f, 0), InlineData(-0.6f, 0), InlineData(-0.8f, 0), InlineData(-1.2f, 0)]
+    [InlineData(2.5f, 0), InlineData(0, 0.45f)]
     public void AThrowThatIsWellOffDoesNotScore(float beyond, float wide)
     {
         foreach (var spot in Spots)
@@ -39,7 +41,8 @@ public sealed class HoopTests : IDisposable
         }
     }
 
-    [Theory, InlineData(0, 1.8f, 0, 0, 9, 0), InlineData(0.3f, 2, 0, -3, 9, 0), InlineData(-1, 2.85f, 0, 14, 0, 0), InlineData(0, 2.4f, -1, 0, 5, 8)]
+    [Theory, InlineData(0, 1.8f, 0, 0, 9, 0), InlineData(0.3f, 2, 0, -3, 9, 0)]
+    [InlineData(-1, 2.85f, 0, 14, 0, 0), InlineData(0, 2.4f, -1, 0, 5, 8)]
     public void TheNetTurnsAwayABallFromBelowOrFromTheSide(float x, float y, float z, float speedX, float speedY, float speedZ)
     {
         var shot = Throw(new(x, y, z), new(speedX, speedY, speedZ));
@@ -65,7 +68,8 @@ public sealed class HoopTests : IDisposable
         Assert.InRange(baskets, 30, 125);
     }
 
-    private Shot ThrowAt(Vector3 from, Vector3 target) => Throw(from, Ballistics.ByApex(from, target, 1 + Vector3.Distance(from, target) / 6));
+    private Shot ThrowAt(Vector3 from, Vector3 target) =>
+        Throw(from, Ballistics.ByApex(from, target, 1 + Vector3.Distance(from, target) / 6));
 
     private Shot Throw(Vector3 from, Vector3 velocity)
     {

@@ -3,7 +3,8 @@ namespace Engine.Tests;
 public sealed class BodyTests : PhysicsFixture
 {
     [Theory]
-    [InlineData(Push.Force, 1), InlineData(Push.Acceleration, 2), InlineData(Push.Impulse, 50), InlineData(Push.VelocityChange, 100)]
+    [InlineData(Push.Force, 1), InlineData(Push.Acceleration, 2)]
+    [InlineData(Push.Impulse, 50), InlineData(Push.VelocityChange, 100)]
     public void APushActsOnceAndOnlyOnAFreeBody(Push push, float speed)
     {
         var ball = Ball(Vector3.Zero);

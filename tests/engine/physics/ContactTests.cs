@@ -21,8 +21,10 @@ public sealed class ContactTests : PhysicsFixture
     public void CollidersMovedByTheirNodesMeetAndADisabledOneLeavesUnheard(bool flat)
     {
         var unit = flat ? 300 : 1;
-        var zone = Level.Child("Zone").Add<Collider>(flat ? new BoxTrigger2D { Size = new(unit) } : new BoxCollider { IsTrigger = true });
-        var mover = Level.Child("Mover", new(5 * unit, 0, 0)).Add<Collider>(flat ? new BoxTrigger2D { Size = new(unit) } : new CapsuleCollider());
+        var zone = Level.Child("Zone")
+            .Add<Collider>(flat ? new BoxTrigger2D { Size = new(unit) } : new BoxCollider { IsTrigger = true });
+        var mover = Level.Child("Mover", new(5 * unit, 0, 0))
+            .Add<Collider>(flat ? new BoxTrigger2D { Size = new(unit) } : new CapsuleCollider());
         if (flat) Level.Child("Wall").Add(new BoxCollider());
         var witness = zone.Node.Add(new Witness());
 
@@ -77,7 +79,8 @@ public sealed class ContactTests : PhysicsFixture
         Assert.Same(ball.Node, hit.Collider.Node);
         AssertNear(new(0, 2 + 2 * Radius, 0), hit.Point, 2e-3f);
 
-        Assert.True(Physics.Raycast(new Ray(down.Origin, new Vector3(1, -1, 2).Normalized), out hit, layerMask: Physics.MaskOf(0)));
+        var slanted = new Ray(down.Origin, new Vector3(1, -1, 2).Normalized);
+        Assert.True(Physics.Raycast(slanted, out hit, layerMask: Physics.MaskOf(0)));
         Assert.Same(floor, hit.Collider);
         AssertNear(new(10, 0, 20), hit.Point, 5e-3f);
         Assert.False(Physics.Raycast(down, out _, maxDistance: 7));

@@ -23,7 +23,8 @@ public abstract class PhysicsFixture : IDisposable
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, got {actual}.");
 
     protected BoxCollider Floor(float thickness = 1) =>
-        Level.Child("Floor", new(0, -thickness / 2, 0)).Add(new BoxCollider { Size = new(100, thickness, 100), Bounciness = 0.75f });
+        Level.Child("Floor", new(0, -thickness / 2, 0))
+            .Add(new BoxCollider { Size = new(100, thickness, 100), Bounciness = 0.75f });
 
     protected Body Ball(Vector3 position, Vector3 velocity = default)
     {

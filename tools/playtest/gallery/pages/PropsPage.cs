@@ -35,6 +35,13 @@ internal sealed class PropsPage : GalleryPage
             [OnCourt(studio, Street.Court(), Hoops.Street()), OnCourt(studio, Arena.Build(), Hoops.Standard())]);
         Throw(studio, "swish", Hoops.Street(), Vector3.Zero, secondsApart: 0.05f);
         Throw(studio, "rattle", Hoops.Standard(), new(0.04f, 0, -0.2f), secondsApart: 1 / 15f);
+        Throw(studio, "airball", Hoops.Street(), new(-0.02f, -0.62f, -0.1f), secondsApart: 0.05f);
+
+        Reset(studio);
+        var dunked = Scene.Root.Adopt(Hoops.Standard());
+        dunked.Shake(3);
+        dunked.Swish();
+        Film(studio, "dunk", dunked, secondsApart: 1 / 30f);
     }
 
     private static void Reset(Studio studio)
@@ -69,7 +76,12 @@ internal sealed class PropsPage : GalleryPage
         ball.IsKinematic = false;
         ball.Velocity = Ballistics.ByApex(ball.Position, Scene.Root.Adopt(hoop).RimCenter + error, 1.7f);
         ball.AngularVelocity = new Vector3(-10, 0, 0);
-        studio.RunUntil(() => Vector3.Distance(ball.Position, hoop.RimCenter) < 0.7f, 3);
+        studio.RunUntil(() => Vector3.Distance(ball.Position, hoop.RimCenter) < 0.9f, 3);
+        Film(studio, name, hoop, secondsApart);
+    }
+
+    private static void Film(Studio studio, string name, HoopModel hoop, float secondsApart)
+    {
         studio.Look(new(2.6f, 2.7f, -2.9f), hoop.RimCenter - Vector3.Up * 0.05f, 26);
         studio.Strip(name, 18, secondsApart, new PixelSize(270, 340));
     }
