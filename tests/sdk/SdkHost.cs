@@ -4,7 +4,7 @@ using Services;
 
 namespace Veltrum.Tests;
 
-/// <summary>A run of the SDK on its real stand-ins. The SDK's state is static, so each needs an isolated body of its own.</summary>
+/// <summary>A run of the SDK on its real stand-ins. The SDK's state is static, so each needs an isolated body.</summary>
 internal sealed class SdkHost : TestHost
 {
     private readonly string? _keptFolder;
@@ -22,7 +22,7 @@ internal sealed class SdkHost : TestHost
 
     /// <summary>The lines of events.jsonl.</summary>
     public List<JournalLine> Journal =>
-        [.. File.ReadLines(Folder.PathOf("events.jsonl")).Select(line => JsonSerializer.Deserialize<JournalLine>(line, JsonSerializerOptions.Web)!)];
+        [.. File.ReadLines(Folder.PathOf("events.jsonl")).Select(JournalLine.Parse)];
 
     public static T? Showing<T>() where T : class => Scene.SystemRoot.FindBelow<T>();
 
@@ -96,4 +96,6 @@ internal sealed class SdkHost : TestHost
 internal sealed record JournalLine(string Service, string Name, Dictionary<string, JsonElement> Parameters)
 {
     public string? this[string key] => Parameters.TryGetValue(key, out var value) ? value.ToString() : null;
+
+    public static JournalLine Parse(string line) => JsonSerializer.Deserialize<JournalLine>(line, JsonSerializerOptions.Web)!;
 }

@@ -19,4 +19,5 @@ public sealed record AnalyticsEvent(string Name, Parameters Parameters);
 public sealed record UserProperty(string Name, object Value);
 
 /// <summary>What one ad earned.</summary>
-public sealed record AdRevenue(string Platform, string Network, string AdUnit, string Format, double Revenue, string Currency = "USD");
+public sealed record AdRevenue(
+    string Platform, string Network, string AdUnit, string Format, double Revenue, string Currency = "USD");

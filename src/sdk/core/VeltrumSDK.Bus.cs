@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Veltrum;
 
-/// <summary>The publisher SDK's one front: an event bus that remembers what was sent, and the operations of its services.</summary>
+/// <summary>The publisher SDK's one front: an event bus that remembers what was sent, and its services' operations.</summary>
 public static partial class VeltrumSDK
 {
     public const string NO_FILTER_KEY = "_NF";

@@ -67,7 +67,7 @@ public static partial class VeltrumSDK
             public static readonly Dictionary<string, TOperation?> Bound = [];
 
             public static TOperation Require(string key) =>
-                Bound.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"No operation of this shape is bound to \"{key}\".");
+                Bound.GetValueOrDefault(key) ?? throw new KeyNotFoundException($"Nothing of this shape is bound to \"{key}\".");
 
             public static bool TryRun(string key, Action<TOperation> run)
             {

@@ -2,7 +2,7 @@ namespace Veltrum;
 
 public static partial class VeltrumSDK
 {
-    /// <summary>A gate of conditions and callbacks. It decides once, when asked or else on the next frame, unless set to repeat.</summary>
+    /// <summary>A gate of conditions and callbacks. Unless set to repeat, it decides once: when asked, or next frame.</summary>
     public sealed class Pipeline
     {
         private readonly List<Func<bool>> _successPreconditions = [];

@@ -5,7 +5,8 @@ namespace Veltrum;
 // Each query answers its default for a key that is absent or does not convert, and logs an error when asked too early.
 public static partial class VeltrumSDK
 {
-    public static string RC_GetString(string key, string defaultValue) => FunctionBinder.Get<string>(GET_STRING, key, defaultValue);
+    public static string RC_GetString(string key, string defaultValue) =>
+        FunctionBinder.Get<string>(GET_STRING, key, defaultValue);
 
     public static int RC_GetInt(string key, int defaultValue) => FunctionBinder.Get<int>(GET_INT, key, defaultValue);
 
@@ -13,7 +14,8 @@ public static partial class VeltrumSDK
 
     public static float RC_GetFloat(string key, float defaultValue) => FunctionBinder.Get<float>(GET_FLOAT, key, defaultValue);
 
-    public static double RC_GetDouble(string key, double defaultValue) => FunctionBinder.Get<double>(GET_DOUBLE, key, defaultValue);
+    public static double RC_GetDouble(string key, double defaultValue) =>
+        FunctionBinder.Get<double>(GET_DOUBLE, key, defaultValue);
 
     public static bool RC_GetBool(string key, bool defaultValue) => FunctionBinder.Get<bool>(GET_BOOL, key, defaultValue);
 

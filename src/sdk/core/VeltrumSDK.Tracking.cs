@@ -13,7 +13,8 @@ public static partial class VeltrumSDK
         internal set;
     }
 
-    public static ICoroutineRunner CoroutineRunner => FunctionBinder.Get<ICoroutineRunner>(SDKQuery.Coroutines.GET_COROUTINE_RUNNER);
+    public static ICoroutineRunner CoroutineRunner =>
+        FunctionBinder.Get<ICoroutineRunner>(SDKQuery.Coroutines.GET_COROUTINE_RUNNER);
 
     /// <summary>The services add to <paramref name="data"/> on the way. See <see cref="EventOptions"/> for the options.</summary>
     public static void SendAnalyticEvent(string eventName, Parameters? data = null, Parameters? options = null) =>

@@ -15,7 +15,8 @@ public static class InGamePopupTemplate
         var canvas = NewCanvas("InGamePopup", Order);
         var card = canvas.DialogCard(960, 1080);
         var page = card.Box("Page").Inset(left: 50, right: 50, top: 180, bottom: 220).Rounded(Mist, 32);
-        var content = page.Box("Content").Inset(32).Add(new Label(style: Prose with { Face = Face.Plain, Size = 40, Color = Ink }));
+        var content = page.Box("Content").Inset(32)
+            .Add(new Label(style: Prose with { Face = Face.Plain, Size = 40, Color = Ink }));
         content.Node.Add(new TextLinkHandler());
 
         var buttons = card.Box("Buttons").AnchoredBottom(y: 112).Sized(860, 136).Add(new Row { Spacing = 24, Stretches = true });

@@ -8,7 +8,8 @@ public static class InGamePopups
     private static Template<InGamePopup> _currentTemplate = InGamePopupTemplate.Create;
 
     /// <param name="closeButton">The default one reads "OK".</param>
-    public static InGamePopup ShowPopup(TitleInfo title, ContentInfo content, ButtonInfo closeButton = default, params ButtonInfo[]? buttons)
+    public static InGamePopup ShowPopup(
+        TitleInfo title, ContentInfo content, ButtonInfo closeButton = default, params ButtonInfo[]? buttons)
     {
         var popup = _currentTemplate();
         popup.ShowPopup(title, content, closeButton, buttons);

@@ -56,7 +56,8 @@ public static class GlobalData
             _stateListeners[(int)GlobalDataState.Deleted] = null;
         }
 
-        public void SetListener(GlobalDataState state, Action<GlobalDataObject> listener) => _stateListeners[(int)state] += listener;
+        public void SetListener(GlobalDataState state, Action<GlobalDataObject> listener) =>
+            _stateListeners[(int)state] += listener;
 
         public void SetListener(Action<GlobalDataObject> listener)
         {

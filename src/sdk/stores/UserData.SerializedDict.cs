@@ -7,7 +7,7 @@ public sealed partial class UserData
 {
     private sealed record Contents(OrderedDictionary<string, object?> Data, List<string>? ConvertedKeys);
 
-    /// <summary>The file's format: compact JSON of two parallel arrays, in UTF-16 little-endian with no byte-order mark.</summary>
+    /// <summary>Compact JSON of two parallel arrays, in UTF-16 little-endian with no byte-order mark.</summary>
     private sealed record SerializedDict(List<string?>? Keys, List<object?>? Values)
     {
         public static byte[] Write(OrderedDictionary<string, object?> data) =>
@@ -15,7 +15,7 @@ public sealed partial class UserData
 
         public static Contents Parse(byte[] bytes)
         {
-            using var reader = new StreamReader(new MemoryStream(bytes), Encoding.Unicode, detectEncodingFromByteOrderMarks: true);
+            using var reader = new StreamReader(new MemoryStream(bytes), Encoding.Unicode);
             var text = reader.ReadToEnd();
             var data = (text.Length == 0 ? null : JsonSerializer.Deserialize<SerializedDict>(text))?.ToDict() ?? [];
             var convertedKeys = data.GetValueOrDefault(ConvertedKeysKey) as string;

@@ -5,5 +5,6 @@ public static class ArrayUtilities
 {
     public static T[] MergeDistinctAsNew<T>(T[] thisArray, T[] otherArray) => [.. thisArray.Union(otherArray)];
 
-    public static void MergeDistinct<T>(ref T[] thisArray, T[] newValueSet) => thisArray = MergeDistinctAsNew(thisArray, newValueSet);
+    public static void MergeDistinct<T>(ref T[] thisArray, T[] newValueSet) =>
+        thisArray = MergeDistinctAsNew(thisArray, newValueSet);
 }

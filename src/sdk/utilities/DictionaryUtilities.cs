@@ -16,23 +16,24 @@ public static class DictionaryUtilities
     }
 
     /// <summary>The pairs of those keys that the map holds, in the order of the keys.</summary>
-    public static Dictionary<TKey, TValue> GetSubDictionary<TKey, TValue>(this IDictionary<TKey, TValue> dest, IEnumerable<TKey> subSet)
+    public static Dictionary<TKey, TValue> GetSubDictionary<TKey, TValue>(
+        this IDictionary<TKey, TValue> dest, IEnumerable<TKey> subSet)
         where TKey : notnull => subSet.Where(dest.ContainsKey).ToDictionary(key => key, key => dest[key]);
 
-    /// <param name="onConflictMergeValues">Given the second map's value and then the first's.</param>
+    /// <param name="onConflict">Given the second map's value and then the first's.</param>
     public static Dictionary<TKey, TValue> MergeDictionariesIntoNewOne<TKey, TValue>(
-        IDictionary<TKey, TValue> dict1, IDictionary<TKey, TValue> dict2, Func<TValue, TValue, TValue> onConflictMergeValues)
+        IDictionary<TKey, TValue> dict1, IDictionary<TKey, TValue> dict2, Func<TValue, TValue, TValue> onConflict)
         where TKey : notnull =>
-        MergeDictionariesIntoNewOne(dict1, dict2, (_, second, first) => onConflictMergeValues(second, first));
+        MergeDictionariesIntoNewOne(dict1, dict2, (_, second, first) => onConflict(second, first));
 
-    /// <param name="onConflictMergeValues">Given the key, the second map's value and then the first's.</param>
+    /// <param name="onConflict">Given the key, the second map's value and then the first's.</param>
     public static Dictionary<TKey, TValue> MergeDictionariesIntoNewOne<TKey, TValue>(
-        IDictionary<TKey, TValue> dict1, IDictionary<TKey, TValue> dict2, Func<TKey, TValue, TValue, TValue> onConflictMergeValues)
+        IDictionary<TKey, TValue> dict1, IDictionary<TKey, TValue> dict2, Func<TKey, TValue, TValue, TValue> onConflict)
         where TKey : notnull
     {
         var merged = new Dictionary<TKey, TValue>(dict1);
         foreach (var (key, value) in dict2)
-            merged[key] = merged.TryGetValue(key, out var present) ? onConflictMergeValues(key, value, present) : value;
+            merged[key] = merged.TryGetValue(key, out var present) ? onConflict(key, value, present) : value;
         return merged;
     }
 

@@ -20,7 +20,7 @@ public static class SerializingUtility
 
     internal static string ToText(this object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    /// <summary>Writes 1 as 1.0, so that it is not read back as a whole number. JSON has no infinities: they become texts.</summary>
+    /// <summary>Writes 1 as 1.0, so that it is not read back as a whole number. Infinities become texts.</summary>
     private sealed class FractionConverter<T> : JsonConverter<T> where T : IFloatingPointIeee754<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>

@@ -7,7 +7,8 @@ public static class StringUtilities
 {
     private const int MixedCodes = 57;
 
-    public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion) => Compare(thisVersion, fromVersion) >= 0;
+    public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion) =>
+        Compare(thisVersion, fromVersion) >= 0;
 
     public static bool IsVersionLessThanOrEqual(string thisVersion, string fromVersion) => Compare(thisVersion, fromVersion) <= 0;
 

@@ -1,6 +1,6 @@
 namespace Veltrum;
 
-/// <summary>Tells the SDK's trackers of every touch, before the game's own updates. Both signals carry the number of touches.</summary>
+/// <summary>Tells the SDK's trackers of every touch, with the number of touches, before the game's own updates.</summary>
 public sealed class TouchTrackingUtility : Component, IUpdate
 {
     public static Signal<int> TouchDownTracked { get; } = new();

@@ -16,7 +16,8 @@ public interface IAttributionClient
     void TrackAdRevenue(string source, Money? revenue, string adNetwork, string adUnit);
 }
 
-public sealed record AttributionConfig(string AppToken, bool IsProduction, bool SuppressLog, Action<Attribution> AttributionChanged);
+public sealed record AttributionConfig(
+    string AppToken, bool IsProduction, bool SuppressLog, Action<Attribution> AttributionChanged);
 
 public sealed record Attribution(string? TrackerToken, string? TrackerName, string? DeviceId, string? Campaign);
 

@@ -16,7 +16,8 @@ internal sealed class LocalAnalytics(LocalDevice device, EventJournal events) : 
 
     public IReadOnlyDictionary<string, ConfigValue> AllValues { get; private set; } = new Dictionary<string, ConfigValue>();
 
-    public void CheckAndFixDependencies(Action<DependencyStatus> completed) => App.Post(() => completed(device.Settings.Analytics));
+    public void CheckAndFixDependencies(Action<DependencyStatus> completed) =>
+        App.Post(() => completed(device.Settings.Analytics));
 
     public void SetAnalyticsCollectionEnabled(bool enabled) => _isCollecting = enabled;
 
@@ -29,7 +30,8 @@ internal sealed class LocalAnalytics(LocalDevice device, EventJournal events) : 
         if (_logLevel <= AnalyticsLogLevel.Debug) Log.Info($"[Analytics] {name} {string.Join(" ", parameters)}");
     }
 
-    public void SetUserProperty(string name, string value) => events.Write(Service, "user_property", [KeyValuePair.Create(name, value)]);
+    public void SetUserProperty(string name, string value) =>
+        events.Write(Service, "user_property", [KeyValuePair.Create(name, value)]);
 
     public void Fetch(TimeSpan cacheAge, Action completed) => device.Answer(device.Settings.FetchSeconds, () =>
     {

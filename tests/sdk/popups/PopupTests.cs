@@ -10,7 +10,8 @@ public class PopupTests
         using var host = new SdkHost().Consenting();
         var presses = 0;
         var lower = InGamePopups.ShowPopup(new("Lower"), new("Text"));
-        var upper = InGamePopups.ShowPopup(new("Upper"), new("Text"), default, new InGamePopup.ButtonInfo("Stay", () => presses++));
+        var upper = InGamePopups.ShowPopup(
+            new("Upper"), new("Text"), default, new InGamePopup.ButtonInfo("Stay", () => presses++));
         host.Run(0.5f);
 
         var buttons = upper.ButtonsField.FindAllBelow<Button>();

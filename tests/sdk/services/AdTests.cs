@@ -58,7 +58,7 @@ public class AdTests
     [Theory]
     [InlineData(3.1f, true)]
     [InlineData(2.8f, false)]
-    public void A_video_rewards_only_when_watched_to_its_end(float watched, bool rewarded) => Isolated.Run((watched, rewarded), static run =>
+    public void Only_a_whole_video_rewards(float watched, bool rewarded) => Isolated.Run((watched, rewarded), static run =>
     {
         using var host = new SdkHost().Consenting();
         var heard = SdkHost.Hear("MediationRV_OnAdReceivedRewardEvent", "MediationRV_OnAdHiddenEvent", Resulted);
@@ -88,7 +88,8 @@ public class AdTests
     {
         using var host = new SdkHost("""{"ads": "failing"}""").Consenting();
         var results = Results();
-        var heard = SdkHost.Hear("MediationInt_OnAdDisplayFailedEvent", "MediationInt_OnAdHiddenEvent", "MediationRV_OnAdDisplayFailedEvent");
+        var heard = SdkHost.Hear(
+            "MediationInt_OnAdDisplayFailedEvent", "MediationInt_OnAdHiddenEvent", "MediationRV_OnAdDisplayFailedEvent");
         host.Run(31);
         ShowInterstitialAd();
         ShowRewardedAd("balls");
@@ -105,7 +106,7 @@ public class AdTests
     [InlineData("MediationInt_OnAdLoadFailedEvent", "AD_INT_REQ_ERROR")]
     [InlineData("MediationRV_OnAdLoadFailedEvent", "AD_REW_REQ_ERROR")]
     [InlineData("MediationBan_OnAdLoadFailedEvent", "AD_BANNER_REQ_ERROR")]
-    public void Failed_loads_are_retried_with_growing_gaps(string busEvent, string report) => Isolated.Run((busEvent, report), static format =>
+    public void Retry_gaps_grow(string busEvent, string report) => Isolated.Run((busEvent, report), static format =>
     {
         using var host = new SdkHost("""{"ads": "none"}""").Consenting();
         var failures = SdkHost.TimesOf(format.busEvent);
@@ -161,7 +162,8 @@ public class AdTests
         Assert.True(host.RunUntil(IsInterstitialAdReady, 1));
     });
 
-    private static IEnumerable<int> Gaps(List<double> times) => times.Zip(times.Skip(1), (earlier, later) => (int)(later - earlier));
+    private static IEnumerable<int> Gaps(List<double> times) =>
+        times.Zip(times.Skip(1), (earlier, later) => (int)(later - earlier));
 
     private static List<RewardedResult> Results()
     {

@@ -10,15 +10,21 @@ public class AnalyticsTests
     public void Early_events_wait_for_the_client_and_reach_both_platforms_completed() => Isolated.Run(static () =>
     {
         using var host = new SdkHost();
-        SendAnalyticEvent("Early", new() { ["m_Seconds"] = 12.5, ["Count"] = 3, ["IsSuccess"] = true, ["Gone"] = null, ["Country"] = "X" });
+        SendAnalyticEvent(
+            "Early", new() { ["m_Seconds"] = 12.5, ["Count"] = 3, ["IsSuccess"] = true, ["Gone"] = null, ["Country"] = "X" });
         UpdateUserProperty("Rank", 4);
         Assert.False(UserData.HasKey("Rank"));
         host.Step();
 
-        Assert.Equal(["gameAnalytics Early", "analytics user_property", "analytics Early"], host.Journal.Select(line => $"{line.Service} {line.Name}"));
+        Assert.Equal(
+            ["gameAnalytics Early", "analytics user_property", "analytics Early"],
+            host.Journal.Select(line => $"{line.Service} {line.Name}"));
         var sent = host.Events("Early")[0];
-        Assert.Equal((JsonValueKind.Number, JsonValueKind.String), (sent.Parameters["m_Seconds"].ValueKind, sent.Parameters["Count"].ValueKind));
-        Assert.Equal(("True", "X", "NOT-SET-YET", null), (sent["IsSuccess"], sent["Country"], sent["AppliedConfig"], sent["Gone"]));
+        Assert.Equal(
+            (JsonValueKind.Number, JsonValueKind.String),
+            (sent.Parameters["m_Seconds"].ValueKind, sent.Parameters["Count"].ValueKind));
+        Assert.Equal(
+            ("True", "X", "NOT-SET-YET", null), (sent["IsSuccess"], sent["Country"], sent["AppliedConfig"], sent["Gone"]));
         Assert.Equal(4, UserData.Load("Rank", 0));
     });
 
@@ -52,7 +58,8 @@ public class AnalyticsTests
     public void An_adapter_that_throws_costs_only_the_level() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
-        InGameAnalyticsProvider.SetAdapter(() => throw new InvalidOperationException(), () => throw new InvalidOperationException(), () => null);
+        InGameAnalyticsProvider.SetAdapter(
+            () => throw new InvalidOperationException(), () => throw new InvalidOperationException(), () => null);
         TrackLevelStart();
 
         var start = Assert.Single(host.Events("GD_LevelStart"));
@@ -95,11 +102,11 @@ public class AnalyticsTests
     [InlineData(0.096, 0.109, "0f098 0f100 0f105")]
     [InlineData(0.59, 0.627, "0f595 0f600 0f610 0f620")]
     [InlineData(0.99, 1.011, "1f000 1f010")]
-    public void Value_steps_follow_their_grid(double lastSent, double estimate, string steps) => Isolated.Run((lastSent, estimate, steps), static run =>
+    public void Value_steps_widen(double sent, double value, string steps) => Isolated.Run((sent, value, steps), static run =>
     {
         using var host = new SdkHost("""{"ads": "none"}""").Consenting();
-        UserData.Save(UserDataKeys.LastValueStep, run.lastSent);
-        Earn(run.estimate);
+        UserData.Save(UserDataKeys.LastValueStep, run.sent);
+        Earn(run.value);
         Earn(0);
 
         Assert.Equal(run.steps.Split(' ').Select(step => "TL_conv_est_" + step), Names(host, "TL_conv_est_"));
@@ -137,7 +144,8 @@ public class AnalyticsTests
         var written = host.Folder.Read("game.log") + host.Folder.Read("events.jsonl");
         var secrets = Enum.GetValues<SDKConfig.SDKConfigKeys>().Where(SDKConfig.IsSecret).ToList();
         Assert.Equal(21, secrets.Count);
-        foreach (var entry in secrets.SelectMany(key => SDKConfig.GetConfig<string>(key).Split('&', StringSplitOptions.RemoveEmptyEntries)))
+        var values = secrets.Select(SDKConfig.GetConfig<string>).Where(value => value.Length > 0);
+        foreach (var entry in values.SelectMany(value => value.Split('&')))
             Assert.DoesNotMatch($@"\b{entry.Split('=')[0]}\b", written);
     });
 

@@ -10,7 +10,8 @@ public class RemoteConfigTests
     public void Values_convert_or_else_answer_the_default() => Isolated.Run(static () =>
     {
         using var host = new SdkHost(remote: """
-            {"n": 7, "quoted": "8", "half": 0.5, "yes": true, "big": 5000000000, "huge": 1e300, "word": "x", "none": null, "list": "\"a\",\"b\""}
+            {"n": 7, "quoted": "8", "half": 0.5, "yes": true, "big": 5000000000, "huge": 1e300,
+             "word": "x", "none": null, "list": "\"a\",\"b\""}
             """);
         Assert.Equal(-1, RC_GetInt("n", -1));
         Assert.Equal(1, host.Logged.Count("Called Before RC Callback : RC_GetInt:n"));
@@ -18,7 +19,9 @@ public class RemoteConfigTests
 
         string[] keys = ["n", "quoted", "half", "big", "word", "none", "absent"];
         Assert.Equal([7, 8, -1, -1, -1, -1, -1], keys.Select(key => RC_GetInt(key, -1)));
-        Assert.Equal((5000000000, 0.5f, -1f, 1e300), (RC_GetLong("big", 0), RC_GetFloat("half", 0), RC_GetFloat("huge", -1), RC_GetDouble("huge", 0)));
+        Assert.Equal(
+            (5000000000, 0.5f, -1f, 1e300),
+            (RC_GetLong("big", 0), RC_GetFloat("half", 0), RC_GetFloat("huge", -1), RC_GetDouble("huge", 0)));
         Assert.True(RC_GetBool("yes", false) && RC_GetBool("word", true));
         Assert.Equal(["a", "b"], CsvToStringArray(RC_GetString("list", "")));
     });
@@ -37,7 +40,8 @@ public class RemoteConfigTests
 
             Assert.Equal(["72 s False", "old", "80 s True", "new"], announced);
             Assert.Equal(
-                [("old", "old"), ("old", "new")], host.Events("ConfigTag").Select(line => (line["InCacheConfig"], line["AppliedConfig"])));
+                [("old", "old"), ("old", "new")],
+                host.Events("ConfigTag").Select(line => (line["InCacheConfig"], line["AppliedConfig"])));
             Assert.Equal(80, double.Parse(Assert.Single(host.Events("RC_ResponseTime"))["rsp_time"]!), 0.1);
         });
     }
@@ -48,7 +52,8 @@ public class RemoteConfigTests
     [InlineData("{}", "{\n\"ConfigID\" \"new\"}", "False", "old", "remote-config.json is malformed at line 2, column 12")]
     [InlineData("{}", "[1]", "False", "old", "remote-config.json is malformed at line 1")]
     [InlineData("{}", """{"ConfigID": "\ud800"}""", "False", "old", "remote-config.json is malformed at line 1")]
-    [InlineData("""{"ads": "lots"}""", """{"ConfigID": "new"}""", "True", "new", "services.json is malformed at line 1, column 15, near \"ads\"")]
+    [InlineData("""{"ads": "lots"}""", """{"ConfigID": "new"}""", "True", "new",
+        "services.json is malformed at line 1, column 15, near \"ads\"")]
     [InlineData("""{"analytics": "unavailable"}""", """{"ConfigID": "new"}""", "False", "default", "dependencies")]
     public void Every_start_is_settled_once(string services, string remote, string success, string configId, string? error)
     {

@@ -26,7 +26,8 @@ public class UserDataTests
         });
 
         const string expected =
-            """{"Keys":["a","b","ConvertedSettingsKeys","one","tenth","text","list"],"Values":[3,true,"[]",1.0,0.1,"é \"q\"",[1,2]]}""";
+            """{"Keys":["a","b","ConvertedSettingsKeys","one","tenth","text","list"],"Values":""" +
+            """[3,true,"[]",1.0,0.1,"é \"q\"",[1,2]]}""";
         Assert.Equal(Encoding.Unicode.GetBytes(expected), File.ReadAllBytes(folder.PathOf(FileName)));
 
         // What a kill in the middle of a write leaves behind.
@@ -34,7 +35,9 @@ public class UserDataTests
         Isolated.Run(folder.Location, static path =>
         {
             using var host = new SdkHost(Quiet, dataFolder: path);
-            Assert.Equal((3, true, 1, 0.1f), (UserData.Load("a", 0), UserData.Load("b", false), UserData.Load("one", 0), UserData.Load("tenth", 0f)));
+            Assert.Equal(
+                (3, true, 1, 0.1f),
+                (UserData.Load("a", 0), UserData.Load("b", false), UserData.Load("one", 0), UserData.Load("tenth", 0f)));
             Assert.Equal([1, 2], UserData.Load<int[]>("list", []));
             UserData.Save("a", 3);
         });
@@ -51,7 +54,8 @@ public class UserDataTests
     public void A_file_without_a_record_gives_an_empty_store_and_a_damaged_one_is_kept(string text, bool isDamaged) =>
         Isolated.Run((text, isDamaged), static file =>
         {
-            using var host = new SdkHost(Quiet, prepare: () => File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(file.text)));
+            using var host = new SdkHost(
+                Quiet, prepare: () => File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(file.text)));
             Assert.False(UserData.HasKey("a"));
             Assert.Equal(file.isDamaged, File.Exists(host.Folder.PathOf(FileName + ".damaged")));
             Assert.Equal(file.isDamaged ? 1 : 0, host.Logged.Count(FileName));

@@ -10,7 +10,8 @@ internal static class AdReports
     /// <param name="shownAd">The ad that failed to show; nothing for a failed load.</param>
     public static void SendErrorEvent(string name, AdError error, AdInfo? shownAd = null)
     {
-        var parameters = new Parameters { ["code"] = error.Code, ["description"] = error.Description, ["error_code"] = error.Code };
+        var (code, description) = error;
+        var parameters = new Parameters { ["code"] = code, ["description"] = description, ["error_code"] = code };
         if (shownAd is not null) parameters["adNetwork"] = shownAd.AdNetwork;
         VeltrumSDK.SendSDKEvent(VeltrumEvent.InternalAnalytics.AD_ERROR, new AnalyticsEvent(name, parameters));
     }

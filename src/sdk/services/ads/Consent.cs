@@ -1,4 +1,5 @@
 using Services;
+using static Veltrum.SDKConfig.SDKConfigKeys;
 
 namespace Veltrum;
 
@@ -19,7 +20,7 @@ internal static class Consent
 
         alert.Show(Title, Message, "Continue", "Privacy Policy", button =>
         {
-            if (button == ReadPolicy) App.OpenWebPage(SDKConfig.GetConfigSafe(SDKConfig.SDKConfigKeys.STR_IRON_SRC_URL_PRIVACY_POLICY, ""));
+            if (button == ReadPolicy) App.OpenWebPage(SDKConfig.GetConfigSafe(STR_IRON_SRC_URL_PRIVACY_POLICY, ""));
             else UserData.Save(UserDataKeys.Consent, true);
             CheckConsentAndDo(alert, onConsented);
         });

@@ -1,6 +1,6 @@
 namespace Veltrum;
 
-/// <summary>Says where in the game an event happened: the level, as the game's adapter tells it, and the control last touched.</summary>
+/// <summary>Says where in the game an event happened: the level that the adapter tells, and the control last touched.</summary>
 public static class InGameAnalyticsProvider
 {
     internal const string LevelIndexKey = "VeltrumLT_LevelIndex";

@@ -3,11 +3,12 @@ using static Veltrum.VeltrumSDK;
 
 namespace Veltrum;
 
-/// <summary>Routes each analytics event to the platforms it is meant for, and keeps user properties in the player's data.</summary>
+/// <summary>Routes each analytics event to the platforms it is meant for, and saves the user properties.</summary>
 internal static class VeltrumAnalytics
 {
     public static void InitOnAssemblyLoad() => AddListener(
-        VeltrumEvent.ThirdParties.Firebase.ANALYTICS_INITIALIZED, () => SendSDKEvent(VeltrumEvent.Analytics.ANALYTICS_INITIALIZED));
+        VeltrumEvent.ThirdParties.Firebase.ANALYTICS_INITIALIZED,
+        () => SendSDKEvent(VeltrumEvent.Analytics.ANALYTICS_INITIALIZED));
 
     public static void Init()
     {

@@ -4,7 +4,7 @@ using Events = Veltrum.VeltrumEvent.ThirdParties.Firebase;
 
 namespace Veltrum;
 
-/// <summary>Starts the client for analytics and remote configuration, and queues events and user properties until it is up.</summary>
+/// <summary>Starts the client for analytics and remote configuration, and queues what is meant for it until it is up.</summary>
 internal static class VeltrumFirebase
 {
     private const string NumberPrefix = "m_";
@@ -71,7 +71,8 @@ internal static class VeltrumFirebase
         foreach (var (key, value) in analyticsEvent.Parameters)
         {
             if (value is null) LogError($"Value of \"{key}\" is Null! Skipping...");
-            else parameters.Add(new(key, key.StartsWith(NumberPrefix, StringComparison.Ordinal) ? AsNumber(value) : value.ToText()));
+            else if (key.StartsWith(NumberPrefix, StringComparison.Ordinal)) parameters.Add(new(key, AsNumber(value)));
+            else parameters.Add(new(key, value.ToText()));
         }
 
         Client.LogEvent(analyticsEvent.Name, parameters);

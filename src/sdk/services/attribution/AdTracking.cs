@@ -89,7 +89,8 @@ internal sealed class AdTracking
         }
         catch (Exception exception)
         {
-            LogError($"VeltrumAppTracking Send App Tracking Analytic Exception \n|-{exception.Message}\n |-{exception.StackTrace}");
+            LogError(
+                $"VeltrumAppTracking Send App Tracking Analytic Exception \n|-{exception.Message}\n |-{exception.StackTrace}");
         }
     }
 

@@ -15,7 +15,8 @@ internal static class LifetimeValue
 
     public static void Listen()
     {
-        VeltrumSDK.AddListener<AdRevenue>(VeltrumEvent.Advertisement.Banner.ON_AD_REVENUE_PAID_EVENT, BannerRevenueCallbackHandler);
+        VeltrumSDK.AddListener<AdRevenue>(
+            VeltrumEvent.Advertisement.Banner.ON_AD_REVENUE_PAID_EVENT, BannerRevenueCallbackHandler);
         foreach (var key in Sums) UserData.AddAlteringCallback(key, _ => ReCalculateLTVSum());
     }
 

@@ -35,12 +35,14 @@ internal static class VeltrumAppTracking
 
         void Forward(double? revenue)
         {
-            if (revenue is { } amount) Clients.Attribution.TrackEvent(new AttributionEvent(token) { Revenue = new Money(amount, "USD") });
+            if (revenue is { } amount)
+                Clients.Attribution.TrackEvent(new AttributionEvent(token) { Revenue = new Money(amount, "USD") });
         }
     }
 
     /// <summary>The share of the game's progress that attribution events carry.</summary>
-    public static Parameters GameProgress() => InGameAnalyticsProvider.GetGameProgressTracingParameters().GetSubDictionary(ProgressKeys);
+    public static Parameters GameProgress() =>
+        InGameAnalyticsProvider.GetGameProgressTracingParameters().GetSubDictionary(ProgressKeys);
 
     private static void CustomAppTrackingEventHandler(EventRequest request) =>
         VeltrumAdjust.TrackEvent(request.Name, Complete(request.Parameters, request.Options));

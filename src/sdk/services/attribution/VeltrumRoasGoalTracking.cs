@@ -16,7 +16,8 @@ internal static class VeltrumRoasGoalTracking
 
         UserData.AddAlteringCallback(UserDataKeys.TotalValue, value =>
         {
-            while (goals.TryPeek(out var next) && (double)value! > next.Threshold) VeltrumSDK.SendAppTrackingEvent(goals.Dequeue().Token);
+            while (goals.TryPeek(out var next) && (double)value! > next.Threshold)
+                VeltrumSDK.SendAppTrackingEvent(goals.Dequeue().Token);
         });
     }
 }

@@ -37,8 +37,8 @@ internal static class RemoteValues
     {
         foreach (var (bindKey, convert) in Getters)
         {
-            FunctionBinder.Bind(
-                bindKey, (key, fallback) => (activeConfig.TryGetValue((string)key!, out var value) ? convert(value) : null) ?? fallback);
+            FunctionBinder.Bind(bindKey, (key, fallback) =>
+                (activeConfig.TryGetValue((string)key!, out var value) ? convert(value) : null) ?? fallback);
         }
     }
 }

@@ -5,7 +5,7 @@ using Events = Veltrum.VeltrumEvent.ThirdParties.Firebase;
 
 namespace Veltrum;
 
-/// <summary>Applies the SDK's own remote values, reports which configuration runs, and tells the game that it is settled.</summary>
+/// <summary>Applies the SDK's own remote values, reports which configuration runs, and announces that it is settled.</summary>
 internal static class VeltrumRemoteConfig
 {
     public static void Initialize()
@@ -36,6 +36,7 @@ internal static class VeltrumRemoteConfig
         });
         UpdateUserProperty(UserDataKeys.ConfigInCache, configId);
         SendAppTrackingEvent(
-            SDKConfig.GetConfigSafe(STR_ADJUST_REMOTE_CONFIG_ID, ""), new Parameters { ["CT"] = configId, ["AV"] = Product.Version });
+            SDKConfig.GetConfigSafe(STR_ADJUST_REMOTE_CONFIG_ID, ""),
+            new Parameters { ["CT"] = configId, ["AV"] = Product.Version });
     }
 }

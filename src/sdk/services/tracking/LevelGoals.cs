@@ -5,7 +5,7 @@ namespace Veltrum;
 /// <summary>Tells attribution when the player reaches each configured level.</summary>
 internal static class LevelGoals
 {
-    /// <summary>Goals up to the run's first level were reported in earlier runs. If that level is unknown, none are tracked.</summary>
+    /// <summary>Goals up to the run's first level were reported in earlier runs. Without that level, none are tracked.</summary>
     public static void Initialize()
     {
         var level = GlobalData.Get(InGameAnalyticsProvider.LevelIndexKey);

@@ -38,7 +38,7 @@ internal sealed class LocalAdMediation(LocalDevice device) : IAdMediationClient
 
     public void SetManualLoadRewardedVideo(bool manual) => _loadsOnRequest = manual;
 
-    public void Init(string appKey, IReadOnlyList<AdUnit> adUnits, Action completed) => device.Answer(() =>
+    public void Init(string appKey, IReadOnlyList<AdUnit> adUnits, Action completed) => App.Post(() =>
     {
         _adUnits = adUnits;
         completed();

@@ -10,7 +10,8 @@ public sealed class AlertDialog : Component
 
     public required Button SecondButton { get; init; }
 
-    internal static AlertDialog Create(string title, string message, string firstButton, string secondButton, Action<int> answered)
+    internal static AlertDialog Create(
+        string title, string message, string firstButton, string secondButton, Action<int> answered)
     {
         var canvas = NewCanvas("Alert", ScreenOrder.Dialog);
         var card = canvas.DialogCard(880, 880);
@@ -21,7 +22,8 @@ public sealed class AlertDialog : Component
         return canvas.Add(new AlertDialog
         {
             FirstButton = card.Box("First").AnchoredBottom(y: 300).Sized(720, 156).PushButton(firstButton, Blue, () => Answer(0)),
-            SecondButton = card.Box("Second").AnchoredBottom(y: 130).Sized(720, 136).PushButton(secondButton, Mist, () => Answer(1), Ink),
+            SecondButton = card.Box("Second").AnchoredBottom(y: 130).Sized(720, 136)
+                .PushButton(secondButton, Mist, () => Answer(1), Ink),
         });
 
         void Answer(int button)

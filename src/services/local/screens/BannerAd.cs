@@ -13,7 +13,8 @@ public sealed class BannerAd : Component
     internal static BannerAd Create(BannerPosition position, Action clicked)
     {
         var canvas = NewCanvas("Banner", ScreenOrder.Banner);
-        var strip = position == BannerPosition.Top ? canvas.Box("Strip").AlongTop(Height) : canvas.Box("Strip").AlongBottom(Height);
+        var strip = canvas.Box("Strip");
+        strip = position == BannerPosition.Top ? strip.AlongTop(Height) : strip.AlongBottom(Height);
         var card = strip.Box("Card").Inset(14).Rounded(Mist, 32);
         var tile = card.Box("Tile").AnchoredLeft(66).Sized(96).Rounded(Blue, 24);
         tile.Box("Picture").Inset(18).Add(new Image(DevicePictures.Landscape));

@@ -42,7 +42,8 @@ public static class DeviceLook
         var button = node.Add(new Button(clicked));
         node.Box("Lip").Inset(top: Lip).Rounded(Shade(color), Radius * 0.7f);
         var face = node.Box("Face").Inset(bottom: Lip).Rounded(color, Radius * 0.7f);
-        face.Box("Text").Inset(20).Add(new Label(text, new TextStyle { Size = 56, Color = textColor ?? Color.White, Wraps = false }));
+        face.Box("Text").Inset(20)
+            .Add(new Label(text, new TextStyle { Size = 56, Color = textColor ?? Color.White, Wraps = false }));
 
         var rest = face.LocalPosition;
         button.Pressed += () => face.LocalPosition = rest - new Vector3(0, Lip * 0.75f, 0);

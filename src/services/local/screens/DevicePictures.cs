@@ -20,7 +20,8 @@ internal static class DevicePictures
     public static readonly Sprite Cross = Stroked("M22 22L78 78M78 22L22 78", 18);
     public static readonly Sprite Tick = Stroked("M16 54L40 77L85 27", 18);
     public static readonly Sprite Star = Solid("M50 9L63 36L92 40L71 61L76 90L50 76L24 90L29 61L8 40L37 36Z", rounding: 12);
-    public static readonly Sprite Landscape = Solid("M6 84L36 36L56 66L69 50L94 84ZM66 22a8 8 0 1 1 16 0a8 8 0 1 1-16 0Z", rounding: 9);
+    public static readonly Sprite Landscape =
+        Solid("M6 84L36 36L56 66L69 50L94 84ZM66 22a8 8 0 1 1 16 0a8 8 0 1 1-16 0Z", rounding: 9);
     public static readonly Sprite Shield = Stroked("M50 7Q68 19 86 19Q89 73 50 94Q11 73 14 19Q32 19 50 7ZM35 49L46 61L66 38", 10);
 
     /// <summary>A wash from one colour at the top to another at the bottom, with pale circles around the artwork.</summary>

@@ -21,13 +21,16 @@ public sealed class ReviewDialog : Component
         var card = canvas.DialogCard(880, 800);
         card.Box("Emblem").AnchoredTop().Sized(220).Emblem(DevicePictures.Star, Violet);
         card.Box("Title").AnchoredTop(y: -175).Sized(760, 100).Add(new Label("Enjoying the game?", Title));
-        card.Box("Note").AnchoredTop(y: -290).Sized(760, 130).Add(new Label("Placeholder store review.\nNothing is sent.", Prose));
+        card.Box("Note").AnchoredTop(y: -290).Sized(760, 130)
+            .Add(new Label("Placeholder store review.\nNothing is sent.", Prose));
 
         var dialog = canvas.Add(new ReviewDialog
         {
             Stars = [.. Enumerable.Range(0, StarCount).Select(index => Star(card, index))],
-            NotNowButton = card.Box("NotNow").AnchoredBottom(-190, 130).Sized(350, 140).PushButton("Not now", Mist, canvas.Destroy, Ink),
-            SubmitButton = card.Box("Submit").AnchoredBottom(190, 130).Sized(350, 140).PushButton("Submit", Blue, canvas.Destroy),
+            NotNowButton = card.Box("NotNow").AnchoredBottom(-190, 130).Sized(350, 140)
+                .PushButton("Not now", Mist, canvas.Destroy, Ink),
+            SubmitButton = card.Box("Submit").AnchoredBottom(190, 130).Sized(350, 140)
+                .PushButton("Submit", Blue, canvas.Destroy),
         });
 
         foreach (var (index, star) in dialog.Stars.Index()) star.Clicked += () => dialog.Rate(index + 1);

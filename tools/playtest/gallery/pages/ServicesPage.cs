@@ -15,7 +15,7 @@ internal sealed class ServicesPage : GalleryPage
         var clients = LocalServices.Start();
         var ads = StartAds(studio, clients.AdMediation);
 
-        clients.Alert.Show("Privacy Policy", "A message of two or three lines, which asks the player a question.", "Continue", "Read", _ => { });
+        clients.Alert.Show("Privacy Policy", "A message that asks the player a question.", "Continue", "Read", _ => { });
         Take(studio, 0.5f, "alert, banner");
         Press(studio, Showing<AlertDialog>().FirstButton);
 
@@ -35,7 +35,7 @@ internal sealed class ServicesPage : GalleryPage
         Take(studio, 0.1f, "review, rated");
         Press(studio, Showing<ReviewDialog>().SubmitButton);
 
-        var text = $"{SDKConfig.GetConfig(SDKConfig.SDKConfigKeys.STR_IRON_SRC_ATT_DESCR_FR)}\n\n<link=https://example.com>A link</link>";
+        const string text = "A text in the plain font, long enough to be wrapped.\n\n<link=https://example.com>A link</link>";
         InGamePopups.ShowPopup(new("A popup"), new(text), new("Close"), new("Next"), new("Prev"));
         Take(studio, 0.5f, "popup");
         studio.Sheet("screens", _photos, columns: 4);
