@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Plays the mixer's signal. The main thread mixes a little ahead, and the device's thread takes it from a queue.</summary>
+/// <summary>Plays the mixer's signal. The main thread mixes a little ahead, and the device's thread drains a queue.</summary>
 internal sealed unsafe class Speakers : IDisposable
 {
     private const float LeastSecondsAhead = 0.035f;

@@ -16,7 +16,8 @@ internal static unsafe partial class Gl
     public static void BlendFunc(int source, int destination) =>
         ((delegate* unmanaged<int, int, void>)Entry())(source, destination);
 
-    public static void BlitFramebuffer(int x, int y, int right, int top, int toX, int toY, int toRight, int toTop, int buffers, int filter) =>
+    public static void BlitFramebuffer(
+        int x, int y, int right, int top, int toX, int toY, int toRight, int toTop, int buffers, int filter) =>
         ((delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Entry())(
             x, y, right, top, toX, toY, toRight, toTop, buffers, filter);
 

@@ -31,10 +31,12 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string vertexSource, string fragmentSource)
     {
         _shader = Raylib.LoadShaderFromMemory(vertexSource, fragmentSource);
-        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault()) throw new InvalidOperationException("A shader did not compile.");
+        if (_shader.Id == 0 || _shader.Id == Rlgl.GetShaderIdDefault())
+            throw new InvalidOperationException("A shader did not compile.");
 
         _locations = [.. Enum.GetNames<Uniform>().Select(name => Raylib.GetShaderLocation(_shader, "u" + name))];
-        Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "uShadows"), (int)TextureSlot.Shadows, ShaderUniformDataType.Int);
+        var shadows = Raylib.GetShaderLocation(_shader, "uShadows");
+        Raylib.SetShaderValue(_shader, shadows, (int)TextureSlot.Shadows, ShaderUniformDataType.Int);
     }
 
     public void Use() => Rlgl.EnableShader(_shader.Id);

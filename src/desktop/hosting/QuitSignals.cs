@@ -3,7 +3,7 @@ using System.Threading;
 
 namespace Desktop;
 
-/// <summary>Turns the system's requests to stop into a cancellation, so that the game can save and quit between two frames.</summary>
+/// <summary>Turns the system's requests to stop into a cancellation, so that the game quits between two frames.</summary>
 public sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;

@@ -19,7 +19,8 @@ internal sealed class Window : IDisposable
 
         // Only on macOS does a window count in points. Elsewhere it counts in pixels, and is simply made larger.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint | density);
+        Raylib.SetConfigFlags(density | ConfigFlags.HiddenWindow | ConfigFlags.ResizableWindow
+            | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)(TallestAtStart * Screen.Aspect), (int)TallestAtStart, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
     }
@@ -44,7 +45,8 @@ internal sealed class Window : IDisposable
         var monitor = Raylib.GetCurrentMonitor();
         var display = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var unitsPerPoint = OperatingSystem.IsMacOS() ? 1 : MathF.Max(1, Raylib.GetWindowScaleDPI().Y);
-        var height = Math.Clamp(MathF.Min(display.Y / unitsPerPoint - DesktopFurniture, display.X / unitsPerPoint / Screen.Aspect), Shortest, TallestAtStart);
+        var room = display / unitsPerPoint - new Vector2(0, DesktopFurniture);
+        var height = Math.Clamp(Letterbox(room).Height, Shortest, TallestAtStart);
         var size = Vector2.Round(new Vector2(Screen.Aspect, 1) * height * unitsPerPoint);
         var corner = Raylib.GetMonitorPosition(monitor) + Vector2.Max(Vector2.Zero, display - size) / 2;
 
@@ -71,7 +73,8 @@ internal sealed class Window : IDisposable
 
     private static Rect Letterbox(Vector2 window)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * MathF.Min(window.X / Screen.Width, window.Y / Screen.Height)));
+        var scale = MathF.Min(window.X / Screen.Width, window.Y / Screen.Height);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Screen.Size * scale));
         return new Rect(MathF.Floor((window.X - size.X) / 2), MathF.Floor((window.Y - size.Y) / 2), size.X, size.Y);
     }
 }

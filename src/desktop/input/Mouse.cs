@@ -5,17 +5,19 @@ namespace Desktop;
 /// <summary>Makes a finger of the mouse.</summary>
 internal sealed class Mouse(Window window, InputQueue input)
 {
+    private const MouseButton Button = MouseButton.Left;
+
     private readonly bool _hearsEveryChange = X11Button.TryListen();
     private bool _isTouching;
     private Vector2 _lastPosition;
 
-    /// <summary>Passes on what the last poll brought. Without focus it is dropped, and the engine ends the touch itself.</summary>
+    /// <summary>Passes on what the last poll brought. Without focus it is dropped, and the engine ends the touch.</summary>
     public void Forward()
     {
         var pointer = Raylib.GetMousePosition();
         while (X11Button.Changes.TryDequeue(out var change)) Apply(change);
-        if (!_hearsEveryChange && (Raylib.IsMouseButtonPressed(MouseButton.Left) || Raylib.IsMouseButtonReleased(MouseButton.Left)))
-            Apply(new ButtonChange(Raylib.IsMouseButtonDown(MouseButton.Left), pointer));
+        if (!_hearsEveryChange && (Raylib.IsMouseButtonPressed(Button) || Raylib.IsMouseButtonReleased(Button)))
+            Apply(new ButtonChange(Raylib.IsMouseButtonDown(Button), pointer));
 
         _isTouching &= window.HasFocus;
         var position = window.ToScreen(pointer);

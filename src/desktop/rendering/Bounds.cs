@@ -25,11 +25,11 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Transformed(in Matrix4x4 matrix)
     {
         var center = Vector3.Transform(Center, matrix);
-        var reach = (Vector4.Abs(matrix.X) * Extent.X + Vector4.Abs(matrix.Y) * Extent.Y + Vector4.Abs(matrix.Z) * Extent.Z).AsVector3();
-        return new Bounds(center - reach, center + reach);
+        var reach = Vector4.Abs(matrix.X) * Extent.X + Vector4.Abs(matrix.Y) * Extent.Y + Vector4.Abs(matrix.Z) * Extent.Z;
+        return new Bounds(center - reach.AsVector3(), center + reach.AsVector3());
     }
 
-    /// <summary>False if it lies wholly beside or beyond a view. The near plane is not tested: shadows fall from before it.</summary>
+    /// <summary>False if it lies wholly beside or beyond a view. What is before it counts: shadows fall from there.</summary>
     public bool MayShowIn(in Matrix4x4 worldToClip)
     {
         var rows = Matrix4x4.Transpose(worldToClip);

@@ -1,9 +1,10 @@
 namespace Desktop;
 
-/// <summary>The items that a camera sees, as indices: solid ones from front to back, see-through ones from back to front.</summary>
+/// <summary>What a camera sees, as indices: solid items from front to back, see-through ones from back to front.</summary>
 internal sealed class DrawOrder
 {
-    private static readonly Comparison<Entry> Ascending = static (a, b) => (a.Rank, a.Key, a.Index).CompareTo((b.Rank, b.Key, b.Index));
+    private static readonly Comparison<Entry> Ascending =
+        static (a, b) => (a.Rank, a.Key, a.Index).CompareTo((b.Rank, b.Key, b.Index));
 
     public List<Entry> Solid { get; } = [];
 

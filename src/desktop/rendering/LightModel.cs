@@ -37,7 +37,8 @@ internal static class LightModel
     {
         var (sky, flat) = ((uniforms.SkyZenith + uniforms.SkyHorizon) / 2, lighting.Ambient?.ToVector());
         uniforms.ShadeAbove = flat ?? Vector4.Lerp(Vector4.One, sky, SkyInShade) * CoolShade;
-        uniforms.ShadeBelow = flat * BounceOfFlatAmbient ?? Vector4.Lerp(Vector4.One, uniforms.SkyGround, GroundInShade) * WarmBounce;
+        uniforms.ShadeBelow = flat * BounceOfFlatAmbient
+            ?? Vector4.Lerp(Vector4.One, uniforms.SkyGround, GroundInShade) * WarmBounce;
     }
 
     // The sun fills what the shade leaves below white, so a full sun shows true colours however bright the shade is.

@@ -26,7 +26,8 @@ internal sealed class OverlayPass : IDisposable
         _array.Bind();
         _array.Vertices.Fill(list.Vertices, Gl.StreamDraw);
         _array.Indices.Fill(list.Indices, Gl.StreamDraw);
-        _shader.Use().Set(Uniform.Placement, new Vector4(2f / Screen.Width, 2 * surface.Upwards / Screen.Height, -1, -surface.Upwards));
+        var upwards = surface.Upwards;
+        _shader.Use().Set(Uniform.Placement, new Vector4(2f / Screen.Width, 2 * upwards / Screen.Height, -1, -upwards));
 
         GlState.Flat(blends: true);
         Rlgl.EnableScissorTest();

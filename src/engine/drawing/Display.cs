@@ -17,7 +17,7 @@ public static class Display
     /// <summary>The resolution of the 3D view.</summary>
     public static PixelSize Resolution => NativeResolution.Scaled(RenderScale);
 
-    /// <summary>The share of the native width and height that the 3D view is drawn at. It holds when the window is resized.</summary>
+    /// <summary>The share of the native width and height that the 3D view is drawn at.</summary>
     public static float RenderScale
     {
         get => Stage.Current.RenderScale;

@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A corner of a triangle. (0, 0) of <see cref="Uv"/> is a picture's top left; the colour is <see cref="Color.Pack"/>ed.</summary>
+/// <summary>A corner of a triangle. Uv (0, 0) is a picture's top left; the colour is <see cref="Color.Pack"/>ed.</summary>
 public record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Color);
 
 /// <summary>The bones that move a vertex of a skinned mesh. The weights add up to 1.</summary>

@@ -7,6 +7,6 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
     public required IReadOnlyList<Node> Bones { get; init; }
 
-    /// <summary>For each bone, the matrix from the mesh's space to the bone's, in the pose that the mesh was modelled in.</summary>
+    /// <summary>For each bone, the matrix from the mesh's space to the bone's, in the pose that it was modelled in.</summary>
     public required IReadOnlyList<Matrix4x4> InverseBindPoses { get; init; }
 }

@@ -19,7 +19,7 @@ public sealed class RendererTests : IDisposable
     public RendererTests()
     {
         _host = new HeadlessHost(new WorldOptions { DataFolder = _data.Location, Platform = _pictures });
-        _camera = Scene.Root.Child("Camera").Add(new Camera { Backdrop = Backdrop.Color, BackdropColor = Color.Black }).At(0, 0, -10);
+        _camera = Scene.Root.Child("Camera").Add(new Camera { Backdrop = Backdrop.Color }).At(0, 0, -10);
     }
 
     public void Dispose()
@@ -114,7 +114,8 @@ public sealed class RendererTests : IDisposable
     {
         using var log = new LogRecorder();
         Scene.Root.Show("Broken", new Mesh(() => throw new InvalidOperationException()));
-        Card(Red, Materials.Unlit with { Texture = new PaintedTexture(8, 8, _ => throw new InvalidOperationException()) }).At(2, 0, 0);
+        var unpaintable = new PaintedTexture(8, 8, _ => throw new InvalidOperationException());
+        Card(Red, Materials.Unlit with { Texture = unpaintable }).At(2, 0, 0);
         Card(Red);
 
         _pictures.Draw(Small);

@@ -15,7 +15,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset", "-nocursor", "-fbdir", _folder.Location];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-noreset", "-nocursor", "-fbdir", _folder.Location];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + _server.StandardOutput.ReadLine();
         SetNativeVariable("DISPLAY", Name, overwrite: 1);
@@ -32,7 +33,8 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool, and answers what it printed.</summary>
     public string Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }

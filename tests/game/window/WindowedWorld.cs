@@ -16,7 +16,8 @@ internal sealed class WindowedWorld : IDisposable
     public WindowedWorld(VirtualScreen screen, Action<Node> build)
     {
         var startup = new Startup().At(StartupPhase.Scene, () => build(Scene.Root.Child("Test").Add(_watcher).Node));
-        _run = Task.Factory.StartNew(() => DesktopHost.Run(_data.Location, startup, _quit.Token), TaskCreationOptions.LongRunning);
+        _run = Task.Factory.StartNew(
+            () => DesktopHost.Run(_data.Location, startup, _quit.Token), TaskCreationOptions.LongRunning);
         Window = screen.FindGameWindow();
     }
 

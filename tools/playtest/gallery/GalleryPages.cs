@@ -14,6 +14,7 @@ internal static class GalleryPages
         new ServicesPage(),
         new ShadingPage(),
         new PropsPage(),
+        new WorkloadPage(),
         new SoundsPage(),
         new WidgetsPage(),
     ];

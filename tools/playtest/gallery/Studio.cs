@@ -46,17 +46,19 @@ internal sealed class Studio(PictureTaker pictures, string pathPrefix) : Headles
         }
 
         var (cost, cpu) = (pictures.LastCost, (Environment.CpuUsage.TotalTime - cpuBefore).TotalMilliseconds / TimedDraws);
-        Save(name, photo, $"  {cost.Triangles} triangles, {cost.DrawCalls} draw calls, {fastest:0.0} ms, {cpu:0} ms over all cores");
+        var times = $"{fastest:0.0} ms at best, {cpu:0} ms over all cores";
+        Save(name, photo, $"  {cost.Triangles} triangles, {cost.DrawCalls} draw calls, {times}");
     }
 
     /// <summary>Saves a sheet of pictures taken while time runs on, 270 x 480 each unless told otherwise.</summary>
     public void Strip(string name, int count, float secondsApart, PixelSize? size = null, SKRectI? crop = null, int columns = 6)
     {
+        size ??= PictureTaker.DefaultSize.Scaled(crop is null ? 0.5f : 1);
         var photos = new List<Photo>();
         for (var i = 0; i < count; i++)
         {
             if (i > 0) Run(secondsApart);
-            photos.Add(Take($"{i * secondsApart:0.00} s", size ?? PictureTaker.DefaultSize.Scaled(crop is null ? 0.5f : 1), crop));
+            photos.Add(Take($"{i * secondsApart:0.00} s", size, crop));
         }
 
         Sheet(name, photos, columns);
