@@ -5,7 +5,7 @@ internal static partial class Gl
     public const int None = 0, One = 1, OneMinusSourceAlpha = 0x0303;
     public const int Triangles = 4, Front = 0x0404, Back = 0x0405, Clockwise = 0x0900, CounterClockwise = 0x0901;
     public const int UnsignedByte = 0x1401, UnsignedShort = 0x1403, UnsignedInt = 0x1405, Float = 0x1406;
-    public const int ColorBit = 0x4000, DepthBit = 0x0100;
+    public const int ColorBit = 0x4000, DepthBit = 0x0100, Nearer = 0x0201, NearerOrEqual = 0x0203;
     public const int PolygonOffsetFill = 0x8037, DepthClamp = 0x864F, Dither = 0x0BD0;
     public const int RendererName = 0x1F01;
 

@@ -37,15 +37,14 @@ internal static unsafe partial class Gl
     public static void DeleteRenderbuffers(int count, uint* names) =>
         ((delegate* unmanaged<int, uint*, void>)Entry())(count, names);
 
+    public static void DepthFunc(int test) => ((delegate* unmanaged<int, void>)Entry())(test);
+
     public static void Disable(int feature) => ((delegate* unmanaged<int, void>)Entry())(feature);
 
     public static void DrawArrays(int mode, int first, int count) =>
         ((delegate* unmanaged<int, int, int, void>)Entry())(mode, first, count);
 
     public static void DrawBuffer(int buffer) => ((delegate* unmanaged<int, void>)Entry())(buffer);
-
-    public static void DrawElements(int mode, int count, int type, nint offset) =>
-        ((delegate* unmanaged<int, int, int, nint, void>)Entry())(mode, count, type, offset);
 
     public static void Enable(int feature) => ((delegate* unmanaged<int, void>)Entry())(feature);
 
@@ -68,6 +67,9 @@ internal static unsafe partial class Gl
     public static void GenTextures(int count, uint* names) => ((delegate* unmanaged<int, uint*, void>)Entry())(count, names);
 
     public static nint GetString(int name) => ((delegate* unmanaged<int, nint>)Entry())(name);
+
+    public static void MultiDrawElements(int mode, int* counts, int type, nint* offsets, int runs) =>
+        ((delegate* unmanaged<int, int*, int, nint*, int, void>)Entry())(mode, counts, type, offsets, runs);
 
     public static void PixelStorei(int name, int value) => ((delegate* unmanaged<int, int, void>)Entry())(name, value);
 

@@ -10,11 +10,13 @@ internal static class GlState
         Gl.Disable(Gl.Dither);
     }
 
+    /// <summary>Solid meshes are drawn last triangle first, so of two in one plane the later in the model stays on top.</summary>
     public static void Solid()
     {
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
+        Gl.DepthFunc(Gl.Nearer);
     }
 
     public static void SeeThrough()
@@ -22,6 +24,7 @@ internal static class GlState
         Rlgl.EnableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
+        Gl.DepthFunc(Gl.NearerOrEqual);
     }
 
     public static void Flat(bool blends)

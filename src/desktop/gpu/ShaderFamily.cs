@@ -29,7 +29,7 @@ internal sealed class ShaderFamily(string vertexFile, string fragmentFile) : IDi
     private ShaderProgram Compile(ShaderFeatures features)
     {
         var defines = features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n");
-        var head = $"#version 330\n#define MAX_BONES {SkinnedMeshRenderer.MaxBones}\n{string.Concat(defines)}{Read("view.glsl")}";
+        var head = $"#version 330\n{string.Concat(defines)}{Read("view.glsl")}";
         return new ShaderProgram(head + Read(vertexFile), head + Read(fragmentFile));
     }
 }

@@ -3,14 +3,14 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>The values that change from draw to draw. A shader calls each by this name with "u" before it.</summary>
-internal enum Uniform { Model, NormalMatrix, Bones, Color, GlowAndGloss, Surface, Placement }
+internal enum Uniform { Model, NormalMatrix, Color, GlowAndGloss, Surface, Placement }
 
 /// <summary>What a variant of a shader does. The source tests each, in capitals, with #ifdef.</summary>
 [Flags]
 internal enum ShaderFeatures
 {
     None = 0,
-    Skinned = 1 << 0,
+    Smoothed = 1 << 0,
     Textured = 1 << 1,
     Cutout = 1 << 2,
     Lit = 1 << 3,
@@ -19,7 +19,6 @@ internal enum ShaderFeatures
     DoubleSided = 1 << 6,
     ExponentialFog = 1 << 7,
     Outline = 1 << 8,
-    Smoothed = 1 << 9,
 }
 
 /// <summary>One compiled variant of a pair of shaders.</summary>
@@ -44,11 +43,6 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public void Set(Uniform uniform, Vector4 value) => Gl.Uniform4fv(_locations[(int)uniform], 1, &value);
 
     public void Set(Uniform uniform, Matrix4x4 value) => Gl.UniformMatrix4fv(_locations[(int)uniform], 1, 0, &value);
-
-    public void Set(Uniform uniform, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values) Gl.Uniform4fv(_locations[(int)uniform], values.Length, first);
-    }
 
     public void Dispose() => Raylib.UnloadShader(_shader);
 }

@@ -13,7 +13,7 @@ internal sealed class CameraPass : IDisposable
     public CameraPass(GpuResources resources, DrawItems items, FullScreenPass fullScreen, DrawCounter counter)
     {
         (_items, _fullScreen) = (items, fullScreen);
-        _drawer = new MeshDrawer(resources, items, counter);
+        _drawer = new MeshDrawer(resources, _viewBlock, counter);
         _shadows = new ShadowPass(items, _drawer, _viewBlock);
     }
 

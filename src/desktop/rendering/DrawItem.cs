@@ -1,12 +1,11 @@
 namespace Desktop;
 
 /// <summary>A renderer as it stands in this picture.</summary>
-/// <param name="Bones">Three rows of a matrix for each bone; empty for a rigid mesh.</param>
-internal readonly record struct DrawItem(MeshRenderer Renderer, GpuMesh Mesh, Bounds Bounds, Range Bones)
+internal readonly record struct DrawItem(MeshRenderer Renderer, GpuMesh Mesh, Matrix4x4 MeshToWorld)
 {
-    public Material Material => Renderer.Material;
+    public Bounds Bounds { get; } = Mesh.Bounds.Transformed(MeshToWorld);
 
-    public bool IsSkinned => Bones.End.Value > Bones.Start.Value;
+    public Material Material => Renderer.Material;
 
     public bool IsSolid => Material.Blending is Blending.Opaque or Blending.Cutout;
 }

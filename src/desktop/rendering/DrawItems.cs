@@ -6,11 +6,9 @@ namespace Desktop;
 internal sealed class DrawItems(GpuResources resources)
 {
     private readonly List<DrawItem> _items = [];
-    private readonly List<Vector4> _boneRows = [];
+    private readonly Skinner _skinner = new();
 
     public ReadOnlySpan<DrawItem> All => CollectionsMarshal.AsSpan(_items);
-
-    public ReadOnlySpan<Vector4> BonesOf(in DrawItem item) => CollectionsMarshal.AsSpan(_boneRows)[item.Bones];
 
     public void Gather(Stage stage)
     {
@@ -18,36 +16,20 @@ internal sealed class DrawItems(GpuResources resources)
         resources.BuildWhatIsNew(stage);
         foreach (var renderer in stage.Renderers)
         {
-            var mesh = resources.CopyOf(renderer.Mesh);
-            if (mesh.IsEmpty) continue;
-
-            var firstRow = _boneRows.Count;
-            var bounds = renderer is SkinnedMeshRenderer skinned && mesh.HasSkin
-                ? Pose(skinned, mesh.Bounds)
-                : mesh.Bounds.Transformed(renderer.Node.WorldMatrix);
-            _items.Add(new DrawItem(renderer, mesh, bounds, firstRow.._boneRows.Count));
+            var item = renderer is SkinnedMeshRenderer { Mesh: { IsBuilt: true, Geometry.Skin.Count: > 0 } } skinned
+                ? Posed(skinned)
+                : new DrawItem(renderer, resources.CopyOf(renderer.Mesh), renderer.Node.WorldMatrix);
+            if (!item.Mesh.IsEmpty) _items.Add(item);
         }
     }
 
     /// <summary>Lets go of the scene.</summary>
-    public void Clear()
-    {
-        _items.Clear();
-        _boneRows.Clear();
-    }
+    public void Clear() => _items.Clear();
 
-    // Every vertex is a blend of where its bones would put it, so it stays among the boxes that the bones would make.
-    private Bounds Pose(SkinnedMeshRenderer renderer, Bounds atRest)
+    private DrawItem Posed(SkinnedMeshRenderer renderer)
     {
-        var bounds = Bounds.Nothing;
-        for (var i = 0; i < Math.Min(renderer.Bones.Count, SkinnedMeshRenderer.MaxBones); i++)
-        {
-            var toWorld = renderer.InverseBindPoses[i] * renderer.Bones[i].WorldMatrix;
-            var rows = Matrix4x4.Transpose(toWorld);
-            _boneRows.AddRange([rows.X, rows.Y, rows.Z]);
-            bounds = bounds.With(atRest.Transformed(toWorld));
-        }
-
-        return bounds;
+        var copy = resources.OwnCopyFor(renderer);
+        _skinner.Pose(renderer, copy);
+        return new DrawItem(renderer, copy, Matrix4x4.Identity);
     }
 }

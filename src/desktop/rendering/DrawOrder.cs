@@ -19,11 +19,11 @@ internal sealed class DrawOrder
         SeeThrough.Clear();
         Floor = null;
 
-        var worldToClip = view.WorldToClip;
+        var frustum = new Frustum(view.WorldToClip);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!view.Sees(item.Renderer) || !item.Bounds.MayShowIn(worldToClip)) continue;
+            if (!view.Sees(item.Renderer) || !frustum.MayShow(item.Bounds)) continue;
 
             // By its far side, a floor or a whole set comes after the things that stand in it and hide it.
             var distance = Vector3.Distance(view.Eye, item.Bounds.Center);

@@ -11,6 +11,7 @@ internal sealed class FullScreenPass(DrawCounter counter) : IDisposable
     {
         _sky.Use();
         GlState.Cull(Gl.None);
+        Gl.DepthFunc(Gl.NearerOrEqual);
         DrawTriangle();
     }
 

@@ -8,13 +8,14 @@ internal sealed class GpuResources : IDisposable
     private const int MaxIdlePictures = 180;
 
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(), MaxIdlePictures);
+    private readonly GpuCache<SkinnedMeshRenderer, GpuMesh> _poses = new(_ => new GpuMesh(), maxIdlePictures: 1);
     private readonly GpuCache<PaintedTexture, GpuTexture> _paintings = new(GpuTexture.From, MaxIdlePictures);
 
     // What a camera drew cannot be had again, so it stays for as long as anything could show it.
     private readonly GpuCache<RenderTexture, Framebuffer> _targets = new(CreateTarget, long.MaxValue);
     private readonly HashSet<object> _unbuilt = [];
 
-    public int Count => _meshes.Count + _paintings.Count + _targets.Count;
+    public int Count => _meshes.Count + _poses.Count + _paintings.Count + _targets.Count;
 
     public GpuMesh CopyOf(Mesh mesh)
     {
@@ -22,6 +23,8 @@ internal sealed class GpuResources : IDisposable
         copy.Refresh(mesh);
         return copy;
     }
+
+    public GpuMesh OwnCopyFor(SkinnedMeshRenderer renderer) => _poses[renderer];
 
     public Framebuffer TargetOf(RenderTexture texture) => _targets[texture];
 
@@ -58,6 +61,7 @@ internal sealed class GpuResources : IDisposable
     public void EndPicture()
     {
         _meshes.EndPicture();
+        _poses.EndPicture();
         _paintings.EndPicture();
         _targets.EndPicture();
     }
@@ -65,6 +69,7 @@ internal sealed class GpuResources : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _poses.Dispose();
         _paintings.Dispose();
         _targets.Dispose();
     }

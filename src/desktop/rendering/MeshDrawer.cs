@@ -1,7 +1,7 @@
 namespace Desktop;
 
 /// <summary>Draws one item at a time: its surface, its outline or its shadow.</summary>
-internal sealed class MeshDrawer(GpuResources resources, DrawItems items, DrawCounter counter) : IDisposable
+internal sealed class MeshDrawer(GpuResources resources, ViewBlock view, DrawCounter counter) : IDisposable
 {
     private readonly ShaderFamily _surfaces = new("mesh.vert", "surface.frag");
     private readonly ShaderFamily _shadows = new("mesh.vert", "shadow.frag");
@@ -21,7 +21,7 @@ internal sealed class MeshDrawer(GpuResources resources, DrawItems items, DrawCo
     /// <summary>The mesh's far side, swollen, shows round the edge of its near side.</summary>
     public void DrawOutline(in DrawItem item, Outline outline, ShaderFeatures ofScene)
     {
-        var program = _surfaces.Use(ShaderFeatures.Outline | SkinningOf(item) | (ofScene & ShaderFeatures.ExponentialFog));
+        var program = _surfaces.Use(ShaderFeatures.Outline | (ofScene & ShaderFeatures.ExponentialFog));
         program.Set(Uniform.Color, outline.Color.ToVector());
         program.Set(Uniform.Surface, Flags(item.Material.TakesFog, hidesWhatIsBehind: true, isSolid: true));
         program.Set(Uniform.Placement, new Vector4(0, 0, 2f / Screen.Width, 2f / Screen.Height) * outline.Width);
@@ -31,7 +31,7 @@ internal sealed class MeshDrawer(GpuResources resources, DrawItems items, DrawCo
     public void DrawShadow(in DrawItem item)
     {
         var stencil = item.Material.Blending == Blending.Cutout ? item.Material.Texture : null;
-        var program = _shadows.Use(SkinningOf(item) | When(stencil is not null, ShaderFeatures.Cutout));
+        var program = _shadows.Use(When(stencil is not null, ShaderFeatures.Cutout));
         if (stencil is not null) UseTexture(program, stencil, item.Renderer.TextureOffset);
         Draw(program, item, item.Material.IsDoubleSided ? Gl.None : Gl.Back);
     }
@@ -44,14 +44,12 @@ internal sealed class MeshDrawer(GpuResources resources, DrawItems items, DrawCo
 
     private static ShaderFeatures When(bool condition, ShaderFeatures features) => condition ? features : ShaderFeatures.None;
 
-    private static ShaderFeatures SkinningOf(in DrawItem item) => When(item.IsSkinned, ShaderFeatures.Skinned);
-
     private static ShaderFeatures FeaturesOf(in DrawItem item, ShaderFeatures ofScene)
     {
         var material = item.Material;
         var lighting = ShaderFeatures.Lit | (ofScene & ShaderFeatures.Shadowed)
             | When(material.Gloss > 0, ShaderFeatures.Glossy) | When(material.IsDoubleSided, ShaderFeatures.DoubleSided);
-        return SkinningOf(item) | (ofScene & ShaderFeatures.ExponentialFog) | When(material.IsLit, lighting)
+        return (ofScene & ShaderFeatures.ExponentialFog) | When(material.IsLit, lighting)
             | When(material.Texture is not null, ShaderFeatures.Textured)
             | When(material.Blending == Blending.Cutout, ShaderFeatures.Cutout);
     }
@@ -67,20 +65,13 @@ internal sealed class MeshDrawer(GpuResources resources, DrawItems items, DrawCo
 
     private void Draw(ShaderProgram program, in DrawItem item, int culledSide)
     {
-        ref readonly var model = ref item.Renderer.Node.WorldMatrix;
-        if (item.IsSkinned)
-        {
-            program.Set(Uniform.Bones, items.BonesOf(item));
-        }
-        else
-        {
-            program.Set(Uniform.Model, model);
-            program.Set(Uniform.NormalMatrix, Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : model);
-        }
+        var model = item.MeshToWorld;
+        program.Set(Uniform.Model, model);
+        program.Set(Uniform.NormalMatrix, Matrix4x4.Invert(model, out var inverse) ? Matrix4x4.Transpose(inverse) : model);
 
         // The axes are left-handed, so fronts wind clockwise, unless the node is mirrored.
-        Gl.FrontFace(model.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.FrontFace(item.Renderer.Node.WorldMatrix.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
         GlState.Cull(culledSide);
-        item.Mesh.Draw(counter);
+        item.Mesh.Draw(new Frustum(model * view.WorldToClip), lastFirst: item.IsSolid, counter);
     }
 }

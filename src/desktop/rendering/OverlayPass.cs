@@ -14,9 +14,9 @@ internal sealed class OverlayPass : IDisposable
     {
         (_resources, _counter) = (resources, counter);
         var stride = Unsafe.SizeOf<FlatVertex>();
-        _array.Describe(VertexInput.Position, _array.Vertices, 2, stride, offset: 0);
-        _array.Describe(VertexInput.Uv, _array.Vertices, 2, stride, offset: 8);
-        _array.Describe(VertexInput.Color, _array.Vertices, 4, stride, offset: 16);
+        _array.Describe(VertexInput.Position, 2, stride, offset: 0);
+        _array.Describe(VertexInput.Uv, 2, stride, offset: 8);
+        _array.Describe(VertexInput.Color, 4, stride, offset: 16);
     }
 
     public void Draw(DrawList list, Surface surface)
@@ -35,7 +35,7 @@ internal sealed class OverlayPass : IDisposable
         {
             _resources.Bind(batch.Texture);
             surface.Clip(batch.Clip);
-            _array.Draw(batch.FirstIndex, batch.IndexCount, _counter);
+            _array.Draw([new IndexRun(batch.FirstIndex, batch.IndexCount)], _counter);
         }
 
         Rlgl.DisableScissorTest();

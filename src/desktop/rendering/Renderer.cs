@@ -13,6 +13,7 @@ internal sealed class Renderer : IDisposable
 
     public Renderer()
     {
+        if (Device.IsSoftware) NativeHeap.KeepFreedMemory();
         GlState.SetUp();
         _items = new DrawItems(_resources);
         _fullScreen = new FullScreenPass(Counter);

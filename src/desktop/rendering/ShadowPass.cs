@@ -46,9 +46,10 @@ internal sealed class ShadowPass(DrawItems items, MeshDrawer drawer, ViewBlock v
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, DepthBias);
+        var frustum = new Frustum(_fit.WorldToClip);
         foreach (ref readonly var item in items.All)
         {
-            if (item.Renderer.CastsShadow && item.IsSolid && view.Sees(item.Renderer) && item.Bounds.MayShowIn(_fit.WorldToClip))
+            if (item.Renderer.CastsShadow && item.IsSolid && view.Sees(item.Renderer) && frustum.MayShow(item.Bounds))
                 drawer.DrawShadow(item);
         }
 

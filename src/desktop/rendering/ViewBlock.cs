@@ -7,8 +7,12 @@ internal sealed class ViewBlock : IDisposable
 
     public ViewBlock() => Set(default);
 
+    /// <summary>The view that the shaders draw for at present.</summary>
+    public Matrix4x4 WorldToClip { get; private set; }
+
     public void Set(in ViewUniforms uniforms)
     {
+        WorldToClip = uniforms.WorldToClip;
         _buffer.Fill(new ReadOnlySpan<ViewUniforms>(in uniforms), Gl.StreamDraw);
         Gl.BindBufferBase(Gl.UniformBuffer, 0, _buffer.Id);
     }
