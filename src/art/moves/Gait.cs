@@ -22,7 +22,8 @@ public sealed record Gait(float Seconds, float Contact, float Stride, float Vigo
         var overFoot = Moves.Sine(2 * (phase - Contact / 2) + 0.25f);
         return Poses.Stand with
         {
-            Hips = new(By(0.018f, 0.008f) * Moves.Sine(phase), By(-0.035f, -0.055f) + By(0.02f, -0.042f) * overFoot, By(0, 0.05f)),
+            Hips = new(By(0.018f, 0.008f) * Moves.Sine(phase), By(-0.035f, -0.055f) + By(0.02f, -0.042f) * overFoot,
+                By(0, 0.05f)),
             Pelvis = new(By(2, 10), -By(6, 9) * rightAhead, By(2, 3) * Moves.Sine(phase)),
             Spine = new(By(0, 5) + By(0, 2) * overFoot, By(11, 22) * rightAhead, -2 * Moves.Sine(phase)),
             Head = new(By(0, 3) + 1.5f * overFoot, 2 * rightAhead, 0),
@@ -43,14 +44,16 @@ public sealed record Gait(float Seconds, float Contact, float Stride, float Vigo
         if (phase < Contact)
         {
             var t = phase / Contact;
-            return new Foot(0.115f, 0, front - Stride * t, landing * Maths.SmoothStep(0.25f, 0, t) + leaving * Maths.SmoothStep(0.55f, 1, t), 5);
+            return new Foot(0.115f, 0, front - Stride * t,
+                landing * Maths.SmoothStep(0.25f, 0, t) + leaving * Maths.SmoothStep(0.55f, 1, t), 5);
         }
 
         var swing = (phase - Contact) / (1 - Contact);
         var trail = -Stride * By(0.5f, 1.5f);
         var ahead = Vector4.Dot(Hermite.Weights(swing), new Vector4(front - Stride, trail, front, trail));
         var lift = By(0.07f, 0.36f) * MathF.Max(0, MathF.Sin(MathF.PI * MathF.Pow(swing, 0.85f)));
-        var pitch = float.Lerp(leaving, landing, Maths.SmoothStep(By(0, 0.3f), 0.95f, swing)) + By(0, 45) * MathF.Sin(MathF.PI * MathF.Min(1, swing * 1.5f));
+        var pitch = float.Lerp(leaving, landing, Maths.SmoothStep(By(0, 0.3f), 0.95f, swing)) + By(0, 45)
+            * MathF.Sin(MathF.PI * MathF.Min(1, swing * 1.5f));
         return new Foot(0.115f, lift, ahead, pitch, 5);
     }
 

@@ -40,10 +40,18 @@ public readonly record struct Hand
     }
 
     /// <summary>A palm that stays at a point whatever the body does: on a bar, a table or a wall.</summary>
-    public static Hand At(Vector3 point, Vector3 palm, Vector3 fingers, HandShape? shape = null) =>
-        new() { Pin = point, PinShare = 1, Palm = palm.Normalized, Fingers = fingers.Normalized, Shape = shape ?? HandShape.Open };
+    public static Hand At(Vector3 point, Vector3 palm, Vector3 fingers, HandShape? shape = null) => new()
+    {
+        Pin = point,
+        PinShare = 1,
+        Palm = palm.Normalized,
+        Fingers = fingers.Normalized,
+        Shape = shape ?? HandShape.Open,
+    };
 
     /// <summary>A palm on the given side of the ball, wherever the ball goes.</summary>
     public static Hand OnBall(Vector3 side, Vector3 fingers) =>
         new() { BallShare = 1, Palm = -side.Normalized, Fingers = fingers.Normalized, Shape = HandShape.Cupped };
+
+    internal Hand ForHeight(float height) => this with { Pin = Pin / height };
 }

@@ -21,13 +21,15 @@ public static class Hands
 
     public static Hand FistInTheAir { get; } = Hand.Loose(0.46f, 1.93f, 0.08f, HandShape.Fist) with { Twist = 50, Elbow = 40 };
 
-    public static Hand OnHip { get; } = Hand.Loose(0.27f, 1.06f, 0.02f, HandShape.Fist) with { Elbow = 60, Twist = 70, Bend = 25 };
+    public static Hand OnHip { get; } =
+        Hand.Loose(0.27f, 1.06f, 0.02f, HandShape.Fist) with { Elbow = 60, Twist = 70, Bend = 25 };
 
     /// <summary>On its own side of the ball.</summary>
     public static Hand Holding { get; } = Hand.OnBall(new(1, 0, -0.25f), fingers: new(0, 0.35f, 1)) with { Elbow = 18 };
 
     /// <summary>Under and behind the ball, the wrist cocked.</summary>
-    public static Hand Shooting { get; } = Hand.OnBall(new(0.15f, -0.75f, -0.65f), fingers: new(-0.1f, 1, -0.6f)) with { Elbow = 8 };
+    public static Hand Shooting { get; } =
+        Hand.OnBall(new(0.15f, -0.75f, -0.65f), fingers: new(-0.1f, 1, -0.6f)) with { Elbow = 8 };
 
     /// <summary>Beside a raised ball, steadying it.</summary>
     public static Hand Guiding { get; } = Hand.OnBall(new(1, -0.3f, 0), fingers: new(0, 1, 0)) with { Elbow = 15 };

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>A clip of whole-body poses, for a <see cref="Person"/>'s animator: keyed, or worked out from the time in seconds.</summary>
+/// <summary>
+/// A clip of whole-body poses, for a <see cref="Person"/>'s animator: keyed, or worked out from the time in seconds.
+/// </summary>
 public sealed class Move(string name, float length, Func<float, Pose> poseAt) : Clip(name, length)
 {
     /// <summary>Flows through its keys without overshooting any, and stays in the last.</summary>

@@ -19,17 +19,23 @@ public static partial class Moves
         (0.85f, Happy with { RightHand = Hands.Clenched, Face = Expression.Excited }));
 
     /// <summary>Shows off both biceps.</summary>
-    public static Move Flex => field ??= Move.Loop("Flex", 1.6f, (0, Flexing), (0.4f, Flexing with { Hips = Happy.Hips, Head = default }),
+    public static Move Flex =>
+        field ??= Move.Loop("Flex", 1.6f, (0, Flexing), (0.4f, Flexing with { Hips = Happy.Hips, Head = default }),
         (0.8f, Flexing.Mirrored()), (1.2f, Flexing with { Hips = Happy.Hips, Head = default }));
 
-    public static Move Clap => field ??= Move.Loop("Clap", 0.4f, (0, Clapping(0.15f)), (0.16f, Clapping(0.004f) with { Hips = new(0, -0.03f, 0) }))
+    public static Move Clap =>
+        field ??= Move.Loop("Clap", 0.4f, (0, Clapping(0.15f)), (0.16f, Clapping(0.004f) with { Hips = new(0, -0.03f, 0) }))
         .Event(0.16f, MoveEvents.Clap);
 
     public static Move Wave => field ??= Move.Cycle("Wave", 0.7f, phase => Poses.Stand with
     {
         Spine = new(0, 0, 4 + 1.5f * Sine(phase)),
         Head = new(-3, 0, 6),
-        RightHand = Hand.Loose(0.5f + 0.11f * Sine(phase), 1.76f - 0.03f * Sine(phase), 0.14f, HandShape.Open) with { Twist = 25, Elbow = 20 },
+        RightHand = Hand.Loose(0.5f + 0.11f * Sine(phase), 1.76f - 0.03f * Sine(phase), 0.14f, HandShape.Open) with
+        {
+            Twist = 25,
+            Elbow = 30,
+        },
         Face = Expression.Smiling with { Open = 0.5f, Brows = 0.6f },
     });
 
@@ -84,7 +90,13 @@ public static partial class Moves
     };
 
     private static Pose Leaping(float height) =>
-        Poses.Airborne with { Shift = new(0, height, 0), Hands = Hands.FistInTheAir, Head = new(-12, 0, 0), Face = Expression.Joy };
+        Poses.Airborne with
+        {
+            Shift = new(0, height, 0),
+            Hands = Hands.FistInTheAir,
+            Head = new(-12, 0, 0),
+            Face = Expression.Joy,
+        };
 
     private static Pose Clapping(float apart) => Poses.Stand with
     {

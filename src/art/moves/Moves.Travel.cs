@@ -50,9 +50,27 @@ public static partial class Moves
     public static Move Stumble => field ??= Move.Once("Stumble",
         (0, Poses.Ready),
         (0.16f, Tripping with { RightFoot = new(0.15f, 0.2f, -0.4f, Pitch: 60), Hands = Hands.Wide }),
-        (0.34f, Tripping with { RightFoot = new(0.2f, 0.14f, 0.2f), RightHand = Hands.Overhead, LeftHand = Hands.Behind, Spine = new(18, -14, 8) }),
-        (0.48f, Tripping with { Hips = new(0.04f, -0.22f, 0.2f), RightFoot = new(0.2f, 0, 0.42f), RightHand = Hands.Wide, LeftHand = Hands.Overhead }),
-        (0.72f, Poses.Ready with { Hips = new(0, -0.1f, 0.1f), RightFoot = new(0.2f, 0, 0.42f), Hands = Hands.Wide, Face = Expression.Dismay }),
+        (0.34f, Tripping with
+        {
+            RightFoot = new(0.2f, 0.14f, 0.2f),
+            RightHand = Hands.Overhead,
+            LeftHand = Hands.Behind,
+            Spine = new(18, -14, 8),
+        }),
+        (0.48f, Tripping with
+        {
+            Hips = new(0.04f, -0.22f, 0.2f),
+            RightFoot = new(0.2f, 0, 0.42f),
+            RightHand = Hands.Wide,
+            LeftHand = Hands.Overhead,
+        }),
+        (0.72f, Poses.Ready with
+        {
+            Hips = new(0, -0.1f, 0.1f),
+            RightFoot = new(0.2f, 0, 0.42f),
+            Hands = Hands.Wide,
+            Face = Expression.Dismay,
+        }),
         (0.9f, Poses.Ready with { RightFoot = new(0.17f, 0.08f, 0.2f), Head = new(6, 14, 0), Face = Expression.Dismay }),
         (1.1f, Poses.Stand));
 
@@ -80,9 +98,9 @@ public static partial class Moves
     public static Pose Dribbling(in Pose pose, float phase, Vector3 top)
     {
         const float handTravel = 0.17f;
-        var fall = (top.Y - Skeleton.BallRadius) * MathF.Pow(1 - MathF.Abs(2 * phase - 1), 1.8f);
+        var fall = (top.Y - Balls.Radius) * MathF.Pow(1 - MathF.Abs(2 * phase - 1), 1.8f);
         var push = handTravel * MathF.Tanh(fall / handTravel);
-        var palm = top + Vector3.Up * (Skeleton.BallRadius - push);
+        var palm = top + Vector3.Up * (Balls.Radius - push);
         var hand = Hand.At(palm, new(0, -1, 0.15f - push * 3), new(0.1f, 0, 1), HandShape.Cupped) with { Elbow = 25 };
         return pose with { Ball = top - Vector3.Up * fall, RightHand = hand };
     }

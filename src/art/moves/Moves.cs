@@ -7,7 +7,8 @@ public static partial class Moves
 
     public static Move IdleWithBall => field ??= Swaying("IdleWithBall", Poses.HoldBall);
 
-    public static Move HandsOnHips => field ??= Swaying("HandsOnHips", Poses.Stand with { Hands = Hands.OnHip, Spine = new(-4, 0, 0) });
+    public static Move HandsOnHips =>
+        field ??= Swaying("HandsOnHips", Poses.Stand with { Hands = Hands.OnHip, Spine = new(-4, 0, 0) });
 
     public static Move Sit => field ??= Swaying("Sit", Poses.Sit, amount: 0.3f);
 
@@ -43,7 +44,13 @@ public static partial class Moves
             (0.45f, talking with { RightHand = offering, Head = new(5, 6, -4), Spine = rest.Spine + new Vector3(3, -6, 0) }),
             (0.9f, talking with { RightHand = gathered, Head = new(-4, 2, -2) }),
             (1.4f, talking with { Hands = gathered, Head = new(4, -3, 2) }),
-            (1.9f, talking with { Hands = offering, Shrug = 9, Head = new(-5, -5, 6), Face = Expression.Smiling with { Brows = 0.9f } }),
+            (1.9f, talking with
+            {
+                Hands = offering,
+                Shrug = 9,
+                Head = new(-5, -5, 6),
+                Face = Expression.Smiling with { Brows = 0.9f },
+            }),
             (2.6f, talking with { RightHand = offering, Head = new(3, 0, 1) }));
     }
 }

@@ -69,4 +69,17 @@ public readonly record struct Pose
         var pivot = Skeleton.Rest(Bone.Hips);
         return pivot + Quaternion.Euler(Turn).Rotate(point - pivot) + Shift;
     }
+
+    /// <summary>
+    /// The pose that has the ball, the pinned hands and the strides in the same places once it is scaled by a height.
+    /// </summary>
+    internal Pose ForHeight(float height) => this with
+    {
+        Ball = Ball / height,
+        LeftHand = LeftHand.ForHeight(height),
+        RightHand = RightHand.ForHeight(height),
+        LeftFoot = LeftFoot with { Ahead = LeftFoot.Ahead / height },
+        RightFoot = RightFoot with { Ahead = RightFoot.Ahead / height },
+        Shift = Shift + Carry(Vector3.Zero) * (1 / height - 1),
+    };
 }

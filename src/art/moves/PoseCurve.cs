@@ -17,7 +17,8 @@ internal sealed class PoseCurve
         {
             if (!loops && (key == 0 || key == chords)) continue;
             var (before, after) = (Chord((key + chords - 1) % chords), Chord(key % chords));
-            Span<float> slope = Blender.Numbers(ref _slopes[key]), a = Blender.Numbers(ref before), b = Blender.Numbers(ref after);
+            Span<float> slope = Blender.Numbers(ref _slopes[key]), a = Blender.Numbers(ref before), b =
+                Blender.Numbers(ref after);
             for (var i = 0; i < slope.Length; i++) slope[i] = Hermite.CalmSlope(a[i], b[i]);
         }
     }

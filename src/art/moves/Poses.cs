@@ -15,12 +15,15 @@ public static class Poses
     };
 
     /// <summary>Knees soft and hands up, on the same feet as <see cref="Stand"/>.</summary>
-    public static Pose Ready { get; } = Stand with { Hips = new(0, -0.07f, -0.03f), Pelvis = new(9, 0, 0), Spine = new(4, 0, 0), Hands = Hands.Ready };
+    public static Pose Ready { get; } =
+        Stand with { Hips = new(0, -0.07f, -0.03f), Pelvis = new(9, 0, 0), Spine = new(4, 0, 0), Hands = Hands.Ready };
 
     /// <summary>Deep in the knees, before a jump or after one.</summary>
-    public static Pose Crouch { get; } = Ready with { Hips = new(0, -0.22f, -0.09f), Pelvis = new(22, 0, 0), Spine = new(10, 0, 0) };
+    public static Pose Crouch { get; } =
+        Ready with { Hips = new(0, -0.22f, -0.09f), Pelvis = new(22, 0, 0), Spine = new(10, 0, 0) };
 
-    public static Pose HoldBall { get; } = Ready with { Hands = Hands.Holding, Ball = new(0.02f, 1.08f, 0.39f) };
+    public static Pose HoldBall { get; } =
+        Ready with { Spine = new(4, 12, 0), Hands = Hands.Holding, Ball = new(0.13f, 1.09f, 0.38f) };
 
     /// <summary>Stretched out with pointed toes. Give it a <see cref="Pose.Shift"/> of at least 0.1.</summary>
     public static Pose Airborne { get; } = Stand with
@@ -51,6 +54,6 @@ public static class Poses
         Pelvis = new(-6, 0, 0),
         Spine = new(12, 0, 0),
         Feet = new(0.17f, 0, 0.38f),
-        Hands = Hand.At(new(0.17f, SeatHeight + 0.2f, 0.24f), palm: new(-0.2f, -1, 0), fingers: new(-0.2f, -0.1f, 1), HandShape.Cupped) with { Elbow = 20 },
+        Hands = Hand.At(new(0.17f, SeatHeight + 0.21f, 0.24f), new(-0.2f, -1, 0), new(-0.2f, -0.1f, 1), HandShape.Cupped),
     };
 }

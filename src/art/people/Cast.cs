@@ -3,11 +3,11 @@ namespace Art;
 /// <summary>Everybody who appears in the game.</summary>
 public static class Cast
 {
-    private static readonly Color Fair = Color.Hex(0xFFD2B0);
+    private static readonly Color Fair = Color.Hex(0xFFCDA6);
     private static readonly Color Golden = Color.Hex(0xF2B887);
     private static readonly Color Tan = Color.Hex(0xD9975F);
-    private static readonly Color Brown = Color.Hex(0xB9764A);
-    private static readonly Color Deep = Color.Hex(0x8E5837);
+    private static readonly Color Brown = Color.Hex(0xC07F50);
+    private static readonly Color Deep = Color.Hex(0x96603C);
 
     private static readonly Color Chestnut = Color.Hex(0x6B3F2A);
     private static readonly Color Ginger = Color.Hex(0xE0702B);
@@ -16,7 +16,8 @@ public static class Cast
 
     public static IReadOnlyList<Color> Skins { get; } = [Fair, Golden, Tan, Brown, Deep];
 
-    public static IReadOnlyList<Color> HairColors { get; } = [Appearance.BlackHair, Chestnut, Ginger, Blond, Appearance.BlackHair];
+    public static IReadOnlyList<Color> HairColors { get; } =
+        [Appearance.BlackHair, Chestnut, Ginger, Blond, Appearance.BlackHair];
 
     public static Outfit HomeKit { get; } = Outfit.Kit(Palette.Gold, Palette.Ink.Mixed(Palette.Blue, 0.3f));
 
@@ -25,17 +26,50 @@ public static class Cast
     public static IReadOnlyList<Appearance> TeamMates { get; } =
     [
         new() { Skin = Golden, Hair = HairStyle.Quiff, Outfit = HomeKit, Number = 4 },
-        new() { Skin = Deep, Hair = HairStyle.Bald, Beard = Beard.Goatee, Physique = Physique.Muscular, Outfit = HomeKit, Number = 15 },
+        new()
+        {
+            Skin = Deep,
+            Hair = HairStyle.Bald,
+            Beard = Beard.Goatee,
+            Physique = Physique.Muscular,
+            Outfit = HomeKit,
+            Number = 15,
+        },
         new() { Skin = Fair, Hair = HairStyle.Fade, HairColor = Blond, Physique = Physique.Lanky, Outfit = HomeKit, Number = 9 },
         new() { Skin = Brown, Hair = HairStyle.Bun, Physique = Physique.Slender, Outfit = HomeKit, Number = 21 },
     ];
 
     public static IReadOnlyList<Appearance> Rivals { get; } =
     [
-        new() { Skin = Fair, Hair = HairStyle.Bald, HairColor = Ginger, Beard = Beard.Full, Physique = Physique.Muscular, Outfit = AwayKit, Number = 13 },
+        new()
+        {
+            Skin = Fair,
+            Hair = HairStyle.Bald,
+            HairColor = Ginger,
+            Beard = Beard.Full,
+            Physique = Physique.Muscular,
+            Outfit = AwayKit,
+            Number = 13,
+        },
         new() { Skin = Deep, Hair = HairStyle.Fade, Headband = Palette.White, Outfit = AwayKit, Number = 2 },
-        new() { Skin = Golden, Hair = HairStyle.Quiff, HairColor = Blond, Physique = Physique.Lanky, Outfit = AwayKit, Number = 31 },
-        new() { Skin = Tan, Hair = HairStyle.Bun, Beard = Beard.Goatee, Physique = Physique.Burly, Outfit = AwayKit, Number = 44 },
+        new()
+        {
+            Skin = Golden,
+            Hair = HairStyle.Quiff,
+            HairColor = Blond,
+            Physique = Physique.Lanky,
+            Outfit = AwayKit,
+            Number = 31,
+        },
+        new()
+        {
+            Skin = Tan,
+            Hair = HairStyle.Bun,
+            Beard = Beard.Goatee,
+            Physique = Physique.Burly,
+            Outfit = AwayKit,
+            Number = 44,
+        },
         new() { Skin = Brown, Hair = HairStyle.Dreads, HairColor = Chestnut, Outfit = AwayKit, Number = 6 },
     ];
 
@@ -44,7 +78,7 @@ public static class Cast
         Skin = Golden,
         Hair = HairStyle.Bald,
         Beard = Beard.Moustache,
-        Outfit = new(TopStyle.Stripes, Palette.White, Palette.Ink) { Legs = Palette.Ink, Shoes = Palette.Ink, ShoeTrim = Palette.Slate },
+        Outfit = new(TopStyle.Stripes, Palette.White, Palette.Ink) { Legs = Palette.Ink, Shoes = Palette.Ink },
     };
 
     public static Appearance Coach { get; } = new()
@@ -54,7 +88,7 @@ public static class Cast
         HairColor = Grey,
         Beard = Beard.Moustache,
         Physique = Physique.Burly,
-        Outfit = new(TopStyle.Jacket, Palette.Violet, Palette.Gold) { Legs = Palette.Slate },
+        Outfit = new(TopStyle.Jacket, Palette.Blue, Palette.Gold) { Legs = Palette.Slate },
     };
 
     public static Appearance Interviewer { get; } = new()
@@ -68,7 +102,11 @@ public static class Cast
 
     public static IReadOnlyList<Appearance> Dates { get; } =
     [
-        Woman(Fair, HairStyle.Long, Ginger, new(TopStyle.Tee, Palette.Teal, Palette.Cream)) with { Eyes = Palette.Leaf, HasFreckles = true },
+        Woman(Fair, HairStyle.Long, Ginger, new(TopStyle.Tee, Palette.Teal, Palette.Cream)) with
+        {
+            Eyes = Palette.Leaf,
+            HasFreckles = true,
+        },
         Woman(Brown, HairStyle.Bun, Appearance.BlackHair, new(TopStyle.Jacket, Palette.Pink, Palette.Cream)),
         Woman(Golden, HairStyle.Bob, Blond, new(TopStyle.Hoodie, Palette.Violet, Palette.White)) with { Eyes = Palette.Blue },
     ];
@@ -85,9 +123,22 @@ public static class Cast
 
     public static IReadOnlyList<Appearance> Fans { get; } =
     [
-        new() { Skin = Tan, Hair = HairStyle.Cap, Physique = Physique.Lanky, Outfit = new(TopStyle.Hoodie, Palette.Blue, Palette.White) },
+        new()
+        {
+            Skin = Tan,
+            Hair = HairStyle.Cap,
+            Physique = Physique.Lanky,
+            Outfit = new(TopStyle.Hoodie, Palette.Blue, Palette.White),
+        },
         Woman(Deep, HairStyle.Afro, Chestnut, new(TopStyle.Tee, Palette.Coral, Palette.Cream)),
-        new() { Skin = Fair, Hair = HairStyle.Quiff, HairColor = Chestnut, Glasses = Palette.Ink, Outfit = new(TopStyle.Tee, Palette.Green, Palette.White) },
+        new()
+        {
+            Skin = Fair,
+            Hair = HairStyle.Quiff,
+            HairColor = Chestnut,
+            Glasses = Palette.Ink,
+            Outfit = new(TopStyle.Tee, Palette.Green, Palette.White),
+        },
         Woman(Golden, HairStyle.Ponytail, Blond, new(TopStyle.Jacket, Palette.Violet, Palette.White)),
     ];
 
@@ -119,7 +170,6 @@ public static class Cast
             Hair = HairStyle.Afro,
             Beard = Beard.Goatee,
             Physique = Physique.Muscular,
-            Headband = Palette.Red,
             Number = 28,
             Outfit = HomeKit with { Shoes = Palette.Violet, ShoeTrim = Palette.Gold },
         },
@@ -127,13 +177,17 @@ public static class Cast
         {
             Skin = Tan,
             Hair = HairStyle.Dreads,
-            HairColor = Chestnut,
+            HairColor = Color.Hex(0x55331F),
             Beard = Beard.Full,
             Physique = Physique.Burly,
             Number = 55,
             Outfit = HomeKit with { Shoes = Palette.Ink, ShoeTrim = Palette.Green, ArmSleeve = Palette.Ink },
         },
-        _ => Woman(Golden, HairStyle.Ponytail, Color.Hex(0x4A3470), HomeKit with { ShoeTrim = Palette.Pink }) with { Eyes = Palette.Teal, Number = 3 },
+        _ => Woman(Golden, HairStyle.Ponytail, Color.Hex(0x4A3470), HomeKit with { ShoeTrim = Palette.Pink }) with
+        {
+            Eyes = Palette.Teal,
+            Number = 3,
+        },
     };
 
     public static Appearance InStreetClothes(Characters player) => InKit(player) with

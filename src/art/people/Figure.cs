@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>The nodes and renderers of a <see cref="Person"/>. Sockets are apart from the drawn bones, so drawing moves none.</summary>
+/// <summary>
+/// The nodes and renderers of a <see cref="Person"/>. Sockets are apart from the drawn bones, so drawing moves none.
+/// </summary>
 internal sealed class Figure
 {
     private readonly Node _root;
@@ -37,9 +39,12 @@ internal sealed class Figure
             field = value;
             var model = BodyModel.Of(value, _detail);
             (Body.Mesh, Body.Material, _faceRenderer.Mesh) = (model.Mesh, model.Material, model.FaceMesh);
+            Body.Scaled(Height);
             foreach (var (item, renderer) in _items) renderer.Mesh = HeadItemModel.Of(item, value.Hair);
         }
     }
+
+    private float Height => Look.Physique.Height;
 
     public Node Socket(int bone) => _sockets.GetValueOrDefault(bone) ?? (_sockets[bone] = _root.Child("Socket"));
 
@@ -53,8 +58,8 @@ internal sealed class Figure
     public void PlaceSockets(in Pose pose)
     {
         if (!HasSockets) return;
-        Rig.Solve(pose, _places);
-        foreach (var (bone, socket) in _sockets) Place(socket, _places[bone]);
+        Rig.Solve(pose.ForHeight(Height), _places);
+        foreach (var (bone, socket) in _sockets) Place(socket, _places[bone] with { Position = _places[bone].Position * Height });
     }
 
     public void Show(Pose pose, Node? watched, bool isTalking)
@@ -63,7 +68,7 @@ internal sealed class Figure
         _shownFrame = Clock.Frame;
 
         pose = _liveliness.Watching(pose, watched.Exists() ? _root.ToLocal(watched.Position) : null, seconds);
-        Rig.Solve(pose, _places);
+        Rig.Solve(pose.ForHeight(Height), _places);
         _liveliness.SwingHair(ref _places[(int)Bone.Hair], seconds);
         for (var i = 0; i < _bones.Length; i++) Place(_bones[i], _places[i]);
         _face.Show(Look, pose.Face, isTalking, seconds, (long)(Vector3.Dot(_root.Position, new(131, 0, 977)) * 10));

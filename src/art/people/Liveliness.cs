@@ -20,7 +20,8 @@ internal sealed class Liveliness
         var wanted = Vector2.Zero;
         if (target is { } point)
         {
-            var toTarget = Quaternion.Conjugate(Quaternion.Euler(pose.Turn)).Rotate(point - pose.Carry(Skeleton.HeadCentre + pose.Hips));
+            var toTarget =
+                Quaternion.Conjugate(Quaternion.Euler(pose.Turn)).Rotate(point - pose.Carry(Skeleton.HeadCentre + pose.Hips));
             var angles = Quaternion.Facing(toTarget).ToEuler();
             wanted.X = Math.Clamp(Maths.DeltaAngle(0, angles.X), -MostNod, MostNod) - pose.Head.X;
             wanted.Y = Math.Clamp(Maths.DeltaAngle(0, angles.Y), -MostTurn, MostTurn) - pose.Head.Y;
@@ -28,7 +29,11 @@ internal sealed class Liveliness
 
         _turn = Vector2.Lerp(_turn, wanted * HeadShare, 1 - MathF.Exp(-8 * seconds));
         var gaze = Vector2.Clamp((wanted - _turn) / DegreesOfFullGaze, -Vector2.One, Vector2.One);
-        return pose with { Head = pose.Head + _turn.WithZ(), Face = pose.Face with { Gaze = pose.Face.Gaze + new Vector2(gaze.Y, -gaze.X) } };
+        return pose with
+        {
+            Head = pose.Head + _turn.WithZ(),
+            Face = pose.Face with { Gaze = pose.Face.Gaze + new Vector2(gaze.Y, -gaze.X) },
+        };
     }
 
     public void SwingHair(ref BonePlace hair, float seconds)
@@ -36,6 +41,9 @@ internal sealed class Liveliness
         var hanging = hair.Rotation.Rotate(new Vector3(0, -0.85f, -0.5f)) * HairLength;
         var end = hair.Position + hanging;
         _hairEnd = Vector3.SmoothDamp(_hairEnd ?? end, end, ref _hairVelocity, HairLag, seconds);
-        hair = hair with { Rotation = Quaternion.Between(hanging, hanging + Rig.Limit(_hairEnd.Value - end, HairLength * 0.7f)) * hair.Rotation };
+        hair = hair with
+        {
+            Rotation = Quaternion.Between(hanging, hanging + Rig.Limit(_hairEnd.Value - end, HairLength * 0.7f)) * hair.Rotation,
+        };
     }
 }

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>Somebody who stands on their node, faces its +z, and takes the pose of the <see cref="Move"/>s that their animator plays.</summary>
+/// <summary>
+/// Somebody who stands on their node, faces its +z, and takes the pose of the <see cref="Move"/>s that their animator plays.
+/// </summary>
 public sealed class Person : Component, ILateUpdate, IBeforeDraw
 {
     private readonly Figure _figure;
@@ -33,7 +35,9 @@ public sealed class Person : Component, ILateUpdate, IBeforeDraw
     /// <summary>What the head and the eyes follow. It is only seen: no socket of the hands or the ball depends on it.</summary>
     public Node? Watches { get; set; }
 
-    /// <summary>Changes the animator's pose every frame: a hand that reaches for a lamp, or a lean that follows the finger.</summary>
+    /// <summary>
+    /// Changes the animator's pose every frame: a hand that reaches for a lamp, or a lean that follows the finger.
+    /// </summary>
     public Func<Pose, Pose>? Adjust { get; set; }
 
     public Pose Pose
@@ -56,7 +60,9 @@ public sealed class Person : Component, ILateUpdate, IBeforeDraw
         }
     }
 
-    /// <summary>The middle of the palm: x runs along the fingers (against them on the left hand), and the palm faces -y.</summary>
+    /// <summary>
+    /// The middle of the palm: x runs along the fingers (against them on the left hand), and the palm faces -y.
+    /// </summary>
     public Node RightHand => field ??= Socket(Bone.Hand).Child("Palm", Skeleton.PalmOffset);
 
     /// <inheritdoc cref="RightHand"/>

@@ -37,7 +37,7 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
     }
 
     private static Skinning SkinningAt(float x) => Skinning.Along(x,
-        (0.11f, Bone.Collar), (0.19f, Bone.Shoulder), (0.275f, Bone.UpperArm), (0.425f, Bone.UpperArm), (0.485f, Bone.Elbow),
+        (0.115f, Bone.Collar), (0.195f, Bone.Shoulder), (0.28f, Bone.UpperArm), (0.39f, Bone.UpperArm), (0.485f, Bone.Elbow),
         (0.545f, Bone.Forearm), (0.73f, Bone.Wrist), (0.78f, Bone.Hand));
 
     private static Slice Clothed(Slice ring, Color color, float thickness) =>
@@ -46,7 +46,8 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
     private IEnumerable<Slice> Sleeve(Slice[] arm, float end)
     {
         var color = look.Outfit.Top == TopStyle.Jacket ? look.Outfit.Trim : look.Outfit.Color;
-        return arm.Where(ring => ring.At < end).Select(ring => Clothed(ring, color, Cloth * Maths.InverseLerp(0.15f, 0.33f, ring.At)));
+        return arm.Where(ring => ring.At < end).Select(ring =>
+            Clothed(ring, color, Cloth * Maths.InverseLerp(0.2f, 0.33f, ring.At)));
     }
 
     private Slice[] Arm()
@@ -54,14 +55,20 @@ internal sealed class ArmModel(Sculptor sculptor, Appearance look)
         var skin = look.Skin;
         Slice[] rings =
         [
-            new(0.1f, 0.05f, 0.055f, skin), new(0.15f, 0.068f, 0.07f, skin) { IsFine = true }, new(0.19f, 0.074f, 0.076f, skin),
-            new(0.23f, 0.075f, 0.076f, skin) { IsFine = true }, new(0.275f, 0.068f, 0.07f, skin),
-            new(0.325f, 0.06f, 0.066f, skin, 0.002f) { IsFine = true }, new(0.37f, 0.059f, 0.066f, skin, 0.003f) { IsFine = true },
-            new(0.425f, 0.053f, 0.056f, skin), new(0.46f, 0.049f, 0.051f, skin) { IsFine = true }, new(0.485f, 0.048f, 0.051f, skin),
+            new(0.1f, 0.062f, 0.06f, skin), new(0.145f, 0.064f, 0.07f, skin) { IsFine = true }, new(0.17f, 0.066f, 0.073f, skin),
+            new(0.19f, 0.067f, 0.075f, skin) { IsFine = true }, new(0.212f, 0.07f, 0.076f, skin),
+            new(0.242f, 0.072f, 0.076f, skin) { IsFine = true }, new(0.28f, 0.068f, 0.071f, skin),
+            new(0.325f, 0.06f, 0.066f, skin, 0.002f) { IsFine = true },
+                new(0.37f, 0.059f, 0.066f, skin, 0.003f) { IsFine = true },
+            new(0.425f, 0.053f, 0.056f, skin), new(0.46f, 0.049f, 0.051f, skin) { IsFine = true },
+                new(0.485f, 0.048f, 0.051f, skin),
             new(0.51f, 0.049f, 0.052f, skin) { IsFine = true }, new(0.555f, 0.053f, 0.056f, skin),
             new(0.63f, 0.046f, 0.05f, skin) { IsFine = true }, new(0.71f, 0.035f, 0.04f, skin),
         ];
-        return [.. rings.Select(ring => ring.Scaled(float.Lerp(look.Physique.Limbs, 1, 0.5f * Maths.InverseLerp(0.55f, 0.71f, ring.At))))];
+
+        // Builds differ least at the shoulder and the wrist, where the arm meets parts that everybody shares.
+        float Share(float at) => 0.35f + 0.65f * Maths.InverseLerp(0.17f, 0.3f, at) - 0.5f * Maths.InverseLerp(0.55f, 0.71f, at);
+        return [.. rings.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Limbs, Share(ring.At))))];
     }
 
     private Slice[] Palm() =>

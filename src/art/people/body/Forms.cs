@@ -15,7 +15,8 @@ internal static class Forms
     public static (float Sin, float Cos) Round(int step, int steps) => MathF.SinCos(MathF.Tau * step / steps);
 
     /// <summary>A colour in shadow, which leans to violet rather than to grey.</summary>
-    public static Color InShade(this Color color, float amount) => Color.Lerp(color, color * new Color(0.42f, 0.3f, 0.45f), amount);
+    public static Color InShade(this Color color, float amount) =>
+        Color.Lerp(color, color * new Color(0.42f, 0.3f, 0.45f), amount);
 
     extension(Sculptor sculptor)
     {
@@ -33,7 +34,8 @@ internal static class Forms
         }
 
         /// <summary>An ellipsoid, darker underneath by <paramref name="shade"/>.</summary>
-        public void Blob(Vector3 centre, Vector3 radii, Color color, Bone bone, int sides = 10, Quaternion? turn = null, float shade = 0)
+        public void Blob(Vector3 centre, Vector3 radii, Color color, Bone bone, int sides = 10, Quaternion? turn = null,
+            float shade = 0)
         {
             var count = Math.Max(5, sculptor.Count(sides));
             var rows = count / 2 + 2;
@@ -46,15 +48,18 @@ internal static class Forms
         }
 
         /// <summary>A round cord through some points: piping, a lace, a frame.</summary>
-        public void Cord(IReadOnlyList<Vector3> points, float radius, Color color, Func<Vector3, Skinning> skinning, int sides = 5) =>
-            sculptor.Sweep(points, sides, points[0] + new Vector3(0.1f, -3, -1), (_, point) => (new(radius), color, skinning(point)));
+        public void Cord(IReadOnlyList<Vector3> points, float radius, Color color, Func<Vector3, Skinning> skinning,
+            int sides = 5) =>
+            sculptor.Sweep(points, sides, points[0] + new Vector3(0.1f, -3, -1), (_, point) =>
+                (new(radius), color, skinning(point)));
 
         /// <summary>
         /// A tube through some points. Its radii at each point are across, and towards <paramref name="core"/>; the section is
         /// asked for with the share of the way, from 0 to 1.
         /// </summary>
         public void Sweep(
-            IReadOnlyList<Vector3> points, int sides, Vector3 core, Func<float, Vector3, (Vector2 Radii, Color, Skinning)> section)
+            IReadOnlyList<Vector3> points, int sides, Vector3 core, Func<float, Vector3,
+                (Vector2 Radii, Color, Skinning)> section)
         {
             var (count, last) = (sculptor.Count(sides), points.Count - 1);
             var (outwards, across) = (new Vector3[points.Count], new Vector3[points.Count]);

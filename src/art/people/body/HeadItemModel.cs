@@ -11,7 +11,8 @@ internal sealed class HeadItemModel(Sculptor sculptor, float hair)
         lock (Known)
         {
             return Known.GetValueOrDefault((item, style)) ?? (Known[(item, style)] =
-                BodyModel.Sculpt(PersonDetail.Full, sculptor => new HeadItemModel(sculptor, HairModel.HeightOf(style)).Model(item)));
+                BodyModel.Sculpt(PersonDetail.Full, sculptor =>
+                    new HeadItemModel(sculptor, HairModel.HeightOf(style)).Model(item)));
         }
     }
 
@@ -39,7 +40,8 @@ internal sealed class HeadItemModel(Sculptor sculptor, float hair)
             ? new SkinPoint(eye + turn.Rotate(Vector3.Forward * 0.012f), Palette.Violet.Darker(0.4f), Bone.Head)
             : new SkinPoint(rim[column], Color.Lerp(Palette.Pink, Palette.Ink, (rim[column].Y - eye.Y) * 14 + 0.7f), Bone.Head)));
         sculptor.Cord(rim, 0.009f, Palette.Gold, _ => Bone.Head);
-        sculptor.Cord([eye + new Vector3(0.06f, 0.02f, -0.017f), Head.At(64, 84, 0.018f), Head.At(94, 86, 0.014f)], 0.008f, Palette.Gold, _ => Bone.Head);
+        sculptor.Cord([eye + new Vector3(0.06f, 0.02f, -0.017f), Head.At(64, 84, 0.018f), Head.At(94, 86, 0.014f)], 0.008f,
+            Palette.Gold, _ => Bone.Head);
     }
 
     private void Crown()
@@ -47,13 +49,16 @@ internal sealed class HeadItemModel(Sculptor sculptor, float hair)
         const int points = 7;
         var (foot, turn) = (Head.At(0, 0, hair - 0.04f), Quaternion.Euler(-8, 0, -7));
         (float Radius, float Height, float Peak)[] wall =
-            [(0.11f, -0.02f, 0), (0.128f, 0, 0), (0.13f, 0.028f, 0), (0.12f, 0.034f, 0), (0.135f, 0.085f, 1), (0.12f, 0.08f, 1), (0.09f, 0, 0)];
-        Vector3 At(float radius, float height, int step) => foot + (turn * Quaternion.Euler(0, 180f * step / points, 0)).Rotate(new(0, height, radius));
+            [(0.11f, -0.02f, 0), (0.128f, 0, 0), (0.13f, 0.028f, 0), (0.12f, 0.034f, 0), (0.135f, 0.085f, 1), (0.12f, 0.08f, 1),
+                (0.09f, 0, 0)];
+        Vector3 At(float radius, float height, int step) =>
+            foot + (turn * Quaternion.Euler(0, 180f * step / points, 0)).Rotate(new(0, height, radius));
 
         sculptor.Add(new SkinSheet(wall.Length, 2 * points, (row, step) =>
         {
             var peak = step % 2 == 0 ? wall[row].Peak : 0;
-            return new SkinPoint(At(wall[row].Radius + peak * 0.022f, wall[row].Height + peak * 0.075f, step), Palette.Gold, Bone.Head);
+            return new SkinPoint(At(wall[row].Radius + peak * 0.022f, wall[row].Height + peak * 0.075f, step), Palette.Gold,
+                Bone.Head);
         }));
         for (var step = 0; step < 2 * points; step += 2)
         {

@@ -17,7 +17,8 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
     public void Model()
     {
         var (outfit, columns) = (look.Outfit, sculptor.IsFine ? FineColumns : LightColumns);
-        var rings = Seat().Concat(outfit.HasTrousers ? Trousers() : Shorts()).Where(ring => sculptor.IsFine || !ring.IsFine).ToArray();
+        var rings =
+            Seat().Concat(outfit.HasTrousers ? Trousers() : Shorts()).Where(ring => sculptor.IsFine || !ring.IsFine).ToArray();
         sculptor.Add(new SkinSheet(rings.Length, columns.Length, (row, column) => DotOf(rings[row], columns[column]))
         {
             Paint = (row, column) => IsTrim(rings[row].At, column) ? outfit.Trim : outfit.Legs,
@@ -26,8 +27,8 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
     }
 
     private static Skinning SkinningAt(float y) => Skinning.Along(y,
-        (0.12f, Bone.Foot), (0.22f, Bone.Shin), (0.46f, Bone.Shin), (0.53f, Bone.Knee), (0.6f, Bone.Thigh), (0.78f, Bone.Thigh),
-        (0.89f, Bone.Seat), (0.99f, Bone.Hips));
+        (0.12f, Bone.Foot), (0.22f, Bone.Shin), (0.46f, Bone.Shin), (0.53f, Bone.Knee), (0.6f, Bone.Thigh), (0.74f, Bone.Thigh),
+        (0.88f, Bone.Seat), (0.99f, Bone.Hips));
 
     private static SkinPoint DotOf(Slice ring, float degrees)
     {
@@ -35,17 +36,20 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
         {
             var (sin, cos) = MathF.SinCos(degrees * Maths.ToRadians);
             var x = MathF.Max(Middle + cos * ring.Width + MathF.Max(0, ring.Width - Middle), 0.004f);
-            return new SkinPoint(new(x, ring.At, sin * ring.Depth + ring.Ahead), ring.Color, SkinningAt(ring.At));
+            return new SkinPoint(new(x, ring.At, sin * ring.Depth + ring.Ahead), ring.Color,
+                ring.At is > 0.55f and < 0.6f ? Bone.Thigh : SkinningAt(ring.At));
         }
 
         // Above the crotch the ring is half of the hips, closed by a flat wall in the middle of the body.
         var angle = Maths.DeltaAngle(0, degrees);
         var (forward, outward) = MathF.SinCos(Math.Clamp(angle * 90 / 145, -90, 90) * Maths.ToRadians);
         var isOnSeam = MathF.Abs(angle) >= 145;
-        var cleft = isOnSeam ? float.Lerp(0.72f, 1, Maths.InverseLerp(Crotch, 0.92f, ring.At)) : 1;
+        var cleft = isOnSeam ? float.Lerp(0.88f, 1, Maths.InverseLerp(Crotch, 0.89f, ring.At)) : 1;
         var z = MathF.Abs(angle) > 170 ? 0 : MathF.CopySign(MathF.Pow(MathF.Abs(forward), 0.85f), forward) * ring.Depth * cleft;
-        var skinning = isOnSeam ? new Skinning(Bone.Hips, Bone.Seat, Maths.InverseLerp(0.92f, Crotch, ring.At) * 0.3f) : SkinningAt(ring.At);
-        return new SkinPoint(new(isOnSeam ? 0 : outward * ring.Width, ring.At, z + ring.Ahead), ring.Color, skinning, IsOnSeam: isOnSeam);
+        var skinning = isOnSeam ? new Skinning(Bone.Hips, Bone.Seat,
+            Maths.InverseLerp(0.92f, Crotch, ring.At) * 0.3f) : SkinningAt(ring.At);
+        return new SkinPoint(new(isOnSeam ? 0 : outward * ring.Width, ring.At, z + ring.Ahead), ring.Color, skinning,
+            IsOnSeam: isOnSeam);
     }
 
     private bool IsTrim(float top, int column) => look.Outfit.Top == TopStyle.Vest && (column == 0 || top is > 1 or < 0.62f);
@@ -56,11 +60,12 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
         var room = look.Outfit.HasTrousers ? 0.95f : 1;
         return
         [
-            new(1.034f, waist.X - 0.012f, waist.Y - 0.012f, white) { IsFine = true }, new(1.03f, waist.X + 0.003f, waist.Y + 0.003f, white),
+            new(1.034f, waist.X - 0.012f, waist.Y - 0.012f, white) { IsFine = true },
+                new(1.03f, waist.X + 0.003f, waist.Y + 0.003f, white),
             new(0.995f, waist.X + 0.006f, waist.Y + 0.005f, white),
             new Slice(0.95f, 0.196f * hips, 0.136f * hips, white, -0.004f).Scaled(room) with { IsFine = true },
-            new Slice(0.89f, 0.208f * hips, 0.138f * hips, white, -0.007f).Scaled(room),
-            new Slice(0.82f, 0.214f * hips, 0.13f * hips, white, -0.004f).Scaled(room),
+            new Slice(0.89f, MathF.Max(0.208f * hips, 0.196f), 0.138f * hips, white, -0.007f).Scaled(room),
+            new Slice(0.82f, MathF.Max(0.214f * hips, 0.206f), 0.134f * hips, white, -0.004f).Scaled(room),
         ];
     }
 
@@ -69,8 +74,9 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
         var white = Color.White;
         Slice[] rings =
         [
-            new(0.76f, 0.107f, 0.118f, white), new(0.69f, 0.108f, 0.116f, white) { IsFine = true }, new(0.615f, 0.109f, 0.117f, white),
-            new(0.588f, 0.109f, 0.117f, white), new(0.6f, 0.05f, 0.05f, white.InShade(0.9f)),
+            new(0.74f, 0.111f, 0.13f, white), new(0.68f, 0.113f, 0.13f, white) { IsFine = true },
+                new(0.595f, 0.116f, 0.131f, white),
+            new(0.565f, 0.116f, 0.131f, white), new(0.585f, 0.05f, 0.05f, white.InShade(0.9f)),
         ];
         return rings.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Hips, 0.75f)));
     }
@@ -80,12 +86,14 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
         var white = Color.White;
         Slice[] rings =
         [
-            new(0.76f, 0.098f, 0.108f, white), new(0.62f, 0.085f, 0.092f, white), new(0.57f, 0.08f, 0.086f, white) { IsFine = true },
-            new(0.53f, 0.077f, 0.084f, white), new(0.49f, 0.075f, 0.081f, white) { IsFine = true }, new(0.42f, 0.075f, 0.082f, white, -0.004f),
-            new(0.26f, 0.065f, 0.07f, white), new(0.215f, 0.07f, 0.078f, white) { IsFine = true }, new(0.18f, 0.068f, 0.078f, white),
+            new(0.76f, 0.098f, 0.108f, white), new(0.62f, 0.085f, 0.092f, white),
+            new(0.53f, 0.077f, 0.084f, white), new(0.49f, 0.075f, 0.081f, white) { IsFine = true },
+                new(0.42f, 0.075f, 0.082f, white, -0.004f),
+            new(0.26f, 0.065f, 0.07f, white), new(0.215f, 0.074f, 0.086f, white) { IsFine = true },
+                new(0.175f, 0.074f, 0.09f, white, 0.004f),
             new(0.18f, 0.03f, 0.03f, white.InShade(0.8f)),
         ];
-        return rings.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Limbs, ring.At > 0.7f ? 0.4f : 0.6f)));
+        return rings.Select(ring => ring.Scaled(float.Lerp(1, look.Physique.Limbs, ring.At is > 0.7f or < 0.25f ? 0.3f : 0.6f)));
     }
 
     private void BareLeg()

@@ -28,7 +28,8 @@ internal sealed class ShoeModel(Sculptor sculptor, Outfit outfit)
         var sides = sculptor.IsFine ? 16 : 8;
         sculptor.Add(new SkinSheet(used.Length, sides, (row, column) => DotOf(used[row].Slice, column, sides))
         {
-            Paint = (row, column) => used[row].Band ?? (IsPanel(used[row].Slice.At, (column + 0.5f) / sides) ? outfit.ShoeTrim : outfit.Shoes),
+            Paint = (row, column) =>
+                used[row].Band ?? (IsPanel(used[row].Slice.At, (column + 0.5f) / sides) ? outfit.ShoeTrim : outfit.Shoes),
         });
         if (sculptor.IsFine) Laces();
     }
@@ -56,10 +57,11 @@ internal sealed class ShoeModel(Sculptor sculptor, Outfit outfit)
         var color = outfit.Shoes == Color.White ? outfit.ShoeTrim : Color.White;
         foreach (var (y, z) in new[] { (0.108f, 0.148f), (0.124f, 0.116f), (0.146f, 0.094f) })
         {
-            var lace = Forms.Trace(3, t => new Vector3(Middle + (t - 0.5f) * 0.078f, y, z) - new Vector3(0, 0.03f, 0.075f) * (t - 0.5f) * (t - 0.5f));
+            var lace = Forms.Trace(3, t =>
+                new Vector3(Middle + (t - 0.5f) * 0.078f, y, z) - new Vector3(0, 0.03f, 0.075f) * (t - 0.5f) * (t - 0.5f));
             sculptor.Cord(lace, 0.007f, color, SkinningAt, 4);
         }
 
-        sculptor.Blob(new(Middle, 0.188f, 0.068f), new(0.034f, 0.036f, 0.014f), outfit.Shoes, Bone.Foot, 6);
+        if (!outfit.HasTrousers) sculptor.Blob(new(Middle, 0.18f, 0.07f), new(0.036f, 0.04f, 0.014f), outfit.Shoes, Bone.Foot, 8);
     }
 }

@@ -1,7 +1,8 @@
 namespace Art;
 
 /// <summary>A point of a surface. One that is on the seam meets its own mirror image in the middle of the body.</summary>
-internal readonly record struct SkinPoint(Vector3 Position, Color Color, Skinning Skinning, Vector2? Uv = null, bool IsOnSeam = false);
+internal readonly record struct SkinPoint(Vector3 Position, Color Color, Skinning Skinning, Vector2? Uv = null,
+    bool IsOnSeam = false);
 
 /// <summary>A grid of points. Its rows are rings unless it is open.</summary>
 internal sealed class SkinSheet(int rows, int columns, Func<int, int, SkinPoint> dotAt)

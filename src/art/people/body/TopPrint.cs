@@ -1,3 +1,4 @@
+using Engine.UI;
 using SkiaSharp;
 
 namespace Art;
@@ -9,8 +10,6 @@ internal sealed class TopPrint(Appearance look, SKCanvas canvas)
     private const float Top = 1.54f;
     private const float Height = 0.76f;
     private const float Hem = 0.9f;
-
-    private static readonly Lazy<SKTypeface> Digits = new(() => SKTypeface.FromFile(Assets.PathOf("fonts/LilitaOne-Regular.ttf")));
 
     private readonly Outfit _outfit = look.Outfit;
 
@@ -24,12 +23,13 @@ internal sealed class TopPrint(Appearance look, SKCanvas canvas)
     public static Vector3 Neckline(float t, bool isFront)
     {
         var low = isFront ? 1.375f : 1.435f;
-        return Forms.Curve(t, new(0, low, 0), new(0.055f, low, 0), new(0.088f, 1.44f, 0), new(0.092f, 1.496f, 0));
+        return Forms.Curve(t, new(0, low, 0), new(0.055f, low, 0), new(0.088f, 1.44f, 0), new(0.092f, 1.488f, 0));
     }
 
     /// <summary>The right armhole of a vest, from under the arm up to the shoulder.</summary>
     public static Vector3 Armhole(float t, bool isFront) =>
-        Forms.Curve(t, new(0.23f, 1.27f, 0), new(0.17f, 1.27f, 0), new(isFront ? 0.138f : 0.128f, 1.36f, 0), new(0.148f, 1.478f, 0));
+        Forms.Curve(t, new(0.23f, 1.27f, 0), new(0.17f, 1.27f, 0), new(isFront ? 0.138f : 0.128f, 1.36f, 0),
+            new(0.15f, 1.47f, 0));
 
     public static PaintedTexture Of(Appearance look, PersonDetail detail)
     {
@@ -65,16 +65,16 @@ internal sealed class TopPrint(Appearance look, SKCanvas canvas)
 
     private void Vest(bool isFront)
     {
-        var side = 0.152f * look.Physique.Waist;
-        Fill(_outfit.Trim, [new(side, Hem), new(side, 1.12f), new(0.175f * look.Physique.Chest, 1.3f), new(0.3f, 1.3f), new(0.3f, Hem)]);
+        var side = 0.162f * look.Physique.Waist;
+        Fill(_outfit.Trim,
+            [new(side, Hem), new(side, 1.12f), new(0.178f * look.Physique.Chest, 1.3f), new(0.3f, 1.3f), new(0.3f, Hem)]);
         Vector2[] neck = [.. Forms.Trace(12, t => Neckline(t, isFront)).Select(point => point.XY), new(0.092f, Top)];
         Vector2[] arm = [.. Forms.Trace(12, t => Armhole(t, isFront)).Select(point => point.XY), new(0.148f, Top)];
         Line(_outfit.Trim, 0.03f, neck);
         Line(_outfit.Trim, 0.03f, arm);
         Fill(look.Skin, [.. neck, new(-0.01f, Top), neck[0] with { X = -0.01f }]);
         Fill(look.Skin, [.. arm, new(0.3f, Top), arm[0] with { X = 0.3f }]);
-        if (look.Number is { } number) Number($"{number}", isFront ? 0.2f : 0.27f, isFront ? 1.14f : 1.135f);
-        if (!isFront) Line(_outfit.Trim, 0.016f, new(0, 1.378f), new(0.03f, 1.376f), new(0.06f, 1.37f));
+        if (look.Number is { } number) Number($"{number}", isFront ? 0.22f : 0.3f, isFront ? 1.14f : 1.145f);
     }
 
     private void Tee(bool isFront)
@@ -116,18 +116,21 @@ internal sealed class TopPrint(Appearance look, SKCanvas canvas)
     private void Suit()
     {
         var lapel = _outfit.Color.InShade(0.3f);
-        Fill(lapel, [new(-0.002f, 1.11f), new(0.115f, 1.37f), new(0.09f, 1.39f), new(0.115f, 1.42f), new(0.08f, Top), new(-0.002f, Top)]);
+        Fill(lapel, [new(-0.002f, 1.11f), new(0.115f, 1.37f), new(0.09f, 1.39f), new(0.115f, 1.42f), new(0.08f, Top),
+            new(-0.002f, Top)]);
         Fill(Color.White, [new(-0.002f, 1.17f), new(0.066f, 1.42f), new(0.066f, Top), new(-0.002f, Top)]);
-        Fill(_outfit.Trim, [new(-0.002f, 1.19f), new(0.026f, 1.25f), new(0.011f, 1.41f), new(0.024f, 1.45f), new(-0.002f, 1.45f)]);
+        Fill(_outfit.Trim,
+            [new(-0.002f, 1.19f), new(0.026f, 1.25f), new(0.011f, 1.41f), new(0.024f, 1.45f), new(-0.002f, 1.45f)]);
         Line(lapel, 0.008f, new(0, 1.12f), new(0, 1.01f), new(0.03f, 0.94f));
     }
 
     private void Number(string text, float size, float baseline)
     {
         const float em = 100;
+        var isTrimPale = _outfit.Trim.G > 0.7f;
         using var restore = new SKAutoCanvasRestore(canvas);
-        using var font = new SKFont(Digits.Value, em);
-        using SKPaint edge = Paints.Stroke(_outfit.Color.Darker(0.7f), 9), face = Paints.Fill(Color.White);
+        using var font = new SKFont(Typefaces.Display, em);
+        using SKPaint edge = Paints.Stroke(isTrimPale ? Palette.Ink : Color.White, 10), face = Paints.Fill(_outfit.Trim);
         canvas.Translate(0, baseline);
         canvas.Scale(size / em * (text.Length > 1 ? 0.82f : 1), -size / em);
         canvas.DrawText(text, 0, 0, SKTextAlign.Center, font, edge);

@@ -31,27 +31,29 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
     {
         var (chest, waist, hips) = (look.Physique.Chest, look.Physique.Waist, look.Physique.Hips);
         var (white, bust, belly) = (Color.White, look.Physique.IsFeminine ? 0.018f : 0, MathF.Max(0, waist - 1.05f) * 0.07f);
-        var (shoulders, ribs) = (float.Lerp(1, chest, 0.6f), (chest + waist) / 2);
+        if (look.Outfit.Top != TopStyle.Vest) waist = MathF.Max(waist, (waist + hips * 1.12f) / 2);
+        var (shoulders, ribs) = (float.Lerp(1, chest, 0.4f), (chest + waist) / 2);
         var belt = LegModel.WaistOf(look.Physique);
         Slice[] hem = look.Outfit.Top == TopStyle.Vest
-            ? [new(1.015f, belt.X - 0.012f, belt.Y - 0.012f, white.InShade(0.45f)), new(1.05f, belt.X + 0.006f, belt.Y + 0.008f, white, belly / 2)]
+            ? [new(1.015f, belt.X - 0.012f, belt.Y - 0.012f, white.InShade(0.45f)),
+                new(1.05f, belt.X + 0.006f, belt.Y + 0.008f, white, belly / 2)]
             :
             [
-                new(0.955f, 0.15f * hips, 0.1f * hips, white.InShade(0.6f)), new(0.945f, 0.204f * hips, 0.147f * hips, white),
+                new(0.955f, 0.15f * hips, 0.1f * hips, white.InShade(0.6f)), new(0.945f, 0.197f * hips, 0.143f * hips, white),
                 new(1.03f, belt.X + 0.016f, belt.Y + 0.018f, white, belly / 2),
             ];
         return
         [
             .. hem,
-            new(1.11f, 0.168f * waist, 0.125f * waist, white, belly),
-            new(1.19f, 0.177f * ribs, 0.128f * ribs + bust / 3, white, 0.003f + belly + bust / 3) { IsFine = true },
+            new(1.11f, 0.176f * waist, 0.131f * waist, white, belly),
+            new(1.19f, 0.181f * ribs, 0.131f * ribs + bust / 3, white, 0.003f + belly + bust / 3) { IsFine = true },
             new(1.27f, 0.19f * chest, 0.134f * chest + bust, white, 0.006f + bust),
             new(1.34f, 0.197f * shoulders, 0.128f * chest + bust / 2, white, 0.004f + bust / 2) { IsFine = true },
             new(1.4f, 0.198f * shoulders, 0.112f * chest, white),
-            new(1.445f, 0.184f * shoulders, 0.092f * chest, white, -0.005f) { IsFine = true },
-            new(1.475f, 0.15f * shoulders, 0.075f * chest, white, -0.009f),
-            new(1.495f, 0.095f, 0.064f, white, -0.011f) { IsFine = true },
-            new(1.515f, 0.045f, 0.04f, white, -0.011f),
+            new(1.44f, 0.186f * shoulders, 0.094f * chest, white, -0.005f) { IsFine = true },
+            new(1.469f, 0.15f * shoulders, 0.076f * chest, white, -0.009f),
+            new(1.488f, 0.095f, 0.064f, white, -0.011f) { IsFine = true },
+            new(1.505f, 0.045f, 0.04f, white, -0.011f),
         ];
     }
 
@@ -59,7 +61,8 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
 
     private static Skinning SkinningAt(Vector3 point) => point.Y < 1.28f
         ? Skinning.Along(point.Y, (1.02f, Bone.Hips), (1.13f, Bone.Spine), (1.27f, Bone.Chest))
-        : new Skinning(Bone.Chest, Bone.Collar, Maths.SmoothStep(0.05f, 0.19f, point.X) * Maths.SmoothStep(1.28f, 1.42f, point.Y));
+        : new Skinning(Bone.Chest, Bone.Collar,
+            Maths.SmoothStep(0.05f, 0.19f, point.X) * Maths.SmoothStep(1.28f, 1.42f, point.Y));
 
     private void Piping()
     {
@@ -75,14 +78,17 @@ internal sealed class TorsoModel(Sculptor sculptor, Appearance look)
     {
         var (outfit, isHood) = (look.Outfit, look.Outfit.Top == TopStyle.Hoodie);
         var color = outfit.Top switch { TopStyle.Hoodie => outfit.Color, TopStyle.Suit => Color.White, _ => outfit.Trim };
-        var neck = 0.068f * float.Lerp(1, look.Physique.Limbs, 0.7f) + (isHood ? 0.03f : 0.008f);
-        var loop = Forms.Trace(sculptor.Count(16), t =>
+        var neck = 0.068f * float.Lerp(1, look.Physique.Limbs, 0.7f) + (isHood ? 0.03f : 0.004f);
+        var (thickness, sides, steps) = (isHood ? 0.034f : 0.017f, sculptor.Count(16), sculptor.Count(6));
+        sculptor.Add(new SkinSheet(steps + 1, sides, (row, column) =>
         {
-            var (sin, cos) = MathF.SinCos(t * MathF.Tau);
-            return new Vector3(sin * neck, 1.49f - cos * 0.018f, cos * neck - 0.01f);
-        });
-        sculptor.Cord(loop, isHood ? 0.034f : 0.016f, color, _ => Bone.Chest, 7);
-        if (isHood) sculptor.Blob(new(0, 1.42f, -0.115f * look.Physique.Chest), new(0.125f, 0.1f, 0.06f), color, Bone.Chest, 12, shade: 0.4f);
+            var ((sin, cos), (up, outwards)) = (Forms.Round(column, sides), Forms.Round(row, steps));
+            var radius = neck + outwards * thickness;
+            return new SkinPoint(new(sin * radius * 1.08f, 1.498f - cos * 0.008f + up * thickness, cos * radius - 0.008f), color,
+                Bone.Chest);
+        }));
+        if (isHood) sculptor.Blob(new(0, 1.42f, -0.115f * look.Physique.Chest), new(0.125f, 0.1f, 0.06f), color, Bone.Chest, 12,
+            shade: 0.4f);
     }
 
     private Vector3 OnSurface(Vector3 seen, float towards)

@@ -30,9 +30,14 @@ internal static class CrowdMesh
             var (turn, size) = (Quaternion.Euler(0, seat.Yaw + chance.Range(-12f, 12), 0), chance.Range(0.93f, 1.05f));
             var (first, group) = (crowd.Vertices.Count, chance.Range(0, Groups));
             foreach (var index in fan.Indices) crowd.Indices.Add(first + index);
-            foreach (var skin in fan.Skin) crowd.Skin.Add(new SkinWeights(BoneOf(group, Skeleton.BoneAt(skin.Bone0)), 0, 0, 0, Vector4.UnitX));
+            foreach (var skin in fan.Skin)
+                crowd.Skin.Add(new SkinWeights(BoneOf(group, Skeleton.BoneAt(skin.Bone0)), 0, 0, 0, Vector4.UnitX));
             foreach (var vertex in fan.Vertices)
-                crowd.Vertices.Add(vertex with { Position = seat.Position + turn.Rotate(vertex.Position * size), Normal = turn.Rotate(vertex.Normal) });
+                crowd.Vertices.Add(vertex with
+                {
+                    Position = seat.Position + turn.Rotate(vertex.Position * size),
+                    Normal = turn.Rotate(vertex.Normal),
+                });
         }
 
         return crowd;
@@ -41,6 +46,7 @@ internal static class CrowdMesh
     private static Mesh[] Fans(bool isStanding) =>
     [
         .. Enumerable.Range(0, Looks)
-            .Select(seed => BodyModel.Sculpt(PersonDetail.Full, sculptor => new FanModel(sculptor, new RandomStream(seed), isStanding).Model())),
+            .Select(seed => BodyModel.Sculpt(PersonDetail.Full, sculptor =>
+                new FanModel(sculptor, new RandomStream(seed), isStanding).Model())),
     ];
 }

@@ -3,9 +3,10 @@ namespace Art;
 /// <summary>An expression. Every number is 0 on a blank face and runs to about 1; some also run to -1.</summary>
 public readonly record struct Expression
 {
-    public static Expression Neutral => new() { Smile = 0.25f };
+    public static Expression Neutral => new() { Smile = 0.6f, Lids = 0.1f, Squint = 0.16f };
 
-    public static Expression Smiling => new() { Smile = 0.8f, Open = 0.22f, Wide = 0.3f, Squint = 0.2f, Brows = 0.15f };
+    public static Expression Smiling =>
+        new() { Smile = 1, Open = 0.42f, Wide = 0.4f, Lids = 0.04f, Squint = 0.28f, Brows = 0.25f };
 
     public static Expression Joy => new() { Smile = 1, Open = 1, Wide = 0.6f, Squint = 1, Lids = 1, Brows = 0.7f, Blush = 0.4f };
 
@@ -22,7 +23,8 @@ public readonly record struct Expression
 
     public static Expression Anger => new() { Smile = -0.8f, Open = 0.75f, Wide = 0.3f, Lids = 0.2f, Frown = 1.2f, Blush = 0.5f };
 
-    public static Expression Affection => new() { Smile = 0.9f, Open = 0.35f, Frown = -0.35f, Brows = 0.5f, Blush = 1, Hearts = 1 };
+    public static Expression Affection =>
+        new() { Smile = 0.9f, Open = 0.35f, Frown = -0.35f, Brows = 0.5f, Blush = 1, Hearts = 1 };
 
     /// <summary>1 shuts the eyes; below 0 they are wide open.</summary>
     public float Lids { get; init; }

@@ -2,15 +2,17 @@ using SkiaSharp;
 
 namespace Art;
 
-/// <summary>Paints an expression on a clear square, in millimetres from the middle of the head, x to the person's right.</summary>
+/// <summary>
+/// Paints an expression on a clear square, in millimetres from the middle of the head, x to the person's right.
+/// </summary>
 internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expression face)
 {
     private const float Span = 320;
     private const float Top = 130;
     private const float EyeApart = 67;
-    private const float EyeWidth = 35;
-    private const float EyeHeight = 39;
-    private const float MouthLevel = -96;
+    private const float EyeWidth = 34;
+    private const float EyeHeight = 40;
+    private const float MouthLevel = -94;
 
     private static readonly Color Lash = Color.Hex(0x2A1B2C);
     private static readonly Color Throat = Color.Hex(0x6E1F35);
@@ -37,9 +39,8 @@ internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expressio
             Brow(side);
         }
 
-        if (look.Beard is Beard.Goatee or Beard.Full) pen.Oval(0, -163 - face.Open * 6, 30, 24, look.HairColor);
+        if (look.Beard is Beard.Moustache or Beard.Full) Moustache();
         Mouth();
-        if (look.Beard != Beard.None) Moustache();
     }
 
     private void Cheek(int side)
@@ -63,7 +64,8 @@ internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expressio
             var low = float.Lerp(shut, -3 - EyeHeight * bulge * (0.88f - 0.75f * face.Squint * bulge), MathF.Min(1, open * 1.6f));
             var high = float.Lerp(shut, -3 + EyeHeight * 1.08f * bulge * (1 + 0.42f * face.Frown * (outwards - 0.3f)), open);
             (top[i], bottom[i]) = (new(x, MathF.Max(high, low)), new(x, low));
-            lash[i] = top[i] + new Vector2(side * outwards * 2, bulge * (look.Physique.IsFeminine ? 7.5f : 4) * (1 + 0.4f * outwards));
+            lash[i] = top[i]
+                + new Vector2(side * outwards * 2, bulge * (look.Physique.IsFeminine ? 7.5f : 4) * (1 + 0.4f * outwards));
         }
 
         if (open > 0.08f)
@@ -82,7 +84,7 @@ internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expressio
 
     private void Iris(float x, float y)
     {
-        var size = 24 * (1 + MathF.Min(0, face.Lids) * 1.2f);
+        var size = 26.5f * (1 + MathF.Min(0, face.Lids) * 1.2f);
         if (face.Hearts > 0.5f) pen.Heart(x, y, 26 * face.Hearts, Palette.Red);
         else
         {
@@ -103,8 +105,9 @@ internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expressio
         for (var i = 0; i < top.Length; i++)
         {
             var (outwards, bulge) = FacePen.Arch(i);
-            var level = 59 + face.Brows * 13 + face.Frown * (outwards * 12 - 7) - outwards * 2;
-            var middle = new Vector2(side * (EyeApart + 2 + outwards * 36), level + bulge * bulge * 7 * (1 - 0.7f * MathF.Abs(face.Frown)));
+            var level = 58 + face.Brows * 11 + face.Frown * (outwards * 12 - 7) - outwards * 2;
+            var middle = new Vector2(side * (EyeApart + 2 + outwards * 36),
+                level + bulge * bulge * 7 * (1 - 0.7f * MathF.Abs(face.Frown)));
             var half = new Vector2(0, thickness * MathF.Sqrt(bulge) * (1 - 0.3f * outwards));
             (top[i], bottom[i]) = (middle + half, middle - half);
         }
@@ -115,25 +118,27 @@ internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expressio
     private void Mouth()
     {
         Span<Vector2> top = stackalloc Vector2[FacePen.Points], bottom = stackalloc Vector2[FacePen.Points];
-        var (width, open) = (37 + face.Wide * 22 + MathF.Max(0, face.Smile) * 8, MathF.Max(0, face.Open));
+        var (width, open) = (38 + face.Wide * 19 + MathF.Max(0, face.Smile) * 8, MathF.Max(0, face.Open));
         var upperShare = float.Lerp(0.42f, 0.08f, Maths.Clamp01(face.Smile));
         for (var i = 0; i < top.Length; i++)
         {
             var (across, bulge) = FacePen.Arch(i);
-            var middle = MouthLevel + face.Smile * 17 * (across * across - 0.35f) - open * upperShare * 26;
+            var middle = MouthLevel + face.Smile * 19 * (across * across - 0.35f) - open * upperShare * 26;
             var gap = open * 46 * MathF.Pow(bulge, 1 - 0.55f * Maths.Clamp01(face.Teeth));
-            (top[i], bottom[i]) = (new(across * width, middle + gap * upperShare), new(across * width, middle - gap * (1 - upperShare)));
+            (top[i], bottom[i]) =
+                (new(across * width, middle + gap * upperShare), new(across * width, middle - gap * (1 - upperShare)));
         }
 
-        var lips = look.Physique.IsFeminine ? look.Skin.Mixed(Color.Hex(0xD03058), 0.7f) : look.Skin.Mixed(Throat, 0.7f);
-        var lipWidth = look.Physique.IsFeminine ? 8 : 5.5f;
+        var lips =
+            look.Physique.IsFeminine ? look.Skin.Mixed(Color.Hex(0xD03058), 0.7f) : look.Skin.Mixed(Throat, 0.7f).Darker(0.3f);
+        var lipWidth = look.Physique.IsFeminine ? 7.5f : 6;
         pen.Line(top, lipWidth, lips);
         if (open < 0.04f) return;
 
         pen.Line(bottom, lipWidth, lips);
         pen.Enter(top, bottom, Throat);
         pen.Oval(0, bottom[FacePen.Points / 2].Y - 2, width * 0.6f, 20 * open, Rose);
-        pen.Line(top[2..^2], 21 + face.Teeth * 40, Color.White);
+        pen.Line(top[3..^3], 13 + open * 9 + face.Teeth * 40, Color.White);
         if (face.Teeth > 0.5f) pen.Line([top[0], (top[8] + bottom[8]) / 2, top[^1]], 2.5f, Palette.Steel);
         pen.Leave();
     }
@@ -144,8 +149,8 @@ internal readonly ref struct FacePainter(FacePen pen, Appearance look, Expressio
         for (var i = 0; i < top.Length; i++)
         {
             var (across, bulge) = FacePen.Arch(i);
-            var level = MouthLevel + 14 + across * across * (face.Smile * 13 - 11);
-            (top[i], bottom[i]) = (new(across * 56, level + bulge * 14), new(across * 56, level - bulge * 8 * MathF.Abs(across)));
+            var level = MouthLevel + 15 + across * across * (face.Smile * 22 - 7);
+            (top[i], bottom[i]) = (new(across * 62, level + bulge * 17), new(across * 62, level - bulge * 6 * MathF.Abs(across)));
         }
 
         pen.Patch(top, bottom, look.HairColor);

@@ -30,7 +30,8 @@ internal sealed class FacePen
         return (-cos, MathF.Max(0, sin));
     }
 
-    public void Oval(float x, float y, float width, float height, Color color) => _canvas.DrawOval(x, y, width, height, Fill(color));
+    public void Oval(float x, float y, float width, float height, Color color) =>
+        _canvas.DrawOval(x, y, width, height, Fill(color));
 
     public void Line(ReadOnlySpan<Vector2> points, float width, Color color)
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Art;
 
-/// <summary>One person's face: it eases into expressions, blinks, glances and talks, and is repainted only when it has changed.</summary>
+/// <summary>
+/// One person's face: it eases into expressions, blinks, glances and talks, and is repainted only when it has changed.
+/// </summary>
 internal sealed class LiveFace
 {
     private const float BlinkSeconds = 0.16f;
@@ -49,7 +51,11 @@ internal sealed class LiveFace
     {
         _talked += seconds;
         var syllable = MathF.Abs(MathF.Sin(_talked * 11)) * (0.65f + 0.35f * MathF.Sin(_talked * 4.3f));
-        return face with { Open = face.Open * 0.3f + syllable * 0.6f, Wide = face.Wide + MathF.Sin(_talked * 7.7f) * 0.35f - 0.2f };
+        return face with
+        {
+            Open = face.Open * 0.3f + syllable * 0.6f,
+            Wide = face.Wide + MathF.Sin(_talked * 7.7f) * 0.35f - 0.2f,
+        };
     }
 
     // The eyes move on to something else during each blink, as real ones do.

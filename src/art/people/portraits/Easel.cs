@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Art;
@@ -36,7 +38,16 @@ internal sealed class Easel(BonePlace[] bones, int size, float top, float span)
         return surface.Snapshot();
     }
 
-    private static Vector4 Unpack(uint color) => new Vector4(color & 255, color >> 8 & 255, color >> 16 & 255, color >> 24) / 255;
+    private static Vector4 Unpack(uint color) => Vector128
+        .ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(color).AsByte())).AsInt32())
+        .AsVector4() * (1f / 255);
+
+    private static uint Pack(Vector4 color)
+    {
+        var channels = Vector128.ConvertToInt32Native((color * 255 + new Vector4(0.5f)).AsVector128()).AsUInt32();
+        var halves = Vector128.Narrow(channels, channels);
+        return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
+    }
 
     private static float Area(Vector3 a, Vector3 b, float x, float y) => (b.X - a.X) * (y - a.Y) - (b.Y - a.Y) * (x - a.X);
 
@@ -48,25 +59,28 @@ internal sealed class Easel(BonePlace[] bones, int size, float top, float span)
         return new Corner(place, vertex.Uv, Unpack(vertex.Color) * light);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(in Corner a, in Corner b, in Corner c, ReadOnlySpan<uint> texels, int width, int height)
     {
-        var area = Area(a.Place, b.Place, c.Place.X, c.Place.Y);
+        var (pa, pb, pc) = (a.Place, b.Place, c.Place);
+        var area = Area(pa, pb, pc.X, pc.Y);
         if (area <= 0) return;
 
-        var low = Vector3.Max(Vector3.Min(a.Place, Vector3.Min(b.Place, c.Place)), Vector3.Zero);
-        var high = Vector3.Min(Vector3.Max(a.Place, Vector3.Max(b.Place, c.Place)), new Vector3(size - 1));
+        var low = Vector3.Max(Vector3.Min(pa, Vector3.Min(pb, pc)), Vector3.Zero);
+        var high = Vector3.Min(Vector3.Max(pa, Vector3.Max(pb, pc)), new Vector3(size - 1));
         for (var y = (int)low.Y; y <= high.Y; y++)
         {
             for (var x = (int)low.X; x <= high.X; x++)
             {
-                var (u, v, w) = (Area(b.Place, c.Place, x, y) / area, Area(c.Place, a.Place, x, y) / area, Area(a.Place, b.Place, x, y) / area);
-                var (at, nearness) = (y * size + x, u * a.Place.Z + v * b.Place.Z + w * c.Place.Z);
+                var shares = new Vector3(Area(pb, pc, x, y), Area(pc, pa, x, y), Area(pa, pb, x, y)) / area;
+                var (u, v, w) = (shares.X, shares.Y, shares.Z);
+                var (at, nearness) = (y * size + x, u * pa.Z + v * pb.Z + w * pc.Z);
                 if (u < 0 || v < 0 || w < 0 || nearness <= _nearness[at]) continue;
 
                 var uv = Vector2.Clamp(u * a.Uv + v * b.Uv + w * c.Uv, Vector2.Zero, new Vector2(0.999f));
                 var texel = Unpack(texels[(int)(uv.Y * height) * width + (int)(uv.X * width)]);
                 var color = texel * (u * a.Color + v * b.Color + w * c.Color) + Unpack(_pixels[at]) * (1 - texel.W);
-                (_pixels[at], _nearness[at]) = (new Color(color.X, color.Y, color.Z, color.W).Pack(), nearness);
+                (_pixels[at], _nearness[at]) = (Pack(color), nearness);
             }
         }
     }

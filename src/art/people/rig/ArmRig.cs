@@ -4,7 +4,8 @@ namespace Art;
 internal static class ArmRig
 {
     private const float MostStretch = 1.12f;
-    private const float CollarLift = 24;
+    private const float CollarLift = 28;
+    private const float CollarDrop = 7;
     private const float CollarSwing = 12;
 
     // An arm held this way has its elbow that way; swinging both together gives a natural elbow everywhere else.
@@ -17,16 +18,18 @@ internal static class ArmRig
     public static void Solve(BonePlace chest, in Hand hand, Vector3 ball, float shrug, Span<BonePlace> joints)
     {
         var held = Maths.Clamp01(hand.PinShare + hand.BallShare);
-        var grip = held > 0 ? Frame(Vector3.Cross(Vector3.Cross(hand.Palm, hand.Fingers), hand.Palm), -hand.Palm) : Quaternion.Identity;
+        var grip = held > 0 ? Frame(Vector3.Cross(Vector3.Cross(hand.Palm, hand.Fingers), hand.Palm),
+            -hand.Palm) : Quaternion.Identity;
         var restingShoulder = chest.Holds(Bone.Chest, Bone.UpperArm);
         var target = restingShoulder * (1 - held) + chest.Rotation.Rotate(hand.FromShoulder.Normalized * hand.Reach)
-            + hand.Pin + (ball - hand.Palm.Normalized * Skeleton.BallRadius) * hand.BallShare
+            + hand.Pin + (ball - hand.Palm.Normalized * Balls.Radius) * hand.BallShare
             - grip.Rotate(Skeleton.PalmOffset) * held;
 
         var toChest = Quaternion.Conjugate(chest.Rotation);
         var raised = toChest.Rotate(target - restingShoulder) / (Upper + Lower);
-        var lift = shrug + CollarLift * Maths.SmoothStep(-0.3f, 1, raised.Y);
-        var collar = new BonePlace(chest.Holds(Bone.Chest, Bone.Collar), chest.Rotation * Quaternion.Euler(0, -CollarSwing * raised.Z, lift));
+        var lift = shrug + float.Lerp(-CollarDrop, CollarLift, Maths.SmoothStep(-0.9f, 1, raised.Y));
+        var collar = new BonePlace(chest.Holds(Bone.Chest, Bone.Collar),
+            chest.Rotation * Quaternion.Euler(0, -CollarSwing * raised.Z, lift));
         var shoulder = collar.Holds(Bone.Collar, Bone.UpperArm);
 
         var span = Rig.Limit(target - shoulder, (Upper + Lower) * float.Lerp(1, MostStretch, held));
@@ -40,9 +43,12 @@ internal static class ArmRig
         var wrist = new BonePlace(shoulder + span, Quaternion.Slerp(loose, grip, held));
         var twist = TwistOf(Quaternion.Conjugate(lower) * wrist.Rotation);
 
+        // Twists are spread along the arm, or the skin would pinch at the shoulder and the wrist.
+        var untwisted = Quaternion.Between(collar.Rotation.Rotate(Vector3.Right), toElbow) * collar.Rotation;
         joints[(int)Bone.Collar] = collar;
-        joints[(int)Bone.Shoulder] = new BonePlace(shoulder, Quaternion.Slerp(collar.Rotation, upper, 0.5f));
-        joints[(int)Bone.UpperArm] = new BonePlace(shoulder, upper);
+        joints[(int)Bone.Shoulder] =
+            new BonePlace(shoulder, Quaternion.Slerp(collar.Rotation, Quaternion.Slerp(untwisted, upper, 0.5f), 0.5f));
+        joints[(int)Bone.UpperArm] = new BonePlace(shoulder, Quaternion.Slerp(untwisted, upper, 0.65f));
         joints[(int)Bone.Elbow] = new BonePlace(shoulder + toElbow, Quaternion.Slerp(upper, lower, 0.5f));
         joints[(int)Bone.Forearm] = new BonePlace(shoulder + toElbow, lower * Quaternion.Around(Vector3.Right, twist * 0.2f));
         joints[(int)Bone.Wrist] = wrist with { Rotation = lower * Quaternion.Around(Vector3.Right, twist * 0.7f) };
@@ -57,8 +63,10 @@ internal static class ArmRig
     private static void Curl(Span<BonePlace> joints, Bone finger, Vector3 axis, float degrees, Vector3 tipAxis, float tipDegrees)
     {
         var hand = joints[(int)Bone.Hand];
-        var root = joints[(int)finger] = new BonePlace(hand.Holds(Bone.Hand, finger), hand.Rotation * Quaternion.Around(axis, degrees));
-        joints[(int)finger + 1] = new BonePlace(root.Holds(finger, finger + 1), root.Rotation * Quaternion.Around(tipAxis, tipDegrees));
+        var root = joints[(int)finger] =
+            new BonePlace(hand.Holds(Bone.Hand, finger), hand.Rotation * Quaternion.Around(axis, degrees));
+        joints[(int)finger + 1] =
+            new BonePlace(root.Holds(finger, finger + 1), root.Rotation * Quaternion.Around(tipAxis, tipDegrees));
     }
 
     private static Quaternion Frame(Vector3 x, Vector3 y) => Quaternion.Facing(Vector3.Cross(x, y), y);

@@ -24,16 +24,20 @@ public static class Rig
         foreach (ref var joint in joints) joint = new BonePlace(origin + turn.Rotate(joint.Position), turn * joint.Rotation);
     }
 
-    /// <summary>The middle joint of a limb that spans <paramref name="span"/> and bends towards <paramref name="pole"/>.</summary>
+    /// <summary>
+    /// The middle joint of a limb that spans <paramref name="span"/> and bends towards <paramref name="pole"/>.
+    /// </summary>
     internal static Vector3 Bend(Vector3 span, Vector3 pole, float upper, float lower) =>
-        span.Length() >= upper + lower ? span * upper / (upper + lower) : TwoBoneIk.Solve(Vector3.Zero, span, pole, upper, lower).Joint;
+        span.Length() >= upper + lower ? span
+            * upper / (upper + lower) : TwoBoneIk.Solve(Vector3.Zero, span, pole, upper, lower).Joint;
 
     internal static Vector3 Limit(Vector3 span, float length) => Vector3.MoveTowards(Vector3.Zero, span, length);
 
     private static void SolveTrunk(in Pose pose, Span<BonePlace> joints)
     {
         var hips = new BonePlace(Skeleton.Rest(Bone.Hips) + pose.Hips, Quaternion.Euler(pose.Pelvis));
-        var spine = new BonePlace(hips.Holds(Bone.Hips, Bone.Spine), hips.Rotation * Quaternion.Euler(pose.Spine * LowerBackShare));
+        var spine =
+            new BonePlace(hips.Holds(Bone.Hips, Bone.Spine), hips.Rotation * Quaternion.Euler(pose.Spine * LowerBackShare));
         var chest = new BonePlace(spine.Holds(Bone.Spine, Bone.Chest), hips.Rotation * Quaternion.Euler(pose.Spine));
         var facing = Quaternion.Euler(pose.Head);
         var neck = new BonePlace(chest.Holds(Bone.Chest, Bone.Neck), Quaternion.Slerp(chest.Rotation, facing, 0.5f));

@@ -4,7 +4,6 @@ namespace Art;
 public static class Skeleton
 {
     public const int BoneCount = TrunkBones + 2 * SideBones;
-    public const float BallRadius = 0.16f;
 
     private const int TrunkBones = (int)Bone.Collar;
     private const int SideBones = (int)Bone.Toes + 1 - TrunkBones;
@@ -46,11 +45,13 @@ public static class Skeleton
     /// <summary>Where a vertex of a person's mesh is, and which way it faces, with the bones in these places.</summary>
     public static (Vector3 Position, Vector3 Normal) Skin(Vertex vertex, SkinWeights skin, BonePlace[] bones)
     {
-        Vector3 Point(int bone) => bones[bone].Position + bones[bone].Rotation.Rotate(vertex.Position + InverseBindPoses[bone].Translation);
+        Vector3 Point(int bone) =>
+            bones[bone].Position + bones[bone].Rotation.Rotate(vertex.Position + InverseBindPoses[bone].Translation);
         Vector3 Normal(int bone) => bones[bone].Rotation.Rotate(vertex.Normal);
 
         var share = skin.Weights.Y;
-        return (Vector3.Lerp(Point(skin.Bone0), Point(skin.Bone1), share), Vector3.Lerp(Normal(skin.Bone0), Normal(skin.Bone1), share).Normalized);
+        return (Vector3.Lerp(Point(skin.Bone0), Point(skin.Bone1), share),
+            Vector3.Lerp(Normal(skin.Bone0), Normal(skin.Bone1), share).Normalized);
     }
 
     internal static Bone BoneAt(int index) => (Bone)(index > (int)Bone.Toes ? index - SideBones : index);

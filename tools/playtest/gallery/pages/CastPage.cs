@@ -10,7 +10,8 @@ internal sealed class CastPage : GalleryPage
 
     private static readonly (string Name, Expression Face)[] Expressions =
     [
-        ("Neutral", Expression.Neutral), ("Smiling", Expression.Smiling), ("Joy", Expression.Joy), ("Excited", Expression.Excited),
+        ("Neutral", Expression.Neutral), ("Smiling", Expression.Smiling), ("Joy", Expression.Joy),
+            ("Excited", Expression.Excited),
         ("Focused", Expression.Focused), ("Effort", Expression.Effort), ("Dismay", Expression.Dismay),
         ("Surprise", Expression.Surprise), ("Anger", Expression.Anger), ("Affection", Expression.Affection),
     ];
@@ -25,18 +26,23 @@ internal sealed class CastPage : GalleryPage
         LineUp(studio, "others", others, 170);
         LineUp(studio, "light", [.. Cast.TeamMates, .. Cast.Rivals], 170, PersonDetail.Light);
 
-        studio.Sheet("heads", new[] { 160, 95, -20 }.SelectMany(yaw => kit.Select(look => CloseUp(studio, "", Person.Create(look).Turned(yaw)))), 5);
-        studio.Sheet("faces", Expressions.Select((each, i) => CloseUp(studio, each.Name, Showing(i % 2 == 0 ? kit[0] : Cast.Dates[i % 3], each.Face))), 5);
-        studio.Sheet("items", Enum.GetValues<HeadItem>().SelectMany(item => kit.Select(look => CloseUp(studio, $"{item}", Wearing(look, item)))), 5);
+        studio.Sheet("heads", new[] { 160, 95, -20 }.SelectMany(yaw =>
+            kit.Select(look => CloseUp(studio, "", Person.Create(look).Turned(yaw)))), 5);
+        studio.Sheet("faces", Expressions.Select((each, i) =>
+            CloseUp(studio, each.Name, Showing(i % 2 == 0 ? kit[0] : Cast.Dates[i % 3], each.Face))), 5);
+        studio.Sheet("items", Enum.GetValues<HeadItem>().SelectMany(item =>
+            kit.Select(look => CloseUp(studio, $"{item}", Wearing(look, item)))), 5);
 
-        Sprite[] portraits = [.. Players.Select(Portraits.Of), .. Enum.GetValues<HeadItem>().Select(Portraits.Of), Portraits.Of(Cast.Coach), Portraits.Of(Cast.Interviewer)];
+        Sprite[] portraits = [.. Players.Select(Portraits.Of), .. Enum.GetValues<HeadItem>().Select(Portraits.Of),
+            Portraits.Of(Cast.Coach), Portraits.Of(Cast.Interviewer)];
         studio.Sheet("portraits", portraits.Select(sprite => new Photo("", sprite.Texture.Pixels.Copy())), 5);
     }
 
     private static void LineUp(Studio studio, string name, Appearance[] looks, float yaw, PersonDetail detail = PersonDetail.Full)
     {
         var floor = Backcloth.Set(studio);
-        foreach (var (i, look) in looks.Index()) floor.Adopt(Person.Create(look, detail)).At((i - (looks.Length - 1) / 2f) * 0.95f, 0, 0).Turned(yaw);
+        foreach (var (i, look) in looks.Index())
+            floor.Adopt(Person.Create(look, detail)).At((i - (looks.Length - 1) / 2f) * 0.95f, 0, 0).Turned(yaw);
         studio.Look(new(0, 2, -9), new(0, 1, 0), 15);
         studio.Shot(name, new PixelSize(2000, 4800 / looks.Length));
     }
@@ -58,7 +64,7 @@ internal sealed class CastPage : GalleryPage
     private static Photo CloseUp(Studio studio, string caption, Person person)
     {
         Backcloth.Set(studio).Adopt(person);
-        studio.Look(new(0, 1.8f, -2.2f), new(0, 1.7f, 0), 20);
-        return studio.Take(caption, new PixelSize(390, 420));
+        studio.Look(new(0, 1.8f, -2.2f), new(0, 1.72f * person.Appearance.Physique.Height, 0), 20);
+        return studio.Take(caption, new PixelSize(390, 400));
     }
 }

@@ -7,8 +7,6 @@ internal sealed class MovesPage : GalleryPage
 {
     private const int Frames = 10;
 
-    private static readonly Mesh Ball = MeshBuilder.Lazy(mesh => mesh.Sphere(Skeleton.BallRadius, Palette.Orange));
-
     public override void Shoot(Studio studio)
     {
         Sheet(studio, "shots", true, Moves.JumpShot, Moves.ChestPass, Moves.Catch);
@@ -25,6 +23,27 @@ internal sealed class MovesPage : GalleryPage
             studio.Look(new(1.3f, 2.3f, -3.4f), new(0, 1.35f, 0), 44);
             return studio.Take($"{time:0.00} s", new PixelSize(490, 960));
         }));
+        RapidFire(studio);
+    }
+
+    private static void RapidFire(Studio studio)
+    {
+        const int picturesPerShot = 6;
+        var person = Backcloth.Set(studio).Adopt(Person.Create(Cast.InKit(Characters.Jolmer)).Doing(Moves.IdleWithBall));
+        var ball = person.BallSocket.Adopt(Balls.Create());
+        person.Animator.On(MoveEvents.Release, () => ball.Inactive());
+        studio.Look(new(3.5f, 2.3f, -3.4f), new(0, 1.35f, 0), 33);
+        studio.Sheet("rapid", Enumerable.Range(0, 2 * picturesPerShot).Select(picture =>
+        {
+            if (picture % picturesPerShot == 0)
+            {
+                ball.Node.Active = true;
+                person.Play(Moves.JumpShot, fade: 0.1f);
+            }
+
+            studio.Run(0.1f);
+            return studio.Take($"{(picture + 1) * 0.1f:0.0} s", new PixelSize(166, 400));
+        }), 2 * picturesPerShot);
     }
 
     private static void Sheet(Studio studio, string name, bool withBall, params Move[] moves) =>
@@ -40,8 +59,10 @@ internal sealed class MovesPage : GalleryPage
     private static void Freeze(Studio studio, Move move, float time, bool withBall)
     {
         var floor = Backcloth.Set(studio);
-        Stage.Current.Lighting = Stage.Current.Lighting with { Sun = Stage.Current.Lighting.Sun with { Direction = new(-0.7f, -0.75f, -0.1f) } };
+        Stage.Current.Lighting =
+            Stage.Current.Lighting with { Sun = Stage.Current.Lighting.Sun with { Direction = new(-0.7f, -0.75f, -0.1f) } };
         var person = floor.Adopt(Person.Create(Cast.InKit(Characters.Quillet)).Doing(move, time / move.Length));
-        if (withBall && !move.Events.Any(passed => passed.Name == MoveEvents.Release && passed.Time < time - 0.01f)) person.BallSocket.Show(Ball);
+        if (withBall && !move.Events.Any(passed => passed.Name == MoveEvents.Release && passed.Time < time - 0.01f))
+            person.BallSocket.Adopt(Balls.Create());
     }
 }

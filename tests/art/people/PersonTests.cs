@@ -1,0 +1,43 @@
+namespace Art.Tests;
+
+public sealed class PersonTests
+{
+    [Theory]
+    [InlineData(PersonDetail.Full, 9000)]
+    [InlineData(PersonDetail.Light, 2500)]
+    public void EveryHairStyleKeepsTheTriangleBudget(PersonDetail detail, int budget)
+    {
+        using var host = new TestHost();
+        Assert.All(Enum.GetValues<HairStyle>(), hair =>
+        {
+            var mesh = Person.Create(Cast.InKit(Characters.Brevoss) with { Hair = hair }, detail).Renderer.Mesh.Geometry;
+            Assert.InRange(mesh.Indices.Count / 3, 1000, budget);
+            Assert.All(mesh.Vertices, vertex => Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())));
+        });
+    }
+
+    [Fact]
+    public void UnseenPeopleBuildNothingAndMakeNoGarbage()
+    {
+        using var host = new TestHost();
+        var person = Scene.Root.Adopt(Person.Create(Cast.Referee with { Number = 99 }).Doing(Moves.DribbleRun));
+        Assert.NotSame(person.BallSocket, person.RightHand);
+
+        Assert.Equal(0, host.GarbageOver(120));
+        Assert.False(person.Renderer.Mesh.IsBuilt);
+    }
+
+    [Fact]
+    public void DrawingMovesNoSocket()
+    {
+        using var host = new TestHost();
+        var person = Scene.Root.Adopt(Person.Create(Cast.Coach));
+        person.Watches = Scene.Root.Child("Ball", new(5, 4, 1));
+        var head = person.Head;
+        host.Step();
+
+        var before = head.WorldMatrix;
+        host.World.PrepareToDraw();
+        Assert.Equal(before, head.WorldMatrix);
+    }
+}
