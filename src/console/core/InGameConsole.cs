@@ -1,0 +1,66 @@
+using Veltrum;
+
+namespace InGameConsole;
+
+/// <summary>The debug console. It captures the log from start-up, and shows itself only on a listed device.</summary>
+internal sealed partial class InGameConsole
+{
+    private static InGameConsole _instance = new();
+
+    public static void InGameConsoleInit()
+    {
+        var console = StartCapturing();
+        DoAfterIDGotten(advertisingId => App.Post(() => console.Decide(advertisingId)));
+    }
+
+    public static InGameConsole StartCapturing()
+    {
+        _instance = new InGameConsole();
+        _instance.AttachConsole();
+        InGameConsoleViewManager.CreateHost().WhenDestroyed(_instance.DeAttachConsole);
+        return _instance;
+    }
+
+    /// <exception cref="FormatException">A compared part is not an integer.</exception>
+    public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion)
+    {
+        var (these, those) = (thisVersion.Split('.'), fromVersion.Split('.'));
+        var order = these.Zip(those, (a, b) => int.Parse(a).CompareTo(int.Parse(b))).FirstOrDefault(sign => sign != 0);
+        return order == 0 ? these.Length >= those.Length : order > 0;
+    }
+
+    /// <summary>Builds the shell, and from now on runs what is queued for the main thread.</summary>
+    public void Admit()
+    {
+        InGameConsoleViewManager.Initialize();
+        InGameConsoleViewManager.StartLoopedCoroutineOnMain(() => !_mainThreadActions.IsEmpty, ExecuteOnMainThread);
+    }
+
+    private static void DoAfterIDGotten(Action<string?> onComplete) =>
+        RunCoroutineOnMainThread(() => DoAfterIDGottenRoutine(onComplete));
+
+    private static IEnumerator<Wait> DoAfterIDGottenRoutine(Action<string?> onComplete)
+    {
+        VeltrumSDK.Clients.Attribution.GetGoogleAdId(onComplete);
+        yield return Wait.NextFrame;
+    }
+
+    // With the empty list that ships, the cryptography library is not even loaded.
+    private static bool IsListed(string? advertisingId) =>
+        !string.IsNullOrEmpty(advertisingId)
+        && InGameConsoleConfig.AllowedUsers is { Count: > 0 } digests
+        && digests.Contains(advertisingId.Sha256());
+
+    private void Decide(string? advertisingId)
+    {
+        if (IsListed(advertisingId)) Admit();
+        else Refuse();
+    }
+
+    private void Refuse()
+    {
+        DeAttachConsole();
+        _buffer.Drop();
+        _mainThreadActions.Clear();
+    }
+}

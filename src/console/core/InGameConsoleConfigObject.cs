@@ -1,0 +1,18 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace InGameConsole;
+
+/// <summary>The allow-list, as its file holds it.</summary>
+internal sealed class InGameConsoleConfigObject
+{
+    private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
+
+    /// <summary>The digests of the advertising ids, as <see cref="StringExtensions.Sha256"/> writes them.</summary>
+    [JsonPropertyName("_hashedIDFAs")]
+    public IReadOnlyList<string> AllowedUserAdIds { get; init; } = [];
+
+    /// <exception cref="JsonException">The text is not an allow-list.</exception>
+    public static InGameConsoleConfigObject Deserialize(string configAsJson) =>
+        JsonSerializer.Deserialize<InGameConsoleConfigObject>(configAsJson, Options) ?? new();
+}
