@@ -1,3 +1,4 @@
+using InGameConsole;
 using Services;
 using Veltrum;
 
@@ -10,6 +11,7 @@ public static class Boot
     {
         var startup = new Startup();
         startup.AddVeltrumSDK(LocalServices.Start);
+        startup.AddInGameConsole();
         return startup;
     }
 }

@@ -24,12 +24,12 @@ internal sealed class SwitchingButton : Button
     public static SwitchingButton Create(Canvas canvas)
     {
         var node = canvas.Box("~_switchingButton").AnchoredTopLeft(y: -DistanceFromTop / canvas.Scale).Pivoted(0, 1).Sized(Side);
-        var caption = ConsoleLook.Small with { Size = 22, Align = Align.Center, ShrinksToFit = true };
+        var caption = ConsoleLook.Small with { Align = Align.Center };
         return node.Add(new SwitchingButton
         {
             Face = node.Box("Face").Inset(18).Rounded(Color.Clear, 24),
             Icon = node.Box("Icon").Sized(56).Add(new Image()),
-            Caption = node.Box("Caption").AnchoredBottom(y: -6).Sized(Side - 8, 30).Add(new Label(style: caption)),
+            Caption = node.Box("Caption").AnchoredBottom(y: -10).Sized(Side - 8, 30).Add(new Label(style: caption)),
         });
     }
 
@@ -38,7 +38,7 @@ internal sealed class SwitchingButton : Button
         (Icon.Sprite, Caption.Text) = panel switch
         {
             ActivePanelTypes.None => (ConsoleIcons.Prompt, ""),
-            ActivePanelTypes.Logs => (ConsoleIcons.Sliders, "Commands"),
+            ActivePanelTypes.Logs => (ConsoleIcons.Sliders, "Next"),
             _ => (ConsoleIcons.Cross, "Close"),
         };
         _isResting = panel == ActivePanelTypes.None;

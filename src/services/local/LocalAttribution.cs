@@ -11,6 +11,7 @@ internal sealed class LocalAttribution(LocalDevice device, EventJournal events) 
 
     private readonly TokenNames _tokenNames = new(Deployment.Read());
     private Attribution? _attribution;
+    private string? _advertisingId;
 
     public void Start(AttributionConfig config) => device.Answer(() =>
     {
@@ -20,7 +21,8 @@ internal sealed class LocalAttribution(LocalDevice device, EventJournal events) 
 
     public Attribution? GetAttribution() => _attribution;
 
-    public void GetGoogleAdId(Action<string> received) => device.Answer(() => received(device.Settings.AdvertisingId));
+    public void GetGoogleAdId(Action<string> received) =>
+        device.Answer(() => received(device.Settings.AdvertisingId ?? (_advertisingId ??= LocalAdvertisingId.LoadOrCreate())));
 
     public void TrackEvent(AttributionEvent trackedEvent)
     {

@@ -13,5 +13,6 @@ internal sealed record ServiceSettings
 
     public DependencyStatus Analytics { get; init; }
 
-    public string AdvertisingId { get; init; } = "11111111-2222-3333-4444-555555555555";
+    /// <summary>Takes the place of the data folder's own id.</summary>
+    public string? AdvertisingId { get; init; }
 }

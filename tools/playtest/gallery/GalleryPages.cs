@@ -10,6 +10,7 @@ internal static class GalleryPages
         new CrowdPage(),
         new MovesPage(),
         new PlacesPage(),
+        new ConsolePage(),
         new InterfacePage(),
         new ServicesPage(),
         new ShadingPage(),

@@ -3,7 +3,7 @@ namespace Engine.UI;
 /// <summary>Shows one of several options, and opens a list of them all, above its canvas, when clicked.</summary>
 public sealed class Dropdown : Control
 {
-    private const float RowHeightPerTextSize = 1.6f;
+    private const float RowHeightPerTextSize = 2;
     private const float SidePadding = 24;
     private const int MostRowsInView = 10;
 
@@ -52,7 +52,8 @@ public sealed class Dropdown : Control
             var row = scroll.Content.Box(option).AlongTop(rowHeight).At(0, -index * rowHeight);
             row.Add(new Image(index == Value ? ChosenOptionColor : OptionColor));
             row.Add(new Button(() => Choose(index)));
-            width = MathF.Max(width, row.Add(new Label(option, style)).PreferredWidth + 2 * SidePadding);
+            var label = row.Box("Text").Inset(left: SidePadding, right: SidePadding).Add(new Label(option, style));
+            width = MathF.Max(width, label.PreferredWidth + 2 * SidePadding);
         }
 
         PlaceOnScreen(scroll, new Vector2(width, rowHeight * Math.Min(Options.Count, MostRowsInView)));

@@ -1,0 +1,96 @@
+using System.Threading;
+
+namespace InGameConsole.Tests;
+
+public sealed class CaptureTests
+{
+    [Fact]
+    public void AFloodFromEightThreadsLeavesTheNewestInOrderWhileTheGameRuns() => Isolated.Run(static () =>
+    {
+        const int PerThread = 12_500;
+        using var device = new Device().Showing(ActivePanelTypes.Logs);
+        var (announcements, frameBefore) = (0, Clock.Frame);
+        InGameConsole.LogsShifted.Listen(Scene.Root, () => announcements++);
+        var threads = Enumerable.Range(0, 8).Select(thread => new Thread(() =>
+        {
+            for (var i = 0; i < PerThread; i++) Log.Info($"flood {thread} {i}");
+        })).ToList();
+        threads.ForEach(thread => thread.Start());
+        device.Await(() => !threads.Any(thread => thread.IsAlive));
+        device.LogAndAwait("the end");
+
+        var kept = Device.Captured;
+        Assert.Equal(200, kept.Count);
+        var byThread = kept.Select(text => text.Split(' ')).Where(words => words[0] == "flood").ToLookup(w => w[1], w => int.Parse(w[2]));
+        Assert.NotEmpty(byThread);
+        Assert.All(byThread, numbers => Assert.Equal(Enumerable.Range(PerThread - numbers.Count(), numbers.Count()), numbers));
+        Assert.InRange(announcements, 1, Clock.Frame - frameBefore);
+        Assert.Contains(kept[0], Device.TextsOf(Device.View!.LogsPanel));
+    });
+
+    [Fact]
+    public void ABufferThatNobodyListensToNotifiesOnceAndTrimsToALoweredLimit()
+    {
+        var notifications = 0;
+        var buffer = new LogBuffer(() => notifications++);
+        foreach (var (limit, expected) in new[] { (200, 200), (10, 10), (-5, 1) })
+        {
+            buffer.MaxTrackedLogCount = limit;
+            for (var i = 1; i <= 500; i++) buffer.AddLogThreaded(new LogMessage(LogType.Log, $"{limit} {i}", ""));
+            Assert.True(SpinWait.SpinUntil(() => buffer.TryGetLogItem(expected - 1, out var log) && log.Text == $"{limit} 500", 60_000));
+            Assert.Equal((expected, 1), (buffer.Count, notifications));
+        }
+
+        Assert.False(buffer.TryGetLogItem(-1, out _) || buffer.TryGetLogItem(1, out _));
+    }
+
+    [Theory]
+    [InlineData(true, "Exception: failure")]
+    [InlineData(false, "afterwards")]
+    public void AnExceptionEndsCaptureOnlyUnderTheStopFlag(bool stops, string last) => Isolated.Run((stops, last), static given =>
+    {
+        using var device = new Device().Decided();
+        Assert.NotEqual(ConsoleLook.Alarm, Device.View!.SwitchingButton.Face.Color);
+        InGameConsoleConfig.StopAfterAnyException = given.stops;
+        InGameConsoleConfig.SetTrackingLogTypes(false, false, trackWarning: true, false, false);
+        Log.Warning("kept");
+        Log.Info("filtered");
+        Log.Exception(new Exception("failure"));
+        Log.Warning("afterwards");
+        device.Await(() => Device.Captured.Contains(given.last));
+
+        Assert.Equal(["kept", given.last], Device.Captured.TakeLast(2));
+        Assert.Equal((!given.stops, ConsoleLook.Alarm), (InGameConsole.IsCapturing, Device.View.SwitchingButton.Face.Color));
+    });
+
+    [Fact]
+    public void AQueuedActionThatThrowsDoesNotStopTheLaterOnes() => Isolated.Run(static () =>
+    {
+        using var device = new Device().Decided();
+        var ran = false;
+        InGameConsole.RunOnMainThread(() => throw new InvalidOperationException());
+        InGameConsole.RunOnMainThread(() => InGameConsole.RunOnMainThread(() => ran = true));
+        device.Step(3);
+        Assert.True(ran);
+    });
+
+    [Fact]
+    public void OnlyTheRowsNearTheViewExistWhereverTheListIsScrolled() => Isolated.Run(static () =>
+    {
+        using var device = new Device().Showing(ActivePanelTypes.Logs);
+        for (var i = 0; i < 300; i++) Log.Info($"line {i}");
+        device.LogAndAwait("the end");
+
+        var overList = new Vector2(600, 1300);
+        foreach (var notches in new[] { -1, -40, -900, 3, 900 })
+        {
+            device.World.Input.Wheel(overList, notches);
+            device.Step();
+            var rows = Device.View!.Node.FindAllBelow<InGameConsoleLogItem>();
+            var shown = rows.Where(row => row.IsLive).OrderBy(row => row.CurrentLogIndex).ToList();
+            Assert.InRange(rows.Count, 10, 22);
+            Assert.Equal(Device.Captured.GetRange(shown[0].CurrentLogIndex, shown.Count), shown.Select(row => row.LogText.Text));
+            Assert.All([920, 1610], y => Assert.NotNull(Pointer.Pick(overList with { Y = y })?.FindAbove<InGameConsoleLogItem>()));
+        }
+    });
+}

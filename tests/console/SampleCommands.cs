@@ -1,0 +1,19 @@
+namespace InGameConsole.Tests;
+
+/// <summary>Commands of the kinds that the game itself has none of.</summary>
+internal static class SampleCommands
+{
+    [InGameConsoleBindField("Speed", "Samples")]
+    public static float Speed = 2;
+
+    [InGameConsoleBindProperty("Nothing", "Samples")]
+    public static string? Nothing => null;
+
+    public static (int, DayOfWeek, bool, object?) Received { get; private set; }
+
+    [InGameConsoleBindMethod("Defaults", "Samples")]
+    [InGameConsoleBindMethod("Defaults again", "Samples")]
+    [InGameConsoleBindMethod("Homeless", null!)]
+    public static void Defaults(object? other, int count = 7, DayOfWeek day = DayOfWeek.Friday, bool flag = true) =>
+        Received = (count, day, flag, other);
+}

@@ -1,0 +1,63 @@
+using Art;
+using Engine.UI;
+using InGameConsole;
+using DebugConsole = InGameConsole.InGameConsole;
+
+namespace Playtest;
+
+/// <summary>The debug console over a court: its button, the log with a message opened, and the commands.</summary>
+internal sealed class ConsolePage : GalleryPage
+{
+    private const string Trace = "   at MiniGames.Shooting.Hoop.Shake(Single strength)\n"
+        + "   at MiniGames.Shooting.Ball.OnCollisionEnter(Collision collision)\n   at Engine.Guard.Run[T](T argument, Action`1 callback)";
+
+    public override void Shoot(Studio studio)
+    {
+        Scene.Root.Adopt(Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Candy));
+        studio.Look(new Vector3(0, 3, -12), new Vector3(0, 2, 0));
+        DebugConsole.StartCapturing().Admit();
+        while (Scene.Root.FindBelow<InGameConsoleCommandsPanel>() is not { IsFilled: true }) studio.Step();
+        var closed = studio.Take("closed");
+
+        FillLog(studio);
+        var button = Scene.Root.FindBelow<SwitchingButton>()!;
+        Click(studio, button);
+        Click(studio, Scene.Root.FindAllBelow<InGameConsoleLogItem>().First(row => row.CurrentLogIndex == 5));
+        studio.Shot("logs");
+        var logs = studio.Take("logs");
+
+        Click(studio, button);
+        Click(studio, Scene.Root.FindAllBelow<FlatButton>().First(toggle => toggle.Caption.Text == "False"));
+        studio.Shot("commands");
+        var commands = studio.Take("commands");
+
+        Scene.Root.FindBelow<InGameConsoleCommandsPanel>()!.Scroll.Position = float.MaxValue;
+        Click(studio, Scene.Root.FindBelow<Dropdown>()!);
+        studio.Sheet("all", [closed, logs, commands, studio.Take("a list of options")]);
+    }
+
+    // Straight into the buffer: the gallery fails on an exception in the real log.
+    private static void FillLog(Studio studio)
+    {
+        LogMessage[] samples =
+        [
+            new(LogType.Log, "Remote configuration is settled.", ""),
+            new(LogType.Log, "Level 4 loaded in 41 ms", ""),
+            new(LogType.Warning, "No rewarded ad is ready; asking again in 2 s", ""),
+            new(LogType.Log, "Markup is <b>shown</b> as <color=red>text</color>", ""),
+            new(LogType.Error, "services.json is malformed at line 3, column 14, so it is ignored.", Trace),
+            new(LogType.Exception, "InvalidOperationException: The rim has no body to shake.", Trace),
+            new(LogType.Assert, "The score is never negative", Trace),
+            .. Enumerable.Range(1, 40).Select(shot => new LogMessage(LogType.Log, $"Shot {shot} released", "")),
+        ];
+        foreach (var sample in samples) DebugConsole.Logs.AddLogThreaded(sample);
+        while (DebugConsole.Logs.Count < samples.Length) studio.Step();
+        studio.Run(0.1f);
+    }
+
+    private static void Click(Studio studio, Component target)
+    {
+        studio.Tap(Box.Of(target).ScreenRect.Center);
+        studio.Run(0.5f);
+    }
+}
