@@ -21,7 +21,8 @@ public sealed class CaptureTests
 
         var kept = Device.Captured;
         Assert.Equal(200, kept.Count);
-        var byThread = kept.Select(text => text.Split(' ')).Where(words => words[0] == "flood").ToLookup(w => w[1], w => int.Parse(w[2]));
+        var byThread = kept.Select(text => text.Split(' ')).Where(words => words[0] == "flood")
+            .ToLookup(words => words[1], words => int.Parse(words[2]));
         Assert.NotEmpty(byThread);
         Assert.All(byThread, numbers => Assert.Equal(Enumerable.Range(PerThread - numbers.Count(), numbers.Count()), numbers));
         Assert.InRange(announcements, 1, Clock.Frame - frameBefore);
@@ -37,7 +38,8 @@ public sealed class CaptureTests
         {
             buffer.MaxTrackedLogCount = limit;
             for (var i = 1; i <= 500; i++) buffer.AddLogThreaded(new LogMessage(LogType.Log, $"{limit} {i}", ""));
-            Assert.True(SpinWait.SpinUntil(() => buffer.TryGetLogItem(expected - 1, out var log) && log.Text == $"{limit} 500", 60_000));
+            Assert.True(SpinWait.SpinUntil(
+                () => buffer.TryGetLogItem(expected - 1, out var log) && log.Text == $"{limit} 500", 60_000));
             Assert.Equal((expected, 1), (buffer.Count, notifications));
         }
 
@@ -90,7 +92,7 @@ public sealed class CaptureTests
             var shown = rows.Where(row => row.IsLive).OrderBy(row => row.CurrentLogIndex).ToList();
             Assert.InRange(rows.Count, 10, 22);
             Assert.Equal(Device.Captured.GetRange(shown[0].CurrentLogIndex, shown.Count), shown.Select(row => row.LogText.Text));
-            Assert.All([920, 1610], y => Assert.NotNull(Pointer.Pick(overList with { Y = y })?.FindAbove<InGameConsoleLogItem>()));
+            Assert.All([920, 1610], y => Assert.NotNull(Pointer.Pick(overList with { Y = y })?.Find<InGameConsoleLogItem>()));
         }
     });
 }

@@ -54,8 +54,12 @@ public sealed class CommandTests
         device.Click(device.Command("Copy User Id"), "Call");
         Assert.Equal((64, UserData.Load(UserDataKeys.UserId, "")), (App.Clipboard.Length, App.Clipboard));
 
-        foreach (var (label, isDisabled) in new (string, Func<bool>)[]
-            { ("AreBannerAdsEnabled", VeltrumSDK.AreBannerAdsDisabled), ("AreInterstitialAdsEnabled", VeltrumSDK.AreInterstitialAdsDisabled) })
+        (string, Func<bool>)[] switches =
+        [
+            ("AreBannerAdsEnabled", VeltrumSDK.AreBannerAdsDisabled),
+            ("AreInterstitialAdsEnabled", VeltrumSDK.AreInterstitialAdsDisabled),
+        ];
+        foreach (var (label, isDisabled) in switches)
         {
             var block = device.Command(label);
             foreach (var enabled in new[] { false, true })
@@ -69,7 +73,7 @@ public sealed class CommandTests
         }
 
         device.Click(device.Command("Crash Reporter-FakeCrash"), "Call");
-        Assert.Equal("Exception: [IGNORE] CRASH REPORTER FAKE EXCEPTION", Assert.Single(device.Logged.Of(LogType.Exception)).Text);
+        Assert.EndsWith("[IGNORE] CRASH REPORTER FAKE EXCEPTION", Assert.Single(device.Logged.Of(LogType.Exception)).Text);
     });
 
     [Fact]

@@ -7,9 +7,8 @@ namespace InGameConsole;
 /// <summary>The controls of one command. What a click throws, a text that does not parse included, goes to the log.</summary>
 internal static class CommandRows
 {
-    private const string ResultPrefix = "get result: ";
-
-    private static readonly TextStyle Title = ConsoleLook.Body with { Size = 38, IsBold = true, IsRich = true, ShrinksToFit = true };
+    private static readonly TextStyle Title =
+        ConsoleLook.Body with { Size = 38, IsBold = true, IsRich = true, ShrinksToFit = true };
 
     public static void Fill(Node block, CommandData command)
     {
@@ -65,8 +64,8 @@ internal static class CommandRows
     {
         var row = CreateHorizontalContainerLayoutGroup(block);
         var call = CreateButton(row, "Call Getter", ConsoleLook.Raised);
-        var result = CreateStretchText(row, ResultPrefix + "*Not Called Yet*", Caption);
-        call.Clicked += () => (result.Text, result.Color) = ($"{ResultPrefix}{Call(getter, []) ?? "null"}", ConsoleLook.Text);
+        var result = CreateStretchText(row, "get result: *Not Called Yet*", Caption);
+        call.Clicked += () => (result.Text, result.Color) = ($"get result: {Call(getter, []) ?? "null"}", ConsoleLook.Text);
     }
 
     private static void AddSetter(Node block, MethodInfo setter)
@@ -81,7 +80,8 @@ internal static class CommandRows
     private static Func<object?> HandleParameterField(ParameterInfo parameter, Node container)
     {
         CreateText(container, parameter.Name is { } name ? name + ":" : "", Caption);
-        return ValueEditor.Create(container, parameter.ParameterType, parameter.HasDefaultValue ? parameter.DefaultValue : null).Read;
+        var initial = parameter.HasDefaultValue ? parameter.DefaultValue : null;
+        return ValueEditor.Create(container, parameter.ParameterType, initial).Read;
     }
 
     private static object? Call(MethodInfo method, object?[] arguments) =>

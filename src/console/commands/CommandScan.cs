@@ -29,7 +29,10 @@ internal static class CommandScan
         module.GetName().Name == OwnName || module.GetReferencedAssemblies().Any(reference => reference.Name == OwnName);
 
     private static CommandData[] CommandsOf(MemberInfo member) =>
-        [.. member.GetCustomAttributes<InGameConsoleBindAttribute>().Select(bind => new CommandData(bind.Group, bind.Label, member))];
+    [
+        .. member.GetCustomAttributes<InGameConsoleBindAttribute>()
+            .Select(bind => new CommandData(bind.Group, bind.Label, member)),
+    ];
 
     private static bool HasGroup(CommandData command)
     {

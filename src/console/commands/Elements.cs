@@ -49,13 +49,15 @@ internal static class Elements
             OptionColor = ConsoleLook.Raised,
             ChosenOptionColor = ConsoleLook.Accent,
         });
-        node.Box("Arrow").AnchoredRight(-RowHeight / 2).Sized(40).Add(new Image(ConsoleIcons.Chevron) { Color = ConsoleLook.Muted });
+        node.Box("Arrow").AnchoredRight(-RowHeight / 2).Sized(40)
+            .Add(new Image(ConsoleIcons.Chevron) { Color = ConsoleLook.Muted });
         node.Add(new FocusEdge(() => dropdown.IsOpen));
         return dropdown;
     }
 
     public static Node CreateHorizontalContainerLayoutGroup(Node parent, float height = RowHeight) =>
-        parent.Box("~commandPanelHContainer").Tall(height).Add(new Row { Spacing = Padding, Stretches = true, Align = Align.Left }).Node;
+        parent.Box("~commandPanelHContainer").Tall(height)
+            .Add(new Row { Spacing = Padding, Stretches = true, Align = Align.Left }).Node;
 
     public static Node CreateVerticalContainerLayoutGroup(Node parent, Color color) =>
         parent.Box("~commandPanelVContainer").Rounded(color, radius: 20).Node
@@ -66,7 +68,8 @@ internal static class Elements
     {
         Layout.Settle();
         var cell = new Vector2(Box.Of(parent).Width / 2 - Padding, RowHeight);
-        return parent.Box("~commandPanelGContainer").Add(new Grid { Columns = 2, CellSize = cell, Spacing = new(0, Spacing) }).Node;
+        return parent.Box("~commandPanelGContainer")
+            .Add(new Grid { Columns = 2, CellSize = cell, Spacing = new(0, Spacing) }).Node;
     }
 
     private static Node Stretching(Node parent, string name) => parent.Box(name).Add(new LayoutItem { Flexible = 1 }).Node;

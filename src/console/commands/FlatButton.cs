@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace InGameConsole;
 
-/// <summary>A button that lights up when pressed and fades back, so that a command with no visible effect still answers.</summary>
+/// <summary>Lights up when pressed and fades back, so that a command with no visible effect still answers.</summary>
 internal sealed class FlatButton : Button
 {
     private const float FadeSeconds = 0.3f;

@@ -8,7 +8,8 @@ internal sealed class InGameConsoleCommandsPanel : Component
 {
     private const float GroupHeadingHeight = 64;
 
-    private static readonly TextStyle GroupHeading = ConsoleLook.Small with { Size = 32, IsBold = true, Align = Align.BottomLeft };
+    private static readonly TextStyle GroupHeading =
+        ConsoleLook.Small with { Size = 32, IsBold = true, Align = Align.BottomLeft };
     private static readonly Color[] BlockColors = [ConsoleLook.Surface, Color.Hex(0x1F2038)];
 
     public required ScrollView Scroll { get; init; }

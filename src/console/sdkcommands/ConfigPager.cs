@@ -24,8 +24,8 @@ internal sealed class ConfigPager
         InGamePopups.ShowPopup(title, new ContentInfo(_pages[page], FitAsPlainText), new ButtonInfo("Close"), [.. buttons]);
     }
 
-    private static void FitAsPlainText(Label label) =>
-        label.Style = label.Style with { ShrinksToFit = true, Wraps = true, IsRich = false, Align = Align.Left, LineHeight = 1.5f };
+    private static void FitAsPlainText(Label label) => label.Style =
+        label.Style with { ShrinksToFit = true, Wraps = true, IsRich = false, Align = Align.Left, LineHeight = 1.5f };
 
     private static string EntryOf(SDKConfigKeys key) => $"{key} :\n" + GetConfigSafe(key) switch
     {

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace InGameConsole;
 
-/// <summary>The console's colours and type. Sizes are in canvas units, of which a 540 x 960 window shows 2.3 to a pixel.</summary>
+/// <summary>The console's colours and type. Sizes are in canvas units: 2.3 to a pixel of a 540 x 960 window.</summary>
 internal static class ConsoleLook
 {
     public static readonly Color Well = Color.Hex(0x0B0D14);

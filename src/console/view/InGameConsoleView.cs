@@ -33,7 +33,8 @@ internal sealed class InGameConsoleView : Component
 
     protected override void OnCreate()
     {
-        SwitchingButton.Clicked += () => Show((ActivePanelTypes)(((int)ActivePanel + 1) % Enum.GetValues<ActivePanelTypes>().Length));
+        var choices = Enum.GetValues<ActivePanelTypes>();
+        SwitchingButton.Clicked += () => Show(choices[((int)ActivePanel + 1) % choices.Length]);
         Show(ActivePanelTypes.None);
     }
 

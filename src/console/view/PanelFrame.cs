@@ -24,7 +24,8 @@ internal sealed record PanelFrame(Node Root, Label Status, Node Body)
         header.Box("Icon").AnchoredLeft(rail / 2).Sized(56).Add(new Image(icon) { Color = ConsoleLook.Muted });
         header.Box("Title").Inset(left: rail + Margin).Add(new Label(title, ConsoleLook.Heading));
         header.Box("Edge").AlongBottom(3).Add(new Image(ConsoleLook.Accent));
-        var status = header.Box("Status").Inset(right: Margin).Add(new Label(style: ConsoleLook.Small with { Align = Align.Right }));
+        var status = header.Box("Status").Inset(right: Margin)
+            .Add(new Label(style: ConsoleLook.Small with { Align = Align.Right }));
         return new PanelFrame(root, status, root.Box("Body").Inset(left: rail, top: HeaderHeight));
     }
 }

@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace InGameConsole;
 
-/// <summary>The faint square at the left edge. It shows where a click leads, and turns magenta for good after an exception.</summary>
+/// <summary>The faint square at the left edge. It shows where a click leads, and an exception turns it magenta.</summary>
 internal sealed class SwitchingButton : Button
 {
     /// <summary>In screen pixels: below the game's own buttons, which reach down 440 in that corner.</summary>
@@ -66,7 +66,8 @@ internal sealed class SwitchingButton : Button
 
     private void Tint()
     {
-        Face.Color = _isAlarmed ? ConsoleLook.Alarm : _isResting ? ConsoleLook.Well.WithAlpha(RestingOpacity) : ConsoleLook.Accent;
+        var calm = _isResting ? ConsoleLook.Well.WithAlpha(RestingOpacity) : ConsoleLook.Accent;
+        Face.Color = _isAlarmed ? ConsoleLook.Alarm : calm;
         Icon.Color = Color.White.WithAlpha(_isResting && !_isAlarmed ? 2 * RestingOpacity : 1);
     }
 }

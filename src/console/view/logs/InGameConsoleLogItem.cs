@@ -56,8 +56,8 @@ internal sealed class InGameConsoleLogItem : Component, IPointerClick, IBeforeDr
         (Icon.Sprite, Icon.Color) = (ConsoleIcons.Of(log.Type), log.Type == LogType.Log ? ConsoleLook.Muted : LogText.Color);
     }
 
-    void IPointerClick.OnPointerClick(PointerEvent pointer) => Details.Show(_log);
+    void IPointerClick.OnPointerClick(PointerEvent pointer) => Details.Show(CurrentLogIndex, _log);
 
-    void IBeforeDraw.BeforeDraw() =>
-        BackgroundImage.Color = Details.Shown == _log ? SelectedColor : CurrentLogIndex % 2 == 0 ? EvenColor : OddColor;
+    void IBeforeDraw.BeforeDraw() => BackgroundImage.Color =
+        Details.Shown == (CurrentLogIndex, _log) ? SelectedColor : CurrentLogIndex % 2 == 0 ? EvenColor : OddColor;
 }

@@ -29,11 +29,11 @@ internal sealed class LogDetails
         _stackTrace = content.Box("~LogDetailTrace").Add(new Label("Click a message to read all of it.", Trace));
     }
 
-    public LogMessage? Shown { get; private set; }
+    public (int Index, LogMessage Log)? Shown { get; private set; }
 
-    public void Show(LogMessage log)
+    public void Show(int index, LogMessage log)
     {
-        Shown = log;
+        Shown = (index, log);
         _heading.Text = $"Details  ·  {log.Type}";
         (_message.Text, _message.Color) = (log.Text, ConsoleLook.ColorOf(log.Type));
         _stackTrace.Text = log.StackTrace;

@@ -73,11 +73,13 @@ public sealed class Dropdown : Control
         Caption.Text = Chosen;
     }
 
+    // Towards the middle of the screen, away from what the system lays over its edges.
     private void PlaceOnScreen(ScrollView list, Vector2 size)
     {
         size = Vector2.Min(size, Screen.Size);
         var own = Box.ScreenRect;
-        var wanted = new Vector2(own.Center.X, own.Y >= size.Y ? own.Y - size.Y / 2 : own.Max.Y + size.Y / 2);
+        var opensDown = own.Center.Y >= Screen.Center.Y;
+        var wanted = new Vector2(own.Center.X, opensDown ? own.Y - size.Y / 2 : own.Max.Y + size.Y / 2);
         list.Sized(size).Node.Position = Vector2.Clamp(wanted, size / 2, Screen.Size - size / 2).WithZ();
     }
 

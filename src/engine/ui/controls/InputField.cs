@@ -6,6 +6,7 @@ namespace Engine.UI;
 public sealed class InputField : Control, IKeyboardTarget
 {
     private readonly EditableText _line = new();
+    private double _blinkStart;
 
     /// <summary>Raised by each edit of the player's, not by setting <see cref="Text"/>.</summary>
     public event Action<string>? Changed;
@@ -48,6 +49,7 @@ public sealed class InputField : Control, IKeyboardTarget
     protected override void OnClick(PointerEvent pointer)
     {
         World.Current.Pointer.KeyboardTarget = this;
+        _blinkStart = Clock.RealTime;
         var (block, x) = (Label.Block, Label.Box.ToLocal(pointer.Position)?.X ?? 0);
         _line.Caret = Enumerable.Range(0, _line.Length + 1).MinBy(index => MathF.Abs(block.PenAt(index).X - x));
     }
@@ -68,6 +70,7 @@ public sealed class InputField : Control, IKeyboardTarget
 
     private void ShowEdit()
     {
+        _blinkStart = Clock.RealTime;
         var text = Text;
         if (text == Label.Text) return;
         Label.Text = text;
@@ -88,7 +91,7 @@ public sealed class InputField : Control, IKeyboardTarget
 
         protected internal override void Draw(Painter painter)
         {
-            if (!input.IsEditing || Clock.RealTime % 1 > ShownShareOfSecond) return;
+            if (!input.IsEditing || (Clock.RealTime - input._blinkStart) % 1 > ShownShareOfSecond) return;
             var block = input.Label.Block;
             var (pen, size) = (block.PenAt(input._line.Caret), block.Style.Size * block.Scale);
             painter.Quad(painter.Solid, new Rect(pen.X - Thickness / 2, pen.Y - size / 6, Thickness, size), input.Label.Color);

@@ -9,7 +9,8 @@ namespace Playtest;
 internal sealed class ConsolePage : GalleryPage
 {
     private const string Trace = "   at MiniGames.Shooting.Hoop.Shake(Single strength)\n"
-        + "   at MiniGames.Shooting.Ball.OnCollisionEnter(Collision collision)\n   at Engine.Guard.Run[T](T argument, Action`1 callback)";
+        + "   at MiniGames.Shooting.Ball.OnCollisionEnter(Collision collision)\n"
+        + "   at Engine.Guard.Run[T](T argument, Action`1 callback)";
 
     public override void Shoot(Studio studio)
     {
