@@ -1,0 +1,61 @@
+using Art;
+using Engine.UI;
+using MicroGames.PlayerCards.PlayerCardsScripts;
+using MiniGameSystem;
+
+namespace RookieSeason;
+
+/// <summary>The one scene: the root, its managers, the interface, and the loading screen over it all.</summary>
+public static class BootScene
+{
+    private const int SoundsAtOnce = 16;
+    private const float MasterVolume = 1;
+
+    private static readonly TikTokEventKeyHolder LevelMilestones =
+        new([new(5, "level-5-token"), new(10, "level-10-token"), new(25, "level-25-token"), new(50, "level-50-token")]);
+
+    /// <param name="host">Builds a world that decides when levels are played, instead of the level loop.</param>
+    public static GameManager Build(GameCatalog games, Template<CallableMGSMainWorld>? host = null)
+    {
+        var root = new Node("Game");
+        var ui = root.Adopt(InterfaceScene.Build());
+        root.Child("Assets").Add(new AssetsManager());
+        root.Child("Saved data").Add(new GameDataManager());
+        root.Child("Characters").Add(new SelectableCharacterManager(Roster()));
+        root.Child("Levels").Add(new LevelManager());
+        root.Child("Mini-games").Add(new MiniGameSystemManager { Backdrop = Backdrop(root) });
+        root.Child("Micro-games").Add(new MicroGameSystemManager());
+        root.Child("Sound").Add(new SoundManager { MaxSoundPlaySimultaneously = SoundsAtOnce, DefaultMasterVolume = MasterVolume });
+        root.Child("Connection").Add(new ConnectionCheckerManager { NoConnectionPopupUI = ui.Node.FindBelow<NoConnectionPopupUI>()! });
+        root.Child("Tutorial").Add(new TutorialManager());
+        root.Child("Rate us").Add(new RateUsManager());
+        root.Child("Player cards").Add(new PlayerCardManager());
+        if (host is not null) root.Child("Bridge").Add(new MGSBridge { MainWorld = root.Adopt(host()) });
+        root.Adopt(LoadingScene.Build());
+
+        games.RegisterAssets();
+        return root.Add(new GameManager
+        {
+            MiniGamesPrefabListAssetReference = GameCatalog.MiniGamesAddress,
+            MicroGamesPrefabListAssetReference = GameCatalog.MicroGamesAddress,
+            LevelManagerLevelList = games.Levels,
+            SoundManagerSoundsList = new(Enum.GetValues<SoundTypes>().ToDictionary(sound => sound, Sounds.Of)),
+            LevelEventKeys = LevelMilestones,
+        });
+    }
+
+    private static SelectableCharacterBehaviour[] Roster() =>
+    [
+        new(Characters.Quillet, speed: 70, aim: 65, power: 55),
+        new(Characters.Mervane, speed: 65, aim: 75, power: 60),
+        new(Characters.Tallisk, speed: 60, aim: 70, power: 80),
+        new(Characters.Brevoss, speed: 65, aim: 70, power: 90),
+        new(Characters.Jolmer, speed: 90, aim: 85, power: 70),
+    ];
+
+    private static TransitionBackdrop Backdrop(Node root)
+    {
+        var canvas = root.Canvas("Backdrop", CanvasOrders.TransitionBackdrop);
+        return canvas.Add(new TransitionBackdrop { BackgroundImage = canvas.Box("Last picture").Add(new Image(Palette.Sky)) });
+    }
+}

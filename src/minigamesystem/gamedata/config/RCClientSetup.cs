@@ -1,0 +1,78 @@
+using Veltrum;
+using static MiniGameSystem.GameConfig;
+
+namespace MiniGameSystem;
+
+/// <summary>Copies remote configuration into <see cref="GameConfig"/> each time it is announced.</summary>
+public static class RCClientSetup
+{
+    /// <summary>Runs before the scene loads, and listens first, so that everyone else hears the news with the values in place.</summary>
+    public static void OnInit()
+    {
+        if (VeltrumSDK.IsEventEmitted(VeltrumEvent.RemoteConfig.FETCHING_COMPLETED)) ApplySettingsOnApplicationStart();
+        else VeltrumSDK.AddListener(VeltrumEvent.RemoteConfig.FETCHING_COMPLETED, ApplySettingsOnApplicationStart, order: 0);
+    }
+
+    /// <summary>A key that is not defined leaves its value as it is.</summary>
+    public static void ApplySettingsOnApplicationStart()
+    {
+        ApplyList("MGConfigs", ApplyMiniGameConfigs);
+        ApplyLevelOrder();
+        ApplyList("PrimaryMoneyBubbleGames", SetPrimaryMoneyBubbleGames);
+        ApplyList("SecondaryMoneyBubbleGames", SetSecondaryMoneyBubbleGames);
+        ApplyList("KeyUsingGames", SetKeyUsingGames);
+        ApplyList("TutorialHandGames", SetTutorialHandGames);
+        ApplyCount("RateUsShowInEachXCall", SetRateUsShowInEachXCall);
+        ApplyCount("ShowRateUsAfterLevel", SetShowRateUsAfterLevel);
+        SetDescriptionStatus(VeltrumSDK.RC_GetBool("GameDescriptions", IsDescriptionsActive));
+        ApplyList("GamesHavingToolset", SetToolsetUsingGames);
+        SetUseSkipFailScreen(VeltrumSDK.RC_GetBool("ShowFailScreen", UseSkipFailScreen));
+        SetUseDelayForFail(VeltrumSDK.RC_GetBool("UseDelayForFailScreen", UseDelayForFail));
+        SetCharacterSelectionEnabled(VeltrumSDK.RC_GetBool("CharacterSelectionEnabled", CharacterSelectionEnabled));
+        SetLeaderboardActive(VeltrumSDK.RC_GetBool("IsLeaderboardActive", IsLeaderboardActive));
+        SetIsClaimMultiplierActive(VeltrumSDK.RC_GetBool("IsClaimMultiplierActive", IsClaimMultiplierActive));
+        SetShootingDelay(VeltrumSDK.RC_GetFloat("ShootingDelay", ShootingDelay));
+        SetRewardedBallsActive(VeltrumSDK.RC_GetBool("ShowRewardedBalls", ShowRewardedBalls));
+        SetFeverModeActive(VeltrumSDK.RC_GetBool("ActivateFeverMode", IsFeverModeActive));
+        SetPlayerCardSystemActive(VeltrumSDK.RC_GetBool("ActivePlayerCardSystem", IsPlayerCardSystemActive));
+        SetTeamCardSystemActive(VeltrumSDK.RC_GetBool("ActiveTeamCardSystem", IsTeamCardSystemActive));
+        SetUseSound(VeltrumSDK.RC_GetBool("UseGameSound", UseSound));
+        SetUseBackgroundSound(VeltrumSDK.RC_GetBool("UseBackgroundSound", UseBackgroundSound));
+        SetProgressionCycle(VeltrumSDK.RC_GetInt("ProgressionCycle", ProgressionCycle));
+        SetBallSystemActive(VeltrumSDK.RC_GetBool("ActiveBallSaveSystem", IsBallSaveSystemActive));
+        SetLeaderboardType(VeltrumSDK.RC_GetBool("UseTopScorerLeaderboard", IsTopScorerLeaderboard));
+        SetNoConnectionPopupActive(VeltrumSDK.RC_GetBool("IsNoConnectionPopupActive", IsNoConnectionPopupActive));
+    }
+
+    internal static void ApplyLevelOrder() => LevelOrderParser(VeltrumSDK.RC_GetString("LevelOrder", ""));
+
+    private static void ApplyList(string key, Action<string[]> apply)
+    {
+        if (VeltrumSDK.RC_GetString(key, "") is { Length: > 0 } text) apply(VeltrumSDK.CsvToStringArray(text));
+    }
+
+    private static void ApplyCount(string key, Action<int> apply)
+    {
+        if (VeltrumSDK.RC_GetInt(key, -1) is >= 0 and var count) apply(count);
+    }
+
+    private static void ApplyMiniGameConfigs(string[] entries)
+    {
+        foreach (var entry in entries)
+            if (!TryApplyMiniGameConfig(entry)) Log.Error($"Remote Config Parse Error in \"{entry}\"");
+    }
+
+    // An entry reads Treadmill|speed_3:laps_2.
+    private static bool TryApplyMiniGameConfig(string entry)
+    {
+        if (entry.Split('|') is not [var name, var pairs, ..] || EnumNames.Find<MiniGameTypes>(name) is not { } type) return false;
+
+        foreach (var pair in pairs.Split(':'))
+        {
+            if (pair.Split('_') is not [var key, var value, ..]) return false;
+            SetMiniGameConfig(type, key, value);
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,54 @@
+using Engine.UI;
+
+namespace MiniGameSystem;
+
+// The mini-games' rewarded items, and the items of the customizable character.
+public sealed partial class GameDataManager
+{
+    private readonly RewardedItems _rewardedItems = new();
+    private readonly CustomizableCharacterData _characterData = new();
+
+    /// <summary>A rewarded item was taken into use.</summary>
+    public static Signal SelectedObjectChanged { get; } = new();
+
+    public static Signal CharacterSlotsUpdated { get; } = new();
+
+    public static CustomizableCharacterData.HeadSlotTypes HeadSlotType => Instance._characterData.HeadSlotType;
+
+    public static int RewardLevel => Instance._characterData.RewardLevelIndex;
+
+    /// <summary>A picture of each of the character's items, in unlock order.</summary>
+    public IReadOnlyList<Sprite> RewardedObjectSprites { get; init; } = [];
+
+    public static string CastItemDataToString(MiniGameTypes miniGameType, int itemId) => RewardedItems.KeyOf(miniGameType, itemId);
+
+    public static int GetRewardedItemCount(MiniGameTypes miniGameType) =>
+        GamesThatHaveRewardedObjects.RewardedLevelTypesItemCount.GetValueOrDefault(miniGameType);
+
+    public static ItemStatus GetRewardedItemData(MiniGameTypes miniGameType, int itemId) =>
+        Instance._rewardedItems.Get(miniGameType, itemId);
+
+    public static int GetSelectedRewardedItem(MiniGameTypes miniGameType) => Instance._rewardedItems.Selected(miniGameType);
+
+    public static void SetRewardedItemData(MiniGameTypes miniGameType, int itemId, ItemStatus status)
+    {
+        if (Instance._rewardedItems.Set(miniGameType, itemId, status) && status == ItemStatus.Selected) SelectedObjectChanged.Raise();
+    }
+
+    public static bool IsCustomizableCharacterSlotNotEqual(Type slotType, Enum item) =>
+        Instance._characterData.IsSlotNotEqual(slotType, item);
+
+    /// <summary>The position in the unlock order of the next item to offer, or -1.</summary>
+    public static int GetNextAvailableCustomizableCharacterRewardedItemIndex() => Instance._characterData.NextItemIndex();
+
+    public void CustomizableCharacterClaimNextObject() =>
+        _characterData.SetSlot(GameConfig.GetCustomizableCharacterRewardedItemAtLevel(_characterData.NextItemIndex()), () =>
+        {
+            _characterData.RewardLevelIndex = _characterData.NextItemIndex();
+            CharacterSlotsUpdated.Raise();
+        });
+
+    public void CustomizableCharacterDontClaimNextObject() => _characterData.RewardLevelIndex = _characterData.NextItemIndex() + 1;
+
+    public void PartialInitialize() => _characterData.LoadFromStorage();
+}

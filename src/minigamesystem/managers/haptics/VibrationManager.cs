@@ -1,0 +1,94 @@
+using System.Diagnostics.CodeAnalysis;
+using Veltrum;
+using static Veltrum.VeltrumEvent.Advertisement;
+
+namespace MiniGameSystem;
+
+/// <summary>
+/// The game's haptics. Each holds a gate for a moment, during which only a stronger kind of request gets through. Repeated
+/// haptics end with their owner, which is the running mini-game unless another is named.
+/// </summary>
+public static class VibrationManager
+{
+    private const float HoldSeconds = 0.2f;
+
+    private static readonly RandomStream Variation = new(seed: 1);
+
+    private static Priority _heldAt;
+    private static Tween? _gateTimer;
+    private static Tween? _repetition;
+
+    private enum Priority { Plain = 1, OfKind = 2, Transient = 3, Repeated = 6 }
+
+    public static bool IsVibrateEnabled() => GameDataManager.IsVibrateEnabled;
+
+    public static void Vibrate()
+    {
+        if (TryTakeGate(Priority.Plain, HoldSeconds, GameManager.AssetsManager)) Haptics.Vibrate();
+    }
+
+    public static void Vibrate(HapticKind hapticType)
+    {
+        if (TryTakeGate(Priority.OfKind, HoldSeconds, GameManager.AssetsManager)) Haptics.Play(hapticType);
+    }
+
+    public static void TransientVibration(float intensity, float sharpness)
+    {
+        if (TryTakeGate(Priority.Transient, HoldSeconds, GameManager.AssetsManager)) Haptics.PlayTransient(intensity, sharpness);
+    }
+
+    /// <summary>One haptic now, more at the given rate, and a last one after <paramref name="seconds"/> of real time.</summary>
+    public static void TriggerVibration(
+        HapticKind hapticType, float seconds, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false, IOwner? owner = null) =>
+        TriggerVibration([hapticType], seconds, isRandom: false, vibrateAmountForSecond, ignoreTimeScale, owner);
+
+    /// <summary>Repeats haptics whose kinds are taken from a list, in turn or at random.</summary>
+    public static void TriggerVibration(
+        HapticKind[] hapticType, float seconds, bool isRandom = false, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false,
+        IOwner? owner = null)
+    {
+        owner ??= (IOwner?)MiniGameSystemManager.CurrentMiniGameManager ?? GameManager.AssetsManager;
+        if (!TryTakeGate(Priority.Repeated, seconds, owner)) return;
+
+        var played = 0;
+        var repetition = _repetition = owner.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext).InRealTime(ignoreTimeScale);
+        _gateTimer?.Then(() => repetition.Cancel(complete: true));
+        PlayNext();
+
+        void PlayNext() => Haptics.Play(isRandom ? Variation.Pick(hapticType) : hapticType[played++ % hapticType.Length]);
+    }
+
+    public static void UpdateContinuousHaptic(float intensity, float sharpness) => Haptics.UpdateContinuous(intensity, sharpness);
+
+    public static void StopContinuousHaptic() => StopAllHaptics();
+
+    /// <summary>Stops the motor. The gate stays held, and a repetition goes on.</summary>
+    public static void StopAllHaptics()
+    {
+        if (IsVibrateEnabled()) Haptics.StopAll();
+    }
+
+    /// <summary>Frees the gate, ends any repetition with its last haptic, and stops the motor.</summary>
+    public static void ReleaseVibration()
+    {
+        _gateTimer?.Cancel();
+        _repetition?.Cancel(complete: true);
+        Haptics.StopAll();
+    }
+
+    internal static void Initialize(IOwner owner)
+    {
+        VeltrumSDK.AddListener(owner, Interstitial.ON_JUST_BEFORE_AD_START, StopAllHaptics);
+        VeltrumSDK.AddListener(owner, Rewarded.ON_JUST_BEFORE_AD_START, StopAllHaptics);
+    }
+
+    // The gate is held for as long as its timer runs, so it opens by itself when the timer's owner is destroyed.
+    private static bool TryTakeGate(Priority priority, float seconds, [NotNullWhen(true)] IOwner? owner)
+    {
+        if (!IsVibrateEnabled() || !owner.Exists() || (_gateTimer is { IsActive: true } && _heldAt >= priority)) return false;
+
+        _gateTimer?.Cancel();
+        (_heldAt, _gateTimer) = (priority, owner.Delay(seconds, null).InRealTime());
+        return true;
+    }
+}

@@ -1,0 +1,19 @@
+namespace MiniGameSystem;
+
+/// <summary>Haptics in the shapes that animation events ask for.</summary>
+public static class VibrationTriggerWithEvent
+{
+    private const float Sharp = 1;
+    private const float Dull = 0.3f;
+    private const float ContinuousIntensity = 0.3f;
+
+    public static void TriggerVibration(HapticKind hapticType) => VibrationManager.Vibrate(hapticType);
+
+    public static void TriggerTransientHapticUp(float intensity) => VibrationManager.TransientVibration(intensity, Sharp);
+
+    public static void TriggerTransientHapticDown(float intensity) => VibrationManager.TransientVibration(intensity, Dull);
+
+    public static void UpdateContinuousHaptic(float sharpness) => VibrationManager.UpdateContinuousHaptic(ContinuousIntensity, sharpness);
+
+    public static void StopContinuousHaptic() => VibrationManager.StopContinuousHaptic();
+}

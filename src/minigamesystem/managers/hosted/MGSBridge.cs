@@ -1,0 +1,71 @@
+namespace MiniGameSystem;
+
+/// <summary>Joins the mini-games to a host world. With one below the scene root, the level loop does not turn by itself.</summary>
+public class MGSBridge : Component
+{
+    public static MGSBridge? Instance { get => field.Exists() ? field : null; private set; }
+
+    public required CallableMGSMainWorld MainWorld { get; init; }
+
+    private static Managers Managers => GameManager.Managers;
+
+    public static void MiniGameRelatedScore(int score) => GameDataManager.MGSBridgeSessionScore(score, null, gainedPrimaryScore: true);
+
+    public static void NonMiniGameRelatedScore(int score) => GameDataManager.MGSBridgePermanentScore(score, null, gainedPrimaryScore: true);
+
+    public virtual void EnableWorld()
+    {
+        ShowWorld();
+        MainWorld.Enable();
+    }
+
+    public virtual void DisableWorld() => MainWorld.Disable();
+
+    /// <summary>Leaves the world for one of a mini-game's own levels. If there is no such level, the world stays.</summary>
+    public void LoadLevel(MiniGameTypes type, int levelIndex, bool restarted = false)
+    {
+        Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
+        Managers.MiniGames.Backdrop.Snapshot(MainWorld, () => MainWorld.Camera, () =>
+        {
+            if (Managers.Levels.LoadLevelForCallableMGS(type, levelIndex, restarted)) MainWorld.Node.Active = false;
+            else ShowWorld();
+        });
+    }
+
+    public void RestartLevel(MiniGameManager currentMinigame, int levelIndex) =>
+        Managers.Levels.RestartLevelForCallableMGS(currentMinigame.GameType, levelIndex);
+
+    /// <summary>Abandons the running mini-game, and the money it earned.</summary>
+    public void ReturnToMainWorld(MiniGameManager currentMinigameManager, bool showTransition)
+    {
+        if (showTransition) Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
+        MainWorld.RefreshWorld();
+        Managers.UI.GamePanel.OpenHideableObjects();
+        Managers.MiniGames.Backdrop.Snapshot(currentMinigameManager, () => currentMinigameManager.MiniGameCamera, () =>
+        {
+            Managers.Levels.AbandonLevel();
+            Managers.MiniGames.DisposeMiniGame(isFinished: false);
+            ShowWorld();
+        });
+    }
+
+    public void OnLevelEndPopupClosed()
+    {
+        Managers.UI.GamePanel.OpenHideableObjects();
+        ShowWorld();
+        MainWorld.RefreshWorld();
+    }
+
+    internal void Initialize()
+    {
+        Instance = this;
+        MainWorld.Initialize();
+    }
+
+    private void ShowWorld()
+    {
+        Managers.MiniGames.Backdrop.IsShown = false;
+        MainWorld.Node.Active = true;
+        MiniGameSystemManager.OpenLightAndShadowSettingsOverridedPrefab(MainWorld);
+    }
+}

@@ -1,0 +1,101 @@
+namespace MiniGameSystem;
+
+/// <summary>
+/// Loads, opens and closes micro-games. Each belongs to the mini-game it was opened for and never outlives it, and no kind is
+/// open twice.
+/// </summary>
+public sealed partial class MicroGameSystemManager : Component
+{
+    private readonly List<MicroGameRequest> _requests = [];
+    private IReadOnlyDictionary<MicroGameTypes, string> _microGames = new Dictionary<MicroGameTypes, string>();
+
+    public static Signal<MicroGameManager> MicroGameStarted { get; } = new();
+
+    /// <summary>Tells whether a reward was taken. Also raised for one that a restart has dropped.</summary>
+    public static Signal<bool> MicroGameFinished { get; } = new();
+
+    /// <summary>No micro-game is open or loading any more.</summary>
+    public static Signal AllMicroGamesFinished { get; } = new();
+
+    public IReadOnlyList<MicroGameManager> OpenMicroGames => [.. _requests.Select(request => request.Instance).OfType<MicroGameManager>()];
+
+    public void Initialize(MicroGamesPrefabList microGamesList)
+    {
+        _microGames = microGamesList.MicroGamePrefabs;
+        var none = GameConfig.LevelOrder.Select(_ => LevelOrderItem.NoMicroGame);
+        if (GameConfig.FrontMicroGameOrder.Count == 0) GameConfig.SetFrontMicroGameOrder(none);
+        if (GameConfig.EndMicroGameOrder.Count == 0) GameConfig.SetEndMicroGameOrder(none);
+    }
+
+    /// <summary>Opens a micro-game in the next frame, without asking its open condition.</summary>
+    public void OpenMicroGame(
+        MiniGameManager minigameManager, MicroGameTypes type, Action? beforeActivation = null, Action? afterActivation = null,
+        Action? beforeDeactivation = null, Action? afterDeactivation = null)
+    {
+        Load(new MicroGameRequest(minigameManager, type) { Created = Connect });
+
+        void Connect(MicroGameManager microGame)
+        {
+            if (beforeActivation is not null) microGame.BeforeActivatedFinished.ListenOnce(microGame, beforeActivation);
+            if (afterActivation is not null) microGame.AfterActivatedFinished.ListenOnce(microGame, afterActivation);
+            if (beforeDeactivation is not null) microGame.BeforeDeactivatedFinished.ListenOnce(microGame, beforeDeactivation);
+            if (afterDeactivation is not null) microGame.AfterDeactivatedFinished.ListenOnce(microGame, afterDeactivation);
+        }
+    }
+
+    /// <summary>Opens a micro-game that the level waits for. The level also goes on if it cannot be opened.</summary>
+    internal void Play(MiniGameManager miniGame, MicroGameTypes type, Action<MicroGameManager>? opening = null, Action? then = null) =>
+        Load(new MicroGameRequest(miniGame, type) { Created = opening, Ended = then });
+
+    private void Load(MicroGameRequest request)
+    {
+        if (_requests.Exists(other => other.Type == request.Type))
+        {
+            request.Ended?.Invoke();
+            return;
+        }
+
+        _requests.Add(request);
+        request.MiniGame.WhenDestroyed(() => Remove(request, rewardedWatched: false));
+        if (_microGames.GetValueOrDefault(request.Type) is { Length: > 0 } address)
+        {
+            AssetsManager.Load<Template<MicroGameManager>>(request.MiniGame, address, template => Open(request, template), () => End(request));
+            return;
+        }
+
+        Log.Error("Address of micro game is not valid");
+        End(request);
+    }
+
+    private void Open(MicroGameRequest request, Template<MicroGameManager> template)
+    {
+        Guard.Run(() => request.Instance = template());
+        if (request.Instance is not { } microGame)
+        {
+            End(request);
+            return;
+        }
+
+        microGame.MicroGameType = request.Type;
+        microGame.Started.Listen(microGame, MicroGameStarted.Raise);
+        microGame.Finished.Listen(microGame, (_, rewardedWatched) => End(request, rewardedWatched));
+        microGame.PlaceUnder(microGame.Is2DGame ? GameManager.Managers.UI.OverlaysParent : Node);
+        request.Created?.Invoke(microGame);
+        microGame.ActivateMicroGame(request.MiniGame);
+        if (request.ClosesOnArrival) microGame.HandleMicroGameClosing(rewardedWatched: false);
+    }
+
+    private void End(MicroGameRequest request, bool rewardedWatched = false)
+    {
+        Remove(request, rewardedWatched);
+        if (_requests.Count == 0) AllMicroGamesFinished.Raise();
+        request.Ended?.Invoke();
+    }
+
+    private void Remove(MicroGameRequest request, bool rewardedWatched)
+    {
+        if (!_requests.Remove(request) || request.Instance is not { } microGame) return;
+        MicroGameFinished.Raise(rewardedWatched);
+        microGame.Root.Destroy();
+    }
+}

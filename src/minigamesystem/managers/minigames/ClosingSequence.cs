@@ -1,0 +1,76 @@
+using Veltrum;
+
+namespace MiniGameSystem;
+
+/// <summary>
+/// Takes a finished mini-game off the screen, a step at a time from top to bottom. Every wait belongs to the mini-game, so a
+/// restart ends the sequence wherever it stands.
+/// </summary>
+internal sealed class ClosingSequence(MiniGameSystemManager system, MiniGameManager game)
+{
+    private static MicroGameSystemManager MicroGames => GameManager.Managers.MicroGames;
+
+    private static MicroGameTypes? EndMicroGame => MicroGameSystemManager.OrderedForThisLevel(GameConfig.EndMicroGameOrder);
+
+    public void Await()
+    {
+        game.ClosingMiniGameSequenceStarted.Listen(game, _ => MicroGames.CloseMicroGamesOnMiniGameFinish());
+        game.DelayedClosingMiniGameSequenceStarted.Listen(game, WaitForMicroGames);
+        game.ClosingMiniGameSequenceFinished.Listen(game, OnMiniGameFinished);
+        game.BeforeDeactivateFinished.Listen(game, OnBeforeDeactivateFinished);
+        game.AfterDeactivateFinished.Listen(game, _ => OnAfterDeactivateFinished());
+    }
+
+    private void WaitForMicroGames()
+    {
+        MicroGameSystemManager.AllMicroGamesFinished.ListenOnce(game, game.VanishMinigame);
+        MicroGames.CloseMicroGamesOnMiniGameDelayedFinish();
+    }
+
+    private void OnMiniGameFinished(bool isSuccessful, Dictionary<string, object?>? parameters)
+    {
+        system.PlayClock.Stop();
+        if (!GameManager.IsCallableMGS) SendLevelCompleteAnalyticEvent(isSuccessful, parameters ?? []);
+        game.BeforeDeactivateMiniGame();
+    }
+
+    private void OnBeforeDeactivateFinished(bool restarted)
+    {
+        GameManager.Managers.UI.CloseOverlay(OverlayTypes.Floating3DRewardedPrimaryMoneyOverlayUI);
+        GameManager.Managers.UI.CloseOverlay(OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI);
+        if (EndMicroGame is { } end && MicroGames.ShouldOpenInside(end, game, restarted)) MicroGames.Play(game, end, then: Freeze);
+        else Freeze();
+    }
+
+    private void Freeze() => system.Backdrop.Snapshot(game, () => game.MiniGameCamera, game.AfterDeactivateMinigame);
+
+    private void OnAfterDeactivateFinished()
+    {
+        if (EndMicroGame is { } end && MicroGames.ShouldOpenOutside(end, game, restarted: false))
+            MicroGames.Play(game, end, system.Backdrop.MakeWayFor, then: Dispose);
+        else
+            Dispose();
+    }
+
+    private void Dispose()
+    {
+        system.Backdrop.IsShown = true;
+        system.DisposeMiniGame(isFinished: true);
+    }
+
+    private void SendLevelCompleteAnalyticEvent(bool isSuccessful, Dictionary<string, object?> parameters)
+    {
+        var report = new Dictionary<string, object?>
+        {
+            ["ScreenName"] = "Game",
+            ["IsSuccess"] = isSuccessful,
+            ["m_LevelDuration"] = system.PlayClock.Reading,
+        };
+        foreach (var (key, value) in parameters) report.TryAdd(key, value);
+        VeltrumSDK.SendAnalyticEvent("GD_LevelComplete", report);
+
+        var levelNumber = LevelManager.Session.CurrentLevelIndex + 1;
+        if (GameManager.TikTokEventKeyHolder?.Pairs.FirstOrDefault(pair => pair.Level == levelNumber) is { } milestone)
+            VeltrumSDK.SendAppTrackingEvent(milestone.Key);
+    }
+}

@@ -1,0 +1,86 @@
+namespace MiniGameSystem;
+
+/// <summary>Runs one mini-game at a time: builds it, relays what it reports, and destroys it when it is finished or restarted.</summary>
+public sealed partial class MiniGameSystemManager : Component
+{
+    public static MiniGameManager? CurrentMiniGameManager { get => field.Exists() ? field : null; private set; }
+
+    public static Signal<MiniGameTypes> MiniGameStarted { get; } = new();
+
+    /// <summary>Raised once the finished mini-game has been destroyed.</summary>
+    public static Signal<MiniGameTypes, MiniGameResult> MiniGameFinished { get; } = new();
+
+    public static Signal MiniGameStartedWithHideRestartOption { get; } = new();
+
+    public static Signal MiniGameFinishedWithHideRestartOption { get; } = new();
+
+    public static Signal MiniGameRestartedWithoutOwnRestartOption { get; } = new();
+
+    public static Signal MiniGameRestartedWithHasOwnRestartOption { get; } = new();
+
+    public static Signal<int, FeedbackType[]> MiniGameScored { get; } = new();
+
+    public static Signal<int, FeedbackType[]> MiniGameSecondaryScored { get; } = new();
+
+    /// <summary>The key's screen position and rotation.</summary>
+    public static Signal<Vector3, Quaternion> MiniGameInGameKeyCollected { get; } = new();
+
+    public required TransitionBackdrop Backdrop { get; init; }
+
+    internal PlayClock PlayClock { get; } = new();
+
+    public void Initialize()
+    {
+        CaptureDefaultRenderSettings();
+        LevelManager.LevelDataLoaded.Listen(this, StartMiniGame);
+        LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
+    }
+
+    /// <inheritdoc cref="PlayClock.Take"/>
+    public float GetGameplayTime(bool reset, bool stopNow) => PlayClock.Take(reset, stopNow);
+
+    /// <summary>Ends the running mini-game and all that it started. Only a finished one is reported.</summary>
+    internal void DisposeMiniGame(bool isFinished)
+    {
+        if (CurrentMiniGameManager is not { } game) return;
+
+        game.Node.Destroy();
+        CurrentMiniGameManager = null;
+        ReopenOverlays();
+        RestoreDefaultRenderSettings();
+        if (!isFinished) return;
+
+        MiniGameFinished.Raise(game.GameType, game.Result);
+        if (game.HideRestartButton) MiniGameFinishedWithHideRestartOption.Raise();
+    }
+
+    private void StartMiniGame(bool restarted)
+    {
+        // One that restarts itself is still here when the HUD has reloaded its level.
+        DisposeMiniGame(isFinished: false);
+
+        var game = LevelManager.Session.MiniGameManagerPrefab().Inactive();
+        game.Node.IsScope = true;
+        CurrentMiniGameManager = Node.Adopt(game);
+
+        game.Scored.Listen(game, MiniGameScored.Raise);
+        game.SecondaryScored.Listen(game, MiniGameSecondaryScored.Raise);
+        game.InGameKeyCollected.Listen(game, MiniGameInGameKeyCollected.Raise);
+        game.RewardedPopupOpening.Listen(game, PlayClock.ReadIfRunning);
+        game.RestartedInternally.Listen(game, () =>
+            (game.HasOwnRestartSystem ? MiniGameRestartedWithHasOwnRestartOption : MiniGameRestartedWithoutOwnRestartOption).Raise());
+
+        new ClosingSequence(this, game).Await();
+        new OpeningSequence(this, game).Begin(restarted);
+    }
+
+    private void OnLevelRestarted()
+    {
+        PlayClock.Stop();
+        if (CurrentMiniGameManager is not { HasOwnRestartSystem: false } game) return;
+
+        if (game.Node.Active) Backdrop.Capture(game.MiniGameCamera);
+        Backdrop.IsShown = true;
+        DisposeMiniGame(isFinished: false);
+    }
+}

@@ -1,0 +1,91 @@
+using Veltrum;
+
+namespace MiniGameSystem;
+
+/// <summary>The scene root. It waits for remote configuration, then starts the managers below it in a fixed order.</summary>
+public sealed partial class GameManager : Component
+{
+    private MiniGamesPrefabList? _miniGamesPrefabList;
+    private bool _hasMicroGames;
+
+    public required string MiniGamesPrefabListAssetReference { get; init; }
+
+    public required string MicroGamesPrefabListAssetReference { get; init; }
+
+    public required LevelDataList LevelManagerLevelList { get; init; }
+
+    public required SoundManagerSoundsList SoundManagerSoundsList { get; init; }
+
+    public TikTokEventKeyHolder? LevelEventKeys { get; init; }
+
+    protected override void OnCreate()
+    {
+        _instance = this;
+        VibrationManager.Initialize(this);
+        VeltrumSDK.DoIfOrWhenOccured(this, VeltrumEvent.RemoteConfig.FETCHING_COMPLETED, SetLevelOrderAndInitialize);
+    }
+
+    private static void OnLevelSessionCompleted(MiniGameResult result) =>
+        Managers.UI.ChangeToPopup(PopupTypes.LevelCompletePopup, result);
+
+    private void SetLevelOrderAndInitialize()
+    {
+        // A fetch that answers after its time-out is announced a second time, during play.
+        if (_managers is not null) return;
+
+        RCClientSetup.ApplyLevelOrder();
+        GameConfig.LevelOrderParse();
+
+        // First of all listeners, so that the popup reads the level's values before they are committed.
+        LevelManager.LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
+        InitializeManagers();
+        LoadTemplateLists();
+    }
+
+    private void InitializeManagers()
+    {
+        _managers = new Managers(Node);
+        Managers.GameData.Initialize();
+        Managers.Characters.Initialize();
+        Managers.UI.Initialize();
+        Managers.Bridge?.Initialize();
+    }
+
+    private void LoadTemplateLists()
+    {
+        if (string.IsNullOrEmpty(MiniGamesPrefabListAssetReference))
+        {
+            Log.Error("Address of mini games list is not valid");
+            return;
+        }
+
+        AssetsManager.Load<MiniGamesPrefabList>(this, MiniGamesPrefabListAssetReference, OnMiniGamesLoaded);
+        if (string.IsNullOrEmpty(MicroGamesPrefabListAssetReference)) Log.Error("Address of micro games list is not valid");
+        else AssetsManager.Load<MicroGamesPrefabList>(this, MicroGamesPrefabListAssetReference, OnMicroGamesLoaded);
+    }
+
+    private void OnMiniGamesLoaded(MiniGamesPrefabList list)
+    {
+        _miniGamesPrefabList = list;
+        Managers.MiniGames.Initialize();
+        StartLevelLoopOnceLoaded();
+    }
+
+    private void OnMicroGamesLoaded(MicroGamesPrefabList list)
+    {
+        _hasMicroGames = true;
+        Managers.MicroGames.Initialize(list);
+        StartLevelLoopOnceLoaded();
+    }
+
+    private void StartLevelLoopOnceLoaded()
+    {
+        if (_miniGamesPrefabList is null || !_hasMicroGames) return;
+
+        Managers.Tutorial.Initialize();
+        Managers.RateUs.Initialize();
+        Managers.Sound.Initialize(SoundManagerSoundsList);
+        Initialized = true;
+        Managers.Levels.Initialize(LevelManagerLevelList.Levels, _miniGamesPrefabList);
+    }
+}

@@ -1,0 +1,18 @@
+using MiniGameSystem;
+
+namespace com.veltrum.sdk;
+
+/// <summary>Tells the SDK which level is running. Before the first level the first two throw, which the SDK expects.</summary>
+public static class InGameAnalyticsProvider
+{
+    /// <summary>Counted from 1.</summary>
+    public static int GetCurrentLevelIndex() => LevelManager.Session.CurrentLevelIndex + 1;
+
+    public static string GetCurrentLevelTag() => LevelManager.Session.CurrentLevelID.ToString();
+
+    public static Dictionary<string, object?>? GetAdditionalAnalytics()
+    {
+        Log.Warning("GetAdditionalAnalytics is NOT IMPLEMENTED!");
+        return null;
+    }
+}

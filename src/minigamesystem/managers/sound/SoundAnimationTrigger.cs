@@ -1,0 +1,27 @@
+using Art;
+
+namespace MiniGameSystem;
+
+/// <summary>Plays the sounds of animation events, such as footsteps, a little differently each time.</summary>
+public sealed class SoundAnimationTrigger : Component
+{
+    private const float LowestKey = 0.5f;
+    private const float HighestKey = 1.2f;
+
+    /// <summary>The pitch of <see cref="TriggerWithKeyPitch"/>.</summary>
+    public float Key { get; private set; } = LowestKey;
+
+    private static float Volume => SoundManager.Variation.Range(0.7f, 0.8f);
+
+    public void AddToKey(float value) => Key = Math.Clamp(Key + value, LowestKey, HighestKey);
+
+    public void TriggerSound(SoundTypes sound) => SoundManager.PlayOneShot(sound);
+
+    public void TriggerWithKeyPitch(SoundTypes sound) => SoundManager.PlayOneShot(sound, Key, volumeMultiplier: Volume);
+
+    public void TriggerSoundWithLowRandomPitch(SoundTypes sound) =>
+        SoundManager.PlayOneShotWithRandomPitch(sound, 0.5f, 0.7f, volumeMultiplier: Volume);
+
+    public void TriggerSoundWithRandomPitch(SoundTypes sound) =>
+        SoundManager.PlayOneShotWithRandomPitch(sound, 0.9f, 1.1f, volumeMultiplier: Volume);
+}

@@ -1,0 +1,93 @@
+using Art;
+
+namespace MiniGameSystem;
+
+/// <summary>
+/// Plays the game's sounds from a fixed pool. Loops and repeat sequences end with their owner, which is the running mini-game
+/// unless another is named. While sound is off, and before start-up, nothing is played.
+/// </summary>
+public sealed partial class SoundManager : Component
+{
+    private const float StandardFade = 0.25f;
+
+    public static SoundManager? Instance { get => field.Exists() ? field : null; private set; }
+
+    /// <summary>Random numbers for what is only heard, so that the sound switch cannot change the course of a run.</summary>
+    internal static RandomStream Variation { get; } = new(seed: 1);
+
+    private static SoundManager? Audible => GameDataManager.IsSoundEnabled ? Instance : null;
+
+    /// <param name="playSimultaneously">False stops every other sound first.</param>
+    public static void PlayOneShot(
+        SoundTypes soundType, float pitchValue = 1, bool playSimultaneously = true, bool playInLoop = false,
+        float volumeMultiplier = 1, IOwner? owner = null) =>
+        Audible?.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, volumeMultiplier, owner).Source.Play();
+
+    public static void PlayOneShotWithRandomPitch(
+        SoundTypes soundType, float minPitchValue = 0.5f, float maxPitchValue = 1.5f, bool playSimultaneously = true,
+        bool playInLoop = false, float volumeMultiplier = 1, IOwner? owner = null) =>
+        PlayOneShot(soundType, Variation.Range(minPitchValue, maxPitchValue), playSimultaneously, playInLoop, volumeMultiplier, owner);
+
+    /// <param name="fadeToValue">The final volume, whatever the master volume.</param>
+    /// <param name="isBackgroundSound">Waits, paused, while sound is off.</param>
+    public static void PlayWithFadeIn(
+        SoundTypes soundType, float pitchValue = 1, bool playSimultaneously = true, bool playInLoop = false,
+        float fadeInDuration = StandardFade, float fadeToValue = 1, bool isBackgroundSound = false, IOwner? owner = null)
+    {
+        if ((isBackgroundSound ? Instance : Audible) is not { } manager) return;
+
+        var pooled = manager.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, 0, owner);
+        pooled.IsPlayingBackgroundSound = isBackgroundSound;
+        pooled.FadeIn(fadeInDuration, fadeToValue);
+        if (Audible is null) pooled.Source.Pause();
+    }
+
+    /// <summary>Fades in a game's background loop, unless the configuration has background sound switched off.</summary>
+    public static void PlayBackground(SoundTypes soundType, float volume, IOwner? owner = null)
+    {
+        if (GameConfig.UseBackgroundSound) PlayWithFadeIn(soundType, playInLoop: true, fadeToValue: volume, isBackgroundSound: true, owner: owner);
+    }
+
+    /// <summary>Plays now and then every <paramref name="frequency"/> seconds. Ignored while another sequence runs.</summary>
+    public static void PlayForAWhile(
+        SoundTypes soundType, float duration, float frequency, bool playSimultaneously = true, bool randomPitch = false,
+        Func<bool>? interruptCondition = null, float volumeMultiplier = 1, IOwner? owner = null)
+    {
+        if (Audible is not { } manager || manager._sourceList.Exists(IsInSequence)) return;
+
+        var pooled = manager.PickMostAvailableSource(soundType, 1, !playSimultaneously, false, volumeMultiplier, owner);
+        (pooled.IsPlayingSequence, pooled.Owner) = (true, OwnerOrMiniGame(owner));
+        manager.StopRoutines();
+        manager.StartRoutine(Repeat(pooled, duration, frequency, randomPitch, interruptCondition));
+    }
+
+    public static void StopSound(SoundTypes soundType, bool fadeOut = false, float fadeDuration = StandardFade)
+    {
+        foreach (var pooled in Pool)
+            if (pooled.CurrentSound == soundType) pooled.Stop(fadeOut, fadeDuration);
+    }
+
+    public static void StopAll(bool fadeOut = false, float fadeDuration = StandardFade)
+    {
+        foreach (var pooled in Pool) pooled.Stop(fadeOut, fadeDuration);
+    }
+
+    /// <summary>The volume factor compounds from call to call.</summary>
+    public static void UpdateContinuousSoundPitchAndVolume(SoundTypes soundType, float pitch, float volumeMultiplier = 1)
+    {
+        if (Audible is null) return;
+        foreach (var pooled in Pool)
+            if (pooled.CurrentSound == soundType) (pooled.Source.Pitch, pooled.Source.Volume) = (pitch, pooled.Source.Volume * volumeMultiplier);
+    }
+
+    /// <summary>Follows the sound switch: background sounds pause and resume, all others stop.</summary>
+    public static void ActivateSound(bool value)
+    {
+        foreach (var pooled in Pool)
+        {
+            if (value) pooled.Source.Resume();
+            else if (pooled.IsPlayingBackgroundSound) pooled.Source.Pause();
+            else pooled.Stop();
+        }
+    }
+}

@@ -1,0 +1,130 @@
+using Veltrum;
+
+namespace MiniGameSystem;
+
+/// <summary>
+/// The root of a micro-game: a screen that opens before, during or after a mini-game. It is opened once, and destroyed when it
+/// has closed, or without any closing step when its mini-game is restarted.
+/// </summary>
+public abstract partial class MicroGameManager : Component, ILightAndShadowSettingsOverridable
+{
+    private bool _isOpen;
+
+    /// <summary>A screen among the overlays, rather than a scene with a camera and lighting of its own.</summary>
+    public required bool Is2DGame { get; init; }
+
+    public Lighting? Lighting { get; init; }
+
+    /// <summary>The time scale while it is open. One that stays open during play sets none, and leaves the clock to the game.</summary>
+    public float? TimeScale { get; init; } = 0;
+
+    public bool HideGamePanel { get; init; }
+
+    /// <summary>Keeps the money counter when the HUD is hidden.</summary>
+    public bool ShowMoneyInPanel { get; set; }
+
+    public MicroGameTypes MicroGameType { get; internal set; }
+
+    public bool IsClosing { get; private set; }
+
+    public Signal BeforeActivatedFinished { get; } = new();
+
+    public Signal AfterActivatedFinished { get; } = new();
+
+    public Signal<MicroGameManager> Started { get; } = new();
+
+    public Signal BeforeDeactivatedFinished { get; } = new();
+
+    public Signal AfterDeactivatedFinished { get; } = new();
+
+    /// <summary>Tells whether a reward was taken.</summary>
+    public Signal<MicroGameManager, bool> Finished { get; } = new();
+
+    /// <summary>The top of its object tree.</summary>
+    internal Node Root => (this as ISaltScripts)?.ParentGameObject ?? Node;
+
+    /// <summary>The mini-game that it was opened for.</summary>
+    protected MiniGameManager MiniGameManager
+    {
+        get => field ?? throw new InvalidOperationException($"{this} has not been activated.");
+        private set;
+    }
+
+    /// <summary>Starts closing, in the micro-game's own way and time.</summary>
+    public void HandleMicroGameClosing(bool rewardedWatched)
+    {
+        if (IsClosing) return;
+        IsClosing = true;
+        _HandleMicroGameClosing(rewardedWatched);
+    }
+
+    /// <summary>Closes without the closing animation, unless that has begun.</summary>
+    public virtual void ForceMicroGameClosing(bool rewardedWatched)
+    {
+        if (!IsClosing) DeActivateMicroGame(rewardedWatched);
+    }
+
+    /// <summary>Closes now. The system destroys the micro-game before this returns.</summary>
+    public void DeActivateMicroGame(bool rewardedWatched)
+    {
+        if (!_isOpen || !IsAlive) return;
+        (_isOpen, IsClosing) = (false, true);
+
+        Guard.Run(OnJustBeforeMicroGameDeActivated);
+        BeforeDeactivatedFinished.Raise();
+        VeltrumSDK.SendAnalyticEvent("GD_LevelComplete", new() { ["ScreenName"] = MicroGameType.ToString() });
+        Node.Active = false;
+        Clock.ReleaseScale(this);
+        SetButtonsDeactive();
+        GameManager.UIManager?.GamePanel.OpenHideableObjects();
+        Guard.Run(OnJustAfterMicroGameDeActivated);
+        AfterDeactivatedFinished.Raise();
+        Finished.Raise(this, rewardedWatched);
+    }
+
+    public virtual void PauseMicroGame() { }
+
+    public virtual void ResumeMicroGame() { }
+
+    internal void ActivateMicroGame(MiniGameManager miniGameManager)
+    {
+        (MiniGameManager, _isOpen, Root.IsScope) = (miniGameManager, true, true);
+        if (TimeScale is { } scale) Clock.SetScale(this, scale);
+
+        Guard.Run(OnJustBeforeMicroGameActivated);
+        BeforeActivatedFinished.Raise();
+        Show();
+        if (!Is2DGame) MiniGameSystemManager.OpenLightAndShadowSettingsOverridedPrefab(this);
+        ConnectButtons();
+        if (HideGamePanel) GameManager.UIManager?.GamePanel.CloseHideableObjectsForMicroGames(ShowMoneyInPanel);
+        Guard.Run(OnJustAfterMicroGameActivated);
+        AfterActivatedFinished.Raise();
+        Started.Raise(this);
+    }
+
+    /// <summary>Puts a new micro-game into the scene: a 2D one on the screen at once, a 3D one asleep until it is activated.</summary>
+    internal void PlaceUnder(Node parent)
+    {
+        Root.Active = false;
+        if (Is2DGame) UIManager.Set2DMicroGameUnderOverlay(Root, parent);
+        else parent.Adopt(Root);
+        if (Is2DGame) Show();
+    }
+
+    protected virtual void OnJustBeforeMicroGameActivated() { }
+
+    protected virtual void OnJustAfterMicroGameActivated() { }
+
+    protected virtual void OnJustBeforeMicroGameDeActivated() { }
+
+    protected virtual void OnJustAfterMicroGameDeActivated() { }
+
+    /// <summary>One that animates out overrides this, and calls <see cref="DeActivateMicroGame"/> when it is done.</summary>
+    protected virtual void _HandleMicroGameClosing(bool rewardedWatched) => DeActivateMicroGame(rewardedWatched);
+
+    private void Show()
+    {
+        if (this is ISaltScripts custom) custom.Enable();
+        else Node.Active = true;
+    }
+}

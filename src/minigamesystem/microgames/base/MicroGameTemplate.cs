@@ -1,0 +1,4 @@
+namespace MiniGameSystem;
+
+/// <summary>The least that a micro-game is: the standard buttons, and nothing to win. A place to start from.</summary>
+public sealed class MicroGameTemplate : MicroGameManager;

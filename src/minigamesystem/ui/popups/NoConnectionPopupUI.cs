@@ -1,0 +1,4 @@
+namespace MiniGameSystem;
+
+/// <summary>Covers the game while the device is offline.</summary>
+public sealed class NoConnectionPopupUI() : PopupUI(PopupTypes.NoConnectionPopup);

@@ -1,0 +1,43 @@
+namespace MiniGameSystem.Tests;
+
+public class LevelOrderTests
+{
+    private static IEnumerable<(int, LevelIDs, int)> Parsed =>
+        GameConfig.FrontMicroGameOrder.Zip(GameConfig.LevelOrder, GameConfig.EndMicroGameOrder);
+
+    [Fact]
+    public void ItemsCarryOptionalMicroGameNumbers() => Isolated.Run(static () =>
+    {
+        GameConfig.LevelOrderParser($"\"{GameRun.Quoted("14Cn Cb3 2Qa11 Cb3x 0Ca0 99999999999Xz")}\"");
+
+        Assert.Equal(
+            [(14, LevelIDs.Cn, -1), (-1, LevelIDs.Cb, 3), (2, LevelIDs.Qa, 11), (-1, LevelIDs.Cb, 3), (0, LevelIDs.Ca, 0), (-1, LevelIDs.Xz, -1)],
+            Parsed);
+    });
+
+    [Fact]
+    public void OneBadItemRejectsTheWholeOrder() => Isolated.Run(static () =>
+    {
+        using var log = new LogRecorder();
+        GameConfig.LevelOrderParser(GameRun.Quoted("3Ba"));
+
+        string[] badItems = ["cb", "Zz", "14", "", "Cb,Ga", "Cb\t"];
+        foreach (var bad in badItems) GameConfig.LevelOrderParser(GameRun.Quoted($"Qa {bad} Qa"));
+        GameConfig.LevelOrderParser("");
+        GameConfig.LevelOrderParse();
+
+        Assert.Equal([(3, LevelIDs.Ba, -1)], Parsed);
+        Assert.Equal(badItems.Length, log.Count("Remote LevelIDs are mismatched!"));
+    });
+
+    [Fact]
+    public void ABadRemoteOrderGivesWayToTheBuiltInOne() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba Zz");
+
+        Assert.Equal(84, GameConfig.LevelOrder.Count);
+        Assert.Equal(9, GameConfig.FrontMicroGameOrder.Count(number => number == 14));
+        Assert.Equal(["level 1", "started"], run.AwaitPlay().Hooks);
+        Assert.Equal(LevelIDs.Cb, LevelManager.Session.CurrentLevelID);
+    });
+}

@@ -1,0 +1,68 @@
+using static MiniGameSystem.Tests.GameRun;
+
+namespace MiniGameSystem.Tests;
+
+public class HostedModeTests
+{
+    private static MGSBridge Bridge => MGSBridge.Instance!;
+
+    private static bool IsWorldInView => Bridge.MainWorld.IsLive && !GameManager.MiniGameSystemManager!.Backdrop.IsShown;
+
+    [Fact]
+    public void TheHostChoosesTheLevelAndGetsTheScreenBack() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun { HostWorld = Town.Build }.Start();
+        Assert.True(IsWorldInView);
+        Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
+
+        Bridge.LoadLevel(MiniGameTypes.ShootingChallenge, 5);
+        run.AwaitPlay();
+        GamePanelUI.RestartLevelClicked.Raise();
+        Assert.Equal((MiniGameTypes.ShootingChallenge, "level 5"), (run.AwaitPlay().GameType, Game.Hooks[0]));
+        Assert.False(Bridge.MainWorld.IsLive);
+
+        run.Complete();
+        run.Run(1);
+        Assert.True(IsWorldInView);
+        Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
+        Assert.Equal(["initialize", "enable", "refresh"], ((Town)Bridge.MainWorld).Calls);
+        Assert.Equal(50, GameDataManager.Score);
+        Assert.Empty(run.Events("GD_LevelComplete"));
+    });
+
+    [Fact]
+    public void AnUnknownLevelOrAnAbandonedOneLeadsBackToTheWorld() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun { HostWorld = Town.Build }.Start();
+        Bridge.LoadLevel(MiniGameTypes.Treadmill, 7);
+        run.Run(1);
+        Assert.True(IsWorldInView);
+
+        Bridge.LoadLevel(MiniGameTypes.Treadmill, 0);
+        run.AwaitPlay().GainScore(99);
+        Bridge.ReturnToMainWorld(Game, showTransition: true);
+        run.Await(() => IsWorldInView);
+        Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
+
+        Bridge.LoadLevel(MiniGameTypes.Treadmill, 1);
+        run.Complete();
+        Assert.Equal(0, GameDataManager.Score);
+    });
+
+    private sealed class Town : CallableMGSMainWorld
+    {
+        public List<string> Calls { get; } = [];
+
+        public static Town Build()
+        {
+            var root = new Node("Town");
+            return root.Add(new Town { Camera = root.Add(new Camera()) });
+        }
+
+        public override void Initialize() => Calls.Add("initialize");
+
+        public override void Enable() => Calls.Add("enable");
+
+        public override void RefreshWorld() => Calls.Add("refresh");
+    }
+}

@@ -1,0 +1,48 @@
+using Engine.UI;
+using Veltrum;
+
+namespace MiniGameSystem.Tests;
+
+public class LevelStartTests
+{
+    private static bool IsNoConnectionShown => Scene.Root.FindBelow<NoConnectionPopupUI>()!.IsOpen;
+
+    [Fact]
+    public void OfflineTheStartWaitsBehindThePopup() => Isolated.Run(static () =>
+    {
+        var isOnline = false;
+        using var run = new GameRun { Tamper = () => App.SetOnlineCheck(() => isOnline) }.Start();
+        Assert.True(IsNoConnectionShown);
+        Assert.False(VeltrumSDK.IsEventEmitted(VeltrumEvent.LevelTracking.BEGIN_TRACKING));
+
+        isOnline = true;
+        run.Step(2);
+        Assert.False(IsNoConnectionShown);
+        Assert.True(VeltrumSDK.IsEventEmitted(VeltrumEvent.LevelTracking.BEGIN_TRACKING));
+    });
+
+    [Theory]
+    [InlineData("normal")]
+    [InlineData("failing")]
+    public void TheStartIsTrackedOnceWhenTheInterstitialIsOver(string supply) => Isolated.Run(supply, static ads =>
+    {
+        using var run = new GameRun { Remote = { ["InterstitialShowGap"] = 1 } };
+        run.Folder.Write("services.json", $$"""{ "ads": "{{ads}}" }""");
+        run.Start().Await(() => VeltrumSDK.IsInterstitialAdReady() && !VeltrumSDK.IsInterstitialInGap());
+        var starts = 0;
+        VeltrumSDK.AddListener(VeltrumEvent.LevelTracking.BEGIN_TRACKING, () => starts++);
+
+        run.Complete();
+        run.Run(2);
+        Assert.True(VeltrumSDK.IsEventEmitted(VeltrumEvent.Advertisement.Interstitial.ON_JUST_BEFORE_AD_START));
+        if (ads == "normal")
+        {
+            Assert.Equal(0, starts);
+            var close = Scene.SystemRoot.FindAllBelow<Button>().Where(button => button.IsLive).MaxBy(button => button.Node.Position.Y)!;
+            run.Tap(close.Box.ScreenRect.Center);
+            run.Run(1);
+        }
+
+        Assert.Equal(1, starts);
+    });
+}

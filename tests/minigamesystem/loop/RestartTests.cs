@@ -1,0 +1,86 @@
+using static MiniGameSystem.Tests.GameRun;
+
+namespace MiniGameSystem.Tests;
+
+public class RestartTests
+{
+    [Fact]
+    public void ARestartBuildsTheSameLevelAnewWithoutItsMoney() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Bb Ca");
+        var first = Game;
+        first.GainScore(40);
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        Assert.False(first.IsAlive);
+        Assert.Equal(["level 1", "started"], run.AwaitPlay().Hooks);
+        Assert.Equal((0, 0), (LevelManager.Session.CurrentLevelIndex, LevelManager.Session.Score));
+
+        run.Complete();
+        Assert.Equal((1, 0), (GameDataManager.CurrentLevel, GameDataManager.Score));
+    });
+
+    [Fact]
+    public void ARestartAtAnyFrameOfTheClosingLeavesOneGameAndCommitsOnce() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var completions = 0;
+        LevelManager.LevelSessionCompleted.Listen(Scene.Root, _ => completions++);
+
+        for (var frames = 0; completions == 0; frames++)
+        {
+            run.AwaitPlay().FinishMiniGame(isSuccessful: false);
+            run.Step(frames);
+            GamePanelUI.RestartLevelClicked.Raise();
+        }
+
+        UI.CloseCurrentPopup();
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(3);
+        Assert.True(Assert.Single(Scene.Root.FindAllBelow<TestMiniGame>()).IsPlaying);
+        Assert.Equal((1, 1), (completions, LevelManager.Session.CurrentLevelIndex));
+    });
+
+    [Fact]
+    public void AGameThatRestartsItselfStaysUntilTheHudReloadsIt() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var game = Game;
+        game.RestartsItself = true;
+
+        game.FinishMiniGame(endWitDelay: 1);
+        game.RestartMiniGame();
+        run.Run(3);
+        Assert.True(game.IsPlaying);
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Step(2);
+        Assert.NotSame(game, Assert.Single(Scene.Root.FindAllBelow<TestMiniGame>()));
+    });
+
+    [Theory]
+    [InlineData(false, "restart loss loss")]
+    [InlineData(true, "win restart restart")]
+    public void TheSecondChanceAnswersAWatchedAdAnAbandonedOneAndARefusal(bool skipVariant, string outcomes) =>
+        Assert.Equal(outcomes, Isolated.Run(skipVariant, static skips =>
+        {
+            using var run = new GameRun { Remote = { ["ShowFailScreen"] = skips } }.Start("Ba");
+            Action[] answers = [() => EndAd("Treadmill", true), () => EndAd("Treadmill", false), RewardedOptionPopupUI.NoThanksClicked.Raise];
+
+            return string.Join(' ', answers.Select(answer =>
+            {
+                var game = run.AwaitPlay();
+                game.OpenRewardedPopup();
+                EndAd("SomethingElse", true);
+                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup, UI.ActivePopupType);
+
+                answer();
+                Assert.Null(UI.ActivePopupType);
+                if (!game.IsAlive) return "restart";
+
+                run.AwaitLevelEnd();
+                UI.CloseCurrentPopup();
+                return GameDataManager.GameData.GetDay(LevelManager.Session.CurrentLevelIndex) ? "win" : "loss";
+            }));
+        }));
+}

@@ -1,0 +1,104 @@
+using RookieSeason;
+using static MiniGameSystem.Tests.GameRun;
+
+namespace MiniGameSystem.Tests;
+
+public class MicroGameTests
+{
+    private static bool IsBackdropShown => GameManager.MiniGameSystemManager!.Backdrop.IsShown;
+
+    [Fact]
+    public void TheLevelWaitsForItsFrontAndEndMicroGames() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames().Start("14Ba3");
+        var (game, slot) = (Game, Assert.Single(OpenMicroGames));
+        Assert.Equal((MicroGameTypes.ShootSlot, 0, false), (slot.MicroGameType, Clock.Scale, IsBackdropShown));
+        Assert.Empty(game.Hooks);
+
+        EndAd("TreadmillSpinner", rewarded: true);
+        EndAd("TreadmillShootSlot", rewarded: false);
+        EndAd("TreadmillShootSlot", rewarded: true);
+        run.AwaitPlay().FinishMiniGame();
+        Assert.Equal((1, 1, false), (slot.Rewards, Clock.Scale, slot.IsAlive));
+
+        run.Run(10);
+        var wheel = Assert.Single(OpenMicroGames);
+        Assert.Equal((MicroGameTypes.Spinner, "stopped", false), (wheel.MicroGameType, game.Hooks[^1], IsBackdropShown));
+        Assert.Null(UI.ActivePopupType);
+
+        wheel.OnNoThanksClicked();
+        run.AwaitLevelEnd();
+        Assert.True(IsBackdropShown);
+    });
+
+    [Fact]
+    public void TheFinishWaitsForOneThatStaysOpenEvenIfItIsStillLoading() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames().Start("Ba");
+        MiniGameSystemManager.MiniGameStarted.Listen(Scene.Root, _ => Game.FinishMiniGame(isSuccessful: false));
+        Game.FinishMiniGame(isSuccessful: false);
+
+        for (var level = 0; level < 2; level++)
+        {
+            run.Run(TestMicroGame.ClosingSeconds - 0.2f);
+            Assert.True(Assert.Single(OpenMicroGames).IsClosing);
+            Assert.DoesNotContain("stopping", Game.Hooks);
+            run.AwaitLevelEnd();
+            UI.CloseCurrentPopup();
+        }
+    });
+
+    [Fact]
+    public void ARestartAtAnyFrameLeavesOneOfEachKindHoldingTheNewGame() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames().Start("14Ba");
+
+        foreach (var frames in new[] { 1, 2, 1, 30, 0 })
+        {
+            GamePanelUI.RestartLevelClicked.Raise();
+            run.Step(frames);
+        }
+
+        run.Run(1);
+        var bar = Assert.Single(Scene.Root.FindAllBelow<TestMicroGame>());
+        Assert.Equal((MicroGameTypes.ProgressionSystem, 1), (bar.MicroGameType, Clock.Scale));
+        Assert.Same(run.AwaitPlay(), bar.OpenedFor);
+    });
+
+    [Fact]
+    public void MicroGamesThatCannotOpenOrCouldNeverCloseDoNotHoldTheLevel() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun
+        {
+            ExpectsExceptions = true,
+            Remote = { ["CharacterSelectionEnabled"] = true },
+            Tamper = () => Assets.Register(GameCatalog.AddressOf(MicroGameTypes.ShootSlot), "not a template"),
+        };
+        run.Games.Add(MicroGameTypes.ShootSlot, TestMicroGame.Between).Add(MicroGameTypes.ProgressionSystem, TestMicroGame.DuringPlay)
+            .Add(MicroGameTypes.Spinner, () => throw new InvalidOperationException("A broken template."));
+        run.Start("Ba 14Ba14 3Ba3 10Ba10 15Ba0 2Ba");
+
+        for (var level = 0; level < 6; level++) run.Complete();
+        Assert.Equal(1, run.Logged.Count("Address of micro game is not valid"));
+        Assert.Equal(2, run.Logged.Count("Loading asset from reference was not succeded!"));
+        Assert.Equal(2, run.Logged.Count("A broken template."));
+    });
+
+    [Fact]
+    public void ACycleBelowOneKeepsTheProgressionBarClosed() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames();
+        run.Remote["ProgressionCycle"] = -1;
+        run.Start("Ba").AwaitPlay();
+
+        Assert.Empty(OpenMicroGames);
+    });
+
+    private static GameRun WithMicroGames()
+    {
+        var run = new GameRun();
+        run.Games.Add(MicroGameTypes.ShootSlot, TestMicroGame.Between).Add(MicroGameTypes.Spinner, TestMicroGame.Between)
+            .Add(MicroGameTypes.ProgressionSystem, TestMicroGame.DuringPlay);
+        return run;
+    }
+}

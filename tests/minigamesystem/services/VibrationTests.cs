@@ -1,0 +1,38 @@
+using static Engine.HapticKind;
+
+namespace MiniGameSystem.Tests;
+
+public class VibrationTests
+{
+    private static IEnumerable<HapticKind> Felt => Haptics.Recent.Select(request => request.Kind);
+
+    [Fact]
+    public void TheGateLetsOnlyAStrongerRequestThrough() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start();
+        VibrationManager.Vibrate(Success);
+        run.Run(0.1f);
+        VibrationManager.Vibrate(Failure);
+        VibrationManager.TransientVibration(1, 1);
+        run.Run(0.15f);
+        VibrationManager.Vibrate(Failure);
+        run.Run(0.1f);
+        VibrationManager.Vibrate(Warning);
+        GamePanelUI.VibrationButtonClicked.Raise();
+        VibrationManager.TransientVibration(1, 1);
+
+        Assert.Equal([Success, None, Warning], Felt);
+    });
+
+    [Fact]
+    public void ARepetitionTakesItsKindsInTurnAndEndsWithOneMore() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start();
+        VibrationManager.TriggerVibration([Success, Warning, Failure], 2.5f);
+        run.Run(1);
+        VibrationManager.TransientVibration(1, 1);
+        run.Run(4);
+
+        Assert.Equal([Success, Warning, Failure, Success], Felt);
+    });
+}

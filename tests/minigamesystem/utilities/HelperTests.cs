@@ -1,0 +1,65 @@
+namespace MiniGameSystem.Tests;
+
+public class HelperTests
+{
+    [Theory]
+    [InlineData(0, "+0.0")]
+    [InlineData(999, "+999.0")]
+    [InlineData(1500, "+1.5K")]
+    [InlineData(999_999, "+1000.0K")]
+    [InlineData(2_000_000, "+2.0M")]
+    public void CurrencyIsShortened(long cash, string text) => Assert.Equal(text, cash.PrettyCurrency());
+
+    [Theory]
+    [InlineData("Z", 1, "AA")]
+    [InlineData("AZ", 1, "BA")]
+    [InlineData("B", 26, "AB")]
+    [InlineData("ZZ", 1, "AAA")]
+    [InlineData("C", -2, "C")]
+    public void LabelsCountLikeColumns(string label, int amount, string sum) => Assert.Equal(sum, label.UpperCaseAlphabeticAddition(amount));
+
+    [Fact]
+    public void PicksRespectTheirBagAndTheirWeights()
+    {
+        using var host = new TestHost();
+        var (items, bag) = (new[] { 0, 1, 2 }, new List<int>());
+
+        for (var round = 0; round < 20; round++)
+            Assert.Equal([1, 2], new[] { items.PickRandomNoRepeat(bag, 0), items.PickRandomNoRepeat(bag, 0) }.Order());
+
+        var picks = Enumerable.Range(0, 400).Select(_ => items.PickRandom(probabilityGetterFunction: item => new[] { 1, 0, 3 }[item])).ToList();
+        Assert.DoesNotContain(1, picks);
+        Assert.InRange(picks.Count(item => item == 2), 270, 330);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALerpCompletesAndReachesOneUnlessInterrupted(bool interrupted)
+    {
+        using var host = new TestHost();
+        var (values, completions) = (new List<float>(), 0);
+        host.Step();
+
+        CoroutineManager.Instance.StartRoutine(CoroutineManager.LerpCoroutine(values.Add, () => completions++, () => interrupted && values.Count == 9, 0.5f));
+        host.Run(1);
+
+        Assert.Equal((0, !interrupted, 1), (values[0], values[^1] == 1, completions));
+    }
+
+    [Fact]
+    public void AnAnimationCallsBackPartOfTheWayAndAtItsEnd()
+    {
+        using var host = new TestHost();
+        var graph = new AnimationGraph().State(new Clip("Idle", 1)).State(new Clip("Wave", 2));
+        var animator = Scene.Root.Child("Figure").Add(new Animator { Graph = graph });
+        var calls = new List<(string, double)>();
+        Action Note(string what) => () => calls.Add((what, Math.Round(Clock.Time, 1)));
+
+        AnimationController.PlayAnimationNamed("Missing", animator, Note("end"), onPercentageReached: Note("half"));
+        AnimationController.PlayAnimationNamed("Wave", animator, Note("end"), onPercentageReached: Note("half"));
+        host.Run(3);
+
+        Assert.Equal([("end", 0), ("half", 0), ("half", 1), ("end", 2)], calls);
+    }
+}
