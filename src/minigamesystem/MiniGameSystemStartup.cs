@@ -11,5 +11,6 @@ public static class MiniGameSystemStartup
         .At(StartupPhase.Scene, () => Scene.Root.Adopt(scene()));
 
     private static void ConnectAnalytics() =>
-        Veltrum.InGameAnalyticsProvider.SetAdapter(Adapter.GetCurrentLevelIndex, Adapter.GetCurrentLevelTag, Adapter.GetAdditionalAnalytics);
+        Veltrum.InGameAnalyticsProvider.SetAdapter(
+            Adapter.GetCurrentLevelIndex, Adapter.GetCurrentLevelTag, Adapter.GetAdditionalAnalytics);
 }

@@ -8,8 +8,8 @@ namespace RookieSeason;
 /// <summary>The one scene: the root, its managers, the interface, and the loading screen over it all.</summary>
 public static class BootScene
 {
-    private const int SoundsAtOnce = 16;
-    private const float MasterVolume = 1;
+    private const int Voices = 16;
+    private const float Volume = 1;
 
     private static readonly TikTokEventKeyHolder LevelMilestones =
         new([new(5, "level-5-token"), new(10, "level-10-token"), new(25, "level-25-token"), new(50, "level-50-token")]);
@@ -18,15 +18,15 @@ public static class BootScene
     public static GameManager Build(GameCatalog games, Template<CallableMGSMainWorld>? host = null)
     {
         var root = new Node("Game");
-        var ui = root.Adopt(InterfaceScene.Build());
+        root.Adopt(InterfaceScene.Build());
         root.Child("Assets").Add(new AssetsManager());
         root.Child("Saved data").Add(new GameDataManager());
         root.Child("Characters").Add(new SelectableCharacterManager(Roster()));
         root.Child("Levels").Add(new LevelManager());
         root.Child("Mini-games").Add(new MiniGameSystemManager { Backdrop = Backdrop(root) });
         root.Child("Micro-games").Add(new MicroGameSystemManager());
-        root.Child("Sound").Add(new SoundManager { MaxSoundPlaySimultaneously = SoundsAtOnce, DefaultMasterVolume = MasterVolume });
-        root.Child("Connection").Add(new ConnectionCheckerManager { NoConnectionPopupUI = ui.Node.FindBelow<NoConnectionPopupUI>()! });
+        root.Child("Sound").Add(new SoundManager { MaxSoundPlaySimultaneously = Voices, DefaultMasterVolume = Volume });
+        root.Child("Connection").Add(new ConnectionCheckerManager());
         root.Child("Tutorial").Add(new TutorialManager());
         root.Child("Rate us").Add(new RateUsManager());
         root.Child("Player cards").Add(new PlayerCardManager());

@@ -2,7 +2,9 @@ using MiniGameSystem;
 
 namespace RookieSeason;
 
-/// <summary>The mini-games and micro-games that a run can play, from which its level records and template lists are made.</summary>
+/// <summary>
+/// The mini-games and micro-games that a run can play, from which its level records and template lists are made.
+/// </summary>
 public sealed class GameCatalog
 {
     public const string MiniGamesAddress = "Lists/MiniGames";
@@ -39,5 +41,6 @@ public sealed class GameCatalog
     }
 
     private static IEnumerable<LevelData> LevelsOf(MiniGameTypes type) =>
-        Enum.GetValues<LevelIDs>().Where(id => id.Letter() == type.Letter()).Select((id, index) => new LevelData(id, type, index));
+        Enum.GetValues<LevelIDs>().Where(id => id.Letter() == type.Letter())
+            .Select((id, index) => new LevelData(id, type, index));
 }

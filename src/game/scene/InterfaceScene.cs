@@ -16,8 +16,10 @@ public static class InterfaceScene
         Hud(panels);
 
         var overlays = canvas.Box("Overlays");
-        overlays.Box("Money balloon").Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedPrimaryMoneyOverlayUI));
-        overlays.Box("Gem balloon").Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI));
+        overlays.Box("Money balloon")
+            .Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedPrimaryMoneyOverlayUI));
+        overlays.Box("Gem balloon")
+            .Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI));
         overlays.Box("Description").Add(new MiniGameDescriptionOverlayUI());
 
         var popups = canvas.Box("Popups");
@@ -44,7 +46,8 @@ public static class InterfaceScene
     }
 
     private static void LevelEnd(Node layer) =>
-        Popup(layer, "LEVEL COMPLETE").Add(new LevelEndPopupUI()).Button("NEXT", Palette.Green, () => GameManager.UIManager?.CloseCurrentPopup());
+        Popup(layer, "LEVEL COMPLETE").Add(new LevelEndPopupUI())
+            .Button("NEXT", Palette.Green, () => GameManager.UIManager?.CloseCurrentPopup());
 
     private static void SecondChance(Node layer, PopupTypes type, string offer)
     {

@@ -25,9 +25,12 @@ public abstract partial class MiniGameManager
 
     internal MiniGameResult Result => new(_isFinishedSuccessfully, AttributeLevels, EndGameScore, GainScoreFeedbackTypes);
 
-    private static float CoinFlightSeconds => GameManager.UIManager?.GamePanel.GetPositiveImageParticleFeedbackAnimationLength() ?? 0;
+    private static float CoinFlightSeconds =>
+        GameManager.UIManager?.GamePanel.GetPositiveImageParticleFeedbackAnimationLength() ?? 0;
 
-    /// <summary>Ends the level. Only the first call counts. A change of the three stats, or a match day, shows the player card.</summary>
+    /// <summary>
+    /// Ends the level. Only the first call counts. A change of the three stats, or a match day, shows the player card.
+    /// </summary>
     /// <param name="endWitDelay">Real seconds that the game stays on the screen, after any card.</param>
     /// <param name="parameters">Added to the level-complete analytics.</param>
     public void FinishMiniGame(
@@ -58,7 +61,9 @@ public abstract partial class MiniGameManager
         }
     }
 
-    /// <summary>Plays the level again, without the money it earned. Unless the game restarts itself, this destroys it at once.</summary>
+    /// <summary>
+    /// Plays the level again, without the money it earned. Unless the game restarts itself, this destroys it at once.
+    /// </summary>
     public void RestartMiniGame()
     {
         IsFinished = false;

@@ -8,7 +8,9 @@ public abstract partial class MiniGameManager
 
     private string Placement => GameType.ToString();
 
-    /// <summary>Fails the level into the second-chance popup, which ends in a restart or a finish. Needs <see cref="HasFailScreen"/>.</summary>
+    /// <summary>
+    /// Fails the level into the second-chance popup, which ends in a restart or a finish. Needs <see cref="HasFailScreen"/>.
+    /// </summary>
     public virtual void OpenRewardedPopup(int parameter = 0)
     {
         if (IsFinished || !IsAlive) return;

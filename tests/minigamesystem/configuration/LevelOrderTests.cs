@@ -1,3 +1,5 @@
+using static MiniGameSystem.LevelIDs;
+
 namespace MiniGameSystem.Tests;
 
 public class LevelOrderTests
@@ -11,7 +13,7 @@ public class LevelOrderTests
         GameConfig.LevelOrderParser($"\"{GameRun.Quoted("14Cn Cb3 2Qa11 Cb3x 0Ca0 99999999999Xz")}\"");
 
         Assert.Equal(
-            [(14, LevelIDs.Cn, -1), (-1, LevelIDs.Cb, 3), (2, LevelIDs.Qa, 11), (-1, LevelIDs.Cb, 3), (0, LevelIDs.Ca, 0), (-1, LevelIDs.Xz, -1)],
+            [(14, Cn, -1), (-1, Cb, 3), (2, Qa, 11), (-1, Cb, 3), (0, Ca, 0), (-1, Xz, -1)],
             Parsed);
     });
 
@@ -26,7 +28,7 @@ public class LevelOrderTests
         GameConfig.LevelOrderParser("");
         GameConfig.LevelOrderParse();
 
-        Assert.Equal([(3, LevelIDs.Ba, -1)], Parsed);
+        Assert.Equal([(3, Ba, -1)], Parsed);
         Assert.Equal(badItems.Length, log.Count("Remote LevelIDs are mismatched!"));
     });
 
@@ -38,6 +40,6 @@ public class LevelOrderTests
         Assert.Equal(84, GameConfig.LevelOrder.Count);
         Assert.Equal(9, GameConfig.FrontMicroGameOrder.Count(number => number == 14));
         Assert.Equal(["level 1", "started"], run.AwaitPlay().Hooks);
-        Assert.Equal(LevelIDs.Cb, LevelManager.Session.CurrentLevelID);
+        Assert.Equal(Cb, LevelManager.Session.CurrentLevelID);
     });
 }

@@ -21,7 +21,8 @@ public class RemoteOverrideTests
             },
         }.Start();
 
-        Assert.Equal((30, 0, -1), (GameConfig.RateUsShowInEachXCall, GameConfig.ShowRateUsAfterLevel, GameConfig.ProgressionCycle));
+        Assert.Equal(
+            (30, 0, -1), (GameConfig.RateUsShowInEachXCall, GameConfig.ShowRateUsAfterLevel, GameConfig.ProgressionCycle));
         Assert.Equal(0.5f, GameConfig.ShootingDelay);
         Assert.Equal(["C", "T"], GameConfig.GamesHavingKeyBubble);
         Assert.True(LevelManager.Session.IsKeyUsingLevel);

@@ -12,7 +12,8 @@ public class LeftoverTests
     public void NothingThatALevelStartedOutlivesIt(string ending) => Isolated.Run(ending, static path =>
     {
         using var run = new GameRun().Start("Ba");
-        var listeners = (GameDataManager.SelectedObjectChanged.ListenerCount, RewardedOptionPopupUI.NoThanksClicked.ListenerCount);
+        var listeners = (
+            GameDataManager.SelectedObjectChanged.ListenerCount, RewardedOptionPopupUI.NoThanksClicked.ListenerCount);
         AudioClip[] endless = [Sounds.Of(SoundTypes.GymMusic), Sounds.Of(SoundTypes.TireLoop), Sounds.Of(SoundTypes.ArcadeLoop)];
         SoundManager.PlayBackground(SoundTypes.GymMusic, 0.2f);
         SoundManager.PlayOneShot(SoundTypes.TireLoop, playInLoop: true);
@@ -33,7 +34,8 @@ public class LeftoverTests
         Assert.DoesNotContain(SoundTests.Playing, source => endless.Contains(source.Clip));
         Assert.Equal(HapticKind.Success, Haptics.Recent.Last().Kind);
         Assert.Equal((1, TestMiniGame.Dusk), (Clock.Scale, Stage.Current.Lighting));
-        Assert.Equal(listeners, (GameDataManager.SelectedObjectChanged.ListenerCount, RewardedOptionPopupUI.NoThanksClicked.ListenerCount));
+        Assert.Equal(listeners,
+            (GameDataManager.SelectedObjectChanged.ListenerCount, RewardedOptionPopupUI.NoThanksClicked.ListenerCount));
 
         SoundManager.PlayForAWhile(SoundTypes.Flirting, 99, 5);
         Assert.Contains(SoundTests.Playing, source => source.Clip == Sounds.Of(SoundTypes.Flirting));

@@ -1,5 +1,6 @@
 using RookieSeason;
 using static MiniGameSystem.Tests.GameRun;
+using static MiniGameSystem.LevelIDs;
 
 namespace MiniGameSystem.Tests;
 
@@ -21,7 +22,7 @@ public class LevelLoopTests
         }
 
         Assert.Equal(
-            [(0, LevelIDs.Cd, "level 3", false), (1, LevelIDs.Bb, "level 1", false), (2, LevelIDs.Cd, "level 3", true), (0, LevelIDs.Cd, "level 3", true)],
+            [(0, Cd, "level 3", false), (1, Bb, "level 1", false), (2, Cd, "level 3", true), (0, Cd, "level 3", true)],
             played);
         Assert.Equal((4, 150), (GameDataManager.CurrentLevel, GameDataManager.Score));
     });
@@ -74,7 +75,8 @@ public class LevelLoopTests
 
         var events = run.Events("GD_StageComplete", "GD_LevelComplete");
         Assert.Equal(3, events.Count);
-        Assert.Equal(("1", 2), (events[1].GetProperty("StageIndex").ToString(), Math.Round(events[1].GetProperty("m_stageDuration").GetDouble())));
+        Assert.Equal(("1", 2),
+            (events[1].GetProperty("StageIndex").ToString(), Math.Round(events[1].GetProperty("m_stageDuration").GetDouble())));
         Assert.Equal(("Game", "3"), (events[2].GetProperty("ScreenName").ToString(), events[2].GetProperty("Laps").ToString()));
     });
 
@@ -83,7 +85,8 @@ public class LevelLoopTests
     {
         using var run = new GameRun { ExpectsExceptions = true, Tamper = () => Spoil(MiniGameTypes.Treadmill) }.Start("Ba Bb Ca");
 
-        Assert.Equal((2, LevelIDs.Ca, 0), (LevelManager.Session.CurrentLevelIndex, LevelManager.Session.CurrentLevelID, GameDataManager.CurrentLevel));
+        Assert.Equal((2, Ca, 0),
+            (LevelManager.Session.CurrentLevelIndex, LevelManager.Session.CurrentLevelID, GameDataManager.CurrentLevel));
         Assert.Equal(2, run.Events("CG_MGS_NoMinigame_Exception").Count);
     });
 
@@ -96,5 +99,6 @@ public class LevelLoopTests
         Assert.Equal((3, 1), (run.Logged.Count("NO COMPATIBLE MINI GAME"), run.Logged.Count("No level can be played")));
     });
 
-    private static void Spoil(MiniGameTypes type) => Assets.Register(GameCatalog.AddressOf(type), new Template<Node>(() => new Node("Empty")));
+    private static void Spoil(MiniGameTypes type) =>
+        Assets.Register(GameCatalog.AddressOf(type), new Template<Node>(() => new Node("Empty")));
 }

@@ -38,7 +38,8 @@ public class LevelStartTests
         if (ads == "normal")
         {
             Assert.Equal(0, starts);
-            var close = Scene.SystemRoot.FindAllBelow<Button>().Where(button => button.IsLive).MaxBy(button => button.Node.Position.Y)!;
+            var close = Scene.SystemRoot.FindAllBelow<Button>().Where(button => button.IsLive)
+                .MaxBy(button => button.Node.Position.Y)!;
             run.Tap(close.Box.ScreenRect.Center);
             run.Run(1);
         }

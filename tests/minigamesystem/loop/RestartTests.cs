@@ -65,7 +65,8 @@ public class RestartTests
         Assert.Equal(outcomes, Isolated.Run(skipVariant, static skips =>
         {
             using var run = new GameRun { Remote = { ["ShowFailScreen"] = skips } }.Start("Ba");
-            Action[] answers = [() => EndAd("Treadmill", true), () => EndAd("Treadmill", false), RewardedOptionPopupUI.NoThanksClicked.Raise];
+            Action[] answers =
+                [() => EndAd("Treadmill", true), () => EndAd("Treadmill", false), RewardedOptionPopupUI.NoThanksClicked.Raise];
 
             return string.Join(' ', answers.Select(answer =>
             {

@@ -74,7 +74,8 @@ public class MicroGameTests
             Remote = { ["CharacterSelectionEnabled"] = true },
             Tamper = () => Assets.Register(GameCatalog.AddressOf(MicroGameTypes.ShootSlot), "not a template"),
         };
-        run.Games.Add(MicroGameTypes.ShootSlot, TestMicroGame.Between).Add(MicroGameTypes.ProgressionSystem, TestMicroGame.DuringPlay)
+        run.Games.Add(MicroGameTypes.ShootSlot, TestMicroGame.Between)
+            .Add(MicroGameTypes.ProgressionSystem, TestMicroGame.DuringPlay)
             .Add(MicroGameTypes.Spinner, () => throw new InvalidOperationException("A broken template."));
         run.Start("Ba 14Ba14 3Ba3 10Ba10 15Ba0 2Ba");
 

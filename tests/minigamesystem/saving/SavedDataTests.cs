@@ -28,7 +28,8 @@ public class SavedDataTests
             using var run = StartWith(settings, "Ba Bb Ca");
             var data = GameDataManager.GameData;
 
-            Assert.Equal((LevelIDs.Ca, -15, 30), (LevelManager.Session.CurrentLevelID, LevelManager.Session.Score, data.TotalReachedMoney));
+            Assert.Equal((LevelIDs.Ca, -15, 30),
+                (LevelManager.Session.CurrentLevelID, LevelManager.Session.Score, data.TotalReachedMoney));
             Assert.Equal((true, false), (data.GetDay(0), data.GetDay(1)));
             Assert.Equal((false, true), (GameDataManager.IsSoundEnabled, GameDataManager.IsVibrateEnabled));
         });
@@ -95,7 +96,8 @@ public class SavedDataTests
     [Fact]
     public void HeadItemsAreOfferedInOrderSkippingTheOneThatIsWorn() => Isolated.Run(static () =>
     {
-        GameConfig.CustomizableCharacterRewardedItemUnlockOrder = [HeadSlotTypes.FirstItem, HeadSlotTypes.SecondItem, HeadSlotTypes.ThirdItem];
+        GameConfig.CustomizableCharacterRewardedItemUnlockOrder =
+            [HeadSlotTypes.FirstItem, HeadSlotTypes.SecondItem, HeadSlotTypes.ThirdItem];
         using var run = new GameRun().Start();
         var data = GameManager.GameDataManager!;
 
@@ -104,7 +106,8 @@ public class SavedDataTests
 
         data.CustomizableCharacterDontClaimNextObject();
         data.CustomizableCharacterDontClaimNextObject();
-        Assert.Equal((3, 1), (GameDataManager.RewardLevel, GameDataManager.GetNextAvailableCustomizableCharacterRewardedItemIndex()));
+        Assert.Equal(
+            (3, 1), (GameDataManager.RewardLevel, GameDataManager.GetNextAvailableCustomizableCharacterRewardedItemIndex()));
     });
 
     // The store is read when the world is made, so the file has to be there first.

@@ -4,7 +4,8 @@ namespace MiniGameSystem.Tests;
 
 public class SoundTests
 {
-    public static IEnumerable<AudioSource> Playing => SoundManager.Instance!.Node.FindAllBelow<AudioSource>().Where(source => source.IsPlaying);
+    public static IEnumerable<AudioSource> Playing =>
+        SoundManager.Instance!.Node.FindAllBelow<AudioSource>().Where(source => source.IsPlaying);
 
     [Fact]
     public void OnlyBackgroundSoundsComeBackWithTheSwitch() => Isolated.Run(static () =>

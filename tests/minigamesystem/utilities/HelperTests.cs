@@ -16,7 +16,8 @@ public class HelperTests
     [InlineData("B", 26, "AB")]
     [InlineData("ZZ", 1, "AAA")]
     [InlineData("C", -2, "C")]
-    public void LabelsCountLikeColumns(string label, int amount, string sum) => Assert.Equal(sum, label.UpperCaseAlphabeticAddition(amount));
+    public void LabelsCountLikeColumns(string label, int amount, string sum) =>
+        Assert.Equal(sum, label.UpperCaseAlphabeticAddition(amount));
 
     [Fact]
     public void PicksRespectTheirBagAndTheirWeights()
@@ -27,7 +28,8 @@ public class HelperTests
         for (var round = 0; round < 20; round++)
             Assert.Equal([1, 2], new[] { items.PickRandomNoRepeat(bag, 0), items.PickRandomNoRepeat(bag, 0) }.Order());
 
-        var picks = Enumerable.Range(0, 400).Select(_ => items.PickRandom(probabilityGetterFunction: item => new[] { 1, 0, 3 }[item])).ToList();
+        var picks = Enumerable.Range(0, 400)
+            .Select(_ => items.PickRandom(probabilityGetterFunction: item => new[] { 1, 0, 3 }[item])).ToList();
         Assert.DoesNotContain(1, picks);
         Assert.InRange(picks.Count(item => item == 2), 270, 330);
     }
@@ -41,7 +43,8 @@ public class HelperTests
         var (values, completions) = (new List<float>(), 0);
         host.Step();
 
-        CoroutineManager.Instance.StartRoutine(CoroutineManager.LerpCoroutine(values.Add, () => completions++, () => interrupted && values.Count == 9, 0.5f));
+        CoroutineManager.Instance.StartRoutine(
+            CoroutineManager.LerpCoroutine(values.Add, () => completions++, () => interrupted && values.Count == 9, 0.5f));
         host.Run(1);
 
         Assert.Equal((0, !interrupted, 1), (values[0], values[^1] == 1, completions));

@@ -23,7 +23,8 @@ public class InputTests
         var relay = input.Node.Get<InputEventHandler>();
         foreach (var step in touches.Split(' '))
         {
-            Action<PointerEvent> send = step[1] switch { '+' => relay.OnPointerDown, '~' => relay.OnDrag, _ => relay.OnPointerUp };
+            Action<PointerEvent> send =
+                step[1] switch { '+' => relay.OnPointerDown, '~' => relay.OnDrag, _ => relay.OnPointerUp };
             send(new PointerEvent { Id = step[0] - '0' });
         }
 

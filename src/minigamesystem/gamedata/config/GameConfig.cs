@@ -57,7 +57,8 @@ public static partial class GameConfig
 
     public static void SetPrimaryMoneyBubbleGames(IEnumerable<string> letters) => GamesHavingPrimaryMoneyBubble = [.. letters];
 
-    public static void SetSecondaryMoneyBubbleGames(IEnumerable<string> letters) => GamesHavingSecondaryMoneyBubble = [.. letters];
+    public static void SetSecondaryMoneyBubbleGames(IEnumerable<string> letters) =>
+        GamesHavingSecondaryMoneyBubble = [.. letters];
 
     public static void SetKeyUsingGames(IEnumerable<string> letters) => GamesHavingKeyBubble = [.. letters];
 

@@ -6,7 +6,9 @@ namespace MiniGameSystem;
 /// <summary>Copies remote configuration into <see cref="GameConfig"/> each time it is announced.</summary>
 public static class RCClientSetup
 {
-    /// <summary>Runs before the scene loads, and listens first, so that everyone else hears the news with the values in place.</summary>
+    /// <summary>
+    /// Runs before the scene loads, and listens first, so that everyone else hears the news with the values in place.
+    /// </summary>
     public static void OnInit()
     {
         if (VeltrumSDK.IsEventEmitted(VeltrumEvent.RemoteConfig.FETCHING_COMPLETED)) ApplySettingsOnApplicationStart();
@@ -65,7 +67,8 @@ public static class RCClientSetup
     // An entry reads Treadmill|speed_3:laps_2.
     private static bool TryApplyMiniGameConfig(string entry)
     {
-        if (entry.Split('|') is not [var name, var pairs, ..] || EnumNames.Find<MiniGameTypes>(name) is not { } type) return false;
+        if (entry.Split('|') is not [var name, var pairs, ..] || EnumNames.Find<MiniGameTypes>(name) is not { } type)
+            return false;
 
         foreach (var pair in pairs.Split(':'))
         {

@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>The mini-games. The order gives each its game-type letter, and the names are part of stored keys and ad placements.</summary>
+/// <summary>
+/// The mini-games. The order gives each its game-type letter, and the names are part of stored keys and ad placements.
+/// </summary>
 public enum MiniGameTypes
 {
     CharacterSelectionGame, Treadmill, ShootingChallenge, ShoeMaker, Interview, SlamDunk, RunnerChallenge, BarbellWorkout,

@@ -40,7 +40,9 @@ public sealed class CustomizableCharacterData
         ? !HeadSlotType.Equals(item)
         : throw new ArgumentException($"Slot Type is not found : [{slotType.Name}]");
 
-    /// <summary>The position of the next item that is not being worn, wrapping round the unlock order; -1 if there is none.</summary>
+    /// <summary>
+    /// The position of the next item that is not being worn, wrapping round the unlock order; -1 if there is none.
+    /// </summary>
     internal int NextItemIndex()
     {
         var onwards = FirstNotWorn(from: RewardLevelIndex, to: int.MaxValue);

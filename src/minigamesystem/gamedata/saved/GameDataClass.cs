@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>This game's saved record: shooting totals, rank, ball look, attributes, and the result of each day of the month.</summary>
+/// <summary>
+/// This game's saved record: shooting totals, rank, ball look, attributes, and the result of each day of the month.
+/// </summary>
 public sealed class GameDataClass : GameDataBase
 {
     public const string DAYSUCCESSFULLYCOMPLETEDKEY = "__DAYSUCCESSFULLYCOMPLETEDKEY__";

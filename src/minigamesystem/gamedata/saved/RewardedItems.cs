@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>The stored state of each mini-game's rewarded items. A game starts with its first in use and the rest locked.</summary>
+/// <summary>
+/// The stored state of each mini-game's rewarded items. A game starts with its first in use and the rest locked.
+/// </summary>
 internal sealed class RewardedItems
 {
     private const string UnknownGame = "Game rewardeds are not saved in the system!";

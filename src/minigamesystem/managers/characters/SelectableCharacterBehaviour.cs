@@ -3,7 +3,8 @@ using Art;
 namespace MiniGameSystem;
 
 /// <summary>A character that the player can choose and upgrade.</summary>
-public sealed class SelectableCharacterBehaviour(Characters id, int speed, int aim, int power) : CharacterInfo(id, speed, aim, power)
+public sealed class SelectableCharacterBehaviour(Characters id, int speed, int aim, int power)
+    : CharacterInfo(id, speed, aim, power)
 {
     public void UpgradeCharacter(StatTypes stat, int upgradeValue)
     {

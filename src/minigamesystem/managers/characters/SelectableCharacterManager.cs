@@ -36,5 +36,6 @@ public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacter
         _index.Value = index;
     }
 
-    public void UpgradeCurrentPlayer(StatTypes statType, int upgradeAmount) => CurrentCharacter.UpgradeCharacter(statType, upgradeAmount);
+    public void UpgradeCurrentPlayer(StatTypes statType, int upgradeAmount) =>
+        CurrentCharacter.UpgradeCharacter(statType, upgradeAmount);
 }

@@ -20,7 +20,8 @@ public sealed partial class GameDataManager
     /// <summary>A picture of each of the character's items, in unlock order.</summary>
     public IReadOnlyList<Sprite> RewardedObjectSprites { get; init; } = [];
 
-    public static string CastItemDataToString(MiniGameTypes miniGameType, int itemId) => RewardedItems.KeyOf(miniGameType, itemId);
+    public static string CastItemDataToString(MiniGameTypes miniGameType, int itemId) =>
+        RewardedItems.KeyOf(miniGameType, itemId);
 
     public static int GetRewardedItemCount(MiniGameTypes miniGameType) =>
         GamesThatHaveRewardedObjects.RewardedLevelTypesItemCount.GetValueOrDefault(miniGameType);
@@ -32,7 +33,8 @@ public sealed partial class GameDataManager
 
     public static void SetRewardedItemData(MiniGameTypes miniGameType, int itemId, ItemStatus status)
     {
-        if (Instance._rewardedItems.Set(miniGameType, itemId, status) && status == ItemStatus.Selected) SelectedObjectChanged.Raise();
+        if (Instance._rewardedItems.Set(miniGameType, itemId, status) && status == ItemStatus.Selected)
+            SelectedObjectChanged.Raise();
     }
 
     public static bool IsCustomizableCharacterSlotNotEqual(Type slotType, Enum item) =>
@@ -48,7 +50,8 @@ public sealed partial class GameDataManager
             CharacterSlotsUpdated.Raise();
         });
 
-    public void CustomizableCharacterDontClaimNextObject() => _characterData.RewardLevelIndex = _characterData.NextItemIndex() + 1;
+    public void CustomizableCharacterDontClaimNextObject() =>
+        _characterData.RewardLevelIndex = _characterData.NextItemIndex() + 1;
 
     public void PartialInitialize() => _characterData.LoadFromStorage();
 }

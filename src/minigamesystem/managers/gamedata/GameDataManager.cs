@@ -2,7 +2,9 @@ using Veltrum;
 
 namespace MiniGameSystem;
 
-/// <summary>Owns the player's saved data. What a level earns is held aside, and stored with the level counter when it ends.</summary>
+/// <summary>
+/// Owns the player's saved data. What a level earns is held aside, and stored with the level counter when it ends.
+/// </summary>
 public sealed partial class GameDataManager : Component
 {
     public const string COLLECTEDTHISLEVEL = "__KEYCOLLECTEDTHISLEVEL__";
@@ -28,7 +30,8 @@ public sealed partial class GameDataManager : Component
 
     public static bool IsVibrateEnabled => _instance.Exists() && GameData.Vibration;
 
-    private static GameDataManager Instance => _instance ?? throw new InvalidOperationException("The saved data is not loaded yet.");
+    private static GameDataManager Instance =>
+        _instance ?? throw new InvalidOperationException("The saved data is not loaded yet.");
 
     public void Initialize()
     {

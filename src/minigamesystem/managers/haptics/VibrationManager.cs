@@ -39,19 +39,21 @@ public static class VibrationManager
 
     /// <summary>One haptic now, more at the given rate, and a last one after <paramref name="seconds"/> of real time.</summary>
     public static void TriggerVibration(
-        HapticKind hapticType, float seconds, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false, IOwner? owner = null) =>
+        HapticKind hapticType, float seconds, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false,
+        IOwner? owner = null) =>
         TriggerVibration([hapticType], seconds, isRandom: false, vibrateAmountForSecond, ignoreTimeScale, owner);
 
     /// <summary>Repeats haptics whose kinds are taken from a list, in turn or at random.</summary>
     public static void TriggerVibration(
-        HapticKind[] hapticType, float seconds, bool isRandom = false, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false,
-        IOwner? owner = null)
+        HapticKind[] hapticType, float seconds, bool isRandom = false, float vibrateAmountForSecond = 1,
+        bool ignoreTimeScale = false, IOwner? owner = null)
     {
         owner ??= (IOwner?)MiniGameSystemManager.CurrentMiniGameManager ?? GameManager.AssetsManager;
         if (!TryTakeGate(Priority.Repeated, seconds, owner)) return;
 
         var played = 0;
-        var repetition = _repetition = owner.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext).InRealTime(ignoreTimeScale);
+        var repetition = _repetition = owner.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext)
+            .InRealTime(ignoreTimeScale);
         _gateTimer?.Then(() => repetition.Cancel(complete: true));
         PlayNext();
 

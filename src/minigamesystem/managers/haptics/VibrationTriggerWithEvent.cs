@@ -13,7 +13,8 @@ public static class VibrationTriggerWithEvent
 
     public static void TriggerTransientHapticDown(float intensity) => VibrationManager.TransientVibration(intensity, Dull);
 
-    public static void UpdateContinuousHaptic(float sharpness) => VibrationManager.UpdateContinuousHaptic(ContinuousIntensity, sharpness);
+    public static void UpdateContinuousHaptic(float sharpness) =>
+        VibrationManager.UpdateContinuousHaptic(ContinuousIntensity, sharpness);
 
     public static void StopContinuousHaptic() => VibrationManager.StopContinuousHaptic();
 }

@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>Another game's world, which hosts the mini-games and decides when one is played. It calls <see cref="MGSBridge"/>.</summary>
+/// <summary>
+/// Another game's world, which hosts the mini-games and decides when one is played. It calls <see cref="MGSBridge"/>.
+/// </summary>
 public class CallableMGSMainWorld : Component, ILightAndShadowSettingsOverridable
 {
     public required Camera Camera { get; init; }

@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>Joins the mini-games to a host world. With one below the scene root, the level loop does not turn by itself.</summary>
+/// <summary>
+/// Joins the mini-games to a host world. With one below the scene root, the level loop does not turn by itself.
+/// </summary>
 public class MGSBridge : Component
 {
     public static MGSBridge? Instance { get => field.Exists() ? field : null; private set; }
@@ -9,9 +11,11 @@ public class MGSBridge : Component
 
     private static Managers Managers => GameManager.Managers;
 
-    public static void MiniGameRelatedScore(int score) => GameDataManager.MGSBridgeSessionScore(score, null, gainedPrimaryScore: true);
+    public static void MiniGameRelatedScore(int score) =>
+        GameDataManager.MGSBridgeSessionScore(score, null, gainedPrimaryScore: true);
 
-    public static void NonMiniGameRelatedScore(int score) => GameDataManager.MGSBridgePermanentScore(score, null, gainedPrimaryScore: true);
+    public static void NonMiniGameRelatedScore(int score) =>
+        GameDataManager.MGSBridgePermanentScore(score, null, gainedPrimaryScore: true);
 
     public virtual void EnableWorld()
     {

@@ -10,11 +10,14 @@ public sealed partial class LevelManager
     private LevelStart? _start;
 
     /// <summary>Plays the level of that number, counted from 0. The list repeats for ever.</summary>
-    public void LoadLevel(int levelIndex, bool restarted = false) => Load(new LevelRequest(levelIndex, RecordAt(levelIndex), restarted));
+    public void LoadLevel(int levelIndex, bool restarted = false) =>
+        Load(new LevelRequest(levelIndex, RecordAt(levelIndex), restarted));
 
     public void LoadNextLevel() => LoadLevel(Session.CurrentLevelIndex + 1);
 
-    /// <summary>For a host world: plays one of a mini-game's own levels. A level that has no record is refused and logged.</summary>
+    /// <summary>
+    /// For a host world: plays one of a mini-game's own levels. A level that has no record is refused and logged.
+    /// </summary>
     public bool LoadLevelForCallableMGS(MiniGameTypes type, int levelIndex, bool restarted = false)
     {
         var level = _levels.FirstOrDefault(record => record.MiniGameType == type && record.MiniGameLevel == levelIndex);

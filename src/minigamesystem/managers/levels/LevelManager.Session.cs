@@ -41,6 +41,7 @@ public sealed partial class LevelManager
 
         public bool HasPlayedThisMiniGameBefore => Record.HasPlayedThisMiniGameBefore;
 
-        private static PrivateSessionData Record => _currentSession ?? throw new InvalidOperationException("No level has been loaded yet.");
+        private static PrivateSessionData Record =>
+            _currentSession ?? throw new InvalidOperationException("No level has been loaded yet.");
     }
 }

@@ -62,11 +62,12 @@ public sealed partial class LevelManager : Component
         _currentSession?.MarkMiniGamePlayed();
     }
 
-    private static Action<int, FeedbackType[]> CountAndRelay(Signal<int, FeedbackType[]> relay, bool isPrimary) => (amount, feedback) =>
-    {
-        _currentSession?.AddMoney(amount, isPrimary);
-        relay.Raise(amount, feedback);
-    };
+    private static Action<int, FeedbackType[]> CountAndRelay(Signal<int, FeedbackType[]> relay, bool isPrimary) =>
+        (amount, feedback) =>
+        {
+            _currentSession?.AddMoney(amount, isPrimary);
+            relay.Raise(amount, feedback);
+        };
 
     private void ListenToTheLevel()
     {
@@ -79,7 +80,8 @@ public sealed partial class LevelManager : Component
         MiniGameSystemManager.MiniGameScored.Listen(this, CountAndRelay(Scored, isPrimary: true));
         MiniGameSystemManager.MiniGameSecondaryScored.Listen(this, CountAndRelay(SecondaryScored, isPrimary: false));
         GameDataManager.RealScoreUpdated.Listen(this, CountAndRelay(NonMiniGameRelatedScoreUpdated, isPrimary: true));
-        GameDataManager.RealSecondaryScoreUpdated.Listen(this, CountAndRelay(NonMiniGameRelatedSecondaryScoreUpdated, isPrimary: false));
+        GameDataManager.RealSecondaryScoreUpdated.Listen(
+            this, CountAndRelay(NonMiniGameRelatedSecondaryScoreUpdated, isPrimary: false));
     }
 
     private void OnMiniGameFinished(MiniGameTypes type, MiniGameResult result)

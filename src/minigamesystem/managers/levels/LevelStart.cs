@@ -3,7 +3,9 @@ using Interstitial = Veltrum.VeltrumEvent.Advertisement.Interstitial;
 
 namespace MiniGameSystem;
 
-/// <summary>What goes on over a starting mini-game: the wait for a connection, the interstitial, and the report of the start.</summary>
+/// <summary>
+/// What goes on over a starting mini-game: the wait for a connection, the interstitial, and the report of the start.
+/// </summary>
 internal sealed class LevelStart : Component
 {
     private static bool IsInterstitialDue =>

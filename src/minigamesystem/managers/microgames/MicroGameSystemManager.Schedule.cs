@@ -6,7 +6,8 @@ public sealed partial class MicroGameSystemManager
     /// <summary>Opens every micro-game that accompanies play, such as the progression bar.</summary>
     public void OpenStayingOpenMicroGames(MiniGameManager minigameManager, bool isRestarted)
     {
-        foreach (var type in GetMicroGamesThatStaysOpenDuringGame(minigameManager, isRestarted)) OpenMicroGame(minigameManager, type);
+        foreach (var type in GetMicroGamesThatStaysOpenDuringGame(minigameManager, isRestarted))
+            OpenMicroGame(minigameManager, type);
     }
 
     public List<MicroGameTypes> GetMicroGamesThatStaysOpenDuringGame(MiniGameManager minigameManager, bool isRestarted)
@@ -25,11 +26,14 @@ public sealed partial class MicroGameSystemManager
         }
     }
 
-    /// <summary>Hurries those that waited for the finish delay. <see cref="AllMicroGamesFinished"/> follows, now or later.</summary>
+    /// <summary>
+    /// Hurries those that waited for the finish delay. <see cref="AllMicroGamesFinished"/> follows, now or later.
+    /// </summary>
     public void CloseMicroGamesOnMiniGameDelayedFinish()
     {
         if (_requests.Count == 0) AllMicroGamesFinished.Raise();
-        else foreach (var request in Requests(closingOnDelayedFinish: true)) request.Instance?.ForceMicroGameClosing(rewardedWatched: false);
+        foreach (var request in Requests(closingOnDelayedFinish: true))
+            request.Instance?.ForceMicroGameClosing(rewardedWatched: false);
     }
 
     /// <summary>The micro-game that a front or end order names for the running level, if any.</summary>
@@ -39,11 +43,13 @@ public sealed partial class MicroGameSystemManager
             : null;
 
     /// <summary>Whether it is a 3D kind, which opens between mini-games, and may open now.</summary>
-    internal bool ShouldOpenOutside(MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
+    internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+        MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
         !OpenConditions.Of(type).Is2D && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
 
     /// <summary>Whether it is a 2D kind, which opens over the mini-game, and may open now.</summary>
-    internal bool ShouldOpenInside(MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
+    internal bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
+        MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
         OpenConditions.Of(type).Is2D && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
 
     // One that stays open during play only closes when play ends, so a level that waited for it would never go on.

@@ -17,7 +17,8 @@ public sealed partial class MicroGameSystemManager : Component
     /// <summary>No micro-game is open or loading any more.</summary>
     public static Signal AllMicroGamesFinished { get; } = new();
 
-    public IReadOnlyList<MicroGameManager> OpenMicroGames => [.. _requests.Select(request => request.Instance).OfType<MicroGameManager>()];
+    public IReadOnlyList<MicroGameManager> OpenMicroGames =>
+        [.. _requests.Select(request => request.Instance).OfType<MicroGameManager>()];
 
     public void Initialize(MicroGamesPrefabList microGamesList)
     {
@@ -44,7 +45,8 @@ public sealed partial class MicroGameSystemManager : Component
     }
 
     /// <summary>Opens a micro-game that the level waits for. The level also goes on if it cannot be opened.</summary>
-    internal void Play(MiniGameManager miniGame, MicroGameTypes type, Action<MicroGameManager>? opening = null, Action? then = null) =>
+    internal void Play(
+        MiniGameManager miniGame, MicroGameTypes type, Action<MicroGameManager>? opening = null, Action? then = null) =>
         Load(new MicroGameRequest(miniGame, type) { Created = opening, Ended = then });
 
     private void Load(MicroGameRequest request)
@@ -59,7 +61,8 @@ public sealed partial class MicroGameSystemManager : Component
         request.MiniGame.WhenDestroyed(() => Remove(request, rewardedWatched: false));
         if (_microGames.GetValueOrDefault(request.Type) is { Length: > 0 } address)
         {
-            AssetsManager.Load<Template<MicroGameManager>>(request.MiniGame, address, template => Open(request, template), () => End(request));
+            AssetsManager.Load<Template<MicroGameManager>>(
+                request.MiniGame, address, template => Open(request, template), () => End(request));
             return;
         }
 

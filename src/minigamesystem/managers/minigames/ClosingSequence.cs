@@ -38,15 +38,19 @@ internal sealed class ClosingSequence(MiniGameSystemManager system, MiniGameMana
     {
         GameManager.Managers.UI.CloseOverlay(OverlayTypes.Floating3DRewardedPrimaryMoneyOverlayUI);
         GameManager.Managers.UI.CloseOverlay(OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI);
-        if (EndMicroGame is { } end && MicroGames.ShouldOpenInside(end, game, restarted)) MicroGames.Play(game, end, then: Freeze);
-        else Freeze();
+        if (EndMicroGame is { } end
+            && MicroGames.CheckMicroGameShouldOpenInsideOfMinigamesActivation(end, game, restarted))
+            MicroGames.Play(game, end, then: Freeze);
+        else
+            Freeze();
     }
 
     private void Freeze() => system.Backdrop.Snapshot(game, () => game.MiniGameCamera, game.AfterDeactivateMinigame);
 
     private void OnAfterDeactivateFinished()
     {
-        if (EndMicroGame is { } end && MicroGames.ShouldOpenOutside(end, game, restarted: false))
+        if (EndMicroGame is { } end
+            && MicroGames.CheckMicroGameShouldOpenOutsideOfMinigamesActivation(end, game, restarted: false))
             MicroGames.Play(game, end, system.Backdrop.MakeWayFor, then: Dispose);
         else
             Dispose();

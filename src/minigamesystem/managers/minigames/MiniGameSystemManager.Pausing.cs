@@ -2,7 +2,8 @@ namespace MiniGameSystem;
 
 public sealed partial class MiniGameSystemManager
 {
-    private static readonly OverlayTypes[] OverlaysOfPlay = [OverlayTypes.TutorialHandOverlayUI, OverlayTypes.MiniGameDescriptionOverlayUI];
+    private static readonly OverlayTypes[] OverlaysOfPlay =
+        [OverlayTypes.TutorialHandOverlayUI, OverlayTypes.MiniGameDescriptionOverlayUI];
 
     private readonly List<OverlayTypes> _toBeClosedOverlaysList = [];
 

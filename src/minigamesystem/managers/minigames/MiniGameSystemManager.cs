@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>Runs one mini-game at a time: builds it, relays what it reports, and destroys it when it is finished or restarted.</summary>
+/// <summary>
+/// Runs one mini-game at a time: builds it, relays what it reports, and destroys it when it is finished or restarted.
+/// </summary>
 public sealed partial class MiniGameSystemManager : Component
 {
     public static MiniGameManager? CurrentMiniGameManager { get => field.Exists() ? field : null; private set; }
@@ -54,6 +56,12 @@ public sealed partial class MiniGameSystemManager : Component
         if (game.HideRestartButton) MiniGameFinishedWithHideRestartOption.Raise();
     }
 
+    private static void OnRestartedInternally(MiniGameManager game)
+    {
+        if (game.HasOwnRestartSystem) MiniGameRestartedWithHasOwnRestartOption.Raise();
+        else MiniGameRestartedWithoutOwnRestartOption.Raise();
+    }
+
     private void StartMiniGame(bool restarted)
     {
         // One that restarts itself is still here when the HUD has reloaded its level.
@@ -67,8 +75,7 @@ public sealed partial class MiniGameSystemManager : Component
         game.SecondaryScored.Listen(game, MiniGameSecondaryScored.Raise);
         game.InGameKeyCollected.Listen(game, MiniGameInGameKeyCollected.Raise);
         game.RewardedPopupOpening.Listen(game, PlayClock.ReadIfRunning);
-        game.RestartedInternally.Listen(game, () =>
-            (game.HasOwnRestartSystem ? MiniGameRestartedWithHasOwnRestartOption : MiniGameRestartedWithoutOwnRestartOption).Raise());
+        game.RestartedInternally.Listen(game, () => OnRestartedInternally(game));
 
         new ClosingSequence(this, game).Await();
         new OpeningSequence(this, game).Begin(restarted);

@@ -7,7 +7,8 @@ internal sealed class OpeningSequence(MiniGameSystemManager system, MiniGameMana
 
     private static MicroGameTypes? FrontMicroGame => MicroGameSystemManager.OrderedForThisLevel(GameConfig.FrontMicroGameOrder);
 
-    private static bool MustChooseCharacter => GameConfig.CharacterSelectionEnabled && CharacterSelectionOpenCondition.IsChoiceDue;
+    private static bool MustChooseCharacter =>
+        GameConfig.CharacterSelectionEnabled && CharacterSelectionOpenCondition.IsChoiceDue;
 
     public void Begin(bool restarted)
     {
@@ -15,7 +16,8 @@ internal sealed class OpeningSequence(MiniGameSystemManager system, MiniGameMana
         game.AfterActivatedFinished.Listen(game, OnAfterActivatedFinished);
 
         if (MustChooseCharacter) PlayFirst(MicroGameTypes.CharacterSelection);
-        else if (FrontMicroGame is { } front && MicroGames.ShouldOpenOutside(front, game, restarted)) PlayFirst(front);
+        else if (FrontMicroGame is { } front
+            && MicroGames.CheckMicroGameShouldOpenOutsideOfMinigamesActivation(front, game, restarted)) PlayFirst(front);
         else Activate(restarted);
     }
 
@@ -27,7 +29,8 @@ internal sealed class OpeningSequence(MiniGameSystemManager system, MiniGameMana
     private void OnBeforeActivatedFinished(bool restarted)
     {
         game.Node.Active = true;
-        if (FrontMicroGame is { } front && MicroGames.ShouldOpenInside(front, game, restarted))
+        if (FrontMicroGame is { } front
+            && MicroGames.CheckMicroGameShouldOpenInsideOfMinigamesActivation(front, game, restarted))
             MicroGames.Play(game, front, then: () => StartPlay(restarted));
         else
             StartPlay(restarted);

@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>Keeps the last picture of a mini-game on the screen, behind the interface, until there is something new to see.</summary>
+/// <summary>
+/// Keeps the last picture of a mini-game on the screen, behind the interface, until there is something new to see.
+/// </summary>
 public sealed class TransitionBackdrop : Component
 {
     private const float SettleSeconds = 0.5f;

@@ -3,13 +3,14 @@ namespace MiniGameSystem;
 /// <summary>Keeps the no-connection popup over a starting level for as long as the device is offline.</summary>
 public sealed class ConnectionCheckerManager : Component
 {
-    public required NoConnectionPopupUI NoConnectionPopupUI { get; init; }
+    // Opened directly, so that it neither closes the active popup nor is closed by the next.
+    private static PopupUI Popup => GameManager.Managers.UI.Popups[PopupTypes.NoConnectionPopup];
 
     public static bool CheckIsConnectionValid() => App.IsOnline;
 
-    public void OpenPopup() => NoConnectionPopupUI.Open();
+    public void OpenPopup() => Popup.Open();
 
-    public void ClosePopup() => NoConnectionPopupUI.Close();
+    public void ClosePopup() => Popup.Close();
 
     internal IEnumerator<Wait> WaitForConnection()
     {

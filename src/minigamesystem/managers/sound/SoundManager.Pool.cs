@@ -34,9 +34,11 @@ public sealed partial class SoundManager : ILateUpdate
 
     private static IOwner? OwnerOrMiniGame(IOwner? owner) => owner ?? MiniGameSystemManager.CurrentMiniGameManager;
 
-    private static bool IsInSequence(PooledAudioSource pooled) => pooled is { IsPlayingSequence: true, Owner: not { IsAlive: false } };
+    private static bool IsInSequence(PooledAudioSource pooled) =>
+        pooled is { IsPlayingSequence: true, Owner: not { IsAlive: false } };
 
-    private static IEnumerator<Wait> Repeat(PooledAudioSource pooled, float duration, float frequency, bool randomPitch, Func<bool>? interrupted)
+    private static IEnumerator<Wait> Repeat(
+        PooledAudioSource pooled, float duration, float frequency, bool randomPitch, Func<bool>? interrupted)
     {
         for (var time = 0f; time <= duration; time += frequency)
         {
@@ -56,7 +58,8 @@ public sealed partial class SoundManager : ILateUpdate
         pooled.IsPlayingSequence = false;
     }
 
-    private PooledAudioSource PickMostAvailableSource(SoundTypes type, float pitch, bool stopAll, bool loop, float volume, IOwner? owner)
+    private PooledAudioSource PickMostAvailableSource(
+        SoundTypes type, float pitch, bool stopAll, bool loop, float volume, IOwner? owner)
     {
         if (stopAll) StopAll();
 

@@ -21,12 +21,14 @@ public sealed partial class SoundManager : Component
     public static void PlayOneShot(
         SoundTypes soundType, float pitchValue = 1, bool playSimultaneously = true, bool playInLoop = false,
         float volumeMultiplier = 1, IOwner? owner = null) =>
-        Audible?.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, volumeMultiplier, owner).Source.Play();
+        Audible?.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, volumeMultiplier, owner)
+            .Source.Play();
 
     public static void PlayOneShotWithRandomPitch(
         SoundTypes soundType, float minPitchValue = 0.5f, float maxPitchValue = 1.5f, bool playSimultaneously = true,
         bool playInLoop = false, float volumeMultiplier = 1, IOwner? owner = null) =>
-        PlayOneShot(soundType, Variation.Range(minPitchValue, maxPitchValue), playSimultaneously, playInLoop, volumeMultiplier, owner);
+        PlayOneShot(
+            soundType, Variation.Range(minPitchValue, maxPitchValue), playSimultaneously, playInLoop, volumeMultiplier, owner);
 
     /// <param name="fadeToValue">The final volume, whatever the master volume.</param>
     /// <param name="isBackgroundSound">Waits, paused, while sound is off.</param>
@@ -45,7 +47,8 @@ public sealed partial class SoundManager : Component
     /// <summary>Fades in a game's background loop, unless the configuration has background sound switched off.</summary>
     public static void PlayBackground(SoundTypes soundType, float volume, IOwner? owner = null)
     {
-        if (GameConfig.UseBackgroundSound) PlayWithFadeIn(soundType, playInLoop: true, fadeToValue: volume, isBackgroundSound: true, owner: owner);
+        if (GameConfig.UseBackgroundSound)
+            PlayWithFadeIn(soundType, playInLoop: true, fadeToValue: volume, isBackgroundSound: true, owner: owner);
     }
 
     /// <summary>Plays now and then every <paramref name="frequency"/> seconds. Ignored while another sequence runs.</summary>
@@ -77,7 +80,8 @@ public sealed partial class SoundManager : Component
     {
         if (Audible is null) return;
         foreach (var pooled in Pool)
-            if (pooled.CurrentSound == soundType) (pooled.Source.Pitch, pooled.Source.Volume) = (pitch, pooled.Source.Volume * volumeMultiplier);
+            if (pooled.CurrentSound == soundType)
+                (pooled.Source.Pitch, pooled.Source.Volume) = (pitch, pooled.Source.Volume * volumeMultiplier);
     }
 
     /// <summary>Follows the sound switch: background sounds pause and resume, all others stop.</summary>

@@ -15,7 +15,9 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
     public Lighting? Lighting { get; init; }
 
-    /// <summary>The time scale while it is open. One that stays open during play sets none, and leaves the clock to the game.</summary>
+    /// <summary>
+    /// The time scale while it is open. One that stays open during play sets none, and leaves the clock to the game.
+    /// </summary>
     public float? TimeScale { get; init; } = 0;
 
     public bool HideGamePanel { get; init; }
@@ -102,7 +104,9 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
         Started.Raise(this);
     }
 
-    /// <summary>Puts a new micro-game into the scene: a 2D one on the screen at once, a 3D one asleep until it is activated.</summary>
+    /// <summary>
+    /// Puts a new micro-game into the scene: a 2D one on the screen at once, a 3D one asleep until it is activated.
+    /// </summary>
     internal void PlaceUnder(Node parent)
     {
         Root.Active = false;

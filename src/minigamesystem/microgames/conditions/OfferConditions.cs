@@ -5,13 +5,15 @@ public class RewardedObjectPopupRWOpenCondition : MicroGameOpenCondition
 {
     public override bool Is2D => true;
 
-    public override bool CheckMicrogameCanBeOpened(LevelFacts level) => level is { Restarted: false, MiniGameHasRewardedObjects: true };
+    public override bool CheckMicrogameCanBeOpened(LevelFacts level) =>
+        level is { Restarted: false, MiniGameHasRewardedObjects: true };
 }
 
 /// <summary>The same for coins, if the player has them.</summary>
 public sealed class RewardedObjectPopupMoneyOpenCondition : RewardedObjectPopupRWOpenCondition
 {
-    public override bool CheckMicrogameCanBeOpened(LevelFacts level) => base.CheckMicrogameCanBeOpened(level) && level.CanAffordPrize;
+    public override bool CheckMicrogameCanBeOpened(LevelFacts level) =>
+        base.CheckMicrogameCanBeOpened(level) && level.CanAffordPrize;
 }
 
 /// <summary>An item for the character for an ad: while there is a next one, and not again after a restart.</summary>
@@ -26,5 +28,6 @@ public class CustomizableCharacterPopupRWOpenCondition : MicroGameOpenCondition
 /// <summary>The same for coins, if the player has them.</summary>
 public sealed class CustomizableCharacterPopupMoneyOpenCondition : CustomizableCharacterPopupRWOpenCondition
 {
-    public override bool CheckMicrogameCanBeOpened(LevelFacts level) => base.CheckMicrogameCanBeOpened(level) && level.CanAffordPrize;
+    public override bool CheckMicrogameCanBeOpened(LevelFacts level) =>
+        base.CheckMicrogameCanBeOpened(level) && level.CanAffordPrize;
 }

@@ -1,7 +1,8 @@
 namespace MiniGameSystem;
 
 /// <summary>The elements of one family, by kind.</summary>
-internal sealed class ElementRegistry<TKind, TElement>(Func<TElement, TKind> kindOf) where TKind : struct, Enum where TElement : BaseUI
+internal sealed class ElementRegistry<TKind, TElement>(Func<TElement, TKind> kindOf)
+    where TKind : struct, Enum where TElement : BaseUI
 {
     private readonly OrderedDictionary<TKind, TElement> _elements = [];
 
@@ -13,7 +14,8 @@ internal sealed class ElementRegistry<TKind, TElement>(Func<TElement, TKind> kin
     public void Collect(Node root)
     {
         foreach (var element in root.FindAllBelow<TElement>())
-            if (!_elements.TryAdd(kindOf(element), element)) Log.Error($"{element} is a second {kindOf(element)}, and is never opened.");
+            if (!_elements.TryAdd(kindOf(element), element))
+                Log.Error($"{element} is a second {kindOf(element)}, and is never opened.");
     }
 
     public void Initialize()

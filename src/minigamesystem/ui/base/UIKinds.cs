@@ -2,7 +2,10 @@ namespace MiniGameSystem;
 
 public enum PanelTypes { GamePanel }
 
-public enum PopupTypes { LevelCompletePopup, ClaimX3Popup, SecondChanceRetryPopup, SecondChanceSkipPopup, CalendarEnd, NoConnectionPopup }
+public enum PopupTypes
+{
+    LevelCompletePopup, ClaimX3Popup, SecondChanceRetryPopup, SecondChanceSkipPopup, CalendarEnd, NoConnectionPopup,
+}
 
 public enum OverlayTypes
 {

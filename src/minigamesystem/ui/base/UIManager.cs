@@ -8,7 +8,8 @@ public sealed partial class UIManager : Component
     private readonly ElementRegistry<PanelTypes, PanelUI> _panels = new(panel => panel.PanelType);
     private readonly ElementRegistry<PopupTypes, PopupUI> _popups = new(popup => popup.PopupType);
     private readonly ElementRegistry<OverlayTypes, OverlayUI> _overlays = new(overlay => overlay.OverlayType);
-    private readonly ElementRegistry<TransitionParticleTypes, TransitionUI> _transitions = new(transition => transition.TransitionType);
+    private readonly ElementRegistry<TransitionParticleTypes, TransitionUI> _transitions =
+        new(transition => transition.TransitionType);
 
     public required Canvas Canvas { get; init; }
 
@@ -19,6 +20,8 @@ public sealed partial class UIManager : Component
     public TransitionParticleTypes[] DefaultTransitions { get; init; } = [TransitionParticleTypes.PrimarySetParticles];
 
     public IReadOnlyDictionary<TransitionParticleTypes, TransitionUI> Transitions => _transitions.Elements;
+
+    internal IReadOnlyDictionary<PopupTypes, PopupUI> Popups => _popups.Elements;
 
     /// <summary>The HUD.</summary>
     public GamePanelUI GamePanel => (GamePanelUI)_panels[PanelTypes.GamePanel];

@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>Stands between two levels. It opens with a <see cref="MiniGameResult"/>, and closing it carries the game on.</summary>
+/// <summary>
+/// Stands between two levels. It opens with a <see cref="MiniGameResult"/>, and closing it carries the game on.
+/// </summary>
 public sealed class LevelEndPopupUI() : PopupUI(PopupTypes.LevelCompletePopup)
 {
     protected override void OnAfterClose()

@@ -7,7 +7,8 @@ public static class AnimationController
     public static void PlayAnimationNamed(
         string animationName, Animator animator, Action? onAnimationFinished = null, float animationSpeed = 1,
         float animationPercentage = 0.5f, Action? onPercentageReached = null) =>
-        Play(animator, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage, onPercentageReached);
+        Play(animator, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage,
+            onPercentageReached);
 
     public static float GetAnimationLength(string animationName, Animator animator) => animator.ClipLength(animationName);
 
@@ -23,8 +24,8 @@ public static class AnimationController
     }
 
     internal static void Play(
-        Component owner, Animator animator, string state, (string Parameter, float Value) speed, Action? finished, float percentage,
-        Action? percentageReached)
+        Component owner, Animator animator, string state, (string Parameter, float Value) speed, Action? finished,
+        float percentage, Action? percentageReached)
     {
         if (!animator.HasState(state))
         {
@@ -35,7 +36,8 @@ public static class AnimationController
 
         if (animator.HasParameter(speed.Parameter)) animator.Set(speed.Parameter, speed.Value);
         animator.Play(state);
-        if (percentageReached is not null) owner.StartRoutine(WaitUntilPercentageReached(state, animator, percentage, percentageReached));
+        if (percentageReached is not null)
+            owner.StartRoutine(WaitUntilPercentageReached(state, animator, percentage, percentageReached));
         if (finished is not null) owner.StartRoutine(WaitUntilAnimFinish(state, animator, finished));
     }
 }

@@ -3,8 +3,11 @@ namespace MiniGameSystem;
 // These draw from the run's random numbers, so they are for rules, not for what is only seen or heard.
 public static partial class Extensions
 {
-    /// <summary>A uniform pick, or a weighted one when the weights are given. An empty list is an error and answers nothing.</summary>
-    public static T? PickRandom<T>(this IList<T> itemList, bool shouldItemBeRemoved = false, Func<T, float>? probabilityGetterFunction = null)
+    /// <summary>
+    /// A uniform pick, or a weighted one when the weights are given. An empty list is an error and answers nothing.
+    /// </summary>
+    public static T? PickRandom<T>(
+        this IList<T> itemList, bool shouldItemBeRemoved = false, Func<T, float>? probabilityGetterFunction = null)
     {
         if (itemList.Count == 0)
         {

@@ -31,15 +31,18 @@ public static partial class Extensions
     public static int CountOf(this string text, char target) => text.AsSpan().Count(target);
 
     /// <summary>Counts on as column labels do: Z plus 1 is AA.</summary>
-    public static string UpperCaseAlphabeticAddition(this string sourceString, int amount) => AddToLabel(sourceString, amount, 'A');
+    public static string UpperCaseAlphabeticAddition(this string sourceString, int amount) =>
+        AddToLabel(sourceString, amount, 'A');
 
     /// <inheritdoc cref="UpperCaseAlphabeticAddition"/>
-    public static string LowerCaseAlphabeticAddition(this string sourceString, int amount) => AddToLabel(sourceString, amount, 'a');
+    public static string LowerCaseAlphabeticAddition(this string sourceString, int amount) =>
+        AddToLabel(sourceString, amount, 'a');
 
     public static string Reverse(string text) => string.Concat(text.Reverse());
 
     /// <summary>MatchDayUI gives Match, Day and UI.</summary>
-    public static List<string> SeparateCamelCaseWise(this string? text) => [.. CamelCaseWord.Matches(text ?? "").Select(word => word.Value)];
+    public static List<string> SeparateCamelCaseWise(this string? text) =>
+        [.. CamelCaseWord.Matches(text ?? "").Select(word => word.Value)];
 
     private static string AddToLabel(string source, int amount, char first)
     {

@@ -1,6 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>General routines, to be started on whatever should own them, and an owner for those that must outlive the level.</summary>
+/// <summary>
+/// General routines, to be started on whatever should own them, and an owner for those that must outlive the level.
+/// </summary>
 public sealed class CoroutineManager : Component
 {
     private static CoroutineManager? _instance;
@@ -21,7 +23,8 @@ public sealed class CoroutineManager : Component
     }
 
     /// <summary>The action also runs when the wait was cut short.</summary>
-    public static IEnumerator<Wait> RunDelayedCoroutine(float delayInSeconds, Action action, Func<bool>? interruptCondition = null)
+    public static IEnumerator<Wait> RunDelayedCoroutine(
+        float delayInSeconds, Action action, Func<bool>? interruptCondition = null)
     {
         yield return Wait.For(WaitForSecondsCoroutine(delayInSeconds, interruptCondition));
         action();
