@@ -1,0 +1,12 @@
+namespace Playtest;
+
+/// <summary>One pilot for every game and screen that waits for the player.</summary>
+internal static class Pilots
+{
+    public static IReadOnlyList<Pilot> All { get; } =
+    [
+        new AlertPilot(),
+        new FullScreenAdPilot(),
+        new ReviewPilot(),
+    ];
+}
