@@ -8,7 +8,7 @@ internal sealed record LevelReport
     public required string Level { get; init; }
 
     [JsonIgnore]
-    public required int Number { get; init; }
+    public int Number { get; init; }
 
     public bool Won { get; set; }
 

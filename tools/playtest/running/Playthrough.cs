@@ -46,7 +46,7 @@ internal sealed class Playthrough : HeadlessHost
     /// <summary>Plays the level that is running, or the first one, until the level after it loads.</summary>
     public LevelReport PlayLevel()
     {
-        if (!PlayUntil(() => _level is not null)) return new LevelReport { Level = "", Number = 0, StalledAt = "start-up" };
+        if (!PlayUntil(() => _level is not null)) return new LevelReport { Level = "", StalledAt = "start-up" };
 
         var level = _level!;
         if (!PlayUntil(() => _level != level))
