@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace RookieSeason.Tests;
 
 [Collection(nameof(VirtualScreen))]
@@ -6,6 +8,23 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     private readonly TempFolder _data = new();
 
     public void Dispose() => _data.Dispose();
+
+    [Fact]
+    public void ThePictureAnswersAClickAndTerminationSavesWhatItDid()
+    {
+        using var game = new GameProcess(screen, "--data", _data.Location);
+        screen.FindGameWindow();
+        bool ShowsTheQuestion() => screen.PixelAt(130, 548) == 0x3F8FE8 && screen.PixelAt(70, 548) == 0xFFFFFF;
+        VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed, with its blue button");
+
+        screen.Do("mousemove 270 548 click 1");
+        VirtualScreen.WaitUntil(() => screen.PixelAt(70, 548) != 0xFFFFFF, "the question went away");
+        var (exitCode, lines) = game.Terminate();
+
+        Assert.Empty(lines);
+        Assert.Equal(0, exitCode);
+        Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
+    }
 
     [Fact]
     public void WithoutADisplayItSaysSoInOneLine()
