@@ -46,6 +46,8 @@ internal sealed class Renderer : IDisposable
 
     public void Capture(Stage stage, Camera camera, RenderTexture target)
     {
+        // A capture comes in mid-frame, when what is only worked out for drawing is stale, or missing on anything new.
+        World.Current.PrepareToDraw();
         _items.Gather(stage);
         DrawToTexture(stage, camera, target);
         _items.Clear();
