@@ -2,13 +2,13 @@ using MiniGameSystem;
 
 namespace com.veltrum.sdk;
 
-/// <summary>Tells the SDK which level is running. Before the first level the first two throw, which the SDK expects.</summary>
+/// <summary>Tells the SDK which level is running. Before the first level there is nothing to tell.</summary>
 public static class InGameAnalyticsProvider
 {
     /// <summary>Counted from 1.</summary>
-    public static int GetCurrentLevelIndex() => LevelManager.Session.CurrentLevelIndex + 1;
+    public static int? GetCurrentLevelIndex() => LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelIndex + 1 : null;
 
-    public static string GetCurrentLevelTag() => LevelManager.Session.CurrentLevelID.ToString();
+    public static string? GetCurrentLevelTag() => LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelID.ToString() : null;
 
     public static Dictionary<string, object?>? GetAdditionalAnalytics()
     {
