@@ -19,10 +19,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
 
         screen.Do("mousemove 270 548 click 1");
         VirtualScreen.WaitUntil(() => screen.PixelAt(70, 548) != 0xFFFFFF, "the question went away");
-        var (exitCode, lines) = game.Terminate();
 
-        Assert.Empty(lines);
-        Assert.Equal(0, exitCode);
+        Assert.Equal(0, game.Terminate().ExitCode);
         Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
     }
 

@@ -5,7 +5,8 @@ namespace Playtest;
 /// <summary>Courts with people on them, as a level would have them: the renderer's everyday load.</summary>
 internal sealed class WorkloadPage : GalleryPage
 {
-    private static readonly Vector3[] Spots = [new(0.6f, 0, -6.2f), new(-0.5f, 0, -3.6f), new(1.6f, 0, -2.4f), new(-1.5f, 0, -0.5f)];
+    private static readonly Vector3[] Spots =
+        [new(0.6f, 0, -6.2f), new(-0.5f, 0, -3.6f), new(1.6f, 0, -2.4f), new(-1.5f, 0, -0.5f)];
 
     public override void Shoot(Studio studio)
     {
