@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>
-/// Bends a skinned mesh to its bones, once for all the passes of a picture. Under software GL a vertex shader does the same
-/// work many times slower, and again in each pass.
+/// Bends a skinned mesh to its bones, once for all the passes of a picture. A vertex shader would do it again in each pass,
+/// and would double the shaders that software GL has to compile.
 /// </summary>
 internal sealed class Skinner
 {
