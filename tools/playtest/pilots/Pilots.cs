@@ -8,5 +8,7 @@ internal static class Pilots
         new AlertPilot(),
         new FullScreenAdPilot(),
         new ReviewPilot(),
+        new LevelEndPilot(),
+        new SecondChancePilot(),
     ];
 }

@@ -24,6 +24,9 @@ internal abstract class Pilot
 
     protected bool IsSloppy => _player!.Skill == Skill.Sloppy;
 
+    /// <summary>Makes even a sloppy player sit through ads, for the rest of the level.</summary>
+    protected bool NeedsReward { get => _player!.NeedsReward; set => _player!.NeedsReward = value; }
+
     /// <summary>The seconds between seeing something unexpected and acting on it.</summary>
     protected float ReactionSeconds => _player!.Skill switch { Skill.Human => 0.25f, Skill.Sloppy => 0.6f, _ => 0.1f };
 

@@ -15,6 +15,8 @@ internal sealed class Player(World world, Skill skill, long seed, RunHash hash)
 
     public Skill Skill { get; set; } = skill;
 
+    public bool NeedsReward { get; set; }
+
     public Finger Finger { get; } = new(world.Input, hash);
 
     public RandomStream Random { get; } = new(~seed);
@@ -22,7 +24,11 @@ internal sealed class Player(World world, Skill skill, long seed, RunHash hash)
     /// <summary>The pilot that has the finger.</summary>
     public Pilot? Pilot => _subject is null ? null : PilotOf(_subject);
 
-    public void BeginLevel() => _monkey = Skill == Skill.Monkey ? new Monkey(world, Finger, Random) : null;
+    public void BeginLevel()
+    {
+        NeedsReward = false;
+        _monkey = Skill == Skill.Monkey ? new Monkey(world, Finger, Random) : null;
+    }
 
     /// <summary>Queues the input for the next frame.</summary>
     public void Act()
