@@ -5,6 +5,8 @@ namespace MiniGameSystem;
 /// </summary>
 public sealed class LevelEndPopupUI() : PopupUI(PopupTypes.LevelCompletePopup)
 {
+    public static Signal OnLevelEndPopUpOpening { get; } = new();
+
     protected override void OnAfterClose()
     {
         if (MGSBridge.Instance is { } bridge) bridge.OnLevelEndPopupClosed();
