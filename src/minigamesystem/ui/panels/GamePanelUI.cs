@@ -1,8 +1,17 @@
+using Engine.UI;
+using Veltrum;
+
 namespace MiniGameSystem;
 
-/// <summary>The HUD.</summary>
+/// <summary>The HUD: the level's number, its money, and the restart, sound and vibration buttons.</summary>
 public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
 {
+    private string _levelTextDefault = "";
+    private bool _gameHidesRestart;
+
+    // Owns what the open HUD listens to.
+    private Node? _listening;
+
     public static Signal VibrationButtonClicked { get; } = new();
 
     public static Signal SoundButtonClicked { get; } = new();
@@ -11,12 +20,87 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
 
     public required Node HideableObjects { get; init; }
 
-    public void OpenHideableObjects() => HideableObjects.Active = true;
+    public required Label LevelText { get; init; }
 
-    public void CloseHideableObjectsForMicroGames(bool showMoney) => HideableObjects.Active = false;
+    public required Button RefreshLevelButton { get; init; }
+
+    public required SettingButton SoundButton { get; init; }
+
+    public required SettingButton VibrateButton { get; init; }
+
+    public required GamePanelFeedbackHandler PrimaryFeedbackHandler { get; init; }
+
+    public required GamePanelFeedbackHandler SecondaryFeedbackHandler { get; init; }
+
+    private GamePanelFeedbackHandler[] FeedbackHandlers => [PrimaryFeedbackHandler, SecondaryFeedbackHandler];
+
+    public void OpenHideableObjects() => ShowParts(hideables: true, levelControls: true, money: true);
+
+    public void CloseHideableObjects(bool showMoney) => ShowParts(hideables: false, levelControls: false, showMoney);
+
+    /// <summary>Leaves the sound button, and the money if it is asked for.</summary>
+    public void CloseHideableObjectsForMicroGames(bool showMoney) => ShowParts(hideables: true, levelControls: false, showMoney);
 
     /// <summary>The seconds that won coins take to fly to the counter.</summary>
-    public float GetPositiveImageParticleFeedbackAnimationLength() => 0;
+    public float GetPositiveImageParticleFeedbackAnimationLength() =>
+        PrimaryFeedbackHandler.GetPositiveImageParticleFeedbackAnimationLength();
 
-    protected override void OnInitialize() => LevelManager.LevelSessionStarted.Listen(this, OpenHideableObjects);
+    protected override void OnInitialize()
+    {
+        _levelTextDefault = LevelText.Text;
+        RefreshLevelButton.Clicked += OnRefreshButtonClicked;
+        SoundButton.Connect(SoundButtonClicked, () => GameDataManager.IsSoundEnabled);
+        VibrateButton.Connect(VibrationButtonClicked, () => GameDataManager.IsVibrateEnabled);
+    }
+
+    protected override void OnBeforeOpen(object? parameters)
+    {
+        var owner = _listening = Node.Child("Listeners");
+        LevelManager.Scored.Listen(owner, PrimaryFeedbackHandler.ShowChange);
+        LevelManager.SecondaryScored.Listen(owner, SecondaryFeedbackHandler.ShowChange);
+        LevelManager.NonMiniGameRelatedScoreUpdated.Listen(owner, PrimaryFeedbackHandler.ShowChange);
+        LevelManager.NonMiniGameRelatedSecondaryScoreUpdated.Listen(owner, SecondaryFeedbackHandler.ShowChange);
+        LevelManager.LevelSessionStarted.Listen(owner, OnLevelSessionStarted);
+        MiniGameSystemManager.MiniGameStartedWithHideRestartOption.Listen(owner, () => HideRestart(true));
+        MiniGameSystemManager.MiniGameFinishedWithHideRestartOption.Listen(owner, () => HideRestart(false));
+        LevelEndPopupUI.OnLevelEndPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
+        RewardedOptionPopupUI.OnRewardedOptionPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
+
+        OpenHideableObjects();
+        SoundButton.Node.Active = GameConfig.UseSound;
+    }
+
+    protected override void OnBeforeClose()
+    {
+        _listening?.Destroy();
+        CloseHideableObjects(showMoney: false);
+    }
+
+    private static void OnRefreshButtonClicked()
+    {
+        var played = GameManager.Managers.MiniGames.GetGameplayTime(reset: true, stopNow: true);
+        VeltrumSDK.SendAnalyticEvent("UI_Button_Refresh", new() { ["m_LevelDuration"] = played });
+        RestartLevelClicked.Raise();
+        ButtonSound.PlaySelectionStatic();
+    }
+
+    private void OnLevelSessionStarted()
+    {
+        _gameHidesRestart = false;
+        LevelText.Text = $"{_levelTextDefault} {LevelManager.Session.CurrentLevelIndex + 1}";
+        foreach (var handler in FeedbackHandlers) handler.StopCounting();
+        OpenHideableObjects();
+    }
+
+    private void HideMenuOnLevelComplete() => CloseHideableObjects(showMoney: false);
+
+    private void HideRestart(bool isHidden) => (_gameHidesRestart, RefreshLevelButton.Node.Active) = (isHidden, !isHidden);
+
+    private void ShowParts(bool hideables, bool levelControls, bool money)
+    {
+        HideableObjects.Active = hideables;
+        LevelText.Node.Active = VibrateButton.Node.Active = levelControls;
+        RefreshLevelButton.Node.Active = levelControls && !_gameHidesRestart;
+        foreach (var handler in FeedbackHandlers) handler.Show(money);
+    }
 }

@@ -1,0 +1,39 @@
+using Art;
+using Engine.UI;
+
+namespace MiniGameSystem;
+
+/// <summary>The strips of text that come and go by themselves.</summary>
+public static class NoticeScene
+{
+    private const float MessageSeconds = 2;
+
+    public static FeedbackUI AddMessageTo(Node layer)
+    {
+        var overlay = layer.Box("Message");
+        var (text, animator) = Strip(overlay, y: 380, new Vector2(800, 130), Palette.Ink, MessageSeconds);
+        return overlay.Add(new FeedbackUI { FeedbackText = text, FeedbackAnimator = animator });
+    }
+
+    private static (Label, Animator) Strip(Node overlay, float y, Vector2 size, Color color, float seconds)
+    {
+        var strip = overlay.Box("Place").Sized(size).At(0, y).Box("Strip").Inactive();
+        strip.Box("Rim").Inset(-6).EdgedPlate(Skins.Pill, Color.White);
+        strip.Plate(Skins.Pill, color);
+        var text = strip.Heading("", 58).Sized(size.X - 90, size.Y - 24);
+
+        var show = new Clip("Show", seconds).Active(0, (0, true))
+            .Scale(0, (0, 0.5f), (0.25f, 1, Ease.OutBack))
+            .Position(0, (0, 0, -40, 0), (0.25f, 0, 0, 0), (seconds - 0.3f, 0, 0, 0), (seconds, 0, 50, 0))
+            .Value(0, (0, 0), (0.1f, 1), (seconds - 0.3f, 1), (seconds, 0))
+            .Event(seconds, "Closed");
+        return (text, overlay.Add(new Animator
+        {
+            Graph = new AnimationGraph().State("Hidden").Triggered("Show", show, then: "Hidden", fade: 0),
+            Targets = [strip],
+            Channels = [Channel.Alpha(strip.Add(new Group()))],
+            InRealTime = true,
+            RewindsWhenHidden = true,
+        }));
+    }
+}

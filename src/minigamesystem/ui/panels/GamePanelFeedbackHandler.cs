@@ -1,0 +1,80 @@
+using Engine.UI;
+
+namespace MiniGameSystem;
+
+/// <summary>One money counter of the HUD, with the effects that go with a gain and with a loss.</summary>
+public sealed class GamePanelFeedbackHandler : Component
+{
+    public const string CoinFlightClip = "PositiveImageParticleFeedbackAnimation";
+
+    private const float CountSeconds = 0.85f;
+    private const float HapticSeconds = 1;
+    private const float HapticsPerSecond = 5;
+
+    private Tween? _uiScoreTween;
+    private bool _isWanted;
+
+    public required FeedbackHandlerType FeedbackHandlerType { get; init; }
+
+    /// <summary>False for a rare currency, whose counter stays away until the player has some.</summary>
+    public bool ShowsWhenEmpty { get; init; } = true;
+
+    public required Animator UiScoreAnimator { get; init; }
+
+    public required Label CurrentScoreText { get; init; }
+
+    public required Label GainedScoreText { get; init; }
+
+    public required Label LostScoreText { get; init; }
+
+    public required ScoreEffects Positive { get; init; }
+
+    public required ScoreEffects Negative { get; init; }
+
+    private int Total => !LevelManager.Session.HasLevel ? 0
+        : FeedbackHandlerType == FeedbackHandlerType.Primary ? LevelManager.Session.Score
+        : LevelManager.Session.SecondaryScore;
+
+    public void Show(bool isShown)
+    {
+        _isWanted = isShown;
+        Node.Active = isShown && (ShowsWhenEmpty || Total != 0);
+        if (_uiScoreTween is not { IsActive: true }) SetCurrentUIScoreText();
+    }
+
+    /// <summary>Shows a change that the session's money has just had.</summary>
+    public void ShowChange(int score, FeedbackType[] feedbackTypes)
+    {
+        // Effects that were started out of sight would play when the next level begins.
+        Node.Active = _isWanted;
+        if (!_isWanted) return;
+
+        PlayUIScoreAnimation(score);
+        foreach (var type in feedbackTypes) PlayFeedbackAnimation(score, type);
+    }
+
+    public void StopCounting() => _uiScoreTween?.Cancel();
+
+    public float GetPositiveImageParticleFeedbackAnimationLength() => Positive.ImageParticleAnimators[0].ClipLength(CoinFlightClip);
+
+    private void SetCurrentUIScoreText() => CurrentScoreText.SetNumber(Total);
+
+    private void PlayUIScoreAnimation(int score)
+    {
+        var isGain = score > 0;
+        (GainedScoreText.Text, LostScoreText.Text) = isGain ? ($"+{score}", "") : ("", $"{score}");
+        UiScoreAnimator.Trigger(isGain ? "Gain" : "Loss");
+
+        var target = Total;
+        StopCounting();
+        _uiScoreTween = this.TweenValue(1, 0, CountSeconds, left => CurrentScoreText.SetNumber((long)(target - (double)score * left)))
+            .InRealTime();
+    }
+
+    private void PlayFeedbackAnimation(int score, FeedbackType type)
+    {
+        (score > 0 ? Positive : Negative).Play(type);
+        if (type == FeedbackType.ImageParticleFeedback)
+            VibrationManager.TriggerVibration(HapticKind.MediumImpact, HapticSeconds, HapticsPerSecond, ignoreTimeScale: true);
+    }
+}
