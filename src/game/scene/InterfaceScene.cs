@@ -13,7 +13,7 @@ public static class InterfaceScene
         var canvas = root.Canvas("Canvas", CanvasOrders.Interface);
 
         var panels = canvas.Box("Panels");
-        Hud(panels);
+        HudScene.AddTo(panels);
 
         var overlays = canvas.Box("Overlays");
         overlays.Box("Money balloon")
@@ -31,18 +31,9 @@ public static class InterfaceScene
         var transitions = canvas.Box("Transitions");
         transitions.Box("Burst").Add(new MinigameTransitionParticleUI(TransitionParticleTypes.PrimarySetParticles));
 
-        var messages = canvas.Box("Messages");
-        messages.Add(new FeedbackUI { FeedbackText = messages.Text("", TextStyles.Caption) });
+        NoticeScene.AddMessageTo(canvas.Box("Messages"));
 
         return root.Add(new UIManager { Canvas = canvas.Get<Canvas>(), OverlaysParent = overlays });
-    }
-
-    private static void Hud(Node layer)
-    {
-        var hud = layer.Box("HUD");
-        var buttons = hud.Box("Buttons");
-        buttons.IconButton(Glyphs.Restart, Palette.Blue, GamePanelUI.RestartLevelClicked.Raise).AnchoredTopLeft(90, -100);
-        hud.Add(new GamePanelUI { HideableObjects = buttons });
     }
 
     private static void LevelEnd(Node layer) =>

@@ -11,6 +11,7 @@ internal static class GalleryPages
         new MovesPage(),
         new PlacesPage(),
         new ConsolePage(),
+        new HudPage(),
         new InterfacePage(),
         new ServicesPage(),
         new ShadingPage(),

@@ -1,3 +1,4 @@
+using MiniGameSystem;
 using static Playtest.Acts;
 
 namespace Playtest;
@@ -6,8 +7,6 @@ namespace Playtest;
 internal sealed class Monkey(World world, Finger finger, RandomStream random)
 {
     private const int FramesOfMischief = 20 * Clock.FramesPerSecond;
-
-    private static readonly Vector2 RestartButton = new(92, Screen.Height - 100);
 
     private Act? _act;
     private int _frames;
@@ -18,6 +17,8 @@ internal sealed class Monkey(World world, Finger finger, RandomStream random)
     public bool IsTired => _frames >= FramesOfMischief && !IsAway;
 
     private Vector2 Anywhere => new(random.Range(0f, Screen.Width), random.Range(0f, Screen.Height));
+
+    private Vector2 RestartButton => GameManager.UIManager?.GamePanel.RefreshLevelButton.Box.ScreenRect.Center ?? Anywhere;
 
     public void Act()
     {
