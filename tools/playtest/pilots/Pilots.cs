@@ -10,5 +10,6 @@ internal static class Pilots
         new ReviewPilot(),
         new LevelEndPilot(),
         new SecondChancePilot(),
+        new ShootingRangePilot(),
     ];
 }

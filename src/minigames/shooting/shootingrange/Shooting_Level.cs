@@ -1,0 +1,22 @@
+using Art;
+
+namespace MiniGames.Shooting;
+
+/// <summary>One course as it stands in the scene.</summary>
+public sealed class Shooting_Level : Component
+{
+    public required Shooting_BarBehaviour Bar { get; init; }
+
+    public required Shooting_Scoreboard Scoreboard { get; init; }
+
+    public required Shooting_HoopBehaviour Hoop { get; init; }
+
+    public required ParticleEmitter Coins { get; init; }
+
+    public required Bystanders Bystanders { get; init; }
+
+    public Shooting_ObstacleBehaviour? Obstacle { get; init; }
+
+    /// <summary>The look that this course offers for an ad.</summary>
+    public required ViewType RewardedBallType { get; init; }
+}

@@ -1,0 +1,41 @@
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.Shooting;
+
+/// <summary>The shooting range: a fixed number of balls from one spot, each basket paid at once. It cannot be failed.</summary>
+public sealed class Shooting_MinigameManager : LeaderboardMiniGame
+{
+    private int _totalMoney;
+    private int _totalScore;
+
+    public required int ScorePerShoot { get; init; }
+
+    public override string ClaimPlacement => "ClaimMultipliedRewarded";
+
+    public void GiveScore(int multiplier)
+    {
+        _totalMoney += ScorePerShoot * multiplier;
+        _totalScore++;
+        GainScore(ScorePerShoot * multiplier);
+    }
+
+    /// <summary>The last ball has landed.</summary>
+    public void FinishGame() => FinishGame(_totalScore, _totalMoney);
+
+    protected override void OnEnding(bool noThanksClicked)
+    {
+        if (!UsesLeaderboard) return;
+        SendInMiniGameAnalyticEvent("GD_Leaderboard_Closed", new()
+        {
+            ["CurrentPlayerRank"] = GameDataManager.GameData.CurrentLeaderboardRank,
+            ["IsNoThanksClicked"] = noThanksClicked,
+        });
+    }
+
+    protected override void OnJustBeforeMiniGameDeActivated()
+    {
+        base.OnJustBeforeMiniGameDeActivated();
+        SendInMiniGameAnalyticEvent("GD_ShootingGame_Score", new() { ["Score"] = SessionScore });
+    }
+}

@@ -1,0 +1,27 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.Shooting;
+
+public enum ObstacleState { Down, Up }
+
+/// <summary>Rises in front of the hoop every few seconds. A hold that begins while it is down keeps it down.</summary>
+public sealed class Shooting_ObstacleBehaviour : Component, ICollisionListener
+{
+    /// <summary>Its clip announces each change of state.</summary>
+    public required Animator ObstacleAnimator { private get; init; }
+
+    public ObstacleState State { get; private set; }
+
+    public void PauseObstacle()
+    {
+        if (State == ObstacleState.Down) ObstacleAnimator.Speed = 0;
+    }
+
+    public void ResumeObstacle() => ObstacleAnimator.Speed = 1;
+
+    public void OnCollisionEnter(Collision collision) => SoundManager.PlayOneShot(SoundTypes.CatchThePassHit, volumeMultiplier: 0.7f);
+
+    protected override void OnCreate() =>
+        ObstacleAnimator.Announced += _ => State = State == ObstacleState.Down ? ObstacleState.Up : ObstacleState.Down;
+}

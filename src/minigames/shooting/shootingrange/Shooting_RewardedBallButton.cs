@@ -1,0 +1,56 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+using Veltrum;
+
+namespace MiniGames.Shooting;
+
+/// <summary>Offers a special ball for an ad, once in a level.</summary>
+public sealed class Shooting_RewardedBallButton : Component
+{
+    private const string Placement = "balls";
+
+    private ViewType _selectedType;
+    private bool _isWithdrawn;
+
+    public event Action<ViewType>? ChangeTypes;
+
+    public required Button Button { get; init; }
+
+    public required Image Picture { private get; init; }
+
+    /// <summary>Answers "Show", "Push" and "Exit".</summary>
+    public required Animator ButtonAnimator { private get; init; }
+
+    public void ShowButton(ViewType type, float delay)
+    {
+        (_selectedType, Picture.Sprite) = (type, BallPictures.Of(type));
+        Button.Clicked += OnClick;
+        RewardedAd.Listen(this, OnRewardedAdWatched);
+        this.Delay(delay, () => ButtonAnimator.Trigger("Show"));
+    }
+
+    public void Cancel()
+    {
+        this.CancelTweens();
+        (_isWithdrawn, Button.Interactable) = (true, false);
+        ButtonAnimator.Trigger("Exit");
+    }
+
+    private void OnClick()
+    {
+        if (!RewardedAd.TryShow(Placement)) return;
+
+        Button.Interactable = false;
+        ButtonAnimator.Trigger("Push");
+    }
+
+    private void OnRewardedAdWatched(RewardedResult result)
+    {
+        if (_isWithdrawn || result is not (Placement, Rewarded: true)) return;
+
+        ChangeTypes?.Invoke(_selectedType);
+        VeltrumSDK.SendAnalyticEvent("UI_Button_RewBall", new() { ["Score"] = _selectedType.ToString() });
+        Cancel();
+    }
+}

@@ -1,0 +1,62 @@
+using Art;
+using Engine.UI;
+using MiniGames.Shots;
+
+namespace MiniGames.Shooting;
+
+/// <summary>Builds a course around the shooter, and points the camera at it.</summary>
+internal static class CourseScene
+{
+    private const int BasketsToFever = 3;
+    private const float FeverSeconds = 5;
+
+    public static Shooting_Level Build(Course course, Person shooter, Camera camera, ShotInput input)
+    {
+        var (root, spot) = (new Node("Course"), course.Spot);
+        shooter.At(spot.Position).Turned(spot.Yaw);
+        spot.Frame(camera);
+
+        var place = root.Adopt(course.Place());
+        var hoop = root.Adopt(course.HoopType == HoopTypes.Street ? Hoops.Street(course.HoopColor) : Hoops.Standard(course.HoopColor));
+        RangeProps.Backstop(root);
+        RangeProps.DistanceSign(root, spot, camera);
+        if (course.IsDroneEnabled) Drone.Create(root, spot);
+
+        var canvas = root.Canvas("Canvas");
+        var marks = MarkRow.Create(canvas, course.Balls);
+        var scoreboard = marks.Node.Add(new Shooting_Scoreboard { Icons = marks.Slots });
+        var machine = root.Child("Balls").Add(new Shooting_BallMachine
+        {
+            Shooter = shooter,
+            Forces = spot.Forces,
+            Scoreboard = scoreboard,
+            Obstacle = course.HasObstacle ? FoamHand.Create(root, spot) : null,
+        });
+
+        return root.Add(new Shooting_Level
+        {
+            Bar = Bar(canvas, course, input, machine),
+            Scoreboard = scoreboard,
+            Hoop = hoop.Node.Add(new Shooting_HoopBehaviour(hoop)),
+            Coins = Effects.CoinBurst(hoop.Net).Scaled(0.8f).OnCue(),
+            Bystanders = Bystanders.Create(place, spot.BystanderSpots(camera), firstFan: (int)spot.Feet),
+            Obstacle = machine.Obstacle,
+            RewardedBallType = course.RewardedBallType,
+        });
+    }
+
+    private static Shooting_BarBehaviour Bar(Node canvas, Course course, ShotInput input, ShotResolver machine)
+    {
+        var fever = ShotWidgets.Fever(canvas);
+        var view = ShotWidgets.Bar(canvas, course.Bands, ShotWidgets.Praise);
+        return view.Node.Add(new Shooting_BarBehaviour
+        {
+            View = view,
+            FillingStepSize = course.FillingStepSize,
+            BallCount = course.Balls,
+            InputManager = input,
+            BallMachine = machine,
+            Fever = fever.Node.Add(new Shooting_FeverBehaviour(fever) { TargetBucketToFever = BasketsToFever, FeverDuration = FeverSeconds }),
+        });
+    }
+}

@@ -1,0 +1,56 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Shooting;
+
+/// <summary>Builds the shooting range: what every course shares, and the list of courses.</summary>
+public static class ShootingRangeTemplate
+{
+    private const int MoneyPerBasket = 10;
+    private const float OfferDelay = 1.5f;
+
+    public static MiniGameManager Create() => Create(Courses.All);
+
+    public static Shooting_MinigameManager Create(IReadOnlyList<Course> courses)
+    {
+        var root = new Node("Shooting range");
+        var camera = root.Child("Camera").Add(new Camera());
+        var shooter = Shooter(root);
+        var input = root.Canvas("Touch", order: -10).Add(new Shooting_InputManager());
+
+        var canvas = root.Canvas("Canvas", order: 1);
+        var hint = Hint.Create(canvas, "HOLD, RELEASE ON GREEN");
+        hint.AddHand(650, 640).Holding();
+
+        return root.Add(new Shooting_MinigameManager
+        {
+            GameType = MiniGameTypes.ShootingChallenge,
+            AttributeLevels = AttributeLevels.Gain(brain: 5, muscle: 10),
+            Background = new(SoundTypes.StreetBackground, Volume: 0.05f),
+            BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
+            Camera = camera,
+            ScorePerShoot = MoneyPerBasket,
+            Gameplay = root.Child("Round").Add(new Shooting_Gameplay
+            {
+                Levels = [.. courses.Select(course => new Template<Shooting_Level>(() => CourseScene.Build(course, shooter, camera, input)))],
+                Button = BallOffer.Create(canvas),
+                RewardedButtonShowDelay = OfferDelay,
+                Hint = hint,
+            }),
+        });
+    }
+
+    private static Person Shooter(Node root)
+    {
+        var shooter = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
+        CustomizableCharacterBehaviour.AddTo(shooter);
+
+        var dust = Effects.Dust(shooter).Scaled(0.5f).OnCue();
+        shooter.Animator.Graph = RangeMoves.Graph;
+        shooter.Animator
+            .On(MoveEvents.Land, dust.Play)
+            .On(MoveEvents.Bounce, () => SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.95f, 1.05f, volumeMultiplier: 0.2f));
+        return shooter;
+    }
+}

@@ -1,0 +1,88 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Shots;
+
+/// <summary>The parts of a <see cref="FeverMeter"/> that are seen.</summary>
+public sealed record FeverView(Node Node, Image FilledImage, Node Emblem, ParticleEmitter Flames);
+
+/// <summary>Fills with baskets in a row and empties on a miss. Once full, it starts a fever that lasts some seconds.</summary>
+public abstract class FeverMeter(FeverView view) : Component, IUpdate
+{
+    /// <summary>The scale of the meter while it is shown.</summary>
+    public const float ShownScale = 1.4f;
+
+    private const float FeverFill = 0.95f;
+    private const float LerpValue = 9;
+
+    private float _feverTimer;
+    private bool _cancelFever;
+
+    /// <summary>True when a fever starts, false when it stops.</summary>
+    public event Action<bool>? SetFever;
+
+    public required int TargetBucketToFever { get; init; }
+
+    public required float FeverDuration { get; init; }
+
+    public float FillValue { get; private set; }
+
+    public bool FeverIsOn { get; private set; }
+
+    private bool FeverEnabled { get; set; }
+
+    /// <summary>Starts empty. A meter that is not enabled is not shown.</summary>
+    public void Init(bool enabled)
+    {
+        StopFever();
+        (FeverEnabled, _cancelFever, FillValue) = (enabled, false, 0);
+        view.Node.Scaled(enabled ? ShownScale : 0);
+    }
+
+    public void Update()
+    {
+        if (FeverIsOn && (_feverTimer += Clock.Delta) > FeverDuration) StopFever();
+
+        var shown = FeverIsOn ? 1 - _feverTimer / FeverDuration : FillValue;
+        view.FilledImage.FillAmount = Maths.Lerp(view.FilledImage.FillAmount, shown, Clock.Delta * LerpValue);
+    }
+
+    public void EvaluateShoot(bool isBucket)
+    {
+        if (!FeverEnabled || FeverIsOn) return;
+
+        FillValue = isBucket && !_cancelFever ? FillValue + 1f / TargetBucketToFever : 0;
+        if (FillValue > 0) view.Emblem.Bump(1.5f);
+        if (FillValue > FeverFill) StartFever();
+    }
+
+    public void StopFever()
+    {
+        if (!FeverIsOn) return;
+
+        SoundManager.StopSound(SoundTypes.FeverMode);
+        view.Flames.Stop();
+        Switch(on: false);
+    }
+
+    /// <summary>At the end of a round: a running fever runs out, but no new one starts.</summary>
+    public void HideFever()
+    {
+        _cancelFever = true;
+        view.Node.Scaled(0);
+    }
+
+    private void StartFever()
+    {
+        SoundManager.PlayOneShot(SoundTypes.FeverMode, owner: this);
+        view.Flames.Play();
+        Switch(on: true);
+    }
+
+    private void Switch(bool on)
+    {
+        (FeverIsOn, FillValue, _feverTimer) = (on, 0, 0);
+        SetFever?.Invoke(on);
+    }
+}

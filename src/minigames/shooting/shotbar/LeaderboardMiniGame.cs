@@ -1,0 +1,119 @@
+using MiniGameSystem;
+using Veltrum;
+
+namespace MiniGames.Shots;
+
+/// <summary>The root of a game that ends on the leaderboard, where a rewarded ad can multiply what it earned.</summary>
+public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
+{
+    private const int ConsolationReward = 20;
+    private const int FirstClimb = 2000;
+    private const int ClimbPerMultiplier = 50;
+    private const int BestRank = 4;
+    private const float BoardDelay = 1;
+    private const float ClimbSeconds = 1.5f;
+    private const float SecondClimbSeconds = 1;
+
+    private readonly HashSet<string> _requestedPlacements = [];
+    private int _baskets;
+    private int _score;
+    private int _newRank;
+
+    /// <summary>The game of this kind that is running, if there is one.</summary>
+    public static LeaderboardMiniGame? Instance { get => field.Exists() ? field : null; private set; }
+
+    public static Signal OnRewardedAdWatch { get; } = new();
+
+    public static Signal OnReturnedFromRewardedWithoutWatching { get; } = new();
+
+    public ILeaderboard? Leaderboard { get; init; }
+
+    /// <summary>The placement of the ad that multiplies the reward.</summary>
+    public abstract string ClaimPlacement { get; }
+
+    /// <summary>The money that the round was worth.</summary>
+    protected int SessionScore { get; private set; }
+
+    protected bool UsesLeaderboard => GameConfig.IsLeaderboardActive && Leaderboard is not null;
+
+    /// <summary>What a watched claim multiplies.</summary>
+    protected virtual int ClaimBase => Reward;
+
+    private static GameDataClass Saved => GameDataManager.GameData;
+
+    private int Reward => SessionScore == 0 ? ConsolationReward : SessionScore;
+
+    /// <summary>Asks for a rewarded ad, and answers whether it is being shown.</summary>
+    public bool RewardedButton(string placement)
+    {
+        _requestedPlacements.Add(placement);
+        if (RewardedAd.TryShow(placement)) return true;
+
+        VibrationManager.Vibrate(HapticKind.Warning);
+        return false;
+    }
+
+    /// <summary>Pays a watched claim. On a board that ranks by money, the player then climbs once more.</summary>
+    public void RW_LeaderboardIncrease(int multiplier)
+    {
+        GainScore(multiplier * ClaimBase, FeedbackType.ImageParticleFeedback);
+        SessionScore = Reward;
+        if (GameConfig.IsTopScorerLeaderboard)
+        {
+            Finish_AfterLeaderboard(noThanksClicked: false);
+            return;
+        }
+
+        _score += multiplier * SessionScore;
+        _newRank -= multiplier * ClimbPerMultiplier;
+        Leaderboard?.SetNewRankForPlayer(
+            _newRank, _score, -1, openClaimSystem: false, SecondClimbSeconds, () => Finish_AfterLeaderboard(noThanksClicked: false));
+    }
+
+    /// <summary>The round is over: shows the board, or without one ends the level.</summary>
+    protected void FinishGame(int baskets, int money)
+    {
+        (_baskets, SessionScore) = (baskets, money);
+        if (!UsesLeaderboard || Leaderboard is not { } board)
+        {
+            VibrationManager.Vibrate(HapticKind.Success);
+            Finish_AfterLeaderboard(noThanksClicked: false);
+            return;
+        }
+
+        _score = GameConfig.IsTopScorerLeaderboard ? Saved.TotalShootScore + baskets : Saved.TotalReachedMoney + money;
+        _newRank = Saved.CurrentLeaderboardRank - (baskets == 0 ? 0 : FirstClimb / Math.Max(1, Saved.TotalShootTraining));
+
+        board.Node.Active = true;
+        board.Initialize();
+        board.OnThanksClicked += (isFromButtonClick, _) => Finish_AfterLeaderboard(isFromButtonClick);
+        this.Delay(BoardDelay, () => board.OpenLeaderBoard(
+            () => board.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
+    }
+
+    /// <summary>The game's own part of the end step. The rank is stored, and the level is about to finish.</summary>
+    protected abstract void OnEnding(bool noThanksClicked);
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        Instance = this;
+        base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
+    }
+
+    protected override void OnRewardedAdWatched(RewardedResult result)
+    {
+        if (!_requestedPlacements.Remove(result.Placement)) return;
+        (result.Rewarded ? OnRewardedAdWatch : OnReturnedFromRewardedWithoutWatching).Raise();
+    }
+
+    private void Finish_AfterLeaderboard(bool noThanksClicked)
+    {
+        if (IsFinished) return;
+
+        if (UsesLeaderboard) Saved.CurrentLeaderboardRank = Math.Max(BestRank, _newRank);
+        OnEnding(noThanksClicked);
+        Saved.TotalShootTraining++;
+        Saved.TotalShootScore += _baskets;
+        FinishMiniGame();
+    }
+}

@@ -1,0 +1,122 @@
+using MiniGameSystem;
+
+namespace MiniGames.Shots;
+
+/// <summary>
+/// Hold to fill, release to shoot; a full bar shoots by itself. A subclass connects its input to <see cref="InputTap"/> and
+/// <see cref="InputRelease"/>, sets <see cref="IsReady"/>, and says where a shot goes and when there are no more.
+/// </summary>
+public abstract class ShotBar : Component, IPhysicsStep
+{
+    private const float FollowRate = 20;
+    private const float FullFill = 0.99f;
+    private const float FeverResetDelay = 0.2f;
+    private const float ShortestReadyDelay = 0.01f;
+
+    private float _targetFillValue;
+    private Tween? _feverReset;
+
+    /// <summary>True when the bar starts to fill, and false when it stops, with or without a shot.</summary>
+    public event Action<bool>? FillingChanged;
+
+    public required ShotBarView View { get; init; }
+
+    /// <summary>How much the fill grows in a physics step.</summary>
+    public required float FillingStepSize { get; init; }
+
+    public ShotBands Bands => View.Bands;
+
+    /// <summary>Seconds from a shot until the next touch counts.</summary>
+    public float BallReadyDelayTime { get; set; }
+
+    public float FillValue { get; private set => View.Fill = field = Maths.Clamp01(value); }
+
+    public bool IsReady { get; protected set; }
+
+    public bool IsFilling { get; private set; }
+
+    protected bool FeverIsOn { get; private set; }
+
+    /// <summary>No more shots may be taken.</summary>
+    protected abstract bool IsGameOver { get; }
+
+    public void PhysicsStep()
+    {
+        if (!IsFilling) return;
+
+        _targetFillValue += FillingStepSize;
+        FillValue = Maths.Lerp(FillValue, _targetFillValue, Clock.PhysicsDelta * FollowRate);
+        VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f);
+        if (FillValue > FullFill) InputRelease();
+    }
+
+    /// <summary>Puts the bar away, and drops a hold that is under way.</summary>
+    public void Exit()
+    {
+        StopFilling();
+        Empty();
+        View.Hide();
+    }
+
+    protected abstract void Shoot(Shot shot);
+
+    protected void InputTap()
+    {
+        if (!IsReady || IsGameOver) return;
+
+        Empty();
+        View.Show();
+        IsFilling = true;
+        FillingChanged?.Invoke(true);
+    }
+
+    protected void InputRelease()
+    {
+        if (!IsFilling) return;
+
+        StopFilling();
+        if (!IsGameOver) EvaluateAndShoot();
+    }
+
+    protected void EvaluateFever(bool enabled)
+    {
+        FeverIsOn = enabled;
+        var isShown = enabled && !IsGameOver;
+        View.ShowFever(isShown);
+        if (!isShown) return;
+
+        View.Show();
+        if (!IsFilling) Empty();
+    }
+
+    private void EvaluateAndShoot()
+    {
+        if (FeverIsOn) _feverReset = this.Delay(FeverResetDelay, Empty);
+        else View.Hide();
+        VibrationManager.Vibrate(HapticKind.Selection);
+
+        var shot = Bands.Judge(FillValue, FeverIsOn);
+        View.ShowVerdict(shot, isPraised: Bands.PerfectArea.Contains(FillValue));
+        IsReady = false;
+        Shoot(shot);
+
+        if (IsGameOver) return;
+        if (BallReadyDelayTime < ShortestReadyDelay) IsReady = true;
+        else this.Delay(BallReadyDelayTime, () => IsReady = true);
+    }
+
+    private void StopFilling()
+    {
+        if (!IsFilling) return;
+
+        IsFilling = false;
+        VibrationManager.StopAllHaptics();
+        FillingChanged?.Invoke(false);
+    }
+
+    private void Empty()
+    {
+        _feverReset?.Cancel();
+        FillValue = _targetFillValue = 0;
+    }
+}

@@ -1,0 +1,30 @@
+using Art;
+
+namespace MiniGames.Shots;
+
+/// <summary>The body, model and trails of a <see cref="ShotBall"/>.</summary>
+public sealed record BallRig(Body Body, BallModel Model, IReadOnlyList<Node> EffectsList)
+{
+    /// <summary>The scale of the ball's node at its true size.</summary>
+    public const float Scale = 0.19f;
+
+    public const float Mass = 2;
+
+    /// <summary><c>BallRig.Create(rig => new Shooting_BallBehaviour(rig))</c>.</summary>
+    public static ShotBall Create(Func<BallRig, ShotBall> behaviour)
+    {
+        const float radius = Balls.Radius / Scale;
+        var model = Balls.Create(nodeScale: Scale).OnLayer(ShotLayers.Ball);
+        var body = Balls.AddPhysics(model.Node, Scale);
+        body.Mass = Mass;
+
+        var rig = new BallRig(body, model, [Trails.Normal(model, radius), Trails.Perfect(model, radius), Trails.Fever(model, radius)]);
+        rig.ShowTrail(null);
+        return model.Node.Add(behaviour(rig));
+    }
+
+    public void ShowTrail(ShootType? type)
+    {
+        for (var i = 0; i < EffectsList.Count; i++) EffectsList[i].Active = (ShootType)i == type;
+    }
+}

@@ -1,0 +1,41 @@
+using Art;
+
+namespace MiniGames.Shots;
+
+/// <summary>A shooter dribbles, sets the ball while the bar is held, shoots, and is handed the next ball on the way down.</summary>
+public static class ShooterMoves
+{
+    /// <summary>A flag: the bar is filling.</summary>
+    public const string Holding = "Holding";
+
+    public const string ShootTrigger = "Shoot";
+
+    private const float Quick = 0.06f;
+    private const float FollowThrough = 0.2f;
+
+    /// <summary>Add the game's own states to it, such as a celebration.</summary>
+    public static AnimationGraph Graph { get; } = new AnimationGraph()
+        .State(Moves.Dribble).State(Moves.Gather).State(Moves.Aim)
+        .Triggered(ShootTrigger, ShootAndReload(), then: Moves.Dribble.Name, fade: Quick)
+        .When([Condition.Is(Holding, true)], Moves.Gather.Name, from: Moves.Dribble.Name, fade: 0.1f)
+        .When([Condition.Is(Holding, true)], Moves.Gather.Name, from: ShootTrigger, exitTime: 0.35f)
+        .After(Moves.Gather.Name, Moves.Aim.Name, Quick)
+        .When([Condition.Is(Holding, false)], Moves.Dribble.Name, from: Moves.Aim.Name, fade: 0.25f);
+
+    /// <summary>Where the ball leaves the hand, in the shooter's own space.</summary>
+    public static Vector3 Release
+    {
+        get
+        {
+            var pose = Moves.Shoot.At(Moves.Shoot.TimeOf(MoveEvents.Release));
+            return pose.Carry(pose.Ball);
+        }
+    }
+
+    private static Move ShootAndReload() => new Move(ShootTrigger, Moves.Shoot.Length, time =>
+    {
+        var pose = Moves.Shoot.At(time);
+        if (time < FollowThrough) return pose;
+        return Pose.Lerp(pose with { Ball = Poses.HoldBall.Ball }, Poses.HoldBall, Maths.SmoothStep(0.45f, 0.75f, time));
+    }).Event(Moves.Shoot.TimeOf(MoveEvents.Release), MoveEvents.Release).Event(Moves.Shoot.TimeOf(MoveEvents.Land), MoveEvents.Land);
+}

@@ -1,0 +1,31 @@
+using MiniGames.Shooting;
+using Veltrum;
+using static Playtest.Acts;
+
+namespace Playtest;
+
+/// <summary>Takes the special ball, waits for the obstacle to go down, and shoots.</summary>
+internal sealed class ShootingRangePilot : ShotBarPilot<Shooting_MinigameManager>
+{
+    private const float SecondsBetweenShots = 0.7f;
+
+    public override bool? WentWell => Level.Scoreboard.CurrentScore * 2 > Level.Scoreboard.BallCount;
+
+    private Shooting_Gameplay Round => (Shooting_Gameplay)Subject.Gameplay;
+
+    private Shooting_Level Level => Round.Level;
+
+    public override IEnumerable<Act> Play()
+    {
+        yield return Seconds(SecondsBetweenShots);
+        if (!IsSloppy && VeltrumSDK.IsRewardedAdReady() && Finger.SpotOn(Round.Button.Button) is { } offer)
+        {
+            yield return Finger.Tap(offer);
+        }
+        else if (Level.Bar.IsReady)
+        {
+            if (!IsSloppy) yield return Until(() => Level.Obstacle is not { State: ObstacleState.Up });
+            yield return Do(TakeShot(Level.Bar));
+        }
+    }
+}
