@@ -19,5 +19,6 @@ internal static class GalleryPages
         new WorkloadPage(),
         new SoundsPage(),
         new WidgetsPage(),
+        new RangePage(),
     ];
 }

@@ -10,6 +10,7 @@ public sealed class ShotBarView : Component
     private const float HideSeconds = 0.12f;
 
     private static readonly RandomStream Wording = new(seed: 7);
+    private static readonly TextStyle Fiery = TextStyles.Praise with { Color = Palette.Orange };
 
     public required ShotBands Bands { get; init; }
 
@@ -49,7 +50,11 @@ public sealed class ShotBarView : Component
         BarObject.ScaleTo(0, HideSeconds).After(HideDelay);
     }
 
-    public void ShowFever(bool isOn) => BarAnimator.Trigger(isOn ? "Fever" : "Normal");
+    public void ShowFever(bool isOn)
+    {
+        BarAnimator.Trigger(isOn ? "Fever" : "Normal");
+        if (isOn) Say("ON FIRE!", Fiery);
+    }
 
     public void ShowVerdict(Shot shot, bool isPraised)
     {

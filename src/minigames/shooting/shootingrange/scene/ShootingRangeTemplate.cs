@@ -21,7 +21,7 @@ public static class ShootingRangeTemplate
 
         var canvas = root.Canvas("Canvas", order: 1);
         var hint = Hint.Create(canvas, "HOLD, RELEASE ON GREEN");
-        hint.AddHand(650, 640).Holding();
+        hint.AddHand(700, 740).Holding();
 
         return root.Add(new Shooting_MinigameManager
         {

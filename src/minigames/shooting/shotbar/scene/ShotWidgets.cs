@@ -19,8 +19,10 @@ public static class ShotWidgets
     });
 
     private static readonly AnimationGraph BarGraph = new AnimationGraph()
-        .Triggered("Normal", new Clip("Normal", 0).Active(0, (0, false)), fade: 0)
-        .Triggered("Fever", new Clip("Fever", 0.5f) { Loops = true }.Active(0, (0, true)).Scale(1, (0, 1), (0.25f, 1.15f)), fade: 0);
+        .Triggered("Normal", fade: 0)
+        .Triggered("Fever", fade: 0, clip: new Clip("Fever", 0.5f) { Loops = true }
+            .Active(FeverPart.Band, (0, true)).Active(FeverPart.Flames, (0, true)).Active(FeverPart.Glow, (0, true))
+            .Scale(FeverPart.Glow, (0, 1), (0.25f, 1.15f)));
 
     private static readonly AnimationGraph WordGraph = new AnimationGraph()
         .State(new Clip("Hidden", 0).Scale(0, (0, 0)))
@@ -29,6 +31,8 @@ public static class ShotWidgets
             .Rotation(0, (0, 0, 0, -8), (0.25f, 0, 0, 6, Ease.OutBack))
             .Position(0, (0, 0, -30, 0), (0.95f, 0, 30, 0)));
 
+    private enum FeverPart { Band, Flames, Glow }
+
     /// <summary>A hidden bar. Put the <see cref="ShotBar"/> on its node.</summary>
     /// <param name="words">Praise for perfect releases; none for a bar that says nothing.</param>
     public static ShotBarView Bar(IOwner canvas, ShotBands bands, IReadOnlyList<string> words)
@@ -36,6 +40,7 @@ public static class ShotWidgets
         var root = canvas.Box("Shot bar");
         var bar = root.Box("Bar").Sized(BarWidth, BarHeight).AnchoredBottomRight(Column, 850).Scaled(0);
         var glow = bar.Box("Glow").Inset(-110).Add(new Image(Skins.Glow) { Color = Palette.Orange }).Inactive();
+        var flames = Effects.Blaze(bar).AnchoredTop(y: -25).Scaled(1.3f).Inactive();
         bar.Box("Rim").Inset(-9).EdgedPlate(Skins.Pill, Color.White);
         bar.Plate(Skins.Pill, Widgets.TrackColor);
 
@@ -43,7 +48,6 @@ public static class ShotWidgets
         Band(scale, bands.PossiblyArea, Palette.Gold);
         Band(scale, bands.PerfectArea, Palette.Green);
         var fever = Band(scale, bands.PossiblyArea, Palette.Green).Inactive();
-        Effects.Blaze(fever).AnchoredTop().Scaled(1.1f);
         var fill = scale.Box("Fill").Wide(30).Add(new Image(Skins.Pill) { Fill = Fill.FromBottom });
         bar.Box("Shine").Inset(left: 9, right: BarWidth - 19, top: 34, bottom: 34).Plate(Skins.Pill, Color.White.WithAlpha(0.28f));
         var marker = scale.Box("Marker").Sized(220, 80).Add(new Image(Arrow));
@@ -55,7 +59,7 @@ public static class ShotWidgets
             BarObject = bar,
             FilledBar = fill,
             Marker = marker.Node,
-            BarAnimator = bar.Add(new Animator { Graph = BarGraph, Targets = [fever, glow] }),
+            BarAnimator = bar.Add(new Animator { Graph = BarGraph, Targets = [fever, flames, glow] }),
             Word = word,
             WordsAnimator = word.Node.Add(new Animator { Graph = WordGraph, Targets = [word] }),
             Words = words,
@@ -67,7 +71,7 @@ public static class ShotWidgets
     public static FeverView Fever(IOwner canvas)
     {
         var root = canvas.Box("Fever").Sized(100).AnchoredBottomRight(Column, 400);
-        var flames = Effects.Blaze(root).At(0, 20).Scaled(1.3f).OnCue();
+        var flames = Effects.Blaze(root).At(0, 22).Scaled(0.9f).OnCue();
         var ring = root.Ring(100, Palette.Orange);
         return new FeverView(root, ring.Fill, root.Icon(Icons.Flame, 62).Node, flames);
     }

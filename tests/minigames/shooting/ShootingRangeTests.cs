@@ -1,0 +1,127 @@
+using Art;
+using MiniGames.Shooting;
+using MiniGames.Shots;
+using MiniGameSystem;
+using Veltrum;
+using static Playtest.Acts;
+
+namespace MiniGames.Tests;
+
+public class ShootingRangeTests
+{
+    private const string Plain = """{ "IsLeaderboardActive": false, "ShowRewardedBalls": false }""";
+    private const string WithOffer = """{ "IsLeaderboardActive": false }""";
+
+    [Theory]
+    [InlineData(nameof(Skill.Skilled), true)]
+    [InlineData(nameof(Skill.Sloppy), false)]
+    public void Every_basket_is_paid_and_counted(string skill, bool goesWell) => Isolated.Run((skill, goesWell), static test =>
+    {
+        using var run = Start("Cb", Plain, out var round, Enum.Parse<Skill>(test.skill));
+        var report = run.PlayLevel();
+
+        var (baskets, saved) = (round.Level.Scoreboard.CurrentScore, GameDataManager.GameData);
+        Assert.Equal((true, test.goesWell, baskets * 10), (report.Won, report.WentWell, report.Money));
+        Assert.Equal((1, baskets), (saved.TotalShootTraining, saved.TotalShootScore));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void Three_in_a_row_start_a_fever_in_which_the_whole_band_scores() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cn", Plain, out var round);
+        var bar = round.Level.Bar;
+        var (good, poor) = (bar.Bands.PerfectArea.Middle, bar.Bands.PossiblyArea.Lower + 0.03f);
+
+        foreach (var fill in (float[])[good, good, poor, good, good]) Shoot(run, bar, fill, thenWait: 3);
+        Assert.False(bar.Fever.FeverIsOn);
+        Shoot(run, bar, good, thenWait: 2);
+        Assert.True(bar.Fever.FeverIsOn);
+
+        Shoot(run, bar, poor, thenWait: 5);
+        Assert.Equal((6, false), (round.Level.Scoreboard.CurrentScore, bar.Fever.FeverIsOn));
+    });
+
+    [Fact]
+    public void The_round_ends_however_fast_it_is_shot_and_wherever_the_balls_go() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cn", Plain, out var round);
+        var game = MiniGameSystemManager.CurrentMiniGameManager!;
+        for (var tap = 0; tap < 15; tap++) run.Tap(Screen.Center);
+
+        var balls = game.Node.FindAllBelow<ShotBall>();
+        Assert.Equal(10, balls.Count(ball => ball.ShootHappened));
+        balls[0].Node.Position = new Vector3(500, 0, 0);
+        balls[1].Node.Get<Body>().IsKinematic = true;
+
+        Assert.True(run.RunUntil(() => game.IsFinished, 7));
+        Assert.All(round.Level.Scoreboard.Icons, icon => Assert.True(icon.Cross.Node.LocalScale.X > 0.9f));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_bar_held_to_the_top_shoots_once_by_itself() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cb", Plain, out var round);
+        run.Perform(run.Player.Finger.Hold(Screen.Center, 4));
+        run.Run(1);
+        Assert.Equal((7, 0), (round.Level.Scoreboard.ShotsLeft, round.Level.Scoreboard.CurrentScore));
+    });
+
+    [Fact]
+    public void A_watched_offer_starts_the_round_over_at_five_times_the_pay() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cb", WithOffer, out var round);
+        var bar = round.Level.Bar;
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 3);
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 0.3f);
+        run.Perform(run.Player.Finger.Click(round.Button.Button));
+
+        Assert.Equal(10 + 8 * 50, run.PlayLevel().Money);
+        Assert.Equal(ViewType.Watermelon, bar.BallMachine.Look);
+    });
+
+    [Theory]
+    [InlineData("Cb", 7)]
+    [InlineData("Cf", 6)]
+    public void The_offer_goes_at_the_seventh_shot_or_the_last(string level, int shots) => Isolated.Run((level, shots), static test =>
+    {
+        using var run = Start(test.level, WithOffer, out var round);
+        for (var shot = 1; shot < test.shots; shot++) Shoot(run, round.Level.Bar, 0.1f, thenWait: 0.5f);
+        Assert.True(Finger.CanClick(round.Button.Button));
+
+        Shoot(run, round.Level.Bar, 0.1f, thenWait: 0);
+        Assert.False(Finger.CanClick(round.Button.Button));
+    });
+
+    [Fact]
+    public void The_offer_of_a_restarted_level_hears_nothing_more() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cb", WithOffer, out var round);
+        var changes = 0;
+        round.Button.ChangeTypes += _ => changes++;
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(1);
+        VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED, new RewardedResult("balls", true));
+        Assert.Equal((false, 0), (round.IsAlive, changes));
+    });
+
+    private static Playthrough Start(string level, string config, out Shooting_Gameplay round, Skill skill = Skill.Skilled)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = level, RemoteConfig = config, Skill = skill });
+        round = (Shooting_Gameplay)run.Begin<Shooting_MinigameManager>().Gameplay;
+        var input = round.Level.Bar.InputManager;
+        run.PlayUntil(() => Finger.CanClick(input));
+        return run;
+    }
+
+    private static void Shoot(Playthrough run, ShotBar bar, float fill, float thenWait)
+    {
+        run.Player.Finger.Press(Screen.Center);
+        run.Perform(Until(() => bar.IsFilling && bar.FillValue >= fill - bar.FillingStepSize));
+        run.Player.Finger.Release();
+        run.Step();
+        run.Run(thenWait);
+    }
+}
