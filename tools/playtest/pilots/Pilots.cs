@@ -11,5 +11,6 @@ internal static class Pilots
         new LevelEndPilot(),
         new SecondChancePilot(),
         new ShootingRangePilot(),
+        new LeaderboardPilot(),
     ];
 }

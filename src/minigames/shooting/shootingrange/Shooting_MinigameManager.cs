@@ -25,7 +25,7 @@ public sealed class Shooting_MinigameManager : LeaderboardMiniGame
 
     protected override void OnEnding(bool noThanksClicked)
     {
-        if (!UsesLeaderboard) return;
+        if (!GameConfig.IsLeaderboardActive) return;
         SendInMiniGameAnalyticEvent("GD_Leaderboard_Closed", new()
         {
             ["CurrentPlayerRank"] = GameDataManager.GameData.CurrentLeaderboardRank,

@@ -1,3 +1,4 @@
+using MiniGames.Leaderboard;
 using MiniGameSystem;
 using Veltrum;
 
@@ -9,7 +10,6 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
     private const int ConsolationReward = 20;
     private const int FirstClimb = 2000;
     private const int ClimbPerMultiplier = 50;
-    private const int BestRank = 4;
     private const float BoardDelay = 1;
     private const float ClimbSeconds = 1.5f;
     private const float SecondClimbSeconds = 1;
@@ -26,15 +26,13 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
 
     public static Signal OnReturnedFromRewardedWithoutWatching { get; } = new();
 
-    public ILeaderboard? Leaderboard { get; init; }
+    public required LeaderboardManagerIteration Leaderboard { get; init; }
 
     /// <summary>The placement of the ad that multiplies the reward.</summary>
     public abstract string ClaimPlacement { get; }
 
     /// <summary>The money that the round was worth.</summary>
     protected int SessionScore { get; private set; }
-
-    protected bool UsesLeaderboard => GameConfig.IsLeaderboardActive && Leaderboard is not null;
 
     /// <summary>What a watched claim multiplies.</summary>
     protected virtual int ClaimBase => Reward;
@@ -66,7 +64,7 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
 
         _score += multiplier * SessionScore;
         _newRank -= multiplier * ClimbPerMultiplier;
-        Leaderboard?.SetNewRankForPlayer(
+        Leaderboard.SetNewRankForPlayer(
             _newRank, _score, -1, openClaimSystem: false, SecondClimbSeconds, () => Finish_AfterLeaderboard(noThanksClicked: false));
     }
 
@@ -74,7 +72,7 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
     protected void FinishGame(int baskets, int money)
     {
         (_baskets, SessionScore) = (baskets, money);
-        if (!UsesLeaderboard || Leaderboard is not { } board)
+        if (!GameConfig.IsLeaderboardActive)
         {
             VibrationManager.Vibrate(HapticKind.Success);
             Finish_AfterLeaderboard(noThanksClicked: false);
@@ -84,11 +82,11 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
         _score = GameConfig.IsTopScorerLeaderboard ? Saved.TotalShootScore + baskets : Saved.TotalReachedMoney + money;
         _newRank = Saved.CurrentLeaderboardRank - (baskets == 0 ? 0 : FirstClimb / Math.Max(1, Saved.TotalShootTraining));
 
-        board.Node.Active = true;
-        board.Initialize();
-        board.OnThanksClicked += (isFromButtonClick, _) => Finish_AfterLeaderboard(isFromButtonClick);
-        this.Delay(BoardDelay, () => board.OpenLeaderBoard(
-            () => board.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
+        Leaderboard.Node.Active = true;
+        Leaderboard.Initialize();
+        Leaderboard.OnThanksClicked += (isFromButtonClick, _) => Finish_AfterLeaderboard(isFromButtonClick);
+        this.Delay(BoardDelay, () => Leaderboard.OpenLeaderBoard(
+            () => Leaderboard.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
     }
 
     /// <summary>The game's own part of the end step. The rank is stored, and the level is about to finish.</summary>
@@ -110,7 +108,8 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
     {
         if (IsFinished) return;
 
-        if (UsesLeaderboard) Saved.CurrentLeaderboardRank = Math.Max(BestRank, _newRank);
+        if (GameConfig.IsLeaderboardActive)
+            Saved.CurrentLeaderboardRank = Math.Max(LeaderboardManagerIteration.BestRank, _newRank);
         OnEnding(noThanksClicked);
         Saved.TotalShootTraining++;
         Saved.TotalShootScore += _baskets;

@@ -1,5 +1,6 @@
 using Art;
 using Engine.UI;
+using MiniGames.Leaderboard;
 using MiniGameSystem;
 
 namespace MiniGames.Shooting;
@@ -30,6 +31,7 @@ public static class ShootingRangeTemplate
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f),
             BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
             Camera = camera,
+            Leaderboard = LeaderboardScreen.AddTo(root),
             ScorePerShoot = MoneyPerBasket,
             Gameplay = root.Child("Round").Add(new Shooting_Gameplay
             {

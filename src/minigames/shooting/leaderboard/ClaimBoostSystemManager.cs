@@ -1,0 +1,121 @@
+using Engine.UI;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.Leaderboard;
+
+/// <summary>An arrow sweeps over zones of multipliers. Claiming stops it, and a watched ad pays the reward times its zone.</summary>
+public sealed class ClaimBoostSystemManager : Component
+{
+    /// <summary>The arrow's parameter: 1 while it sweeps.</summary>
+    public const string Speed = "Speed";
+
+    /// <summary>The arrow's event on entering a zone; its number is the multiplier.</summary>
+    public const string ZoneEntered = "SetClaimButtonText";
+
+    private const float ScaleSeconds = 0.2f;
+    private const float HapticPerMultiplier = 0.2f;
+
+    private NoThanksButton _noThanks = null!;
+    private int _currentReward;
+    private bool _isOpen;
+
+    /// <summary>The ad came back unwatched; carries the plain reward.</summary>
+    public event Action<int>? OnClaimClicked;
+
+    public required Animator ArrowAnimator { private get; init; }
+
+    public required Node ClaimBarParent { private get; init; }
+
+    public required Node ClaimButtonParent { private get; init; }
+
+    public required Button ClaimButton { get; init; }
+
+    public required Label ClaimButtonMultiplierText { get; init; }
+
+    public int CurrentMultiplier { get; private set; } = 1;
+
+    public void Initialize(NoThanksButton noThanks)
+    {
+        _noThanks = noThanks;
+        Freeze();
+        ClaimBarParent.Scaled(0);
+        ClaimButtonParent.Scaled(0);
+
+        ClaimButton.Clicked += ClaimButtonClicked;
+        ArrowAnimator.On(ZoneEntered, zone => SetClaimButtonText((int)zone.Number!.Value));
+        LeaderboardMiniGame.OnRewardedAdWatch.Listen(this, ClaimReward);
+        LeaderboardMiniGame.OnReturnedFromRewardedWithoutWatching.Listen(this, ReturnedFromRW_WithoutWatching);
+    }
+
+    public void Open(int currentReward, Action onComplete)
+    {
+        if (_isOpen) return;
+
+        _currentReward = currentReward;
+        ClaimButtonMultiplierText.SetNumber(currentReward);
+        ArrowAnimator.Set(Speed, 1);
+        ScaleHolders(1).Then(() =>
+        {
+            _isOpen = ClaimButton.Interactable = true;
+            onComplete();
+        });
+    }
+
+    public void Close()
+    {
+        if (!_isOpen) return;
+
+        _isOpen = false;
+        Freeze();
+        ScaleHolders(0);
+    }
+
+    private void SetClaimButtonText(int multiplier)
+    {
+        if (!_isOpen) return;
+
+        CurrentMultiplier = multiplier;
+        ClaimButtonMultiplierText.SetNumber(multiplier * _currentReward);
+        VibrationManager.TransientVibration(multiplier * HapticPerMultiplier, multiplier * HapticPerMultiplier);
+    }
+
+    private void ClaimButtonClicked()
+    {
+        var isAdShown = LeaderboardMiniGame.Instance is { } game && game.RewardedButton(game.ClaimPlacement);
+        VibrationManager.Vibrate(HapticKind.LightImpact);
+        if (!isAdShown) return;
+
+        Freeze();
+        _noThanks.Lock();
+    }
+
+    private void ClaimReward()
+    {
+        if (!_isOpen) return;
+
+        VibrationManager.Vibrate(HapticKind.Success);
+        Close();
+        _noThanks.Hide(ScaleSeconds, Ease.Linear);
+        LeaderboardMiniGame.Instance?.RW_LeaderboardIncrease(CurrentMultiplier);
+    }
+
+    private void ReturnedFromRW_WithoutWatching()
+    {
+        if (_isOpen) OnClaimClicked?.Invoke(_currentReward);
+    }
+
+    private void Freeze()
+    {
+        ArrowAnimator.Set(Speed, 0);
+        ClaimButton.Interactable = false;
+    }
+
+    private Tween ScaleHolders(float scale)
+    {
+        ClaimBarParent.CancelTweens();
+        ClaimButtonParent.CancelTweens();
+        ClaimBarParent.ScaleTo(scale, ScaleSeconds).Eased(Ease.InBack);
+        return ClaimButtonParent.ScaleTo(scale, ScaleSeconds).Eased(Ease.InBack);
+    }
+}

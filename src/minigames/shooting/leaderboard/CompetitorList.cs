@@ -1,0 +1,85 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Leaderboard;
+
+/// <summary>The invented rows behind the player's. A few of them make an endless list: one that scrolls out comes round again.</summary>
+public sealed class CompetitorList : Component
+{
+    public const int RowsAbove = 5;
+    public const int RowsBelow = 3;
+    public const float RowPitch = 132;
+
+    private const int RowsPerClimb = 20;
+    private const float Jolt = 26;
+
+    private readonly NickNames _names = new();
+
+    /// <summary>From the top down. The one after <see cref="RowsAbove"/> lies hidden behind the player's row.</summary>
+    public required List<Leaderboard_TherapistLineIteration> Lines { get; init; }
+
+    public void InitNames(int playerRank, int playerScore)
+    {
+        Lines.ForEach(Rename);
+        Label(RowsAbove, playerRank, playerScore);
+    }
+
+    /// <summary>Runs the list past the player. The rows that come round count up from the score being reached.</summary>
+    public void Scroll(bool climbs, int reachedScore, float seconds, Action onComplete)
+    {
+        var (direction, passed) = (climbs ? -1 : 1, 0);
+        this.TweenValue(0, RowsPerClimb, seconds, rows =>
+        {
+            for (; passed < MathF.Round(rows); passed++)
+            {
+                Recycle(direction, reachedScore + passed);
+                SoundManager.PlayOneShot(SoundTypes.Selection, 0.8f + (float)passed / RowsPerClimb, volumeMultiplier: 0.35f);
+            }
+
+            Arrange(offset: direction * (rows - passed));
+        }).Then(() =>
+        {
+            this.MoveLocalTo(Axis.Y, direction * Jolt, 0.35f).Eased(Ease.Punch);
+            onComplete();
+        });
+    }
+
+    /// <summary>Gives the rows in view the ranks and scores next to the player's new ones.</summary>
+    public void GatherAround(int playerRank, int playerScore) => Label(RowsBelow, playerRank, playerScore);
+
+    protected override void OnCreate() => Arrange(offset: 0);
+
+    private void Label(int rowsAbove, int playerRank, int playerScore)
+    {
+        var scores = RivalScores.Around(playerScore, rowsAbove + 1, RowsBelow);
+        for (var place = -rowsAbove; place <= RowsBelow; place++)
+        {
+            Lines[RowsAbove + place].SetRank(playerRank + place);
+            Lines[RowsAbove + place].SetReward(scores[rowsAbove + place]);
+        }
+    }
+
+    private void Recycle(int direction, int score)
+    {
+        VibrationManager.Vibrate(HapticKind.Selection);
+        var line = direction < 0 ? Lines[^1] : Lines[0];
+        Lines.Remove(line);
+        Lines.Insert(direction < 0 ? 0 : Lines.Count, line);
+
+        Rename(line);
+        line.SetRank(line.CurrentRank + direction * Lines.Count);
+        line.SetReward(score);
+    }
+
+    private void Rename(Leaderboard_TherapistLineIteration line)
+    {
+        var (name, number) = _names.Draw();
+        line.SetName(name, Avatars.OfRival(number));
+    }
+
+    private void Arrange(float offset)
+    {
+        for (var i = 0; i < Lines.Count; i++) Lines[i].At(0, (RowsAbove - i + offset) * RowPitch);
+    }
+}

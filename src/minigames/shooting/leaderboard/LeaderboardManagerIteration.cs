@@ -1,0 +1,115 @@
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Leaderboard;
+
+/// <summary>The board that ends a shooting game: it slides in, shows the player's climb, offers the claim and slides out.</summary>
+public sealed class LeaderboardManagerIteration : Component
+{
+    public const int BestRank = 4;
+
+    private const int NoReward = -1;
+    private const float InComeYPosition = -32;
+    private const float OutYPosition = -2000;
+    private const float SlideSeconds = 0.5f;
+    private const float DimSeconds = 0.2f;
+    private const float NoThanksDelay = 0.5f;
+
+    /// <summary>The board has slid out: whether the player closed it, and the reward of a claim that was not watched.</summary>
+    public event Action<bool, int>? OnThanksClicked;
+
+    /// <summary>The player's stored total, in baskets or in money.</summary>
+    public static int TargetScore => GameConfig.IsTopScorerLeaderboard ? Saved.TotalShootScore : Saved.TotalReachedMoney;
+
+    public required Node LeaderboardParent { private get; init; }
+
+    public required Group LeaderboardBG { private get; init; }
+
+    public required PlayerLine PlayerLine { get; init; }
+
+    public required CompetitorList Competitors { get; init; }
+
+    public required NoThanksButton NoThanks { get; init; }
+
+    /// <summary>Absent on a board that offers no multiplier.</summary>
+    public ClaimBoostSystemManager? ClaimBoost { get; init; }
+
+    private static GameDataClass Saved => GameDataManager.GameData;
+
+    public void Initialize()
+    {
+        LeaderboardBG.Node.Active = false;
+        LeaderboardParent.At(0, OutYPosition);
+        NoThanks.Button.Clicked += NextClick;
+        NoThanks.TimedOut += () => CloseNextButton(isFromButtonClick: false, NoReward);
+
+        if (ClaimBoost is null) return;
+        ClaimBoost.Initialize(NoThanks);
+        ClaimBoost.OnClaimClicked += reward => CloseNextButton(isFromButtonClick: true, reward);
+    }
+
+    public void OpenLeaderBoard(Action onOpen)
+    {
+        PlayerLine.Show(Saved.CurrentLeaderboardRank, TargetScore);
+        Competitors.InitNames(Saved.CurrentLeaderboardRank, TargetScore);
+        SlideTo(InComeYPosition).Then(() =>
+        {
+            (LeaderboardBG.Node.Active, LeaderboardBG.Alpha) = (true, 0);
+            LeaderboardBG.FadeTo(1, DimSeconds);
+            onOpen();
+        });
+    }
+
+    /// <summary>Moves the player to a rank, then offers to multiply the session's score, or else reports back.</summary>
+    public void SetNewRankForPlayer(
+        int newRank, int reachedScore, int sessionScore, bool openClaimSystem, float time, Action? onComplete)
+    {
+        newRank = Math.Max(BestRank, newRank);
+        var improves = newRank < Saved.CurrentLeaderboardRank;
+        if (newRank == Saved.CurrentLeaderboardRank) GoOn();
+        else PlayerLine.ScaleUp(Climb);
+
+        void Climb()
+        {
+            PlayerLine.TweenRank(newRank, time);
+            Competitors.Scroll(improves, reachedScore, time, Land);
+        }
+
+        void Land()
+        {
+            Competitors.GatherAround(newRank, reachedScore);
+            PlayerLine.TweenReward(reachedScore, () => PlayerLine.ScaleDown(showConfetti: improves, GoOn));
+        }
+
+        void GoOn()
+        {
+            if (openClaimSystem) OpenNoThanksButton(sessionScore);
+            else onComplete?.Invoke();
+        }
+    }
+
+    private void OpenNoThanksButton(int score)
+    {
+        if (GameConfig.IsClaimMultiplierActive && ClaimBoost is not null) ClaimBoost.Open(score, () => NoThanks.Show(NoThanksDelay));
+        else NoThanks.Show();
+    }
+
+    private void NextClick()
+    {
+        VibrationManager.Vibrate(HapticKind.LightImpact);
+        CloseNextButton(isFromButtonClick: true, NoReward);
+    }
+
+    private void CloseNextButton(bool isFromButtonClick, int reward)
+    {
+        ClaimBoost?.Close();
+        NoThanks.Hide(0.3f, Ease.OutBack);
+        SlideTo(OutYPosition).Then(() =>
+        {
+            LeaderboardBG.Node.Active = false;
+            OnThanksClicked?.Invoke(isFromButtonClick, reward);
+        });
+    }
+
+    private Tween SlideTo(float y) => LeaderboardParent.MoveLocalTo(Axis.Y, y, SlideSeconds).Eased(Ease.OutBack);
+}

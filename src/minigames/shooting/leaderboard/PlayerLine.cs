@@ -1,0 +1,81 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Leaderboard;
+
+/// <summary>The player's own row, which lifts off the list, races past the others and lands again.</summary>
+public sealed class PlayerLine : Component
+{
+    private const float LiftedScale = 1.2f;
+    private const float LiftSeconds = 0.2f;
+    private const float SwellSeconds = 0.1f;
+    private const float CountSeconds = 0.5f;
+
+    private int _firstRank;
+
+    public required Leaderboard_TherapistLineIteration Line { get; init; }
+
+    /// <summary>The number of places gained; the badge is its parent.</summary>
+    public required Label Gain { private get; init; }
+
+    public required ParticleEmitter Rush { private get; init; }
+
+    public required ParticleEmitter Confetti { private get; init; }
+
+    public void Show(int rank, int score)
+    {
+        _firstRank = rank;
+        Line.SetRank(rank);
+        Line.SetName("YOU", Avatars.OfPlayer);
+        Line.SetReward(score);
+    }
+
+    public void ScaleUp(Action onComplete) => this.ScaleTo(LiftedScale, LiftSeconds).Eased(Ease.InBack).Then(() =>
+    {
+        VibrationManager.Vibrate(HapticKind.MediumImpact);
+        onComplete();
+    });
+
+    public void TweenRank(int newRank, float seconds)
+    {
+        if (newRank < _firstRank) Gain.Node.Parent!.PopIn();
+        Rush.Play();
+        this.TweenValue(Line.CurrentRank, newRank, seconds, rank =>
+        {
+            Line.SetRank((int)rank);
+            Gain.SetNumber(_firstRank - (int)rank);
+        }).Then(Rush.Stop);
+    }
+
+    public void TweenReward(int newReward, Action onComplete)
+    {
+        if (newReward == Line.Reward)
+        {
+            onComplete();
+            return;
+        }
+
+        var score = Line.Score;
+        score.Color = newReward < Line.Reward ? Palette.Red : Palette.Green;
+        score.ScaleTo(LiftedScale, SwellSeconds);
+        this.TweenValue(Line.Reward, newReward, CountSeconds, reward => Line.SetReward((int)reward)).Then(() =>
+        {
+            score.ScaleTo(1, SwellSeconds);
+            score.Color = Palette.Green;
+            onComplete();
+        });
+    }
+
+    public void ScaleDown(bool showConfetti, Action onComplete) => this.ScaleTo(1, LiftSeconds).Eased(Ease.InBack).Then(() =>
+    {
+        VibrationManager.Vibrate(HapticKind.HeavyImpact);
+        if (showConfetti)
+        {
+            Confetti.Play();
+            SoundManager.PlayOneShot(SoundTypes.Done, volumeMultiplier: 0.7f);
+        }
+
+        onComplete();
+    });
+}
