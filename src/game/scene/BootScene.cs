@@ -29,7 +29,7 @@ public static class BootScene
         root.Child("Connection").Add(new ConnectionCheckerManager());
         root.Child("Tutorial").Add(new TutorialManager());
         root.Child("Rate us").Add(new RateUsManager());
-        root.Child("Player cards").Add(new PlayerCardManager());
+        root.Adopt(PlayerCardsScene.Build());
         if (host is not null) root.Child("Bridge").Add(new MGSBridge { MainWorld = root.Adopt(host()) });
         root.Adopt(LoadingScene.Build());
 

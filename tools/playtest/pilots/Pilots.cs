@@ -10,6 +10,7 @@ internal static class Pilots
         new ReviewPilot(),
         new LevelEndPilot(),
         new SecondChancePilot(),
+        new RateUsPilot(),
         new ShootingRangePilot(),
         new LeaderboardPilot(),
     ];

@@ -1,7 +1,79 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
 namespace MicroGames.PlayerCards.PlayerCardsScripts;
 
-/// <summary>Shows the player's card with what a mini-game has changed.</summary>
+/// <summary>Shows the player's card with what a mini-game has changed. On a match day the team's cards follow.</summary>
 public sealed class PlayerCardManager : Component
 {
-    public void ShowPlayerCard(int skillChange, int happinessChange, int popularityChange, bool matchDay) { }
+    // A mini-game waits 2.5 seconds for these.
+    private const float CardEnterTime = 0.35f;
+    private const float CardStayTime = 1.55f;
+    private const float CardExitTime = 0.2f;
+    private const float CountSeconds = 1;
+
+    private bool _isMatchDay;
+
+    /// <summary>Scaled up from nothing, and back.</summary>
+    public required Node PlayerCard { get; init; }
+
+    public required CardFace Face { get; init; }
+
+    /// <summary>Holds the card, and blocks touches while it is active.</summary>
+    public required Node UIPanel { get; init; }
+
+    public required Group Backdrop { get; init; }
+
+    /// <summary>One for each character index.</summary>
+    public required IReadOnlyList<CharacterStats> CharacterStats { get; init; }
+
+    public required MatchDayPanelManager MatchDayPanelManager { get; init; }
+
+    public void ShowPlayerCard(int skillChange, int happinessChange, int popularityChange, bool matchDay)
+    {
+        _isMatchDay = matchDay;
+        this.CancelTweens();
+        if (!GameConfig.IsPlayerCardSystemActive)
+        {
+            CloseUiPanel();
+            return;
+        }
+
+        Face.Show(CharacterStats[GameManager.Managers.Characters.GetCurrentCharacterIndex()]);
+        UpdateStatsAnim(skillChange, Face.SkillsPointText);
+        UpdateStatsAnim(happinessChange, Face.HappinessPointText);
+        UpdateStatsAnim(popularityChange, Face.PopularityPointText);
+
+        UIPanel.Active = true;
+        ShowShare(0);
+        this.TweenValue(0, 1, CardEnterTime, ShowShare).Eased(Ease.OutBack).Then(HidePlayerCard);
+    }
+
+    private void UpdateStatsAnim(int value, Label text)
+    {
+        text.Text = "";
+        if (value == 0) return;
+
+        var sign = value > 0 ? "+" : "-";
+        text.Color = value > 0 ? Palette.Green : Palette.Red;
+        this.TweenValue(0, Math.Abs(value), CountSeconds, shown => text.SetNumber((int)MathF.Round(shown), prefix: sign))
+            .After(CardEnterTime)
+            .Then(() => text.Bump(1.4f));
+    }
+
+    private void HidePlayerCard() =>
+        this.TweenValue(1, 0, CardExitTime, ShowShare).Eased(Ease.InBack).After(CardStayTime).Then(CloseUiPanel);
+
+    private void ShowShare(float share)
+    {
+        PlayerCard.Scaled(share);
+        Backdrop.Alpha = Maths.Clamp01(share);
+    }
+
+    private void CloseUiPanel()
+    {
+        UIPanel.Active = false;
+        if (_isMatchDay && GameConfig.IsTeamCardSystemActive) MatchDayPanelManager.ShowPanel();
+    }
 }

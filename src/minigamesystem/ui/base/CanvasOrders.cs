@@ -5,5 +5,6 @@ public static class CanvasOrders
 {
     public const int TransitionBackdrop = -1000;
     public const int Interface = 100;
+    public const int PlayerCards = 110;
     public const int LoadingScreen = 1000;
 }

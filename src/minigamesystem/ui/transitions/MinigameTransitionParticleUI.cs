@@ -1,7 +1,10 @@
 namespace MiniGameSystem;
 
 /// <summary>The burst that covers a change of scene.</summary>
-public sealed class MinigameTransitionParticleUI(TransitionParticleTypes type) : TransitionUI(type)
+public sealed class MinigameTransitionParticleUI(TransitionParticleTypes type) : TransitionParticleUI(type)
 {
-    protected override void OnAfterOpen(object? parameters) => Close();
+    /// <summary>Plays whenever it is shown.</summary>
+    public required ParticleEmitter ParticleSystem { get; init; }
+
+    public override float MaxParticleLifeTime => ParticleSystem.Effect.Length;
 }

@@ -22,7 +22,9 @@ public static class RewardedAd
         if (VeltrumSDK.IsRewardedAdReady()) VeltrumSDK.ShowRewardedAd(placement);
         VeltrumSDK.RemoveListener(Rewarded.ON_JUST_BEFORE_AD_START, noteStart);
 
-        if (!started) GameManager.UIManager?.Feedback.ShowFeedBackText("No video available!");
+        if (!started) ReportNoVideo();
         return started;
     }
+
+    public static void ReportNoVideo() => GameManager.UIManager?.Feedback.ShowFeedBackText("No video available!");
 }

@@ -1,4 +1,3 @@
-using Engine.UI;
 using MiniGameSystem;
 using Veltrum;
 
@@ -17,7 +16,7 @@ internal sealed class SecondChancePilot : Pilot<RewardedOptionPopupUI>
 
     public override IEnumerable<Act> Play()
     {
-        var (watch, decline) = (Subject.Node.Children[2].Get<Button>(), Subject.Node.Children[3].Get<Button>());
+        var (watch, decline) = (Subject.Content!.RetryButton, Subject.Content.NoThanksButton);
         yield return Acts.Until(() => Finger.CanClick(decline));
         yield return React();
 

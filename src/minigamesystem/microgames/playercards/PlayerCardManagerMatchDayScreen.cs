@@ -1,0 +1,21 @@
+namespace MicroGames.PlayerCards.PlayerCardsScripts;
+
+/// <summary>One card of the match-day panel. It lies face down until it is opened or unlocked.</summary>
+public sealed class PlayerCardManagerMatchDayScreen : Component
+{
+    public const string Open = "Open";
+    public const string Unlock = "Unlock";
+
+    public required Animator Anim { get; init; }
+
+    public required CardFace Face { get; init; }
+
+    public void UnlockCardWithoutAnim() => Anim.Trigger(Open);
+
+    /// <summary>Turns it over in front of the others.</summary>
+    public void UnlockCardWithAnim()
+    {
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
+        Anim.Trigger(Unlock);
+    }
+}

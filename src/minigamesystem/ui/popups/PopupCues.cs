@@ -1,0 +1,17 @@
+namespace MiniGameSystem;
+
+/// <summary>The triggers that a popup's content gives its animator, and the events that it gets back.</summary>
+public static class PopupCues
+{
+    public const string Open = "Open";
+    public const string WithDelay = "WithDelay";
+    public const string WithoutDelay = "WithoutDelay";
+    public const string Close = "Close";
+
+    public const string EnableFinished = "OnEnableFinished";
+    public const string DisableFinished = "OnDisableFinished";
+    public const string CountdownEnded = "CountdownEnded";
+
+    /// <summary>The entrance that remote configuration asks for.</summary>
+    public static string ConfiguredEntrance => GameConfig.UseDelayForFail ? WithDelay : WithoutDelay;
+}

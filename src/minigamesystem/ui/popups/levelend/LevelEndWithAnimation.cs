@@ -1,0 +1,108 @@
+using Engine.UI;
+using Veltrum;
+
+namespace MiniGameSystem;
+
+/// <summary>
+/// The training day: the bars fill, today is ticked or crossed, and the next button counts down. A tap hurries the first two
+/// and ends the last.
+/// </summary>
+public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
+{
+    public const string OpenAnimFinished = "OpenAnimFinished";
+    public const string ButtonCountdownFinished = "ButtonCountdownFinished";
+
+    private MiniGameResult _result = null!;
+    private int _filledBarCount;
+    private bool _speedUp;
+    private bool _buttonOpened;
+    private bool _isLeaving;
+
+    public required Label LevelText { get; init; }
+
+    public required LevelEndWithAnimationBar Brain { get; init; }
+
+    public required LevelEndWithAnimationBar Muscle { get; init; }
+
+    public required LevelEndWithAnimationBar Charisma { get; init; }
+
+    /// <summary>One for each day of the month.</summary>
+    public required IReadOnlyList<PassSign> Days { get; init; }
+
+    public required EasyInputManager EasyInputManager { get; init; }
+
+    public required Button NextButton { get; init; }
+
+    public required Animator ButtonAnimator { get; init; }
+
+    private static int Today => LevelManager.Session.CurrentLevelIndex % GameDataClass.DayCount;
+
+    private LevelEndWithAnimationBar[] Bars => [Brain, Muscle, Charisma];
+
+    // The next level must not start behind the request for a rating.
+    void IUpdate.Update() =>
+        ButtonAnimator.Speed = GameManager.Managers.UI.IsOverlayOpen(OverlayTypes.AndroidRateUsOverlayUI) ? 0 : 1;
+
+    protected override void Begin(MiniGameResult result)
+    {
+        _result = result;
+        LevelText.Text = $"Training Day {LevelNumber}";
+
+        var saved = GameDataManager.GameData.AttributeLevels;
+        Brain.Initialize(saved.BrainLevel, saved.BrainPercentage);
+        Muscle.Initialize(saved.MuscleLevel, saved.MusclePercentage);
+        Charisma.Initialize(saved.CharismaLevel, saved.CharismaPercentage);
+        if (result.IsSuccessful) saved.AddAttributesLevel(result.AttributeLevels);
+
+        for (var day = 0; day < Today; day++) Days[day].StartOpened(GameDataManager.GameData.GetDay(day));
+        Days[Today].MarkAsToday();
+        Days[Today].CrossFinished += _ => ButtonAnimator.Trigger(PopupCues.Open);
+
+        foreach (var bar in Bars) bar.FillCompleted += OnBarFillCompleted;
+        EasyInputManager.Selected += _ => OnTapped();
+        NextButton.Pressed += OnTapped;
+        ButtonAnimator.On(OpenAnimFinished, () => _buttonOpened = true);
+        ButtonAnimator.On(ButtonCountdownFinished, () => Advance("UI_Button_WoNext"));
+        Animator.On(PopupCues.EnableFinished, result.IsSuccessful ? FillBars : OpenToday).Trigger(PopupCues.Open);
+    }
+
+    private void FillBars()
+    {
+        var gain = _result.AttributeLevels;
+        Brain.StartFill(gain.BrainPercentage);
+        Muscle.StartFill(gain.MusclePercentage);
+        Charisma.StartFill(gain.CharismaPercentage);
+        if (_speedUp) SpeedUp();
+    }
+
+    private void OnBarFillCompleted()
+    {
+        if (++_filledBarCount == Bars.Length) OpenToday();
+    }
+
+    private void OpenToday() => Days[Today].Open(_result.IsSuccessful, _speedUp);
+
+    private void OnTapped()
+    {
+        if (_buttonOpened) Advance("UI_Button_Next");
+        else SpeedUp();
+    }
+
+    private void SpeedUp()
+    {
+        _speedUp = true;
+        foreach (var bar in Bars) bar.StopFill();
+    }
+
+    private void Advance(string analyticsEvent)
+    {
+        if (_isLeaving) return;
+
+        _isLeaving = true;
+        VeltrumSDK.SendAnalyticEvent(analyticsEvent);
+        ButtonSound.PlaySelectionStatic();
+        Animator.Trigger(PopupCues.Close);
+        ButtonAnimator.Trigger(PopupCues.Close);
+        if (_result.IsSuccessful) GameManager.Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
+    }
+}

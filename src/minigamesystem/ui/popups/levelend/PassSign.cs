@@ -1,0 +1,31 @@
+namespace MiniGameSystem;
+
+/// <summary>One day of the month's track: blank, ticked or crossed.</summary>
+public sealed class PassSign : Component
+{
+    public const string Today = "Today";
+    public const string Check = "Check";
+    public const string Cross = "Cross";
+    public const string AlreadyChecked = "AlreadyChecked";
+    public const string AlreadyCrossed = "AlreadyCrossed";
+    public const string Speed = "Speed";
+    public const string Finished = "CrossFinished";
+
+    /// <summary>The tick or the cross has landed.</summary>
+    public event Action<PassSign>? CrossFinished;
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>Shows a past day at once.</summary>
+    public void StartOpened(bool success) => Animator.Trigger(success ? AlreadyChecked : AlreadyCrossed);
+
+    public void MarkAsToday() => Animator.Trigger(Today);
+
+    public void Open(bool success, bool speedUp)
+    {
+        Animator.Set(Speed, speedUp ? 2f : 1f);
+        Animator.Trigger(success ? Check : Cross);
+    }
+
+    protected override void OnCreate() => Animator.On(Finished, () => CrossFinished?.Invoke(this));
+}

@@ -1,0 +1,67 @@
+using Engine.UI;
+using static MiniGameSystem.PopupCues;
+
+namespace MiniGameSystem;
+
+/// <summary>How a popup comes and goes: the backdrop fades while the parts spring up one after another.</summary>
+/// <param name="Backdrop">Dims the game.</param>
+/// <param name="Parts">In the order in which they appear.</param>
+public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
+{
+    private const float FadeSeconds = 0.2f;
+    private const float SpringSeconds = 0.3f;
+    private const float Stagger = 0.06f;
+    private const float DelaySeconds = 1;
+    private const float LeaveSeconds = 0.22f;
+    private const string CountingDown = "Countdown";
+
+    /// <summary>The trigger that opens it, besides the two that remote configuration chooses between.</summary>
+    public string OpensOn { get; init; } = Open;
+
+    public string ClosedEvent { get; init; } = DisableFinished;
+
+    /// <summary>How long it stands before it counts as opened.</summary>
+    public float HoldSeconds { get; init; }
+
+    /// <summary>A wait that follows the entrance, and what shows the seconds that are left of it.</summary>
+    public (float Seconds, Channel Display)? Countdown { get; init; }
+
+    public Animator AddTo(Node root)
+    {
+        var graph = new AnimationGraph().State(Hidden()).Triggered(Close, Leaving(), fade: 0);
+        if (Countdown is { Seconds: var seconds })
+        {
+            graph = graph.State(new Clip(CountingDown, seconds)
+                .Value(1, (0, seconds), (seconds, 0, Ease.Linear))
+                .Event(seconds, CountdownEnded));
+        }
+
+        foreach (var (trigger, delay) in new[] { (OpensOn, 0), (WithoutDelay, 0), (WithDelay, DelaySeconds) })
+            graph = graph.Triggered(trigger, Entering(delay), then: Countdown is null ? null : CountingDown, fade: 0);
+
+        return root.Add(new Animator
+        {
+            Graph = graph,
+            Targets = Parts,
+            Channels = Countdown is { Display: var display } ? [Channel.Alpha(Backdrop), display] : [Channel.Alpha(Backdrop)],
+            InRealTime = true,
+            RewindsWhenHidden = true,
+        });
+    }
+
+    private Clip Hidden() => EachPart(new Clip("Hidden", 0).Value(0, (0, 0)), _ => [(0, 0)]);
+
+    private Clip Entering(float delay)
+    {
+        var length = delay + (Parts.Length - 1) * Stagger + SpringSeconds + HoldSeconds;
+        var clip = new Clip("Entering", length).Value(0, (delay, 0), (delay + FadeSeconds, 1)).Event(length, EnableFinished);
+        return EachPart(clip, part => [(delay + part * Stagger, 0), (delay + part * Stagger + SpringSeconds, 1, Ease.OutBack)]);
+    }
+
+    private Clip Leaving() => EachPart(
+        new Clip("Leaving", LeaveSeconds).Value(0, (0, 1), (LeaveSeconds, 0, Ease.InQuad)).Event(LeaveSeconds, ClosedEvent),
+        _ => [(0, 1), (LeaveSeconds, 0, Ease.InBack)]);
+
+    private Clip EachPart(Clip clip, Func<int, Key[]> scales) =>
+        Enumerable.Range(0, Parts.Length).Aggregate(clip, (keyed, part) => keyed.Scale(part, scales(part)));
+}

@@ -1,0 +1,13 @@
+namespace MiniGameSystem;
+
+/// <summary>A transition that plays one tween at a time, whatever the time scale.</summary>
+public abstract class TweenTrasitionUI(TransitionParticleTypes type) : TransitionUI(type)
+{
+    private Tween? _tween;
+
+    protected Tween Play(Tween tween)
+    {
+        _tween?.Cancel();
+        return _tween = tween.InRealTime();
+    }
+}
