@@ -23,28 +23,16 @@ public static class InterfaceScene
         overlays.Box("Description").Add(new MiniGameDescriptionOverlayUI());
 
         var popups = canvas.Box("Popups");
-        LevelEnd(popups);
-        SecondChance(popups, PopupTypes.SecondChanceRetryPopup, "RETRY");
-        SecondChance(popups, PopupTypes.SecondChanceSkipPopup, "SKIP");
+        popups.Box("Level end").Add(new LevelEndPopupUI { Prefab = TrainingDayScene.Build });
+        popups.Box("Retry").Add(new RewardedOptionPopupUI(PopupTypes.SecondChanceRetryPopup) { Prefab = SecondChanceScene.Retry });
+        popups.Box("Skip").Add(new RewardedOptionPopupUI(PopupTypes.SecondChanceSkipPopup) { Prefab = SecondChanceScene.Skip });
+        popups.Adopt(RateUsScene.Build());
         Popup(popups, "NO CONNECTION").Add(new NoConnectionPopupUI());
 
-        var transitions = canvas.Box("Transitions");
-        transitions.Box("Burst").Add(new MinigameTransitionParticleUI(TransitionParticleTypes.PrimarySetParticles));
-
+        TransitionsScene.AddTo(canvas.Box("Transitions"));
         NoticeScene.AddMessageTo(canvas.Box("Messages"));
 
         return root.Add(new UIManager { Canvas = canvas.Get<Canvas>(), OverlaysParent = overlays });
-    }
-
-    private static void LevelEnd(Node layer) =>
-        Popup(layer, "LEVEL COMPLETE").Add(new LevelEndPopupUI())
-            .Button("NEXT", Palette.Green, () => GameManager.UIManager?.CloseCurrentPopup());
-
-    private static void SecondChance(Node layer, PopupTypes type, string offer)
-    {
-        var popup = Popup(layer, "SO CLOSE!").Add(new RewardedOptionPopupUI(type));
-        popup.AdButton(offer, RewardedOptionPopupUI.WatchRewardedButtonClicked.Raise);
-        popup.TextButton("No thanks", RewardedOptionPopupUI.NoThanksClicked.Raise).At(0, -200);
     }
 
     private static Node Popup(Node layer, string title)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Desktop;
 
 namespace Playtest;
@@ -18,6 +19,7 @@ internal static class GalleryCommand
     private static int Run(DirectoryInfo folder, string only)
     {
         var pages = GalleryPages.All.Where(page => page.Name.StartsWith(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (pages.Find(page => page.Name == only) is { BootsTheGame: true } named) pages = [named];
         if (pages.Count == 0)
         {
             Console.Error.WriteLine($"No such page. There are: {string.Join(", ", GalleryPages.All.Select(page => page.Name))}.");
@@ -35,10 +37,23 @@ internal static class GalleryCommand
         using var pictures = new PictureTaker();
         foreach (var page in pages)
         {
+            if (page.BootsTheGame && pages.Count > 1)
+            {
+                exceptions += RunApart(folder, page);
+                continue;
+            }
+
             using var studio = new Studio(pictures, Path.Combine(folder.FullName, page.Name));
             page.Shoot(studio);
         }
 
         return exceptions == 0 ? 0 : 1;
+    }
+
+    private static int RunApart(DirectoryInfo folder, GalleryPage page)
+    {
+        using var process = Process.Start(Environment.ProcessPath!, ["gallery", folder.FullName, "--only", page.Name]);
+        process.WaitForExit();
+        return process.ExitCode;
     }
 }

@@ -9,6 +9,7 @@ internal static class GalleryPages
         new EffectsPage(),
         new CrowdPage(),
         new MovesPage(),
+        new LevelEndPage(),
         new PlacesPage(),
         new ConsolePage(),
         new HudPage(),

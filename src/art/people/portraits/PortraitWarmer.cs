@@ -1,3 +1,4 @@
+using System.Threading.Tasks;
 using Engine.UI;
 using SkiaSharp;
 

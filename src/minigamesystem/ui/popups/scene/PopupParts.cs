@@ -12,7 +12,8 @@ public static class PopupParts
     private static readonly Dictionary<(Characters, bool), Sprite> Faces = [];
 
     /// <summary>A root that fills the screen and takes every press that nothing on it takes.</summary>
-    public static Node Root(string name) => Box.Of(new Node(name)).Add(new Image(Color.Clear) { BlocksPointer = true }).Node;
+    public static Node Root(string name) =>
+        Box.Of(new Node(name)).Node.Add(new Image(Color.Clear) { BlocksPointer = true }).Node;
 
     /// <summary>A character's face after a win or a loss, in a round frame.</summary>
     public static Sprite FaceOf(Characters character, bool isHappy)

@@ -40,7 +40,7 @@ public static class TransitionsScene
         Burst(layer, TransitionParticleTypes.PrimarySetParticles, Celebration);
         Burst(layer, TransitionParticleTypes.SecondarySetParticles, Payday);
         var veil = layer.Box("Veil").Add(new Image(Palette.Ink));
-        veil.Add(new AlphaTweenTransitionUI { Image = veil });
+        veil.Node.Add(new AlphaTweenTransitionUI { Image = veil });
     }
 
     private static void Burst(Node layer, TransitionParticleTypes type, ParticleEffect effect)

@@ -24,7 +24,7 @@ public static class FillBar
             BarParent = frame,
             Animator = frame.Add(new Animator { Graph = Opening }),
             FillImage = meter.Fill,
-            RaiseAnimator = meter.Add(new Animator { Graph = Raising }),
+            RaiseAnimator = meter.Node.Add(new Animator { Graph = Raising }),
         });
     }
 }

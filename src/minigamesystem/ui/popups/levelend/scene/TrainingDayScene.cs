@@ -60,7 +60,7 @@ public static class TrainingDayScene
             Days = DayTrack.Create(calendar),
             EasyInputManager = root.Add(new EasyInputManager()),
             NextButton = next,
-            ButtonAnimator = next.Add(new Animator
+            ButtonAnimator = next.Node.Add(new Animator
             {
                 Graph = NextButtonMotion,
                 Channels = [Channel.Of(() => countdown.Value, left => countdown.Value = left)],

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 
 namespace MiniGameSystem;
 
