@@ -20,7 +20,7 @@ public static class BootScene
         var root = new Node("Game");
         root.Adopt(InterfaceScene.Build());
         root.Child("Assets").Add(new AssetsManager());
-        root.Child("Saved data").Add(new GameDataManager());
+        root.Child("Saved data").Add(new GameDataManager { RewardedObjectSprites = HeadItems() });
         root.Child("Characters").Add(new SelectableCharacterManager(Roster()));
         root.Child("Levels").Add(new LevelManager());
         root.Child("Mini-games").Add(new MiniGameSystemManager { Backdrop = Backdrop(root) });
@@ -52,6 +52,9 @@ public static class BootScene
         new(Characters.Brevoss, speed: 65, aim: 70, power: 90),
         new(Characters.Jolmer, speed: 90, aim: 85, power: 70),
     ];
+
+    private static ItemPicture[] HeadItems() =>
+        [.. Enum.GetValues<HeadItem>().Select(item => new ItemPicture($"{item}", Portraits.Of(item)))];
 
     private static TransitionBackdrop Backdrop(Node root)
     {

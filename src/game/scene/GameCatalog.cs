@@ -20,9 +20,10 @@ public sealed class GameCatalog
 
     public static string AddressOf(MicroGameTypes type) => $"MicroGames/{type}";
 
+    /// <summary>A later template of a game replaces an earlier one.</summary>
     public GameCatalog Add(MiniGameTypes type, Template<MiniGameManager> template)
     {
-        _miniGames.Add(type, template);
+        _miniGames[type] = template;
         return this;
     }
 

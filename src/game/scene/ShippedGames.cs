@@ -1,4 +1,5 @@
 using MiniGameSystem;
+using MiniGameSystem.CharacterSelection;
 
 namespace RookieSeason;
 
@@ -9,6 +10,16 @@ public static class ShippedGames
     {
         var games = new GameCatalog();
         games.Add(MiniGameTypes.ShootingChallenge, MiniGames.Shooting.ShootingRangeTemplate.Create);
+        games.Add(MiniGameTypes.CharacterSelectionGame, CharacterSelectionScene.BuildMiniGame);
+        games.Add(MicroGameTypes.CharacterSelection, CharacterSelectionScene.BuildMicroGame);
+        games.Add(MicroGameTypes.RewardedObjectPopupCharacterRW, ItemOfferScene.BuildItemOffer);
+        games.Add(MicroGameTypes.RewardedObjectPopupCharacterWithMoney, ItemOfferScene.BuildItemOffer);
+        games.Add(MicroGameTypes.RewardedObjectPopupItemRW, ItemOfferScene.BuildItemOffer);
+        games.Add(MicroGameTypes.RewardedObjectPopupItemWithMoney, ItemOfferScene.BuildItemOffer);
+        games.Add(MicroGameTypes.CustomizableCharacterPopupRW, ItemOfferScene.BuildHeadOffer);
+        games.Add(MicroGameTypes.CustomizableCharacterPopupWithMoney, ItemOfferScene.BuildHeadOffer);
+        games.Add(MicroGameTypes.MysteryBox, MysteryBoxScene.Build);
+        games.Add(MicroGameTypes.Toolset, ToolsetScene.Build);
         return games;
     }
 }

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace MiniGameSystem.GameMechBehaviours.MiniGames;
 
 // The items of this game that the micro-games around it can offer.
@@ -14,7 +12,8 @@ public abstract partial class MiniGameManager
 
     public bool RewardedObjectsShowIs3D { get; init; }
 
-    public IReadOnlyList<Sprite> RewardedObjectSprites { get; init; } = [];
+    /// <summary>For the offers the list starts with item 1, the first that can be won; for the toolset, with item 0.</summary>
+    public IReadOnlyList<ItemPicture> RewardedObjectSprites { get; init; } = [];
 
     public IReadOnlyList<Template<Node>> RewardedGameObjects { get; init; } = [];
 

@@ -10,6 +10,7 @@ internal static class GalleryPages
         new CrowdPage(),
         new MovesPage(),
         new LevelEndPage(),
+        new OffersPage(),
         new PlacesPage(),
         new ConsolePage(),
         new HudPage(),

@@ -13,5 +13,8 @@ internal static class Pilots
         new RateUsPilot(),
         new ShootingRangePilot(),
         new LeaderboardPilot(),
+        new CharacterSelectionPilot(),
+        new ItemOfferPilot(),
+        new ToolsetPilot(),
     ];
 }

@@ -26,6 +26,8 @@ public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacter
 
     public Characters GetCurrentCharacter() => CurrentCharacter.CharacterID;
 
+    public CharacterInfo InfoOf(Characters character) => characters.First(entry => entry.CharacterID == character);
+
     public void SetCurrentCharacter(Characters character) =>
         SetCurrentCharacter(characters.Index().First(entry => entry.Item.CharacterID == character).Index);
 

@@ -1,5 +1,3 @@
-using Engine.UI;
-
 namespace MiniGameSystem;
 
 // The mini-games' rewarded items, and the items of the customizable character.
@@ -18,7 +16,7 @@ public sealed partial class GameDataManager
     public static int RewardLevel => Instance._characterData.RewardLevelIndex;
 
     /// <summary>A picture of each of the character's items, in unlock order.</summary>
-    public IReadOnlyList<Sprite> RewardedObjectSprites { get; init; } = [];
+    public IReadOnlyList<ItemPicture> RewardedObjectSprites { get; init; } = [];
 
     public static string CastItemDataToString(MiniGameTypes miniGameType, int itemId) =>
         RewardedItems.KeyOf(miniGameType, itemId);

@@ -1,0 +1,115 @@
+using Art;
+using Engine.UI;
+
+namespace MiniGameSystem.CharacterSelection;
+
+/// <summary>Two rookies on podiums in the locker room, with the rest of the team behind them.</summary>
+public static class CharacterSelectionScene
+{
+    private const float PodiumX = 0.74f;
+    private const float ColumnX = 256;
+    private const float CardY = 520;
+    private const float ButtonY = 322;
+
+    private static readonly Vector3 Eye = new(0, 2.55f, -6.2f);
+    private static readonly Vector3 Focus = new(0, 0.95f, 0);
+
+    public static MicroGameManager BuildMicroGame()
+    {
+        var (root, _, controller) = Build();
+        return root.Add(new CharacterSelectionMicroGameManager
+        {
+            Is2DGame = false,
+            TimeScale = 1,
+            HideGamePanel = true,
+            Controller = controller,
+        });
+    }
+
+    public static MiniGameManager BuildMiniGame()
+    {
+        var (root, camera, controller) = Build();
+        return root.Add(new CharacterSelectionGame
+        {
+            GameType = MiniGameTypes.CharacterSelectionGame,
+            AttributeLevels = AttributeLevels.Gain(charisma: 20),
+            Camera = camera,
+            Controller = controller,
+        });
+    }
+
+    private static (Node Root, Camera Camera, Controller Controller) Build()
+    {
+        var root = new Node("Character selection");
+        root.Adopt(LockerRoom.Build());
+        var camera = root.Child("Camera").At(Eye).LookingAt(Focus).Add(new Camera { FieldOfView = 47 });
+
+        var canvas = root.Canvas("Choice", order: 10);
+        var heading = canvas.Heading("WHO'S THE ROOKIE?", 82).AnchoredTop(y: -SafeArea.Top - 50);
+        var tags = canvas.Box("Team").Add(new Group());
+        Person[] team =
+        [
+            TeamMate(Characters.Brevoss, Moves.HandsOnHips, x: -1.5f),
+            TeamMate(Characters.Tallisk, Moves.Flex, x: 0),
+            TeamMate(Characters.Jolmer, Moves.Wave, x: 1.5f),
+        ];
+        var left = Rookie(Characters.Mervane, PodiumMoves.FingerSpin, Palette.Blue, side: -1);
+        var right = Rookie(Characters.Quillet, PodiumMoves.ThumbsUp, Palette.Coral, side: 1);
+        var hint = Hint.Create(canvas, "TAP TO PICK YOUR PLAYER");
+        hint.AddHand(Screen.Center.X + ColumnX + 130, ButtonY + 20).Tapping();
+
+        var controller = root.Add(new Controller { LeftCharacter = left.Player, RightCharacter = right.Player });
+        controller.Picked += picked =>
+        {
+            var (chosen, other) = picked == left.Player.Character.CharId ? (left, right) : (right, left);
+            hint.Dismiss();
+            tags.FadeTo(0, 0.2f);
+            heading.Text = "WELCOME ABOARD!";
+            heading.Bump();
+            other.Card.PopOut();
+            other.Spotlight.Active = false;
+            chosen.Card.MoveLocalTo(new Vector3(0, CardY - 150, 0), 0.4f).Eased(Ease.OutBack);
+            foreach (var mate in team) mate.Play(mate == team[1] ? Moves.FistPump : Moves.Clap);
+            camera.MoveTo(Eye + new Vector3(chosen.Player.Character.Node.Position.X * 0.55f, -0.05f, 0.9f), 0.9f).Eased(Ease.InOutSine);
+        };
+        return (root, camera, controller);
+
+        Person TeamMate(Characters who, Move pose, float x)
+        {
+            var mate = root.Adopt(Person.Create(Cast.InKit(who)).Doing(pose)).At(x, LockerRoom.DeckHeight, 2).Turned(180 + x * 9);
+            var overHead = camera.WorldToScreen(mate.Node.Position + Vector3.Up * 2.2f).XY - Screen.Center;
+            SelectionCards.Tag(tags.Node, who).At(overHead.X, overHead.Y);
+            return mate;
+        }
+
+        Candidate Rookie(Characters who, Move pose, Color color, int side)
+        {
+            var podium = root.Child($"{who}").At(side * PodiumX, 0, 0);
+            var spotlight = Podium.Show(podium).Node;
+            var card = SelectionCards.Card(canvas, who, color).AnchoredBottom(side * ColumnX, CardY);
+            var button = SelectionCards.PickButton(canvas).AnchoredBottom(side * ColumnX, ButtonY);
+            return new Candidate(new(Character(podium, who, pose, yaw: 180 + side * 10), button), card, spotlight);
+        }
+    }
+
+    private static CharacterSelectionGame_Character Character(Node podium, Characters who, Move pose, float yaw)
+    {
+        var person = podium.Adopt(Person.Create(Cast.InStreetClothes(who))).At(0, Podium.Height, 0).Turned(yaw);
+        person.Animator.Graph = PodiumMoves.Awaiting(pose);
+        person.Doing(pose);
+        var ball = person.BallSocket.Adopt(Balls.Create());
+        if (pose == PodiumMoves.FingerSpin)
+        {
+            var spin = ball.RotateLocalBy(Vector3.Up, 360, 0.5f).Loop();
+            person.Animator.On(PodiumMoves.BallCaught, () => spin.Cancel());
+        }
+
+        var particles = podium.Child("Particles").At(0, 1.3f, -0.3f).Inactive();
+        Effects.Poof(particles).Scaled(1.3f);
+        Effects.Sparkles(particles);
+        Effects.Confetti(particles);
+        return podium.Add(new CharacterSelectionGame_Character { CharId = who, Model = person, ParticleContainer = particles });
+    }
+
+    private sealed record Candidate(CharacterSelectionPlayer Player, Node Card, Node Spotlight);
+}

@@ -1,0 +1,60 @@
+using Art;
+using Engine.UI;
+using Veltrum;
+
+namespace MiniGameSystem;
+
+/// <summary>Offers one item, for an ad or for coins. It animates in, and closes when its animation says so.</summary>
+public abstract class ItemOffer : MicroGameManager
+{
+    public const string WonEvent = "FinishWatched";
+    public const string DeclinedEvent = "FinishUnwatched";
+
+    public required OfferView View { get; init; }
+
+    /// <summary>False when it is paid for with an ad.</summary>
+    public virtual bool CostsMoney => false;
+
+    protected abstract OfferEvents Events { get; }
+
+    /// <summary>Settles which item is on offer, and answers its picture.</summary>
+    protected abstract ItemPicture? ChooseItem();
+
+    protected abstract void GrantItem();
+
+    protected override void OnJustBeforeMicroGameActivated()
+    {
+        View.Animator.On(WonEvent, () => DeActivateMicroGame(rewardedWatched: true));
+        View.Animator.On(DeclinedEvent, () => DeActivateMicroGame(rewardedWatched: false));
+
+        var picture = ChooseItem();
+        (View.ItemImage.Sprite, View.ItemName.Text) = (picture?.Sprite ?? Icons.Star, picture?.Name ?? "");
+        View.MoneyText?.Text = $"{Prize}";
+        RewardedButton?.Node.Active = !CostsMoney;
+        BuyMoneyButton?.Node.Active = CostsMoney;
+        ShowMoneyInPanel = CostsMoney;
+    }
+
+    protected override void OnJustAfterMicroGameActivated() => View.Animator.Trigger("Start");
+
+    protected override void _HandleMicroGameClosing(bool rewardedWatched) => View.Animator.Trigger(rewardedWatched ? "Open" : "Close");
+
+    protected override void HandleRewardedButtonEvent() => VeltrumSDK.SendAnalyticEvent(Events.Rewarded);
+
+    protected override void HandleMoneyButtonEvent()
+    {
+        if (Events.Buy is { } name) VeltrumSDK.SendAnalyticEvent(name);
+    }
+
+    protected override void HandleNoThanksButtonEvent() => VeltrumSDK.SendAnalyticEvent(Events.NoThanks);
+
+    protected override void DoOnRewardedAdWatched() => GrantItem();
+
+    protected override void DoOnBoughtWithMoney() => GrantItem();
+
+    /// <summary>The analytics event of each button.</summary>
+    protected sealed record OfferEvents(string Rewarded, string NoThanks, string? Buy = null);
+}
+
+/// <summary>The parts of an offer's screen that show what is offered.</summary>
+public sealed record OfferView(Animator Animator, Image ItemImage, Label ItemName, Label? MoneyText = null);
