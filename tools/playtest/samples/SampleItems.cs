@@ -1,7 +1,6 @@
 using Art;
 using MiniGameSystem;
 using RookieSeason;
-using static Art.Palette;
 using static MiniGameSystem.CustomizableCharacterData.HeadSlotTypes;
 
 namespace Playtest;
@@ -15,26 +14,11 @@ internal static class SampleItems
     /// <summary>Game D, whose items are in the toolset.</summary>
     public const MiniGameTypes ToolsetGame = MiniGameTypes.ShoeMaker;
 
-    private static readonly string Round = Pen.Circle(50, 50, 44);
-
     private static readonly ItemPicture[] Pictures =
     [
-        new("Game Ball", Icons.Ball),
-        new("World Ball", Pen.Icon(pen =>
-        {
-            pen.Sticker(Round, Blue, edge: 3);
-            pen.Within(Round, sea => sea.Blob(
-                "M14 22Q34 10 44 22Q36 32 38 42Q28 44 34 52Q50 54 46 68Q42 84 34 86Q30 68 24 58Q10 48 14 22z"
-                + "M62 16Q86 18 94 46Q82 44 82 58Q78 74 70 72Q68 56 58 50Q54 40 66 36Q58 26 62 16z", Green, 3));
-            pen.Shine("M20 28Q26 18 37 14", 4);
-        })),
-        new("Melon Ball", Pen.Icon(pen =>
-        {
-            pen.Sticker(Round, Green, edge: 3);
-            pen.Within(Round, rind => rind.Line(
-                "M50 4V96M44 4Q14 50 44 96M56 4Q86 50 56 96M34 4Q-10 50 34 96M66 4Q110 50 66 96", Leaf.Darker(0.45f), 7));
-            pen.Shine("M20 28Q26 18 37 14", 4);
-        })),
+        new("Game Ball", BallPictures.Of(ViewType.BasketBall)),
+        new("World Ball", BallPictures.Of(ViewType.Earth)),
+        new("Melon Ball", BallPictures.Of(ViewType.Watermelon)),
     ];
 
     /// <summary>The shipped game, with games B and D replaced by ones that have three items each.</summary>

@@ -8,6 +8,8 @@ internal sealed class OffersPage : GalleryPage
 {
     private const float Patience = 120;
 
+    public override bool BootsTheGame => true;
+
     public override void Shoot(Studio studio)
     {
         new PlayOptions
@@ -47,8 +49,8 @@ internal sealed class OffersPage : GalleryPage
 
         T Picture<T>(string name) where T : Component
         {
-            PlayUntil(() => Scene.Root.FindBelow<T>() is { IsLive: true } && player.Pilot is { Tier: < Tier.Popup }
-                && Scene.Root.FindBelow<LoadingScreenController>() is null);
+            PlayUntil(() => Scene.Root.FindBelow<T>() is { IsLive: true } && player.Pilot is { Tier: < Tier.Popup });
+            studio.RunUntil(() => Scene.Root.FindBelow<LoadingScreenController>() is null, Patience);
             studio.Run(1);
             studio.Shot(name);
             return Scene.Root.FindBelow<T>()!;

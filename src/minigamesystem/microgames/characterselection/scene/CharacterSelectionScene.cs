@@ -6,13 +6,13 @@ namespace MiniGameSystem.CharacterSelection;
 /// <summary>Two rookies on podiums in the locker room, with the rest of the team behind them.</summary>
 public static class CharacterSelectionScene
 {
-    private const float PodiumX = 0.74f;
+    private const float PodiumX = 0.72f;
     private const float ColumnX = 256;
-    private const float CardY = 520;
-    private const float ButtonY = 322;
+    private const float CardY = 436;
+    private const float ButtonY = 236;
 
     private static readonly Vector3 Eye = new(0, 2.55f, -6.2f);
-    private static readonly Vector3 Focus = new(0, 0.95f, 0);
+    private static readonly Vector3 Focus = new(0, 1.12f, 0);
 
     public static MicroGameManager BuildMicroGame()
     {
@@ -45,40 +45,40 @@ public static class CharacterSelectionScene
         var camera = root.Child("Camera").At(Eye).LookingAt(Focus).Add(new Camera { FieldOfView = 47 });
 
         var canvas = root.Canvas("Choice", order: 10);
-        var heading = canvas.Heading("WHO'S THE ROOKIE?", 82).AnchoredTop(y: -SafeArea.Top - 50);
+        var heading = canvas.Heading("PICK YOUR PLAYER", 80).AnchoredTop(y: -SafeArea.Top - 75);
         var tags = canvas.Box("Team").Add(new Group());
         Person[] team =
         [
-            TeamMate(Characters.Brevoss, Moves.HandsOnHips, x: -1.5f),
+            TeamMate(Characters.Brevoss, Moves.HandsOnHips, x: -1.58f),
             TeamMate(Characters.Tallisk, Moves.Flex, x: 0),
-            TeamMate(Characters.Jolmer, Moves.Wave, x: 1.5f),
+            TeamMate(Characters.Jolmer, Moves.Wave, x: 1.58f),
         ];
         var left = Rookie(Characters.Mervane, PodiumMoves.FingerSpin, Palette.Blue, side: -1);
         var right = Rookie(Characters.Quillet, PodiumMoves.ThumbsUp, Palette.Coral, side: 1);
-        var hint = Hint.Create(canvas, "TAP TO PICK YOUR PLAYER");
-        hint.AddHand(Screen.Center.X + ColumnX + 130, ButtonY + 20).Tapping();
+        var hand = PointingHand.Create(canvas).AnchoredBottom(ColumnX + 115, ButtonY + 40).Tapping();
 
         var controller = root.Add(new Controller { LeftCharacter = left.Player, RightCharacter = right.Player });
         controller.Picked += picked =>
         {
             var (chosen, other) = picked == left.Player.Character.CharId ? (left, right) : (right, left);
-            hint.Dismiss();
+            hand.PopOut();
             tags.FadeTo(0, 0.2f);
-            heading.Text = "WELCOME ABOARD!";
+            heading.Text = "GREAT PICK!";
             heading.Bump();
             other.Card.PopOut();
             other.Spotlight.Active = false;
-            chosen.Card.MoveLocalTo(new Vector3(0, CardY - 150, 0), 0.4f).Eased(Ease.OutBack);
+            chosen.Card.MoveLocalTo(new Vector3(0, CardY - 80, 0), 0.4f).Eased(Ease.OutBack);
             foreach (var mate in team) mate.Play(mate == team[1] ? Moves.FistPump : Moves.Clap);
-            camera.MoveTo(Eye + new Vector3(chosen.Player.Character.Node.Position.X * 0.55f, -0.05f, 0.9f), 0.9f).Eased(Ease.InOutSine);
+            var closeUp = Eye + new Vector3(chosen.Player.Character.Node.Position.X * 0.55f, -0.1f, 0.8f);
+            camera.MoveTo(closeUp, 0.9f).Eased(Ease.InOutSine);
         };
         return (root, camera, controller);
 
         Person TeamMate(Characters who, Move pose, float x)
         {
             var mate = root.Adopt(Person.Create(Cast.InKit(who)).Doing(pose)).At(x, LockerRoom.DeckHeight, 2).Turned(180 + x * 9);
-            var overHead = camera.WorldToScreen(mate.Node.Position + Vector3.Up * 2.2f).XY - Screen.Center;
-            SelectionCards.Tag(tags.Node, who).At(overHead.X, overHead.Y);
+            var feet = camera.WorldToScreen(mate.Node.Position).XY - Screen.Center;
+            SelectionCards.Tag(tags.Node, who).At(feet.X, feet.Y - 75);
             return mate;
         }
 
@@ -107,7 +107,7 @@ public static class CharacterSelectionScene
         var particles = podium.Child("Particles").At(0, 1.3f, -0.3f).Inactive();
         Effects.Poof(particles).Scaled(1.3f);
         Effects.Sparkles(particles);
-        Effects.Confetti(particles);
+        Effects.Confetti(particles).At(0, 0.3f, 0.9f).Scaled(0.6f);
         return podium.Add(new CharacterSelectionGame_Character { CharId = who, Model = person, ParticleContainer = particles });
     }
 

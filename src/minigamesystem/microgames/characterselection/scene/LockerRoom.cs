@@ -10,15 +10,16 @@ internal static class LockerRoom
     private const float DeckDepth = 2.1f;
     private const float StallWidth = 0.98f;
 
-    private static readonly Room Room = new(Width: 6.4f, Length: 7, Height: 5);
+    private static readonly Room Room = new(Width: 6.4f, Length: 7, Height: 5.5f);
     private static readonly Color Navy = Palette.Ink.Mixed(Palette.Blue, 0.42f);
+    private static readonly Color Dimmed = Color.Hex(0xB9B4E2);
     private static readonly Scenery Shell = new(ModelShell);
     private static readonly Scenery Gear = new(ModelGear) { CastsShadow = true, Material = Materials.Satin };
 
     public static Place Build()
     {
         var root = new Node("Locker room");
-        Shell.Show(root);
+        Shell.Show(root, tint: Dimmed);
         Gear.Show(root);
         var sun = Room.Daylight.Sun with { Direction = new Vector3(0.25f, -0.68f, 0.69f) };
         return root.Add(new Place { Lighting = Room.Daylight with { Sun = sun, ShadowDistance = 13 } });
@@ -36,8 +37,7 @@ internal static class LockerRoom
             Deck(mesh);
             foreach (var (i, player) in Enum.GetValues<Characters>().Index())
                 Stall(mesh, player).At((i - 2) * StallWidth, DeckHeight, -0.02f);
-            mesh.Banner(Palette.Coral, "CHAMPS").Scaled(0.42f).At(-1.95f, 4.35f, -0.05f).Copy().At(1.95f, 4.35f, -0.05f);
-            mesh.Bunting(new(-2.8f, 4.5f, -0.4f), new(0, 4.35f, -0.4f), sag: 0.3f, size: 0.24f).MirroredInX();
+            mesh.Bunting(new(-2.8f, 4.45f, -0.4f), new(0, 4.3f, -0.4f), sag: 0.3f, size: 0.24f).MirroredInX();
         });
     }
 
@@ -69,9 +69,10 @@ internal static class LockerRoom
 
     private static Shape Jersey(MeshBuilder mesh, int? number) => mesh.Group(() =>
     {
-        Vector2[] half = [new(0.25f, -0.4f), new(0.25f, 0.1f), new(0.18f, 0.19f), new(0.17f, 0.38f), new(0.09f, 0.39f), new(0.05f, 0.25f)];
+        Vector2[] half =
+            [new(0.25f, -0.4f), new(0.25f, 0.1f), new(0.18f, 0.19f), new(0.17f, 0.38f), new(0.09f, 0.39f), new(0.05f, 0.25f)];
         mesh.Extrude([.. half, .. half.Reverse().Select(point => point with { X = -point.X })], 0.05f, Palette.Gold, 0.015f);
-        mesh.Lettering($"{number}", 0.22f, Navy).At(0, -0.06f, -0.03f);
+        mesh.Lettering($"{number}", 0.22f, Navy).At(0, -0.06f, -0.05f);
         mesh.Tube([new(-0.18f, 0.37f, 0), new(0, 0.46f, 0), new(0.18f, 0.37f, 0)], 0.014f, Palette.White);
         mesh.Rod(new(0, 0.46f, 0), new(0, 0.6f, 0), 0.01f, Palette.White);
     });
@@ -98,13 +99,15 @@ internal static class LockerRoom
     private static Shape Cup(MeshBuilder mesh) => mesh.Group(() =>
     {
         mesh.Box(0.22f, 0.08f, 0.22f, Palette.Bark).On(0, 0, 0);
-        mesh.Lathe([new(0.08f, 0.08f), new(0.025f, 0.13f), new(0.03f, 0.2f), new(0.12f, 0.28f), new(0.14f, 0.44f), new(0, 0.42f)], Palette.Gold);
+        mesh.Lathe([new(0.08f, 0.08f), new(0.025f, 0.13f), new(0.03f, 0.2f), new(0.12f, 0.28f), new(0.14f, 0.44f), new(0, 0.42f)],
+            Palette.Gold);
         mesh.Torus(0.06f, 0.016f, Palette.Gold).Turned(90, 0, 0).At(0.16f, 0.35f, 0).MirroredInX();
     });
 
     private static void ModelGear(MeshBuilder mesh)
     {
-        foreach (var x in Outlines.Spread(-0.98f, 0.98f, 3)) Cup(mesh).Scaled(x == 0 ? 1.15f : 0.9f).At(x, DeckHeight + 2.4f, 3.15f);
+        foreach (var x in Outlines.Spread(-StallWidth, StallWidth, 3))
+            Cup(mesh).Scaled(x == 0 ? 1.15f : 0.9f).At(x, DeckHeight + 2.4f, 3.15f);
         KitBag(mesh, Palette.Coral).Turned(-20).At(-1.62f, 0, 0.55f);
         mesh.TrafficCone(Palette.Orange).Scaled(0.85f).At(1.62f, 0, 0.55f);
         Bottle(mesh, Palette.Teal).At(1.3f, DeckHeight / 3, 0.98f);

@@ -21,12 +21,16 @@ internal static class Podium
             mesh.Sphere(0.032f, Palette.Cream, sides: 8).At(0, 0.14f, Radius).Orbited(i * 360f / Bulbs).Shining();
             mesh.Halo(0.1f, Palette.Gold.WithAlpha(0.6f)).At(0, 0.14f, -Radius - 0.035f).Orbited(i * 360f / Bulbs);
         }
-    }, detail: 1) { CastsShadow = true, Material = Materials.Glossy };
+    }, detail: 1)
+    {
+        CastsShadow = true,
+        Material = Materials.Glossy,
+    };
 
     // Only its far side is modelled, so that the light glows behind the player instead of washing them out.
     private static readonly Mesh Beam = MeshBuilder.Lazy(mesh =>
         mesh.Lathe([new(Radius, Height), new(0.12f, 3.6f)], Palette.Cream, sides: 16, degrees: 180)
-            .Gradient(Palette.Cream.WithAlpha(0.34f), Palette.Cream.WithAlpha(0)).Turned(-90));
+            .Gradient(Palette.Cream.WithAlpha(0.4f), Palette.Cream.WithAlpha(0)).Turned(90));
 
     /// <summary>Shows it at a node, and answers its spotlight.</summary>
     public static MeshRenderer Show(Node node)

@@ -50,11 +50,11 @@ internal static class PodiumMoves
     {
         Feet = new(0.19f, 0, 0, Splay: 16),
         Head = new(-4, 8, 4),
-        Ball = new(0.45f, 1.87f, 0.2f),
-        RightHand = Hand.At(new(0.45f, 1.58f, 0.2f), palm: new(-0.4f, 0, -1), fingers: Vector3.Up, HandShape.Point),
+        Ball = new(0.45f, 1.77f, 0.22f),
+        RightHand = Hand.At(new(0.45f, 1.48f, 0.22f), palm: new(-0.4f, 0, -1), fingers: Vector3.Up, HandShape.Point),
         LeftHand = Hands.OnHip,
         Face = Expression.Smiling,
-    }, amount: 0.5f);
+    }, amount: 0.5f).Mirrored("FingerSpin");
 
     public static Move ThumbsUp { get; } = Moves.Swaying("ThumbsUp", Poses.Stand with
     {

@@ -8,7 +8,7 @@ internal static class SelectionCards
 {
     private const float Width = 470;
     private const float BestStat = 100;
-    private const float ReachOfButton = 1100;
+    private const float ReachOfButton = 1150;
 
     private static readonly TextStyle Small = TextStyles.Body with { Size = 38 };
     private static readonly Color[] StatColors = [Palette.Teal, Palette.Gold, Palette.Coral];
@@ -41,16 +41,17 @@ internal static class SelectionCards
     /// <summary>A team-mate's name, and the mean of their attributes.</summary>
     public static Node Tag(Node canvas, Characters player)
     {
-        var tag = canvas.Box("Tag").Sized(250, 54);
-        tag.EdgedPlate(Skins.Pill, Palette.White);
-        tag.Text(NameOf(player), Small with { Size = 36 }).At(28, 0);
-        var badge = tag.Box("Rating").Sized(68).AnchoredLeft(x: 22);
-        badge.EdgedPlate(Skins.Disc, Palette.Gold);
-        badge.Text($"{Enum.GetValues<StatTypes>().Average(stat => StatOf(player, stat)):0}", Small);
+        var tag = canvas.Box("Tag").Sized(170, 94);
+        tag.Plate(Skins.Card, Palette.Ink.WithAlpha(0.85f)).BorderScale = 0.6f;
+        tag.Text(NameOf(player), Small with { Size = 34, Color = Palette.White }).At(0, 21);
+        tag.Icon(Icons.Star, 42).At(-27, -20);
+        var rating = Enum.GetValues<StatTypes>().Average(stat => StatOf(player, stat));
+        tag.Text($"{rating:0}", Small with { Color = Palette.Gold }).At(20, -20);
         return tag;
     }
 
     private static string NameOf(Characters player) => $"{player}".ToUpperInvariant();
 
-    private static int StatOf(Characters player, StatTypes stat) => GameManager.SelectableCharacterManager?.InfoOf(player)[stat] ?? 0;
+    private static int StatOf(Characters player, StatTypes stat) =>
+        GameManager.SelectableCharacterManager?.InfoOf(player)[stat] ?? 0;
 }

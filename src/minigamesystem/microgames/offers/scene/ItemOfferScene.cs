@@ -55,11 +55,11 @@ public static class ItemOfferScene
         var inside = showcase.Box("Inside").Add(new Mask());
         inside.Sunburst(860, Palette.White.WithAlpha(0.5f));
         inside.Icon(Skins.Glow, 640).Color = Palette.Cream;
+        Effects.Shimmer(inside).Scaled(2).InRealTime();
         if (!isPortrait) inside.Box("Shadow").Sized(300, 50).At(0, -235).Plate(Skins.Disc, Palette.Ink.WithAlpha(0.22f));
 
         // A portrait is cut off at the chest, so it rises from the showcase's lower edge.
         var item = inside.Box("Stand").At(0, isPortrait ? -30 : 10).Icon(Icons.Star, isPortrait ? 620 : 420);
-        Effects.Shimmer(showcase).Scaled(1.6f).InRealTime();
 
         var name = panel.Text("", TextStyles.Body with { Size = 88 }).Sized(720, 120).At(0, -355);
         var stamp = frame.Content.Text("IT'S YOURS!", TextStyles.Praise).At(0, -450).Tilted(4).Scaled(0);

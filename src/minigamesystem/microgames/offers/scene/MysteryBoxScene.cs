@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 
 namespace MiniGameSystem;
 
@@ -33,12 +34,12 @@ public static class MysteryBoxScene
         var content = frame.Content;
         content.Sunburst(1400, Palette.Gold.WithAlpha(0.7f)).At(0, 130);
         content.Icon(Skins.Glow, 1000).At(0, 130).Color = Palette.Gold.Lighter(0.4f);
+        Effects.Shimmer(content).At(0, 100).Scaled(2.6f).InRealTime();
         content.Banner("MYSTERY BOX", Palette.Violet, 700).Node.Parent!.At(0, 610);
         var item = content.Icon(Icons.Star, 460).Scaled(0);
         var gift = content.Box("Gift").Sized(GiftSize);
         gift.Icon(GiftPictures.Box, GiftSize);
         var lid = gift.Icon(GiftPictures.Lid, GiftSize).At(0, LidY);
-        Effects.Shimmer(content).At(0, 100).Scaled(2).InRealTime();
         var name = content.Text("", TextStyles.Praise with { Size = 110 }).Sized(900, 150).At(0, -70).Scaled(0);
 
         return frame.Root.Add(new MysteryBox

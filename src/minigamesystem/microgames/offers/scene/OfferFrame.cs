@@ -14,6 +14,7 @@ internal sealed class OfferFrame
     private const float LeaveSeconds = 0.25f;
 
     private readonly Image _scrim;
+    private readonly Node _screen;
     private readonly Node _confetti;
 
     public OfferFrame(string name)
@@ -22,13 +23,14 @@ internal sealed class OfferFrame
 
         // Under the HUD, so that the money stays bright beside a price.
         _scrim = Root.Canvas("Behind", CanvasOrders.Interface - 1).Scrim(alpha: 0);
-        Content = Root.Box("Content");
-        Buttons = Content.Box("Buttons").Sized(0).At(0, -440);
+        _screen = Root.Box("Screen");
+        Content = _screen.Box("Content");
+        Buttons = _screen.Box("Buttons").Sized(0).At(0, -440);
         NoThanks = Buttons.TextButton("No thanks").At(0, -170);
         _confetti = Effects.ScreenConfetti(Root).Inactive().Node;
     }
 
-    private enum Part { Content, Buttons, Confetti }
+    private enum Part { Screen, Buttons, Confetti }
 
     public Node Root { get; }
 
@@ -42,7 +44,7 @@ internal sealed class OfferFrame
     public static AnimationGraph Graph(Clip waiting, Clip won, float revealAt)
     {
         var start = new Clip("Start", 0.5f)
-            .Scale(Part.Content, (0, 0), (0.35f, 1, Ease.OutBack))
+            .Scale(Part.Screen, (0, 0), (0.35f, 1, Ease.OutBack))
             .Scale(Part.Buttons, (0.2f, 0), (0.5f, 1, Ease.OutBack))
             .Value(0, (0, 0), (0.2f, Dim));
         var open = Leaving(won, ItemOffer.WonEvent)
@@ -50,7 +52,7 @@ internal sealed class OfferFrame
             .Active(Part.Confetti, (0, false), (revealAt, true))
             .Event(revealAt, Revealed);
         return new AnimationGraph()
-            .State(new Clip("Hidden", 0).Scale(Part.Content, (0, 0)))
+            .State(new Clip("Hidden", 0).Scale(Part.Screen, (0, 0)))
             .State(waiting.Value(0, (0, Dim)))
             .Triggered("Start", start, then: waiting.Name, fade: 0)
             .Triggered("Open", open, fade: 0.05f)
@@ -63,7 +65,7 @@ internal sealed class OfferFrame
         {
             Graph = graph,
             InRealTime = true,
-            Targets = [Content, Buttons, _confetti, .. ownParts],
+            Targets = [_screen, Buttons, _confetti, .. ownParts],
             Channels = [Channel.Alpha(_scrim)],
         });
         animator.On(Revealed, () => SoundManager.PlayOneShot(SoundTypes.Success));
@@ -71,7 +73,7 @@ internal sealed class OfferFrame
     }
 
     private static Clip Leaving(Clip clip, string lastEvent) => clip
-        .Scale(Part.Content, (clip.Length - LeaveSeconds, 1), (clip.Length, 0, Ease.InBack))
+        .Scale(Part.Screen, (clip.Length - LeaveSeconds, 1), (clip.Length, 0, Ease.InBack))
         .Value(0, (clip.Length - LeaveSeconds, Dim), (clip.Length, 0))
         .Event(clip.Length, lastEvent);
 }
