@@ -63,7 +63,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
     private void OnBasket(int index, ShootType type)
     {
         Level.Hoop.BasketIn(type);
-        Level.Coins.Play();
         Level.Bystanders.Cheer();
         if (Scoreboard.ShotsLeft > 1) Fever.EvaluateShoot(isBucket: true);
         Scoreboard.FillOneMore(bucket: true, index);

@@ -11,8 +11,6 @@ public sealed class Shooting_Level : Component
 
     public required Shooting_HoopBehaviour Hoop { get; init; }
 
-    public required ParticleEmitter Coins { get; init; }
-
     public required Bystanders Bystanders { get; init; }
 
     public Shooting_ObstacleBehaviour? Obstacle { get; init; }

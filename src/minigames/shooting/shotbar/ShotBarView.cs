@@ -10,7 +10,9 @@ public sealed class ShotBarView : Component
     private const float HideSeconds = 0.12f;
 
     private static readonly RandomStream Wording = new(seed: 7);
-    private static readonly TextStyle Fiery = TextStyles.Praise with { Color = Palette.Orange };
+    private static readonly TextStyle Praising = TextStyles.Praise with { Size = 116, Wraps = false };
+    private static readonly TextStyle Advising = Praising with { Size = 80, Color = Color.White };
+    private static readonly TextStyle Fiery = Praising with { Color = Palette.Orange };
 
     public required ShotBands Bands { get; init; }
 
@@ -61,8 +63,8 @@ public sealed class ShotBarView : Component
         Marker.Bump(1.5f);
         if (Words.Count == 0) return;
 
-        if (isPraised) Say(Wording.Pick(Words), TextStyles.Praise);
-        else if (shot.Tier < ShotTier.High) Say(shot.IsShort ? "TOO EARLY" : "TOO LATE", TextStyles.Heading);
+        if (isPraised) Say(Wording.Pick(Words), Praising);
+        else if (shot.Tier < ShotTier.High) Say(shot.IsShort ? "TOO EARLY" : "TOO LATE", Advising);
     }
 
     private void Say(string word, TextStyle style)

@@ -38,7 +38,6 @@ internal static class CourseScene
             Bar = Bar(canvas, course, input, machine),
             Scoreboard = scoreboard,
             Hoop = hoop.Node.Add(new Shooting_HoopBehaviour(hoop)),
-            Coins = Effects.CoinBurst(hoop.Net).Scaled(0.8f).OnCue(),
             Bystanders = Bystanders.Create(place, spot.BystanderSpots(camera), firstFan: (int)spot.Feet),
             Obstacle = machine.Obstacle,
             RewardedBallType = course.RewardedBallType,

@@ -8,12 +8,12 @@ internal static class FoamHand
 {
     // It stays low for longer after its warning than a ball takes to get there, so a hold begun while it is down is always safe.
     private const float WarnsAt = 2.6f;
-    private const float RisesAt = 4;
+    private const float RisesAt = 3.8f;
     private const float FallsAt = 6;
     private const float CycleSeconds = 6.5f;
 
-    private const float MetresFromRim = 1.2f;
-    private const float RestHeight = 1.35f;
+    private const float ShareOfTheWay = 0.66f;
+    private const float RestHeight = 1.25f;
     private const float DeckHeight = 0.4f;
 
     private static readonly Mesh Trolley = MeshBuilder.Lazy(mesh =>
@@ -28,7 +28,7 @@ internal static class FoamHand
     private static readonly Mesh Mast = MeshBuilder.Lazy(mesh =>
     {
         for (var stripe = 0; stripe < 8; stripe++)
-            mesh.Cylinder(0.06f, 0.125f, stripe % 2 == 0 ? Palette.White : Palette.Red, bevel: 0, sides: 10).On(0, stripe / 8f, 0);
+            mesh.Cylinder(0.04f, 0.125f, stripe % 2 == 0 ? Palette.White : Palette.Red, bevel: 0, sides: 10).On(0, stripe / 8f, 0);
     });
 
     private static readonly Mesh Hand = MeshBuilder.Lazy(mesh =>
@@ -50,7 +50,7 @@ internal static class FoamHand
 
     public static Shooting_ObstacleBehaviour Create(Node course, ShootingSpot spot)
     {
-        var block = spot.OnArc(1 - MetresFromRim / spot.Distance);
+        var block = spot.OnArc(ShareOfTheWay);
         var trolley = course.Show("Obstacle", Trolley, Materials.Satin).At(block with { Y = 0 }).Turned(spot.Yaw).OnLayer(ShotLayers.Prop).Node;
         var mast = trolley.Show("Mast", Mast, Materials.Glossy).At(0, DeckHeight, 0);
         var hand = trolley.Show("Hand", Hand, Materials.Satin).At(0, RestHeight, 0).Node;
@@ -67,7 +67,7 @@ internal static class FoamHand
     {
         (float Time, float Height)[] lift =
         [
-            (0, RestHeight), (WarnsAt / 2, RestHeight + 0.08f), (WarnsAt, RestHeight), (RisesAt, RestHeight + 0.9f),
+            (0, RestHeight), (WarnsAt / 2, RestHeight + 0.08f), (WarnsAt, RestHeight), (RisesAt, RestHeight + 0.5f),
             (RisesAt + 0.3f, top + 0.1f), (RisesAt + 0.5f, top), (FallsAt, top), (CycleSeconds, RestHeight),
         ];
         var wags = Outlines.Spread(WarnsAt, FallsAt, 11).Select((time, i) => (Key)(time, 0, 0, i is 0 or 10 ? 0 : i % 2 * 20 - 10));

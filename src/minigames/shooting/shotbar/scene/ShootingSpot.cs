@@ -14,15 +14,17 @@ public sealed record ShootingSpot(float Feet, float Bearing = 0)
     private const float FarthestBack = 7.5f;
     private const float FarthestOut = 9.6f;
     private const float ShoesRow = 335;
-    private const float ApexRow = 1510;
+    private const float ApexRow = 1465;
     private const float ShooterColumn = 330;
     private const float HoopColumn = 620;
 
     private const float CourtsideZ = 2.7f;
     private const float CourtsideX = 8.4f;
+    private const float ClearOfPost = 130;
 
     private static readonly Vector3 Rim = Vector3.Up * Hoops.RimHeight;
-    private static readonly float[] BystanderColumns = [55, 165, 540, 800];
+    private static readonly Vector3 Post = new(0, 1, 2);
+    private static readonly float[] BystanderColumns = [55, 160, 835];
 
     public float Distance => Feet * MetresInAFoot;
 
@@ -60,14 +62,14 @@ public sealed record ShootingSpot(float Feet, float Bearing = 0)
         camera.FieldOfView = 2 * MathF.Atan(Screen.Center.Y / focalLength) * Maths.ToDegrees;
     }
 
-    /// <summary>Spots just off the court that a framed camera sees beside the shooter and the hoop's post.</summary>
+    /// <summary>Spots just off the court that a framed camera sees at the sides of its picture.</summary>
     public IEnumerable<Spot> BystanderSpots(Camera camera) =>
         from column in BystanderColumns
+        where MathF.Abs(column - camera.WorldToScreen(Post).X) > ClearOfPost
         let ray = camera.RayThrough(Screen.Center with { X = column })
         let toBaseline = (CourtsideZ - ray.Origin.Z) / ray.Direction.Z
         let toSideline = (MathF.CopySign(CourtsideX, ray.Direction.X) - ray.Origin.X) / ray.Direction.X
         let at = ray.At(MathF.Min(toBaseline, toSideline)) * new Vector3(1, 0, 1)
-        where MathF.Abs(at.X) > 0.9f
         select new Spot(at, MathF.Atan2(Position.X - at.X, Position.Z - at.Z) * Maths.ToDegrees);
 
     private static float Elevation(Vector3 way) => MathF.Atan2(way.Y, (way with { Y = 0 }).Length());

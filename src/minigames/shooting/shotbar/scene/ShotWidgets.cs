@@ -52,7 +52,7 @@ public static class ShotWidgets
         bar.Box("Shine").Inset(left: 9, right: BarWidth - 19, top: 34, bottom: 34).Plate(Skins.Pill, Color.White.WithAlpha(0.28f));
         var marker = scale.Box("Marker").Sized(220, 80).Add(new Image(Arrow));
 
-        var word = root.Box("Verdict").Sized(0).AnchoredBottom(170, 1465).Text("", TextStyles.Praise).Scaled(0);
+        var word = root.Box("Verdict").Sized(0).AnchoredBottom(125, 620).Text("").Sized(440, 150).Scaled(0);
         return root.Add(new ShotBarView
         {
             Bands = bands,

@@ -13,7 +13,7 @@ internal static class MoneyScene
     private static readonly string[] Blame = ["OOPS!", "OUCH!", "SO CLOSE!", "NOT QUITE!"];
 
     // From the counter's icon to a little above the middle of the screen.
-    private static readonly Vector2 CoinSource = new(-290, -640);
+    private static readonly Vector2 CoinSource = new(-20, -450);
 
     public static GamePanelFeedbackHandler AddTo(Node hud, FeedbackHandlerType type, Sprite icon, float y)
     {
