@@ -22,11 +22,11 @@ internal static class BallOffer
 
     public static Shooting_RewardedBallButton Create(Node canvas)
     {
-        var offer = canvas.Box("Ball offer").Sized(190, 250).AnchoredTopLeft(125, -SafeArea.ButtonsHeight - 150);
+        var offer = canvas.Box("Ball offer").Sized(190, 250).AnchoredTopLeft(138, -SafeArea.ButtonsHeight - 165);
         var card = offer.Box("Card").Scaled(0);
         card.Sunburst(330, Palette.Gold).At(0, 40);
         var ball = card.Icon(Icons.Ball, 150).At(0, 42);
-        var face = card.AdButton($"x{Shooting_Gameplay.SpecialBallMultiplier}").Sized(196, 104).At(0, -72);
+        var face = card.AdButton($"x{Shooting_Gameplay.SpecialBallMultiplier}").Sized(226, 112).At(0, -76);
         card.Icon(Icons.Coin, 66).At(64, 0);
 
         // The ball is part of the button, though only the lower half looks like one.

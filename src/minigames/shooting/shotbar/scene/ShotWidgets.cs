@@ -39,7 +39,7 @@ public static class ShotWidgets
     {
         var root = canvas.Box("Shot bar");
         var bar = root.Box("Bar").Sized(BarWidth, BarHeight).AnchoredBottomRight(Column, 850).Scaled(0);
-        var glow = bar.Box("Glow").Inset(-110).Add(new Image(Skins.Glow) { Color = Palette.Orange }).Inactive();
+        var glow = bar.Box("Glow").Inset(-110).Add(new Image(Skins.Glow) { Color = Palette.Gold }).Inactive();
         var flames = Effects.Blaze(bar).AnchoredTop(y: -25).Scaled(1.3f).Inactive();
         bar.Box("Rim").Inset(-9).EdgedPlate(Skins.Pill, Color.White);
         bar.Plate(Skins.Pill, Widgets.TrackColor);
