@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGames;
 
-/// <summary>A few people at the side of a game who cheer and groan with it, and with them the place's crowd if it has one.</summary>
+/// <summary>A few people at the side of a game who cheer and groan with it, as does the place's crowd if it has one.</summary>
 public sealed class Bystanders : Component
 {
     private const float ReactionSeconds = 1.5f;

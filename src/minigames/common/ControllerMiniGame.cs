@@ -1,6 +1,6 @@
 namespace MiniGames;
 
-/// <summary>A root that starts its controller once the game is shown, and finishes the level when the controller is done.</summary>
+/// <summary>A root that starts its controller once the game is shown, and finishes the level when that is done.</summary>
 public abstract class ControllerMiniGame<TController> : MiniGameRoot where TController : GameController
 {
     private int _levelIndex;

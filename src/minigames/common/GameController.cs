@@ -1,6 +1,6 @@
 namespace MiniGames;
 
-/// <summary>The rules of a <see cref="ControllerMiniGame{TController}"/>: they run the whole game and only report money and its end.</summary>
+/// <summary>The rules of a <see cref="ControllerMiniGame{TController}"/>: they report only money and the end.</summary>
 public abstract class GameController : Component
 {
     public event Action<int>? Scored;

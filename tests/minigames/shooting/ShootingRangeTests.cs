@@ -84,7 +84,7 @@ public class ShootingRangeTests
     [Theory]
     [InlineData("Cb", 7)]
     [InlineData("Cf", 6)]
-    public void The_offer_goes_at_the_seventh_shot_or_the_last(string level, int shots) => Isolated.Run((level, shots), static test =>
+    public void The_offer_goes_at_shot_seven_or_the_last(string level, int shots) => Isolated.Run((level, shots), static test =>
     {
         using var run = Start(test.level, WithOffer, out var round);
         for (var shot = 1; shot < test.shots; shot++) Shoot(run, round.Level.Bar, 0.1f, thenWait: 0.5f);
@@ -103,7 +103,8 @@ public class ShootingRangeTests
 
         GamePanelUI.RestartLevelClicked.Raise();
         run.Run(1);
-        VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED, new RewardedResult("balls", true));
+        VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
+            new RewardedResult("balls", true));
         Assert.Equal((false, 0), (round.IsAlive, changes));
     });
 

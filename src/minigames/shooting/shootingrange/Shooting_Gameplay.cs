@@ -4,7 +4,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Shooting;
 
-/// <summary>One round of the range: sets a course up, and carries each shot's result to the marks, the fever and the money.</summary>
+/// <summary>One round of the range: sets a course up, and takes each shot's result to the marks, fever and money.</summary>
 public sealed class Shooting_Gameplay : Component, IGameplay
 {
     public const int SpecialBallMultiplier = 5;
@@ -38,8 +38,10 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         Level.Bar.InitBar();
         Fever.Init(GameConfig.IsFeverModeActive);
 
-        if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive) ChangeBallTypes((ViewType)GameDataManager.GameData.CurrentBallType);
-        if (GameConfig.ShowRewardedBalls && !Manager.IsMicroGameOpened) Button.ShowButton(Level.RewardedBallType, RewardedButtonShowDelay);
+        if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive)
+            ChangeBallTypes((ViewType)GameDataManager.GameData.CurrentBallType);
+        if (GameConfig.ShowRewardedBalls && !Manager.IsMicroGameOpened)
+            Button.ShowButton(Level.RewardedBallType, RewardedButtonShowDelay);
     }
 
     private void ConnectShots()
@@ -85,7 +87,11 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         _scoreMultiplier = SpecialBallMultiplier;
         Level.Bar.BallMachine.Look = look;
         Scoreboard.SetBallIcons(look);
+        ResetBallProgress();
+    }
 
+    private void ResetBallProgress()
+    {
         Fever.StopFever();
         Scoreboard.ResetProgress();
         Level.Bar.ResetProgress();

@@ -20,7 +20,8 @@ public sealed class Shooting_ObstacleBehaviour : Component, ICollisionListener
 
     public void ResumeObstacle() => ObstacleAnimator.Speed = 1;
 
-    public void OnCollisionEnter(Collision collision) => SoundManager.PlayOneShot(SoundTypes.CatchThePassHit, volumeMultiplier: 0.7f);
+    public void OnCollisionEnter(Collision collision) =>
+        SoundManager.PlayOneShot(SoundTypes.CatchThePassHit, volumeMultiplier: 0.7f);
 
     protected override void OnCreate() =>
         ObstacleAnimator.Announced += _ => State = State == ObstacleState.Down ? ObstacleState.Up : ObstacleState.Down;

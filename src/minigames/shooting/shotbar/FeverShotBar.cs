@@ -2,7 +2,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Shots;
 
-/// <summary>The bar of the range and the bonus round: it has an input and a fever meter of its own, and feeds a resolver.</summary>
+/// <summary>The bar of the range and the bonus round: it has its own input and fever meter, and feeds a resolver.</summary>
 public abstract class FeverShotBar : ShotBar
 {
     private bool _isConnected;

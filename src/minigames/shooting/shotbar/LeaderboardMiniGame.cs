@@ -65,7 +65,8 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
         _score += multiplier * SessionScore;
         _newRank -= multiplier * ClimbPerMultiplier;
         Leaderboard.SetNewRankForPlayer(
-            _newRank, _score, -1, openClaimSystem: false, SecondClimbSeconds, () => Finish_AfterLeaderboard(noThanksClicked: false));
+            _newRank, _score, -1, openClaimSystem: false, SecondClimbSeconds,
+            () => Finish_AfterLeaderboard(noThanksClicked: false));
     }
 
     /// <summary>The round is over: shows the board, or without one ends the level.</summary>

@@ -76,7 +76,8 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
     {
         if (!ShootHappened || _bucket || _hasLanded || other.Node.Layer != ShotLayers.Net) return;
 
-        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Swish, 0.9f, 1.1f, volumeMultiplier: _type == ShootType.Normal ? 0.5f : 1);
+        var volume = _type == ShootType.Normal ? 0.5f : 1;
+        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Swish, 0.9f, 1.1f, volumeMultiplier: volume);
         _bucket = _suspendCollision = true;
         Scored?.Invoke(_index, _type);
     }

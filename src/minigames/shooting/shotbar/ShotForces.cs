@@ -2,7 +2,8 @@ namespace MiniGames.Shots;
 
 /// <summary>How each tier of shot is thrown from one spot: all towards one aim point, each with a force of its own.</summary>
 public sealed record ShotForces(
-    Vector3 ShootPosition, Vector3 AimPoint, float Perfect, float HighAccuracy, float LowAccuracy, float BarelyMissLow, float BarelyMissHigh)
+    Vector3 ShootPosition, Vector3 AimPoint,
+    float Perfect, float HighAccuracy, float LowAccuracy, float BarelyMissLow, float BarelyMissHigh)
 {
     // Where each tier comes down to the height of the rim, in metres beyond its middle.
     private const float HighReach = 0.15f;

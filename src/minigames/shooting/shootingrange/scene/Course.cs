@@ -7,11 +7,10 @@ public enum HoopTypes { Standard, Street }
 
 /// <summary>What makes one level of the range its own.</summary>
 /// <param name="Hardness">From 0 to 1: how fast the bar fills and how narrow its bands are.</param>
-public sealed record Course(ShootingSpot Spot, float Hardness, Template<Place> Place, HoopTypes HoopType, Color HoopColor)
+public sealed record Course(
+    ShootingSpot Spot, float Hardness, Template<Place> Place, HoopTypes HoopType, Color HoopColor, ViewType RewardedBallType)
 {
     public int Balls { get; init; } = 8;
-
-    public ViewType RewardedBallType { get; init; } = ViewType.Watermelon;
 
     public bool IsDroneEnabled { get; init; }
 

@@ -17,7 +17,7 @@ internal static class CourseScene
         spot.Frame(camera);
 
         var place = root.Adopt(course.Place());
-        var hoop = root.Adopt(course.HoopType == HoopTypes.Street ? Hoops.Street(course.HoopColor) : Hoops.Standard(course.HoopColor));
+        var hoop = root.Adopt(Hoop(course));
         RangeProps.Backstop(root);
         RangeProps.DistanceSign(root, spot, camera);
         if (course.IsDroneEnabled) Drone.Create(root, spot);
@@ -44,6 +44,9 @@ internal static class CourseScene
         });
     }
 
+    private static HoopModel Hoop(Course course) =>
+        course.HoopType == HoopTypes.Street ? Hoops.Street(course.HoopColor) : Hoops.Standard(course.HoopColor);
+
     private static Shooting_BarBehaviour Bar(Node canvas, Course course, ShotInput input, ShotResolver machine)
     {
         var fever = ShotWidgets.Fever(canvas);
@@ -55,7 +58,11 @@ internal static class CourseScene
             BallCount = course.Balls,
             InputManager = input,
             BallMachine = machine,
-            Fever = fever.Node.Add(new Shooting_FeverBehaviour(fever) { TargetBucketToFever = BasketsToFever, FeverDuration = FeverSeconds }),
+            Fever = fever.Node.Add(new Shooting_FeverBehaviour(fever)
+            {
+                TargetBucketToFever = BasketsToFever,
+                FeverDuration = FeverSeconds,
+            }),
         });
     }
 }

@@ -9,7 +9,8 @@ internal static class Drone
     private const float Arm = 0.3f;
     private const float Mass = 0.004f;
 
-    private static readonly Vector3[] Hubs = [new(-Arm, 0.13f, -0.2f), new(Arm, 0.13f, -0.2f), new(-Arm, 0.2f, 0.24f), new(Arm, 0.2f, 0.24f)];
+    private static readonly Vector3[] Hubs =
+        [new(-Arm, 0.13f, -0.2f), new(Arm, 0.13f, -0.2f), new(-Arm, 0.2f, 0.24f), new(Arm, 0.2f, 0.24f)];
 
     private static readonly Mesh Hull = MeshBuilder.Lazy(mesh =>
     {
@@ -28,7 +29,8 @@ internal static class Drone
         }
     }, detail: 0.7f);
 
-    private static readonly Mesh Rotor = MeshBuilder.Lazy(mesh => mesh.Ellipsoid(0.135f, 0.012f, 0.035f, Palette.White, 8).At(0, 0.03f, 0));
+    private static readonly Mesh Rotor =
+        MeshBuilder.Lazy(mesh => mesh.Ellipsoid(0.135f, 0.012f, 0.035f, Palette.White, 8).At(0, 0.03f, 0));
 
     private static readonly Clip Hover = new Clip("Hover", 2.4f) { Loops = true }
         .Position(0, (0, 0, -0.06f, 0), (1.2f, 0, 0.06f, 0))
@@ -37,26 +39,31 @@ internal static class Drone
     /// <summary>Tumbles, then zooms off in a huff.</summary>
     private static readonly Clip Hit = new Clip("Hit", 2.4f)
         .Position(0, (0, 0, 0, 0), (0.7f, 0.3f, -0.9f, 0.6f), (1.2f, 0.2f, -0.7f, 0.6f), (2.4f, 7, 2.5f, 3, Ease.InQuad))
-        .Rotation(0, (0, 0, 0, 0), (0.2f, 0, 0, -130), (0.4f, 0, 0, -260), (0.7f, 0, 0, -375), (1.2f, 0, 0, -350), (1.6f, 0, -40, -385))
+        .Rotation(0, (0, 0, 0, 0), (0.2f, 0, 0, -130), (0.4f, 0, 0, -260), (0.7f, 0, 0, -375),
+            (1.2f, 0, 0, -350), (1.6f, 0, -40, -385))
         .Active(0, (0, true), (2.35f, false));
 
     private static readonly AnimationGraph Graph = new AnimationGraph().State(Hover).Triggered("Hit", Hit, fade: 0.05f);
 
     public static void Create(Node course, ShootingSpot spot)
     {
-        var right = spot.ToWorld(Vector3.Right) - spot.Position;
-        var drone = course.Child("Drone", spot.OnArc(0.6f) + right * 1.1f - Vector3.Up * 0.5f).Turned(spot.Yaw).OnLayer(ShotLayers.Prop);
+        var (left, inTheWay, right) = (BesideArc(0.45f, -0.9f, 0.7f), BesideArc(0.55f, 0, 0.3f), BesideArc(0.6f, 1.1f, 0.5f));
+        var drone = course.Child("Drone", right).Turned(spot.Yaw).OnLayer(ShotLayers.Prop);
         var model = drone.Show("Model", Hull, Materials.Glossy).Node;
-        foreach (var hub in Hubs) model.Show("Rotor", Rotor, castsShadow: false).At(hub).RotateLocalBy(Vector3.Up, 360, 0.14f).Loop();
+        foreach (var hub in Hubs)
+            model.Show("Rotor", Rotor, castsShadow: false).At(hub).RotateLocalBy(Vector3.Up, 360, 0.14f).Loop();
 
         drone.Add(new Shooting_DroneController
         {
-            Positions = [spot.OnArc(0.45f) - right * 0.9f - Vector3.Up * 0.7f, spot.OnArc(0.55f) - Vector3.Up * 0.3f, drone.LocalPosition],
+            Positions = [left, inTheWay, right],
             TravelDuration = 0.6f,
             Delay = 0.2f,
             Animator = drone.Add(new Animator { Graph = Graph, Targets = [model] }),
             Collider = drone.Add(new SphereCollider { Radius = 0.3f, Bounciness = 0, Friction = 0 }),
             Body = drone.Add(new Body { Mass = Mass, UsesGravity = false, Locks = BodyLocks.Turn }),
         });
+
+        Vector3 BesideArc(float share, float aside, float below) =>
+            spot.OnArc(share) + spot.ToWorld(new(aside, -below, 0)) - spot.Position;
     }
 }

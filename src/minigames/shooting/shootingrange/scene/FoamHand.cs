@@ -21,14 +21,17 @@ internal static class FoamHand
         mesh.Box(0.9f, 0.3f, 0.6f, Palette.Gold).At(0, 0.27f, 0).Shaded();
         mesh.Cylinder(0.13f, 0.2f, Palette.Slate).On(0, DeckHeight, 0);
         foreach (var x in Outlines.Spread(-0.3f, 0.3f, 4))
-            mesh.Polygon([new(x - 0.09f, 0.19f), new(x, 0.19f), new(x + 0.09f, 0.35f), new(x, 0.35f)], Palette.Ink).At(0, 0, -0.304f);
-        foreach (var z in (float[])[-0.2f, 0.2f]) mesh.Cylinder(0.13f, 0.09f, Palette.Ink).Turned(0, 0, 90).At(0.47f, 0.13f, z).MirroredInX();
+            mesh.Polygon([new(x - 0.09f, 0.19f), new(x, 0.19f), new(x + 0.09f, 0.35f), new(x, 0.35f)], Palette.Ink)
+                .At(0, 0, -0.304f);
+        foreach (var z in (float[])[-0.2f, 0.2f])
+            mesh.Cylinder(0.13f, 0.09f, Palette.Ink).Turned(0, 0, 90).At(0.47f, 0.13f, z).MirroredInX();
     }, detail: 0.6f);
 
     private static readonly Mesh Mast = MeshBuilder.Lazy(mesh =>
     {
         for (var stripe = 0; stripe < 8; stripe++)
-            mesh.Cylinder(0.04f, 0.125f, stripe % 2 == 0 ? Palette.White : Palette.Red, bevel: 0, sides: 10).On(0, stripe / 8f, 0);
+            mesh.Cylinder(0.04f, 0.125f, stripe % 2 == 0 ? Palette.White : Palette.Red, bevel: 0, sides: 10)
+                .On(0, stripe / 8f, 0);
     });
 
     private static readonly Mesh Hand = MeshBuilder.Lazy(mesh =>
@@ -51,7 +54,8 @@ internal static class FoamHand
     public static Shooting_ObstacleBehaviour Create(Node course, ShootingSpot spot)
     {
         var block = spot.OnArc(ShareOfTheWay);
-        var trolley = course.Show("Obstacle", Trolley, Materials.Satin).At(block with { Y = 0 }).Turned(spot.Yaw).OnLayer(ShotLayers.Prop).Node;
+        var trolley = course.Show("Obstacle", Trolley, Materials.Satin)
+            .At(block with { Y = 0 }).Turned(spot.Yaw).OnLayer(ShotLayers.Prop).Node;
         var mast = trolley.Show("Mast", Mast, Materials.Glossy).At(0, DeckHeight, 0);
         var hand = trolley.Show("Hand", Hand, Materials.Satin).At(0, RestHeight, 0).Node;
         hand.Add(new BoxCollider { Center = new(0, 0.1f, 0), Size = new(0.9f, 1.2f, 0.22f), Bounciness = 0.3f });
@@ -70,7 +74,8 @@ internal static class FoamHand
             (0, RestHeight), (WarnsAt / 2, RestHeight + 0.08f), (WarnsAt, RestHeight), (RisesAt, RestHeight + 0.5f),
             (RisesAt + 0.3f, top + 0.1f), (RisesAt + 0.5f, top), (FallsAt, top), (CycleSeconds, RestHeight),
         ];
-        var wags = Outlines.Spread(WarnsAt, FallsAt, 11).Select((time, i) => (Key)(time, 0, 0, i is 0 or 10 ? 0 : i % 2 * 20 - 10));
+        var wags = Outlines.Spread(WarnsAt, FallsAt, 11)
+            .Select((time, i) => (Key)(time, 0, 0, i is 0 or 10 ? 0 : i % 2 * 20 - 10));
         return new Clip("Cycle", CycleSeconds) { Loops = true }
             .Position(Part.Hand, [.. lift.Select(key => (Key)(key.Time, 0, key.Height, 0))])
             .Scale(Part.Mast, [.. lift.Select(key => (Key)(key.Time, 1, key.Height - DeckHeight - 0.4f, 1))])

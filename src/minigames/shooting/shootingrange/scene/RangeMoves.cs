@@ -15,7 +15,7 @@ internal static class RangeMoves
         (0, Poses.Ready with { Head = new(-16, 0, 0) }),
         (0.5f, Poses.Ready with { Head = new(-6, 0, 0), Hands = Hands.Clenched, Face = Expression.Excited }),
         (0.7f, Poses.Crouch with { Hands = Hands.Behind, Face = Expression.Excited }),
-        (0.92f, Poses.Airborne with { Shift = new(0, 0.4f, 0), Turn = ToCamera / 2, Hands = Hands.FistInTheAir, Face = Expression.Joy }),
+        (0.92f, Poses.Airborne with { Shift = new(0, 0.4f, 0), Turn = ToCamera / 2, Hands = Hands.FistInTheAir }),
         (1.14f, Poses.Ready with { Turn = ToCamera, Hands = Hands.Clenched, Face = Expression.Joy }));
 
     public static AnimationGraph Graph { get; } = ShooterMoves.Graph

@@ -35,12 +35,14 @@ public static class ShootingRangeTemplate
             ScorePerShoot = MoneyPerBasket,
             Gameplay = root.Child("Round").Add(new Shooting_Gameplay
             {
-                Levels = [.. courses.Select(course => new Template<Shooting_Level>(() => CourseScene.Build(course, shooter, camera, input)))],
+                Levels = [.. courses.Select(TemplateOf)],
                 Button = BallOffer.Create(canvas),
                 RewardedButtonShowDelay = OfferDelay,
                 Hint = hint,
             }),
         });
+
+        Template<Shooting_Level> TemplateOf(Course course) => () => CourseScene.Build(course, shooter, camera, input);
     }
 
     private static Person Shooter(Node root)
@@ -50,9 +52,10 @@ public static class ShootingRangeTemplate
 
         var dust = Effects.Dust(shooter).Scaled(0.5f).OnCue();
         shooter.Animator.Graph = RangeMoves.Graph;
-        shooter.Animator
-            .On(MoveEvents.Land, dust.Play)
-            .On(MoveEvents.Bounce, () => SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.95f, 1.05f, volumeMultiplier: 0.2f));
+        shooter.Animator.On(MoveEvents.Land, dust.Play).On(MoveEvents.Bounce, PlayDribble);
         return shooter;
     }
+
+    private static void PlayDribble() =>
+        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.95f, 1.05f, volumeMultiplier: 0.2f);
 }

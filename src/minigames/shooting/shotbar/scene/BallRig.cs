@@ -18,7 +18,8 @@ public sealed record BallRig(Body Body, BallModel Model, IReadOnlyList<Node> Eff
         var body = Balls.AddPhysics(model.Node, Scale);
         body.Mass = Mass;
 
-        var rig = new BallRig(body, model, [Trails.Normal(model, radius), Trails.Perfect(model, radius), Trails.Fever(model, radius)]);
+        Node[] trails = [Trails.Normal(model, radius), Trails.Perfect(model, radius), Trails.Fever(model, radius)];
+        var rig = new BallRig(body, model, trails);
         rig.ShowTrail(null);
         return model.Node.Add(behaviour(rig));
     }

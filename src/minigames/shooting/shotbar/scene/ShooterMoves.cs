@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGames.Shots;
 
-/// <summary>A shooter dribbles, sets the ball while the bar is held, shoots, and is handed the next ball on the way down.</summary>
+/// <summary>A shooter dribbles, sets the ball while the bar is held, shoots, and has the next ball on landing.</summary>
 public static class ShooterMoves
 {
     /// <summary>A flag: the bar is filling.</summary>
@@ -37,5 +37,7 @@ public static class ShooterMoves
         var pose = Moves.Shoot.At(time);
         if (time < FollowThrough) return pose;
         return Pose.Lerp(pose with { Ball = Poses.HoldBall.Ball }, Poses.HoldBall, Maths.SmoothStep(0.45f, 0.75f, time));
-    }).Event(Moves.Shoot.TimeOf(MoveEvents.Release), MoveEvents.Release).Event(Moves.Shoot.TimeOf(MoveEvents.Land), MoveEvents.Land);
+    })
+    .Event(Moves.Shoot.TimeOf(MoveEvents.Release), MoveEvents.Release)
+    .Event(Moves.Shoot.TimeOf(MoveEvents.Land), MoveEvents.Land);
 }

@@ -49,7 +49,8 @@ public static class ShotWidgets
         Band(scale, bands.PerfectArea, Palette.Green);
         var fever = Band(scale, bands.PossiblyArea, Palette.Green).Inactive();
         var fill = scale.Box("Fill").Wide(30).Add(new Image(Skins.Pill) { Fill = Fill.FromBottom });
-        bar.Box("Shine").Inset(left: 9, right: BarWidth - 19, top: 34, bottom: 34).Plate(Skins.Pill, Color.White.WithAlpha(0.28f));
+        bar.Box("Shine").Inset(left: 9, right: BarWidth - 19, top: 34, bottom: 34)
+            .Plate(Skins.Pill, Color.White.WithAlpha(0.28f));
         var marker = scale.Box("Marker").Sized(220, 80).Add(new Image(Arrow));
 
         var word = root.Box("Verdict").Sized(0).AnchoredBottom(125, 620).Text("").Sized(440, 150).Scaled(0);
