@@ -1,7 +1,45 @@
+using Engine.UI;
+
 namespace MiniGameSystem;
 
-/// <summary>Says in a line what the starting mini-game is about.</summary>
+/// <summary>Says in a line what the starting mini-game is about, if descriptions are switched on.</summary>
 public sealed class MiniGameDescriptionOverlayUI() : OverlayUI(OverlayTypes.MiniGameDescriptionOverlayUI)
 {
-    public void RestartDescription() { }
+    private bool _isAlreadyFinished;
+
+    public required Label DescriptionText { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    public required Group MaskableGraphics { get; init; }
+
+    public void ShowDescription(string text)
+    {
+        if (!GameConfig.IsDescriptionsActive || text == "") return;
+
+        _isAlreadyFinished = false;
+        GameManager.Managers.UI.OpenOverlay(OverlayType);
+        DescriptionText.Text = text;
+        Animator.Trigger("Show");
+    }
+
+    /// <summary>Plays again a description that a pause cut short.</summary>
+    public void RestartDescription()
+    {
+        if (!_isAlreadyFinished) ShowDescription(LevelManager.Session.GameDescription);
+    }
+
+    protected override void OnInitialize()
+    {
+        MaskableGraphics.HideUnderMicroGames();
+        Animator.On("Closed", () => _isAlreadyFinished = true);
+        if (GameConfig.IsDescriptionsActive) GameManager.Managers.UI.OpenOverlay(OverlayType);
+    }
+
+    protected override void OnBeforeOpen(object? parameters) =>
+        MiniGameSystemManager.MiniGameStarted.Listen(this, OnLevelSessionStarted);
+
+    protected override void OnBeforeClose() => MiniGameSystemManager.MiniGameStarted.Remove(OnLevelSessionStarted);
+
+    private void OnLevelSessionStarted(MiniGameTypes type) => ShowDescription(LevelManager.Session.GameDescription);
 }
