@@ -8,6 +8,9 @@ public sealed class BouncingBall : Component, IBeforeDraw
     private const float BounceSeconds = 0.56f;
     private const float DegreesPerSecond = -150;
 
+    /// <summary>Raised for each picture, with 0 on the floor and 1 at the top of the bounce.</summary>
+    public event Action<float>? Moved;
+
     public required Node Body { private get; init; }
 
     public required Image Ball { private get; init; }
@@ -15,9 +18,6 @@ public sealed class BouncingBall : Component, IBeforeDraw
     public required Image Shadow { private get; init; }
 
     public required float Height { private get; init; }
-
-    /// <summary>From 0 on the floor to 1 at the top of the bounce.</summary>
-    public static float Lift => 1 - MathF.Pow(2 * (float)(Clock.RealTime % BounceSeconds) / BounceSeconds - 1, 2);
 
     public static BouncingBall Create(IOwner parent, float size, float height)
     {
@@ -29,9 +29,11 @@ public sealed class BouncingBall : Component, IBeforeDraw
 
     void IBeforeDraw.BeforeDraw()
     {
-        var squash = 0.2f * (1 - Maths.SmoothStep(0, 0.3f, Lift));
-        Body.At(0, Height * Lift).LocalScale = new Vector3(1 + squash, 1 - squash, 1);
+        var lift = 1 - MathF.Pow(2 * (float)(Clock.RealTime % BounceSeconds) / BounceSeconds - 1, 2);
+        var squash = 0.2f * (1 - Maths.SmoothStep(0, 0.3f, lift));
+        Body.At(0, Height * lift).LocalScale = new Vector3(1 + squash, 1 - squash, 1);
         Ball.Tilted((float)(Clock.RealTime * DegreesPerSecond % 360));
-        Shadow.Scaled(1 - 0.4f * Lift);
+        Shadow.Scaled(1 - 0.4f * lift);
+        Moved?.Invoke(lift);
     }
 }

@@ -33,9 +33,12 @@ public sealed class PointingHand : Component, IUpdate
         return node.Add(new PointingHand
         {
             Ripple = node.Icon(Skins.Ring, 150).Scaled(0),
-            Hand = node.Icon(Picture, Size).Pivoted(0.39f, 0.92f).Tilted(22),
+            Hand = Glove(node),
         }).Tapping();
     }
+
+    /// <summary>The picture alone, with its fingertip on the parent's middle.</summary>
+    public static Image Glove(IOwner parent) => parent.Icon(Picture, Size).Pivoted(0.39f, 0.92f).Tilted(22);
 
     public PointingHand Tapping() => Tracing(_ => Vector2.Zero, 0.15f);
 

@@ -11,6 +11,10 @@ public static class BootScene
     private const int Voices = 16;
     private const float Volume = 1;
 
+    // A window has few pixels to spare, so sharpness is only given up once the game really stutters.
+    private const int PlayableFrameRate = 28;
+    private const float SoftestPicture = 0.7f;
+
     private static readonly TikTokEventKeyHolder LevelMilestones =
         new([new(5, "level-5-token"), new(10, "level-10-token"), new(25, "level-25-token"), new(50, "level-50-token")]);
 
@@ -30,6 +34,7 @@ public static class BootScene
         root.Child("Tutorial").Add(new TutorialManager());
         root.Child("Rate us").Add(new RateUsManager());
         root.Adopt(PlayerCardsScene.Build());
+        root.Child("Resolution").Add(new ResolutionOptimizer { TargetFrameRate = PlayableFrameRate, MinRatio = SoftestPicture });
         if (host is not null) root.Child("Bridge").Add(new MGSBridge { MainWorld = root.Adopt(host()) });
         root.Adopt(LoadingScene.Build());
 

@@ -1,4 +1,3 @@
-using Art;
 using Engine.UI;
 using MiniGameSystem;
 
@@ -20,26 +19,19 @@ public static class InterfaceScene
             .Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedPrimaryMoneyOverlayUI));
         overlays.Box("Gem balloon")
             .Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI));
-        overlays.Box("Description").Add(new MiniGameDescriptionOverlayUI());
+        NoticeScene.AddDescriptionTo(overlays);
+        TutorialHandScene.AddTo(overlays);
 
         var popups = canvas.Box("Popups");
         popups.Box("Level end").Add(new LevelEndPopupUI { Prefab = TrainingDayScene.Build });
         popups.Box("Retry").Add(new RewardedOptionPopupUI(PopupTypes.SecondChanceRetryPopup) { Prefab = SecondChanceScene.Retry });
         popups.Box("Skip").Add(new RewardedOptionPopupUI(PopupTypes.SecondChanceSkipPopup) { Prefab = SecondChanceScene.Skip });
         popups.Adopt(RateUsScene.Build());
-        Popup(popups, "NO CONNECTION").Add(new NoConnectionPopupUI());
+        NoConnectionScene.AddTo(popups);
 
         TransitionsScene.AddTo(canvas.Box("Transitions"));
         NoticeScene.AddMessageTo(canvas.Box("Messages"));
 
         return root.Add(new UIManager { Canvas = canvas.Get<Canvas>(), OverlaysParent = overlays });
-    }
-
-    private static Node Popup(Node layer, string title)
-    {
-        var popup = layer.Box(title);
-        popup.Scrim();
-        popup.Heading(title).At(0, 300);
-        return popup;
     }
 }

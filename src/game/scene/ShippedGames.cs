@@ -20,6 +20,7 @@ public static class ShippedGames
         games.Add(MicroGameTypes.CustomizableCharacterPopupWithMoney, ItemOfferScene.BuildHeadOffer);
         games.Add(MicroGameTypes.MysteryBox, MysteryBoxScene.Build);
         games.Add(MicroGameTypes.Toolset, ToolsetScene.Build);
+        games.Add(MicroGameTypes.ProgressionSystem, ProgressionScene.Build);
         return games;
     }
 }

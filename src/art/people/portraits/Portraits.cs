@@ -9,6 +9,7 @@ namespace Art;
 public static class Portraits
 {
     private const int Size = 400;
+    private const int FullLengthSize = 720;
     private const int FaceSize = 384;
 
     private static readonly Dictionary<(Appearance, Expression, HeadItem?), Sprite> Known = [];
@@ -26,25 +27,33 @@ public static class Portraits
         var expression = face ?? Expression.Smiling with { Gaze = new(-0.25f, 0) };
         if (Known.TryGetValue((look, expression, item), out var known)) return known;
 
-        var picture = new Lazy<SKImage>(() => Draw(look, expression, item));
-        return Known[(look, expression, item)] = new Sprite(Size, Size, canvas =>
-            canvas.DrawImage(picture.Value, SKRect.Create(Size, Size),
-                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+        var (top, span) = item == HeadItem.Crown ? (2.15f, 0.82f) : (2.07f, 0.74f);
+        return Known[(look, expression, item)] = Picture(look, Sitting with { Face = expression }, item, Size, top, span);
     }
 
-    private static SKImage Draw(Appearance look, Expression face, HeadItem? item)
-    {
-        var bones = new BonePlace[Skeleton.BoneCount];
-        Rig.Solve(Sitting, bones);
+    /// <summary>The whole person, with the floor just above the bottom edge. Each call makes a new picture.</summary>
+    public static Sprite FullLength(Appearance look, Pose pose) => Picture(look, pose, null, FullLengthSize, top: 2.14f, span: 2.16f);
 
-        using var facePixels =
-            new PaintedTexture(FaceSize, FaceSize, canvas => FacePainter.Paint(canvas, FaceSize, look, face)).Pixels;
-        var model = BodyModel.Of(look, PersonDetail.Full);
-        var easel = item == HeadItem.Crown ? new Easel(bones, 2 * Size, top: 2.15f, span: 0.82f) : new Easel(bones, 2 * Size,
-            top: 2.07f, span: 0.74f);
-        easel.Draw(model.Mesh.Geometry, model.Print.Pixels);
-        easel.Draw(model.FaceMesh.Geometry, facePixels);
-        if (item is { } worn) easel.Draw(HeadItemModel.Of(worn, look.Hair).Geometry, model.Print.Pixels);
-        return easel.ToImage(Size);
+    private static Sprite Picture(Appearance look, Pose pose, HeadItem? item, int size, float top, float span)
+    {
+        var picture = new Lazy<SKImage>(Draw);
+        return new Sprite(size, size, canvas =>
+            canvas.DrawImage(picture.Value, SKRect.Create(size, size),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)));
+
+        SKImage Draw()
+        {
+            var bones = new BonePlace[Skeleton.BoneCount];
+            Rig.Solve(pose, bones);
+
+            using var facePixels =
+                new PaintedTexture(FaceSize, FaceSize, canvas => FacePainter.Paint(canvas, FaceSize, look, pose.Face)).Pixels;
+            var model = BodyModel.Of(look, PersonDetail.Full);
+            var easel = new Easel(bones, 2 * size, top, span);
+            easel.Draw(model.Mesh.Geometry, model.Print.Pixels);
+            easel.Draw(model.FaceMesh.Geometry, facePixels);
+            if (item is { } worn) easel.Draw(HeadItemModel.Of(worn, look.Hair).Geometry, model.Print.Pixels);
+            return easel.ToImage(size);
+        }
     }
 }

@@ -8,7 +8,7 @@ public sealed class ScoreEffects
     /// <summary>The trigger that starts each of the animators.</summary>
     public const string Trigger = "Play";
 
-    private readonly RandomStream _variation = new(seed: 128);
+    private readonly RandomStream _variation = new(seed: 3);
     private int _nextFlight;
 
     public required IReadOnlyList<string> FeedbackTexts { get; init; }

@@ -1,4 +1,5 @@
 using Engine.UI;
+using Veltrum;
 
 namespace MiniGameSystem;
 
@@ -11,8 +12,6 @@ public sealed class FPSDisplay : Component, IUpdate, IImmediateGui
 
     private float _deltaTime = Clock.RealDelta;
 
-    public required string Version { get; init; }
-
     public string BuildNote { get; init; } = "T1_32_2";
 
     private float Fps => 1 / _deltaTime;
@@ -24,7 +23,7 @@ public sealed class FPSDisplay : Component, IUpdate, IImmediateGui
         gui.Diagnostic(line: 4, $"{_deltaTime * 1000:0.0} ms ({Fps:0.} fps)");
         gui.Diagnostic(line: 5, $"RESOLUTION : {Display.Resolution}");
         gui.Diagnostic(line: 6, $" Avg Ratio : {ResolutionOptimizer.AverageRatio}");
-        gui.Diagnostic(line: 7, $" BUILD : {Version}  {BuildNote}");
+        gui.Diagnostic(line: 7, $" BUILD : {Product.Version}  {BuildNote}");
     }
 
     protected override void OnCreate() => this.Delay(VerdictSeconds, () =>

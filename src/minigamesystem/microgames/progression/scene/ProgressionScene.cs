@@ -7,7 +7,7 @@ namespace MiniGameSystem;
 /// <summary>The progression bar's look: dots that turn green, and a rosette at the end.</summary>
 public static class ProgressionScene
 {
-    private const float Y = -196;
+    private const float Y = -192;
     private const float PointSeconds = 0.9f;
     private const float BadgeSeconds = 1.6f;
     private const float FadeSeconds = 0.15f;
@@ -81,11 +81,11 @@ public static class ProgressionScene
     private static ProgressionSystemProgressionPoint EndPoint(Sprite picture, Group fade)
     {
         var point = new Node("End point").Sized(0);
-        var waiting = point.Icon(picture, 82).At(0, -6);
+        var waiting = point.Icon(picture, 80).At(0, -5);
         var won = point.Box("Won").Inactive();
         won.Sunburst(190, Palette.Gold.Lighter(0.4f));
         Effects.Sparkles(won).InRealTime().Scaled(0.45f);
-        won.Icon(picture, 82).At(0, -6);
+        won.Icon(picture, 80).At(0, -5);
         return Animated(point, BadgeGraph, fade, waiting, won);
     }
 

@@ -7,12 +7,25 @@ namespace MiniGameSystem;
 public static class NoticeScene
 {
     private const float MessageSeconds = 2;
+    private const float DescriptionSeconds = 3.5f;
 
     public static FeedbackUI AddMessageTo(Node layer)
     {
         var overlay = layer.Box("Message");
-        var (text, animator) = Strip(overlay, y: 380, new Vector2(800, 130), Palette.Ink, MessageSeconds);
+        var (text, animator) = Strip(overlay, y: 300, new Vector2(800, 130), Palette.Ink, MessageSeconds);
         return overlay.Add(new FeedbackUI { FeedbackText = text, FeedbackAnimator = animator });
+    }
+
+    public static MiniGameDescriptionOverlayUI AddDescriptionTo(Node layer)
+    {
+        var overlay = layer.Box("Description");
+        var (text, animator) = Strip(overlay, y: 515, new Vector2(700, 130), Palette.Violet, DescriptionSeconds);
+        return overlay.Add(new MiniGameDescriptionOverlayUI
+        {
+            DescriptionText = text,
+            Animator = animator,
+            MaskableGraphics = overlay.Add(new Group()),
+        });
     }
 
     private static (Label, Animator) Strip(Node overlay, float y, Vector2 size, Color color, float seconds)

@@ -42,7 +42,7 @@ internal static class MoneyClips
     public static AnimationGraph CoinsIn(Vector2 source) => Flight(GamePanelFeedbackHandler.CoinFlightClip, (clip, coin) =>
     {
         var (sin, cos) = MathF.SinCos(coin * GoldenAngle);
-        var spot = source + new Vector2(cos, sin * 0.8f) * (70 + 13 * coin);
+        var spot = source + new Vector2(cos, sin * 0.8f) * (50 + 12 * coin);
         var (leaves, lands) = (0.22f + coin * CoinGap, 0.62f + coin * CoinGap);
         return clip.Position(coin, (0, source.X, source.Y, 0), (0.22f, spot.X, spot.Y, 0, Ease.OutCubic),
                 (leaves, spot.X, spot.Y - 8, 0), (lands, 0, 0, 0, Ease.InQuad))

@@ -1,0 +1,63 @@
+using static MiniGameSystem.Tests.GameRun;
+
+namespace MiniGameSystem.Tests;
+
+public sealed class ProgressionTests
+{
+    private static ProgressionSystemMicroGame? Open => Scene.Root.FindBelow<ProgressionSystemMicroGame>();
+
+    private static string[] Points => [.. Open!.ProgressionBar.BarPoints.Select(point => point.Animator.State)];
+
+    private static int Badges => Storage.Settings.GetInt(GameDataManager.PROGRESSIONDATA, -1);
+
+    [Fact]
+    public void The_last_point_of_a_cycle_earns_one_badge_even_after_a_restart() => Isolated.Run(static () =>
+    {
+        using var run = Start(cycle: 3);
+        run.Complete();
+        run.Complete(won: false);
+        run.Await(() => Open is not null);
+        Assert.Equal(["StartOpened", "StartOpened", "Next"], Points);
+        Assert.Equal(1, Clock.Scale);
+
+        Game.FinishMiniGame();
+        run.Run(0.3f);
+        run.Tap(UI.GamePanel.RefreshLevelButton.Box.ScreenRect.Center);
+        run.Run(1);
+        Assert.Equal(0, Badges);
+
+        run.Complete();
+        run.Await(() => Open is not null);
+        Assert.Equal(["Next", "Empty", "Empty"], Points);
+        run.Complete();
+        Assert.Equal(1, Badges);
+        var badge = Assert.Single(run.Events("GD_CollectBadge"));
+        Assert.Equal((2, 1), (badge.GetProperty("LevelIndex").GetInt32(), badge.GetProperty("BadgeID").GetInt32()));
+    });
+
+    [Fact]
+    public void A_forced_close_hurries_the_point() => Isolated.Run(static () =>
+    {
+        using var run = Start(cycle: 7);
+        Open!.ForceMicroGameClosing(rewardedWatched: false);
+        run.Run(0.2f);
+        Assert.Equal("Open", Points[0]);
+        run.Run(0.2f);
+        Assert.Null(Open);
+    });
+
+    [Fact]
+    public void A_negative_cycle_keeps_the_bar_closed() => Isolated.Run(static () =>
+    {
+        using var run = Start(cycle: -2);
+        Assert.Null(Open);
+        run.Complete();
+    });
+
+    private static GameRun Start(int cycle)
+    {
+        var run = new GameRun { Remote = { ["ProgressionCycle"] = cycle } };
+        run.Games.Add(MicroGameTypes.ProgressionSystem, ProgressionScene.Build);
+        return run.Start("Ba");
+    }
+}
