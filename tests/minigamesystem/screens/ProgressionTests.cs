@@ -32,7 +32,7 @@ public sealed class ProgressionTests
         run.Complete();
         Assert.Equal(1, Badges);
         var badge = Assert.Single(run.Events("GD_CollectBadge"));
-        Assert.Equal((2, 1), (badge.GetProperty("LevelIndex").GetInt32(), badge.GetProperty("BadgeID").GetInt32()));
+        Assert.Equal(("2", "1"), ($"{badge.GetProperty("LevelIndex")}", $"{badge.GetProperty("BadgeID")}"));
     });
 
     [Fact]

@@ -30,14 +30,14 @@ public static class LoadingScene
         var screen = new Node("Loading screen");
         var canvas = screen.Canvas("Canvas", CanvasOrders.LoadingScreen);
         canvas.Add(new Image { Texture = TitleBackdrop.Sky(), BlocksPointer = true });
-        canvas.Sunburst(2500, Color.White.WithAlpha(0.42f)).At(60, 200);
+        canvas.Sunburst(2500, Color.White.WithAlpha(0.42f)).At(0, 200);
         canvas.Box("Court").AlongBottom(TitleBackdrop.CourtHeight).Add(new Image { Texture = TitleBackdrop.Court() });
-        Hero(canvas.Box("Hero").Sized(0).At(70, FeetY));
+        Hero(canvas.Box("Hero").Sized(0).At(5, FeetY));
         Logo(canvas.Box("Logo").Sized(0).At(0, 630).Tilted(4));
 
-        var bar = canvas.Bar(760, 60, Palette.Gold).At(0, -760);
+        var bar = canvas.Bar(760, 60, Palette.Gold).At(0, -775);
         bar.Value = FirstFill;
-        canvas.Heading("WARMING UP...", 52).At(0, -850);
+        canvas.Heading("WARMING UP...", 52).At(0, -865);
         return screen.Add(new LoadingScreenController { FillingBar = bar.Fill });
     }
 
