@@ -22,7 +22,8 @@ public sealed class BouncingBall : Component, IBeforeDraw
     public static BouncingBall Create(IOwner parent, float size, float height)
     {
         var spot = parent.Box("Bouncing ball").Sized(0);
-        var shadow = spot.Box("Shadow").Sized(size, size * 0.26f).Add(new Image(Skins.Disc) { Color = Palette.Ink.WithAlpha(0.28f) });
+        var shadow = spot.Box("Shadow").Sized(size, size * 0.26f)
+            .Add(new Image(Skins.Disc) { Color = Palette.Ink.WithAlpha(0.28f) });
         var body = spot.Box("Body").Sized(size).Pivoted(0.5f, 0.03f);
         return spot.Add(new BouncingBall { Shadow = shadow, Body = body, Ball = body.Icon(Icons.Ball, size), Height = height });
     }

@@ -38,7 +38,10 @@ public sealed class HudTests
     {
         using var run = new GameRun().Start("Ba");
         (SettingButton, Func<bool>)[] switches =
-            [(Hud.SoundButton, () => GameDataManager.IsSoundEnabled), (Hud.VibrateButton, () => GameDataManager.IsVibrateEnabled)];
+        [
+            (Hud.SoundButton, () => GameDataManager.IsSoundEnabled),
+            (Hud.VibrateButton, () => GameDataManager.IsVibrateEnabled),
+        ];
         foreach (var (setting, isOn) in switches)
         {
             foreach (var expected in new[] { !isOn(), isOn() })
@@ -70,7 +73,8 @@ public sealed class HudTests
 
         UI.CloseCurrentPopup();
         run.AwaitPlay();
-        Assert.All([Hud.LevelText, Hud.VibrateButton, Hud.RefreshLevelButton, Coins], (Component part) => Assert.True(IsShown(part)));
+        Assert.All([Hud.LevelText, Hud.VibrateButton, Hud.RefreshLevelButton, Coins],
+            (Component part) => Assert.True(IsShown(part)));
         Assert.Equal("Level 2", Hud.LevelText.Text);
     });
 

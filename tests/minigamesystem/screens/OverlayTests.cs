@@ -25,7 +25,8 @@ public sealed class OverlayTests
         {
             run.Run(seconds);
             Assert.Equal(state, Hand.HandAnimator.State);
-            Assert.InRange(Vector2.Distance(phase.RenderingCamera.WorldToScreen(end.Position).XY, Hand.HandTransform.Position.XY), 0, 1);
+            var expected = phase.RenderingCamera.WorldToScreen(end.Position).XY;
+            Assert.InRange(Vector2.Distance(expected, Hand.HandTransform.Position.XY), 0, 1);
         }
 
         run.Tap(UI.GamePanel.RefreshLevelButton.Box.ScreenRect.Center);
@@ -82,8 +83,8 @@ public sealed class OverlayTests
     {
         TutorialPhases =
         [
-            new(game.MiniGameCamera, HandActionTypes.Drag, game.Node.Child("From").At(-1, 0, 5), game.Node.Child("To").At(1, 1, 5),
-                LoopTypes.Normal, Time: 0.8f),
+            new(game.MiniGameCamera, HandActionTypes.Drag, game.Node.Child("From").At(-1, 0, 5),
+                game.Node.Child("To").At(1, 1, 5), LoopTypes.Normal, Time: 0.8f),
         ],
     });
 }

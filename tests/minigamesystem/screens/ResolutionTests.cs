@@ -9,7 +9,8 @@ public sealed class ResolutionTests
         var optimizer = Scene.Root.Child("Resolution").Add(new ResolutionOptimizer());
         optimizer.Enabled = true;
 
-        (int Rate, float Seconds, float Scale)[] levels = [(20, 0.5f, 1), (144, 3, 1), (45, 3, 0.75f), (60, 3, 0.75f), (90, 3, 0.75f), (20, 3, 0.5f)];
+        (int Rate, float Seconds, float Scale)[] levels =
+            [(20, 0.5f, 1), (144, 3, 1), (45, 3, 0.75f), (60, 3, 0.75f), (90, 3, 0.75f), (20, 3, 0.5f)];
         foreach (var (rate, seconds, scale) in levels)
         {
             Stage.Current.SecondsPerPicture = 1f / rate;

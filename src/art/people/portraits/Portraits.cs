@@ -32,7 +32,8 @@ public static class Portraits
     }
 
     /// <summary>The whole person, with the floor just above the bottom edge. Each call makes a new picture.</summary>
-    public static Sprite FullLength(Appearance look, Pose pose) => Picture(look, pose, null, FullLengthSize, top: 2.14f, span: 2.16f);
+    public static Sprite FullLength(Appearance look, Pose pose) =>
+        Picture(look, pose, null, FullLengthSize, top: 2.14f, span: 2.16f);
 
     private static Sprite Picture(Appearance look, Pose pose, HeadItem? item, int size, float top, float span)
     {

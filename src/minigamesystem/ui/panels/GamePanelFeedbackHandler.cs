@@ -55,7 +55,8 @@ public sealed class GamePanelFeedbackHandler : Component
 
     public void StopCounting() => _uiScoreTween?.Cancel();
 
-    public float GetPositiveImageParticleFeedbackAnimationLength() => Positive.ImageParticleAnimators[0].ClipLength(CoinFlightClip);
+    public float GetPositiveImageParticleFeedbackAnimationLength() =>
+        Positive.ImageParticleAnimators[0].ClipLength(CoinFlightClip);
 
     private void SetCurrentUIScoreText() => CurrentScoreText.SetNumber(Total);
 
@@ -67,8 +68,9 @@ public sealed class GamePanelFeedbackHandler : Component
 
         var target = Total;
         StopCounting();
-        _uiScoreTween = this.TweenValue(1, 0, CountSeconds, left => CurrentScoreText.SetNumber((long)(target - (double)score * left)))
-            .InRealTime();
+        _uiScoreTween = this.TweenValue(1, 0, CountSeconds, ShowCount).InRealTime();
+
+        void ShowCount(float shareLeft) => CurrentScoreText.SetNumber((long)(target - (double)score * shareLeft));
     }
 
     private void PlayFeedbackAnimation(int score, FeedbackType type)

@@ -61,6 +61,8 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
         LevelManager.NonMiniGameRelatedScoreUpdated.Listen(owner, PrimaryFeedbackHandler.ShowChange);
         LevelManager.NonMiniGameRelatedSecondaryScoreUpdated.Listen(owner, SecondaryFeedbackHandler.ShowChange);
         LevelManager.LevelSessionStarted.Listen(owner, OnLevelSessionStarted);
+        // A game that restarts itself after a second chance starts no new session.
+        LevelManager.LevelRestarted.Listen(owner, OpenHideableObjects);
         MiniGameSystemManager.MiniGameStartedWithHideRestartOption.Listen(owner, () => HideRestart(true));
         MiniGameSystemManager.MiniGameFinishedWithHideRestartOption.Listen(owner, () => HideRestart(false));
         LevelEndPopupUI.OnLevelEndPopUpOpening.Listen(owner, HideMenuOnLevelComplete);

@@ -12,7 +12,8 @@ public sealed class EasyTutorialHandler : Component
     public required IReadOnlyList<HandMovementDataWithTransforms> TutorialPhases { get; init; }
 
     /// <summary>The gesture's ends are read when the delay is over.</summary>
-    public void ShowTutorial(int index, float delay = StandardDelay) => ShowAfter(delay, TutorialPhases[index].ToHandMovementData);
+    public void ShowTutorial(int index, float delay = StandardDelay) =>
+        ShowAfter(delay, TutorialPhases[index].ToHandMovementData);
 
     /// <summary>The gesture's ends are read now.</summary>
     public void ShowWithCustomCamera(int index, Camera camera, float delay = StandardDelay)
@@ -35,7 +36,8 @@ public sealed class EasyTutorialHandler : Component
 
     /// <summary>A gesture between two objects, wherever they are when it is shown.</summary>
     public sealed record HandMovementDataWithTransforms(
-        Camera RenderingCamera, HandActionTypes HandActionType, Node FromObject, Node ToObject, LoopTypes LoopType, float Time = 1)
+        Camera RenderingCamera, HandActionTypes HandActionType, Node FromObject, Node ToObject, LoopTypes LoopType,
+        float Time = 1)
     {
         public HandMovementData ToHandMovementData() =>
             new(RenderingCamera, HandActionType, FromObject.Position, ToObject.Position, LoopType, Time);

@@ -12,7 +12,8 @@ public sealed class TutorialManager : Component
 
     public enum LoopTypes { None, Normal, PingPong }
 
-    private static bool LevelHasHand => LevelManager.Session.HasLevel && GameConfig.CanGameTutorialHand(LevelManager.Session.GameType);
+    private static bool LevelHasHand =>
+        LevelManager.Session.HasLevel && GameConfig.CanGameTutorialHand(LevelManager.Session.GameType);
 
     public static void ShowHand(HandMovementData handMovementData)
     {

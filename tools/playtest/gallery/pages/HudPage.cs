@@ -33,7 +33,8 @@ internal sealed class HudPage : GalleryPage
             return studio.Take(screen.Method.Name);
         }).Prepend(Title(studio)));
 
-        studio.Sheet("progression", new[] { (7, 3), (7, 6), (1, 0), (16, 9) }.SelectMany(bar => Opening(studio, bar.Item1, bar.Item2)), 4);
+        (int Cycle, int Level)[] bars = [(7, 3), (7, 6), (1, 0), (16, 9)];
+        studio.Sheet("progression", bars.SelectMany(bar => Opening(studio, bar.Cycle, bar.Level)), columns: 4);
     }
 
     private static Photo Title(Studio studio)

@@ -89,9 +89,16 @@ public static class ProgressionScene
         return Animated(point, BadgeGraph, fade, waiting, won);
     }
 
-    private static ProgressionSystemProgressionPoint Animated(Node point, AnimationGraph graph, Group fade, params IOwner[] parts) =>
+    private static ProgressionSystemProgressionPoint Animated(
+        Node point, AnimationGraph graph, Group fade, params IOwner[] parts) =>
         point.Add(new ProgressionSystemProgressionPoint
         {
-            Animator = point.Add(new Animator { Graph = graph, Targets = parts, Channels = [Channel.Alpha(fade)], InRealTime = true }),
+            Animator = point.Add(new Animator
+            {
+                Graph = graph,
+                Targets = parts,
+                Channels = [Channel.Alpha(fade)],
+                InRealTime = true,
+            }),
         });
 }

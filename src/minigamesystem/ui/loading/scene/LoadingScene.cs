@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>The title card. It is all flat pictures, so that the first frame waits for no shader, shadow map or scenery.</summary>
+/// <summary>The title card. It is all flat pictures, so that the first frame waits for no scenery.</summary>
 public static class LoadingScene
 {
     private const float FirstFill = 0.14f;

@@ -31,7 +31,8 @@ internal static class TitleBackdrop
     {
         var random = new RandomStream(seed: 7);
         for (var x = -40f; x < Screen.Width; x += 125)
-            pen.Fill(Rounded(x, random.Range(70f, 230f), 112, 460, 12), Palette.Sky.Mixed(Palette.Blue, 0.16f), Palette.Sky.Lighter(0.5f));
+            pen.Fill(Rounded(x, random.Range(70f, 230f), 112, 460, 12),
+                Palette.Sky.Mixed(Palette.Blue, 0.16f), Palette.Sky.Lighter(0.5f));
 
         for (var house = 0; house < 7; house++)
         {
