@@ -12,7 +12,7 @@ public static class CharacterSelectionScene
     private const float ButtonY = 236;
 
     private static readonly Vector3 Eye = new(0, 2.55f, -6.2f);
-    private static readonly Vector3 Focus = new(0, 1.12f, 0);
+    private static readonly Vector3 Focus = new(0, 1.02f, 0);
 
     public static MicroGameManager BuildMicroGame()
     {
@@ -45,7 +45,7 @@ public static class CharacterSelectionScene
         var camera = root.Child("Camera").At(Eye).LookingAt(Focus).Add(new Camera { FieldOfView = 47 });
 
         var canvas = root.Canvas("Choice", order: 10);
-        var heading = canvas.Heading("PICK YOUR PLAYER", 80).AnchoredTop(y: -SafeArea.Top - 75);
+        var heading = canvas.Heading("PICK YOUR PLAYER", 80).AnchoredTop(y: -SafeArea.Top - 48);
         var tags = canvas.Box("Team").Add(new Group());
         Person[] team =
         [
@@ -55,7 +55,7 @@ public static class CharacterSelectionScene
         ];
         var left = Rookie(Characters.Mervane, PodiumMoves.FingerSpin, Palette.Blue, side: -1);
         var right = Rookie(Characters.Quillet, PodiumMoves.ThumbsUp, Palette.Coral, side: 1);
-        var hand = PointingHand.Create(canvas).AnchoredBottom(ColumnX + 115, ButtonY + 40).Tapping();
+        var hand = PointingHand.Create(canvas).AnchoredBottom(ColumnX + 105, ButtonY + 10).Tilted(50).Tapping();
 
         var controller = root.Add(new Controller { LeftCharacter = left.Player, RightCharacter = right.Player });
         controller.Picked += picked =>
@@ -78,7 +78,7 @@ public static class CharacterSelectionScene
         {
             var mate = root.Adopt(Person.Create(Cast.InKit(who)).Doing(pose)).At(x, LockerRoom.DeckHeight, 2).Turned(180 + x * 9);
             var feet = camera.WorldToScreen(mate.Node.Position).XY - Screen.Center;
-            SelectionCards.Tag(tags.Node, who).At(feet.X, feet.Y - 75);
+            SelectionCards.Tag(tags.Node, who).At(feet.X * 1.07f, feet.Y - 75);
             return mate;
         }
 
@@ -105,7 +105,7 @@ public static class CharacterSelectionScene
         }
 
         var particles = podium.Child("Particles").At(0, 1.3f, -0.3f).Inactive();
-        Effects.Poof(particles).Scaled(1.3f);
+        Effects.Poof(particles).Scaled(0.85f);
         Effects.Sparkles(particles);
         Effects.Confetti(particles).At(0, 0.3f, 0.9f).Scaled(0.6f);
         return podium.Add(new CharacterSelectionGame_Character { CharId = who, Model = person, ParticleContainer = particles });

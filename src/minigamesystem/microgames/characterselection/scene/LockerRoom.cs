@@ -12,7 +12,7 @@ internal static class LockerRoom
 
     private static readonly Room Room = new(Width: 6.4f, Length: 7, Height: 5.5f);
     private static readonly Color Navy = Palette.Ink.Mixed(Palette.Blue, 0.42f);
-    private static readonly Color Dimmed = Color.Hex(0xB9B4E2);
+    private static readonly Color Dimmed = Color.Hex(0xD2CAEE);
     private static readonly Scenery Shell = new(ModelShell);
     private static readonly Scenery Gear = new(ModelGear) { CastsShadow = true, Material = Materials.Satin };
 

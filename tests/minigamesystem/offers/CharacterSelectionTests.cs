@@ -1,0 +1,54 @@
+using Art;
+using MiniGameSystem.CharacterSelection;
+using Playtest;
+
+namespace MiniGameSystem.Tests;
+
+public class CharacterSelectionTests
+{
+    [Theory]
+    [InlineData(Characters.Mervane, "Left")]
+    [InlineData(Characters.Quillet, "Right")]
+    public void The_first_tap_decides_who_plays_the_first_level(Characters who, string side) => Isolated.Run(static (who, side) =>
+    {
+        using var run = new Playthrough(new()
+        {
+            Levels = "Ba",
+            RemoteConfig = """{ "CharacterSelectionEnabled": true }""",
+            Startup = SampleItems.Boot,
+        });
+        var choice = run.Reach<Controller>();
+        var (picked, other) = side == "Left" ? (choice.LeftCharacter, choice.RightCharacter) : (choice.RightCharacter, choice.LeftCharacter);
+        run.World.Input.Press(picked.Button.Node.Position.XY);
+        run.World.Input.Release(picked.Button.Node.Position.XY);
+        run.Tap(other.Button.Node.Position.XY);
+
+        Assert.Equal((int)who, Storage.Settings.GetInt("SelectedChar", -1));
+        Assert.Equal((1, 1), (Storage.Settings.GetInt("_CharacterSelected"), Storage.Settings.GetInt("CharacterSelectionPlayedLast")));
+        Assert.Equal(Cast.InKit(who), picked.Character.Model.Appearance);
+        Assert.Null(other.Character.Model.Appearance.Number);
+        run.Run(1.3f);
+        Assert.True(choice.IsAlive);
+        run.Run(0.3f);
+        Assert.False(choice.IsAlive);
+        Assert.Equal(Cast.InKit(who), run.Begin<SampleGame>().Player.Appearance);
+
+        run.Begin<SampleGame>().RestartMiniGame();
+        run.Run(2);
+        Assert.Null(Scene.Root.FindBelow<Controller>());
+        var finish = Assert.Single(run.Events(), sent => sent.Name == "GD_CharacterSelectionFinish_Finish");
+        Assert.Equal(side, finish.Parameters.GetProperty("SelectedCharacter").GetString());
+    }, who, side);
+
+    [Fact]
+    public void As_a_level_it_is_won_by_a_tap_on_a_player_and_keeps_the_current_character() => Isolated.Run(static () =>
+    {
+        using var run = OfferRun.Start("Aa");
+        var game = run.Reach<CharacterSelectionGame>();
+        run.Tap(game.MiniGameCamera.WorldToScreen(game.Controller.LeftCharacter.Character.Node.Position + Vector3.Up * 1.5f).XY);
+
+        Assert.True(game.IsFinished && SelectableCharacterManager.HasChosen);
+        Assert.True(run.PlayLevel().Won);
+        Assert.Equal(Characters.Quillet, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
+    });
+}

@@ -1,0 +1,108 @@
+using Art;
+using Playtest;
+using static MiniGameSystem.CustomizableCharacterData;
+using static MiniGameSystem.ItemStatus;
+
+namespace MiniGameSystem.Tests;
+
+public class ItemOfferTests
+{
+    [Theory]
+    [InlineData("1Ba", "UI_Button_Rewarded_ItemPop")]
+    [InlineData("2Ba", "UI_Button_Rewarded_GiftBox")]
+    [InlineData("Ba6", "UI_Button_Rewarded_ItemPop")]
+    public void Only_an_ad_watched_to_its_end_wins_the_item_shown(string levels, string sent) => Isolated.Run(static (levels, sent) =>
+    {
+        using var run = OfferRun.Start(levels);
+        var offer = run.Reach<LockedItemOffer>();
+        var (game, item) = (run.Begin<SampleGame>(), offer.ItemToChange);
+        Assert.Equal(item == 1 ? "World Ball" : "Melon Ball", offer.View.ItemName.Text);
+
+        run.Click(offer.RewardedButton);
+        run.EndAd(watched: false);
+        Assert.Equal([Selected, Lock, Lock], OfferRun.Statuses(game.GameType));
+
+        run.Run(5);
+        run.Click(offer.RewardedButton);
+        run.EndAd(watched: true);
+        Assert.Equal(item == 1 ? [Unlock, Selected, Lock] : [Unlock, Lock, Selected], OfferRun.Statuses(game.GameType));
+        Assert.Equal(item == 1 ? ViewType.Earth : ViewType.Watermelon, game.Ball.Look);
+
+        Assert.True(run.RunUntil(() => !offer.IsAlive, 4));
+        Assert.Equal(1, Clock.Scale);
+        Assert.Equal([sent, sent], run.ButtonEvents());
+    }, levels, sent);
+
+    [Theory]
+    [InlineData("4Ba", "UI_Button_Item_Buy")]
+    [InlineData("12Ba", "UI_Button_CustomizableCharacterPopup_Buy")]
+    public void A_purchase_is_paid_once_however_often_it_is_tapped(string level, string sent) => Isolated.Run(static (level, sent) =>
+    {
+        using var run = OfferRun.Start($"{level},{level}");
+        run.Begin<SampleGame>();
+        Assert.Null(Scene.Root.FindBelow<ItemOffer>());
+        GameDataManager.OnBonusGameScored(1000);
+
+        var offer = run.Reach<ItemOffer>();
+        var (money, spot) = (GameDataManager.Score, Finger.SpotOn(offer.BuyMoneyButton!)!.Value);
+        Assert.Equal($"{SampleGame.Price}", offer.View.MoneyText!.Text);
+        for (var taps = 0; taps < 3; taps++) run.Tap(spot);
+        Assert.True(run.PlayUntil(() => !offer.IsAlive, 10));
+
+        Assert.Equal(money - SampleGame.Price, GameDataManager.Score);
+        var game = run.Begin<SampleGame>();
+        Assert.Equal(offer is CustomizableCharacterPopup, game.Player.Wearable(HeadItem.Headphones).Active);
+        Assert.Equal(offer is RewardedObjectPopup, game.Ball.Look != ViewType.BasketBall);
+        Assert.Single(run.ButtonEvents(), sent);
+    }, level, sent);
+
+    [Fact]
+    public void A_declined_head_item_makes_way_for_the_next() => Isolated.Run(static () =>
+    {
+        using var run = OfferRun.Start("11Ba");
+        var first = run.Reach<ItemOffer>();
+        run.Click(first.NoThanksButton);
+        Assert.True(run.RunUntil(() => !first.IsAlive, 1));
+        Assert.Equal(HeadSlotTypes.DefaultItem, GameDataManager.HeadSlotType);
+
+        var second = run.Reach<ItemOffer>();
+        Assert.Equal("Shades", second.View.ItemName.Text);
+        Assert.True(run.PlayUntil(() => !second.IsAlive));
+        Assert.Equal(HeadSlotTypes.SecondItem, GameDataManager.HeadSlotType);
+        Assert.Single(run.ButtonEvents(), "UI_Button_CustomizableCharacterPopupRW_NoThanks");
+    });
+
+    [Theory]
+    [InlineData("none", Skill.Skilled)]
+    [InlineData("failing", Skill.Skilled)]
+    [InlineData("abandoned", Skill.Sloppy)]
+    internal void Every_screen_can_be_left_when_the_ad_comes_to_nothing(string ads, Skill skill) => Isolated.Run(static (ads, skill) =>
+    {
+        using var run = OfferRun.Start("1Ba2,6Ba11,Da", skill == Skill.Sloppy ? null : ads, skill);
+        var seen = new HashSet<MicroGameTypes>();
+        MicroGameSystemManager.MicroGameStarted.Listen(Scene.Root, opened => seen.Add(opened.MicroGameType));
+        for (var level = 0; level < 3; level++) Assert.Null(run.PlayLevel().StalledAt);
+
+        Assert.Equal(5, seen.Count(type => type != MicroGameTypes.ProgressionSystem));
+        Assert.Equal([Selected, Lock, Lock], OfferRun.Statuses(SampleItems.OffersGame));
+        Assert.Equal(Lock, OfferRun.Statuses(SampleItems.ToolsetGame)[ToolsetMicroGame.AdItem]);
+        Assert.Equal(HeadSlotTypes.DefaultItem, GameDataManager.HeadSlotType);
+        Assert.Empty(run.Exceptions);
+    }, ads, skill);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_monkey_cannot_break_them(int seed) => Isolated.Run(static seed =>
+    {
+        using var run = OfferRun.Start("2Ba11,12Da4,Aa", skill: Skill.Monkey, seed: seed);
+        run.Begin<SampleGame>();
+        GameDataManager.OnBonusGameScored(500);
+        for (var level = 0; level < 3; level++) Assert.Null(run.PlayLevel().StalledAt);
+
+        Assert.Single(OfferRun.Statuses(SampleItems.OffersGame), Selected);
+        Assert.Single(OfferRun.Statuses(SampleItems.ToolsetGame), Selected);
+        Assert.Empty(run.Exceptions);
+    }, seed);
+}
