@@ -7,9 +7,9 @@ namespace MiniGameSystem.Tests;
 public class CharacterSelectionTests
 {
     [Theory]
-    [InlineData(Characters.Mervane, "Left")]
-    [InlineData(Characters.Quillet, "Right")]
-    public void The_first_tap_decides_who_plays_the_first_level(Characters who, string side) => Isolated.Run(static (who, side) =>
+    [InlineData("Left")]
+    [InlineData("Right")]
+    public void The_first_tap_decides_who_plays_the_first_level(string side) => Isolated.Run(side, static side =>
     {
         using var run = new Playthrough(new()
         {
@@ -18,13 +18,16 @@ public class CharacterSelectionTests
             Startup = SampleItems.Boot,
         });
         var choice = run.Reach<Controller>();
-        var (picked, other) = side == "Left" ? (choice.LeftCharacter, choice.RightCharacter) : (choice.RightCharacter, choice.LeftCharacter);
+        var (who, picked, other) = side == "Left"
+            ? (Characters.Mervane, choice.LeftCharacter, choice.RightCharacter)
+            : (Characters.Quillet, choice.RightCharacter, choice.LeftCharacter);
         run.World.Input.Press(picked.Button.Node.Position.XY);
         run.World.Input.Release(picked.Button.Node.Position.XY);
         run.Tap(other.Button.Node.Position.XY);
 
         Assert.Equal((int)who, Storage.Settings.GetInt("SelectedChar", -1));
-        Assert.Equal((1, 1), (Storage.Settings.GetInt("_CharacterSelected"), Storage.Settings.GetInt("CharacterSelectionPlayedLast")));
+        Assert.Equal(1, Storage.Settings.GetInt("_CharacterSelected"));
+        Assert.Equal(1, Storage.Settings.GetInt("CharacterSelectionPlayedLast"));
         Assert.Equal(Cast.InKit(who), picked.Character.Model.Appearance);
         Assert.Null(other.Character.Model.Appearance.Number);
         run.Run(1.3f);
@@ -38,7 +41,7 @@ public class CharacterSelectionTests
         Assert.Null(Scene.Root.FindBelow<Controller>());
         var finish = Assert.Single(run.Events(), sent => sent.Name == "GD_CharacterSelectionFinish_Finish");
         Assert.Equal(side, finish.Parameters.GetProperty("SelectedCharacter").GetString());
-    }, who, side);
+    });
 
     [Fact]
     public void As_a_level_it_is_won_by_a_tap_on_a_player_and_keeps_the_current_character() => Isolated.Run(static () =>

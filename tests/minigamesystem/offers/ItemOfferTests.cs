@@ -11,8 +11,9 @@ public class ItemOfferTests
     [InlineData("1Ba", "UI_Button_Rewarded_ItemPop")]
     [InlineData("2Ba", "UI_Button_Rewarded_GiftBox")]
     [InlineData("Ba6", "UI_Button_Rewarded_ItemPop")]
-    public void Only_an_ad_watched_to_its_end_wins_the_item_shown(string levels, string sent) => Isolated.Run(static (levels, sent) =>
+    public void Only_a_whole_ad_wins_the_item(string levels, string sent) => Isolated.Run((levels, sent), static test =>
     {
+        var (levels, sent) = test;
         using var run = OfferRun.Start(levels);
         var offer = run.Reach<LockedItemOffer>();
         var (game, item) = (run.Begin<SampleGame>(), offer.ItemToChange);
@@ -31,13 +32,14 @@ public class ItemOfferTests
         Assert.True(run.RunUntil(() => !offer.IsAlive, 4));
         Assert.Equal(1, Clock.Scale);
         Assert.Equal([sent, sent], run.ButtonEvents());
-    }, levels, sent);
+    });
 
     [Theory]
     [InlineData("4Ba", "UI_Button_Item_Buy")]
     [InlineData("12Ba", "UI_Button_CustomizableCharacterPopup_Buy")]
-    public void A_purchase_is_paid_once_however_often_it_is_tapped(string level, string sent) => Isolated.Run(static (level, sent) =>
+    public void Many_taps_pay_only_once(string level, string sent) => Isolated.Run((level, sent), static test =>
     {
+        var (level, sent) = test;
         using var run = OfferRun.Start($"{level},{level}");
         run.Begin<SampleGame>();
         Assert.Null(Scene.Root.FindBelow<ItemOffer>());
@@ -54,7 +56,7 @@ public class ItemOfferTests
         Assert.Equal(offer is CustomizableCharacterPopup, game.Player.Wearable(HeadItem.Headphones).Active);
         Assert.Equal(offer is RewardedObjectPopup, game.Ball.Look != ViewType.BasketBall);
         Assert.Single(run.ButtonEvents(), sent);
-    }, level, sent);
+    });
 
     [Fact]
     public void A_declined_head_item_makes_way_for_the_next() => Isolated.Run(static () =>
@@ -73,12 +75,13 @@ public class ItemOfferTests
     });
 
     [Theory]
-    [InlineData("none", Skill.Skilled)]
-    [InlineData("failing", Skill.Skilled)]
-    [InlineData("abandoned", Skill.Sloppy)]
-    internal void Every_screen_can_be_left_when_the_ad_comes_to_nothing(string ads, Skill skill) => Isolated.Run(static (ads, skill) =>
+    [InlineData("none")]
+    [InlineData("failing")]
+    [InlineData("abandoned")]
+    public void Every_screen_can_be_left_when_the_ad_comes_to_nothing(string ads) => Isolated.Run(ads, static ads =>
     {
-        using var run = OfferRun.Start("1Ba2,6Ba11,Da", skill == Skill.Sloppy ? null : ads, skill);
+        const string Levels = "1Ba2,6Ba11,Da";
+        using var run = ads == "abandoned" ? OfferRun.Start(Levels, skill: Skill.Sloppy) : OfferRun.Start(Levels, ads);
         var seen = new HashSet<MicroGameTypes>();
         MicroGameSystemManager.MicroGameStarted.Listen(Scene.Root, opened => seen.Add(opened.MicroGameType));
         for (var level = 0; level < 3; level++) Assert.Null(run.PlayLevel().StalledAt);
@@ -88,13 +91,13 @@ public class ItemOfferTests
         Assert.Equal(Lock, OfferRun.Statuses(SampleItems.ToolsetGame)[ToolsetMicroGame.AdItem]);
         Assert.Equal(HeadSlotTypes.DefaultItem, GameDataManager.HeadSlotType);
         Assert.Empty(run.Exceptions);
-    }, ads, skill);
+    });
 
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void A_monkey_cannot_break_them(int seed) => Isolated.Run(static seed =>
+    public void A_monkey_cannot_break_them(int seed) => Isolated.Run(seed, static seed =>
     {
         using var run = OfferRun.Start("2Ba11,12Da4,Aa", skill: Skill.Monkey, seed: seed);
         run.Begin<SampleGame>();
@@ -104,5 +107,5 @@ public class ItemOfferTests
         Assert.Single(OfferRun.Statuses(SampleItems.OffersGame), Selected);
         Assert.Single(OfferRun.Statuses(SampleItems.ToolsetGame), Selected);
         Assert.Empty(run.Exceptions);
-    }, seed);
+    });
 }

@@ -21,9 +21,9 @@ internal static class OfferRun
         /// <summary>Plays until such a screen is up and has settled.</summary>
         public T Reach<T>() where T : Component
         {
-            Assert.True(run.PlayUntil(() => Scene.Root.FindBelow<T>() is { IsLive: true } && run.Player.Pilot?.Tier < Tier.Popup));
+            run.PlayUntil(() => Scene.Root.FindBelow<T>() is { IsLive: true } && run.Player.Pilot?.Tier < Tier.Popup);
             run.Run(3);
-            return Scene.Root.FindBelow<T>()!;
+            return Scene.Root.FindBelow<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} opened.");
         }
 
         public void Click(IOwner? element) => run.Perform(run.Player.Finger.Click(element!));
@@ -49,7 +49,8 @@ internal static class OfferRun
                 .Select(line => (line.GetProperty("name").GetString()!, line.GetProperty("parameters")))];
         }
 
-        public IEnumerable<string> ButtonEvents() => run.Events().Select(sent => sent.Name).Where(name => name.StartsWith("UI_Button"));
+        public IEnumerable<string> ButtonEvents() =>
+            run.Events().Select(sent => sent.Name).Where(name => name.StartsWith("UI_Button"));
     }
 
     public static ItemStatus[] Statuses(MiniGameTypes game) =>

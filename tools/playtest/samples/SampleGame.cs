@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace Playtest;
 
-/// <summary>A mini-game with items to win, which no shipped game has: the player dribbles the selected ball for a while.</summary>
+/// <summary>A mini-game with items to win, which no shipped game has: the player dribbles the selected ball.</summary>
 internal sealed class SampleGame : TemplateMiniGameManager
 {
     public const int Price = 150;
@@ -21,8 +21,8 @@ internal sealed class SampleGame : TemplateMiniGameManager
         var root = new Node("Sample game");
         root.Adopt(Street.Court());
         root.Adopt(Hoops.Street());
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Quillet)).Doing(Moves.Dribble)).At(0.3f, 0, -3.5f).Turned(190);
-        CustomizableCharacterBehaviour.AddTo(player);
+        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Quillet))).At(0.3f, 0, -3.5f).Turned(190);
+        CustomizableCharacterBehaviour.AddTo(player.Doing(Moves.Dribble));
         return root.Add(new SampleGame
         {
             GameType = type,

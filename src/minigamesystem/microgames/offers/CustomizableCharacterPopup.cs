@@ -7,7 +7,9 @@ public sealed class CustomizableCharacterPopup : ItemOffer
 
     protected override OfferEvents Events => new(
         Rewarded: "UI_Button_CustomizableCharacterPopup_ItemPop",
-        NoThanks: CostsMoney ? "UI_Button_CustomizableCharacterPopupMoney_NoThanks" : "UI_Button_CustomizableCharacterPopupRW_NoThanks",
+        NoThanks: CostsMoney
+            ? "UI_Button_CustomizableCharacterPopupMoney_NoThanks"
+            : "UI_Button_CustomizableCharacterPopupRW_NoThanks",
         Buy: "UI_Button_CustomizableCharacterPopup_Buy");
 
     private static GameDataManager Data => GameManager.Managers.GameData;

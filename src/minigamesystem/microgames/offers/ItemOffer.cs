@@ -37,7 +37,8 @@ public abstract class ItemOffer : MicroGameManager
 
     protected override void OnJustAfterMicroGameActivated() => View.Animator.Trigger("Start");
 
-    protected override void _HandleMicroGameClosing(bool rewardedWatched) => View.Animator.Trigger(rewardedWatched ? "Open" : "Close");
+    protected override void _HandleMicroGameClosing(bool rewardedWatched) =>
+        View.Animator.Trigger(rewardedWatched ? "Open" : "Close");
 
     protected override void HandleRewardedButtonEvent() => VeltrumSDK.SendAnalyticEvent(Events.Rewarded);
 

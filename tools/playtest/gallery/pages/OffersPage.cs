@@ -3,7 +3,7 @@ using MiniGameSystem.CharacterSelection;
 
 namespace Playtest;
 
-/// <summary>Character selection, the offers, the mystery box and the toolset, as a skilled player meets them in the real game.</summary>
+/// <summary>Character selection, the offers, the mystery box and the toolset, as a skilled player meets them.</summary>
 internal sealed class OffersPage : GalleryPage
 {
     private const float Patience = 120;

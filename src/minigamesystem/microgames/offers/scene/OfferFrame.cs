@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>What every offer has round its own content: a scrim, a place for the buttons, confetti, and ways in and out.</summary>
+/// <summary>What every offer has round its own content: a scrim, the buttons, confetti, and ways in and out.</summary>
 internal sealed class OfferFrame
 {
     /// <summary>The first of the animator's slots that is free for an offer's own parts.</summary>
@@ -40,7 +40,7 @@ internal sealed class OfferFrame
 
     public Button NoThanks { get; }
 
-    /// <summary>The states of an offer, from its own loop and its own celebration, in which the prize is seen at a given time.</summary>
+    /// <summary>An offer's states, from its own loop and its own celebration, which reveals the prize at some time.</summary>
     public static AnimationGraph Graph(Clip waiting, Clip won, float revealAt)
     {
         var start = new Clip("Start", 0.5f)

@@ -32,6 +32,7 @@ public static class ToolsetScene
         var ad = Lockable(Slot(tray, ToolsetMicroGame.AdItem));
         Tag(ad.Tag!, Icons.Ad, Palette.Violet).Text = "GET";
 
+        Node[] parts = [tray, coin.Button.Node, ad.Button.Node];
         return root.Add(new ToolsetMicroGame
         {
             Is2DGame = true,
@@ -41,11 +42,12 @@ public static class ToolsetScene
             PriceAvailable = Tag(coin.Tag!, Icons.Coin, Palette.Green),
             PriceLocked = Tag(coin.Tag!, Icons.Coin, Palette.Slate),
             RewardedEffect = Effects.Sparkles(ad.Button).InRealTime().OnCue(),
-            Animator = root.Add(new Animator { Graph = Graph, InRealTime = true, Targets = [tray, coin.Button.Node, ad.Button.Node] }),
+            Animator = root.Add(new Animator { Graph = Graph, InRealTime = true, Targets = parts }),
         });
     }
 
-    private static Clip Swell(string name, Part slot) => new Clip(name, 0.6f).Scale(slot, (0, 1), (0.2f, 1.3f), (0.6f, 1, Ease.OutBack));
+    private static Clip Swell(string name, Part slot) =>
+        new Clip(name, 0.6f).Scale(slot, (0, 1), (0.2f, 1.3f), (0.6f, 1, Ease.OutBack));
 
     private static ToolsetSlot Slot(Node tray, int item)
     {
