@@ -4,4 +4,7 @@ namespace MicroGames.PlayerCards.PlayerCardsScripts;
 
 /// <summary>What is printed on a character's card.</summary>
 public sealed record CharacterStats(
-    string Name, string Position, int Overall, int Skill, int Happiness, int Popularity, Sprite Image, Color Color);
+    string Name, string Position, int Skill, int Happiness, int Popularity, Sprite Image, Color Color)
+{
+    public int Overall => (Skill + Happiness + Popularity) / 3;
+}

@@ -15,7 +15,7 @@ public sealed class MatchDayPanelManager : Component
     private const float UnlockCharacterStayTime = 0.8f;
     private const float CardStayTime = 1.7f;
 
-    /// <summary>One for each character index. They are all locked whenever the panel appears.</summary>
+    /// <summary>One for each character index.</summary>
     public required IReadOnlyList<PlayerCardManagerMatchDayScreen> MatchDayCards { get; init; }
 
     public required Animator Anim { get; init; }
@@ -25,12 +25,18 @@ public sealed class MatchDayPanelManager : Component
     public void ShowPanel()
     {
         Node.Active = true;
-        foreach (var card in MatchDayCards.Take(Characters.GetCurrentCharacterIndex() + 1)) card.UnlockCardWithoutAnim();
+        UpdatePanel(Characters.GetCurrentCharacterIndex());
         Anim.Trigger(Play);
         this.Delay(UnlockCharacterStayTime, UnlockNewCharacter);
     }
 
     protected override void OnCreate() => Anim.On(PopupCues.DisableFinished, () => Node.Active = false);
+
+    private void UpdatePanel(int charIndex)
+    {
+        foreach (var card in MatchDayCards.Take(charIndex + 1)) card.UnlockCardWithoutAnim();
+        foreach (var card in MatchDayCards.Skip(charIndex + 1)) card.InstaLockCard();
+    }
 
     private void UnlockNewCharacter()
     {

@@ -11,6 +11,7 @@ public sealed class PlayerCardManager : Component
     private const float CardEnterTime = 0.35f;
     private const float CardStayTime = 1.55f;
     private const float CardExitTime = 0.2f;
+    private const float FadeSeconds = 0.25f;
     private const float CountSeconds = 1;
 
     private bool _isMatchDay;
@@ -46,8 +47,10 @@ public sealed class PlayerCardManager : Component
         UpdateStatsAnim(popularityChange, Face.PopularityPointText);
 
         UIPanel.Active = true;
-        ShowShare(0);
-        this.TweenValue(0, 1, CardEnterTime, ShowShare).Eased(Ease.OutBack).Then(HidePlayerCard);
+        Backdrop.Alpha = 0;
+        FadeBackdrop(1);
+        PlayerCard.Scaled(0);
+        ScaleCard(1, CardEnterTime).Eased(Ease.OutBack).Then(HidePlayerCard);
     }
 
     private void UpdateStatsAnim(int value, Label text)
@@ -62,18 +65,17 @@ public sealed class PlayerCardManager : Component
             .Then(() => text.Bump(1.4f));
     }
 
-    private void HidePlayerCard() =>
-        this.TweenValue(1, 0, CardExitTime, ShowShare).Eased(Ease.InBack).After(CardStayTime).Then(CloseUiPanel);
+    private void HidePlayerCard() => ScaleCard(0, CardExitTime).Eased(Ease.InBack).After(CardStayTime).Then(CloseUiPanel);
 
-    private void ShowShare(float share)
-    {
-        PlayerCard.Scaled(share);
-        Backdrop.Alpha = Maths.Clamp01(share);
-    }
-
+    // The backdrop outlasts the card, so that the game does not flash through before the match-day panel.
     private void CloseUiPanel()
     {
-        UIPanel.Active = false;
+        FadeBackdrop(0).Then(() => UIPanel.Active = false);
         if (_isMatchDay && GameConfig.IsTeamCardSystemActive) MatchDayPanelManager.ShowPanel();
     }
+
+    private Tween ScaleCard(float to, float seconds) =>
+        this.TweenValue(PlayerCard.LocalScale.X, to, seconds, scale => PlayerCard.Scaled(scale));
+
+    private Tween FadeBackdrop(float to) => this.TweenValue(Backdrop.Alpha, to, FadeSeconds, alpha => Backdrop.Alpha = alpha);
 }

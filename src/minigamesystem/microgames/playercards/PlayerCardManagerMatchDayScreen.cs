@@ -3,12 +3,13 @@ namespace MicroGames.PlayerCards.PlayerCardsScripts;
 /// <summary>One card of the match-day panel. It lies face down until it is opened or unlocked.</summary>
 public sealed class PlayerCardManagerMatchDayScreen : Component
 {
+    public const string Locked = "InstaLocked";
     public const string Open = "Open";
     public const string Unlock = "Unlock";
 
     public required Animator Anim { get; init; }
 
-    public required CardFace Face { get; init; }
+    public void InstaLockCard() => Anim.Trigger(Locked);
 
     public void UnlockCardWithoutAnim() => Anim.Trigger(Open);
 

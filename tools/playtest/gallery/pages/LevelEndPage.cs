@@ -23,7 +23,9 @@ internal sealed class LevelEndPage : GalleryPage
 
         ShowLevelEnd(studio, "training-day");
         studio.RunUntil(() => UI.Transitions[TransitionParticleTypes.PrimarySetParticles].IsOpen, Patience);
-        studio.Strip("transition-motion", 12, 0.1f);
+        studio.Run(0.25f);
+        studio.Shot("transition");
+        studio.Strip("transition-motion", 6, 0.1f);
 
         Show(studio, "retry", 0.1f, game => game.OpenRewardedPopup());
         Show(studio, "skip", 0.1f, _ => UI.ChangeToPopup(PopupTypes.SecondChanceSkipPopup));
@@ -32,7 +34,7 @@ internal sealed class LevelEndPage : GalleryPage
         var popup = Scene.Root.FindBelow<LevelEndPopupUI>()!;
         popup.Prefab = LevelCompleteScene.Build;
         AwaitGame(studio).FinishMiniGame();
-        ShowLevelEnd(studio, "plain", secondsApart: 0.12f);
+        ShowLevelEnd(studio, "plain", secondsApart: 0.1f);
 
         popup.Prefab = TripleRewardScene.Build;
         AwaitGame(studio).FinishMiniGame();
@@ -50,7 +52,7 @@ internal sealed class LevelEndPage : GalleryPage
         studio.RunUntil(() => Scene.SystemRoot.FindBelow<AlertDialog>() is not null, Patience);
         studio.Run(0.5f);
         studio.Tap(Scene.SystemRoot.FindBelow<AlertDialog>()!.FirstButton.Box.ScreenRect.Center);
-        AwaitGame(studio);
+        studio.RunUntil(() => Scene.Root.FindBelow<LoadingScreenController>() is null, Patience);
         Veltrum.VeltrumSDK.DisableInterstitial();
         GameConfig.SetShowRateUsAfterLevel(int.MaxValue);
 

@@ -73,9 +73,10 @@ internal static class CardArt
     {
         var card = parent.Box("Back").Sized(Width, Height);
         card.Plate(Skins.Card, Palette.Ink).Inset(-12).BorderScale = 1.4f;
-        card.Plate(Skins.Card, Palette.Steel);
-        card.Plate(Skins.Card, Palette.Slate).Inset(Rim).BorderScale = 0.7f;
+        card.Plate(Skins.Card, Palette.Mist);
+        card.Plate(Skins.Card, Palette.Violet.Darker(0.15f)).Inset(Rim).BorderScale = 0.7f;
         card.Plate(CourtPrint, Color.White).Inset(Rim);
+        card.Icon(Skins.Glow, 600).Color = Palette.Pink.WithAlpha(0.7f);
         card.Icon(Icons.Lock, 260).At(0, 10);
         return card;
     }

@@ -12,7 +12,8 @@ internal static class MatchDayScene
     private const float SettledAt = 0.55f;
     private const string Revealed = "Revealed";
 
-    private static readonly Vector3[] Places = [new(-340, 250, 0), new(0, 250, 0), new(340, 250, 0), new(-170, -230, 0), new(170, -230, 0)];
+    private static readonly Vector3[] Places =
+        [new(-340, 250, 0), new(0, 250, 0), new(340, 250, 0), new(-170, -230, 0), new(170, -230, 0)];
 
     private enum Part { Card, Front, Back, Glory }
 
@@ -35,8 +36,8 @@ internal static class MatchDayScene
     {
         var slot = table.Box(stats.Name).Sized(0).At(place);
         var glory = slot.Box("Glory").Sized(0).At(-place).Inactive();
-        glory.Icon(Skins.Glow, 1700).Color = stats.Color.Lighter(0.3f);
-        glory.Sunburst(1600, Palette.Gold.Lighter(0.3f));
+        glory.Glory(1800);
+        var confetti = Effects.ScreenConfetti(glory).OnCue();
         glory.Text("NEW PLAYER!", TextStyles.Praise with { Size = 124 }).At(0, -610);
 
         var card = slot.Box("Card").Sized(0).Scaled(SmallScale);
@@ -46,14 +47,13 @@ internal static class MatchDayScene
         var animator = slot.Add(new Animator
         {
             Graph = new AnimationGraph()
-                .State("Locked")
+                .Triggered(PlayerCardManagerMatchDayScreen.Locked, fade: 0)
                 .Triggered(PlayerCardManagerMatchDayScreen.Open, TurnedUp(new Clip("Open", 0), 0), fade: 0)
                 .Triggered(PlayerCardManagerMatchDayScreen.Unlock, Unlocking(-place), fade: 0),
             Targets = [card, front, CardArt.Back(card), glory],
-            RewindsWhenHidden = true,
         });
-        animator.On(Revealed, () => Effects.ScreenConfetti(glory).Once());
-        return slot.Add(new PlayerCardManagerMatchDayScreen { Anim = animator, Face = front });
+        animator.On(Revealed, confetti.Play);
+        return slot.Add(new PlayerCardManagerMatchDayScreen { Anim = animator });
     }
 
     private static Clip Unlocking(Vector3 middle) => TurnedUp(new Clip("Unlock", SettledAt), TurnsAt)
@@ -62,7 +62,7 @@ internal static class MatchDayScene
         .Rotation(Part.Card, (0, 0, 0, 0), (TurnsAt, 0, 0, 12), (SettledAt, 0, 0, -2))
         .Active(Part.Glory, (0, true))
         .Scale(Part.Glory, (TurnsAt, 0), (SettledAt, 1, Ease.OutBack))
-        .Event(SettledAt - 0.1f, Revealed);
+        .Event(TurnsAt + 0.1f, Revealed);
 
     private static Clip TurnedUp(Clip clip, float time) => time == 0
         ? clip.Active(Part.Front, (0, true)).Active(Part.Back, (0, false))

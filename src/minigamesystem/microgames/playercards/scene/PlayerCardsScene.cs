@@ -9,12 +9,15 @@ public static class PlayerCardsScene
 {
     private static readonly CharacterStats[] Team =
     [
-        new("QUILLET", "PG", Overall: 68, Skill: 66, Happiness: 78, Popularity: 60, Portraits.Of(Characters.Quillet), Palette.Blue),
-        new("MERVANE", "SG", Overall: 74, Skill: 77, Happiness: 75, Popularity: 70, Portraits.Of(Characters.Mervane), Palette.Teal),
-        new("TALLISK", "PF", Overall: 81, Skill: 83, Happiness: 76, Popularity: 84, Portraits.Of(Characters.Tallisk), Palette.Coral),
-        new("BREVOSS", "C", Overall: 87, Skill: 86, Happiness: 92, Popularity: 83, Portraits.Of(Characters.Brevoss), Palette.Leaf),
-        new("JOLMER", "SF", Overall: 94, Skill: 96, Happiness: 90, Popularity: 96, Portraits.Of(Characters.Jolmer), Palette.Violet),
+        Card(Characters.Quillet, "PG", Palette.Blue, skill: 66, happiness: 78, popularity: 60),
+        Card(Characters.Mervane, "SG", Palette.Teal, skill: 77, happiness: 75, popularity: 70),
+        Card(Characters.Tallisk, "PF", Palette.Coral, skill: 83, happiness: 76, popularity: 84),
+        Card(Characters.Brevoss, "C", Palette.Leaf, skill: 86, happiness: 92, popularity: 83),
+        Card(Characters.Jolmer, "SF", Palette.Violet, skill: 96, happiness: 90, popularity: 96),
     ];
+
+    private static readonly AnimationGraph Swaying =
+        new AnimationGraph().State(new Clip("Sway", 2.6f) { Loops = true }.Rotation(0, (0, 0, 0, -2), (1.3f, 0, 0, 2)));
 
     public static PlayerCardManager Build()
     {
@@ -24,10 +27,9 @@ public static class PlayerCardsScene
         var backdrop = panel.Backdrop(0.7f);
 
         var card = panel.Box("Card").Sized(0).At(0, 20);
-        card.Sunburst(1500, Palette.Gold.Lighter(0.3f));
-        var face = CardArt.Front(card).Scaled(1.1f).Tilted(-2);
-        face.RotateLocalTo(new Vector3(0, 0, 2), 1.3f).Eased(Ease.InOutSine).PingPong();
-        Effects.Shimmer(card).Scaled(3.2f);
+        card.Glory(1700);
+        var face = CardArt.Front(card).Scaled(1.1f);
+        face.Node.Add(new Animator { Graph = Swaying });
 
         var faces = Enum.GetValues<Characters>().SelectMany(character =>
             new[] { PopupParts.FaceOf(character, isHappy: true), PopupParts.FaceOf(character, isHappy: false) });
@@ -43,4 +45,7 @@ public static class PlayerCardsScene
             MatchDayPanelManager = canvas.Adopt(MatchDayScene.Build(Team)),
         });
     }
+
+    private static CharacterStats Card(Characters player, string position, Color color, int skill, int happiness, int popularity) =>
+        new($"{player}".ToUpperInvariant(), position, skill, happiness, popularity, Portraits.Of(player), color);
 }

@@ -9,6 +9,10 @@ public static class PopupParts
     private static readonly Sprite Dusk = Pen.Picture(8, 64, pen =>
         pen.Fill("M-4 -4H12V68H-4z", Palette.Ink.Mixed(Palette.Blue, 0.3f), Palette.Ink.Mixed(Palette.Violet, 0.35f)));
 
+    private static readonly Spray Halo = Sprays.Twinkles with { Rate = 22, Radius = (0.9f, 1.6f), FollowsNode = true };
+
+    private static readonly ParticleEffect Twinkling = new(Bits.Sheet, Halo) { Loops = true };
+
     private static readonly Dictionary<(Characters, bool), Sprite> Faces = [];
 
     /// <summary>A root that fills the screen and takes every press that nothing on it takes.</summary>
@@ -39,6 +43,14 @@ public static class PopupParts
             return backdrop;
         }
 
+        /// <summary>Light, turning rays and twinkles, for behind something to be proud of.</summary>
+        public void Glory(float size)
+        {
+            parent.Icon(Skins.Glow, size).Color = Palette.Blue.Mixed(Palette.Sky, 0.25f);
+            parent.Sunburst(size, Color.White.WithAlpha(0.6f));
+            parent.Emit(Twinkling).InRealTime().Scaled(size / 1000);
+        }
+
         public Image PlayerFace(bool isHappy, float size) =>
             parent.Icon(FaceOf(GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? default, isHappy), size);
 
@@ -49,7 +61,7 @@ public static class PopupParts
             var metal = isWon ? Palette.Gold : Palette.Steel;
             if (isWon)
             {
-                medal.Sunburst(size * 3.1f, Palette.Gold.Lighter(0.25f));
+                medal.Glory(size * 3.4f);
                 foreach (var side in (int[])[-1, 1])
                 {
                     medal.Icon(Icons.Star, size * 0.3f).At(side * size * 0.98f, -size * 0.2f).Tilted(side * -26).Pulse(1.2f);
@@ -60,7 +72,6 @@ public static class PopupParts
             medal.EdgedPlate(Skins.Disc, metal);
             medal.Icon(Skins.Disc, size * 0.9f).Color = metal.Darker(0.4f);
             medal.PlayerFace(isWon, size * 0.87f);
-            if (isWon) Effects.Shimmer(medal).InRealTime().Scaled(size / 200);
             return medal;
         }
     }

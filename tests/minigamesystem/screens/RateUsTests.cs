@@ -1,0 +1,44 @@
+using Services;
+using static MiniGameSystem.Tests.GameRun;
+
+namespace MiniGameSystem.Tests;
+
+public sealed class RateUsTests
+{
+    private static AndroidRateUs Overlay => UI.GetOverlayUI<AndroidRateUs>(OverlayTypes.AndroidRateUsOverlayUI)!;
+
+    [Theory]
+    [InlineData(3, "2 5")]
+    [InlineData(1, "2 3 4 5 6")]
+    [InlineData(0, "2")]
+    public void ItAsksFromTheThresholdOnAtItsCadence(int every, string levels) =>
+        Assert.Equal(levels, Isolated.Run(every, static cadence =>
+        {
+            using var run = new GameRun { Remote = { ["ShowRateUsAfterLevel"] = 2, ["RateUsShowInEachXCall"] = cadence } }
+                .WithAds("none").Start("Ba");
+
+            return string.Join(' ', Enumerable.Range(1, 6).Where(level =>
+            {
+                run.EndLevel<LevelEndWithAnimation>(won: level % 2 == 0);
+                var asks = Overlay.IsOpen;
+                if (asks) run.Press(Overlay.NoThanksButton);
+                return asks;
+            }));
+        }));
+
+    [Fact]
+    public void TheNextLevelWaitsForTheAnswerAndRatingCallsUpTheStore() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun { Remote = { ["ShowRateUsAfterLevel"] = 1 } }.Start("Ba");
+        var day = run.EndLevel<LevelEndWithAnimation>();
+        run.Run(10);
+        Assert.True(day.IsAlive);
+
+        run.Press(Overlay.RateButton);
+        run.Await(() => Scene.SystemRoot.FindBelow<ReviewDialog>() is not null);
+        run.Press(Scene.SystemRoot.FindBelow<ReviewDialog>()!.NotNowButton);
+        run.AwaitPlay();
+        Assert.False(Overlay.IsOpen);
+        Assert.Equal(1, Storage.Settings.GetInt("__RATEUSANDROID__"));
+    });
+}
