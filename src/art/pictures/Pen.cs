@@ -17,6 +17,10 @@ public readonly struct Pen(SKCanvas canvas)
     public static Sprite Picture(float width, float height, Action<Pen> draw, Margins border = default) =>
         new(width, height, canvas => draw(new Pen(canvas))) { Border = border };
 
+    /// <summary>A square picture of 100 units to be shown very large, but painted at most that many texels across.</summary>
+    public static Sprite Soft(int texels, Action<Pen> draw) =>
+        new(100, 100, canvas => draw(new Pen(canvas))) { FinestDetail = texels / 100f };
+
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static string Oval(float x, float y, float across, float down) => FormattableString.Invariant(

@@ -24,10 +24,10 @@ public static class Skins
     public static readonly Sprite Ring = RingOf(thickness: 0.26f);
 
     /// <summary>Light that fades out from its middle.</summary>
-    public static readonly Sprite Glow = Icon(pen => FadeOutwards(pen, Circle(50, 50, 50)));
+    public static readonly Sprite Glow = Soft(texels: 200, pen => FadeOutwards(pen, Circle(50, 50, 50)));
 
     /// <summary>A sunburst for behind a prize.</summary>
-    public static readonly Sprite Rays = Icon(pen =>
+    public static readonly Sprite Rays = Soft(texels: 600, pen =>
     {
         for (var ray = 0; ray < 12; ray++)
         {

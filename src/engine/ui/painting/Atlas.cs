@@ -18,7 +18,8 @@ internal sealed class Atlas
     /// <summary>A sprite painted at no more than this many texels to a unit, and at least 0.7 times as many.</summary>
     public Patch Find(Sprite sprite, float texelsPerUnit)
     {
-        var finest = MathF.Min(texelsPerUnit, LongestSide / MathF.Max(sprite.Width, sprite.Height));
+        var wanted = MathF.Min(texelsPerUnit, sprite.FinestDetail);
+        var finest = MathF.Min(wanted, LongestSide / MathF.Max(sprite.Width, sprite.Height));
         var level = (int)MathF.Floor(2 * MathF.Log2(MathF.Max(finest, 1e-3f)) + 0.01f);
         if (!_patches.TryGetValue((sprite, level), out var patch)) _patches[(sprite, level)] = patch = Add(sprite, level);
         return patch;

@@ -17,6 +17,9 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> paint)
     /// <summary>The edges that keep their size when an image stretches it (nine-slice).</summary>
     public Margins Border { get; init; }
 
+    /// <summary>A soft picture needs no more texels to a unit than this, however large it is shown.</summary>
+    public float FinestDetail { get; init; } = float.PositiveInfinity;
+
     /// <summary>The same picture for a material, one texel to a unit.</summary>
     public PaintedTexture Texture => field ??= new PaintedTexture((int)MathF.Ceiling(width), (int)MathF.Ceiling(height), paint);
 

@@ -12,6 +12,7 @@ public sealed class RateUsManager : Component
         if (LevelManager.Session.CurrentLevelIndex + 1 < GameConfig.ShowRateUsAfterLevel) return;
 
         var (attempt, every) = (_showAttempts.Value++, GameConfig.RateUsShowInEachXCall);
-        if ((every == 0 ? attempt : attempt % every) == 0) GameManager.Managers.UI.OpenOverlay(OverlayTypes.AndroidRateUsOverlayUI);
+        var isDue = (every == 0 ? attempt : attempt % every) == 0;
+        if (isDue) GameManager.Managers.UI.OpenOverlay(OverlayTypes.AndroidRateUsOverlayUI);
     }
 }

@@ -46,6 +46,7 @@ public static class PlayerCardsScene
         });
     }
 
-    private static CharacterStats Card(Characters player, string position, Color color, int skill, int happiness, int popularity) =>
+    private static CharacterStats Card(
+        Characters player, string position, Color color, int skill, int happiness, int popularity) =>
         new($"{player}".ToUpperInvariant(), position, skill, happiness, popularity, Portraits.Of(player), color);
 }

@@ -15,6 +15,8 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
     private const float LeaveSeconds = 0.22f;
     private const string CountingDown = "Countdown";
 
+    private enum Shown { Backdrop, TimeLeft }
+
     /// <summary>The trigger that opens it, besides the two that remote configuration chooses between.</summary>
     public string OpensOn { get; init; } = Open;
 
@@ -28,11 +30,13 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
 
     public Animator AddTo(Node root)
     {
-        var graph = new AnimationGraph().State(Hidden()).Triggered(Close, Leaving(), fade: 0);
+        var graph = new AnimationGraph().State(Hidden());
+        var leaving = Leaving();
         if (Countdown is { Seconds: var seconds })
         {
+            leaving = leaving.Value(Shown.TimeLeft, (0, 0));
             graph = graph.State(new Clip(CountingDown, seconds)
-                .Value(1, (0, seconds), (seconds, 0, Ease.Linear))
+                .Value(Shown.TimeLeft, (0, seconds), (seconds, 0, Ease.Linear))
                 .Event(seconds, CountdownEnded));
         }
 
@@ -41,7 +45,7 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
 
         return root.Add(new Animator
         {
-            Graph = graph,
+            Graph = graph.Triggered(Close, leaving, fade: 0),
             Targets = Parts,
             Channels = Countdown is { Display: var display } ? [Channel.Alpha(Backdrop), display] : [Channel.Alpha(Backdrop)],
             InRealTime = true,
@@ -49,17 +53,19 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
         });
     }
 
-    private Clip Hidden() => EachPart(new Clip("Hidden", 0).Value(0, (0, 0)), _ => [(0, 0)]);
+    private Clip Hidden() => EachPart(new Clip("Hidden", 0).Value(Shown.Backdrop, (0, 0)), _ => [(0, 0)]);
 
     private Clip Entering(float delay)
     {
         var length = delay + (Parts.Length - 1) * Stagger + SpringSeconds + HoldSeconds;
-        var clip = new Clip("Entering", length).Value(0, (delay, 0), (delay + FadeSeconds, 1)).Event(length, EnableFinished);
+        var clip = new Clip("Entering", length).Value(Shown.Backdrop, (delay, 0), (delay + FadeSeconds, 1))
+            .Event(length, EnableFinished);
         return EachPart(clip, part => [(delay + part * Stagger, 0), (delay + part * Stagger + SpringSeconds, 1, Ease.OutBack)]);
     }
 
     private Clip Leaving() => EachPart(
-        new Clip("Leaving", LeaveSeconds).Value(0, (0, 1), (LeaveSeconds, 0, Ease.InQuad)).Event(LeaveSeconds, ClosedEvent),
+        new Clip("Leaving", LeaveSeconds).Value(Shown.Backdrop, (0, 1), (LeaveSeconds, 0, Ease.InQuad))
+            .Event(LeaveSeconds, ClosedEvent),
         _ => [(0, 1), (LeaveSeconds, 0, Ease.InBack)]);
 
     private Clip EachPart(Clip clip, Func<int, Key[]> scales) =>

@@ -6,8 +6,8 @@ namespace MiniGameSystem;
 /// <summary>The pieces that the popups between levels share.</summary>
 public static class PopupParts
 {
-    private static readonly Sprite Dusk = Pen.Picture(8, 64, pen =>
-        pen.Fill("M-4 -4H12V68H-4z", Palette.Ink.Mixed(Palette.Blue, 0.3f), Palette.Ink.Mixed(Palette.Violet, 0.35f)));
+    private static readonly Sprite Dusk = Pen.Soft(texels: 100, pen =>
+        pen.Fill("M-4 -4H104V104H-4z", Palette.Ink.Mixed(Palette.Blue, 0.3f), Palette.Ink.Mixed(Palette.Violet, 0.35f)));
 
     private static readonly Spray Halo = Sprays.Twinkles with { Rate = 22, Radius = (0.9f, 1.6f), FollowsNode = true };
 
@@ -39,7 +39,7 @@ public static class PopupParts
         public Group Backdrop(float alpha = 0.88f)
         {
             var backdrop = parent.Box("Backdrop").Add(new Group());
-            backdrop.Plate(Dusk, Color.White.WithAlpha(alpha));
+            backdrop.Plate(Dusk, Color.White.WithAlpha(alpha)).Inset(-30);
             return backdrop;
         }
 
