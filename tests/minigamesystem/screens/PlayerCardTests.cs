@@ -30,7 +30,7 @@ public sealed class PlayerCardTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void EachMatchDayUnlocksTheNextCharacterAndReleasesTouches(bool showsOwnCard) => Isolated.Run(showsOwnCard, static own =>
+    public void EachMatchDayUnlocksTheNextCharacterAndReleasesTouches(bool ownCard) => Isolated.Run(ownCard, static own =>
     {
         using var run = new GameRun { Remote = { ["ActivePlayerCardSystem"] = own } }.WithAds("none").Start("Ba");
         GameManager.SelectableCharacterManager!.SetCurrentCharacter(3);

@@ -69,7 +69,8 @@ public sealed class TrainingDayTests
         run.Run(2.5f);
 
         Assert.Equal("Training Day 33", day.LevelText.Text);
-        Assert.Equal(["AlreadyChecked", "AlreadyCrossed", "Check", "Blank"], day.Days.Take(4).Select(sign => sign.Animator.State));
+        Assert.Equal(["AlreadyChecked", "AlreadyCrossed", "Check", "Blank"],
+            day.Days.Take(4).Select(sign => sign.Animator.State));
         run.Press(day.NextButton);
         run.Run(0.3f);
         Assert.Null(UI.ActivePopupType);

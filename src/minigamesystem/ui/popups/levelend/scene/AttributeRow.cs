@@ -18,7 +18,7 @@ internal static class AttributeRow
         .Scale(Part.LevelUp, (0, 0))
         .Scale(Part.Gain, (0, 0), (0.25f, 1, Ease.OutBack))
         .Scale(Part.Badge, (0, 1), (0.15f, 1.2f), (0.85f, 1.15f), (1, 1))
-        .Rotation(Part.Badge, (0, 0, 0, 0), (0.2f, 0, 0, 10), (0.4f, 0, 0, -10), (0.6f, 0, 0, 10), (0.8f, 0, 0, -6), (1, 0, 0, 0));
+        .Rotation(Part.Badge, (0, 0, 0, 0), (0.2f, 0, 0, 10), (0.45f, 0, 0, -10), (0.7f, 0, 0, 8), (1, 0, 0, 0));
 
     private static readonly Clip LevellingUp = new Clip("Levelling up", 0.5f)
         .Scale(Part.Gain, (0, 0))
