@@ -20,12 +20,14 @@ internal sealed class CameraPass : IDisposable
     public void Draw(in View view, Lighting lighting, SceneBuffer buffer, Quality quality)
     {
         _order.Arrange(_items.All, view);
+        if (view.Camera.Backdrop == Backdrop.None && _order is { Solid: [], SeeThrough: [] }) return;
+
         var uniforms = new ViewUniforms();
         uniforms.SetView(view);
         uniforms.SetLight(lighting);
 
         var features = lighting.Fog is { Mode: not FogMode.Linear } ? ShaderFeatures.ExponentialFog : ShaderFeatures.None;
-        if (_order.Floor is { } floor && lighting.ShadowDistance > 0)
+        if (_order.Floor is { } floor && lighting.ShadowDistance > 0 && view.Camera.DrawsShadows)
         {
             _shadows.Draw(view, lighting, floor, quality.ShadowMapSize, ref uniforms);
             features |= ShaderFeatures.Shadowed;

@@ -3,6 +3,11 @@ namespace Engine;
 /// <summary>Looks along its node's z axis.</summary>
 public sealed class Camera : Component
 {
+    /// <summary>For things that lie over the scene. Only a camera that asks for this layer sees it.</summary>
+    public const int OverlayLayer = 31;
+
+    public const int SceneLayers = ~(1 << OverlayLayer);
+
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
@@ -17,7 +22,9 @@ public sealed class Camera : Component
     public int Order { get; init; }
 
     /// <summary>One bit for each layer that it sees.</summary>
-    public int LayerMask { get; set; } = ~0;
+    public int LayerMask { get; set; } = SceneLayers;
+
+    public bool DrawsShadows { get; init; } = true;
 
     public Backdrop Backdrop { get; set; }
 

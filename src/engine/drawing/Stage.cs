@@ -28,7 +28,7 @@ public sealed class Stage
     internal int QualityLevel { get; set; } = Display.HighestQuality;
 
     /// <summary>The camera that is drawn last on the screen, of those that see one of these layers.</summary>
-    public Camera? TopCamera(int layerMask = ~0)
+    public Camera? TopCamera(int layerMask = Camera.SceneLayers)
     {
         Camera? top = null;
         foreach (var camera in Cameras)

@@ -11,14 +11,14 @@ public static class InterfaceScene
         var root = new Node("Interface");
         var canvas = root.Canvas("Canvas", CanvasOrders.Interface);
 
+        var floating = FloatingLayer.Build(canvas);
+        BalloonScene.Coins(floating.Node);
+        BalloonScene.Gems(floating.Node);
+
         var panels = canvas.Box("Panels");
         HudScene.AddTo(panels);
 
         var overlays = canvas.Box("Overlays");
-        overlays.Box("Money balloon")
-            .Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedPrimaryMoneyOverlayUI));
-        overlays.Box("Gem balloon")
-            .Add(new Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI));
         NoticeScene.AddDescriptionTo(overlays);
         TutorialHandScene.AddTo(overlays);
 
@@ -32,6 +32,11 @@ public static class InterfaceScene
         TransitionsScene.AddTo(canvas.Box("Transitions"));
         NoticeScene.AddMessageTo(canvas.Box("Messages"));
 
-        return root.Add(new UIManager { Canvas = canvas.Get<Canvas>(), OverlaysParent = overlays });
+        return root.Add(new UIManager
+        {
+            Canvas = canvas.Get<Canvas>(),
+            OverlaysParent = overlays,
+            Floating3DItemOverlayUIsHandler = floating,
+        });
     }
 }

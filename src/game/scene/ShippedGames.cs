@@ -21,6 +21,9 @@ public static class ShippedGames
         games.Add(MicroGameTypes.MysteryBox, MysteryBoxScene.Build);
         games.Add(MicroGameTypes.Toolset, ToolsetScene.Build);
         games.Add(MicroGameTypes.ProgressionSystem, ProgressionScene.Build);
+        games.Add(MicroGameTypes.Chestroom, ChestroomScene.Build);
+        games.Add(MicroGameTypes.ChestroomKeySystem, KeySystemScene.Build);
+        games.Add(MicroGameTypes.Spinner, WheelScene.Build);
         return games;
     }
 }

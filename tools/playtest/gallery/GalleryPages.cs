@@ -6,6 +6,7 @@ internal static class GalleryPages
     public static IReadOnlyList<GalleryPage> All { get; } =
     [
         new CastPage(),
+        new PrizesPage(),
         new EffectsPage(),
         new CrowdPage(),
         new MovesPage(),

@@ -6,6 +6,10 @@ internal static class Pilots
     public static IReadOnlyList<Pilot> All { get; } =
     [
         new AlertPilot(),
+        new BalloonPilot(),
+        new KeyBubblePilot(),
+        new ChestroomPilot(),
+        new WheelPilot(),
         new FullScreenAdPilot(),
         new ReviewPilot(),
         new LevelEndPilot(),

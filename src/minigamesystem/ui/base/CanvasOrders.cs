@@ -1,9 +1,13 @@
 namespace MiniGameSystem;
 
-/// <summary>The layers of the screen, from the back. A mini-game's own canvases lie between the first two.</summary>
+/// <summary>The layers of the screen, from the back. A mini-game's own canvases lie between the backdrop and the interface.</summary>
 public static class CanvasOrders
 {
     public const int TransitionBackdrop = -1000;
+
+    /// <summary>Takes taps before a game's touch area, and after the game's own widgets, which are drawn over its items.</summary>
+    public const int FloatingItems = -5;
+
     public const int Interface = 100;
     public const int PlayerCards = 110;
     public const int LoadingScreen = 1000;

@@ -16,6 +16,11 @@ public sealed partial class UIManager : Component
     /// <summary>The layer that 2D micro-games are placed in.</summary>
     public required Node OverlaysParent { get; init; }
 
+    public required Floating3DItemOverlayUIsHandler Floating3DItemOverlayUIsHandler { get; init; }
+
+    /// <summary>The layer of 3D things that float over the game.</summary>
+    public Node Floating3DItemOverlayUIsHandlerParent => Floating3DItemOverlayUIsHandler.OverlaysParent;
+
     /// <summary>What a transition of no particular kind is drawn from.</summary>
     public TransitionParticleTypes[] DefaultTransitions { get; init; } = [TransitionParticleTypes.PrimarySetParticles];
 
@@ -55,6 +60,7 @@ public sealed partial class UIManager : Component
         _overlays.Initialize();
         _transitions.Initialize();
         ChangePanel(PanelTypes.GamePanel);
+        Floating3DItemOverlayUIsHandler.Initialize();
     }
 
     /// <summary>Nothing when the panel of that kind is of another class.</summary>

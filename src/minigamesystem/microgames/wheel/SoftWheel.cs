@@ -1,0 +1,4 @@
+namespace MiniGameSystem;
+
+/// <summary>The free wheel.</summary>
+public sealed class SoftWheel : Wheel;

@@ -1,0 +1,33 @@
+namespace MiniGameSystem;
+
+/// <summary>The model of a button on the wheel's stage. Presses are taken by a bare button of the interface, over it.</summary>
+public sealed class Wheel3DButton : Component
+{
+    public const string ClosedEvent = "Closed";
+
+    private bool _enabled;
+
+    public required Animator Animator { get; init; }
+
+    public void Initialize()
+    {
+        Node.Active = _enabled = true;
+        Animator.Trigger("Open");
+    }
+
+    public void ButtonClicked()
+    {
+        if (_enabled) Animator.Trigger("Spin");
+        _enabled = false;
+    }
+
+    public void Deactivate()
+    {
+        _enabled = false;
+        Animator.Trigger("Close");
+    }
+
+    public void StartDeactivated() => Node.Active = _enabled = false;
+
+    protected override void OnCreate() => Animator.On(ClosedEvent, () => Node.Active = false);
+}

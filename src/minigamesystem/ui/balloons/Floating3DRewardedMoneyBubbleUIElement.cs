@@ -1,0 +1,65 @@
+using Veltrum;
+
+namespace MiniGameSystem;
+
+/// <summary>A drifting balloon that pays for a watched ad, pops, and closes its overlay.</summary>
+public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverlayUIElement
+{
+    private MoneyBubbleAmountHolder? _moneyBubble;
+    private bool _blocked;
+
+    /// <summary>The amount, and whether it is secondary money.</summary>
+    public static Signal<int, bool> RewardedWatched { get; } = new();
+
+    /// <summary>The overlay that it belongs to, which also decides the currency.</summary>
+    public required OverlayTypes MoneyBubbleType { get; init; }
+
+    public required Template<MoneyBubbleAmountHolder> MoneyBubblePrefab { get; init; }
+
+    private bool IsSecondary => MoneyBubbleType == OverlayTypes.Floating3DRewardedSecondaryMoneyOverlayUI;
+
+    private string Placement => $"MoneyBubble{MoneyBubbleType}";
+
+    public override void StartFloating()
+    {
+        _moneyBubble ??= Inflate();
+        base.StartFloating();
+    }
+
+    public override void Disable()
+    {
+        base.Disable();
+        _moneyBubble?.Node.Destroy();
+        _moneyBubble = null;
+    }
+
+    protected override void OnTappedOnTheItem()
+    {
+        if (_blocked) return;
+        VeltrumSDK.SendAnalyticEvent("GD_Rewarded_PrizeBalloon_Pop", new() { ["Type"] = IsSecondary ? "Secondary" : "Primary" });
+        _blocked = RewardedAd.TryShow(Placement);
+    }
+
+    protected override void OnHitToBorder() => _moneyBubble?.Animator.Trigger("Hit");
+
+    private MoneyBubbleAmountHolder Inflate()
+    {
+        (_blocked, Enabled) = (false, true);
+        var balloon = Node.Adopt(MoneyBubblePrefab());
+        balloon.Animator.On(MoneyBubbleAmountHolder.PoppedEvent, () => GameManager.UIManager?.CloseOverlay(MoneyBubbleType));
+        RewardedAd.Listen(balloon, result => OnRewardedAdWatched(balloon, result));
+        return balloon;
+    }
+
+    private void OnRewardedAdWatched(MoneyBubbleAmountHolder balloon, RewardedResult result)
+    {
+        _blocked = false;
+        if (!Enabled || !result.Rewarded || result.Placement != Placement) return;
+
+        // A bounce off an edge would interrupt the pop, and the overlay would never close.
+        StopFloating();
+        Enabled = false;
+        balloon.Animator.Trigger("Pop");
+        RewardedWatched.Raise(balloon.RewardAmount, IsSecondary);
+    }
+}

@@ -1,4 +1,0 @@
-namespace MiniGameSystem;
-
-/// <summary>The money balloon of one currency.</summary>
-public sealed class Floating3DRewardedMoneyBubbleOverlayUI(OverlayTypes type) : OverlayUI(type);
