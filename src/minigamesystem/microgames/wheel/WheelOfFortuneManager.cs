@@ -1,3 +1,4 @@
+using Engine.UI;
 using Veltrum;
 
 namespace MiniGameSystem;
@@ -9,7 +10,9 @@ public sealed class WheelOfFortuneManager : MicroGameManager
 
     public required WheelOfFortuneLevelManager CurrentLevel { get; init; }
 
-    public required Engine.UI.Button FreeSpinButton { get; init; }
+    public required Button FreeSpinButton { get; init; }
+
+    private GameItems Items => new(MiniGameManager.GameType);
 
     private Wheel SoftWheel => CurrentLevel.SoftWheel;
 
@@ -57,11 +60,11 @@ public sealed class WheelOfFortuneManager : MicroGameManager
         var pictures = game.RewardedObjectsShowIs2D ? game.RewardedObjectSprites.Count
             : game.RewardedObjectsShowIs3D ? game.RewardedGameObjects.Count : 0;
         var locked = Enumerable.Range(0, GameDataManager.GetRewardedItemCount(game.GameType)).Skip(1).Take(pictures)
-            .Where(item => GameDataManager.GetRewardedItemData(game.GameType, item) == ItemStatus.Lock).ToList();
+            .Where(item => Items[item] == ItemStatus.Lock).ToList();
         if (locked.Count == 0) return;
 
         _itemToChange = locked.PickRandom();
-        if (game.RewardedObjectsShowIs2D) RewardedWheel.MainSlice.SetRewObject(game.RewardedObjectSprites[_itemToChange - 1]);
+        if (game.RewardedObjectsShowIs2D) RewardedWheel.MainSlice.SetRewObject(game.RewardedObjectSprites[_itemToChange - 1].Sprite);
         else RewardedWheel.MainSlice.SetRewObject(game.RewardedGameObjects[_itemToChange - 1]());
     }
 
@@ -73,15 +76,8 @@ public sealed class WheelOfFortuneManager : MicroGameManager
 
     private void OnSliceGot(int prize)
     {
-        if (prize != Slice.ItemPrize)
-        {
-            GameDataManager.OnBonusGameScored(prize);
-            return;
-        }
-
-        var game = MiniGameManager.GameType;
-        GameDataManager.SetRewardedItemData(game, GameDataManager.GetSelectedRewardedItem(game), ItemStatus.Unlock);
-        GameDataManager.SetRewardedItemData(game, _itemToChange, ItemStatus.Selected);
+        if (prize == Slice.ItemPrize) Items.Select(_itemToChange);
+        else GameDataManager.OnBonusGameScored(prize);
     }
 
     private void BringUpGoldenWheel()

@@ -9,7 +9,7 @@ public static class ChestroomScene
     private const int CoinChests = 6;
     private const int GemChests = 2;
     private const float KeySpacing = 170;
-    private const float KeyRowHeight = 410;
+    private const float KeyRowHeight = 375;
 
     private static readonly AnimationGraph KeyGraph = new AnimationGraph()
         .State(new Clip("Idle", 1.6f) { Loops = true }.Rotation(0, (0, 0, 0, -7), (0.8f, 0, 0, 7)))
@@ -33,7 +33,7 @@ public static class ChestroomScene
 
         var canvas = root.Canvas("Controls");
         var hint = Hint.Create(canvas, "PICK A CHEST");
-        hint.Label.At(0, 315);
+        hint.Label.At(0, 290);
         return root.Add(new ChestroomMicroGame
         {
             Is2DGame = false,
@@ -41,7 +41,7 @@ public static class ChestroomScene
             HideGamePanel = true,
             ShowMoneyInPanel = true,
             Lighting = Vault.Light,
-            Camera = root.Child("Camera").At(0, 5.5f, -10.6f).LookingAt(new Vector3(0, 1.1f, 0)).Add(new Camera { FieldOfView = 40 }),
+            Camera = root.Child("Camera").At(0, 5.5f, -10.6f).LookingAt(Vector3.Up * 1.1f).Add(new Camera { FieldOfView = 42 }),
             Chests = chests,
             ChestParents = places,
             Hint = hint,

@@ -8,9 +8,9 @@ internal static class Chests
 {
     private const float Burst = 0.42f;
 
-    private static readonly ChestModel Wooden = new(Color.Hex(0xD9733B), Palette.Gold, holdsGems: false);
+    private static readonly ChestModel Wooden = new(Color.Hex(0xC4602F), Palette.Gold, holdsGems: false);
     private static readonly ChestModel Sea = new(Palette.Teal, Palette.Mist, holdsGems: true);
-    private static readonly ChestModel Royal = new(Palette.Gold, Palette.Red, holdsGems: false);
+    private static readonly ChestModel Royal = new(Palette.Blue, Palette.Gold, holdsGems: false);
     private static readonly RandomStream Phases = new(seed: 8);
 
     private static readonly Clip Idle = new Clip("Idle", 3.4f) { Loops = true }
@@ -44,10 +44,11 @@ internal static class Chests
     {
         var root = new Node("Mega chest").Scaled(1.08f);
         var (animator, amount) = Assemble(root, Royal, Icons.Coin);
-        var badge = root.Child("Badge").At(0, 0.05f, -0.62f).Turned(22, 0, 0);
+        var badge = root.Child("Badge").At(0, 1.08f, -0.5f).Turned(22, 0, 0);
         badge.Child("Ad").At(-0.37f, 0, 0).Add(new WorldSprite(Icons.Ad, 0.38f));
         badge.Child("Name").At(0.19f, 0, 0).Add(new WorldLabel("MEGA", TextStyles.Heading) { Size = 0.26f });
         badge.Pulse();
+        root.Show("Aura", ChestModel.Glow, Materials.Glow, castsShadow: false).At(0, 0.55f, 0.45f).Scaled(1.4f);
         Effects.Shimmer(root).At(0, 0.5f, -0.3f).InRealTime();
         animator.On(BaseChestBehaviour.OpenedEvent, () =>
         {
@@ -69,7 +70,7 @@ internal static class Chests
         Effects.Sparkles(treasure).At(0, 0.7f, -0.4f).InRealTime();
         if (currency == Icons.Coin) Effects.CoinBurst(treasure).At(0, 0.55f, -0.1f).Scaled(0.8f).InRealTime();
 
-        var prize = root.Child("Prize").At(0, 0.3f, -0.7f).Turned(22, 0, 0).Inactive();
+        var prize = root.Child("Prize").At(0, 1.1f, -0.55f).Turned(22, 0, 0).Inactive();
         prize.Child("Currency").At(-0.42f, 0, 0).Add(new WorldSprite(currency, 0.34f));
         var amount = prize.Child("Amount").At(0.16f, 0, 0).Add(new WorldLabel("", TextStyles.Heading) { Size = 0.37f });
 

@@ -53,15 +53,15 @@ internal static class Vault
     private static void ModelShell(MeshBuilder mesh)
     {
         mesh.Ground(9, 10, Stone.Darker(0.55f)).At(0, -0.01f, -1);
-        for (var tile = 0; tile < 32; tile++)
+        for (var tile = 0; tile < 40; tile++)
         {
             var (column, row) = (tile % 8, tile / 8);
             mesh.Plaque(0.76f, 0.76f, Stone.Darker(0.12f + (column + row) % 2 * 0.2f), 0.07f).Flat()
                 .At((column - 3.5f) * 0.8f, 0, -2.3f - row * 0.8f);
         }
 
-        mesh.Ground(2.3f, 4, Palette.Gold).At(0, 0.006f, -4);
-        mesh.Ground(2.16f, 4, Carpet).At(0, 0.012f, -4);
+        mesh.Ground(2.3f, 5, Palette.Gold).At(0, 0.006f, -4);
+        mesh.Ground(2.16f, 5, Carpet).At(0, 0.012f, -4);
         mesh.Group(() => Wall(mesh)).At(0, 0, WallZ);
         for (var step = 0; step < Steps; step++) mesh.Group(() => Step(mesh, step == Steps - 1 ? 2.4f : Tread)).At(TopOf(step));
     }
@@ -79,7 +79,7 @@ internal static class Vault
     private static void Wall(MeshBuilder mesh)
     {
         mesh.Quad(9, 7, Stone.Darker(0.6f)).At(0, 3.5f, 0.05f);
-        for (var brick = 0; brick < 90; brick++)
+        for (var brick = 0; brick < 99; brick++)
         {
             var (column, row) = (brick % 9, brick / 9);
             mesh.Plaque(0.8f, 0.36f, Stone.Darker(0.1f + brick * 7 % 4 * 0.06f + row * 0.025f), 0.06f)
@@ -106,10 +106,10 @@ internal static class Vault
 
     private static void ModelTreasure(MeshBuilder mesh)
     {
-        mesh.Hoard(0.8f, 44, 5).At(1.85f, 0, -3.05f).MirroredInX();
-        mesh.Hoard(0.5f, 20, 2).At(1.65f, 0, -4.1f).MirroredInX();
-        mesh.Cup().Turned(-15).At(1.7f, 0.3f, -3).MirroredInX();
-        mesh.CoinStack(5).At(1.2f, 0, -3.7f).MirroredInX();
+        mesh.Hoard(0.62f, 30, 4).At(2, 0, -3.3f).MirroredInX();
+        mesh.Hoard(0.45f, 18, 2).At(1.7f, 0, -4.4f).MirroredInX();
+        mesh.Cup().Scaled(0.85f).At(1.72f, 0.18f, -3.5f).MirroredInX();
+        mesh.CoinStack(5).At(1.3f, 0, -3.95f).MirroredInX();
         mesh.Hoard(1.1f, 60, 6).Scaled(1.35f, 1.5f, 0.55f).At(TopOf(Steps - 1) + new Vector3(0, 0, 1.15f));
         for (var step = 0; step < Steps; step++)
         {

@@ -7,7 +7,7 @@ namespace MiniGameSystem;
 public static class KeySystemScene
 {
     private const float Speed = 190;
-    private const float Radius = 92;
+    private const float Radius = 100;
     private const float SlotSpacing = 88;
     private const float KeyTilt = -35;
 
@@ -15,9 +15,9 @@ public static class KeySystemScene
 
     private static readonly Mesh Film = MeshBuilder.Lazy(mesh =>
     {
-        var (clear, tint) = (Palette.Blue.WithAlpha(0.3f), Palette.Sky.WithAlpha(0.85f));
+        var (clear, tint) = (Palette.Violet.WithAlpha(0.6f), Palette.Sky.WithAlpha(0.95f));
         mesh.Ring(Radius - 3, Radius + 1, Palette.White, sides: 40);
-        mesh.Ring(Radius + 1, Radius + 5, Palette.Ink.WithAlpha(0.55f), sides: 40);
+        mesh.Ring(Radius + 1, Radius + 7, Palette.Ink, sides: 40);
         mesh.Ring(Radius * 0.62f, Radius - 3, clear, tint, 40);
         mesh.Disc(Radius * 0.62f, clear, sides: 40);
     });
@@ -72,7 +72,7 @@ public static class KeySystemScene
         var bubble = item.Child("Bubble");
         bubble.ShowFloating("Film", Film, FloatingLayer.Veil).At(0, 0, 60);
         bubble.ShowFloating("Gleam", Gleam, FloatingLayer.Veil).At(0, 0, -60);
-        var key = Key(bubble, 280);
+        var key = Key(bubble, 340);
         var burst = Effects.Sparkles(item).InRealTime().Inactive();
         return overlay.Add(new Floating3DRewardedKeyBubbleOverlayUI
         {
@@ -90,7 +90,7 @@ public static class KeySystemScene
     private static KeySlotsRect3DOverlayUI Slots(Node overlay) => overlay.Add(new KeySlotsRect3DOverlayUI
     {
         KeySlots = [.. Enumerable.Range(0, ChestroomKeySystemMicroGame.KeysForChestroom).Reverse().Select(i => Slot(overlay, i))],
-        MovingKey = Key(overlay, 260).Inactive(),
+        MovingKey = Key(overlay, 300).Inactive(),
     });
 
     private static KeySlotRect3DOverlayUIElement Slot(Node overlay, int placesFromRight)

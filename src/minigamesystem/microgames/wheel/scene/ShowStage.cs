@@ -17,7 +17,7 @@ internal static class ShowStage
         for (var ray = 0; ray < 24; ray++)
         {
             var (inner, outer) = ray % 2 == 0 ? (Palette.Sky, Night.Lighter(0.1f)) : (Palette.Blue, Night.Darker(0.2f));
-            mesh.Polygon([Vector2.Zero, .. Outlines.Arc(7.5f, ray * 15, ray * 15 + 15, 1)], outer)
+            mesh.Polygon([Vector2.Zero, .. Outlines.Arc(8, ray * 15, ray * 15 + 15, 1)], outer)
                 .Painted((point, color) => point == Vector3.Zero ? inner : color);
         }
     });
@@ -39,7 +39,7 @@ internal static class ShowStage
         return
         [
             .. Outlines.Spread(-1, 1, 2).Select((side, i) => root.Adopt(Person.Create(Cast.Fans[i]).Doing(Moves.Clap, i * 0.4f))
-                .At(side * 2.05f, FloorY, -3.5f).Turned(180 + side * 22)),
+                .At(side * 2.2f, FloorY, -3.5f).Turned(180 + side * 22)),
         ];
     }
 
@@ -53,15 +53,15 @@ internal static class ShowStage
         mesh.Capsule(new Vector3(1.15f, 0.5f, 0.6f), new Vector3(0, 4.1f, 0.6f), 0.2f, Palette.Cream).MirroredInX();
         mesh.Sphere(0.36f, Palette.Gold).At(0, 4.1f, 0.55f);
 
-        foreach (var (i, x) in Outlines.Spread(2.55f, 3.45f, 4).Index())
-            mesh.Cylinder(0.2f, 10, Velvet.Darker(i % 2 * 0.15f), bevel: 0, sides: 10).On(x, 0, 2.2f).Shaded(0.4f).MirroredInX();
-        foreach (var x in Outlines.Spread(-3, 3, 6))
+        foreach (var (i, x) in Outlines.Spread(2.75f, 3.65f, 4).Index())
+            mesh.Cylinder(0.2f, 11, Velvet.Darker(i % 2 * 0.15f), bevel: 0, sides: 10).On(x, 0, 2.2f).Shaded(0.4f).MirroredInX();
+        foreach (var x in Outlines.Spread(-3.1f, 3.1f, 6))
         {
-            mesh.Ellipsoid(0.72f, 0.8f, 0.25f, Palette.Gold).At(x, 8.72f, 1.9f);
-            mesh.Ellipsoid(0.7f, 0.8f, 0.3f, Velvet).At(x, 8.82f, 1.7f).Shaded();
+            mesh.Ellipsoid(0.72f, 0.8f, 0.25f, Palette.Gold).At(x, 9.3f, 1.9f);
+            mesh.Ellipsoid(0.7f, 0.8f, 0.3f, Velvet).At(x, 9.4f, 1.7f).Shaded();
         }
 
-        foreach (var (x, y, size) in ((float, float, float)[])[(2.05f, 6.75f, 0.2f), (1.35f, 7.0f, 0.11f), (1.9f, 1.2f, 0.16f)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(2.25f, 6.6f, 0.2f), (1.5f, 6.9f, 0.11f), (1.9f, 1.2f, 0.16f)])
             mesh.StarEmblem(size, Palette.Gold.Lighter(0.4f)).At(x, y, 2.6f).Shining().MirroredInX();
     }
 }

@@ -11,8 +11,8 @@ public static class WheelScene
     public static WheelOfFortuneManager Build()
     {
         var root = new Node("Wheel of fortune");
-        var camera = root.Child("Camera").At(0, 5, -30).LookingAt(new Vector3(0, 1.55f, 0))
-            .Add(new Camera { FieldOfView = 20, Near = 5 });
+        var camera = root.Child("Camera").At(0, 4.2f, -30).LookingAt(new Vector3(0, 1.85f, 0))
+            .Add(new Camera { FieldOfView = 21.5f, Near = 5 });
         var fans = ShowStage.Show(root, Hub);
         var (free, golden) = (root.Adopt(Wheels.Free()).At(Hub), root.Adopt(Wheels.Golden()).At(Hub));
         foreach (var slice in free.Slices.Concat(golden.Slices))
@@ -20,7 +20,7 @@ public static class WheelScene
 
         var buttons = new StageButtons(root, camera);
         var (spin, spinModel) = buttons.Pill("FREE SPIN", Palette.Green);
-        var (watch, watchModel) = buttons.Pill("SPIN", Palette.Blue, Icons.Ad);
+        var (watch, watchModel) = buttons.Pill("SPIN", Palette.Violet, Icons.Ad);
         var (decline, declineModel) = buttons.Words("No thanks");
         return root.Add(new WheelOfFortuneManager
         {

@@ -15,7 +15,7 @@ internal static class Wheels
 
     private static readonly (int Money, Color Color)[] GoldenPrizes =
     [
-        (2000, Palette.Violet), (300, Palette.Gold), (750, Palette.Orange), (400, Palette.Gold), (1000, Palette.Orange),
+        (2000, Palette.Red), (300, Palette.Gold), (750, Palette.Violet), (400, Palette.Gold), (1000, Palette.Violet),
         (500, Palette.Gold),
     ];
 
@@ -68,7 +68,7 @@ internal static class Wheels
     {
         var root = new Node(title);
         root.Show("Rim", model.Rim, Materials.Glossy);
-        root.Child("Title").At(0, 3.62f, -0.5f).Add(new WorldLabel(title, TextStyles.Heading with { Color = titleColor }) { Size = 0.72f });
+        root.Child("Title").At(0, 3.55f, -0.5f).Add(new WorldLabel(title, TextStyles.Heading with { Color = titleColor }) { Size = 0.72f });
         var bulbs = root.Show("Bulbs", WheelModel.Bulbs, Materials.Glow, castsShadow: false).At(0, 0, -0.45f);
         bulbs.Delay(0.35f, null).Loop().EachLoop(() => bulbs.Node.Rotate(new Vector3(0, 0, WheelModel.BulbDegrees))).InRealTime();
         var disc = root.Show("Disc", WheelModel.Disc, Materials.Glossy).Turned(0, 0, Wheel.RestAngle).Node;
@@ -87,8 +87,8 @@ internal static class Wheels
         slice.At(slice.LocalRotation.Rotate(Vector3.Up * WheelModel.SliceRadius));
         slice.Show("Wedge", WheelModel.Wedge, Materials.Satin, castsShadow: false).Tint = prize.Color;
         var display = slice.Child("Money").At(0, 0, -0.16f);
-        display.Child("Amount").At(0, 0.36f, 0).Add(new WorldLabel($"{prize.Money}", TextStyles.Heading) { Size = 0.6f });
-        display.Child("Coin").At(0, -0.3f, 0).Add(new WorldSprite(Icons.Coin, 0.62f));
+        display.Child("Amount").At(0, 0.28f, 0).Add(new WorldLabel($"{prize.Money}", TextStyles.Heading) { Size = 0.6f });
+        display.Child("Coin").At(0, -0.36f, 0).Add(new WorldSprite(Icons.Coin, 0.62f));
         return slice;
     }
 

@@ -1,0 +1,50 @@
+namespace MiniGameSystem.Tests;
+
+public sealed class KeyTests
+{
+    [Fact]
+    public void TheThirdKeyInterruptsPlayWhichGoesOnAtItsOwnTimeScale() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create(keys: 2).Start("Ba");
+        var game = run.AwaitPlay();
+        Clock.SetScale(game, 0.4f);
+        run.Click(run.AwaitLive<Floating3DRewardedKeyBubbleUIElement>());
+
+        var room = run.AwaitLive<ChestroomMicroGame>();
+        run.Run(2);
+        Assert.Equal((0, 0f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
+        run.Click(room.NoThanksButton!);
+        Assert.Equal((0.4f, true), (Clock.Scale, game.IsLive));
+
+        game.RestartMiniGame();
+        run.Run(2);
+        Assert.Empty(GameManager.MicroGameSystemManager!.OpenMicroGames);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeyUntappedOrInFlightAtTheEndCountsAndOpensTheRoomNextLevel(bool tapped) => Isolated.Run(tapped, static taps =>
+    {
+        using var run = PrizeRun.Create(keys: 2).Start("Ba");
+        var bubble = run.AwaitLive<Floating3DRewardedKeyBubbleUIElement>();
+        if (taps) run.Click(bubble);
+        run.AwaitPlay().FinishMiniGame();
+        run.AwaitLevelEnd();
+        Assert.Equal(3, GameDataManager.KeyCount);
+
+        GameRun.UI.CloseCurrentPopup();
+        run.AwaitLive<ChestroomMicroGame>();
+        Assert.Equal(0, GameDataManager.KeyCount);
+        Assert.Equal(taps ? 1 : 0, Assert.Single(run.Events("GD_KeyBalloon_Pop")).GetProperty("DuringLevel").GetInt32());
+    });
+
+    [Fact]
+    public void MoreStoredKeysThanSlotsOpenTheRoom() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create(keys: 7).Start("Ba");
+        run.Click(run.AwaitLive<ChestroomMicroGame>().NoThanksButton!);
+        run.Complete();
+        Assert.Equal(0, GameDataManager.KeyCount);
+    });
+}

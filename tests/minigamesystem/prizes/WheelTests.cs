@@ -1,0 +1,60 @@
+using Art;
+
+namespace MiniGameSystem.Tests;
+
+public sealed class WheelTests
+{
+    [Theory]
+    [InlineData(AdOutcome.Watched)]
+    [InlineData(AdOutcome.Abandoned)]
+    [InlineData(AdOutcome.None)]
+    [InlineData(AdOutcome.Failing)]
+    public void EachSpinPaysTheSliceUnderThePointerOnce(AdOutcome outcome) => Isolated.Run(outcome, static ads =>
+    {
+        using var run = PrizeRun.Create(ads).Start("3Ca");
+        var (wheel, payments) = (run.AwaitLive<WheelOfFortuneManager>(), PrizeRun.Payments());
+        List<int> pointedAt = [];
+        foreach (var each in (Wheel[])[wheel.CurrentLevel.SoftWheel, wheel.CurrentLevel.RewardedWheel])
+            each.OnTurnComplete += () => pointedAt.Add(UnderPointer(each).Money);
+
+        var spin = run.SpotOn(wheel.FreeSpinButton);
+        run.Tap(spin);
+        run.Tap(spin);
+        run.AskForAd(() => run.SpotOn(wheel.RewardedButton!), ads);
+        if (ads != AdOutcome.Watched) run.Click(wheel.NoThanksButton!);
+
+        run.AwaitPlay();
+        Assert.Equal(ads == AdOutcome.Watched ? 2 : 1, payments.Count);
+        Assert.Equal(pointedAt, payments);
+    });
+
+    [Fact]
+    public void TheGoldenSpinAlwaysWinsTheLockedItem() => Isolated.Run(static () =>
+    {
+        const MiniGameTypes game = MiniGameTypes.ShoeMaker;
+        GamesThatHaveRewardedObjects.RewardedLevelTypesItemCount[game] = 2;
+        using var run = PrizeRun.Create();
+        run.Games.Add(game, () => new Node("Game").Add(new TestMiniGame
+        {
+            GameType = game,
+            AttributeLevels = AttributeLevels.Gain(muscle: 20),
+            Camera = new Node("Camera").Add(new Camera()),
+            RewardedObjectsShowIs2D = true,
+            RewardedObjectSprites = [new("Cup", Icons.Trophy)],
+        }));
+        var (wheel, payments) = (run.Start("3Da").AwaitLive<WheelOfFortuneManager>(), PrizeRun.Payments());
+
+        run.Click(wheel.FreeSpinButton);
+        run.AskForAd(() => run.SpotOn(wheel.RewardedButton!), AdOutcome.Watched);
+        run.Run(2.5f);
+        Assert.IsType<MainSlice>(UnderPointer(wheel.CurrentLevel.RewardedWheel));
+
+        run.AwaitPlay();
+        Assert.Single(payments);
+        Assert.Equal(ItemStatus.Unlock, GameDataManager.GetRewardedItemData(game, 0));
+        Assert.Equal(ItemStatus.Selected, GameDataManager.GetRewardedItemData(game, 1));
+    });
+
+    private static Slice UnderPointer(Wheel wheel) =>
+        wheel.Slices.MinBy(slice => Vector3.Distance(slice.Node.Position, wheel.Pointer.Position))!;
+}
