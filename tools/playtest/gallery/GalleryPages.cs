@@ -23,5 +23,6 @@ internal static class GalleryPages
         new SoundsPage(),
         new WidgetsPage(),
         new RangePage(),
+        new DunksPage(),
     ];
 }

@@ -16,6 +16,7 @@ internal static class Pilots
         new SecondChancePilot(),
         new RateUsPilot(),
         new ShootingRangePilot(),
+        new SlamDunkPilot(),
         new LeaderboardPilot(),
         new CharacterSelectionPilot(),
         new ItemOfferPilot(),

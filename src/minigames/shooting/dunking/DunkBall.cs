@@ -1,0 +1,58 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.Dunking;
+
+/// <summary>The ball of a dunk: carried to the rim, then rammed through the net or off the iron, and left to bounce.</summary>
+public sealed class DunkBall : Component, ICollisionListener
+{
+    private const float AppearTime = 0.2f;
+    private const float DisappearTime = 0.5f;
+    private const float SlamTime = 0.05f;
+    private const float LoudImpact = 14;
+
+    // From the middle of the rim, along the run-up.
+    private static readonly Vector3 InTheRing = new(0, 0.02f, 0);
+    private static readonly Vector3 OnTheIron = new(0, 0.19f, 0.2f);
+    private static readonly Vector3 Through = new(0, -6, 0);
+    private static readonly Vector3 Out = new(0, 4.4f, -1.7f);
+
+    public required Body Body { get; init; }
+
+    /// <summary>What is seen of it.</summary>
+    public required Node Model { get; init; }
+
+    /// <summary>Lies under the rim and points along the run-up.</summary>
+    public required Node Lane { get; init; }
+
+    public void HoldIn(Node hands)
+    {
+        Body.IsKinematic = true;
+        Node.SetParent(hands);
+        Node.LocalPosition = Vector3.Zero;
+    }
+
+    public void Slam(bool isMade)
+    {
+        Node.SetParent(Lane, keepWorldPlacement: true);
+        this.MoveLocalTo(Vector3.Up * Hoops.RimHeight + (isMade ? InTheRing : OnTheIron), SlamTime).Then(() =>
+        {
+            Body.IsKinematic = false;
+            Body.Velocity = Lane.Rotation.Rotate(isMade ? Through : Out);
+            Body.AngularVelocity = Lane.Rotation.Rotate(Vector3.Right * -Body.MaxSpin);
+        });
+    }
+
+    public void Appear() => Resize(1, AppearTime).Eased(Ease.OutBack);
+
+    public void Disappear() => Resize(0, DisappearTime);
+
+    public void OnCollisionEnter(Collision collision) => SoundManager.PlayOneShotWithRandomPitch(
+        SoundTypes.BallBounce, 0.95f, 1.05f, volumeMultiplier: Maths.Clamp01(collision.Speed / LoudImpact) * Model.LocalScale.X);
+
+    private Tween Resize(float scale, float seconds)
+    {
+        Model.CancelTweens();
+        return Model.ScaleTo(scale, seconds);
+    }
+}

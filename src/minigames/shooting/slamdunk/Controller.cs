@@ -1,0 +1,104 @@
+using Art;
+using MiniGames.Dunking;
+using MiniGameSystem;
+
+namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
+
+/// <summary>Runs a level's dunks one after another, from the first touch to the applause.</summary>
+public sealed class Controller : GameController
+{
+    public const string LessonKey = "SlamDunkCount";
+
+    private const float WaitForRunBackTime = 1.75f;
+    private const float WaitForBall = 1.75f;
+    private const float WaitForEndAnim = 2.5f;
+
+    private int _currentStageCount;
+
+    public required IReadOnlyList<Template<SlamDunkMasterLevelManager>> Levels { get; init; }
+
+    public required UIManager UIManager { get; init; }
+
+    public required CharacterBehaviour Character { get; init; }
+
+    public required DunkCamera CameraRig { get; init; }
+
+    public required TapWindows Windows { get; init; }
+
+    public SlamDunkMasterLevelManager CurrentLevel { get; private set; } = null!;
+
+    public int DunksMade { get; private set; }
+
+    private Stage Stage => CurrentLevel.Stages[_currentStageCount];
+
+    public override void Init(int levelIndex)
+    {
+        CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
+        Character.Wait(Stage.Dunk.Lane);
+        CameraRig.Animator.Play(CameraSwing.Waiting(Stage.Dunk.Lane));
+        CameraRig.Animator.Evaluate();
+
+        Character.Model.Animator.On(DunkEvents.StepOnCar, () => CurrentLevel.StepOnCar(_currentStageCount));
+        Windows.TakesLesson = TakeLesson;
+        Windows.Scored += GainScore;
+        Windows.Resumed += CurrentLevel.ResumeCars;
+        Windows.Decided += EndStage;
+        UIManager.OnFirstClicked += StartStage;
+        UIManager.BeforeInit();
+    }
+
+    private static bool TakeLesson()
+    {
+        if (Storage.Settings.GetFloat(LessonKey) != 0) return false;
+        Storage.Settings.SetFloat(LessonKey, 1);
+        return true;
+    }
+
+    private void StartStage()
+    {
+        var dunk = Stage.Dunk;
+        UIManager.Describe(Stage);
+        Windows.Begin(Stage.Timing);
+        Character.RunUp(dunk);
+        this.Delay(CameraSwing.Delay, () => CameraRig.Animator.Play(dunk.Trick.Swing.Following(dunk)));
+    }
+
+    private void EndStage(bool isMade)
+    {
+        var stage = Stage;
+        if (isMade) DunksMade++;
+        Character.Slam(stage.Dunk, isMade);
+        CameraRig.Jolt();
+        CurrentLevel.Hoop.ShowResult(isMade);
+        CurrentLevel.BallIcons[_currentStageCount].Show(isMade);
+        this.Delay(WaitForBall, Character.Ball.Disappear);
+
+        if (++_currentStageCount < CurrentLevel.Stages.Count) GoBack(stage);
+        else EndGame(stage.Dunk.Lane, isMade);
+    }
+
+    private void GoBack(Stage done)
+    {
+        var lane = done.Dunk.Lane;
+        if (done.DunkType == DunkType.StepOverCar) CurrentLevel.AnimateCars();
+        this.Delay(WaitForRunBackTime, () =>
+            Character.RunBack(lane, done.Pause - WaitForRunBackTime, roundCar: done.DunkType != DunkType.Default));
+        this.Delay(done.WaitDuration, () =>
+        {
+            if (done.DunkType == DunkType.ReversePumpCar) CurrentLevel.AnimateCars();
+            CameraRig.Animator.Play(CameraSwing.Rewind(lane, done.Pause - done.WaitDuration));
+        });
+        this.Delay(done.Pause, StartStage);
+    }
+
+    private void EndGame(Lane lane, bool isLastMade)
+    {
+        SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, WaitForEndAnim);
+        this.Delay(WaitForBall, () =>
+        {
+            Character.Celebrate(lane);
+            SoundManager.PlayOneShot(isLastMade ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: 0.5f);
+        });
+        this.Delay(WaitForEndAnim, Finish);
+    }
+}

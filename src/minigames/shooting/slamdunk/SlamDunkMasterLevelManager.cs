@@ -1,0 +1,41 @@
+using Art;
+using MiniGames.Dunking;
+using MiniGameSystem;
+
+namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
+
+/// <summary>One level: its dunks, its hoop, its marks and its cars.</summary>
+public sealed class SlamDunkMasterLevelManager : Component
+{
+    public const string SteppedOn = "CarSteppedOn";
+    public const string CarEntrance = "CarEnterance";
+    public const string CarExit = "CarExit";
+
+    public required IReadOnlyList<Stage> Stages { get; init; }
+
+    public required DunkHoop Hoop { get; init; }
+
+    /// <summary>One for each stage.</summary>
+    public required IReadOnlyList<MarkSlot> BallIcons { get; init; }
+
+    /// <summary>None, or one for each of two stages.</summary>
+    public required IReadOnlyList<Animator> CarsAnims { get; init; }
+
+    public void StepOnCar(int stage)
+    {
+        if (Stages[stage].HasCarLowAnimSpeed) CarsAnims[stage].Speed = TapWindows.SlowAnimSpeed;
+        CarsAnims[stage].Trigger(SteppedOn);
+        SoundManager.PlayOneShot(SoundTypes.Car);
+    }
+
+    public void ResumeCars()
+    {
+        foreach (var car in CarsAnims) car.Speed = 1;
+    }
+
+    public void AnimateCars()
+    {
+        CarsAnims[0].Play(CarExit);
+        CarsAnims[1].Play(CarEntrance);
+    }
+}

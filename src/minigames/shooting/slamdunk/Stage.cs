@@ -1,0 +1,16 @@
+using MiniGames.Dunking;
+
+namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
+
+/// <summary>When the cars change places after a dunk: never, at once, or once the player is on the way back.</summary>
+public enum DunkType { Default, StepOverCar, ReversePumpCar }
+
+/// <summary>One dunk of a level.</summary>
+/// <param name="WaitDuration">The seconds from the slam until the camera goes back. It paces the pause before the next dunk.</param>
+/// <param name="HasCarLowAnimSpeed">The car's springs slow down with the player.</param>
+public sealed record Stage(
+    string Description, Dunk Dunk, DunkTiming Timing, float WaitDuration, DunkType DunkType, bool HasCarLowAnimSpeed)
+{
+    /// <summary>The seconds from the slam to the start of the next dunk.</summary>
+    public float Pause => WaitDuration * 1.75f;
+}

@@ -1,0 +1,34 @@
+using Art;
+using MiniGames.Dunking;
+
+namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
+
+/// <summary>What the player does between the dunks and after them.</summary>
+internal static class ContestMoves
+{
+    private const float TurnSeconds = 0.35f;
+    private const float WayRoundCar = 2.5f;
+
+    public static Move Finale { get; } = Landings.Standing(Moves.Wave).Named("SuccessfullDunk");
+
+    /// <summary>From the landing to the start of the lane, ending turned to the hoop.</summary>
+    public static Move RunBack(float seconds, bool roundCar) => new("RunBack", seconds, time =>
+    {
+        var share = time / seconds;
+        var (here, heading) = (Way(share, roundCar), Way(share + 0.02f, roundCar) - Way(share - 0.02f, roundCar));
+        var yaw = Maths.Wrap(MathF.Atan2(heading.X, heading.Z) * Maths.ToDegrees, 360);
+        var (going, arriving) = (Maths.SmoothStep(0, TurnSeconds, time), Maths.SmoothStep(seconds - TurnSeconds, seconds, time));
+        return Pose.Lerp(Gait.Running.At(time / Gait.Running.Seconds), RunUp.Waiting, arriving) with
+        {
+            Shift = here,
+            Turn = new(0, float.Lerp(float.Lerp(Landings.Facing, yaw, going), 360, arriving), 0),
+        };
+    });
+
+    private static Vector3 Way(float share, bool roundCar)
+    {
+        var gone = float.Lerp(share, Maths.SmoothStep(0, 1, share), 0.5f);
+        var aside = MathF.Sin(MathF.PI * MathF.Pow(Maths.Clamp01(gone), 0.6f)) * (roundCar ? WayRoundCar : 0.6f);
+        return Vector3.Lerp(Landings.Spot, Vector3.Forward * RunUp.StartZ, gone) + Vector3.Right * aside;
+    }
+}

@@ -1,0 +1,56 @@
+using Art;
+using Engine.UI;
+using MiniGames.Dunking;
+using MiniGameSystem;
+
+namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
+
+/// <summary>Builds the slam-dunk game: what every contest shares, and the list of contests.</summary>
+public static class SlamDunkTemplate
+{
+    public static SlamDunkMasterMiniGameManager Create()
+    {
+        var root = new Node("Slam dunk");
+        var lane = root.Child("Lane");
+        var player = DunkRig.Player(lane);
+        var camera = DunkRig.Camera(lane, player);
+        var character = player.Node.Add(new CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane) });
+
+        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var canvas = root.Canvas("Canvas", order: 1);
+        var start = Hint.Create(canvas, "TAP TO DUNK");
+        start.AddHand(780, 640).Tapping();
+        var lesson = Hint.Create(canvas, "TAP ON GREEN").Inactive();
+        lesson.AddHand(880, 560).Tapping();
+
+        return root.Add(new SlamDunkMasterMiniGameManager
+        {
+            GameType = MiniGameTypes.SlamDunk,
+            AttributeLevels = AttributeLevels.Gain(muscle: 10, charisma: 10),
+            Background = new(SoundTypes.StreetBackground, Volume: 0.05f),
+            BasketballPlayer = character,
+            Controller = root.Add(new Controller
+            {
+                GameCamera = camera.Camera,
+                CameraRig = camera,
+                Character = character,
+                Levels = [.. Contests.All.Select(Level)],
+                UIManager = canvas.Add(new UIManager
+                {
+                    InputHandler = input,
+                    TutorialHand = start,
+                    Description = canvas.Box("Description").Sized(720, 80).AnchoredTop(y: -SafeArea.Top - 165)
+                        .Add(new Label("", TextStyles.Caption)),
+                }),
+                Windows = root.Add(new TapWindows
+                {
+                    Gauge = DunkRig.Gauge(canvas, input, lesson.Node),
+                    PlayerAnim = player.Animator,
+                    Slowed = [camera.Animator],
+                }),
+            }),
+        });
+
+        Template<SlamDunkMasterLevelManager> Level(Contest contest) => () => ContestScene.Build(contest, lane);
+    }
+}

@@ -1,0 +1,26 @@
+using MiniGames.Dunking;
+using static Playtest.Acts;
+
+namespace Playtest;
+
+/// <summary>The pilot of a game that has a needle gauge.</summary>
+internal abstract class NeedleGaugePilot<T> : Pilot<T> where T : Component
+{
+    protected static readonly Vector2 ThumbRest = new(760, 640);
+
+    /// <summary>Taps as the needle crosses the middle of the green, give or take the player's error. A sloppy one taps late.</summary>
+    protected IEnumerable<Act> TimeTap(NeedleGauge gauge)
+    {
+        yield return Until(() => gauge.IsActive);
+        yield return React();
+        var before = gauge.Angle;
+        yield return NextFrame;
+
+        var speed = (gauge.Angle - before) * Clock.FramesPerSecond;
+        var wait = speed == 0 ? 0 : (gauge.GreenArea.Rotation - gauge.Angle) / speed;
+        if (wait < 0 && !IsSloppy) yield break;
+
+        yield return Seconds(IsSloppy ? MathF.Abs(wait) + 0.25f + MathF.Abs(TimingError()) / 3 : wait + TimingError());
+        yield return Finger.Tap(ThumbRest);
+    }
+}
