@@ -47,7 +47,7 @@ public class ItemOfferTests
 
         var offer = run.Reach<ItemOffer>();
         var (money, spot) = (GameDataManager.Score, Finger.SpotOn(offer.BuyMoneyButton!)!.Value);
-        Assert.Equal($"{SampleGame.Price}", offer.View.MoneyText!.Text);
+        Assert.Equal($"{SampleGame.Price}", offer.View.Buy!.Label.Text);
         for (var taps = 0; taps < 3; taps++) run.Tap(spot);
         Assert.True(run.PlayUntil(() => !offer.IsAlive, 10));
 

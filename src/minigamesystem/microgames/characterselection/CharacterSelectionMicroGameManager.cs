@@ -1,5 +1,4 @@
 using Art;
-using Veltrum;
 
 namespace MiniGameSystem.CharacterSelection;
 
@@ -12,15 +11,13 @@ public sealed class CharacterSelectionMicroGameManager : MicroGameManager
     {
         Controller.Picked += FinishGame;
         Controller.Init();
-        VeltrumSDK.SendAnalyticEvent("GD_CharacterSelection_Start");
+        AnalyticDataSender.Send_GD_CharacterSelection_Start();
     }
 
     private void FinishGame(Characters character)
     {
         GameManager.SelectableCharacterManager?.SetCurrentCharacter(character);
         this.Delay(Controller.ReactionSeconds, () => DeActivateMicroGame(rewardedWatched: false));
-        VeltrumSDK.SendAnalyticEvent(
-            "GD_CharacterSelectionFinish_Finish",
-            new() { ["SelectedCharacter"] = character == Characters.Mervane ? "Left" : "Right" });
+        AnalyticDataSender.Send_GD_CharacterSelectionFinish_Finish(character == Characters.Mervane ? "Left" : "Right");
     }
 }

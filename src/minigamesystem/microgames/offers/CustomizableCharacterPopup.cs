@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>Offers the next head item of the unlock order. Declining it moves the order on.</summary>
-public sealed class CustomizableCharacterPopup : ItemOffer
+public sealed class CustomizableCharacterPopup(OfferView view) : ItemOffer(view)
 {
     public override bool CostsMoney => MicroGameType == MicroGameTypes.CustomizableCharacterPopupWithMoney;
 

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using Veltrum;
 
 namespace MiniGameSystem;
@@ -10,7 +9,13 @@ public abstract class ItemOffer : MicroGameManager
     public const string WonEvent = "FinishWatched";
     public const string DeclinedEvent = "FinishUnwatched";
 
-    public required OfferView View { get; init; }
+    protected ItemOffer(OfferView view)
+    {
+        (View, HideGamePanel) = (view, true);
+        (RewardedButton, BuyMoneyButton, NoThanksButton) = (view.Watch, view.Buy, view.NoThanks);
+    }
+
+    public OfferView View { get; }
 
     /// <summary>False when it is paid for with an ad.</summary>
     public virtual bool CostsMoney => false;
@@ -29,9 +34,9 @@ public abstract class ItemOffer : MicroGameManager
 
         var picture = ChooseItem();
         (View.ItemImage.Sprite, View.ItemName.Text) = (picture?.Sprite ?? Icons.Star, picture?.Name ?? "");
-        View.MoneyText?.Text = $"{Prize}";
-        RewardedButton?.Node.Active = !CostsMoney;
-        BuyMoneyButton?.Node.Active = CostsMoney;
+        View.Buy?.Label.Text = $"{Prize}";
+        View.Watch.Node.Active = !CostsMoney;
+        View.Buy?.Node.Active = CostsMoney;
         ShowMoneyInPanel = CostsMoney;
     }
 
@@ -56,6 +61,3 @@ public abstract class ItemOffer : MicroGameManager
     /// <summary>The analytics event of each button.</summary>
     protected sealed record OfferEvents(string Rewarded, string NoThanks, string? Buy = null);
 }
-
-/// <summary>The parts of an offer's screen that show what is offered.</summary>
-public sealed record OfferView(Animator Animator, Image ItemImage, Label ItemName, Label? MoneyText = null);

@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>Offers one of the running mini-game's locked items, drawn at random.</summary>
-public abstract class LockedItemOffer : ItemOffer
+public abstract class LockedItemOffer(OfferView view) : ItemOffer(view)
 {
     public int ItemToChange { get; private set; }
 

@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>Shows a locked item of the mini-game. Two of its four kinds ask for an ad, and two for coins.</summary>
-public sealed class RewardedObjectPopup : LockedItemOffer
+public sealed class RewardedObjectPopup(OfferView view) : LockedItemOffer(view)
 {
     public override bool CostsMoney =>
         MicroGameType is MicroGameTypes.RewardedObjectPopupItemWithMoney or MicroGameTypes.RewardedObjectPopupCharacterWithMoney;

@@ -20,33 +20,17 @@ public static class ItemOfferScene
 
     public static MicroGameManager BuildItemOffer()
     {
-        var (frame, view, watch, buy) = Build("NEW GEAR!", Palette.Blue, isPortrait: false);
-        return frame.Root.Add(new RewardedObjectPopup
-        {
-            Is2DGame = true,
-            HideGamePanel = true,
-            View = view,
-            RewardedButton = watch,
-            BuyMoneyButton = buy,
-            NoThanksButton = frame.NoThanks,
-        });
+        var (root, view) = Build("NEW GEAR!", Palette.Blue, isPortrait: false);
+        return root.Add(new RewardedObjectPopup(view) { Is2DGame = true });
     }
 
     public static MicroGameManager BuildHeadOffer()
     {
-        var (frame, view, watch, buy) = Build("NEW LOOK!", Palette.Teal, isPortrait: true);
-        return frame.Root.Add(new CustomizableCharacterPopup
-        {
-            Is2DGame = true,
-            HideGamePanel = true,
-            View = view,
-            RewardedButton = watch,
-            BuyMoneyButton = buy,
-            NoThanksButton = frame.NoThanks,
-        });
+        var (root, view) = Build("NEW LOOK!", Palette.Teal, isPortrait: true);
+        return root.Add(new CustomizableCharacterPopup(view) { Is2DGame = true });
     }
 
-    private static (OfferFrame Frame, OfferView View, Button Watch, Button Buy) Build(string title, Color color, bool isPortrait)
+    private static (Node Root, OfferView View) Build(string title, Color color, bool isPortrait)
     {
         var frame = new OfferFrame("Offer");
         var panel = frame.Content.Panel(840, 900, title, Palette.Coral).At(0, 170);
@@ -64,6 +48,6 @@ public static class ItemOfferScene
         var name = panel.Text("", TextStyles.Body with { Size = 88 }).Sized(720, 120).At(0, -355);
         var stamp = frame.Content.Text("IT'S YOURS!", TextStyles.Praise).At(0, -450).Tilted(4).Scaled(0);
         var (watch, buy) = (frame.Buttons.AdButton("GET IT"), frame.Buttons.CoinButton(price: 0));
-        return (frame, new OfferView(frame.Animate(Graph, item.Node, stamp.Node), item, name, buy.Label), watch, buy);
+        return (frame.Root, new OfferView(frame.Animate(Graph, item.Node, stamp.Node), item, name, frame.NoThanks, watch, buy));
     }
 }

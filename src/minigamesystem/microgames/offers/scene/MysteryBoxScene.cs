@@ -42,13 +42,8 @@ public static class MysteryBoxScene
         var lid = gift.Icon(GiftPictures.Lid, GiftSize).At(0, LidY);
         var name = content.Text("", TextStyles.Praise with { Size = 110 }).Sized(900, 150).At(0, -70).Scaled(0);
 
-        return frame.Root.Add(new MysteryBox
-        {
-            Is2DGame = true,
-            HideGamePanel = true,
-            View = new OfferView(frame.Animate(Graph, gift, lid.Node, item.Node, name.Node), item, name),
-            RewardedButton = frame.Buttons.AdButton("OPEN"),
-            NoThanksButton = frame.NoThanks,
-        });
+        var animator = frame.Animate(Graph, gift, lid.Node, item.Node, name.Node);
+        var view = new OfferView(animator, item, name, frame.NoThanks, frame.Buttons.AdButton("OPEN"));
+        return frame.Root.Add(new MysteryBox(view) { Is2DGame = true });
     }
 }
