@@ -36,7 +36,7 @@ public sealed class KeyTests
         GameRun.UI.CloseCurrentPopup();
         run.AwaitLive<ChestroomMicroGame>();
         Assert.Equal(0, GameDataManager.KeyCount);
-        Assert.Equal(taps ? 1 : 0, Assert.Single(run.Events("GD_KeyBalloon_Pop")).GetProperty("DuringLevel").GetInt32());
+        Assert.Equal(taps ? "1" : "0", Assert.Single(run.Events("GD_KeyBalloon_Pop")).GetProperty("DuringLevel").ToString());
     });
 
     [Fact]

@@ -37,7 +37,7 @@ public static class BalloonScene
     private static Floating3DRewardedMoneyBubbleOverlayUI Overlay(Node layer, OverlayTypes type, Mesh envelope, Sprite currency)
     {
         var overlay = layer.Box("Money balloon");
-        var item = overlay.Box("Item").Sized(200, 270).Add(new Floating3DRewardedMoneyBubbleUIElement
+        var item = overlay.Box("Item").Sized(200, 270).Inactive().Add(new Floating3DRewardedMoneyBubbleUIElement
         {
             Speed = Speed,
             MovementCurve = FloatingLayer.Drift,
