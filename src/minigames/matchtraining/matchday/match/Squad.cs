@@ -1,0 +1,41 @@
+using Art;
+
+namespace MiniGames.MatchDay;
+
+/// <summary>The players of one side who support a play. They never act quite in step.</summary>
+public sealed class Squad(IReadOnlyList<Athlete> members)
+{
+    private const float Stagger = 0.08f;
+
+    private static readonly Move[] Glad = [Moves.Cheer, Moves.FistPump, Moves.Cheer];
+
+    public IReadOnlyList<Athlete> Members => members;
+
+    public void LineUp(IReadOnlyList<Route> routes)
+    {
+        foreach (var (i, member) in members.Index()) member.Follow(routes.ElementAtOrDefault(i), phase: i * 0.37f % 1);
+    }
+
+    /// <summary>Runs up or down the court, each in their own lane.</summary>
+    public void Break(float metres, Move then)
+    {
+        foreach (var (i, member) in members.Index())
+            member.RunTo(member.Node.Position + Vector3.Forward * metres, then, i * Stagger);
+    }
+
+    /// <summary>Runs to some spots and celebrates there.</summary>
+    public void Mob(IReadOnlyList<Vector3> spots)
+    {
+        foreach (var (i, (member, spot)) in members.Zip(spots).Index()) member.RunTo(spot, Glad[i % Glad.Length], i * Stagger);
+    }
+
+    public void Rejoice()
+    {
+        foreach (var (i, member) in members.Index()) member.React(Glad[i % Glad.Length], delay: i * Stagger);
+    }
+
+    public void Despair()
+    {
+        foreach (var (i, member) in members.Index()) member.React(Moves.Despair, then: Moves.Sulk, i * Stagger);
+    }
+}
