@@ -7,7 +7,7 @@ namespace MiniGameSystem;
 public static class LoadingScene
 {
     private const float FirstFill = 0.14f;
-    private const float FeetY = -610;
+    private const float FeetY = -590;
     private const float HeroSize = 1020;
 
     private static readonly Hand OverTheBall =
@@ -35,9 +35,9 @@ public static class LoadingScene
         Hero(canvas.Box("Hero").Sized(0).At(5, FeetY));
         Logo(canvas.Box("Logo").Sized(0).At(0, 630).Tilted(4));
 
-        var bar = canvas.Bar(760, 60, Palette.Gold).At(0, -775);
+        var bar = canvas.Bar(760, 72, Palette.Gold).At(0, -725);
         bar.Value = FirstFill;
-        canvas.Heading("WARMING UP...", 52).At(0, -865);
+        bar.Heading("WARMING UP...", 44);
         return screen.Add(new LoadingScreenController { FillingBar = bar.Fill });
     }
 

@@ -12,7 +12,7 @@ internal static class MoneyScene
     private static readonly string[] Praise = ["NICE!", "SWEET!", "ON FIRE!", "SMOOTH!", "AMAZING!", "TOO GOOD!"];
     private static readonly string[] Blame = ["OOPS!", "OUCH!", "SO CLOSE!", "NOT QUITE!"];
 
-    // From the counter's icon to a little above the middle of the screen.
+    // From the counter's icon to where won coins appear: beside the hoop of most games, not over it.
     private static readonly Vector2 CoinSource = new(-20, -450);
 
     public static GamePanelFeedbackHandler AddTo(Node hud, FeedbackHandlerType type, Sprite icon, float y)
