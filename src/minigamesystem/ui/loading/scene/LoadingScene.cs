@@ -29,9 +29,9 @@ public static class LoadingScene
     {
         var screen = new Node("Loading screen");
         var canvas = screen.Canvas("Canvas", CanvasOrders.LoadingScreen);
-        canvas.Add(new Image { Texture = TitleBackdrop.Sky(), BlocksPointer = true });
+        canvas.Add(new Image { Texture = Passing(TitleBackdrop.Sky), BlocksPointer = true });
         canvas.Sunburst(2500, Color.White.WithAlpha(0.42f)).At(0, 200);
-        canvas.Box("Court").AlongBottom(TitleBackdrop.CourtHeight).Add(new Image { Texture = TitleBackdrop.Court() });
+        canvas.Box("Court").AlongBottom(TitleBackdrop.CourtHeight).Add(new Image { Texture = Passing(TitleBackdrop.Court) });
         Hero(canvas.Box("Hero").Sized(0).At(5, FeetY));
         Logo(canvas.Box("Logo").Sized(0).At(0, 630).Tilted(4));
 
@@ -41,12 +41,18 @@ public static class LoadingScene
         return screen.Add(new LoadingScreenController { FillingBar = bar.Fill });
     }
 
+    // Large pictures stay out of the shared atlas, so that they go when the card does.
+    private static PaintedTexture Passing(Sprite picture) =>
+        new((int)picture.Width, (int)picture.Height, picture.Paint) { HasMipmaps = false };
+
     private static void Hero(Node feet)
     {
         feet.Box("Shadow").Sized(430, 84).At(0, 14).Add(new Image(Skins.Disc) { Color = Palette.Ink.WithAlpha(0.28f) });
         var ball = BouncingBall.Create(feet, size: 190, height: 270).At(-305, 0);
         var figure = feet.Box("Figure").Sized(HeroSize).Pivoted(0.5f, 0.01f);
-        figure.Add(new Image { Texture = Portraits.FullLength(Cast.InKit(Characters.Quillet), Dribbling).Texture });
+        var picture = Portraits.FullLength(Cast.InKit(Characters.Quillet), Dribbling);
+        figure.Add(new PortraitWarmer([picture]));
+        figure.Add(new Image { Texture = Passing(picture) });
         ball.Moved += lift => figure.LocalScale = new Vector3(1.015f - 0.02f * lift, 0.965f + 0.035f * lift, 1);
     }
 

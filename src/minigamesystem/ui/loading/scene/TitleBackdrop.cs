@@ -4,7 +4,7 @@ using static Art.Pen;
 
 namespace MiniGameSystem;
 
-/// <summary>The title card's paintings. The large ones are made anew, so that they go when the card does.</summary>
+/// <summary>The title card's paintings.</summary>
 internal static class TitleBackdrop
 {
     public const float CourtHeight = 1120;
@@ -17,15 +17,15 @@ internal static class TitleBackdrop
         pen.Sticker(Rounded(90, 14, 720, 168, 26), Palette.Red, edge: 11);
     });
 
-    public static Texture Sky() =>
-        Picture(4, 256, pen => pen.Fill("M0 0H4V256H0z", Color.Hex(0x1F86FF), Color.Hex(0xD2FFFF))).Texture;
+    public static readonly Sprite Sky =
+        Picture(4, 256, pen => pen.Fill("M0 0H4V256H0z", Color.Hex(0x1F86FF), Color.Hex(0xD2FFFF)));
 
-    public static Texture Court() => Picture(Screen.Width, CourtHeight, pen =>
+    public static readonly Sprite Court = Picture(Screen.Width, CourtHeight, pen =>
     {
         Skyline(pen);
         Hoop(pen);
         Floor(pen);
-    }).Texture;
+    });
 
     private static void Skyline(Pen pen)
     {
