@@ -25,6 +25,7 @@ public static class ShippedGames
         games.Add(MicroGameTypes.Chestroom, ChestroomScene.Build);
         games.Add(MicroGameTypes.ChestroomKeySystem, KeySystemScene.Build);
         games.Add(MicroGameTypes.Spinner, WheelScene.Build);
+        games.Add(MiniGameTypes.Bonus, MiniGames.Bonus.BonusRoundTemplate.Create);
         return games;
     }
 }

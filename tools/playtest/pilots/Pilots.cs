@@ -21,5 +21,6 @@ internal static class Pilots
         new CharacterSelectionPilot(),
         new ItemOfferPilot(),
         new ToolsetPilot(),
+        new BonusRoundPilot(),
     ];
 }

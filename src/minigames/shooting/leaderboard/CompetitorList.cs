@@ -4,7 +4,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
 
-/// <summary>The invented rows behind the player's. A few of them make an endless list: one that scrolls out comes round again.</summary>
+/// <summary>The invented rows behind the player's. They make an endless list: one that scrolls out comes round again.</summary>
 public sealed class CompetitorList : Component
 {
     public const int RowsAbove = 5;

@@ -90,7 +90,8 @@ public sealed class LeaderboardManagerIteration : Component
 
     private void OpenNoThanksButton(int score)
     {
-        if (GameConfig.IsClaimMultiplierActive && ClaimBoost is not null) ClaimBoost.Open(score, () => NoThanks.Show(NoThanksDelay));
+        if (GameConfig.IsClaimMultiplierActive && ClaimBoost is not null)
+            ClaimBoost.Open(score, () => NoThanks.Show(NoThanksDelay));
         else NoThanks.Show();
     }
 

@@ -20,7 +20,7 @@ public sealed class Leaderboard_TherapistLineIteration : Component
     public void SetRank(int rank)
     {
         CurrentRank = rank;
-        Rank.Text = rank > 0 ? $"#{rank}" : "";
+        Rank.SetNumber(Math.Max(1, rank), prefix: "#");
     }
 
     public void SetName(string name, Sprite avatar) => (NameText.Text, Avatar.Sprite) = (name, avatar);

@@ -29,7 +29,8 @@ public sealed class Avatars : Component, IBeforeDraw
 
         _isPainting = true;
         Sprite[] all = [OfPlayer, .. Rivals];
-        Task.Run(() => Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = 2 }, face => _ = face.Texture.Pixels));
+        var twoAtOnce = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        Task.Run(() => Parallel.ForEach(all, twoAtOnce, face => _ = face.Texture.Pixels));
     }
 
     private static Sprite Framed(Sprite portrait, Color ground) => Pen.Icon(pen =>

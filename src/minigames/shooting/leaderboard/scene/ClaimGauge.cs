@@ -70,7 +70,7 @@ public static class ClaimGauge
     {
         for (var i = 0; i < zones.Length; i++)
         {
-            zones[i].Color = i == lit ? Color.White : Palette.Mist.Darker(0.12f);
+            zones[i].Color = i == lit ? Color.White : Palette.Mist;
             zones[i].Scaled(i == lit ? 1.16f : 1);
         }
 
@@ -98,8 +98,10 @@ public static class ClaimGauge
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(ZoneAngle / 2 - 0.5f));
         var (outer, inner, hub) = (Radius + Band / 2, Radius - Band / 2, Radius + 100);
-        var top = FormattableString.Invariant($"M{100 - outer * sin} {hub - outer * cos}a{outer} {outer} 0 0 1 {2 * outer * sin} 0");
-        var bottom = FormattableString.Invariant($"L{100 + inner * sin} {hub - inner * cos}a{inner} {inner} 0 0 0 {-2 * inner * sin} 0");
+        var top =
+            FormattableString.Invariant($"M{100 - outer * sin} {hub - outer * cos}a{outer} {outer} 0 0 1 {2 * outer * sin} 0");
+        var bottom =
+            FormattableString.Invariant($"L{100 + inner * sin} {hub - inner * cos}a{inner} {inner} 0 0 0 {-2 * inner * sin} 0");
         pen.Line($"{top}{bottom}z", Palette.Ink, 18);
         pen.Fill($"{top}{bottom}z", color.Lighter(0.3f), color.Darker(0.08f));
         pen.Shine("M28 63Q42 60 56 59", 7);

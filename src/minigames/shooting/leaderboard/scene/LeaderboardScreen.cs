@@ -11,7 +11,7 @@ public static class LeaderboardScreen
     private const int CanvasOrder = 50;
     private const float RowWidth = 820;
     private const float RowHeight = 116;
-    private const float ListY = 210;
+    private const float ListY = 178;
 
     private static readonly Color Well = Palette.Ink.Mixed(Palette.Blue, 0.42f);
     private static readonly TextStyle RowText = TextStyles.Body with { Size = 50, Wraps = false };
@@ -51,21 +51,21 @@ public static class LeaderboardScreen
             Competitors = competitors,
             ClaimBoost = ClaimGauge.AddTo(board).At(0, -555),
             NoThanks = NoThanks(board, waitSeconds),
-            PlayerLine = Player(card, Effects.ScreenConfetti(canvas).OnCue()),
+            PlayerLine = Player(card),
         });
     }
 
     private static Group Backdrop(Node canvas)
     {
         var backdrop = canvas.Box("Backdrop").Add(new Group());
-        backdrop.Scrim(0.8f);
-        backdrop.Sunburst(2100, Palette.Blue.WithAlpha(0.55f)).At(0, ListY);
+        backdrop.Scrim().Color = Palette.Violet.Darker(0.4f).WithAlpha(0.9f);
+        backdrop.Sunburst(2100, Palette.Pink.WithAlpha(0.5f)).At(0, ListY);
         return backdrop;
     }
 
     private static Node Card(Node board)
     {
-        var card = board.Box("Card").Sized(RowWidth + 90, 5 * RowPitch + 130);
+        var card = board.Box("Card").Sized(RowWidth + 90, 5 * RowPitch + 100);
         card.Box("Lip").Inset(bottom: -18).EdgedPlate(Skins.Card, Palette.Blue.Darker(0.4f));
         card.Plate(Skins.Card, Palette.Blue);
         card.Box("Well").Inset(18).Plate(Skins.Card, Well);
@@ -74,10 +74,10 @@ public static class LeaderboardScreen
 
     private static void Title(Node card)
     {
-        var title = card.Banner(GameConfig.IsTopScorerLeaderboard ? "TOP SCORERS" : "TOP EARNERS", Palette.Coral, 640);
-        var banner = title.Node.Parent!.AnchoredTop(y: 30);
-        banner.Icon(Icons.Trophy, 170).At(-335, 14).Tilted(14);
-        banner.Icon(Icons.Trophy, 170).At(335, 14).Tilted(-14);
+        var title = card.Banner(GameConfig.IsTopScorerLeaderboard ? "TOP SCORERS" : "TOP EARNERS", Palette.Coral, 600);
+        var banner = title.Node.Parent!.AnchoredTop(y: 42);
+        banner.Icon(Icons.Trophy, 150).At(-305, 14).Tilted(14);
+        banner.Icon(Icons.Trophy, 150).At(305, 14).Tilted(-14);
     }
 
     private static CompetitorList Competitors(Node card)
@@ -86,7 +86,8 @@ public static class LeaderboardScreen
         var list = window.Box("Rows");
         window.Box("Shade").Sized(RowWidth + 20, 50).AnchoredTop(y: -24).Add(new Image(Shade));
         window.Box("Shade").Sized(RowWidth + 20, 50).AnchoredBottom(y: 24).Tilted(180).Add(new Image(Shade));
-        return list.Add(new CompetitorList { Lines = [.. Enumerable.Range(0, RowsAbove + 1 + RowsBelow).Select(_ => Rival(list))] });
+        var rows = Enumerable.Range(0, RowsAbove + 1 + RowsBelow).Select(_ => Rival(list));
+        return list.Add(new CompetitorList { Lines = [.. rows] });
     }
 
     private static Leaderboard_TherapistLineIteration Rival(Node list)
@@ -97,15 +98,16 @@ public static class LeaderboardScreen
         return Line(row, RowText, RowText with { Color = Palette.Slate, Size = 46 }, avatarSize: 104);
     }
 
-    private static PlayerLine Player(Node card, ParticleEmitter confetti)
+    private static PlayerLine Player(Node card)
     {
         var row = card.Box("You").Sized(RowWidth + 30, RowHeight + 10);
+        var confetti = Effects.Confetti(row).Scaled(1.15f).OnCue();
         var rush = row.Emit(Rush).OnCue();
         row.Box("Lip").Inset(bottom: -6).EdgedPlate(Skins.Card, Palette.Orange.Darker(0.15f));
         row.Plate(Skins.Face(Palette.Gold), Color.White);
         var line = Line(row, OwnText, OwnText with { Size = 52 }, avatarSize: 140);
 
-        var badge = row.Box("Gain").Sized(190, 66).At(105, 4).Tilted(4).Inactive();
+        var badge = row.Box("Gain").Sized(190, 66).At(135, 50).Tilted(4).Inactive();
         badge.EdgedPlate(Skins.Pill, Palette.Green.Darker(0.1f));
         badge.Icon(Glyphs.Chevron, 52).At(-62, 0).Tilted(90);
         var gain = badge.Text("", OwnText with { Size = 46 }).Sized(124, 60).At(22, 0);

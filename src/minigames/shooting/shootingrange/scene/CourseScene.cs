@@ -18,7 +18,7 @@ internal static class CourseScene
 
         var place = root.Adopt(course.Place());
         var hoop = root.Adopt(Hoop(course));
-        RangeProps.Backstop(root);
+        ShotStage.Backstop(root);
         RangeProps.DistanceSign(root, spot, camera);
         if (course.IsDroneEnabled) Drone.Create(root, spot);
 

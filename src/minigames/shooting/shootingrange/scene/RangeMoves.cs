@@ -1,5 +1,6 @@
 using Art;
 using MiniGames.Shots;
+using static MiniGames.Shots.ShooterMoves;
 
 namespace MiniGames.Shooting;
 
@@ -8,8 +9,6 @@ internal static class RangeMoves
 {
     public const string Win = "Win";
     public const string Lose = "Lose";
-
-    private static readonly Vector3 ToCamera = new(0, 160, 0);
 
     private static readonly Move Watching = Move.Once("Watching",
         (0, Poses.Ready with { Head = new(-16, 0, 0) }),
@@ -25,6 +24,4 @@ internal static class RangeMoves
         .After(Win, Moves.FistPump.Name)
         .State(Facing(Moves.Sulk))
         .Triggered(Lose, Facing(Moves.Despair), then: Moves.Sulk.Name);
-
-    private static Move Facing(Move move) => move.Varied(move.Name, pose => pose with { Turn = ToCamera });
 }

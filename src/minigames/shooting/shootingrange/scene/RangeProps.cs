@@ -32,8 +32,4 @@ internal static class RangeProps
         face.Child("Text", new(0, -0.2f, -0.03f))
             .Add(new WorldLabel($"{spot.Feet} ft", SignText) { Size = 0.26f, Area = new(0.6f, 0) });
     }
-
-    /// <summary>Keeps long shots out of the scenery behind the hoop.</summary>
-    public static void Backstop(Node course) => course.Child("Backstop").OnLayer(ShotLayers.Prop)
-        .Add(new BoxCollider { Center = new(0, 3, 5.3f), Size = new(40, 6, 1), Bounciness = 0.2f });
 }

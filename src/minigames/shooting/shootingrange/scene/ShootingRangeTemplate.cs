@@ -1,6 +1,7 @@
 using Art;
 using Engine.UI;
 using MiniGames.Leaderboard;
+using MiniGames.Shots;
 using MiniGameSystem;
 
 namespace MiniGames.Shooting;
@@ -17,12 +18,11 @@ public static class ShootingRangeTemplate
     {
         var root = new Node("Shooting range");
         var camera = root.Child("Camera").Add(new Camera());
-        var shooter = Shooter(root);
+        var shooter = ShotStage.Shooter(root, RangeMoves.Graph);
         var input = root.Canvas("Touch", order: -10).Add(new Shooting_InputManager());
 
         var canvas = root.Canvas("Canvas", order: 1);
-        var hint = Hint.Create(canvas, "HOLD, RELEASE ON GREEN");
-        hint.AddHand(700, 740).Holding();
+        var hint = ShotStage.Hint(canvas);
 
         return root.Add(new Shooting_MinigameManager
         {
@@ -44,18 +44,4 @@ public static class ShootingRangeTemplate
 
         Template<Shooting_Level> TemplateOf(Course course) => () => CourseScene.Build(course, shooter, camera, input);
     }
-
-    private static Person Shooter(Node root)
-    {
-        var shooter = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
-        CustomizableCharacterBehaviour.AddTo(shooter);
-
-        var dust = Effects.Dust(shooter).Scaled(0.5f).OnCue();
-        shooter.Animator.Graph = RangeMoves.Graph;
-        shooter.Animator.On(MoveEvents.Land, dust.Play).On(MoveEvents.Bounce, PlayDribble);
-        return shooter;
-    }
-
-    private static void PlayDribble() =>
-        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.95f, 1.05f, volumeMultiplier: 0.2f);
 }

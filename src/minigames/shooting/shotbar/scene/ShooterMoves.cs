@@ -13,6 +13,9 @@ public static class ShooterMoves
     private const float Quick = 0.06f;
     private const float FollowThrough = 0.2f;
 
+    /// <summary>The turn that brings a shooter round to face the camera.</summary>
+    public static Vector3 ToCamera => new(0, 160, 0);
+
     /// <summary>Add the game's own states to it, such as a celebration.</summary>
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Moves.Dribble).State(Moves.Gather).State(Moves.Aim)
@@ -31,6 +34,8 @@ public static class ShooterMoves
             return pose.Carry(pose.Ball);
         }
     }
+
+    public static Move Facing(Move move) => move.Varied(move.Name, pose => pose with { Turn = ToCamera });
 
     private static Move ShootAndReload() => new Move(ShootTrigger, Moves.Shoot.Length, time =>
     {

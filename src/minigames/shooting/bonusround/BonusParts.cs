@@ -1,0 +1,28 @@
+using Art;
+using MiniGames.Shots;
+
+namespace MiniGames.Bonus;
+
+/// <summary>The bonus round's touch area.</summary>
+public sealed class Bonus_InputManager : ShotInput;
+
+/// <summary>The bonus round's hoop.</summary>
+public sealed class Bonus_HoopBehaviour(HoopModel model) : ShotHoop(model);
+
+/// <summary>The bonus round's ball.</summary>
+public sealed class Bonus_BallBehaviour(BallRig rig) : ShotBall(rig);
+
+/// <summary>The bonus round's fever meter.</summary>
+public sealed class Bonus_FeverBehaviour(FeverView view) : FeverMeter(view)
+{
+    /// <summary>A continue always comes with fever, whatever the configuration says.</summary>
+    public void RestartFever() => Init(enabled: true);
+}
+
+/// <summary>The bonus round's bar, which takes any number of shots until the time is up.</summary>
+public sealed class Bonus_BarBehaviour : FeverShotBar
+{
+    public required Bonus_Scoreboard Scoreboard { private get; init; }
+
+    protected override bool IsGameOver => Scoreboard.GameCompleted;
+}

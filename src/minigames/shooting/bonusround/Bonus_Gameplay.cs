@@ -1,0 +1,98 @@
+using Art;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.Bonus;
+
+/// <summary>One bonus round: the intro, a run of the clock, perhaps a second one, and the hand-over to the board.</summary>
+public sealed class Bonus_Gameplay : Component, IGameplay
+{
+    private const float FinalCheerSeconds = 4;
+
+    public required IReadOnlyList<Template<Bonus_Level>> Levels { get; init; }
+
+    public required IntroPanel Intro { get; init; }
+
+    public required Countdown Countdown { private get; init; }
+
+    public required Hint Hint { private get; init; }
+
+    /// <summary>The course that is being played.</summary>
+    public Bonus_Level Level { get; private set; } = null!;
+
+    private Bonus_MinigameManager Manager => Node.FindAbove<Bonus_MinigameManager>()!;
+
+    private Bonus_Scoreboard Scoreboard => Level.Scoreboard;
+
+    public void Init(int levelIndex)
+    {
+        Level = Node.Adopt(Levels.ForLevel(levelIndex)());
+        Connect();
+        Level.Bar.InitBar();
+        Level.Fever.Init(GameConfig.IsFeverModeActive);
+        if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive) LoadBallType();
+    }
+
+    private void Connect()
+    {
+        Intro.StartButton.Clicked += BonusPanelClose;
+        Level.Bar.FillingChanged += _ => Hint.Dismiss();
+        Level.BallMachine.HitRim += Level.Hoop.BasketBounce;
+        Level.BallMachine.Scored += (_, type) => OnBasket(type);
+        Level.BallMachine.Landed += (_, isBucket) => OnLanded(isBucket);
+        Level.Timer.RanOut += Level.Bar.Exit;
+        Level.Timer.RanOut += Scoreboard.FinishGame;
+        Scoreboard.Evaluated += Level.Fever.EvaluateShoot;
+        Scoreboard.BeforeGameComplete += PlayFinishAnimations;
+        Scoreboard.Continued += RestartRewarded;
+        Scoreboard.CompleteGame += score => Manager.FinishGame(score);
+    }
+
+    private void LoadBallType() =>
+        Level.BallMachine.Look = Level.BallMachine.IntroBall.Look = (ViewType)GameDataManager.GameData.CurrentBallType;
+
+    private void BonusPanelClose()
+    {
+        Intro.Leave();
+        Level.BallMachine.Shooter.Animator.Trigger(BonusMoves.Intro);
+        StartClock().Then(() => Hint.Node.Active = true);
+    }
+
+    private void RestartRewarded()
+    {
+        Level.Bar.InitBar();
+        Level.Fever.RestartFever();
+        StartClock();
+    }
+
+    // The clock's first seconds go to the countdown.
+    private Tween StartClock()
+    {
+        Level.CameraAnim.Trigger(BonusMoves.Intro);
+        Level.Timer.RestartTimer();
+        Level.BallMachine.ShowFirstBall();
+        return Countdown.Play();
+    }
+
+    private void OnBasket(ShootType type)
+    {
+        Level.Hoop.BasketIn(type);
+        if (!Scoreboard.GameCompleted) Level.Bystanders.Cheer();
+        Scoreboard.FillOneMore(bucket: true);
+    }
+
+    private void OnLanded(bool isBucket)
+    {
+        if (!isBucket) Scoreboard.FillOneMore(bucket: false);
+    }
+
+    private void PlayFinishAnimations()
+    {
+        SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
+        Level.CameraAnim.Trigger(BonusMoves.Outro);
+        Level.BallMachine.Celebrate();
+        Level.Bystanders.Cheer(FinalCheerSeconds);
+        Level.Fever.HideFever();
+        Hint.Dismiss();
+    }
+}

@@ -1,0 +1,29 @@
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.Bonus;
+
+/// <summary>The bonus round: as many baskets as the clock allows, all paid at the end.</summary>
+public sealed class Bonus_MinigameManager : LeaderboardMiniGame
+{
+    public const int MoneyPerBasket = 20;
+
+    private int _earned;
+
+    public override string ClaimPlacement => "ClaimMultipliedRewardedShooting";
+
+    protected override int ClaimBase => _earned;
+
+    public void FinishGame(int score)
+    {
+        _earned = score * MoneyPerBasket;
+        if (!GameConfig.IsLeaderboardActive) SendInMiniGameAnalyticEvent("GD_BonusGame_Score", new() { ["Score"] = score });
+        FinishGame(score, _earned);
+    }
+
+    protected override void OnEnding(bool noThanksClicked)
+    {
+        if (noThanksClicked) GainScore(_earned);
+        StopBackground();
+    }
+}

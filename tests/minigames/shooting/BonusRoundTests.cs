@@ -1,0 +1,82 @@
+using MiniGames.Bonus;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.Tests;
+
+public class BonusRoundTests
+{
+    private const string Abandoned = "abandoned";
+
+    [Theory]
+    [InlineData(19f, " 19.0")]
+    [InlineData(11.5f, " 1 1.5")]
+    [InlineData(0f, "00.0")]
+    public void The_clock_leaves_room_before_each_one(float seconds, string shown) => Assert.Equal(shown, Bonus_Timer.Format(seconds));
+
+    [Fact]
+    public void A_watched_continue_keeps_the_baskets_and_each_touch_is_still_one_shot() => Isolated.Run(static () =>
+    {
+        using var run = PlayToTimeUp(services: null, out var game, out var level);
+        var (baskets, thrown, touches) = (level.Scoreboard.CurrentScore, 0, 0);
+        level.BallMachine.Thrown += () => thrown++;
+        level.Bar.FillingChanged += isFilling => touches += isFilling ? 1 : 0;
+
+        Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 10));
+        run.Run(Countdown.Seconds + 0.1f);
+        run.Perform(run.Player.Finger.Hold(Screen.Center, 0.1f));
+        run.Run(1);
+        Assert.Equal((1, 1, baskets), (touches, thrown, level.Scoreboard.CurrentScore));
+
+        Assert.True(run.PlayUntil(() => game.Leaderboard.Node.Active, 20));
+        Assert.False(level.Scoreboard.GameEndPanel.Node.Active);
+        Assert.True(level.Scoreboard.CurrentScore > baskets + 10);
+
+        run.PlayUntil(() => game.IsFinished);
+        var earned = level.Scoreboard.CurrentScore * 20 * game.Leaderboard.ClaimBoost!.CurrentMultiplier;
+        Assert.Equal(earned, LevelManager.Session.Score);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Theory]
+    [InlineData(Abandoned)]
+    [InlineData("failing")]
+    [InlineData("none")]
+    public void Without_a_watched_ad_the_round_ends_once_and_pays_twenty_a_basket(string ads) => Isolated.Run(ads, static ads =>
+    {
+        using var run = PlayToTimeUp(ads == Abandoned ? null : $$"""{ "ads": "{{ads}}" }""", out var game, out var level);
+        var (panel, baskets, ends) = (level.Scoreboard.GameEndPanel, level.Scoreboard.CurrentScore, 0);
+        var finish = Finger.SpotOn(panel.FinishButton)!.Value;
+        level.Scoreboard.CompleteGame += _ => ends++;
+
+        run.Perform(run.Player.Finger.Click(panel.ContinueButton));
+        if (ads == Abandoned) LeaderboardTests.AbandonAd(run);
+        run.Run(1);
+        Assert.Equal(ads == "none" ? 0 : 1, ends);
+
+        run.Tap(finish);
+        run.Tap(finish);
+        run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
+        run.RunUntil(() => game.IsFinished, 2);
+        Assert.Equal((1, baskets * 20, baskets), (ends, LevelManager.Session.Score, GameDataManager.GameData.TotalShootScore));
+        Assert.Empty(run.Exceptions);
+    });
+
+    private static Playthrough PlayToTimeUp(string? services, out LeaderboardMiniGame game, out Bonus_Level level)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = "Ta", Services = services });
+        game = run.Begin<Bonus_MinigameManager>();
+        level = ((Bonus_Gameplay)game.Gameplay).Level;
+
+        var scoreboard = level.Scoreboard;
+        Assert.True(run.PlayUntil(() => scoreboard.GameCompleted, 40));
+        var baskets = scoreboard.CurrentScore;
+        run.Player.Finger.Release();
+        run.Run(2);
+
+        // Balls that were in the air at the buzzer have landed by now.
+        Assert.Equal(baskets, scoreboard.CurrentScore);
+        Assert.InRange(baskets, 15, 30);
+        return run;
+    }
+}

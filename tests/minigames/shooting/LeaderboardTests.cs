@@ -1,0 +1,97 @@
+using MiniGames.Leaderboard;
+using MiniGames.Shooting;
+using MiniGames.Shots;
+using MiniGameSystem;
+using Services;
+using static Playtest.Acts;
+
+namespace MiniGames.Tests;
+
+public class LeaderboardTests
+{
+    private const int RoundMoney = 80;
+
+    [Theory]
+    [InlineData(9777, 7777)]
+    [InlineData(900, 4)]
+    public void The_climb_ends_among_neighbours_in_order(int from, int to) => Isolated.Run((from, to), static ranks =>
+    {
+        using var run = PlayToClaim(out var game, rank: ranks.from);
+        var (player, rows) = (game.Leaderboard.PlayerLine.Line, game.Leaderboard.Competitors.Lines[^7..]);
+
+        Assert.Equal((ranks.to, 8), (player.CurrentRank, player.Reward));
+        Assert.Equal(Enumerable.Range(ranks.to - 3, 7), rows.Select(row => row.CurrentRank));
+        Assert.Equal(player.Node.Position.Y, rows[3].Node.Position.Y, tolerance: 1);
+        Assert.Equal(rows, rows.OrderByDescending(row => row.Node.Position.Y));
+
+        rows[3] = player;
+        Assert.Equal(rows, rows.OrderByDescending(row => row.Reward));
+    });
+
+    [Theory]
+    [InlineData("abandoned")]
+    [InlineData("failing")]
+    [InlineData("none")]
+    public void A_claim_that_is_not_watched_pays_nothing_and_the_board_can_be_left(string ads) => Isolated.Run(ads, static ads =>
+    {
+        using var run = PlayToClaim(out var game, services: ads == "abandoned" ? null : $$"""{ "ads": "{{ads}}" }""");
+        run.Perform(run.Player.Finger.Click(game.Leaderboard.ClaimBoost!.ClaimButton));
+        if (ads == "abandoned") AbandonAd(run);
+        if (ads == "none") run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
+
+        Assert.True(run.RunUntil(() => game.IsFinished, 3));
+        var saved = GameDataManager.GameData;
+        Assert.Equal((RoundMoney, 7777, 1), (LevelManager.Session.Score, saved.CurrentLeaderboardRank, saved.TotalShootTraining));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_watched_claim_pays_the_zone_it_stopped_in_once(bool ranksBaskets) => Isolated.Run(ranksBaskets, static ranksBaskets =>
+    {
+        using var run = PlayToClaim(out var game, ranksBaskets: ranksBaskets);
+        var claim = game.Leaderboard.ClaimBoost!;
+        run.RunUntil(() => claim.CurrentMultiplier == 5, 2);
+
+        // Pressed before the other button has arrived, which must then stay away.
+        run.Tap(Finger.SpotOn(claim.ClaimButton)!.Value);
+        run.PlayUntil(() => LevelManager.Session.Score > RoundMoney, 10);
+        Assert.False(run.RunUntil(() => game.Leaderboard.NoThanks.Button.Interactable, 0.9f));
+
+        run.RunUntil(() => game.IsFinished, 3);
+        Assert.Equal(RoundMoney * 6, LevelManager.Session.Score);
+        Assert.Equal(ranksBaskets ? 7777 : 7527, GameDataManager.GameData.CurrentLeaderboardRank);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void Names_never_run_out() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        var bag = new NickNames();
+        var rounds = Enumerable.Range(0, 3 * NickNames.Nicknames.Count).Select(_ => bag.Draw().Name).Chunk(NickNames.Nicknames.Count);
+
+        Assert.True(NickNames.Nicknames.Count > 40);
+        Assert.All(rounds, round => Assert.Equal(NickNames.Nicknames.Order(), round.Order()));
+    });
+
+    internal static void AbandonAd(Playthrough run)
+    {
+        run.Perform(Until(() => Scene.SystemRoot.FindBelow<FullScreenAd>() is not null));
+        run.Perform(run.Player.Finger.Click(Scene.SystemRoot.FindBelow<FullScreenAd>()!.CloseButton));
+    }
+
+    private static Playthrough PlayToClaim(
+        out LeaderboardMiniGame game, int rank = 9777, bool ranksBaskets = true, string? services = null)
+    {
+        var config = $$"""{ "ShowRewardedBalls": false, "UseTopScorerLeaderboard": {{(ranksBaskets ? "true" : "false")}} }""";
+        var run = new Playthrough(new PlayOptions { Levels = "Cb", RemoteConfig = config, Services = services });
+        game = run.Begin<Shooting_MinigameManager>();
+        GameDataManager.GameData.CurrentLeaderboardRank = rank;
+
+        var claim = game.Leaderboard.ClaimBoost!.ClaimButton;
+        Assert.True(run.PlayUntil(() => Finger.CanClick(claim), 60));
+        return run;
+    }
+}
