@@ -12,7 +12,8 @@ public class BonusRoundTests
     [InlineData(19f, " 19.0")]
     [InlineData(11.5f, " 1 1.5")]
     [InlineData(0f, "00.0")]
-    public void The_clock_leaves_room_before_each_one(float seconds, string shown) => Assert.Equal(shown, Bonus_Timer.Format(seconds));
+    public void The_clock_leaves_room_before_each_one(float seconds, string shown) =>
+        Assert.Equal(shown, Bonus_Timer.Format(seconds));
 
     [Fact]
     public void A_watched_continue_keeps_the_baskets_and_each_touch_is_still_one_shot() => Isolated.Run(static () =>

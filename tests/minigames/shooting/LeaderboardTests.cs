@@ -40,17 +40,17 @@ public class LeaderboardTests
         if (ads == "none") run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
 
         Assert.True(run.RunUntil(() => game.IsFinished, 3));
-        var saved = GameDataManager.GameData;
-        Assert.Equal((RoundMoney, 7777, 1), (LevelManager.Session.Score, saved.CurrentLeaderboardRank, saved.TotalShootTraining));
+        var (money, saved) = (LevelManager.Session.Score, GameDataManager.GameData);
+        Assert.Equal((RoundMoney, 7777, 1), (money, saved.CurrentLeaderboardRank, saved.TotalShootTraining));
         Assert.Empty(run.Exceptions);
     });
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_watched_claim_pays_the_zone_it_stopped_in_once(bool ranksBaskets) => Isolated.Run(ranksBaskets, static ranksBaskets =>
+    public void A_watched_claim_pays_its_zone_once(bool byScore) => Isolated.Run(byScore, static byScore =>
     {
-        using var run = PlayToClaim(out var game, ranksBaskets: ranksBaskets);
+        using var run = PlayToClaim(out var game, byScore: byScore);
         var claim = game.Leaderboard.ClaimBoost!;
         run.RunUntil(() => claim.CurrentMultiplier == 5, 2);
 
@@ -61,7 +61,7 @@ public class LeaderboardTests
 
         run.RunUntil(() => game.IsFinished, 3);
         Assert.Equal(RoundMoney * 6, LevelManager.Session.Score);
-        Assert.Equal(ranksBaskets ? 7777 : 7527, GameDataManager.GameData.CurrentLeaderboardRank);
+        Assert.Equal(byScore ? 7777 : 7527, GameDataManager.GameData.CurrentLeaderboardRank);
         Assert.Empty(run.Exceptions);
     });
 
@@ -83,9 +83,9 @@ public class LeaderboardTests
     }
 
     private static Playthrough PlayToClaim(
-        out LeaderboardMiniGame game, int rank = 9777, bool ranksBaskets = true, string? services = null)
+        out LeaderboardMiniGame game, int rank = 9777, bool byScore = true, string? services = null)
     {
-        var config = $$"""{ "ShowRewardedBalls": false, "UseTopScorerLeaderboard": {{(ranksBaskets ? "true" : "false")}} }""";
+        var config = $$"""{ "ShowRewardedBalls": false, "UseTopScorerLeaderboard": {{(byScore ? "true" : "false")}} }""";
         var run = new Playthrough(new PlayOptions { Levels = "Cb", RemoteConfig = config, Services = services });
         game = run.Begin<Shooting_MinigameManager>();
         GameDataManager.GameData.CurrentLeaderboardRank = rank;

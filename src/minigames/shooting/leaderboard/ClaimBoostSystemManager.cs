@@ -4,7 +4,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
 
-/// <summary>An arrow sweeps over zones of multipliers. Claiming stops it, and a watched ad pays the reward times its zone.</summary>
+/// <summary>An arrow sweeps over multipliers. Claiming stops it, and a watched ad pays the reward times its zone.</summary>
 public sealed class ClaimBoostSystemManager : Component
 {
     /// <summary>The arrow's parameter: 1 while it sweeps.</summary>

@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
 
-/// <summary>The board that ends a shooting game: it slides in, shows the player's climb, offers the claim and slides out.</summary>
+/// <summary>Ends a shooting game: the board slides in, shows the player's climb, offers the claim and slides out.</summary>
 public sealed class LeaderboardManagerIteration : Component
 {
     public const int BestRank = 4;

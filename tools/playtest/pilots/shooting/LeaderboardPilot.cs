@@ -3,7 +3,7 @@ using static Playtest.Acts;
 
 namespace Playtest;
 
-/// <summary>Tries once for the multiplied reward, unless sloppy, and leaves by the other button if that comes to nothing.</summary>
+/// <summary>Tries once for the multiplied reward, unless sloppy, and otherwise leaves by the other button.</summary>
 internal sealed class LeaderboardPilot : Pilot<LeaderboardManagerIteration>
 {
     private const int GoodMultiplier = 3;

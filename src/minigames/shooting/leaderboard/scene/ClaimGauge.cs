@@ -4,7 +4,7 @@ using static MiniGames.Leaderboard.ClaimBoostSystemManager;
 
 namespace MiniGames.Leaderboard;
 
-/// <summary>The arch of multipliers over the claim button, and the swing of its arrow. Angles are degrees from straight up.</summary>
+/// <summary>The arch of multipliers over the claim button, and its swinging arrow. Angles are degrees from upright.</summary>
 public static class ClaimGauge
 {
     private const float Radius = 560;
