@@ -1,3 +1,5 @@
+using static Playtest.ChestroomPilot;
+
 namespace MiniGameSystem.Tests;
 
 public sealed class ChestroomTests
@@ -10,16 +12,16 @@ public sealed class ChestroomTests
         var chests = room.Chests.OfType<ChestBehaviour>().ToList();
         var mega = room.Chests.Single(chest => chest.IsRewarded);
 
-        foreach (var i in (int[])[0, 0, 1, 7, 3]) run.Tap(SpotOn(room, chests[i]));
+        foreach (var i in (int[])[0, 0, 1, 7, 3]) run.Tap(SpotOn(chests[i]));
         run.Run(1);
         Assert.Equal([Shown(chests[0]), Shown(chests[1]), Shown(chests[7])], payments);
         Assert.Equal(Shown(chests[7]), GameDataManager.SecondaryScore);
 
-        run.AskForAd(() => SpotOn(room, mega), AdOutcome.Watched);
+        run.AskForAd(() => SpotOn(mega), AdOutcome.Watched);
         Assert.InRange(payments[^1], 750, 1500);
-        run.Tap(SpotOn(room, mega));
+        run.Tap(SpotOn(mega));
         run.AskForAd(() => run.SpotOn(room.RewardedButton!), AdOutcome.Watched);
-        foreach (var chest in chests[3..6]) run.Tap(SpotOn(room, chest));
+        foreach (var chest in chests[3..6]) run.Tap(SpotOn(chest));
         run.Run(1.1f);
 
         Assert.False(room.IsAlive);
@@ -36,9 +38,9 @@ public sealed class ChestroomTests
         using var run = PrizeRun.Create(ads).Start("8Ba");
         var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
         var mega = room.Chests.OfType<RewardedChestBehaviour>().Single();
-        foreach (var chest in room.Chests.OfType<ChestBehaviour>().Take(3)) run.Tap(SpotOn(room, chest));
+        foreach (var chest in room.Chests.OfType<ChestBehaviour>().Take(3)) run.Tap(SpotOn(chest));
 
-        run.AskForAd(() => SpotOn(room, mega), ads);
+        run.AskForAd(() => SpotOn(mega), ads);
         run.AskForAd(() => run.SpotOn(room.RewardedButton!), ads);
         Assert.False(mega.IsWaitingForAd);
         Assert.Null(room.GetUsableKey());
@@ -53,14 +55,11 @@ public sealed class ChestroomTests
     {
         using var run = PrizeRun.Create().Start("8Ba");
         var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
-        run.Tap(SpotOn(room, room.Chests[1]));
+        run.Tap(SpotOn(room.Chests[1]));
         run.Click(room.NoThanksButton!);
         run.Run(2);
         Assert.InRange(Assert.Single(payments), 50, 500);
     });
 
     private static int Shown(BaseChestBehaviour chest) => int.Parse(chest.MoneyAmountText.Text);
-
-    private static Vector2 SpotOn(ChestroomMicroGame room, BaseChestBehaviour chest) =>
-        room.Camera.WorldToScreen(chest.Node.ToWorld(Vector3.Up * 0.4f)).XY;
 }

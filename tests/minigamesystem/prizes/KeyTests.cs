@@ -40,6 +40,19 @@ public sealed class KeyTests
     });
 
     [Fact]
+    public void AKeyThatTheGameFindsCountsAtOnceAndFliesToTheNextSlot() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create(keys: 1).Start("Ba");
+        var slots = run.AwaitLive<KeySlotsRect3DOverlayUI>();
+        run.AwaitPlay().InGameKeyCollected.Raise(new Vector3(200, 700, 9), Quaternion.Identity);
+        Assert.Equal(2, GameDataManager.KeyCount);
+        Assert.True(Vector2.Distance(new Vector2(200, 700), slots.MovingKey.Position.XY) < 1);
+
+        run.Run(0.6f);
+        Assert.Equal([true, true, false], slots.KeySlots.Select(slot => slot.ActiveKey.Active));
+    });
+
+    [Fact]
     public void MoreStoredKeysThanSlotsOpenTheRoom() => Isolated.Run(static () =>
     {
         using var run = PrizeRun.Create(keys: 7).Start("Ba");

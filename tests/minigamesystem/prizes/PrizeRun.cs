@@ -1,6 +1,5 @@
 using Engine.UI;
 using Veltrum;
-using AdScreen = Services.RewardedAd;
 
 namespace MiniGameSystem.Tests;
 
@@ -45,14 +44,7 @@ internal static class PrizeRun
             var offer = spot();
             run.Tap(offer);
             run.Tap(offer);
-            if (outcome is AdOutcome.Watched or AdOutcome.Abandoned)
-            {
-                run.Await(() => Scene.SystemRoot.FindBelow<AdScreen>() is not null);
-                var ad = Scene.SystemRoot.FindBelow<AdScreen>()!;
-                run.Run(outcome == AdOutcome.Watched ? 3.5f : 1.5f);
-                run.Click(outcome == AdOutcome.Watched ? ad.CollectButton : ad.CloseButton);
-            }
-
+            if (outcome is AdOutcome.Watched or AdOutcome.Abandoned) run.WatchAd(toTheEnd: outcome == AdOutcome.Watched);
             run.Run(1);
         }
     }

@@ -82,7 +82,7 @@ public sealed class ChestroomMicroGame : MicroGameManager
     private void FillRandom()
     {
         var unplaced = Chests.ToList();
-        foreach (var place in ChestParents) unplaced.PickRandom(shouldItemBeRemoved: true)!.At(Vector3.Zero).Node.SetParent(place);
+        foreach (var place in ChestParents) unplaced.PickRandom(shouldItemBeRemoved: true)!.Node.SetParent(place);
     }
 
     private void OnChestClicked(ChestBehaviour chest)

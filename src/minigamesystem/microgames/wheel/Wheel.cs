@@ -56,7 +56,8 @@ public abstract class Wheel : Component
         _rotateStarted = true;
 
         var slices = BeginSpin(Rng.Range(0, SliceCount));
-        var degrees = 360 * Rng.Range(FewestTurns, MostTurns + 1) + SliceDegrees * slices + Rng.Range(-LargestOffset, LargestOffset);
+        var turns = Rng.Range(FewestTurns, MostTurns + 1);
+        var degrees = 360 * turns + SliceDegrees * slices + Rng.Range(-LargestOffset, LargestOffset);
         _turned = 0;
         WheelObject.TweenValue(0, degrees, SpinSeconds, TurnTo).Eased(Ease.OutExpo).InRealTime().Then(() =>
         {

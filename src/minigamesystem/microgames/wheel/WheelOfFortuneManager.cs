@@ -64,8 +64,9 @@ public sealed class WheelOfFortuneManager : MicroGameManager
         if (locked.Count == 0) return;
 
         _itemToChange = locked.PickRandom();
-        if (game.RewardedObjectsShowIs2D) RewardedWheel.MainSlice.SetRewObject(game.RewardedObjectSprites[_itemToChange - 1].Sprite);
-        else RewardedWheel.MainSlice.SetRewObject(game.RewardedGameObjects[_itemToChange - 1]());
+        var slice = RewardedWheel.MainSlice;
+        if (game.RewardedObjectsShowIs2D) slice.SetRewObject(game.RewardedObjectSprites[_itemToChange - 1].Sprite);
+        else slice.SetRewObject(game.RewardedGameObjects[_itemToChange - 1]());
     }
 
     private void SpinForFree()

@@ -1,11 +1,11 @@
 namespace MiniGameSystem;
 
-/// <summary>The layers of the screen, from the back. A mini-game's own canvases lie between the backdrop and the interface.</summary>
+/// <summary>The layers of the screen, from the back. A mini-game's own canvases lie below the interface.</summary>
 public static class CanvasOrders
 {
     public const int TransitionBackdrop = -1000;
 
-    /// <summary>Takes taps before a game's touch area, and after the game's own widgets, which are drawn over its items.</summary>
+    /// <summary>Over a game's touch area, and under the game's own widgets.</summary>
     public const int FloatingItems = -5;
 
     public const int Interface = 100;

@@ -11,6 +11,7 @@ internal sealed class PrizesPage : GalleryPage
         studio.Sheet("screens", [.. Chestroom(studio), .. Wheels(studio), .. FloatingItems(studio)], columns: 4);
         studio.Clear();
         Show(ChestroomScene.Build()).Chests.OfType<ChestBehaviour>().ElementAt(3).Open();
+        studio.Shot("room");
         studio.Strip("chest", count: 12, secondsApart: 0.08f, crop: new(150, 280, 390, 600));
     }
 

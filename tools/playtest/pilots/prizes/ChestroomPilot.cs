@@ -23,7 +23,8 @@ internal sealed class ChestroomPilot : Pilot<ChestroomMicroGame>
         yield return Seconds(LookSeconds);
         if (Subject.GetUsableKey() is not null)
         {
-            yield return Finger.Tap(SpotOn(Random.Pick([.. Subject.Chests.Where(chest => !chest.IsOpened && !chest.IsRewarded)])));
+            var shut = Subject.Chests.Where(chest => !chest.IsOpened && !chest.IsRewarded).ToList();
+            yield return Finger.Tap(SpotOn(Random.Pick(shut)));
             yield break;
         }
 

@@ -75,7 +75,8 @@ internal static class Chests
         var amount = prize.Child("Amount").At(0.16f, 0, 0).Add(new WorldLabel("", TextStyles.Heading) { Size = 0.37f });
 
         var animator = root.Add(new Animator { Graph = Graph, Targets = [body, lid, treasure, prize], InRealTime = true });
-        animator.On(BaseChestBehaviour.OpenedEvent, () => SoundManager.PlayOneShot(SoundTypes.Success)).Play("Idle", Phases.Value);
+        animator.On(BaseChestBehaviour.OpenedEvent, () => SoundManager.PlayOneShot(SoundTypes.Success));
+        animator.Play("Idle", Phases.Value);
         return (animator, amount);
     }
 }

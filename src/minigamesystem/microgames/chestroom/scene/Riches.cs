@@ -22,7 +22,8 @@ internal static class Riches
                 var outwards = MathF.Sqrt((i + 0.5f) / (coins + gems)) * 0.95f;
                 var piece = i * gems % (coins + gems) < gems ? mesh.Jewel(Jewels[i % Jewels.Length]) : mesh.Doubloon(i);
                 piece.Turned(outwards * 35 + i % 3 * 12, 0, i % 4 * 9 - 14)
-                    .At(0, radius * 0.5f * MathF.Sqrt(1 - outwards * outwards) + 0.025f, outwards * radius).Orbited(i * GoldenAngle);
+                    .At(0, radius * 0.5f * MathF.Sqrt(1 - outwards * outwards) + 0.025f, outwards * radius)
+                    .Orbited(i * GoldenAngle);
             }
         });
 

@@ -97,10 +97,11 @@ internal static class Vault
             mesh.Extrude(Outlines.RoundedRectangle(3.5f, 0.84f, 0.3f), 0.14f, Palette.Gold, 0.04f);
             mesh.Plaque(3.32f, 0.66f, Palette.Ink, 0.22f).At(0, 0, -0.08f);
             mesh.Slogan("TREASURE", 0.42f, Palette.Gold.Lighter(0.3f), Palette.Coral).At(0, 0.02f, -0.1f).Shining();
-        }).Turned(10, 0, 0).At(0, 3.72f, -0.5f);
+        }).Turned(10, 0, 0).At(0, 3.55f, -0.5f);
 
         mesh.Cylinder(0.3f, 5, Stone.Lighter(0.3f), sides: 14).On(2.45f, 1.7f, -0.15f).MirroredInX();
-        foreach (var y in (float[])[2.75f, 4.5f]) mesh.Cylinder(0.36f, 0.14f, Palette.Gold, sides: 14).At(2.45f, y, -0.15f).MirroredInX();
+        foreach (var y in (float[])[2.75f, 4.5f])
+            mesh.Cylinder(0.36f, 0.14f, Palette.Gold, sides: 14).At(2.45f, y, -0.15f).MirroredInX();
         mesh.Sconce().At(2.35f, 3.3f, -0.6f).MirroredInX();
     }
 

@@ -11,7 +11,7 @@ public static class KeySystemScene
     private const float SlotSpacing = 88;
     private const float KeyTilt = -35;
 
-    private static readonly Vector2 LastSlotFromTopRight = new(-66, -SafeArea.Top - 150);
+    private static readonly Vector2 LastSlotFromTopRight = new(-66, -SafeArea.Top - 180);
 
     private static readonly Mesh Film = MeshBuilder.Lazy(mesh =>
     {
@@ -35,7 +35,8 @@ public static class KeySystemScene
         mesh.Disc(37, Palette.Ink.WithAlpha(0.72f), sides: 32);
     });
 
-    private static readonly Material Hollow = new() { IsLit = false, TakesFog = false, Color = Color.Black, Glow = Palette.Slate };
+    private static readonly Material Hollow =
+        new() { IsLit = false, TakesFog = false, Color = Color.Black, Glow = Palette.Slate };
 
     private static readonly Clip Idle = new Clip("Idle", 2.4f) { Loops = true }
         .Scale(Part.Bubble, (0, 1.03f, 0.97f, 1), (1.2f, 0.97f, 1.03f, 1))

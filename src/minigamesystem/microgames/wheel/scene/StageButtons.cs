@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>Makes 3D buttons that hang before a camera, each with a bare button of the interface over it. Sizes are in pixels.</summary>
+/// <summary>Hangs 3D buttons before a camera, each under a bare button of the interface. Sizes are in pixels.</summary>
 internal sealed class StageButtons(Node root, Camera camera)
 {
     private const float Distance = 18;
@@ -19,7 +19,8 @@ internal sealed class StageButtons(Node root, Camera camera)
         .State(new Clip("Hidden", 0).Scale(Part.Button, (0, 0.001f)))
         .State(new Clip("Idle", 1.1f) { Loops = true }.Scale(Part.Button, (0, 1), (0.55f, 1.04f)))
         .Triggered("Open", new Clip("Open", 0.4f).Scale(Part.Button, (0, 0.001f), (0.4f, 1, Ease.OutBack)), then: "Idle", fade: 0)
-        .Triggered("Spin", new Clip("Spin", 0.1f).Position(Part.Cap, (0, 0, 0, 0), (0.1f, 0, -18, 0)), fade: 0.05f)
+        .Triggered("Spin", new Clip("Spin", 0.5f).Position(Part.Cap, (0, 0, 0, 0), (0.08f, 0, -18, 0))
+            .Scale(Part.Button, (0.2f, 1), (0.5f, 0.001f, Ease.InBack)).Event(0.5f, Wheel3DButton.ClosedEvent), fade: 0.05f)
         .Triggered("Close", new Clip("Close", 0.3f).Scale(Part.Button, (0, 1), (0.3f, 0.001f, Ease.InBack))
             .Event(0.3f, Wheel3DButton.ClosedEvent));
 
@@ -42,7 +43,8 @@ internal sealed class StageButtons(Node root, Camera camera)
     {
         var pixel = new Vector2(Screen.Center.X, height);
         var spot = camera.ScreenToWorld(pixel, Distance);
-        var node = root.Child("Button", spot).Scaled(Vector3.Distance(spot, camera.ScreenToWorld(pixel + Vector2.UnitX, Distance)));
+        var pixelSize = Vector3.Distance(spot, camera.ScreenToWorld(pixel + Vector2.UnitX, Distance));
+        var node = root.Child("Button", spot).Scaled(pixelSize);
         node.Rotation = camera.Node.Rotation;
         var button = node.Child("Model");
         var cap = button.Child("Cap");

@@ -10,7 +10,8 @@ internal static class Wheels
 
     private static readonly (int Money, Color Color)[] FreePrizes =
     [
-        (250, Palette.Red), (50, Palette.Blue), (150, Palette.Green), (75, Palette.Violet), (100, Palette.Orange), (25, Palette.Teal),
+        (250, Palette.Red), (50, Palette.Blue), (150, Palette.Green), (75, Palette.Violet),
+        (100, Palette.Orange), (25, Palette.Teal),
     ];
 
     private static readonly (int Money, Color Color)[] GoldenPrizes =
@@ -22,16 +23,19 @@ internal static class Wheels
     private static readonly WheelModel FreeModel = new(Palette.Cream, Palette.Coral);
     private static readonly WheelModel GoldenModel = new(Palette.Gold, Palette.White);
 
-    private static readonly AnimationGraph Shine = new AnimationGraph().Parameter(RewardedWheel.ShineSpeed, 1)
-        .State(RewardedWheel.ShineState, speedParameter: RewardedWheel.ShineSpeed, clip: new Clip("Shine", GlintSeconds) { Loops = true }
-            .Rotation(0, (0, 0, 0, 0), (GlintSeconds, 0, 0, -180, Ease.Linear))
-            .Scale(0, (0, 0.01f), (0.01f, 1)));
+    private static readonly Clip Glint = new Clip("Glint", GlintSeconds) { Loops = true }
+        .Rotation(0, (0, 0, 0, 0), (GlintSeconds, 0, 0, -180, Ease.Linear));
 
-    private static readonly AnimationGraph ShowOff = new AnimationGraph().State(Clip.Empty).Triggered("Play", new Clip("Play", 0.9f)
+    private static readonly AnimationGraph Shine = new AnimationGraph().Parameter(RewardedWheel.ShineSpeed, 1)
+        .State(RewardedWheel.ShineState, speedParameter: RewardedWheel.ShineSpeed, clip: Glint);
+
+    private static readonly Clip Win = new Clip("Win", 0.9f)
         .Position(0, (0, 0, 0.15f, -0.4f), (0.6f, 0, -WheelModel.SliceRadius + 0.5f, -6, Ease.OutCubic))
         .Rotation(0, (0, 0, 0, 0), (0.8f, 0, 360, 0, Ease.OutCubic))
         .Scale(0, (0, 1), (0.7f, 2.4f, Ease.OutBack))
-        .Event(0.9f, MainSlice.FinishedEvent), fade: 0);
+        .Event(0.9f, MainSlice.FinishedEvent);
+
+    private static readonly AnimationGraph ShowOff = new AnimationGraph().State(Clip.Empty).Triggered("Play", Win, fade: 0);
 
     public static SoftWheel Free()
     {
@@ -64,11 +68,12 @@ internal static class Wheels
         });
     }
 
-    private static (Node Root, Node Disc, Node Pointer, Particles Particles) Frame(WheelModel model, string title, Color titleColor)
+    private static (Node Root, Node Disc, Node Pointer, Particles Particles) Frame(WheelModel model, string title, Color color)
     {
         var root = new Node(title);
         root.Show("Rim", model.Rim, Materials.Glossy);
-        root.Child("Title").At(0, 3.55f, -0.5f).Add(new WorldLabel(title, TextStyles.Heading with { Color = titleColor }) { Size = 0.72f });
+        root.Child("Title").At(0, 3.5f, -0.5f)
+            .Add(new WorldLabel(title, TextStyles.Heading with { Color = color }) { Size = 0.62f });
         var bulbs = root.Show("Bulbs", WheelModel.Bulbs, Materials.Glow, castsShadow: false).At(0, 0, -0.45f);
         bulbs.Delay(0.35f, null).Loop().EachLoop(() => bulbs.Node.Rotate(new Vector3(0, 0, WheelModel.BulbDegrees))).InRealTime();
         var disc = root.Show("Disc", WheelModel.Disc, Materials.Glossy).Turned(0, 0, Wheel.RestAngle).Node;

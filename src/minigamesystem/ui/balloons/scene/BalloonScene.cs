@@ -73,6 +73,7 @@ public static class BalloonScene
         for (var gore = 0; gore < Gores; gore++)
             mesh.Lathe(profile, gore % 2 == 0 ? first : second, 3, 360f / Gores).Turned(gore * 360f / Gores).Shaded(0.15f);
         mesh.Torus(25, 6, Palette.Gold, 14, 6).At(0, -105, 0);
-        for (var rope = 0; rope < 4; rope++) mesh.Rod(new(24, -105, 0), new(30, -140, 0), 2.5f, Palette.Ink, 4).Orbited(rope * 90);
+        for (var rope = 0; rope < 4; rope++)
+            mesh.Rod(new(24, -105, 0), new(30, -140, 0), 2.5f, Palette.Ink, 4).Orbited(rope * 90);
     });
 }
