@@ -6,6 +6,7 @@ namespace MiniGames.Dunking;
 public sealed class DunkHoop : Component
 {
     private const float ReactionSeconds = 2.4f;
+    private const float ConfettiDelay = 0.3f;
 
     public required HoopModel Model { get; init; }
 
@@ -17,13 +18,13 @@ public sealed class DunkHoop : Component
         if (isMade)
         {
             Model.Swish();
-            Effects.Sparkles(Model.Rim).Once();
-            Effects.Confetti(Model.Rim).Once();
+            Effects.Sparkles(Model.Rim).At(0, 0.1f, 0.2f).Scaled(0.5f).Once();
+            this.Delay(ConfettiDelay, () => Effects.Confetti(Model.Rim).At(0, 0.5f, 0.3f).Once());
             Bystanders.Cheer(ReactionSeconds);
         }
         else
         {
-            Effects.Miss(Model.Rim).At(0, 0.3f, 0).Once();
+            Effects.Miss(Model.Rim).At(0, 0, 0.2f).Scaled(0.55f).Once();
             Bystanders.Groan(ReactionSeconds);
         }
     }

@@ -50,10 +50,10 @@ internal static class AirPoses
     /// <summary>Drawn like a bow, the ball behind the head in both hands.</summary>
     public static readonly Pose Bowed = Arched with
     {
-        Spine = new(-32, 0, 0),
-        Head = new(-16, 0, 0),
+        Spine = new(-26, 0, 0),
+        Head = new(4, 0, 0),
         Feet = new(0.22f, 0.5f, -0.46f, Pitch: 100),
-        Ball = new(0, 1.9f, -0.46f),
+        Ball = new(0, 1.98f, -0.44f),
         Hands = Hand.OnBall(new(1, -0.4f, 0.25f), fingers: new(0, 0.7f, -0.7f)) with { Elbow = 30 },
     };
 

@@ -12,17 +12,17 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
     /// <summary>The seconds that the player is given as a head start.</summary>
     public const float Delay = 0.15f;
 
-    private static readonly Angle Start = new(13, 7, 8.4f, 1.35f);
-    private static readonly Angle Landed = new(62, 5, 7.4f, 1.75f);
+    private static readonly Angle Start = new(12, 7, 7.9f, 1.45f);
+    private static readonly Angle Landed = new(62, 1, 6.3f, 1.75f);
 
-    public static CameraSwing Level { get; } = new(new(30, 3, 7, 1.4f), new(62, 0, 6.8f, 2.3f), new(74, 2, 5.8f, 2.55f));
+    public static CameraSwing Level { get; } = new(new(28, 2, 6.6f, 1.5f), new(60, -8, 6, 2.4f), new(74, -6, 5, 2.65f));
 
-    public static CameraSwing Low { get; } = new(new(26, -3, 6.8f, 1.45f), new(58, -12, 6.6f, 2.3f), new(70, -15, 5.7f, 2.55f));
+    public static CameraSwing Low { get; } = new(new(26, -4, 6.4f, 1.5f), new(62, -17, 5.9f, 2.4f), new(70, -21, 5, 2.65f));
 
-    public static CameraSwing High { get; } = new(new(28, 8, 7.2f, 1.3f), new(56, 10, 7, 2.3f), new(66, 18, 6, 2.55f));
+    public static CameraSwing High { get; } = new(new(28, 2, 6.6f, 1.5f), new(58, -7, 6.1f, 2.4f), new(66, 14, 5.2f, 2.65f));
 
     /// <summary>Stays behind, for a player who turns round.</summary>
-    public static CameraSwing Facing { get; } = new(new(30, 2, 7, 1.4f), new(44, -4, 6.6f, 2.3f), new(28, -6, 5.8f, 2.55f));
+    public static CameraSwing Facing { get; } = new(new(30, 2, 6.6f, 1.5f), new(50, -10, 6, 2.4f), new(44, -12, 5, 2.65f));
 
     public static Clip Waiting(Lane lane) => Through("CameraWaiting", lane, (0, Start));
 
@@ -40,14 +40,17 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
     public Clip Following(Dunk dunk)
     {
         var (lane, takeOff, slam) = (dunk.Lane, dunk.TakeOffTime - Delay, dunk.SlamTime - Delay);
+        var raised = dunk.Flight.At(dunk.TakeOffTime).Shift.Y;
         return Through("CameraMove", lane,
             (0, Start),
-            (takeOff, TakeOff with { Height = TakeOff.Height + dunk.Flight.At(dunk.TakeOffTime).Shift.Y * 0.6f }),
-            (takeOff + Trick.Peak, Peak),
+            (takeOff, Above(TakeOff, raised * 0.6f)),
+            (takeOff + Trick.Peak, Above(Peak, raised * 0.4f)),
             (slam, Slanted(Slam, lane)),
             (slam + 0.35f, Slanted(Slam with { Distance = Slam.Distance + 0.3f, Height = Slam.Height - 0.1f }, lane)),
             (slam + 1, Slanted(Landed, lane)));
     }
+
+    private static Angle Above(Angle angle, float by) => angle with { Height = angle.Height + by, Distance = angle.Distance + by };
 
     // Near the hoop, angles count from the court's axis, so that the board never hides the rim.
     private static Angle Slanted(Angle angle, Lane lane) => angle with { Round = angle.Round + lane.Slant };

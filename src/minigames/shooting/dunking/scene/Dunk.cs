@@ -70,10 +70,11 @@ public sealed class Dunk
         var share = time / Trick.Seconds;
         var shift = Vector3.Lerp(_takeOff, _atTheRim, share * (1.5f - 0.5f * share));
         var rise = 1 - MathF.Pow(1 - share, 2.4f);
+        var loft = Loft + _takeOff.Y;
         var pose = _inTheAir.At(time);
         return pose with
         {
-            Shift = shift with { Y = float.Lerp(_takeOff.Y, _atTheRim.Y, rise) + Loft * (1 + _takeOff.Y * 2) * share * (1 - share) },
+            Shift = shift with { Y = float.Lerp(_takeOff.Y, _atTheRim.Y, rise) + loft * share * (1 - share) },
             Turn = pose.Turn + Trick.Spin * Maths.SmoothStep(0.04f, Trick.Cocked, time),
         };
     }

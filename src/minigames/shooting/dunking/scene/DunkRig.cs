@@ -8,14 +8,15 @@ namespace MiniGames.Dunking;
 public static class DunkRig
 {
     private const float FieldOfView = 50;
-    private const float GaugeWidth = 560;
-    private const float HubHeight = 330;
+    private const float GaugeWidth = 600;
+    private const float HubHeight = 320;
 
     /// <summary>The player, on the lane's own node.</summary>
     public static Person Player(Node lane)
     {
         var player = lane.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
         CustomizableCharacterBehaviour.AddTo(player);
+        player.Node.Add(new FlightHaze { PlayerAnim = player.Animator });
         player.Animator
             .On(MoveEvents.Bounce, () => Thud(SoundTypes.BallBounce))
             .On(MoveEvents.TakeOff, KickUpDust)
@@ -65,7 +66,7 @@ public static class DunkRig
         gauge.OnTapped += isHit =>
         {
             var tip = Quaternion.Euler(0, 0, gauge.Angle).Rotate(Vector3.Up * GaugeWidth * 0.38f);
-            (isHit ? Effects.Sparkles(hub) : Effects.Miss(hub)).At(tip).Once();
+            (isHit ? Effects.Sparkles(hub) : Effects.Miss(hub)).At(tip).Scaled(0.7f).Once();
             SoundManager.PlayOneShot(isHit ? SoundTypes.Done : SoundTypes.RunnerFail, volumeMultiplier: 0.4f);
             (word.Text, word.Style) = isHit ? ("PERFECT!", TextStyles.Praise) : ("MISSED", TextStyles.Heading);
             word.PopIn(delay: 0.1f).Then(() => word.PopOut(delay: 0.1f));

@@ -19,7 +19,7 @@ public static class Tricks
         (0.2f, Rising),
         (Peak, Tucked with { Ball = new(0, 1.95f, 0.36f), Hands = Raising }),
         (0.85f, Bowed),
-        (Cocked, Bowed with { Ball = new(0, 2.02f, -0.3f) }),
+        (Cocked, Bowed with { Ball = new(0, 2.08f, -0.34f) }),
         (1.04f, BallOverhead),
         (Seconds, TwoHandSlam))
     { HangsByBothHands = true };
@@ -33,8 +33,8 @@ public static class Tricks
 
     public static Trick FullTurn { get; } = new("FULL TURN", CameraSwing.High,
         (0.2f, Rising),
-        (Peak, Tucked with { Ball = new(0.8f, 1.62f, 0.1f), RightHand = Palming(-0.5f, -0.8f, 0), LeftHand = Hands.Wide }),
-        (0.75f, Tucked with { Ball = new(0.62f, 1.95f, 0), RightHand = Palming(-0.3f, -1, -0.2f), LeftHand = Hands.Wide }),
+        (Peak, Tucked with { Ball = new(0.42f, 2.1f, 0), RightHand = Palming(-0.2f, -1, 0), LeftHand = Hands.Wide }),
+        (0.75f, Tucked with { Ball = new(0.5f, 2.05f, 0), RightHand = Palming(-0.3f, -1, -0.2f), LeftHand = Hands.Wide }),
         (Cocked, Arched with { Ball = new(0.36f, 2.05f, -0.32f), RightHand = Palming(0, -0.9f, -0.4f) }),
         (1.04f, OverTheTop),
         (Seconds, OneHandSlam))
@@ -58,7 +58,7 @@ public static class Tricks
         (0.7f, Piked with { Ball = new(0, 0.8f, 0.5f) }),
         (0.84f, Tucked with { Ball = new(0, 1.5f, 0.62f), Hands = Hands.Holding }),
         (Cocked, BallOverhead),
-        (Seconds, Bowed with { Ball = new(0, 1.98f, -0.5f), Feet = new(0.24f, 0.2f, -0.1f, Pitch: 50), Face = Roar }))
+        (Seconds, Bowed with { Ball = new(0, 1.98f, -0.48f), Feet = new(0.24f, 0.2f, -0.1f, Pitch: 50), Face = Roar }))
     {
         Spin = new(0, 178, 0),
         HangsByBothHands = true,
@@ -76,7 +76,7 @@ public static class Tricks
         (0.16f, Rising),
         (0.36f, Curled),
         (0.68f, Curled),
-        (Cocked, Bowed with { Ball = new(0, 2.05f, -0.2f) }),
+        (Cocked, Bowed with { Ball = new(0, 2.1f, -0.28f) }),
         (1.04f, BallOverhead),
         (Seconds, TwoHandSlam))
     { Spin = new(360, 0, 0), HangsByBothHands = true };

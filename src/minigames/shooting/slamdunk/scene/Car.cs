@@ -32,11 +32,12 @@ internal static class Car
         .Position(Part.Body, (0, 0, 0, 0), (0.1f, 0, -0.09f, 0), (0.32f, 0, 0.1f, 0), (0.55f, 0, -0.05f, 0), (1.1f, 0, 0, 0))
         .Rotation(Part.Body, (0, 0, 0, 0), (0.2f, 4, 0, 0), (0.45f, -5, 0, 1.5f), (0.75f, 2, 0, -1), (1.1f, 0, 0, 0));
 
-    private static readonly Clip Leaving = Driving(CarExit, 0, OffCourt, 1.2f, Ease.InQuad)
-        .Scale(Part.Whole, (1, 1), (1.2f, 0)).Active(Part.Whole, (0, true), (1.2f, false));
+    private static readonly Clip Leaving = Driving(CarExit, (0, 0), (1.1f, OffCourt), Ease.InQuad)
+        .Scale(Part.Whole, (0.95f, 1), (1.1f, 0)).Active(Part.Whole, (0, true), (1.1f, false));
 
-    private static readonly Clip Arriving = Driving(CarEntrance, -OffCourt, 0, 1.7f, Ease.OutQuad)
-        .Scale(Part.Whole, (0.5f, 0), (0.65f, 1));
+    // It backs in the way that the other left, since the camera stands in the way on the near side.
+    private static readonly Clip Arriving = Driving(CarEntrance, (1.1f, OffCourt), (2.3f, 0), Ease.OutQuad)
+        .Scale(Part.Whole, (1.1f, 0), (1.25f, 1));
 
     private static readonly Clip Away = new Clip("CarAway", 0).Active(Part.Whole, (0, false));
 
@@ -58,15 +59,14 @@ internal static class Car
         return animator;
     }
 
-    // A car that arrives waits for the other to pull away.
-    private static Clip Driving(string name, float from, float to, float seconds, Ease ease)
+    private static Clip Driving(string name, (float Time, float X) start, (float Time, float X) stop, Ease ease)
     {
-        var sets = from < 0 ? 0.5f : 0;
+        var ((sets, from), (seconds, to), rock) = (start, stop, 3f * MathF.Sign(stop.X - start.X));
         Key[] rolling = [(sets, 0, 0, -from * DegreesPerMetre), (seconds, 0, 0, -to * DegreesPerMetre, ease)];
         return new Clip(name, seconds + 0.3f)
             .Position(Part.Whole, (sets, from, 0, 0), (seconds, to, 0, 0, ease))
             .Rotation(Part.Front, rolling).Rotation(Part.Back, rolling)
-            .Rotation(Part.Body, (sets, 0, 0, 0), (sets + 0.3f, 0, 0, 3), (seconds - 0.1f, 0, 0, -3), (seconds + 0.3f, 0, 0, 0));
+            .Rotation(Part.Body, (sets, 0, 0, 0), (sets + 0.3f, 0, 0, rock), (seconds, 0, 0, -rock), (seconds + 0.3f, 0, 0, 0));
     }
 
     private static Mesh Body(Color paint) => MeshBuilder.Lazy(mesh =>

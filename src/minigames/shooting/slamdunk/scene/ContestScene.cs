@@ -11,7 +11,7 @@ internal static class ContestScene
     private const float XPositionForTwoStage = 100;
 
     // Beyond the hoop as the camera sees it, before the dunk and after.
-    private static readonly Vector2[] Onlookers = [new(-4.6f, 0.2f), new(-4.3f, 1.2f), new(-3.2f, 2.3f), new(-2.2f, 2.7f)];
+    private static readonly Vector2[] Onlookers = [new(-7, 0.6f), new(-6.4f, 1.6f), new(-4.6f, 2.8f), new(-3.5f, 3)];
 
     public static SlamDunkMasterLevelManager Build(Contest contest, Node lane)
     {
