@@ -15,7 +15,7 @@ public sealed class DunkBall : Component, ICollisionListener
     private static readonly Vector3 InTheRing = new(0, 0.02f, 0);
     private static readonly Vector3 OnTheIron = new(0, 0.19f, 0.2f);
     private static readonly Vector3 Through = new(0, -6, 0);
-    private static readonly Vector3 Out = new(0, 4.4f, -1.7f);
+    private static readonly Vector3 Out = new(0, 3.4f, -1.5f);
 
     public required Body Body { get; init; }
 

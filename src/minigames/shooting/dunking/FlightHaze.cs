@@ -7,7 +7,7 @@ public sealed class FlightHaze : Component
 {
     private const float Seconds = 0.25f;
     private const float Start = 7;
-    private const float ShareOfDepth = 0.36f;
+    private const float ShareOfDepth = 0.46f;
 
     private Lighting? _clear;
     private float _amount;

@@ -69,8 +69,7 @@ public sealed class Controller : GameController
         if (isMade) DunksMade++;
         Character.Slam(stage.Dunk, isMade);
         CameraRig.Jolt();
-        CurrentLevel.Hoop.ShowResult(isMade);
-        CurrentLevel.BallIcons[_currentStageCount].Show(isMade);
+        CurrentLevel.ShowResult(_currentStageCount, isMade);
         this.Delay(WaitForBall, Character.Ball.Disappear);
 
         if (++_currentStageCount < CurrentLevel.Stages.Count) GoBack(stage);

@@ -11,15 +11,27 @@ public sealed class SlamDunkMasterLevelManager : Component
     public const string CarEntrance = "CarEnterance";
     public const string CarExit = "CarExit";
 
+    private const float ReactionSeconds = 2.4f;
+
     public required IReadOnlyList<Stage> Stages { get; init; }
 
-    public required DunkHoop Hoop { get; init; }
+    public required HoopModel Hoop { get; init; }
+
+    public required Bystanders Bystanders { get; init; }
 
     /// <summary>One for each stage.</summary>
     public required IReadOnlyList<MarkSlot> BallIcons { get; init; }
 
     /// <summary>None, or one for each of two stages.</summary>
     public required IReadOnlyList<Animator> CarsAnims { get; init; }
+
+    public void ShowResult(int stage, bool isMade)
+    {
+        Hoop.ShowDunk(isMade);
+        BallIcons[stage].Show(isMade);
+        if (isMade) Bystanders.Cheer(ReactionSeconds);
+        else Bystanders.Groan(ReactionSeconds);
+    }
 
     public void StepOnCar(int stage)
     {

@@ -30,11 +30,12 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
     public static Clip Rewind(Lane lane, float seconds) =>
         Through("CameraRewind", lane, (0, Slanted(Landed, lane)), (seconds, Start));
 
-    /// <summary>The clip of a camera that passes through these angles.</summary>
-    public static Clip Through(string name, Lane lane, params (float Time, Angle At)[] keys) => new Clip(name, keys[^1].Time)
-        .Position(0, [.. keys.Select(key => (Key)(key.Time, Vector3.Up * key.At.Height))])
-        .Rotation(0, [.. keys.Select(key => (Key)(key.Time, key.At.Down, -key.At.Round * lane.Side, 0f))])
-        .Position(1, [.. keys.Select(key => (Key)(key.Time, Vector3.Forward * -key.At.Distance))]);
+    /// <summary>Climbs over the rim from the end of the middle window on, and comes down with the player.</summary>
+    public static Clip Overhead(Lane lane) => Through("CameraUp", lane,
+        (0, Slanted(new(70, 30, 5.6f, 2.6f), lane)),
+        (0.45f, Slanted(new(80, 46, 4.9f, 2.75f), lane)),
+        (0.8f, Slanted(new(78, 40, 5.2f, 2.7f), lane)),
+        (1.6f, Slanted(Landed, lane)));
 
     /// <summary>To be started <see cref="Delay"/> after the dunk's flight.</summary>
     public Clip Following(Dunk dunk)
@@ -49,6 +50,11 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
             (slam + 0.35f, Slanted(Slam with { Distance = Slam.Distance + 0.3f, Height = Slam.Height - 0.1f }, lane)),
             (slam + 1, Slanted(Landed, lane)));
     }
+
+    private static Clip Through(string name, Lane lane, params (float Time, Angle At)[] keys) => new Clip(name, keys[^1].Time)
+        .Position(0, [.. keys.Select(key => (Key)(key.Time, Vector3.Up * key.At.Height))])
+        .Rotation(0, [.. keys.Select(key => (Key)(key.Time, key.At.Down, -key.At.Round * lane.Side, 0f))])
+        .Position(1, [.. keys.Select(key => (Key)(key.Time, Vector3.Forward * -key.At.Distance))]);
 
     private static Angle Above(Angle angle, float by) => angle with { Height = angle.Height + by, Distance = angle.Distance + by };
 

@@ -67,14 +67,13 @@ public sealed class Dunk
 
     private Pose Flying(float time)
     {
-        var share = time / Trick.Seconds;
+        var share = Maths.Clamp01(time / Trick.Seconds);
         var shift = Vector3.Lerp(_takeOff, _atTheRim, share * (1.5f - 0.5f * share));
-        var rise = 1 - MathF.Pow(1 - share, 2.4f);
-        var loft = Loft + _takeOff.Y;
+        var rise = float.Lerp(_takeOff.Y, _atTheRim.Y, 1 - MathF.Pow(1 - share, 2.4f));
         var pose = _inTheAir.At(time);
         return pose with
         {
-            Shift = shift with { Y = float.Lerp(_takeOff.Y, _atTheRim.Y, rise) + loft * share * (1 - share) },
+            Shift = shift with { Y = rise + (Loft + _takeOff.Y) * share * (1 - share) },
             Turn = pose.Turn + Trick.Spin * Maths.SmoothStep(0.04f, Trick.Cocked, time),
         };
     }

@@ -11,6 +11,8 @@ public static class DunkRig
     private const float GaugeWidth = 600;
     private const float HubHeight = 320;
 
+    private static readonly TextStyle Praise = TextStyles.Praise with { Size = 112 };
+
     /// <summary>The player, on the lane's own node.</summary>
     public static Person Player(Node lane)
     {
@@ -62,14 +64,14 @@ public static class DunkRig
             FirstTimeHint = firstTimeHint,
         });
 
-        var word = hub.Text("", TextStyles.Praise).At(0, GaugeWidth * 0.25f).Inactive();
+        var word = hub.Text("", Praise).At(0, -100).Inactive();
         gauge.OnTapped += isHit =>
         {
             var tip = Quaternion.Euler(0, 0, gauge.Angle).Rotate(Vector3.Up * GaugeWidth * 0.38f);
             (isHit ? Effects.Sparkles(hub) : Effects.Miss(hub)).At(tip).Scaled(0.7f).Once();
             SoundManager.PlayOneShot(isHit ? SoundTypes.Done : SoundTypes.RunnerFail, volumeMultiplier: 0.4f);
-            (word.Text, word.Style) = isHit ? ("PERFECT!", TextStyles.Praise) : ("MISSED", TextStyles.Heading);
-            word.PopIn(delay: 0.1f).Then(() => word.PopOut(delay: 0.1f));
+            (word.Text, word.Style) = isHit ? ("PERFECT!", Praise) : ("MISSED", TextStyles.Heading);
+            word.PopIn().Then(() => word.PopOut(delay: 0.2f));
         };
         return gauge;
     }

@@ -16,14 +16,15 @@ internal static class ContestScene
     public static SlamDunkMasterLevelManager Build(Contest contest, Node lane)
     {
         var root = new Node("Contest");
-        var (place, hoop) = (root.Adopt(contest.Place()), root.Adopt(contest.Hoop()));
+        var place = root.Adopt(contest.Place());
         var spots = Onlookers.Select(at => Spot.Watching(at.X * contest.Lane.Side, at.Y));
         lane.Turned(contest.Lane.Yaw);
 
         return root.Add(new SlamDunkMasterLevelManager
         {
             Stages = [.. contest.Dunks.Select((dunk, i) => Stage(contest, dunk.Trick, dunk.Windows, i))],
-            Hoop = hoop.Node.Add(new DunkHoop { Model = hoop, Bystanders = Bystanders.Create(place, spots) }),
+            Hoop = root.Adopt(contest.Hoop()),
+            Bystanders = Bystanders.Create(place, spots),
             BallIcons = Marks(root.Canvas("Marks"), contest.Dunks.Length),
             CarsAnims = [.. contest.Cars.Select((paint, i) => Car.Create(root, paint, contest.Lane, isParked: i == 0))],
         });
