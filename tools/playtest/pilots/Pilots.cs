@@ -17,6 +17,7 @@ internal static class Pilots
         new RateUsPilot(),
         new ShootingRangePilot(),
         new SlamDunkPilot(),
+        new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new CharacterSelectionPilot(),
         new ItemOfferPilot(),

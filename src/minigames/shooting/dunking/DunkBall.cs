@@ -32,10 +32,16 @@ public sealed class DunkBall : Component, ICollisionListener
         Node.LocalPosition = Vector3.Zero;
     }
 
-    public void Slam(bool isMade)
+    /// <summary>Leaves the hands, straight for a point of the lane.</summary>
+    public Tween FlyTo(Vector3 point, float seconds)
     {
         Node.SetParent(Lane, keepWorldPlacement: true);
-        this.MoveLocalTo(Vector3.Up * Hoops.RimHeight + (isMade ? InTheRing : OnTheIron), SlamTime).Then(() =>
+        return this.MoveLocalTo(point, seconds);
+    }
+
+    public void Slam(bool isMade)
+    {
+        FlyTo(Vector3.Up * Hoops.RimHeight + (isMade ? InTheRing : OnTheIron), SlamTime).Then(() =>
         {
             Body.IsKinematic = false;
             Body.Velocity = Lane.Rotation.Rotate(isMade ? Through : Out);

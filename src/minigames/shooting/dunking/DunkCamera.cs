@@ -16,6 +16,15 @@ public sealed class DunkCamera : Component, ILateUpdate
 
     public required Person Player { get; init; }
 
+    public void Cut(Clip clip)
+    {
+        Animator.Play(clip);
+        Animator.Evaluate();
+    }
+
+    /// <summary>Call it <see cref="CameraSwing.Delay"/> after the player has set off.</summary>
+    public void Follow(Dunk dunk) => Cut(dunk.Trick.Swing.Following(dunk));
+
     public void Jolt() => Camera.MoveLocalTo(JoltSize, JoltSeconds).Eased(Ease.Punch);
 
     public void LateUpdate() => Node.LocalPosition = Player.Pose.Shift * Following;

@@ -18,8 +18,8 @@ public sealed class TapWindows : Component
 
     public event Action<int>? Scored;
 
-    /// <summary>Time runs again, after a tap or for want of one.</summary>
-    public event Action? Resumed;
+    /// <summary>Time has slowed for a window, or runs at 1 again.</summary>
+    public event Action<float>? SpeedChanged;
 
     /// <summary>A window has closed, and only one is left.</summary>
     public event Action? LastWindowComing;
@@ -70,12 +70,12 @@ public sealed class TapWindows : Component
             Scored?.Invoke(MoneyPerHit);
         }
 
-        Resume();
+        SetAnimsSpeed(1);
     }
 
     private void TapFinishEvent()
     {
-        Resume();
+        SetAnimsSpeed(1);
         if (!Gauge.IsClicked)
         {
             Gauge.Deactivate();
@@ -88,15 +88,10 @@ public sealed class TapWindows : Component
         else Decided?.Invoke(Gauge.IsClicked && _currSuccessfulTapCount >= _timing.MinSuccessfulTapCount);
     }
 
-    private void Resume()
-    {
-        SetAnimsSpeed(1);
-        Resumed?.Invoke();
-    }
-
     private void SetAnimsSpeed(float speed)
     {
         PlayerAnim.Speed = speed;
         foreach (var animator in Slowed) animator.Speed = speed;
+        SpeedChanged?.Invoke(speed);
     }
 }

@@ -35,13 +35,12 @@ public sealed class Controller : GameController
     {
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         Character.Wait(Stage.Dunk.Lane);
-        CameraRig.Animator.Play(CameraSwing.Waiting(Stage.Dunk.Lane));
-        CameraRig.Animator.Evaluate();
+        CameraRig.Cut(CameraSwing.Waiting(Stage.Dunk.Lane));
 
         Character.Model.Animator.On(DunkEvents.StepOnCar, () => CurrentLevel.StepOnCar(_currentStageCount));
         Windows.TakesLesson = TakeLesson;
         Windows.Scored += GainScore;
-        Windows.Resumed += CurrentLevel.ResumeCars;
+        Windows.SpeedChanged += CurrentLevel.CatchUpCars;
         Windows.Decided += EndStage;
         UIManager.OnFirstClicked += StartStage;
         UIManager.BeforeInit();
@@ -60,7 +59,7 @@ public sealed class Controller : GameController
         UIManager.Describe(Stage);
         Windows.Begin(Stage.Timing);
         Character.RunUp(dunk);
-        this.Delay(CameraSwing.Delay, () => CameraRig.Animator.Play(dunk.Trick.Swing.Following(dunk)));
+        this.Delay(CameraSwing.Delay, () => CameraRig.Follow(dunk));
     }
 
     private void EndStage(bool isMade)
@@ -85,7 +84,7 @@ public sealed class Controller : GameController
         this.Delay(done.WaitDuration, () =>
         {
             if (done.DunkType == DunkType.ReversePumpCar) CurrentLevel.AnimateCars();
-            CameraRig.Animator.Play(CameraSwing.Rewind(lane, done.Pause - done.WaitDuration));
+            CameraRig.Cut(CameraSwing.Rewind(lane, done.Pause - done.WaitDuration));
         });
         this.Delay(done.Pause, StartStage);
     }

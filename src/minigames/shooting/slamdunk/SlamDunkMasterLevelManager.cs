@@ -40,9 +40,10 @@ public sealed class SlamDunkMasterLevelManager : Component
         SoundManager.PlayOneShot(SoundTypes.Car);
     }
 
-    public void ResumeCars()
+    /// <summary>A car that was slowed picks up speed with the player.</summary>
+    public void CatchUpCars(float playerSpeed)
     {
-        foreach (var car in CarsAnims) car.Speed = 1;
+        foreach (var car in CarsAnims) car.Speed = MathF.Max(car.Speed, playerSpeed);
     }
 
     public void AnimateCars()

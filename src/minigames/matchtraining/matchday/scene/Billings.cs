@@ -24,16 +24,16 @@ internal static class Billings
     private static readonly Billing FastBreak = new("FAST BREAK", "THROW IT DOWN!", "Q2", Score: 34, new Formation(
         Home:
         [
-            new(new(-5, -8), new(-4.2f, -0.6f), MatchMoves.Calling),
-            new(new(5.5f, -9), new(4.6f, -1.2f), MatchMoves.Calling),
+            new(new(-6, -8), new(-5.6f, -0.4f), MatchMoves.Calling),
+            new(new(3, -6), new(3.6f, 1.2f), MatchMoves.Calling),
         ],
         Away:
         [
-            new(new(-3.6f, -9.5f), new(-3, -1.6f), Moves.Defend, Delay: 0.15f),
-            new(new(4, -10), new(3.4f, -2), Moves.Defend, Delay: 0.2f),
-            new(new(-1, 0.6f), new(-1.7f, 0.9f), Moves.Defend),
+            new(new(-4.8f, -9.5f), new(-4.2f, -1.3f), Moves.Defend, Delay: 0.15f),
+            new(new(2, -7), new(2.6f, 0.9f), Moves.Defend, Delay: 0.2f),
+            new(new(-0.5f, -1.5f), new(-2.2f, 0.6f), Moves.Defend),
         ],
-        Referee: new(new(4.5f, 2.2f), new(2.4f, 2.2f), Moves.HandsOnHips)));
+        Referee: new(new(-5.5f, 2.2f), new(-3.8f, 2.2f), Moves.HandsOnHips)));
 
     private static readonly Billing LastShot = new("LAST SHOT", "5 SECONDS LEFT", "Q4", Score: 78, new Formation(
         Home:

@@ -1,4 +1,5 @@
 using Art;
+using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 using MiniGameSystem;
 
 namespace MiniGames.MatchDay;
@@ -6,7 +7,7 @@ namespace MiniGames.MatchDay;
 /// <summary>Builds the match day: one arena, and the plays that take turns in it.</summary>
 public static class MatchDayTemplate
 {
-    private static readonly MatchDay_Gameplay.Level FullMatch = new(PlayType.CenterJump, PlayType.LastSec3);
+    private static readonly MatchDay_Gameplay.Level FullMatch = new(PlayType.CenterJump, PlayType.SlamDunk, PlayType.LastSec3);
 
     public static MiniGameManager Create() => Create([FullMatch]);
 
@@ -16,6 +17,7 @@ public static class MatchDayTemplate
         var match = MatchScene.Build(root);
         MatchDay_Play[] plays =
         [
+            SlamDunkPlayScene.Build(match),
         ];
         foreach (var play in plays) root.Adopt(play.Inactive());
 

@@ -37,7 +37,6 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
         (0.8f, Slanted(new(78, 40, 5.2f, 2.7f), lane)),
         (1.6f, Slanted(Landed, lane)));
 
-    /// <summary>To be started <see cref="Delay"/> after the dunk's flight.</summary>
     public Clip Following(Dunk dunk)
     {
         var (lane, takeOff, slam) = (dunk.Lane, dunk.TakeOffTime - Delay, dunk.SlamTime - Delay);

@@ -76,6 +76,13 @@ public static class DunkRig
         return gauge;
     }
 
+    public static Hint TapHint(Node canvas)
+    {
+        var hint = Hint.Create(canvas, "TAP ON GREEN");
+        hint.AddHand(900, 540).Tapping();
+        return hint;
+    }
+
     private static void Thud(SoundTypes sound) =>
         SoundManager.PlayOneShotWithRandomPitch(sound, 0.95f, 1.05f, volumeMultiplier: 0.4f);
 }

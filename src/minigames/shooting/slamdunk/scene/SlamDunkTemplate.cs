@@ -20,8 +20,6 @@ public static class SlamDunkTemplate
         var canvas = root.Canvas("Canvas", order: 1);
         var start = Hint.Create(canvas, "TAP TO DUNK");
         start.AddHand(780, 640).Tapping();
-        var lesson = Hint.Create(canvas, "TAP ON GREEN").Inactive();
-        lesson.AddHand(880, 560).Tapping();
 
         return root.Add(new SlamDunkMasterMiniGameManager
         {
@@ -44,7 +42,7 @@ public static class SlamDunkTemplate
                 }),
                 Windows = root.Add(new TapWindows
                 {
-                    Gauge = DunkRig.Gauge(canvas, input, lesson.Node),
+                    Gauge = DunkRig.Gauge(canvas, input, DunkRig.TapHint(canvas).Inactive().Node),
                     PlayerAnim = player.Animator,
                     Slowed = [camera.Animator],
                 }),

@@ -1,0 +1,17 @@
+using MiniGames.MatchDay;
+
+namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
+
+/// <summary>The slam dunk's turn in a match.</summary>
+public sealed class SlamDunk_Play : MatchDay_Play
+{
+    public required SlamDunk_GameManager SlamDunkGameManager { get; init; }
+
+    public override PlayType PlayType => PlayType.SlamDunk;
+
+    public override void InitPlay()
+    {
+        SlamDunkGameManager.OnFinishStage += FinishPlay;
+        SlamDunkGameManager.Init();
+    }
+}

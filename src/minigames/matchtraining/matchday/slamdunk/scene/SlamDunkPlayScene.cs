@@ -1,0 +1,79 @@
+using Art;
+using Engine.UI;
+using MiniGames.Dunking;
+using MiniGames.MatchDay;
+using MiniGameSystem;
+
+namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
+
+/// <summary>Builds the fast break: the player, the passer, two cameras, the gauge and the shot clock.</summary>
+internal static class SlamDunkPlayScene
+{
+    private const int TapCount = 3;
+    private const float Hardness = 0.2f;
+    private const float ClockSeconds = 7;
+
+    private static readonly Lane Lane = new(Slant: 10);
+    private static readonly Trick[] Showpieces = [Tricks.Windmill, Tricks.BetweenTheLegs, Tricks.FullTurn];
+
+    private static readonly AnimationGraph Countdown =
+        new AnimationGraph().State(new Clip("Countdown", ClockSeconds).Value(0, (0, ClockSeconds), (ClockSeconds, 0, Ease.Linear)));
+
+    public static SlamDunk_Play Build(Match match)
+    {
+        var root = new Node("Slam dunk");
+        var lane = root.Child("Lane").Turned(Lane.Yaw);
+        var player = DunkRig.Player(lane);
+        var passer = lane.Adopt(Person.Create(Cast.TeamMates[^1], PersonDetail.Light)).Doing(Moves.IdleWithBall);
+        passer.At(-2.1f, 0, -4.4f).Turned(155);
+        var character = player.Node.Add(new SlamDunk_CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane), Passer = passer });
+
+        var (behind, above) = (DunkRig.Camera(lane, player), DunkRig.Camera(lane, player));
+        behind.Cut(CameraSwing.Waiting(Lane));
+        above.Camera.Enabled = false;
+
+        var timer = ShotClock(root);
+        var dunk = new Dunk(Rng.Pick(Showpieces), TapCount, Lane);
+        return root.Add(new SlamDunk_Play
+        {
+            InGameCharacterBehaviour = character,
+            SlamDunkGameManager = root.Add(new SlamDunk_GameManager
+            {
+                Stage = new(dunk, Timings.Of(TapCount, Hardness), WaitForPassStart: 0.8f, WaitForAnimStart: 1.8f),
+                Match = match,
+                CharBehaviour = character,
+                ThirdPersonCamera = behind,
+                OverheadCamera = above,
+                Timer = timer,
+                Windows = root.Add(new TapWindows
+                {
+                    Gauge = Gauge(root, player),
+                    PlayerAnim = player.Animator,
+                    Slowed = [behind.Animator, above.Animator, passer.Animator, timer],
+                }),
+            }),
+        });
+    }
+
+    private static NeedleGauge Gauge(Node root, Person player)
+    {
+        var canvas = root.Canvas("Canvas", order: 1);
+        var gauge = DunkRig.Gauge(canvas, root.Canvas("Touch", order: -10).Add(new GenericInputHandler()));
+        var hint = DunkRig.TapHint(canvas).Inactive();
+        gauge.OnTapped += _ => hint.Node.Destroy();
+        player.Animator.On(DunkEvents.OpenWindow, () => Show(true)).On(DunkEvents.CloseWindow, () => Show(false));
+        return gauge;
+
+        void Show(bool isShown)
+        {
+            if (hint.IsAlive) hint.Node.Active = isShown;
+        }
+    }
+
+    private static Animator ShotClock(Node root)
+    {
+        var clock = root.Adopt(Scoreboards.ShotClock()).At(0, 4.5f, Hoops.BoardDistance + 0.15f);
+        var seconds = Channel.Of(() => ClockSeconds, (float left) => clock.Digits.Text = ((int)MathF.Ceiling(left)).ToString());
+        return clock.Node.Add(new Animator { Graph = Countdown, Channels = [seconds] });
+    }
+}
