@@ -15,6 +15,7 @@ internal sealed class Figure
     private readonly MeshRenderer _faceRenderer;
     private readonly Liveliness _liveliness = new();
     private int? _shownFrame;
+    private Ragdoll? _ragdoll;
 
     public Figure(Node root, Appearance look, PersonDetail detail)
     {
@@ -58,7 +59,7 @@ internal sealed class Figure
     public void PlaceSockets(in Pose pose)
     {
         if (!HasSockets) return;
-        Rig.Solve(pose.ForHeight(Height), _places);
+        Solve(pose);
         foreach (var (bone, socket) in _sockets) Place(socket, _places[bone] with { Position = _places[bone].Position * Height });
     }
 
@@ -68,10 +69,23 @@ internal sealed class Figure
         _shownFrame = Clock.Frame;
 
         pose = _liveliness.Watching(pose, watched.Exists() ? _root.ToLocal(watched.Position) : null, seconds);
-        Rig.Solve(pose.ForHeight(Height), _places);
+        Solve(pose);
         _liveliness.SwingHair(ref _places[(int)Bone.Hair], seconds);
         for (var i = 0; i < _bones.Length; i++) Place(_bones[i], _places[i]);
         _face.Show(Look, pose.Face, isTalking, seconds, (long)(Vector3.Dot(_root.Position, new(131, 0, 977)) * 10));
+    }
+
+    /// <summary>Hands the bones over to a rag doll that starts in this pose.</summary>
+    public Ragdoll GoLimp(in Pose pose)
+    {
+        Solve(pose);
+        return _ragdoll ??= new Ragdoll(_root, _places, Height);
+    }
+
+    private void Solve(in Pose pose)
+    {
+        if (_ragdoll is null) Rig.Solve(pose.ForHeight(Height), _places);
+        else _ragdoll.Solve(_places);
     }
 
     private static void Place(Node node, BonePlace place) => (node.LocalPosition, node.LocalRotation) = place;

@@ -14,6 +14,7 @@ internal static class Pilots
         new ReviewPilot(),
         new LevelEndPilot(),
         new SecondChancePilot(),
+        new RunnerPilot(),
         new RateUsPilot(),
         new ShootingRangePilot(),
         new SlamDunkPilot(),

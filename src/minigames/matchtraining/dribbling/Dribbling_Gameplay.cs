@@ -1,0 +1,17 @@
+namespace MiniGames.Dribbling;
+
+/// <summary>Picks the level and connects the player to the joystick.</summary>
+public sealed class Dribbling_Gameplay : Component, IGameplay
+{
+    public required Dribbling_PlayerController PlayerController { get; init; }
+
+    public required IReadOnlyList<Dribbling_Level> LevelsList { get; init; }
+
+    public Dribbling_Level? CurrentLevel { get; private set; }
+
+    public void Init(int levelIndex)
+    {
+        CurrentLevel = LevelsList.ForLevel(levelIndex);
+        PlayerController.InitPlayerController();
+    }
+}

@@ -1,0 +1,154 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
+
+/// <summary>The runner: goes forward by itself, is steered by drags, survives two crashes and ends with a dunk.</summary>
+public sealed class CharacterController : Component, IUpdate
+{
+    public const int Layer = 18;
+    public const int Lives = 3;
+    public const string RightRun = "RightRun";
+    public const string LeftRun = "LeftRun";
+    public const string ObstacleCrash = "Obstacle_Crash";
+    public const string CrashRed = "Crash_Red";
+
+    /// <summary>The seconds from the end gate to the start of the dunk's move, and to the basket.</summary>
+    public const float LineUpSeconds = 0.3f, SlamSeconds = 2.5f;
+
+    private const float StunSeconds = 1;
+    private const float StraightAheadDegrees = 5;
+    private const float CrossoverStep = 0.09f;
+
+    private Vector3 _velocity;
+    private bool _isLookingLeft;
+    private bool _endDunkStarted;
+    private float _lastPositionX;
+    private Tween? _recovery;
+
+    public event Action? DunkLevelCompleted;
+
+    public event Action? LevelFailed;
+
+    public required GenericInputHandler InputManager { get; init; }
+
+    public required FlameParticleController FlameParticle { get; init; }
+
+    public required Node MovingObject { get; init; }
+
+    /// <summary>Where the finger has put the runner; <see cref="MovingObject"/> chases it.</summary>
+    public required Node TargetPosWithoutLerp { get; init; }
+
+    public required Animator Anim { get; init; }
+
+    public required Animator DamageLayer { get; init; }
+
+    public required AnimEventTriggerDetector EventTriggerDetector { get; init; }
+
+    public required Steering Steering { get; init; }
+
+    public RunnerLevel Level { get; set; } = null!;
+
+    public bool IsRunning { get; private set; }
+
+    public int CrashCount { get; private set; }
+
+    /// <summary>The run has ended, one way or the other.</summary>
+    public bool IsOver => _endDunkStarted || CrashCount >= Lives;
+
+    private float Yaw
+    {
+        get => Maths.DeltaAngle(0, MovingObject.LocalEuler.Y);
+        set => MovingObject.Turned(value);
+    }
+
+    /// <summary>Sets off, at the start and after each stun.</summary>
+    public void Init()
+    {
+        InputManager.OnDrag += Move;
+        EventTriggerDetector.AnimEventOccuredNonParam += BallVibration;
+        Anim.Trigger(RightRun);
+        TargetPosWithoutLerp.Position = MovingObject.Position;
+        (IsRunning, _isLookingLeft, _velocity) = (true, false, Vector3.Zero);
+    }
+
+    public void Update()
+    {
+        if (!IsRunning) return;
+
+        if (MathF.Abs(Yaw) > StraightAheadDegrees) Yaw -= MathF.Sign(Yaw) * Steering.RotationNormalizeSpeed;
+        TargetPosWithoutLerp.Position += TargetPosWithoutLerp.Forward * Level.RunningSpeed * Clock.Delta;
+        MovingObject.Chase(TargetPosWithoutLerp.Position, ref _velocity, Steering.Sensitivity);
+    }
+
+    public void CrashedToObstacle()
+    {
+        if (IsOver) return;
+
+        FlameParticle.RefreshStreakCounter();
+        CrashCount++;
+        DamageLayer.Play(CrashRed);
+        Dispose();
+        if (IsOver)
+        {
+            LevelFailed?.Invoke();
+            Node.Get<RunnerRagdollEffect>().ThrowPatient();
+            return;
+        }
+
+        Anim.CrossFade(ObstacleCrash, 0.15f);
+        _recovery = this.Delay(StunSeconds, Init);
+    }
+
+    public void EndingDunkStart(string animationName)
+    {
+        if (IsOver) return;
+
+        _endDunkStarted = true;
+        Dispose();
+        MovingObject.MoveTo(Level.DunkStartPosition.Position, LineUpSeconds);
+        MovingObject.RotateTo(Vector3.Zero, LineUpSeconds);
+        this.Delay(LineUpSeconds, () => Anim.CrossFade(animationName, 0.1f));
+        this.Delay(SlamSeconds, () =>
+        {
+            Level.HoopController.PlayFinalAnim();
+            DunkLevelCompleted?.Invoke();
+        });
+    }
+
+    private static void BallVibration()
+    {
+        VibrationManager.TransientVibration(Rng.Range(0.5f, 1f), Rng.Range(0.3f, 0.5f));
+        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.9f, 1.1f, volumeMultiplier: Rng.Range(0.2f, 0.3f));
+    }
+
+    private void Move(PointerEvent pointer)
+    {
+        var (target, drag) = (TargetPosWithoutLerp.Position, pointer.Delta.X);
+        target.X = Math.Clamp(target.X + drag * Steering.StepSize, Steering.XMin, Steering.XMax);
+        TargetPosWithoutLerp.Position = target;
+        Yaw = Math.Clamp(Yaw + drag * Steering.RotationStepSize, -Steering.AngleClamp, Steering.AngleClamp);
+        AnimationStateUpdate(target.X - _lastPositionX);
+        _lastPositionX = target.X;
+    }
+
+    /// <summary>A sharp enough step takes the ball over to the hand on that side.</summary>
+    private void AnimationStateUpdate(float step)
+    {
+        if ((_isLookingLeft ? step : -step) < CrossoverStep) return;
+
+        _isLookingLeft = !_isLookingLeft;
+        Anim.Trigger(_isLookingLeft ? LeftRun : RightRun);
+    }
+
+    /// <summary>Stops the run, and whatever was about to start it again.</summary>
+    private void Dispose()
+    {
+        IsRunning = false;
+        InputManager.OnDrag -= Move;
+        EventTriggerDetector.AnimEventOccuredNonParam -= BallVibration;
+        Anim.ResetTrigger(RightRun);
+        Anim.ResetTrigger(LeftRun);
+        _recovery?.Cancel();
+    }
+}

@@ -1,0 +1,20 @@
+namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
+
+/// <summary>Works out a position along a ring of routes. It moves nothing itself.</summary>
+public sealed class BezierFollow : Component
+{
+    private int _routeToGo;
+    private float _tParameter;
+
+    public required IReadOnlyList<BezierRoute> Routes { get; init; }
+
+    public float Speed { get; init; } = 0.5f;
+
+    public Vector2 CharPosition => Routes[_routeToGo].At(_tParameter);
+
+    public void InitPosition(int routeIndex) => (_routeToGo, _tParameter) = (routeIndex, 0);
+
+    public void UpdateLocation() => _tParameter += Clock.Delta * Speed;
+
+    public void MoveToNextCurve() => InitPosition((_routeToGo + 1) % Routes.Count);
+}

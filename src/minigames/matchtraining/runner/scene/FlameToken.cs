@@ -1,0 +1,54 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
+
+/// <summary>The flame that marks the way through a row. It flies to a runner who gets past, and goes out in a crash.</summary>
+internal static class FlameToken
+{
+    private const float FlightSeconds = 0.12f;
+    private const float PitchStep = 0.06f;
+    private const float HighestPitch = 1.6f;
+
+    private static readonly Vector2[] Outline = Outlines.Smoothed(
+    [
+        new Vector2(0, -0.36f), new(0.3f, -0.3f), new(0.35f, 0), new(0.25f, 0.26f), new(0.16f, 0.1f), new(0.1f, 0.32f), new(-0.06f, 0.6f),
+        new(-0.16f, 0.28f), new(-0.15f, 0.06f), new(-0.27f, 0.2f), new(-0.36f, -0.06f), new(-0.28f, -0.31f),
+    ], passes: 1, closed: true);
+
+    private static readonly Mesh Flame = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Extrude(Outline, 0.04f, Palette.White).Scaled(1.2f, 1.16f, 1);
+        mesh.Extrude(Outline, 0.09f, Palette.Orange).Gradient(Palette.Orange, Palette.Red);
+        mesh.Extrude(Outline, 0.24f, Palette.Gold).Gradient(Palette.Cream, Palette.Gold).Scaled(0.55f).At(0, -0.11f, 0);
+    });
+
+    private static readonly AnimationGraph Flicker = new AnimationGraph().State(new Clip("Flicker", 1) { Loops = true }
+        .Position(0, (0, 0, -0.06f, 0), (0.5f, 0, 0.08f, 0))
+        .Rotation(0, (0, 0, -22, 4), (0.5f, 0, 22, -4))
+        .Scale(0, (0, 0.84f, 0.76f, 0.8f), (0.25f, 0.76f, 0.88f, 0.8f), (0.5f, 0.84f, 0.76f, 0.8f), (0.75f, 0.76f, 0.88f, 0.8f)));
+
+    public static Node Create(Node row, FlameObstacleTrigger trigger, CharacterController runner)
+    {
+        var token = row.Child("Flame token");
+        token.Add(new Animator { Graph = Flicker, Targets = [token.Show("Flame", Flame, Materials.Unlit)] });
+        trigger.Spent += passed =>
+        {
+            if (passed) Collect(token, runner);
+            else token.ScaleTo(0, 0.25f).Then(token.Destroy);
+        };
+        return token;
+    }
+
+    private static void Collect(Node token, CharacterController runner)
+    {
+        var (pitch, chest) = (MathF.Min(HighestPitch, 1 + PitchStep * runner.FlameParticle.CurrentStreak), new Vector3(0, 1.3f, 0.3f));
+        SoundManager.PlayOneShot(SoundTypes.Done, pitch, volumeMultiplier: 0.35f);
+        token.SetParent(runner.MovingObject, keepWorldPlacement: true);
+        token.MoveLocalTo(chest, FlightSeconds).Then(() =>
+        {
+            Effects.Sparkles(runner.MovingObject).At(chest + Vector3.Forward * 1.5f).Scaled(0.9f).Once();
+            token.Destroy();
+        });
+    }
+}

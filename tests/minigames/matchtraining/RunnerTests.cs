@@ -1,0 +1,99 @@
+using MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
+using MiniGameSystem;
+
+namespace MiniGames.Tests;
+
+public class RunnerTests
+{
+    [Theory]
+    [InlineData("Ga")]
+    [InlineData("Gb")]
+    [InlineData("Gc")]
+    public void Following_the_flames_passes_every_row_and_dunks(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = Start(level, out var game, out var runner);
+        var baskets = 0;
+        runner.DunkLevelCompleted += () => baskets++;
+        Assert.True(run.PlayUntil(() => baskets > 0));
+
+        var (ball, hoop) = (runner.Node.FindBelow<Art.BallModel>()!, game.Node.FindBelow<Art.HoopModel>()!);
+        Assert.InRange(Vector3.Distance(ball.Node.Position, hoop.RimCenter), 0, 0.35f);
+        Assert.Equal((0, runner.Level.Rows.Count), (runner.CrashCount, runner.FlameParticle.CurrentStreak));
+        Assert.Contains(runner.FlameParticle.FlameParticles, flame => flame.IsPlaying);
+        Assert.True(run.PlayLevel().Won);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void The_first_touch_starts_the_run_and_already_steers_within_the_limits() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ga", out _, out var runner);
+        run.Run(1);
+        Assert.Equal(Vector3.Zero, runner.MovingObject.Position);
+
+        run.Perform(run.Player.Finger.Swipe(new(200, 600), new(1000, 600)));
+        Assert.InRange(runner.MovingObject.LocalEuler.Y, 5, runner.Steering.AngleClamp + 0.01f);
+        run.Run(0.3f);
+        Assert.Equal(runner.Steering.XMax, runner.MovingObject.Position.X, 0.01f);
+        Assert.InRange(runner.MovingObject.LocalEuler.Y, 0, 5);
+        Assert.True(runner.MovingObject.Position.Z > 2);
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Crashes_during_the_stun_neither_double_the_steering_nor_resume_a_failed_run(int more) => Isolated.Run(more, static more =>
+    {
+        using var run = Start("Ga", out var game, out var runner);
+        run.Tap(Screen.Center);
+        Assert.True(run.RunUntil(() => runner.CrashCount == 1, 5));
+
+        var z = runner.MovingObject.Position.Z;
+        foreach (var row in runner.Level.Rows.Skip(1).Take(more))
+        {
+            row.Obstacles[0].Node.Position = runner.MovingObject.Position;
+            run.Run(0.2f);
+        }
+
+        run.Run(1.1f);
+        run.Perform(run.Player.Finger.Swipe(new(500, 600), new(600, 600)));
+        var survives = more == 1;
+        Assert.Equal((survives, 2 - more), (runner.MovingObject.Position.Z > z, game.Node.FindBelow<UiManager>()!.HealthCount));
+        Assert.Equal(survives ? 100 * runner.Steering.StepSize : 0, runner.TargetPosWithoutLerp.Position.X, 0.01f);
+        Assert.Equal(0, runner.FlameParticle.CurrentStreak);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Theory]
+    [InlineData(false, true, null)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, null)]
+    public void The_third_crash_offers_a_second_chance(bool skips, bool watches, bool? endsAsWin) =>
+        Isolated.Run((skips, watches, endsAsWin), static test =>
+        {
+            using var run = Start("Ga", out var game, out var runner, $$"""{ "ShowFailScreen": {{(test.skips ? "true" : "false")}} }""");
+            bool? result = null;
+            game.ClosingMiniGameSequenceStarted.Listen(Scene.Root, won => result = won);
+            run.Tap(Screen.Center);
+            Assert.True(run.RunUntil(() => runner.IsOver, 30));
+            run.Run(3.1f);
+
+            var popup = Scene.Root.FindBelow<RewardedOptionPopupUI>()!;
+            run.Perform(run.Player.Finger.Click(popup.Node.Children[test.watches ? 2 : 3]));
+            Assert.True(run.PlayUntil(() => result is not null || !game.IsAlive, 15));
+            Assert.Equal(test.endsAsWin, result);
+            Assert.Empty(run.Exceptions);
+        });
+
+    private static Playthrough Start(
+        string level, out RunnerChallengeMinigameManager game, out CharacterController runner, string? config = null)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = level, RemoteConfig = config });
+        game = run.Begin<RunnerChallengeMinigameManager>();
+        runner = game.Gameplay.CharacterController;
+        var input = runner.InputManager;
+        run.PlayUntil(() => Finger.CanClick(input));
+        return run;
+    }
+}
