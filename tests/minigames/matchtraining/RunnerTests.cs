@@ -79,8 +79,8 @@ public class RunnerTests
             Assert.True(run.RunUntil(() => runner.IsOver, 30));
             run.Run(3.1f);
 
-            var popup = Scene.Root.FindBelow<RewardedOptionPopupUI>()!;
-            run.Perform(run.Player.Finger.Click(popup.Node.Children[test.watches ? 2 : 3]));
+            var popup = Scene.Root.FindBelow<RewardedOptionPopupVariantUI>()!;
+            run.Perform(run.Player.Finger.Click(test.watches ? popup.RetryButton : popup.NoThanksButton));
             Assert.True(run.PlayUntil(() => result is not null || !game.IsAlive, 15));
             Assert.Equal(test.endsAsWin, result);
             Assert.Empty(run.Exceptions);

@@ -25,7 +25,7 @@ public sealed class FlameParticleController : Component
         foreach (var flame in FlameParticles) flame.Play();
     }
 
-    private void StopParticle()
+    public void StopParticle()
     {
         foreach (var flame in FlameParticles) flame.Stop();
     }

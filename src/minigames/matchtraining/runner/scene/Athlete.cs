@@ -29,6 +29,13 @@ internal sealed class Athlete : Component, IUpdate
         Sprays.Embers with { Rate = 24 })
     { Loops = true };
 
+    private static readonly ParticleEffect BurningBall = new(
+        Bits.Sheet,
+        Sprays.Flames with { Rate = 50, Origin = new(0, 0.14f, 0.1f), Life = (0.16f, 0.26f), FollowsNode = true },
+        Sprays.FlameCores with { Rate = 30, Origin = new(0, 0.2f, 0.1f), Size = (0.18f, 0.26f), FollowsNode = true },
+        Sprays.Embers with { Rate = 20 })
+    { Loops = true };
+
     private float _lastX;
     private float _lean;
     private float _leanVelocity;
@@ -75,7 +82,7 @@ internal sealed class Athlete : Component, IUpdate
             FlameParticle = runner.Add(new FlameParticleController
             {
                 FlameTreshold = RowsToFlames,
-                FlameParticles = [Effects.Blaze(ball).Scaled(1.25f).OnCue(), heels],
+                FlameParticles = [ball.Emit(BurningBall).OnCue(), heels],
             }),
         });
         return moving.Add(new Athlete
@@ -108,8 +115,14 @@ internal sealed class Athlete : Component, IUpdate
         Person.Animator
             .On(MoveEvents.Release, () => LetGo(new(0, -7, 0)))
             .On(MoveEvents.TakeOff, Heels.Stop)
-            .On(MoveEvents.Land, () => Effects.Dust(Node).At(Person.Pose.Shift with { Y = 0 }).Once());
+            .On(MoveEvents.Land, Land);
         Controller.LevelFailed += Fall;
+    }
+
+    private void Land()
+    {
+        Effects.Dust(Node).At(Person.Pose.Shift with { Y = 0 }).Once();
+        Controller.FlameParticle.StopParticle();
     }
 
     private void Fall()

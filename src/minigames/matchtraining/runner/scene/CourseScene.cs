@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
@@ -54,7 +55,8 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
             hoop.Swish();
             crowd.Cheer(6);
             Effects.Sparkles(stand).At(0, Hoops.RimHeight, 0).Once();
-            foreach (var x in (float[])[-1.6f, 1.6f]) Effects.Confetti(stand).At(x, 0.6f, 0.6f * x).Scaled(1.4f).Once();
+            Effects.Confetti(stand).At(0, Hoops.RimHeight, 0).Once();
+            Effects.ScreenConfetti(stand.Canvas("Confetti")).Once();
         });
         return stand.Add(new HoopController { Animator = animator });
     }

@@ -58,7 +58,7 @@ internal static class Obstacles
     {
         mesh.Box(1.8f, 0.3f, 0.34f, Palette.Bark).On(0, 0, 0);
         foreach (var (i, color) in ((Color[])[Palette.Red, Palette.Blue, Palette.Violet]).Index())
-            mesh.Surfboard(color).Scaled(0.85f, 0.72f, 1).Turned(0, 0, 5 - i * 5).At(i * 0.57f - 0.57f, 0.22f, 0);
+            Board(mesh, color).Turned(0, 0, 4 - i * 4).At(i * 0.58f - 0.58f, 0.1f, 0);
     }));
 
     public static readonly ObstacleKind Sandcastle = new(1.4f, 0.6f, Model(mesh =>
@@ -105,6 +105,14 @@ internal static class Obstacles
                 mesh.Polygon([new(-0.2f, -0.14f), new(0.05f, -0.14f), new(0.2f, 0.14f), new(-0.05f, 0.14f)], Palette.Red).At(x, y, -0.08f);
         }
     }
+
+    private static Shape Board(MeshBuilder mesh, Color color) => mesh.Group(() =>
+    {
+        Vector2[] outline = [new(-0.17f, 0), new(0.17f, 0), new(0.31f, 0.7f), new(0.22f, 1.3f), new(0, 1.72f), new(-0.22f, 1.3f), new(-0.31f, 0.7f)];
+        mesh.Extrude(Outlines.Smoothed(outline, closed: true), 0.09f, color, bevel: 0.025f).Shaded();
+        mesh.Quad(0.07f, 1.5f, Palette.White).On(0, 0, -0.05f);
+        mesh.StarEmblem(0.19f, Palette.Gold).At(0, 0.95f, -0.056f);
+    });
 
     private static Shape Crate(MeshBuilder mesh) => mesh.Group(() =>
     {

@@ -3,11 +3,11 @@ namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 /// <summary>The camera rig. The controller moves the rig; clips shake the lens on it, and track the dunk.</summary>
 internal static class RunnerCamera
 {
-    private const float Pitch = 17;
+    private const float Pitch = 12.5f;
     private const float FieldOfView = 56;
     private const float Sensitivity = 9;
 
-    private static readonly Vector3 Offset = new(0, 3.5f, -5.2f);
+    private static readonly Vector3 Offset = new(0, 3.15f, -5.3f);
     private static readonly Quaternion Ending = Quaternion.Euler(CameraController.EndingEuler);
 
     /// <summary>The tracking shot. Its points are measured from where the dunk starts.</summary>

@@ -24,7 +24,7 @@ public static class RunnerTemplate
         var flash = canvas.Box("Damage").Add(new Image(Unhurt));
         var lives = Lives(canvas);
         var hint = Hint.Create(canvas, "HOLD AND DRAG TO DODGE");
-        hint.AddHand(540, 400).Tracing(t => new Vector2(250 * Moves.Sine(t), 0), seconds: 1.6f);
+        hint.AddHand(850, 430).Tracing(t => new Vector2(130 * Moves.Sine(t), 0), seconds: 1.6f);
 
         var camera = RunnerCamera.Create(root);
         var athlete = Athlete.Create(root, input, camera, flash.Node.Add(new Animator { Graph = Damage, Channels = [Channel.Tint(flash)] }));

@@ -46,10 +46,10 @@ internal static class FinishSquare
 
     private static Shape Arch(MeshBuilder mesh, Color color) => mesh.Group(() =>
     {
-        for (var band = 0; band < 6; band++)
+        for (var band = 0; band < 5; band++)
             mesh.Cylinder(0.13f, 0.9f, band % 2 == 0 ? color : Palette.White, 0, 10).On(Post, band * 0.9f, 0).MirroredInX();
-        mesh.Box(2 * Post + 0.6f, 1.3f, 0.3f, color, 0.12f).At(0, 5.6f, 0);
-        mesh.Lettering("DUNK IT!", 0.75f, Palette.White).At(0, 5.6f, -0.2f).Shining();
-        mesh.StarEmblem(0.42f, Palette.Gold).At(2.8f, 5.6f, -0.2f).Shining().MirroredInX();
+        mesh.Box(2 * Post + 0.6f, 1.15f, 0.3f, color, 0.12f).At(0, 4.75f, 0);
+        mesh.Lettering("DUNK IT!", 0.75f, Palette.White).At(0, 4.75f, -0.2f).Shining();
+        mesh.StarEmblem(0.42f, Palette.Gold).At(2.8f, 4.75f, -0.2f).Shining().MirroredInX();
     });
 }

@@ -28,11 +28,11 @@ internal static class NightStreet
 
     private static void Frontage(MeshBuilder mesh, int variant)
     {
-        TownBlock.Carriageway(mesh, Color.Hex(0x62639E), Color.Hex(0xB4A8DC), variant);
+        TownBlock.Carriageway(mesh, Color.Hex(0x7A7AB8), Color.Hex(0xB4A8DC), variant);
         foreach (var (side, color) in ((int, Color)[])[(-1, Palette.Pink), (1, Palette.Teal.Lighter(0.35f))])
         {
             mesh.Ground(0.12f, Road.BlockLength, color).At(side * (Road.HalfWidth + 0.1f), 0.14f, Road.BlockLength / 2).Shining();
-            mesh.Halo(3.4f, Palette.Orange.Lighter(0.3f).WithAlpha(0.3f)).Flat().At(side * 2.2f, 0.005f, 13 + side * 6);
+            mesh.Halo(3.4f, Palette.Orange.Lighter(0.3f).WithAlpha(0.42f)).Flat().At(side * 2.2f, 0.005f, 13 + side * 6);
         }
 
         TownBlock.Shops(mesh, variant, (number, color) => mesh.Group(() =>

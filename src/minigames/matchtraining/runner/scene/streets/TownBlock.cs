@@ -70,6 +70,7 @@ internal static class TownBlock
     {
         mesh.Quad(6, 2, Palette.Sky.Mixed(Palette.Blue, 0.3f)).At(0, -1.5f, -0.3f);
         mesh.Quad(6, 2, StreetFurniture.Lamplight).At(0, -1.5f, -0.34f).Finished(Finish.LampLit);
+        foreach (var x in Outlines.Spread(-3, 3, 4)) mesh.Box(0.2f, 2.6f, 0.4f, color.Lighter(0.3f), 0).At(x, -1.5f, -0.25f);
         foreach (var (i, x) in Outlines.Spread(-2.7f, 2.7f, 7).Index())
         {
             mesh.Extrude([new(0, 0.5f), new(0, -0.3f), new(1.35f, -0.3f), new(1.35f, -0.08f)], 0.9f, i % 2 == 0 ? color : Palette.White)
