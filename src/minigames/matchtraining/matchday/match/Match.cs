@@ -44,6 +44,14 @@ public sealed class Match : Component
         foreach (var athlete in Everyone) athlete.Tempo = tempo;
     }
 
+    /// <summary>Slows the whole world down for some real seconds.</summary>
+    public void SlowMotion(float scale, float seconds)
+    {
+        this.CancelTweens();
+        Clock.SetScale(this, scale);
+        this.Delay(seconds, () => Clock.ReleaseScale(this)).InRealTime();
+    }
+
     /// <summary>The crowd's and the commentator's answer to something that went well.</summary>
     public void Cheer(string call)
     {

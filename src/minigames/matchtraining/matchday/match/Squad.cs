@@ -23,12 +23,6 @@ public sealed class Squad(IReadOnlyList<Athlete> members)
             member.RunTo(member.Node.Position + Vector3.Forward * metres, then, i * Stagger);
     }
 
-    /// <summary>Runs to some spots and celebrates there.</summary>
-    public void Mob(IReadOnlyList<Vector3> spots)
-    {
-        foreach (var (i, (member, spot)) in members.Zip(spots).Index()) member.RunTo(spot, Glad[i % Glad.Length], i * Stagger);
-    }
-
     public void Rejoice()
     {
         foreach (var (i, member) in members.Index()) member.React(Glad[i % Glad.Length], delay: i * Stagger);

@@ -1,4 +1,5 @@
 using Art;
+using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 using MiniGameSystem;
 
@@ -17,7 +18,9 @@ public static class MatchDayTemplate
         var match = MatchScene.Build(root);
         MatchDay_Play[] plays =
         [
+            CenterJumpScene.Build(match),
             SlamDunkPlayScene.Build(match),
+            LastSecThreeScene.Build(match),
         ];
         foreach (var play in plays) root.Adopt(play.Inactive());
 

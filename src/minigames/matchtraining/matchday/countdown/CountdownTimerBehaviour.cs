@@ -1,0 +1,85 @@
+using System.Globalization;
+using Engine.UI;
+
+namespace MiniGames.MatchDay;
+
+public enum TimerType { MinuteAndSec, SecondsOnly, SecondAndMilli }
+
+/// <summary>Counts a time limit down in game time and shows what is left, on whichever of its parts it has been given.</summary>
+public sealed class CountdownTimerBehaviour : Component, IUpdate
+{
+    private float _timeLimit;
+    private bool _isCounting;
+    private TimerType _timerType;
+    private Action? _onTimeComplete;
+
+    public Label? TimerTextUI { get; init; }
+
+    public WorldLabel? TimerText { get; init; }
+
+    /// <summary>Empties as the time runs out.</summary>
+    public Image? CircularBar { get; init; }
+
+    /// <summary>Enabled for the last <see cref="StartWarningAnimWhenTimeLeft"/> seconds.</summary>
+    public Animator? WarningAnimator { get; init; }
+
+    public float StartWarningAnimWhenTimeLeft { get; init; }
+
+    public Group? CanvasGroup { get; init; }
+
+    public float RemainingTime { get; private set; }
+
+    /// <summary>Shows the whole limit, without counting yet.</summary>
+    public void Initialize(float timeLimitInSeconds, Action? onTimeComplete, TimerType timerType)
+    {
+        (RemainingTime, _timeLimit, _onTimeComplete, _timerType) = (timeLimitInSeconds, timeLimitInSeconds, onTimeComplete, timerType);
+        WarningAnimator?.Enabled = false;
+        CircularBar?.FillAmount = 1;
+        SetRemainingTime();
+    }
+
+    public void StartTimer(Action? onTimerStarted = null)
+    {
+        _isCounting = true;
+        onTimerStarted?.Invoke();
+    }
+
+    public void StopTimer(Action? onTimerStopped = null)
+    {
+        _isCounting = false;
+        onTimerStopped?.Invoke();
+    }
+
+    public void ShowTimer() => CanvasGroup?.Alpha = 1;
+
+    public void HideTimer() => CanvasGroup?.Alpha = 0;
+
+    void IUpdate.Update()
+    {
+        if (!_isCounting) return;
+        if (RemainingTime <= 0)
+        {
+            StopTimer(_onTimeComplete);
+            return;
+        }
+
+        if (RemainingTime <= StartWarningAnimWhenTimeLeft) WarningAnimator?.Enabled = true;
+        RemainingTime = MathF.Max(0, RemainingTime - Clock.Delta);
+        CircularBar?.FillAmount = RemainingTime / _timeLimit;
+        SetRemainingTime();
+    }
+
+    private void SetRemainingTime()
+    {
+        // Rounded before it is split, so that 59.6 carries into the minutes.
+        var (minutes, seconds) = Math.DivRem((int)MathF.Round(RemainingTime), 60);
+        var text = _timerType switch
+        {
+            TimerType.MinuteAndSec => string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}"),
+            TimerType.SecondsOnly => ((int)RemainingTime).ToString(CultureInfo.InvariantCulture),
+            _ => RemainingTime.ToString(" 00.00", CultureInfo.InvariantCulture),
+        };
+        TimerTextUI?.Text = text;
+        TimerText?.Text = text;
+    }
+}

@@ -1,0 +1,17 @@
+using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
+
+namespace MiniGames.MatchDay;
+
+/// <summary>The last shot, as a play of the match.</summary>
+public sealed class LastSecThree_Play : MatchDay_Play
+{
+    public required LastSecThree_GameManager LastSecThreeGameManager { get; init; }
+
+    public override PlayType PlayType => PlayType.LastSec3;
+
+    public override void InitPlay()
+    {
+        LastSecThreeGameManager.OnFinishStage += FinishPlay;
+        LastSecThreeGameManager.Init();
+    }
+}

@@ -1,0 +1,123 @@
+using Art;
+using MiniGames.MatchDay;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
+
+/// <summary>Builds the last shot, from the top of the arc, and stages the end of the match around it.</summary>
+internal static class LastSecThreeScene
+{
+    private static readonly Vector3 Spot = -Vector3.Forward * LastSecThreeClips.Distance;
+
+    // Time scales, and the real seconds that each lasts.
+    private static readonly (float Scale, float Seconds) InFlight = (0.5f, 2.2f);
+    private static readonly (float Scale, float Seconds) Celebrating = (0.55f, 2.7f);
+    private static readonly (float Scale, float Seconds) Frozen = (0, 1.4f);
+
+    private static readonly Route[] Mobbing =
+    [
+        new(Behind(-2.2f, 1.4f), Behind(-0.95f, 0.6f), Moves.Cheer),
+        new(Behind(2.4f, 1.8f), Behind(1, 0.7f), Moves.FistPump),
+        new(Behind(1.2f, 4.5f), Behind(0.45f, 2), Moves.Cheer),
+    ];
+
+    public static LastSecThree_Play Build(Match match)
+    {
+        var root = new Node("Last-second three");
+        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Spot);
+        var rival = root.Adopt(Person.Create(Cast.Rivals[0])).At(Spot + new Vector3(0.75f, 0, 1.7f)).Turned(200);
+        (player.Animator.Graph, rival.Animator.Graph) = (LastSecThreeClips.Player, LastSecThreeClips.Rival);
+        CustomizableCharacterBehaviour.AddTo(player);
+
+        var intro = CameraCrane.Build(root, LastSecThreeClips.IntroCamera);
+        var hoopView = root.Child("Hoop view").Inactive();
+        var canvas = root.Canvas("Canvas");
+        var rules = root.Add(new LastSecThree_GameManager
+        {
+            RedAura = LastSecThreeScreen.RedAura(canvas),
+            BarBehaviour = LastSecThreeScreen.Bar(canvas, root.Canvas("Touch", order: -10).Add(new LastSecThree_InputManager())),
+            CountdownTimer = LastSecThreeScreen.Clock(canvas),
+            PlayerAnim = player.Animator,
+            RivalAnim = rival.Animator,
+            CamAnim = intro.Animator,
+            IntroCam = intro.Camera,
+            HoopCam = CameraCrane.Build(hoopView, LastSecThreeClips.HoopCamera).Camera,
+            HoopAnim = FlyingBall(hoopView, match.Hoop),
+            HoopBall = hoopView,
+        });
+        StageShot(rules, match, player);
+        StageEnding(rules, match, canvas);
+
+        return root.Add(new LastSecThree_Play
+        {
+            LastSecThreeGameManager = rules,
+            InGameCharacterBehaviour = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+        });
+    }
+
+    private static Animator FlyingBall(Node parent, HoopModel model)
+    {
+        var ball = parent.Adopt(Balls.Create()).At(0, 4.9f, -3.2f);
+        var hoop = parent.Add(new LastSecThree_HoopBehaviour(model));
+        Trails.Perfect(ball);
+        return ball.Node.Add(new Animator { Graph = LastSecThreeClips.Flight })
+            .On(LastSecThreeClips.BounceEvent, hoop.HoopAnimBounce)
+            .On(LastSecThreeClips.BasketEvent, hoop.HoopAnimBasketShort)
+            .On(LastSecThreeClips.VerdictEvent, verdict => LastSecThree_GameManager.PlayGameEndSound(verdict.Number == 1));
+    }
+
+    private static void StageShot(LastSecThree_GameManager rules, Match match, Person player)
+    {
+        var ball = player.BallSocket.Adopt(Balls.Create());
+        rules.BarBehaviour.FillingChanged += isFilling => player.Animator.Set(ShooterMoves.Holding, isFilling);
+        rules.BarBehaviour.OnShoot += _ => match.SlowMotion(InFlight.Scale, InFlight.Seconds);
+        player.Animator
+            .On(MoveEvents.Bounce, () => SoundManager.PlayOneShot(SoundTypes.BallBounce, volumeMultiplier: 0.3f))
+            .On(LastSecThree_GameManager.BallThrownEvent, () =>
+            {
+                ball.Node.Active = false;
+                rules.CountdownTimer.HideTimer();
+            });
+    }
+
+    private static void StageEnding(LastSecThree_GameManager rules, Match match, Node canvas)
+    {
+        rules.Decided += isMade =>
+        {
+            rules.CamAnim.Play(LastSecThreeClips.CameraOutro);
+            if (isMade) Celebrate(rules, match, canvas);
+            else match.Miss("SO CLOSE!");
+        };
+
+        // The picture freezes, or the player card would cover it before it is seen.
+        rules.TimeRanOut += () =>
+        {
+            rules.CamAnim.InRealTime = rules.PlayerAnim.InRealTime = true;
+            rules.PlayerAnim.Trigger(LastSecThreeClips.TimesUp);
+            rules.CountdownTimer.HideTimer();
+            rules.BarBehaviour.View.BarObject.Active = false;
+            SoundManager.PlayOneShot(SoundTypes.MatchBuzzer);
+            match.Miss("TIME'S UP!");
+            match.SlowMotion(Frozen.Scale, Frozen.Seconds);
+        };
+    }
+
+    private static void Celebrate(LastSecThree_GameManager rules, Match match, Node canvas)
+    {
+        match.Basket(3, "GAME WINNER!");
+        match.Watch(rules.IntroCam.Node);
+        match.Home.LineUp(Mobbing);
+        match.SlowMotion(Celebrating.Scale, Celebrating.Seconds);
+        SoundManager.PlayOneShot(SoundTypes.TeamWin);
+        Effects.ScreenConfetti(canvas);
+        Effects.ConfettiRain(canvas);
+    }
+
+    /// <summary>A spot of the floor as the closing camera sees it: to the right of the shooter, and beyond.</summary>
+    private static Vector2 Behind(float right, float beyond)
+    {
+        var spot = Spot + Quaternion.Euler(0, LastSecThreeClips.OutroYaw, 0).Rotate(new Vector3(right, 0, beyond));
+        return new Vector2(spot.X, spot.Z);
+    }
+}

@@ -1,0 +1,26 @@
+namespace MiniGames.MatchDay;
+
+/// <summary>What a camera looks at, from which way (in degrees) and from how far.</summary>
+internal readonly record struct View(Vector3 Focus, float Yaw, float Pitch, float Distance);
+
+/// <summary>A camera on a boom, which swings round its subject rather than through it, and the clips that move it.</summary>
+internal static class CameraCrane
+{
+    private const float FieldOfView = 42;
+
+    private enum Part { Pivot, Boom }
+
+    /// <summary>Views are measured in the parent's space.</summary>
+    public static (Camera Camera, Animator Animator) Build(Node parent, AnimationGraph graph)
+    {
+        var crane = parent.Child("Crane");
+        var pivot = crane.Child("Pivot");
+        var camera = pivot.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
+        return (camera, crane.Add(new Animator { Graph = graph, Targets = [pivot, camera] }));
+    }
+
+    public static Clip Through(string name, params (float Time, View View)[] keys) => new Clip(name, keys[^1].Time)
+        .Position(Part.Pivot, [.. keys.Select(key => (Key)(key.Time, key.View.Focus))])
+        .Rotation(Part.Pivot, [.. keys.Select(key => (Key)(key.Time, key.View.Pitch, key.View.Yaw, 0))])
+        .Position(Part.Boom, [.. keys.Select(key => (Key)(key.Time, -Vector3.Forward * key.View.Distance))]);
+}
