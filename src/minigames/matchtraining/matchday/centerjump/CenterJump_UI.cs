@@ -1,4 +1,3 @@
-using Art;
 using Engine.UI;
 
 namespace MiniGames.MatchDay;

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGameSystem;
 using static MiniGames.MatchDay.CenterJumpGameManager;
 

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGames.MatchDay;
 using MiniGames.Shots;
 using MiniGameSystem;
