@@ -68,6 +68,7 @@ public sealed class Controller : GameController
         if (isMade) DunksMade++;
         Character.Slam(stage.Dunk, isMade);
         CameraRig.Jolt();
+        UIManager.HideDescription();
         CurrentLevel.ShowResult(_currentStageCount, isMade);
         this.Delay(WaitForBall, Character.Ball.Disappear);
 

@@ -31,4 +31,6 @@ public sealed class UIManager : Component
         Description.Text = stage.Description;
         Description.PopIn();
     }
+
+    public void HideDescription() => Description.PopOut();
 }

@@ -8,7 +8,7 @@ namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 /// <summary>The player on the break, who gets the ball from a team-mate.</summary>
 public sealed class SlamDunk_CharacterBehaviour : Dunker
 {
-    private const float PassSeconds = 0.4f;
+    private const float PassSeconds = 0.6f;
 
     public required Person Passer { get; init; }
 

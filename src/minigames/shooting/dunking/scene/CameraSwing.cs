@@ -28,7 +28,7 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
 
     /// <summary>From the landing back to the start of the lane.</summary>
     public static Clip Rewind(Lane lane, float seconds) =>
-        Through("CameraRewind", lane, (0, Slanted(Landed, lane)), (seconds, Start));
+        Through("CameraRewind", lane, (0, Slanted(Landed, lane)), (seconds * 0.45f, Start with { Round = 22 }), (seconds, Start));
 
     /// <summary>Climbs over the rim from the end of the middle window on, and comes down with the player.</summary>
     public static Clip Overhead(Lane lane) => Through("CameraUp", lane,

@@ -32,10 +32,12 @@ public static class DunkRig
         }
     }
 
-    public static DunkBall Ball(Node lane)
+    public static DunkBall Ball(Node lane, Person player)
     {
         var node = lane.Child("Dunk ball");
         var model = node.Adopt(Balls.Create()).Node;
+        var trail = Trails.Perfect(node, Balls.Radius * 0.8f).Inactive();
+        player.Animator.On(MoveEvents.TakeOff, () => trail.Active = true).On(MoveEvents.Land, () => trail.Active = false);
         return node.Add(new DunkBall { Body = Balls.AddPhysics(node), Model = model, Lane = lane });
     }
 

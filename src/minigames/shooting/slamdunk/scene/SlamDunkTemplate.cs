@@ -14,7 +14,7 @@ public static class SlamDunkTemplate
         var lane = root.Child("Lane");
         var player = DunkRig.Player(lane);
         var camera = DunkRig.Camera(lane, player);
-        var character = player.Node.Add(new CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane) });
+        var character = player.Node.Add(new CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane, player) });
 
         var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
         var canvas = root.Canvas("Canvas", order: 1);

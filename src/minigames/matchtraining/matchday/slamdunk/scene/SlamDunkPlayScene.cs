@@ -16,8 +16,8 @@ internal static class SlamDunkPlayScene
     private static readonly Lane Lane = new(Slant: 10);
     private static readonly Trick[] Showpieces = [Tricks.Windmill, Tricks.BetweenTheLegs, Tricks.FullTurn];
 
-    private static readonly AnimationGraph Countdown =
-        new AnimationGraph().State(new Clip("Countdown", ClockSeconds).Value(0, (0, ClockSeconds), (ClockSeconds, 0, Ease.Linear)));
+    private static readonly AnimationGraph Countdown = new AnimationGraph()
+        .State(new Clip("Countdown", ClockSeconds).Value(0, (0, ClockSeconds), (ClockSeconds, 0, Ease.Linear)));
 
     public static SlamDunk_Play Build(Match match)
     {
@@ -25,8 +25,9 @@ internal static class SlamDunkPlayScene
         var lane = root.Child("Lane").Turned(Lane.Yaw);
         var player = DunkRig.Player(lane);
         var passer = lane.Adopt(Person.Create(Cast.TeamMates[^1], PersonDetail.Light)).Doing(Moves.IdleWithBall);
-        passer.At(-2.1f, 0, -4.4f).Turned(155);
-        var character = player.Node.Add(new SlamDunk_CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane), Passer = passer });
+        passer.At(1.1f, 0, 0.7f).Turned(187);
+        var ball = DunkRig.Ball(lane, player);
+        var character = player.Node.Add(new SlamDunk_CharacterBehaviour { Model = player, Ball = ball, Passer = passer });
 
         var (behind, above) = (DunkRig.Camera(lane, player), DunkRig.Camera(lane, player));
         behind.Cut(CameraSwing.Waiting(Lane));
@@ -39,7 +40,7 @@ internal static class SlamDunkPlayScene
             InGameCharacterBehaviour = character,
             SlamDunkGameManager = root.Add(new SlamDunk_GameManager
             {
-                Stage = new(dunk, Timings.Of(TapCount, Hardness), WaitForPassStart: 0.8f, WaitForAnimStart: 1.8f),
+                Stage = new(dunk, Timings.Of(TapCount, Hardness), WaitForPassStart: 0.75f, WaitForAnimStart: 1.95f),
                 Match = match,
                 CharBehaviour = character,
                 ThirdPersonCamera = behind,
@@ -72,7 +73,7 @@ internal static class SlamDunkPlayScene
 
     private static Animator ShotClock(Node root)
     {
-        var clock = root.Adopt(Scoreboards.ShotClock()).At(0, 4.5f, Hoops.BoardDistance + 0.15f);
+        var clock = root.Adopt(Scoreboards.ShotClock()).At(0, 4.35f, Hoops.BoardDistance + 0.1f).Scaled(0.65f);
         var seconds = Channel.Of(() => ClockSeconds, (float left) => clock.Digits.Text = ((int)MathF.Ceiling(left)).ToString());
         return clock.Node.Add(new Animator { Graph = Countdown, Channels = [seconds] });
     }
