@@ -8,12 +8,12 @@ namespace MiniGames.Tests;
 public class SlamDunkTests
 {
     [Theory]
-    [InlineData("Fd", nameof(Skill.Skilled), true, 5 * 50 + 60)]
-    [InlineData("Fd", nameof(Skill.Sloppy), false, 60)]
-    public void Hits_are_paid_and_the_level_is_won_either_way(string level, string skill, bool goesWell, int money) =>
-        Isolated.Run((level, skill, goesWell, money), static test =>
+    [InlineData(nameof(Skill.Skilled), true, 5 * 50 + 60)]
+    [InlineData(nameof(Skill.Sloppy), false, 60)]
+    public void Hits_are_paid_and_the_level_is_won_either_way(string skill, bool goesWell, int money) =>
+        Isolated.Run((skill, goesWell, money), static test =>
         {
-            using var run = Start(test.level, out _, Enum.Parse<Skill>(test.skill));
+            using var run = Start("Fd", out _, Enum.Parse<Skill>(test.skill));
             var report = run.PlayLevel();
             Assert.Equal((true, test.goesWell, test.money), (report.Won, report.WentWell, report.Money));
             Assert.Empty(run.Exceptions);

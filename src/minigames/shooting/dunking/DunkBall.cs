@@ -41,7 +41,8 @@ public sealed class DunkBall : Component, ICollisionListener
 
     public void Slam(bool isMade)
     {
-        FlyTo(Vector3.Up * Hoops.RimHeight + (isMade ? InTheRing : OnTheIron), SlamTime).Then(() =>
+        var target = Vector3.Up * Hoops.RimHeight + (isMade ? InTheRing : OnTheIron);
+        FlyTo(target, SlamTime).Then(() =>
         {
             Body.IsKinematic = false;
             Body.Velocity = Lane.Rotation.Rotate(isMade ? Through : Out);

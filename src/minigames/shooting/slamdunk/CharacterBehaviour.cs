@@ -23,5 +23,5 @@ public sealed class CharacterBehaviour : Dunker
         Model.Play(lane.Sided(ContestMoves.RunBack(seconds, roundCar)), fade: 0.2f);
 
     /// <summary>Takes the applause, however the dunks went.</summary>
-    public void Celebrate(Lane lane) => Model.Play(lane.Sided(ContestMoves.Finale), fade: 0.25f);
+    public void Celebrate(Lane lane, bool isElated) => Model.Play(lane.Sided(ContestMoves.Finale(isElated)), fade: 0.25f);
 }

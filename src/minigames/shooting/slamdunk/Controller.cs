@@ -95,7 +95,7 @@ public sealed class Controller : GameController
         SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, WaitForEndAnim);
         this.Delay(WaitForBall, () =>
         {
-            Character.Celebrate(lane);
+            Character.Celebrate(lane, isElated: isLastMade);
             SoundManager.PlayOneShot(isLastMade ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: 0.5f);
         });
         this.Delay(WaitForEndAnim, Finish);

@@ -17,12 +17,12 @@ public static class Timings
     /// <param name="variant">Moves the zones about.</param>
     public static DunkTiming Of(int windows, float hardness, int variant = 0)
     {
-        var half = Maths.Lerp(20, 13, hardness);
+        var half = Maths.Lerp(20, 11.5f, hardness);
         var middles = Enumerable.Range(variant, windows).Select(i => Places[i % Places.Length] * (DialEnd - Overshoot - half));
         return new DunkTiming(
             [.. middles.Select(middle => new GreenArea(middle - half, middle + half))],
             MinSuccessfulTapCount: Math.Max(1, windows - 1),
-            CursorTweenTime: Maths.Lerp(1, 0.74f, hardness),
+            CursorTweenTime: Maths.Lerp(1, 0.68f, hardness),
             FailTweenTimeMultiplier: Mercy);
     }
 }
