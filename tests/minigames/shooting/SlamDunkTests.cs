@@ -38,7 +38,8 @@ public class SlamDunkTests
             foreach (var tap in test.taps)
             {
                 Play(run, windows.Gauge, tap);
-                Assert.Equal(timing.CursorTweenTime * (tap == 'h' ? 1 : timing.FailTweenTimeMultiplier), windows.SweepSeconds);
+                var mercy = tap == 'h' ? 1 : timing.FailTweenTimeMultiplier;
+                Assert.Equal(timing.CursorTweenTime * mercy, windows.CalculateTweenTime());
             }
 
             Assert.True(run.RunUntil(() => decided, 1));

@@ -37,7 +37,7 @@ public sealed class TapWindows : Component
     /// <summary>Asked as each window opens: whether it is the one that teaches the tap.</summary>
     public Func<bool> TakesLesson { get; set; } = () => false;
 
-    public float SweepSeconds => _timing.CursorTweenTime * (_lastTapResult ? 1 : _timing.FailTweenTimeMultiplier);
+    public float CalculateTweenTime() => _timing.CursorTweenTime * (_lastTapResult ? 1 : _timing.FailTweenTimeMultiplier);
 
     /// <summary>Gets ready for a dunk whose move has as many windows as the timing has green areas.</summary>
     public void Begin(DunkTiming timing)
@@ -58,7 +58,7 @@ public sealed class TapWindows : Component
     {
         SetAnimsSpeed(SlowAnimSpeed);
         if (TakesLesson()) Gauge.FirstTimeActivate();
-        else Gauge.Activate(SweepSeconds);
+        else Gauge.Activate(CalculateTweenTime());
     }
 
     private void OnTapped(bool isHit)

@@ -6,7 +6,7 @@ namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 public enum DunkType { Default, StepOverCar, ReversePumpCar }
 
 /// <summary>One dunk of a level.</summary>
-/// <param name="WaitDuration">The seconds from the slam until the camera goes back. It paces the pause before the next dunk.</param>
+/// <param name="WaitDuration">The seconds from the slam until the camera goes back.</param>
 /// <param name="HasCarLowAnimSpeed">The car's springs slow down with the player.</param>
 public sealed record Stage(
     string Description, Dunk Dunk, DunkTiming Timing, float WaitDuration, DunkType DunkType, bool HasCarLowAnimSpeed)

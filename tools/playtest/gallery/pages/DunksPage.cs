@@ -5,7 +5,7 @@ using MiniGameSystem;
 
 namespace Playtest;
 
-/// <summary>Every trick from the game's own camera, a row each; a missed dunk with the way back; and the match day's dunk.</summary>
+/// <summary>From the game's own camera: the tricks, a row each; a miss and the way back; and the match day's dunk.</summary>
 internal sealed class DunksPage : GalleryPage
 {
     private const int Columns = 8;
@@ -66,7 +66,8 @@ internal sealed class DunksPage : GalleryPage
         for (var i = 0; i < count; i++)
         {
             yield return studio.Take(windows.PlayerAnim.State, Size);
-            for (var time = 0f; time < secondsApart; time += Clock.Delta * windows.PlayerAnim.Speed) Step(studio, windows.Gauge, hits);
+            for (var time = 0f; time < secondsApart; time += Clock.Delta * windows.PlayerAnim.Speed)
+                Step(studio, windows.Gauge, hits);
         }
     }
 

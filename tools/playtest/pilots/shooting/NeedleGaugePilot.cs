@@ -8,7 +8,7 @@ internal abstract class NeedleGaugePilot<T> : Pilot<T> where T : Component
 {
     protected static readonly Vector2 ThumbRest = new(760, 640);
 
-    /// <summary>Taps as the needle crosses the middle of the green, give or take the player's error. A sloppy one taps late.</summary>
+    /// <summary>Taps as the needle crosses the middle of the green, give or take the error; a sloppy player is late.</summary>
     protected IEnumerable<Act> TimeTap(NeedleGauge gauge)
     {
         yield return Until(() => gauge.IsActive);

@@ -4,7 +4,7 @@ using MiniGames.MatchDay;
 
 namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 
-/// <summary>A pass, a run and one dunk, whose last window is seen from above. The match goes on whether it is made or not.</summary>
+/// <summary>A pass, a run and one dunk, whose last window is seen from above. Made or not, the match goes on.</summary>
 public sealed class SlamDunk_GameManager : Component
 {
     private const float WaitForEndAnim = 2.3f;

@@ -55,7 +55,8 @@ public sealed record CameraSwing(Angle TakeOff, Angle Peak, Angle Slam)
         .Rotation(0, [.. keys.Select(key => (Key)(key.Time, key.At.Down, -key.At.Round * lane.Side, 0f))])
         .Position(1, [.. keys.Select(key => (Key)(key.Time, Vector3.Forward * -key.At.Distance))]);
 
-    private static Angle Above(Angle angle, float by) => angle with { Height = angle.Height + by, Distance = angle.Distance + by };
+    private static Angle Above(Angle angle, float by) =>
+        angle with { Height = angle.Height + by, Distance = angle.Distance + by };
 
     // Near the hoop, angles count from the court's axis, so that the board never hides the rim.
     private static Angle Slanted(Angle angle, Lane lane) => angle with { Round = angle.Round + lane.Slant };

@@ -36,7 +36,7 @@ public static class DunkRig
     {
         var node = lane.Child("Dunk ball");
         var model = node.Adopt(Balls.Create()).Node;
-        var trail = Trails.Perfect(node, Balls.Radius * 0.8f).Inactive();
+        var trail = Trails.Perfect(node, Balls.Radius * 0.6f).Inactive();
         player.Animator.On(MoveEvents.TakeOff, () => trail.Active = true).On(MoveEvents.Land, () => trail.Active = false);
         return node.Add(new DunkBall { Body = Balls.AddPhysics(node), Model = model, Lane = lane });
     }

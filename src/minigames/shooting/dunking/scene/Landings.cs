@@ -66,7 +66,7 @@ public static class Landings
         return Falling("DunkMissed", lands: 0.6f,
             (0, slam),
             (0.14f, flailing with { Shift = slam.Shift + new Vector3(0, -0.04f, -0.2f), Turn = slam.Turn with { X = -12 } }),
-            (0.36f, flailing.Mirrored() with { Shift = Spot + Vector3.Up * 0.95f, Turn = new(-20, (slam.Turn.Y + Facing) / 2, 0) }),
+            (0.36f, flailing.Mirrored() with { Shift = Spot with { Y = 0.95f }, Turn = new(-20, (slam.Turn.Y + Facing) / 2, 0) }),
             (0.56f, Standing(Dropping(0.08f)) with { Turn = new(-12, Facing, 0), Face = Expression.Surprise }),
             (0.72f, seated with { Feet = new(0.26f, 0.3f, 0.42f, Pitch: -45) }),
             (0.88f, seated with { Head = new(10, 20, 8) }),

@@ -41,8 +41,8 @@ internal static class Car
 
     private static readonly Clip Away = new Clip("CarAway", 0).Active(Part.Whole, (0, false));
 
-    private static readonly AnimationGraph Graph =
-        new AnimationGraph().State("CarParked").State(Away).State(Leaving).State(Arriving).Triggered(SteppedOn, Squashed, fade: 0);
+    private static readonly AnimationGraph Graph = new AnimationGraph()
+        .State("CarParked").State(Away).State(Leaving).State(Arriving).Triggered(SteppedOn, Squashed, fade: 0);
 
     private enum Part { Whole, Body, Front, Back }
 

@@ -73,7 +73,7 @@ internal static class SlamDunkPlayScene
 
     private static Animator ShotClock(Node root)
     {
-        var clock = root.Adopt(Scoreboards.ShotClock()).At(0, 4.35f, Hoops.BoardDistance + 0.1f).Scaled(0.65f);
+        var clock = root.Adopt(Scoreboards.ShotClock()).At(0, 4.25f, Hoops.BoardDistance + 0.1f).Scaled(0.65f);
         var seconds = Channel.Of(() => ClockSeconds, (float left) => clock.Digits.Text = ((int)MathF.Ceiling(left)).ToString());
         return clock.Node.Add(new Animator { Graph = Countdown, Channels = [seconds] });
     }
