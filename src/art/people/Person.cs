@@ -110,7 +110,9 @@ public sealed class Person : Component, ILateUpdate, IBeforeDraw
     /// <summary>The node of a head item, fitted to the hair. It is inactive until somebody switches it on.</summary>
     public Node Wearable(HeadItem item) => _figure.Wearable(item);
 
-    /// <summary>Gives the body over to physics, for good, from the pose it is in. Only the face still follows the moves.</summary>
+    /// <summary>
+    /// Gives the body over to physics, for good, from the pose it is in. Only the face still follows the moves.
+    /// </summary>
     public Ragdoll GoLimp() => _figure.GoLimp(Pose);
 
     public void LateUpdate()

@@ -7,8 +7,10 @@ public sealed class RagdollTests
     {
         using var host = new TestHost();
         Scene.Root.Adopt(Place.Floored("Yard"));
-        var person = Scene.Root.Adopt(Person.Create(Cast.InKit(Characters.Brevoss)).Doing(Moves.Run, 0.3f)).At(3, 0, 5).Turned(40);
-        Node[] ends = [person.Head, person.LeftHand, person.RightHand, person.Socket(Bone.Foot), person.Socket(Bone.Foot, BodySide.Left)];
+        var person =
+            Scene.Root.Adopt(Person.Create(Cast.InKit(Characters.Brevoss)).Doing(Moves.Run, 0.3f)).At(3, 0, 5).Turned(40);
+        Node[] ends =
+            [person.Head, person.LeftHand, person.RightHand, person.Socket(Bone.Foot), person.Socket(Bone.Foot, BodySide.Left)];
         host.Step();
         var before = ends.Select(end => end.Position).ToList();
 

@@ -42,7 +42,7 @@ public class RunnerTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Crashes_during_the_stun_neither_double_the_steering_nor_resume_a_failed_run(int more) => Isolated.Run(more, static more =>
+    public void A_stun_crash_neither_doubles_steering_nor_resumes_a_failed_run(int more) => Isolated.Run(more, static more =>
     {
         using var run = Start("Ga", out var game, out var runner);
         run.Tap(Screen.Center);
@@ -72,7 +72,7 @@ public class RunnerTests
     public void The_third_crash_offers_a_second_chance(bool skips, bool watches, bool? endsAsWin) =>
         Isolated.Run((skips, watches, endsAsWin), static test =>
         {
-            using var run = Start("Ga", out var game, out var runner, $$"""{ "ShowFailScreen": {{(test.skips ? "true" : "false")}} }""");
+            using var run = Start("Ga", out var game, out var runner, test.skips ? """{ "ShowFailScreen": true }""" : null);
             bool? result = null;
             game.ClosingMiniGameSequenceStarted.Listen(Scene.Root, won => result = won);
             run.Tap(Screen.Center);

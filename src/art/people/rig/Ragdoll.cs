@@ -81,7 +81,8 @@ public sealed class Ragdoll
         var node = root.Child($"{limb.Bone}", Skeleton.Rest(limb.Bone) * scale);
         var shape = node.Add(CapsuleCollider.Between(limb.Tip * scale * 0.4f, limb.Tip * scale, limb.Radius));
         (shape.Bounciness, shape.Friction) = (0.15f, 0.9f);
-        _bodies[Skeleton.IndexOf(limb.Bone, side)] = node.Add(new Body { IsKinematic = true, Mass = limb.Mass, AngularDrag = 1.2f });
+        _bodies[Skeleton.IndexOf(limb.Bone, side)] =
+            node.Add(new Body { IsKinematic = true, Mass = limb.Mass, AngularDrag = 0.5f });
         if (limb.Parent is not { } parent) return;
 
         var axis = limb.Swing > 0 ? limb.Tip * scale : Vector3.Right;

@@ -2,7 +2,9 @@ using MiniGameSystem;
 
 namespace MiniGames.Dribbling;
 
-/// <summary>A floating joystick: its centre is where the finger lands, and is pulled along by a finger that leaves its rim.</summary>
+/// <summary>
+/// A floating joystick: its centre is where the finger lands, and is pulled along by a finger that leaves its rim.
+/// </summary>
 public sealed class Dribbling_InputManager : PlayerInputBase
 {
     private Vector2 _dpadCenter;

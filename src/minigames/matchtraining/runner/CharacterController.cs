@@ -78,7 +78,7 @@ public sealed class CharacterController : Component, IUpdate
 
         if (MathF.Abs(Yaw) > StraightAheadDegrees) Yaw -= MathF.Sign(Yaw) * Steering.RotationNormalizeSpeed;
         TargetPosWithoutLerp.Position += TargetPosWithoutLerp.Forward * Level.RunningSpeed * Clock.Delta;
-        MovingObject.Chase(TargetPosWithoutLerp.Position, ref _velocity, Steering.Sensitivity);
+        MoveTargetWithLerp();
     }
 
     public void CrashedToObstacle()
@@ -121,6 +121,8 @@ public sealed class CharacterController : Component, IUpdate
         VibrationManager.TransientVibration(Rng.Range(0.5f, 1f), Rng.Range(0.3f, 0.5f));
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.9f, 1.1f, volumeMultiplier: Rng.Range(0.2f, 0.3f));
     }
+
+    private void MoveTargetWithLerp() => MovingObject.Chase(TargetPosWithoutLerp.Position, ref _velocity, Steering.Sensitivity);
 
     private void Move(PointerEvent pointer)
     {

@@ -7,10 +7,13 @@ public sealed class RunnerRagdollEffect : Component, ILateUpdate
 {
     private const float BlastRadius = 20;
     private const float BlastLift = 5;
-    private const float CameraSensitivity = 25;
+    private const float CameraSensitivity = 14;
 
-    // The feet are caught and the rest goes on: metres a second for each metre of height.
-    private const float Trip = 3.4f;
+    // The feet are caught and the rest goes on, in metres and radians a second.
+    private static readonly Vector3 Momentum = new(0, 1.2f, 2.2f);
+    private static readonly Vector3 Tumble = new(6.5f, 3, 2.5f);
+
+    private static readonly Vector3 CloseIn = new(0, -0.3f, 0.9f);
 
     private Vector3 _cameraVelocity;
 
@@ -36,13 +39,16 @@ public sealed class RunnerRagdollEffect : Component, ILateUpdate
 
         foreach (var body in Ragdoll.Bodies)
         {
-            body.Velocity = Vector3.Forward * body.Position.Y * Trip;
+            body.Velocity = Momentum + Vector3.Cross(Tumble, body.Position - Ragdoll.Hips.Position);
+            body.AngularVelocity = Tumble;
             body.AddExplosionForce(Force, AddForcePoint.Position, BlastRadius, BlastLift, Push.Impulse);
         }
     }
 
     public void LateUpdate()
     {
-        if (Ragdoll is not null) NewCameraParent.Chase(Ragdoll.Hips.Node.Position, ref _cameraVelocity, CameraSensitivity);
+        if (Ragdoll is null) return;
+
+        NewCameraParent.Chase(Ragdoll.Hips.Node.Position + CloseIn, ref _cameraVelocity, CameraSensitivity);
     }
 }

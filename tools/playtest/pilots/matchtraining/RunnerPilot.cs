@@ -3,7 +3,9 @@ using static Playtest.Acts;
 
 namespace Playtest;
 
-/// <summary>Drags the runner to the gap in each row, once the last one is behind. A sloppy player makes for the obstacles.</summary>
+/// <summary>
+/// Drags the runner to the gap in each row, once the last one is behind. A sloppy player makes for the obstacles.
+/// </summary>
 internal sealed class RunnerPilot : Pilot<RunnerChallengeMinigameManager>
 {
     private const float PixelsPerFrame = 22;

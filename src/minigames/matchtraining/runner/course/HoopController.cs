@@ -20,5 +20,6 @@ public sealed class HoopController : Component
         this.Delay(SwishDelay, () => Sound(SoundTypes.Swish));
     }
 
-    private static void Sound(SoundTypes sound) => SoundManager.PlayOneShotWithRandomPitch(sound, 0.9f, 1.1f, volumeMultiplier: 0.8f);
+    private static void Sound(SoundTypes sound) =>
+        SoundManager.PlayOneShotWithRandomPitch(sound, 0.9f, 1.1f, volumeMultiplier: 0.8f);
 }

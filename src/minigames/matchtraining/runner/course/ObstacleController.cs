@@ -35,7 +35,7 @@ public sealed class ObstacleController : Component, ITriggerListener
         UiManager.ReduceHealth();
         Camera.ScreenShake();
         runner.CrashedToObstacle();
-        foreach (var trigger in SameLineTriggers) trigger.Close();
+        CloseFlameTrigger();
         Hit?.Invoke();
     }
 
@@ -47,6 +47,11 @@ public sealed class ObstacleController : Component, ITriggerListener
     private void StartMoving(Patrol patrol) => this
         .MoveTo(patrol.Vertical ? Axis.Z : Axis.X, patrol.StartFromLeft ? patrol.MaxRange : patrol.MinRange, 1 / patrol.Speed)
         .PingPong();
+
+    private void CloseFlameTrigger()
+    {
+        foreach (var trigger in SameLineTriggers) trigger.Close();
+    }
 
     private void StopMoving()
     {

@@ -14,7 +14,8 @@ internal sealed record Course(District District, int Blocks, float RunningSpeed,
     {
         var sorted = row.OrderBy(piece => piece.X).ToList();
         var lefts = sorted.Select(piece => piece.Right).Prepend(-Road.HalfWidth);
-        var (left, right) = lefts.Zip(sorted.Select(piece => piece.Left).Append(Road.HalfWidth)).MaxBy(gap => gap.Second - gap.First);
+        var (left, right) =
+            lefts.Zip(sorted.Select(piece => piece.Left).Append(Road.HalfWidth)).MaxBy(gap => gap.Second - gap.First);
         return (left + right) / 2;
     }
 }
@@ -36,6 +37,7 @@ internal sealed record Piece(ObstacleKind Kind, float X)
 
     public Patrol? PatrolAt(float z) =>
         Charges ? new(z - ChargeDistance, z, ChargeSpeed / ChargeDistance, StartFromLeft: false, Vertical: true)
-        : ToX != X ? new(MathF.Min(X, ToX), MathF.Max(X, ToX), SlideSpeed / MathF.Abs(ToX - X), StartFromLeft: X < ToX, Vertical: false)
+        : ToX != X ? new(MathF.Min(X, ToX), MathF.Max(X, ToX), SlideSpeed / MathF.Abs(ToX - X), StartFromLeft: X < ToX,
+            Vertical: false)
         : null;
 }

@@ -8,6 +8,7 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
 {
     private const float TriggerHeight = 1.6f;
     private const float ClearedAfter = 0.85f;
+    private const float SkidDegrees = 32;
     private const string Slammed = "Slammed";
 
     private static readonly AnimationGraph HoopGraph = new AnimationGraph()
@@ -29,7 +30,8 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
 
         var dunkStart = root.Child("Dunk start", new(0, 0, course.Length + Road.DunkStart));
         RunnerCamera.AnchorAt(camera, dunkStart.Position);
-        Line(root, "Gate", course.Length + Road.Gate).Add(new EndingGateBehaviour { AnimationName = course.Dunk, CameraController = camera });
+        Line(root, "Gate", course.Length + Road.Gate)
+            .Add(new EndingGateBehaviour { AnimationName = course.Dunk, CameraController = camera });
 
         return root.Add(new RunnerLevel
         {
@@ -55,7 +57,6 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
             hoop.Swish();
             crowd.Cheer(6);
             Effects.Sparkles(stand).At(0, Hoops.RimHeight, 0).Once();
-            Effects.Confetti(stand).At(0, Hoops.RimHeight, 0).Once();
             Effects.ScreenConfetti(stand.Canvas("Confetti")).Once();
         });
         return stand.Add(new HoopController { Animator = animator });
@@ -64,7 +65,8 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
     private ObstacleRow Row(Node course, Piece[] pieces, float z)
     {
         var (row, gap) = (course.Child("Row", new(0, 0, z)).Inactive(), Course.GapIn(pieces));
-        var trigger = Line(row, "Flame trigger", 0.6f).Add(new FlameObstacleTrigger { FlameParticleController = runner.FlameParticle });
+        var trigger =
+            Line(row, "Flame trigger", 0.6f).Add(new FlameObstacleTrigger { FlameParticleController = runner.FlameParticle });
         FlameToken.Create(row, trigger, runner).At(gap, 0.85f, 0.7f);
         return new ObstacleRow(row, z, gap, [.. pieces.Select(piece => Obstacle(row, piece, trigger))]);
     }
@@ -93,7 +95,9 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
 
         obstacle.Hit += () =>
         {
-            Effects.Poof(row).At(row.ToLocal(runner.MovingObject.Position) + new Vector3(0, 0.9f, 0.6f)).Once();
+            Effects.Poof(row).At(row.ToLocal(runner.MovingObject.Position) + new Vector3(0, 0.9f, 0.6f)).Scaled(0.75f).Once();
+            body.RotateLocalTo(Axis.Z, MathF.CopySign(SkidDegrees, runner.MovingObject.Position.X - node.Position.X), 0.5f)
+                .Eased(Ease.OutQuad);
             if (!runner.IsOver) body.ScaleTo(0, 0.25f).Eased(Ease.InBack).After(ClearedAfter).Then(body.Destroy);
         };
         return obstacle;

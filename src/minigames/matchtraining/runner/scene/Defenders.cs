@@ -14,7 +14,8 @@ internal static class Defenders
         Hands = Hands.Wide,
     });
 
-    private static readonly Move Charge = Moves.Run.Varied("Charge", pose => pose with { Hands = Hands.Wide, Face = Expression.Anger });
+    private static readonly Move Charge =
+        Moves.Run.Varied("Charge", pose => pose with { Hands = Hands.Wide, Face = Expression.Anger });
 
     private static readonly Move Floored = Moves.Swaying("Floored",
         Poses.Airborne with { Hands = Hands.Overhead, RightFoot = new(0.2f, 0.3f, 0.5f), Face = Expression.Surprise });

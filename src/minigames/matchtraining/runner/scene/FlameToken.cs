@@ -12,8 +12,9 @@ internal static class FlameToken
 
     private static readonly Vector2[] Outline = Outlines.Smoothed(
     [
-        new Vector2(0, -0.36f), new(0.3f, -0.3f), new(0.35f, 0), new(0.25f, 0.26f), new(0.16f, 0.1f), new(0.1f, 0.32f), new(-0.06f, 0.6f),
-        new(-0.16f, 0.28f), new(-0.15f, 0.06f), new(-0.27f, 0.2f), new(-0.36f, -0.06f), new(-0.28f, -0.31f),
+        new Vector2(0, -0.36f), new(0.3f, -0.3f), new(0.35f, 0), new(0.25f, 0.26f), new(0.16f, 0.1f),
+        new(0.1f, 0.32f), new(-0.06f, 0.6f), new(-0.16f, 0.28f), new(-0.15f, 0.06f), new(-0.27f, 0.2f),
+        new(-0.36f, -0.06f), new(-0.28f, -0.31f),
     ], passes: 1, closed: true);
 
     private static readonly Mesh Flame = MeshBuilder.Lazy(mesh =>
@@ -42,7 +43,8 @@ internal static class FlameToken
 
     private static void Collect(Node token, CharacterController runner)
     {
-        var (pitch, chest) = (MathF.Min(HighestPitch, 1 + PitchStep * runner.FlameParticle.CurrentStreak), new Vector3(0, 1.3f, 0.3f));
+        var pitch = MathF.Min(HighestPitch, 1 + PitchStep * runner.FlameParticle.CurrentStreak);
+        var chest = new Vector3(0, 1.3f, 0.3f);
         SoundManager.PlayOneShot(SoundTypes.Done, pitch, volumeMultiplier: 0.35f);
         token.SetParent(runner.MovingObject, keepWorldPlacement: true);
         token.MoveLocalTo(chest, FlightSeconds).Then(() =>

@@ -23,7 +23,8 @@ internal static class Obstacles
 
     public static readonly ObstacleKind Cones = new(1.6f, 0.6f, Model(mesh =>
     {
-        foreach (var x in Outlines.Spread(-0.55f, 0.55f, 3)) mesh.TrafficCone(Palette.Orange).Scaled(1.45f, 1.9f, 1.45f).At(x, 0, 0);
+        foreach (var x in Outlines.Spread(-0.55f, 0.55f, 3))
+            mesh.TrafficCone(Palette.Orange).Scaled(1.45f, 1.9f, 1.45f).At(x, 0, 0);
     }));
 
     public static readonly ObstacleKind Barrels = new(1.4f, 0.7f, Model(mesh => mesh.Group(() =>
@@ -64,13 +65,15 @@ internal static class Obstacles
     public static readonly ObstacleKind Sandcastle = new(1.4f, 0.6f, Model(mesh =>
     {
         mesh.Box(1.1f, 0.62f, 0.5f, Palette.Gold.Mixed(Palette.Sand, 0.4f)).On(0, 0, 0).Shaded();
-        mesh.Polygon([.. Outlines.Arc(0.15f, 0, 180, 6, new(0, 0.25f)), new(-0.15f, 0), new(0.15f, 0)], Palette.Bark).At(0, 0, -0.26f);
+        mesh.Polygon([.. Outlines.Arc(0.15f, 0, 180, 6, new(0, 0.25f)), new(-0.15f, 0), new(0.15f, 0)], Palette.Bark)
+            .At(0, 0, -0.26f);
         Turret(mesh).At(0.45f, 0, -0.05f).MirroredInX();
         Turret(mesh).Scaled(1, 1.3f, 1).At(0, 0, 0.1f);
     }));
 
     public static readonly ObstacleKind BeachBall = new(1.1f, 1, Model(mesh =>
-        mesh.Group(() => mesh.Striped(Outlines.Arc(0.56f, -90, 90, 10), Palette.Red, Palette.White, 14)).Turned(60, 30, 0).At(0, 0.56f, 0)),
+        mesh.Group(() => mesh.Striped(Outlines.Arc(0.56f, -90, 90, 10), Palette.Red, Palette.White, 14)).Turned(60, 30, 0)
+            .At(0, 0.56f, 0)),
         Bounces: true);
 
     public static readonly ObstacleKind Speakers = new(1.4f, 0.55f, Model(mesh => mesh.Group(() =>
@@ -102,13 +105,15 @@ internal static class Obstacles
         {
             mesh.Box(width, 0.32f, 0.08f, Palette.White, 0.03f).At(0, y, -0.03f);
             foreach (var x in Outlines.Spread(0.26f - width / 2, width / 2 - 0.26f, (int)(width / 0.48f)))
-                mesh.Polygon([new(-0.2f, -0.14f), new(0.05f, -0.14f), new(0.2f, 0.14f), new(-0.05f, 0.14f)], Palette.Red).At(x, y, -0.08f);
+                mesh.Polygon([new(-0.2f, -0.14f), new(0.05f, -0.14f), new(0.2f, 0.14f), new(-0.05f, 0.14f)], Palette.Red)
+                    .At(x, y, -0.08f);
         }
     }
 
     private static Shape Board(MeshBuilder mesh, Color color) => mesh.Group(() =>
     {
-        Vector2[] outline = [new(-0.17f, 0), new(0.17f, 0), new(0.31f, 0.7f), new(0.22f, 1.3f), new(0, 1.72f), new(-0.22f, 1.3f), new(-0.31f, 0.7f)];
+        Vector2[] outline = [new(-0.17f, 0), new(0.17f, 0), new(0.31f, 0.7f), new(0.22f, 1.3f), new(0, 1.72f), new(-0.22f, 1.3f),
+            new(-0.31f, 0.7f)];
         mesh.Extrude(Outlines.Smoothed(outline, closed: true), 0.09f, color, bevel: 0.025f).Shaded();
         mesh.Quad(0.07f, 1.5f, Palette.White).On(0, 0, -0.05f);
         mesh.StarEmblem(0.19f, Palette.Gold).At(0, 0.95f, -0.056f);

@@ -28,7 +28,7 @@ internal static class RunnerMoves
 
     private static readonly Move Crash = Move.Once(CharacterController.ObstacleCrash,
         (0, Reeling(0.05f)),
-        (0.2f, Reeling(0.5f) with { Pelvis = new(-16, 0, 0), Head = new(-20, 0, 8), RightFoot = new(0.2f, 0.35f, 0.35f, Pitch: -20) }),
+        (0.2f, Reeling(0.5f) with { Pelvis = new(-16, 0, 0), Head = new(-20, 0, 8), RightFoot = new(0.2f, 0.35f, 0.35f) }),
         (0.42f, Reeling(0.7f) with { Hips = new(0, -0.22f, -0.08f), Pelvis = new(18, 0, 0), Head = new(10, 28, -8) }),
         (0.62f, Reeling(0.62f) with { Hips = new(0, -0.14f, 0), Head = new(6, -28, 8), Face = Expression.Dismay }),
         (1, Poses.HoldBall with { Pelvis = new(18, 0, 0), Face = Expression.Focused }));
@@ -63,14 +63,16 @@ internal static class RunnerMoves
         var (dunk, release) = (Moves.Dunk, Moves.Dunk.TimeOf(MoveEvents.Release));
         var (landsAt, length) = (SlamAt + dunk.TimeOf(MoveEvents.Land) - release, SlamAt + dunk.Length - release);
         var dunkTime = new Curve(
-            (GatherAt, 0.12f), (AirborneAt, 0.33f), (1.55f, 0.53f), (SlamAt - 0.22f, 0.66f), (SlamAt, release), (length, dunk.Length));
+            (GatherAt, 0.12f), (AirborneAt, 0.33f), (1.55f, 0.53f), (SlamAt - 0.22f, 0.66f),
+            (SlamAt, release), (length, dunk.Length));
 
         return new Move(name, length, time =>
         {
             var gathered = Maths.SmoothStep(GatherAt - 0.12f, GatherAt + 0.06f, time);
             var pose = Pose.Lerp(Sprinting(time / Sprint.Seconds % 1), dunk.At(dunkTime.At(time)), gathered);
             var turn = trick * (Maths.SmoothStep(AirborneAt, SlamAt - 0.2f, time) % 1);
-            return Carried(pose, Travel.At(time), turn + Vector3.Up * CameraBearing * Maths.SmoothStep(SlamAt + 0.15f, landsAt, time));
+            return Carried(pose, Travel.At(time),
+                turn + Vector3.Up * CameraBearing * Maths.SmoothStep(SlamAt + 0.15f, landsAt, time));
         }).Event(AirborneAt, MoveEvents.TakeOff).Event(SlamAt, MoveEvents.Release).Event(landsAt, MoveEvents.Land);
     }
 }

@@ -9,7 +9,7 @@ public static class RunnerTemplate
 {
     private const float HeartPitch = 116;
 
-    private static readonly Color Hurt = Palette.Red.WithAlpha(0.45f);
+    private static readonly Color Hurt = Palette.Red.WithAlpha(0.36f);
     private static readonly Color Unhurt = Palette.Red.WithAlpha(0);
 
     private static readonly AnimationGraph Damage = new AnimationGraph()
@@ -24,10 +24,13 @@ public static class RunnerTemplate
         var flash = canvas.Box("Damage").Add(new Image(Unhurt));
         var lives = Lives(canvas);
         var hint = Hint.Create(canvas, "HOLD AND DRAG TO DODGE");
-        hint.AddHand(850, 430).Tracing(t => new Vector2(130 * Moves.Sine(t), 0), seconds: 1.6f);
+        foreach (var side in (int[])[-1, 1])
+            hint.Icon(Icons.Arrow, 130).At(side * 330, 440).Turned(0, 0, -side * 90).Pulse(1.15f);
+        hint.AddHand(790, 470).Tracing(t => new Vector2(110 * Moves.Sine(t), 0), seconds: 1.6f);
 
         var camera = RunnerCamera.Create(root);
-        var athlete = Athlete.Create(root, input, camera, flash.Node.Add(new Animator { Graph = Damage, Channels = [Channel.Tint(flash)] }));
+        var damage = flash.Node.Add(new Animator { Graph = Damage, Channels = [Channel.Tint(flash)] });
+        var athlete = Athlete.Create(root, input, camera, damage);
         var scene = new CourseScene(athlete.Controller, camera, lives);
 
         return root.Add(new RunnerChallengeMinigameManager

@@ -7,7 +7,8 @@ internal static class Avenue
 {
     private const float Verge = Road.HalfWidth + 0.9f;
 
-    private static readonly string[] Trades = ["CAFE", "KICKS", "PIZZA", "TOYS", "BOOKS", "JUICE", "GYM", "DELI", "HATS", "BIKES", "BUNS", "ART"];
+    private static readonly string[] Trades =
+        ["CAFE", "KICKS", "PIZZA", "TOYS", "BOOKS", "JUICE", "GYM", "DELI", "HATS", "BIKES", "BUNS", "ART"];
 
     public static District District { get; } =
         new(StreetLight.Day, CourtColors.Classic, Color.Hex(0x94D670), Furniture, Frontage, TownBlock.Surround);

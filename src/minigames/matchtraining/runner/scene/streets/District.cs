@@ -16,10 +16,12 @@ internal sealed class District
     /// <param name="furniture">What stands by the road in one block, near enough to cast shadows on it.</param>
     /// <param name="frontage">The ground and the buildings of one block.</param>
     /// <param name="view">What surrounds the square, measured from the hoop.</param>
-    public District(StreetLight light, CourtColors court, Color ground, BlockModel furniture, BlockModel frontage, Action<MeshBuilder> view)
+    public District(StreetLight light, CourtColors court, Color ground, BlockModel furniture, BlockModel frontage,
+        Action<MeshBuilder> view)
     {
         (Light, Accent) = (light, court.Key);
-        _furniture = [.. Enumerable.Range(0, Variants).Select(i => new Scenery(mesh => furniture(mesh, i)) { CastsShadow = true })];
+        _furniture =
+            [.. Enumerable.Range(0, Variants).Select(i => new Scenery(mesh => furniture(mesh, i)) { CastsShadow = true })];
         _frontage = [.. Enumerable.Range(0, Variants).Select(i => new Scenery(mesh => frontage(mesh, i)))];
         _square = new Scenery(mesh => FinishSquare.Model(mesh, court));
         _view = new Scenery(mesh =>
@@ -60,7 +62,8 @@ internal sealed class District
             _frontage[block % Variants].Show(node, weather.LampsOn, weather.NearTint);
         }
 
-        _frontage[^1].Show(root.Child("Behind the start", -Vector3.Forward * Road.BlockLength), weather.LampsOn, weather.NearTint);
+        _frontage[^1].Show(root.Child("Behind the start", -Vector3.Forward * Road.BlockLength), weather.LampsOn,
+            weather.NearTint);
         var square = root.Child("Square", Vector3.Forward * (length + Road.Hoop));
         _square.Show(square, weather.LampsOn);
         _view.Show(square, weather.LampsOn, weather.FarTint);

@@ -12,7 +12,8 @@ internal static class FinishSquare
     private const float Post = Road.HalfWidth + 0.3f;
     private const float Coat = 0.006f;
 
-    public static IEnumerable<Spot> Sidelines => Spot.Along([new(3, 3.4f), new(-5.5f, 3.4f), new(-8.2f, 1), new(-8.2f, -8)], 1.05f);
+    public static IEnumerable<Spot> Sidelines =>
+        Spot.Along([new(3, 3.4f), new(-5.5f, 3.4f), new(-8.2f, 1), new(-8.2f, -8)], 1.05f);
 
     public static void Model(MeshBuilder mesh, CourtColors colors)
     {
@@ -40,7 +41,8 @@ internal static class FinishSquare
         for (var square = 0; square < 24; square++)
         {
             var (column, row) = (square / 2, square % 2);
-            Paint(mesh.Quad(0.5f, 0.5f, (column + row) % 2 == 0 ? Palette.White : Palette.Ink), 1, column * 0.5f - 2.75f, GateZ + row * 0.5f);
+            Paint(mesh.Quad(0.5f, 0.5f, (column + row) % 2 == 0 ? Palette.White : Palette.Ink), 1, column * 0.5f - 2.75f,
+                GateZ + row * 0.5f);
         }
     }
 

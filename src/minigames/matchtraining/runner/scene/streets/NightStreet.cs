@@ -7,7 +7,8 @@ internal static class NightStreet
 {
     private const float Verge = Road.HalfWidth + 0.6f;
 
-    private static readonly string[] Trades = ["JAZZ", "TACOS", "DISCO", "BOWL", "OPEN", "FILMS", "PLAY", "DINER", "BEATS", "PHO", "SODA", "24H"];
+    private static readonly string[] Trades =
+        ["JAZZ", "TACOS", "DISCO", "BOWL", "OPEN", "FILMS", "PLAY", "DINER", "BEATS", "PHO", "SODA", "24H"];
 
     public static District District { get; } =
         new(StreetLight.Night, CourtColors.Grape, Color.Hex(0x6FAE8A), Furniture, Frontage, TownBlock.Surround);
@@ -38,7 +39,8 @@ internal static class NightStreet
         TownBlock.Shops(mesh, variant, (number, color) => mesh.Group(() =>
         {
             mesh.Box(2.1f, 0.95f, 0.14f, Palette.Ink, 0.06f);
-            mesh.Stroke(Outlines.RoundedRectangle(1.95f, 0.8f, 0.15f, 2), 0.07f, color.Lighter(0.3f), closed: true).At(0, 0, -0.1f).Shining();
+            mesh.Stroke(Outlines.RoundedRectangle(1.95f, 0.8f, 0.15f, 2), 0.07f, color.Lighter(0.3f), closed: true)
+                .At(0, 0, -0.1f).Shining();
             mesh.Lettering(Trades[number], 0.38f, color.Lighter(0.7f)).At(0, 0, -0.1f).Shining();
             mesh.Halo(1, color.WithAlpha(0.55f), 10).Scaled(2.1f, 1.4f, 1).At(0, 0, -0.2f);
         }));

@@ -48,7 +48,10 @@ internal static class Seafront
     {
         const int rows = 25;
         (float Out, Color Color)[] bands =
-            [(16, Deep), (4, Shallows), (0.7f, Shallows.Lighter(0.4f)), (0.6f, Palette.White), (0, Palette.White), (-0.05f, Sand), (-1.5f, Sand)];
+        [
+            (16, Deep), (4, Shallows), (0.7f, Shallows.Lighter(0.4f)), (0.6f, Palette.White), (0, Palette.White),
+            (-0.05f, Sand), (-1.5f, Sand),
+        ];
         mesh.Surface(bands.Length, rows, (column, row) =>
         {
             var along = 1 - row / (rows - 1f);

@@ -2,7 +2,9 @@ using Art;
 
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
-/// <summary>What the town streets share: a carriageway between pavements, shops on both sides, and houses round the square.</summary>
+/// <summary>
+/// What the town streets share: a carriageway between pavements, shops on both sides, and houses round the square.
+/// </summary>
 internal static class TownBlock
 {
     /// <summary>The x of the house fronts, and the height of the pavement.</summary>
@@ -54,14 +56,16 @@ internal static class TownBlock
         var random = new RandomStream(6);
         foreach (var (i, bearing) in Outlines.Spread(-120, 45, 11).Index())
         {
-            mesh.TownHouse(3, random.Range(2, 4), Buildings.Walls[i * 3 % Buildings.Walls.Count], random).At(0, -0.4f, 29).Orbited(bearing);
+            mesh.TownHouse(3, random.Range(2, 4), Buildings.Walls[i * 3 % Buildings.Walls.Count], random).At(0, -0.4f, 29)
+                .Orbited(bearing);
             if (i % 2 == 1) mesh.Tree(random.Pick(Greenery.Leaves)).Scaled(1.1f).At(0, -0.4f, 18).Orbited(bearing - 6);
             mesh.Bush(Greenery.Leaves[1], Palette.Pink).Scaled(1.7f).At(0, -0.4f, 14).Orbited(bearing);
         }
 
         foreach (var bearing in Outlines.Spread(-85, 25, 11))
         {
-            mesh.Tower(random.Range(12f, 16f), random.Range(28f, 52f), random.Pick(Buildings.Walls).Mixed(Palette.Sky, 0.4f), random)
+            mesh.Tower(random.Range(12f, 16f), random.Range(28f, 52f), random.Pick(Buildings.Walls)
+                .Mixed(Palette.Sky, 0.4f), random)
                 .At(0, -1, random.Range(90f, 110f)).Orbited(bearing);
         }
     }
@@ -73,7 +77,8 @@ internal static class TownBlock
         foreach (var x in Outlines.Spread(-3, 3, 4)) mesh.Box(0.2f, 2.6f, 0.4f, color.Lighter(0.3f), 0).At(x, -1.5f, -0.25f);
         foreach (var (i, x) in Outlines.Spread(-2.7f, 2.7f, 7).Index())
         {
-            mesh.Extrude([new(0, 0.5f), new(0, -0.3f), new(1.35f, -0.3f), new(1.35f, -0.08f)], 0.9f, i % 2 == 0 ? color : Palette.White)
+            mesh.Extrude([new(0, 0.5f), new(0, -0.3f), new(1.35f, -0.3f), new(1.35f, -0.08f)], 0.9f,
+                i % 2 == 0 ? color : Palette.White)
                 .Turned(90).At(x, 0, 0);
         }
     });
