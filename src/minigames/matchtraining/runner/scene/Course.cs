@@ -35,9 +35,11 @@ internal sealed record Piece(ObstacleKind Kind, float X)
 
     public float Right => MathF.Max(X, ToX) + Kind.Width / 2;
 
-    public Patrol? PatrolAt(float z) =>
-        Charges ? new(z - ChargeDistance, z, ChargeSpeed / ChargeDistance, StartFromLeft: false, Vertical: true)
-        : ToX != X ? new(MathF.Min(X, ToX), MathF.Max(X, ToX), SlideSpeed / MathF.Abs(ToX - X), StartFromLeft: X < ToX,
-            Vertical: false)
-        : null;
+    public Patrol? PatrolAt(float z)
+    {
+        if (Charges) return new(z - ChargeDistance, z, ChargeSpeed / ChargeDistance, StartFromLeft: false, Vertical: true);
+
+        var (min, max) = (MathF.Min(X, ToX), MathF.Max(X, ToX));
+        return min < max ? new(min, max, SlideSpeed / (max - min), StartFromLeft: X < ToX, Vertical: false) : null;
+    }
 }

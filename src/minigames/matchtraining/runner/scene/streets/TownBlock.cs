@@ -64,8 +64,8 @@ internal static class TownBlock
 
         foreach (var bearing in Outlines.Spread(-85, 25, 11))
         {
-            mesh.Tower(random.Range(12f, 16f), random.Range(28f, 52f), random.Pick(Buildings.Walls)
-                .Mixed(Palette.Sky, 0.4f), random)
+            var wall = random.Pick(Buildings.Walls).Mixed(Palette.Sky, 0.4f);
+            mesh.Tower(random.Range(12f, 16f), random.Range(28f, 52f), wall, random)
                 .At(0, -1, random.Range(90f, 110f)).Orbited(bearing);
         }
     }
