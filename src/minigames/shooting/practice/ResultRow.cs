@@ -1,0 +1,52 @@
+using Art;
+
+namespace MiniGames.Practice;
+
+/// <summary>A ball or a cross for each try, in the order that the results arrive.</summary>
+public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
+{
+    private const float RevealSeconds = 0.3f;
+    private const float PopSeconds = 0.2f;
+    private const float PopInterval = 0.1f;
+
+    /// <summary>The last mark has been filled.</summary>
+    public event Action? Completed;
+
+    public int Count => marks.Count;
+
+    public int Recorded { get; private set; }
+
+    public int Hits { get; private set; }
+
+    public static ResultRow Create(IOwner canvas, int count)
+    {
+        var row = MarkRow.Create(canvas, count);
+        return row.Node.Add(new ResultRow(row.Slots));
+    }
+
+    /// <summary>Fills the next mark, unless the row is full.</summary>
+    public void Record(bool isHit)
+    {
+        if (Recorded == Count) return;
+
+        var mark = marks[Recorded++];
+        (isHit ? mark.Ball : mark.Cross).ScaleTo(1, RevealSeconds).Eased(Ease.OutBack);
+        if (isHit) Hits++;
+        if (Recorded == Count) Completed?.Invoke();
+    }
+
+    /// <summary>Shows the row, coming in from the right.</summary>
+    public void SlideIn(float seconds)
+    {
+        Node.Active = true;
+        Node.LocalPosition = Node.LocalPosition with { X = Screen.Width };
+        this.MoveLocalTo(Axis.X, 0, seconds).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>Shows the row, one mark after another.</summary>
+    public void PopInTurn()
+    {
+        this.PopIn();
+        foreach (var (i, mark) in marks.Index()) mark.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack).After(i * PopInterval);
+    }
+}
