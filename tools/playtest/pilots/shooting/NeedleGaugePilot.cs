@@ -6,6 +6,8 @@ namespace Playtest;
 /// <summary>The pilot of a game that has a needle gauge.</summary>
 internal abstract class NeedleGaugePilot<T> : Pilot<T> where T : Component
 {
+    private const float Lateness = 0.3f;
+
     protected static readonly Vector2 ThumbRest = new(760, 640);
 
     /// <summary>Taps as the needle crosses the middle of the green, give or take the error; a sloppy player is late.</summary>
@@ -18,9 +20,9 @@ internal abstract class NeedleGaugePilot<T> : Pilot<T> where T : Component
 
         var speed = (gauge.Angle - before) * Clock.FramesPerSecond;
         var wait = speed == 0 ? 0 : (gauge.GreenArea.Rotation - gauge.Angle) / speed;
-        if (wait < 0 && !IsSloppy) yield break;
+        if (wait < 0) yield break;
 
-        yield return Seconds(IsSloppy ? MathF.Abs(wait) + 0.25f + MathF.Abs(TimingError()) / 3 : wait + TimingError());
+        yield return Seconds(wait + (IsSloppy ? Lateness : TimingError()));
         yield return Finger.Tap(ThumbRest);
     }
 }

@@ -81,7 +81,7 @@ public static class DunkRig
     public static Hint TapHint(Node canvas)
     {
         var hint = Hint.Create(canvas, "TAP ON GREEN");
-        hint.AddHand(900, 540).Tapping();
+        hint.AddHand(840, 560).Tapping();
         return hint;
     }
 
