@@ -14,11 +14,11 @@ internal sealed class MatchDayPage : GalleryPage
         studio.Sheet("tip-won", TipOff(swipes: 2));
         studio.Sheet("tip-lost", TipOff(swipes: 0).Skip(6).Concat(TipOff(swipes: 1).Skip(6)));
         studio.Sheet("three-made", LastShot(holdSeconds: 0.83f));
-        studio.Sheet("three-missed", LastShot(holdSeconds: 0.3f).Skip(6).Concat(Open(PlayType.LastSec3, 3.6f, 1.6f, 0.6f)));
+        studio.Sheet("three-missed", LastShot(holdSeconds: 0.3f).Skip(6).Concat(Open(PlayType.LastSec3, 3.6f, 1.7f)));
 
         IEnumerable<Photo> TipOff(int swipes)
         {
-            foreach (var photo in Open(PlayType.CenterJump, 0.5f, 1.5f)) yield return photo;
+            foreach (var photo in Open(PlayType.CenterJump, 0.3f, 1.9f)) yield return photo;
             studio.Tap(Screen.Center);
             foreach (var photo in Frames(0.4f, 0.9f)) yield return photo;
 
@@ -39,7 +39,7 @@ internal sealed class MatchDayPage : GalleryPage
         {
             foreach (var photo in Open(PlayType.LastSec3, 0.3f, 1.7f)) yield return photo;
             Perform(finger.Hold(Screen.Center, holdSeconds));
-            foreach (var photo in Frames(0.02f, 0.4f, 0.4f, 0.7f, 0.55f, 0.35f, 0.3f, 0.5f, 0.8f, 1)) yield return photo;
+            foreach (var photo in Frames(0.02f, 0.4f, 0.4f, 0.7f, 0.55f, 0.35f, 0.3f, 0.5f, 0.7f, 0.6f)) yield return photo;
         }
 
         IEnumerable<Photo> Open(PlayType play, params float[] waits)

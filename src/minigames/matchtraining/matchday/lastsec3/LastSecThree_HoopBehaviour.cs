@@ -16,6 +16,6 @@ public sealed class LastSecThree_HoopBehaviour(HoopModel hoop) : Component
     {
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Swish, 0.9f, 1.1f);
         hoop.Swish();
-        Effects.Sparkles(hoop.Rim).Once();
+        Effects.Sparkles(hoop.Rim).Scaled(0.55f).Once();
     }
 }

@@ -8,6 +8,7 @@ public sealed class Athlete(Person person) : Component, IUpdate
     private const float TurnRate = 9;
 
     private (Vector3 Spot, Move Then)? _goal;
+    private Node? _ball;
 
     /// <summary>What they face and follow with their eyes.</summary>
     public Node? Focus { get => person.Watches; set => person.Watches = value; }
@@ -19,6 +20,7 @@ public sealed class Athlete(Person person) : Component, IUpdate
     public void Follow(Route? route, float phase)
     {
         Stop();
+        _ball?.Active = false;
         Node.Active = route is not null;
         if (route is null) return;
 
@@ -27,14 +29,27 @@ public sealed class Athlete(Person person) : Component, IUpdate
         if (route.To != route.From) RunTo(new Vector3(route.To.X, 0, route.To.Y), route.Then, route.Delay);
     }
 
-    public void RunTo(Vector3 spot, Move then, float delay = 0)
+    public void RunTo(Vector3 spot, Move then, float delay = 0, Move? running = null)
     {
         this.CancelTweens();
         this.Delay(delay, () =>
         {
             _goal = (spot, then);
-            person.Play(Moves.Run);
+            person.Play(running ?? Moves.Run);
         });
+    }
+
+    /// <summary>Gathers a ball that is about to reach them, and dribbles away with it.</summary>
+    public void Collect(Body ball, Vector3 dribbleTo)
+    {
+        Stop();
+        Focus = null;
+        person.Play(Moves.Catch, fade: 0.08f);
+        ball.IsKinematic = true;
+        ball.Node.SetParent(person.BallSocket, keepWorldPlacement: true);
+        ball.MoveLocalTo(Vector3.Zero, Moves.Catch.TimeOf(MoveEvents.Catch));
+        RunTo(dribbleTo, Moves.Dribble, delay: Moves.Catch.Length / 2, Moves.DribbleRun);
+        _ball = ball.Node;
     }
 
     /// <summary>Stops where they are, and shows how they feel.</summary>

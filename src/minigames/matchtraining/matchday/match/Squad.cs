@@ -16,10 +16,13 @@ public sealed class Squad(IReadOnlyList<Athlete> members)
         foreach (var (i, member) in members.Index()) member.Follow(routes.ElementAtOrDefault(i), phase: i * 0.37f % 1);
     }
 
-    /// <summary>Runs up or down the court, each in their own lane.</summary>
+    /// <summary>The one who waits for a loose ball.</summary>
+    public Athlete Receiver => members[0];
+
+    /// <summary>All the others run up or down the court, each in their own lane.</summary>
     public void Break(float metres, Move then)
     {
-        foreach (var (i, member) in members.Index())
+        foreach (var (i, member) in members.Skip(1).Index())
             member.RunTo(member.Node.Position + Vector3.Forward * metres, then, i * Stagger);
     }
 

@@ -10,15 +10,15 @@ internal static class Billings
     private static readonly Billing TipOff = new("MATCH DAY", "STARS vs FOXES", "Q1", Score: 0, new Formation(
         Home:
         [
-            new(new(-4.6f, Mid + 4), new(-2.3f, Mid + 1.5f), MatchMoves.Poised),
-            new(new(-7, Mid - 1), new(-4.4f, Mid - 0.9f), MatchMoves.Poised),
-            new(new(0.6f, Mid + 6), new(0.2f, Mid + 3.4f), MatchMoves.Calling),
+            new(new(-3, Mid + 4.5f), new(-1.2f, Mid + 2.1f), MatchMoves.Calling),
+            new(new(-7, Mid - 2), new(-4.6f, Mid - 1.6f), MatchMoves.Poised),
+            new(new(-5, Mid + 4), new(-2.8f, Mid + 1.3f), MatchMoves.Poised),
         ],
         Away:
         [
-            new(new(-4, Mid - 4), new(-2.5f, Mid - 1.7f), MatchMoves.Poised),
-            new(new(-7, Mid + 2), new(-4.6f, Mid + 0.9f), Moves.Defend),
-            Route.Staying(new(0, Mid - 3.4f), MatchMoves.Poised),
+            new(new(-3, Mid - 4.5f), new(-1.2f, Mid - 2.1f), MatchMoves.Calling),
+            new(new(-8, Mid + 2), new(-5.5f, Mid + 0.9f), Moves.Defend),
+            new(new(-6, Mid - 4), new(-3.7f, Mid - 0.9f), MatchMoves.Poised),
         ]));
 
     private static readonly Billing FastBreak = new("FAST BREAK", "THROW IT DOWN!", "Q2", Score: 34, new Formation(

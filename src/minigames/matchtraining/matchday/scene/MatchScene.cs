@@ -7,12 +7,16 @@ internal static class MatchScene
 {
     private const int SquadSize = 3;
 
+    private static readonly Mesh Cables =
+        MeshBuilder.Lazy(mesh => mesh.Rod(new(1.1f, 0.6f, 0), new(1.1f, 16, 0), 0.025f, Palette.Slate).MirroredInX());
+
     public static Match Build(Node parent)
     {
         var root = parent.Child("Match");
         var arena = root.Adopt(Arena.Build());
         root.Adopt(Hoops.Standard(Palette.Blue)).At(Court.FarHoop).Turned(180);
-        var board = root.Adopt(Scoreboards.Match(BroadcastScene.HomeTeam, BroadcastScene.AwayTeam)).At(0, 6.4f, 9).Scaled(1.5f);
+        var board = root.Adopt(Scoreboards.Match(BroadcastScene.HomeTeam, BroadcastScene.AwayTeam)).At(-3.3f, 4.6f, 6).Scaled(0.9f);
+        board.Node.Show(Cables, castsShadow: false);
 
         return root.Add(new Match
         {

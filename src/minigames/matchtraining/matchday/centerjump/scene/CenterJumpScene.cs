@@ -13,7 +13,8 @@ internal static class CenterJumpScene
     private const float SwipePixels = 10;
     private const float HitForce = 55;
     private const float SlowTempo = 0.15f;
-    private const float BreakMetres = 5;
+    private const float BreakMetres = 6;
+    private const float CatchDelay = 0.42f;
 
     private static readonly Vector3 RefereeSpot = new(0, 0, 1);
     private static readonly Vector3 Tossed = RefereeSpot + CenterJumpMoves.Release * new Vector3(-1, 1, -1);
@@ -27,15 +28,16 @@ internal static class CenterJumpScene
     private static readonly AnimationGraph BallGraph = new AnimationGraph()
         .State("Held")
         .State(TossTrigger, speedParameter: Speed, clip: new Clip(TossTrigger, 2)
-            .Position(0, (0, Tossed), (0.5f, 0, 3.45f, 0, Ease.OutQuad), (2, 0, 3.3f, 0))
+            .Position(0, (0, Tossed), (0.5f, 0, 3.36f, 0, Ease.OutQuad), (2, 0, 3.2f, 0))
             .Rotation(0, (0, 0, 0, 0), (2, 1200, 0, 300, Ease.Linear)))
         .On(TossTrigger, to: TossTrigger, fade: 0);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(CameraCrane.Through("Arrive",
-            (0, new(new(0, 2.4f, 0), 72, 12, 15)), (1.8f, new(new(0, 1.45f, 0), 0, 7, 6.6f)), (12, new(new(0, 1.4f, 0), -5, 6, 6.2f))))
+            (0, new(new(0, 1.2f, 0), 88, 14, 19)), (0.7f, new(new(0, 1.6f, 0), 80, 13, 16)),
+            (2.1f, new(new(0, 1.45f, 0), 0, 7, 6.6f)), (12, new(new(0, 1.4f, 0), -5, 6, 6.2f))))
         .State(CameraUp, speedParameter: Speed, clip: CameraCrane.Through(CameraUp,
-            (0, new(new(0, 1.8f, 0), 0, 2, 8.2f)), (1.2f, new(new(0, 1.8f, 0), 10, 0, 7.8f))))
+            (0, new(new(0, 1.75f, 0), 0, 2, 7.7f)), (1.2f, new(new(0, 1.75f, 0), 8, 0, 7.5f))))
         .On(CameraUp, to: CameraUp, fade: 0.35f)
         .State(CameraClose, speedParameter: Speed, clip: CameraCrane.Through(CameraClose,
             (0, new(new(0, 2.45f, 0), 8, -6, 5.6f)), (0.35f, new(new(0, 2.5f, 0), -12, -2, 5.2f))))
@@ -106,8 +108,6 @@ internal static class CenterJumpScene
     // What the camera, the crowd and the two teams make of it.
     private static void Stage(CenterJumpGameManager rules, Match match, Person player, Person rival)
     {
-        var ball = rules.BallBehaviour.Node;
-        var trail = Trails.Normal(ball).Inactive();
         rules.StageClosed += () => match.SetTempo(1);
         rules.StageOpened += stage =>
         {
@@ -120,15 +120,28 @@ internal static class CenterJumpScene
         };
         rules.BallHit += byPlayer =>
         {
-            var way = byPlayer ? 1 : -1;
-            trail.Active = true;
-            Effects.Sparkles(rules).At(ball.LocalPosition).Once();
             rival.Mood = byPlayer ? Expression.Anger : Expression.Smiling;
-            rules.CamAnimator.Node.RotateLocalBy(Vector3.Up, way * 32, 1.4f).Eased(Ease.InOutSine);
-            match.Home.Break(way * BreakMetres, byPlayer ? MatchMoves.Calling : Moves.Defend);
-            match.Away.Break(way * BreakMetres, byPlayer ? Moves.Defend : MatchMoves.Calling);
-            if (byPlayer) match.Cheer("OUR BALL!");
-            else match.Groan("TOO SLOW!");
+            BreakAway(rules, match, byPlayer);
         };
+    }
+
+    private static void BreakAway(CenterJumpGameManager rules, Match match, bool isOurs)
+    {
+        var (attack, defence, way) = isOurs ? (match.Home, match.Away, 1) : (match.Away, match.Home, -1);
+        var ball = rules.BallBehaviour.BallRigidbody;
+        var trail = Trails.Normal(ball);
+        Effects.Sparkles(rules).At(ball.Node.LocalPosition).Scaled(0.5f).Once();
+        rules.CamAnimator.Node.RotateLocalBy(Vector3.Up, way * 36, 1.5f).Eased(Ease.InOutSine);
+        rules.CamAnimator.Node.MoveLocalTo(Axis.X, way * 0.55f, 0.6f).Eased(Ease.InOutSine);
+
+        attack.Break(way * BreakMetres, MatchMoves.Calling);
+        defence.Break(way * BreakMetres, Moves.Defend);
+        rules.Delay(CatchDelay, () =>
+        {
+            trail.Active = false;
+            attack.Receiver.Collect(ball, Court.Middle + new Vector3(-4, 0, way * BreakMetres));
+            if (isOurs) match.Cheer("OUR BALL!");
+            else match.Groan("TOO SLOW!");
+        });
     }
 }

@@ -22,7 +22,7 @@ internal static class LastSecThreeClips
     private const float Rim = Hoops.RimHeight;
 
     private static readonly Vector3 Launch = new(-0.1f, 4.6f, 3.6f);
-    private static readonly Vector3 Chest = new(0, 1.35f, -Distance);
+    private static readonly Vector3 Chest = new(0, 1.5f, -Distance);
     private static readonly View OverTheShoulder = new(new(0.55f, 1.8f, -Distance), -8.4f, 4.5f, 7.2f);
 
     public static AnimationGraph Player { get; } = ShooterMoves.Graph
@@ -50,11 +50,11 @@ internal static class LastSecThreeClips
     public static AnimationGraph IntroCamera { get; } = new AnimationGraph()
         .State(CameraCrane.Through(CameraIntro,
             (0, new(Chest, -75, 6, 4.8f)), (0.9f, OverTheShoulder), (5, OverTheShoulder with { Distance = 6.7f })))
-        .State(CameraCrane.Through(CameraTimesUp, (0, new(Chest, OutroYaw, 4, 5.6f)), (0.3f, new(Chest, OutroYaw, 2, 4))))
-        .State(CameraCrane.Through(CameraOutro, (0, new(Chest, OutroYaw - 10, -2, 5)), (2, new(Chest, OutroYaw + 6, 3, 7))));
+        .State(CameraCrane.Through(CameraTimesUp, (0, new(Chest, OutroYaw, 6, 6)), (0.3f, new(Chest, OutroYaw, 4, 4.6f))))
+        .State(CameraCrane.Through(CameraOutro, (0, new(Chest, OutroYaw - 8, 0, 5.8f)), (2, new(Chest, OutroYaw + 5, 4, 7.2f))));
 
     public static AnimationGraph HoopCamera { get; } = new AnimationGraph().State(CameraCrane.Through("Follow",
-        (0, new(new(0, 4.5f, -2.9f), -48, -14, 5.5f)), (AtTheRim, new(new(0, Rim + 0.1f, -0.2f), -30, 6, 4.4f)),
+        (0, new(new(0, 4.3f, -2.4f), -26, -4, 5.5f)), (AtTheRim, new(new(0, Rim + 0.1f, -0.2f), -30, 6, 4.4f)),
         (1.25f, new(new(0.1f, Rim - 0.15f, 0), -22, 4, 4.2f))));
 
     // The ball is seen on its way before the camera cuts to the hoop.

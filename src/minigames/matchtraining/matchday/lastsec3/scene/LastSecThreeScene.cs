@@ -23,13 +23,15 @@ internal static class LastSecThreeScene
         new(Behind(1.2f, 4.5f), Behind(0.45f, 2), Moves.Cheer),
     ];
 
+    private static readonly Route[] Consoling = [new(Behind(2.2f, 1.6f), Behind(0.85f, 0.5f), Moves.Clap)];
+    private static readonly Vector2 RivalsExit = Behind(-1.1f, 3.4f);
+
     public static LastSecThree_Play Build(Match match)
     {
         var root = new Node("Last-second three");
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Spot);
+        var player = ShotStage.Shooter(root, LastSecThreeClips.Player).At(Spot);
         var rival = root.Adopt(Person.Create(Cast.Rivals[0])).At(Spot + new Vector3(0.75f, 0, 1.7f)).Turned(200);
-        (player.Animator.Graph, rival.Animator.Graph) = (LastSecThreeClips.Player, LastSecThreeClips.Rival);
-        CustomizableCharacterBehaviour.AddTo(player);
+        rival.Animator.Graph = LastSecThreeClips.Rival;
 
         var intro = CameraCrane.Build(root, LastSecThreeClips.IntroCamera);
         var hoopView = root.Child("Hoop view").Inactive();
@@ -48,7 +50,7 @@ internal static class LastSecThreeScene
             HoopBall = hoopView,
         });
         StageShot(rules, match, player);
-        StageEnding(rules, match, canvas);
+        StageEnding(rules, match, rival, canvas);
 
         return root.Add(new LastSecThree_Play
         {
@@ -73,22 +75,23 @@ internal static class LastSecThreeScene
         var ball = player.BallSocket.Adopt(Balls.Create());
         rules.BarBehaviour.FillingChanged += isFilling => player.Animator.Set(ShooterMoves.Holding, isFilling);
         rules.BarBehaviour.OnShoot += _ => match.SlowMotion(InFlight.Scale, InFlight.Seconds);
-        player.Animator
-            .On(MoveEvents.Bounce, () => SoundManager.PlayOneShot(SoundTypes.BallBounce, volumeMultiplier: 0.3f))
-            .On(LastSecThree_GameManager.BallThrownEvent, () =>
-            {
-                ball.Node.Active = false;
-                rules.CountdownTimer.HideTimer();
-            });
+        player.Animator.On(LastSecThree_GameManager.BallThrownEvent, () =>
+        {
+            ball.Node.Active = false;
+            rules.CountdownTimer.HideTimer();
+        });
     }
 
-    private static void StageEnding(LastSecThree_GameManager rules, Match match, Node canvas)
+    private static void StageEnding(LastSecThree_GameManager rules, Match match, Person rival, Node canvas)
     {
         rules.Decided += isMade =>
         {
             rules.CamAnim.Play(LastSecThreeClips.CameraOutro);
-            if (isMade) Celebrate(rules, match, canvas);
-            else match.Miss("SO CLOSE!");
+            rival.At(RivalsExit.X, 0, RivalsExit.Y).Turned(LastSecThreeClips.OutroYaw - 180);
+            rival.Doing(isMade ? Moves.Despair : Moves.FistPump);
+            match.Watch(rules.IntroCam.Node);
+            if (isMade) Celebrate(match, canvas);
+            else Console(match);
         };
 
         // The picture freezes, or the player card would cover it before it is seen.
@@ -104,15 +107,20 @@ internal static class LastSecThreeScene
         };
     }
 
-    private static void Celebrate(LastSecThree_GameManager rules, Match match, Node canvas)
+    private static void Celebrate(Match match, Node canvas)
     {
         match.Basket(3, "GAME WINNER!");
-        match.Watch(rules.IntroCam.Node);
         match.Home.LineUp(Mobbing);
         match.SlowMotion(Celebrating.Scale, Celebrating.Seconds);
         SoundManager.PlayOneShot(SoundTypes.TeamWin);
         Effects.ScreenConfetti(canvas);
         Effects.ConfettiRain(canvas);
+    }
+
+    private static void Console(Match match)
+    {
+        match.Miss("SO CLOSE!");
+        match.Home.LineUp(Consoling);
     }
 
     /// <summary>A spot of the floor as the closing camera sees it: to the right of the shooter, and beyond.</summary>

@@ -19,13 +19,12 @@ internal static class LastSecThreeScreen
 
     private static readonly Sprite Vignette = Pen.Picture(90, 160, pen =>
     {
-        for (var width = 2; width <= 44; width += 2) pen.Line(Pen.Rounded(-2, -2, 94, 164, 16), Color.White.WithAlpha(0.07f), width);
+        for (var width = 2; width <= 36; width += 2) pen.Line(Pen.Rounded(-2, -2, 94, 164, 16), Color.White.WithAlpha(0.05f), width);
     });
 
     public static LastSecThree_BarBehaviour Bar(Node canvas, LastSecThree_InputManager input)
     {
-        var hint = Hint.Create(canvas, "HOLD, RELEASE ON GREEN").Inactive();
-        hint.AddHand(760, 640).Holding();
+        var hint = ShotStage.Hint(canvas).Inactive();
         var view = ShotWidgets.Bar(canvas, Bands, words: []);
         return view.Node.Add(new LastSecThree_BarBehaviour
         {

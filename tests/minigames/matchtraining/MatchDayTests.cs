@@ -1,0 +1,121 @@
+using Art;
+using MiniGames.MatchDay;
+using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
+using MiniGameSystem;
+using static Playtest.Acts;
+
+namespace MiniGames.Tests;
+
+public class MatchDayTests
+{
+    private const string TutorialKey = "MatchDayCenterJumpFirst";
+
+    [Theory]
+    [InlineData(nameof(Skill.Skilled), true)]
+    [InlineData(nameof(Skill.Sloppy), false)]
+    public void Three_plays_lead_to_the_card_and_the_next_player(string skill, bool goesWell) =>
+        Isolated.Run((skill, goesWell), static test =>
+        {
+            using var run = Start(out var game, Enum.Parse<Skill>(test.skill));
+            var course = new List<string>();
+            game.Gameplay.StageFinished += () => course.Add("stage");
+            game.Gameplay.PlayOpened += play => course.Add($"{play}");
+
+            Assert.True(run.PlayUntil(() => game.IsFinished));
+            Assert.Equal(["stage", "SlamDunk", "stage", "LastSec3"], course);
+            Assert.True(GameManager.PlayerCardManager!.UIPanel.Active);
+
+            var report = run.PlayLevel();
+            Assert.Equal((true, test.goesWell, test.goesWell), (report.Won, report.WentWell, report.Money == 350));
+            Assert.Equal(Characters.Mervane, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
+            Assert.Empty(run.Exceptions);
+        });
+
+    [Fact]
+    public void Swipes_while_the_arrow_opens_leave_no_countdown_behind() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        var jump = TipOff(run, game);
+        foreach (var stage in jump.StageControllers)
+        {
+            run.Perform(Until(() => jump.CurrentStage == stage));
+            Swipe(run, stage.Way * 200, seconds: 0.05f);
+        }
+
+        run.Run(5);
+        Assert.Equal((100, 1f), (LevelManager.Session.Score, jump.CenterJumpUI.ProgressImage.FillAmount));
+        Assert.Equal(1, new StoredInt(TutorialKey).Load());
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void Wrong_and_slow_swipes_lose_the_jump_and_take_the_tutorial_away_until_next_time() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        var jump = TipOff(run, game);
+        Swipe(run, Vector2.UnitX * 300, seconds: 0.1f);
+        Swipe(run, Vector2.UnitY * 300, seconds: 2);
+        run.Run(5);
+        Assert.True(jump.TutorialParent.Active);
+
+        Assert.True(run.RunUntil(() => jump.CurrentStage is null, 3));
+        Assert.Equal((false, 0), (jump.TutorialParent.Active, new StoredInt(TutorialKey).Load()));
+        Swipe(run, Vector2.UnitY * 300, seconds: 0.1f);
+        Assert.True(run.RunUntil(() => game.Gameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
+        Assert.Equal(0, LevelManager.Session.Score);
+    });
+
+    [Fact]
+    public void A_bar_that_is_held_as_time_runs_out_never_shoots() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        var shot = LastShot(run, game);
+        var money = LevelManager.Session.Score;
+        run.Perform(Until(() => shot.CountdownTimer.RemainingTime < 0.7f));
+        run.Perform(run.Player.Finger.Hold(Screen.Center, 0.83f));
+        Assert.Equal((true, true, false), (game.IsFinished, shot.RedAura.Active, shot.BarBehaviour.IsFilling));
+
+        run.Run(4);
+        Assert.Equal((money, 1f), (LevelManager.Session.Score, Clock.Scale));
+        Assert.Null(run.PlayLevel().StalledAt);
+    });
+
+    [Fact]
+    public void A_restart_in_slow_motion_leaves_one_crowd_and_the_clock_at_speed() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        LastShot(run, game);
+        Assert.True(run.PlayUntil(() => Clock.Scale < 1, 5));
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(1);
+        var crowds = Scene.Root.FindAllBelow<AudioSource>()
+            .Count(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.InterviewMatchCrowd));
+        Assert.Equal((false, 1f, 1), (game.IsAlive, Clock.Scale, crowds));
+        Assert.Equal(350, run.PlayLevel().Money);
+    });
+
+    private static Playthrough Start(out MatchDay_MinigameManager game, Skill skill = Skill.Skilled)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = "Qa", Skill = skill });
+        game = run.Begin<MatchDay_MinigameManager>();
+        return run;
+    }
+
+    private static CenterJumpGameManager TipOff(Playthrough run, MatchDay_MinigameManager game)
+    {
+        var jump = game.Node.FindBelow<CenterJumpGameManager>()!;
+        Assert.True(run.PlayUntil(() => jump.CurrentStage is not null));
+        return jump;
+    }
+
+    private static LastSecThree_GameManager LastShot(Playthrough run, MatchDay_MinigameManager game)
+    {
+        var shot = game.Node.FindBelow<LastSecThree_GameManager>()!;
+        Assert.True(run.PlayUntil(() => shot.IsLive));
+        return shot;
+    }
+
+    private static void Swipe(Playthrough run, Vector2 by, float seconds) =>
+        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + by, seconds));
+}
