@@ -5,7 +5,7 @@ namespace MiniGames.MatchDay;
 
 public enum PlayType { CenterJump, SlamDunk, LastSec3 }
 
-/// <summary>One scene of a match. Its node holds the play's own people, cameras and canvases, and is shown only for its turn.</summary>
+/// <summary>One scene of a match. Its node holds its own people, cameras and canvases, and is shown for its turn.</summary>
 public abstract class MatchDay_Play : Component
 {
     public event Action? PlayFinished;
@@ -17,8 +17,8 @@ public abstract class MatchDay_Play : Component
     /// <summary>Starts the play. The first of a level starts while the game is still asleep.</summary>
     public abstract void InitPlay();
 
-    public void SetInGameCharacter() =>
-        InGameCharacterBehaviour.SetCharacter(GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane);
+    public void SetInGameCharacter() => InGameCharacterBehaviour.SetCharacter(
+        GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane);
 
     /// <summary>Hands over to the next play. Only the first call counts.</summary>
     protected void FinishPlay()

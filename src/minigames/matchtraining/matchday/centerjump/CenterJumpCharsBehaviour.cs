@@ -35,6 +35,7 @@ public sealed class CenterJumpCharsBehaviour(Animator animator, string jumpState
     {
         this.CancelTweens();
         animator.Speed = 0;
-        return this.TweenValue(_animNormalizedTime, target, seconds, time => animator.Play(jumpState, _animNormalizedTime = time));
+        return this.TweenValue(_animNormalizedTime, target, seconds,
+            time => animator.Play(jumpState, _animNormalizedTime = time));
     }
 }

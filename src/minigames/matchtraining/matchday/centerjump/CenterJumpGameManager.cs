@@ -120,7 +120,8 @@ public sealed class CenterJumpGameManager : Component
         var isHit = CurrentStage!.Stage == CenterJumpStages.Hit;
         CloseStage(isWon: false);
 
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed).Then(() =>
+        var speed = AnimSettings.AnimationFrameBySpeed;
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(AnimSettings.PlayerFailTime, speed).Then(() =>
         {
             PlayerBehaviour.PlayAnim(AnimTrigger.Fail);
             if (!isHit) this.Delay(RivalHitDelay, () => HitBall(byPlayer: false));

@@ -32,7 +32,8 @@ public sealed class CenterJump_UI : Component
         Caption.Text = $"SWIPE {stage.ArrowDirection}!".ToUpperInvariant();
         ProgressImage.FillAmount = 1;
         ArrowParent.CancelTweens();
-        ArrowParent.Scaled(0).ScaleTo(1, OpenAnimTime).Eased(Ease.OutBack).Then(() => StartCountdown(ProgressTime * timeMultiplier));
+        ArrowParent.Scaled(0).ScaleTo(1, OpenAnimTime).Eased(Ease.OutBack)
+            .Then(() => StartCountdown(ProgressTime * timeMultiplier));
     }
 
     /// <summary>Ends the countdown, or the opening that would have started one.</summary>

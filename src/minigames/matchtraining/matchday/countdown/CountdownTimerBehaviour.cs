@@ -32,7 +32,8 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
     /// <summary>Shows the whole limit, without counting yet.</summary>
     public void Initialize(float timeLimitInSeconds, Action? onTimeComplete, TimerType timerType)
     {
-        (RemainingTime, _timeLimit, _onTimeComplete, _timerType) = (timeLimitInSeconds, timeLimitInSeconds, onTimeComplete, timerType);
+        RemainingTime = _timeLimit = timeLimitInSeconds;
+        (_onTimeComplete, _timerType) = (onTimeComplete, timerType);
         WarningAnimator?.Enabled = false;
         CircularBar?.FillAmount = 1;
         SetRemainingTime();

@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGames.MatchDay;
 
-/// <summary>All that goes on around the plays: the two squads, the referee, the crowd and the broadcast. It decides nothing.</summary>
+/// <summary>All that goes on around the plays: the squads, the referee, the crowd and the broadcast.</summary>
 public sealed class Match : Component
 {
     private const float CheerSeconds = 3;

@@ -11,15 +11,18 @@ public sealed class Squad(IReadOnlyList<Athlete> members)
 
     public IReadOnlyList<Athlete> Members => members;
 
+    /// <summary>The one who waits for a loose ball.</summary>
+    public Athlete Receiver => members[0];
+
     public void LineUp(IReadOnlyList<Route> routes)
     {
         foreach (var (i, member) in members.Index()) member.Follow(routes.ElementAtOrDefault(i), phase: i * 0.37f % 1);
     }
 
-    /// <summary>The one who waits for a loose ball.</summary>
-    public Athlete Receiver => members[0];
+    /// <summary>For a cut to a camera that would stand among them.</summary>
+    public void LeaveFloor() => LineUp([]);
 
-    /// <summary>All the others run up or down the court, each in their own lane.</summary>
+    /// <summary>All but the receiver run up or down the court, each in their own lane.</summary>
     public void Break(float metres, Move then)
     {
         foreach (var (i, member) in members.Skip(1).Index())

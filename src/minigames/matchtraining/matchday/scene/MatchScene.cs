@@ -15,8 +15,8 @@ internal static class MatchScene
         var root = parent.Child("Match");
         var arena = root.Adopt(Arena.Build());
         root.Adopt(Hoops.Standard(Palette.Blue)).At(Court.FarHoop).Turned(180);
-        var board = root.Adopt(Scoreboards.Match(BroadcastScene.HomeTeam, BroadcastScene.AwayTeam)).At(-3.3f, 4.6f, 6).Scaled(0.9f);
-        board.Node.Show(Cables, castsShadow: false);
+        var board = root.Adopt(Scoreboards.Match(BroadcastScene.HomeTeam, BroadcastScene.AwayTeam));
+        board.At(-3.3f, 4.6f, 6).Scaled(0.9f).Node.Show(Cables, castsShadow: false);
 
         return root.Add(new Match
         {

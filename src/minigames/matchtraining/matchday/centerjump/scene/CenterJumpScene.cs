@@ -10,11 +10,13 @@ internal static class CenterJumpScene
 {
     private const string CameraClose = "Close";
     private const string TossTrigger = "Toss";
-    private const float SwipePixels = 10;
     private const float HitForce = 55;
     private const float SlowTempo = 0.15f;
     private const float BreakMetres = 6;
     private const float CatchDelay = 0.42f;
+
+    // Above the 10 pixels that the first step of any drag has gathered, however slow it is.
+    private const float SwipePixels = 14;
 
     private static readonly Vector3 RefereeSpot = new(0, 0, 1);
     private static readonly Vector3 Tossed = RefereeSpot + CenterJumpMoves.Release * new Vector3(-1, 1, -1);
@@ -34,7 +36,7 @@ internal static class CenterJumpScene
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(CameraCrane.Through("Arrive",
-            (0, new(new(0, 1.2f, 0), 88, 14, 19)), (0.7f, new(new(0, 1.6f, 0), 80, 13, 16)),
+            (0, new(new(0, 2.5f, 0), 89, 9, 19.5f)), (0.7f, new(new(0, 2.4f, 0), 82, 10, 17)),
             (2.1f, new(new(0, 1.45f, 0), 0, 7, 6.6f)), (12, new(new(0, 1.4f, 0), -5, 6, 6.2f))))
         .State(CameraUp, speedParameter: Speed, clip: CameraCrane.Through(CameraUp,
             (0, new(new(0, 1.75f, 0), 0, 2, 7.7f)), (1.2f, new(new(0, 1.75f, 0), 8, 0, 7.5f))))

@@ -44,7 +44,8 @@ internal static class LastSecThreeClips
                 (1.25f, 0, Rim - 1.4f, 0, Ease.InQuad))
             .Event(AtTheRim, BasketEvent).Event(0.9f, VerdictEvent, 1))
         .Triggered(FailedShoot, fade: 0, clip: Falling(new(0, Rim + 0.17f, -0.33f), (0.84f, 0.14f, Rim + 0.5f, -0.15f),
-                (0.98f, 0.34f, Rim + 0.18f, 0, Ease.InQuad), (1.08f, 0.58f, Rim + 0.28f, 0), (1.25f, 0.95f, Rim - 0.2f, 0, Ease.InSine))
+                (0.98f, 0.34f, Rim + 0.18f, 0, Ease.InQuad), (1.08f, 0.58f, Rim + 0.28f, 0),
+                (1.25f, 0.95f, Rim - 0.2f, 0, Ease.InSine))
             .Event(AtTheRim, BounceEvent).Event(0.98f, BounceEvent).Event(1.1f, VerdictEvent, 0));
 
     public static AnimationGraph IntroCamera { get; } = new AnimationGraph()
@@ -78,7 +79,8 @@ internal static class LastSecThreeClips
     {
         const int steps = 8;
         var arc = Enumerable.Range(0, steps + 1).Select(step => 1 - (float)step / steps)
-            .Select(left => (Key)(AtTheRim * (1 - left), onto + new Vector3(0, 1.9f * left * (2 - left), -3.2f * left), Ease.Linear));
+            .Select(left =>
+                (Key)(AtTheRim * (1 - left), onto + new Vector3(0, 1.9f * left * (2 - left), -3.2f * left), Ease.Linear));
         return new Clip("Flight", 1.25f)
             .Position(0, [.. arc, .. afterwards])
             .Rotation(0, (0, 0, 0, 0), (1.25f, -620, 0, 0, Ease.OutSine));

@@ -23,7 +23,7 @@ internal static class LastSecThreeScene
         new(Behind(1.2f, 4.5f), Behind(0.45f, 2), Moves.Cheer),
     ];
 
-    private static readonly Route[] Consoling = [new(Behind(2.2f, 1.6f), Behind(0.85f, 0.5f), Moves.Clap)];
+    private static readonly Route[] Comforting = [new(Behind(2.2f, 1.6f), Behind(0.85f, 0.5f), Moves.Clap)];
     private static readonly Vector2 RivalsExit = Behind(-1.1f, 3.4f);
 
     public static LastSecThree_Play Build(Match match)
@@ -91,7 +91,8 @@ internal static class LastSecThreeScene
             rival.Doing(isMade ? Moves.Despair : Moves.FistPump);
             match.Watch(rules.IntroCam.Node);
             if (isMade) Celebrate(match, canvas);
-            else Console(match);
+            else Comfort(match);
+            match.Away.LeaveFloor();
         };
 
         // The picture freezes, or the player card would cover it before it is seen.
@@ -102,7 +103,9 @@ internal static class LastSecThreeScene
             rules.CountdownTimer.HideTimer();
             rules.BarBehaviour.View.BarObject.Active = false;
             SoundManager.PlayOneShot(SoundTypes.MatchBuzzer);
-            match.Miss("TIME'S UP!");
+            match.Groan("TIME'S UP!");
+            match.Home.LeaveFloor();
+            match.Away.LeaveFloor();
             match.SlowMotion(Frozen.Scale, Frozen.Seconds);
         };
     }
@@ -117,10 +120,10 @@ internal static class LastSecThreeScene
         Effects.ConfettiRain(canvas);
     }
 
-    private static void Console(Match match)
+    private static void Comfort(Match match)
     {
         match.Miss("SO CLOSE!");
-        match.Home.LineUp(Consoling);
+        match.Home.LineUp(Comforting);
     }
 
     /// <summary>A spot of the floor as the closing camera sees it: to the right of the shooter, and beyond.</summary>

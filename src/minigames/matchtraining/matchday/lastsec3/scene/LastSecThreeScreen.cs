@@ -19,7 +19,8 @@ internal static class LastSecThreeScreen
 
     private static readonly Sprite Vignette = Pen.Picture(90, 160, pen =>
     {
-        for (var width = 2; width <= 36; width += 2) pen.Line(Pen.Rounded(-2, -2, 94, 164, 16), Color.White.WithAlpha(0.05f), width);
+        for (var width = 2; width <= 36; width += 2)
+            pen.Line(Pen.Rounded(-2, -2, 94, 164, 16), Color.White.WithAlpha(0.05f), width);
     });
 
     public static LastSecThree_BarBehaviour Bar(Node canvas, LastSecThree_InputManager input)
@@ -43,7 +44,7 @@ internal static class LastSecThreeScreen
         {
             TimerTextUI = clock.Heading("", 116),
             CircularBar = ring.Fill,
-            WarningAnimator = clock.Add(new Animator { Graph = Throbbing, Channels = [Channel.Tint(ring.Fill)], Enabled = false }),
+            WarningAnimator = clock.Add(new Animator { Graph = Throbbing, Channels = [Channel.Tint(ring.Fill)] }),
             StartWarningAnimWhenTimeLeft = WarningSeconds,
             CanvasGroup = clock.Add(new Group()),
         });
