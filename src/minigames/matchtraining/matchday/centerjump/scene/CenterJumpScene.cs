@@ -36,7 +36,7 @@ internal static class CenterJumpScene
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(CameraCrane.Through("Arrive",
-            (0, new(new(0, 2.5f, 0), 89, 9, 19.5f)), (0.7f, new(new(0, 2.4f, 0), 82, 10, 17)),
+            (0, new(new(0, 2.3f, 0), 89, 11, 19.5f)), (0.7f, new(new(0, 2.2f, 0), 82, 12, 17)),
             (2.1f, new(new(0, 1.45f, 0), 0, 7, 6.6f)), (12, new(new(0, 1.4f, 0), -5, 6, 6.2f))))
         .State(CameraUp, speedParameter: Speed, clip: CameraCrane.Through(CameraUp,
             (0, new(new(0, 1.75f, 0), 0, 2, 7.7f)), (1.2f, new(new(0, 1.75f, 0), 8, 0, 7.5f))))

@@ -40,11 +40,12 @@ internal static class LastSecThreeScreen
     {
         var clock = canvas.Box("Match clock").Sized(0).AnchoredBottomLeft(150, 1140);
         var ring = clock.Ring(200, Palette.Gold);
+        var warning = new Animator { Graph = Throbbing, Channels = [Channel.Tint(ring.Fill)], Enabled = false };
         return clock.Add(new CountdownTimerBehaviour
         {
             TimerTextUI = clock.Heading("", 116),
             CircularBar = ring.Fill,
-            WarningAnimator = clock.Add(new Animator { Graph = Throbbing, Channels = [Channel.Tint(ring.Fill)] }),
+            WarningAnimator = clock.Add(warning),
             StartWarningAnimWhenTimeLeft = WarningSeconds,
             CanvasGroup = clock.Add(new Group()),
         });
