@@ -1,5 +1,4 @@
 using Art;
-using MiniGames.MatchDay;
 using MiniGames.Shots;
 using static MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3.LastSecThree_GameManager;
 

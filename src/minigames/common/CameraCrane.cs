@@ -1,4 +1,4 @@
-namespace MiniGames.MatchDay;
+namespace MiniGames;
 
 /// <summary>What a camera looks at, from which way (in degrees) and from how far.</summary>
 internal readonly record struct View(Vector3 Focus, float Yaw, float Pitch, float Distance);
