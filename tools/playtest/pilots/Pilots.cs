@@ -18,6 +18,7 @@ internal static class Pilots
         new RateUsPilot(),
         new ShootingRangePilot(),
         new SlamDunkPilot(),
+        new RunPassShootPilot(),
         new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new MatchDayPilot(),

@@ -1,0 +1,78 @@
+using Art;
+using Engine.UI;
+using MiniGames.Practice;
+
+namespace MiniGames.FireBallScripts;
+
+/// <summary>Builds the timing meter under the runner's feet, with its verdict and its hints.</summary>
+internal static class RelayHud
+{
+    private const float Width = 520;
+    private const float HubHeight = 320;
+    private const float Band = 0.36f;
+
+    private static readonly Sprite Arc = Skins.RingOf(Band);
+
+    private static readonly Sprite Backing = Pen.Picture(240, 240, pen =>
+        pen.Sticker("M8 120A112 112 0 0 1 232 120V124Q232 133 223 133H17Q8 133 8 124z", Color.White, edge: 3.5f));
+
+    private static readonly Sprite Needle = Pen.Picture(240, 240, pen =>
+    {
+        pen.Sticker("M117 58H123L127 120H113z", Color.White, edge: 3);
+        pen.Sticker(Pen.Circle(120, 120, 15), Palette.Gold, edge: 3);
+    });
+
+    private static readonly Sprite Tip = Pen.Icon(pen => pen.Sticker("M45 14Q50 6 55 14L82 78Q85 88 74 88H26Q15 88 18 78z", Color.White, 7));
+
+    public static HudManager Create(Node canvas, Relay relay, ResultRow results)
+    {
+        var meter = canvas.Box("Meter").Sized(Width).AnchoredBottom(y: HubHeight).Scaled(0);
+        var passHint = Hint.Create(canvas, "TAP ON GREEN TO PASS");
+        passHint.AddHand(900, 560);
+        var shootHint = Hint.Create(canvas, "TAP ON GREEN TO SHOOT").Inactive();
+        shootHint.AddHand(900, 560);
+
+        return canvas.Add(new HudManager
+        {
+            Meter = meter,
+            Indicator = Dial(meter, relay),
+            Results = results,
+            Verdict = canvas.Heading("", 100).AnchoredBottom(270, 730).Tilted(7).Inactive(),
+            PassHint = passHint,
+            ShootHint = shootHint,
+        });
+    }
+
+    private static Indicator Dial(Node meter, Relay relay)
+    {
+        var green = Indicator.FullFill * (1 - relay.GreenShare);
+        RateAndBorder[] rates =
+        [
+            new(ERate.Red, green * 0.45f, Palette.Red, "OOPS!"),
+            new(ERate.Orange, green * 0.78f, Palette.Orange, "SHAKY"),
+            new(ERate.Yellow, green, Palette.Gold, "GOOD!"),
+            new(ERate.Green, Indicator.FullFill, Palette.Green, "PERFECT!"),
+        ];
+
+        meter.Icon(Backing, Width * 240 / 212);
+        foreach (var rate in Enumerable.Reverse(rates)) Sector(meter, Arc, Width, rate.Color, rate.Border);
+        Sector(meter, Skins.Disc, Width * 0.6f, Palette.Ink, Indicator.FullFill);
+        var fill = Sector(meter, Skins.Disc, Width * 0.54f, Palette.Blue, 0);
+
+        var needle = meter.Icon(Needle, Width).Node;
+        return needle.Add(new Indicator
+        {
+            Image = fill,
+            Triangle = needle.Icon(Tip, Width * 0.2f).At(0, Width * 0.33f),
+            RateAndBorders = rates,
+            SweepSeconds = relay.SweepSeconds,
+        });
+    }
+
+    private static Image Sector(Node meter, Sprite picture, float size, Color color, float share)
+    {
+        var sector = meter.Icon(picture, size);
+        (sector.Color, sector.Fill, sector.FillOrigin, sector.FillAmount) = (color, Fill.Clockwise, -90, share);
+        return sector;
+    }
+}

@@ -1,0 +1,104 @@
+using Art;
+using Engine.UI;
+using MiniGames.Practice;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.FireBallScripts;
+
+/// <summary>Lays a run out down the middle of a court, with partners on alternate sides.</summary>
+internal static class RelayScene
+{
+    private const int MaxPassCount = 3;
+
+    // In game seconds of running.
+    private const float PassSeconds = RelayMoves.ReleaseSeconds + Basketballer.PassToTeamMateReachTime + 0.04f;
+    private const float TimingSeconds = 0.62f;
+    private const float ExchangeSeconds = 2 * (PassSeconds + TimingSeconds);
+    private const float RunSeconds = MaxPassCount * ExchangeSeconds - TimingSeconds;
+
+    private const float PartnerAside = 1.45f;
+    private const float PartnerAhead = 2.6f;
+
+    // From the middle of the rim, by rate: an air ball, off the front of the rim, in off its back, and clean.
+    private static readonly Vector3[] Aims = [new(0.55f, -0.2f, -0.65f), new(0.1f, 0, -0.46f), new(0, 0, 0.1f), Vector3.Zero];
+
+    private static readonly Spot[] Courtside =
+        [Spot.Watching(-3.6f, 2.4f), Spot.Watching(-2.5f, 2.9f), Spot.Watching(1.3f, 2.9f), Spot.Watching(3.2f, 2.5f)];
+
+    private static readonly Mesh Lane = MeshBuilder.Lazy(mesh =>
+    {
+        for (var z = -0.5f; z > -RunSeconds * Speed; z -= 1.5f)
+            mesh.Stroke([new(-0.4f, -0.2f), new(0, 0.2f), new(0.4f, -0.2f)], 0.16f, Color.White.WithAlpha(0.55f)).Flat().At(0, 0.01f, z);
+    });
+
+    private static readonly Mesh Station = MeshBuilder.Lazy(mesh => mesh.Ring(0.5f, 0.62f, Palette.Gold, sides: 32).Flat().At(0, 0.012f, 0));
+
+    private static float Speed => RelayMoves.Jog.Speed;
+
+    public static Level Build(Relay relay, Person runner, Camera camera, GenericInputHandler input)
+    {
+        var root = new Node("Relay");
+        var place = root.Adopt(relay.Place());
+        var hoop = root.Adopt(Hoops.Street(relay.Accent));
+        hoop.Net.Node.Add(new Hoop(hoop));
+        ShotStage.Backstop(root);
+        root.Show("Lane", Lane, Materials.Veil, castsShadow: false).At(0, 0, -relay.ShotDistance);
+
+        var start = -relay.ShotDistance - RunSeconds * Speed;
+        root.Adopt(runner).At(0, 0, start);
+        var run = runner.Node.Add(new MovementManager
+        {
+            Exchanges = [.. Enumerable.Range(0, MaxPassCount).Select(index => Exchange(root, relay, runner, index))],
+            EndZ = -relay.ShotDistance,
+            ParkourTime = RunSeconds,
+        });
+        camera.Node.Add(new RelayCamera(camera, run));
+
+        var canvas = root.Canvas("Canvas");
+        var results = ResultRow.Create(canvas, relay.Shots).Inactive();
+        return root.Add(new Level
+        {
+            Results = results,
+            Bystanders = Bystanders.Create(place, Courtside, firstFan: relay.Shots),
+            Player = runner.Node.Add(new Player
+            {
+                Model = runner,
+                CatchPositions = CatchPositions(runner),
+                InputHandler = input,
+                Movement = run,
+                Hud = RelayHud.Create(canvas, relay, results),
+                NewBall = NewBall,
+                LastTargets = [.. Aims.Select(aim => hoop.RimCenter + aim)],
+                MaxShootCount = relay.Shots,
+                CatchPS = Effects.Sparkles(runner.BallSocket).Scaled(0.45f).InRealTime().OnCue(),
+            }),
+        });
+    }
+
+    private static Exchange Exchange(Node root, Relay relay, Person runner, int index)
+    {
+        var begins = runner.Node.Position.Z + index * ExchangeSeconds * Speed;
+        var slowZone = begins + PassSeconds * Speed;
+        var actionZone = slowZone + TimingSeconds * Speed;
+        var side = index % 2 == 0 ? relay.FirstSide : -relay.FirstSide;
+
+        var mate = root.Adopt(Person.Create(Cast.TeamMates[(relay.Shots + index) % Cast.TeamMates.Count]));
+        mate.At(side * PartnerAside, 0, actionZone + PartnerAhead).Animator.Graph = RelayMoves.Partner;
+        mate.Node.Show("Station", Station, Materials.Unlit, castsShadow: false);
+        foreach (var ahead in (float[])[-1.2f, 1.2f])
+            root.Adopt(Equipment.Cone()).At(-side * PartnerAside, 0, mate.Node.Position.Z + ahead);
+
+        var partner = mate.Node.Add(new Partner { Model = mate, CatchPositions = CatchPositions(mate), LookTarget = runner.Node });
+        return new Exchange(partner, slowZone, actionZone, ResetZone: begins + ExchangeSeconds * Speed);
+    }
+
+    private static Node[] CatchPositions(Person person) =>
+        [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
+
+    private static Ball NewBall()
+    {
+        var body = Balls.Throwable().OnLayer(ShotLayers.Ball);
+        return body.Node.Add(new Ball { Body = body, Trail = Trails.Normal(body).Inactive(), Flames = Trails.Fever(body).Inactive() });
+    }
+}
