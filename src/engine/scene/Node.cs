@@ -37,7 +37,10 @@ public sealed partial class Node(string name) : IOwner
 
     public bool ActiveInScene { get; private set; }
 
-    /// <summary>Marks the root of a level or a screen: all nodes below it share one claim on an <see cref="Overridable{T}"/>.</summary>
+    /// <summary>
+    /// Marks the root of a level or a screen. All nodes below it share one claim on an <see cref="Overridable{T}"/>, and
+    /// switching it off holds their routines instead of ending them.
+    /// </summary>
     public bool IsScope { get; set; }
 
     /// <summary>The nearest scope at or above this node, or the node itself when there is none.</summary>
@@ -171,18 +174,18 @@ public sealed partial class Node(string name) : IOwner
     private void RefreshActivity()
     {
         using var affected = Scratch<Component>.Rent();
-        SpreadActivity(affected.Items);
+        SpreadActivity(affected.Items, endsRoutines: !IsScope);
         Component.RefreshAll(affected.Items);
     }
 
-    private void SpreadActivity(List<Component> affected)
+    private void SpreadActivity(List<Component> affected, bool endsRoutines)
     {
         var awake = IsAlive && _active && (Parent?.ActiveInScene ?? _isRoot);
         if (awake == ActiveInScene) return;
 
         ActiveInScene = awake;
-        if (!awake) Deactivations++;
+        if (!awake && endsRoutines) Deactivations++;
         affected.AddRange(_components);
-        foreach (var child in _children) child.SpreadActivity(affected);
+        foreach (var child in _children) child.SpreadActivity(affected, endsRoutines);
     }
 }

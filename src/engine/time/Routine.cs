@@ -1,6 +1,9 @@
 namespace Engine;
 
-/// <summary>A running sequence of steps. It ends when stopped, and when its owner's node is switched off or destroyed.</summary>
+/// <summary>
+/// A running sequence of steps. It ends when stopped, and when its owner's node is switched off or destroyed. While its whole
+/// level is switched off, as under the chest room, it only waits.
+/// </summary>
 public sealed class Routine
 {
     private const double RoundingSlack = 1e-5;
@@ -22,6 +25,8 @@ public sealed class Routine
 
     public bool IsRunning => !_ended && _owner.IsAlive && OwnerNow == _ownerAtStart;
 
+    private bool IsHeld => _owner.Node.IsSuspended || _owner.Node is { ActiveInScene: false, Scope: { IsScope: true, Active: false } };
+
     private (int, int) OwnerNow => (_owner.Node.Deactivations, _owner.RoutineStops);
 
     public void Stop() => _ended = true;
@@ -31,7 +36,7 @@ public sealed class Routine
     {
         try
         {
-            if (IsRunning && (phase == RoutinePhase.Start || (!_owner.Node.IsSuspended && WaitIsOver(phase)))) RunToNextWait();
+            if (IsRunning && (phase == RoutinePhase.Start || (!IsHeld && WaitIsOver(phase)))) RunToNextWait();
         }
         catch (Exception exception)
         {

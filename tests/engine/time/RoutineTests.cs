@@ -56,6 +56,21 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_waits_while_its_whole_level_is_switched_off()
+    {
+        var level = Scene.Root.Adopt(new Node("Level") { IsScope = true });
+        var routine = level.Adopt(_runner).StartRoutine(Sleep(0.5f));
+
+        level.Active = false;
+        _host.Run(1);
+        level.Active = true;
+        _host.Run(0.4f);
+        Assert.True(routine.IsRunning);
+        _host.Run(0.2f);
+        Assert.False(routine.IsRunning);
+    }
+
+    [Fact]
     public void Physics_and_repeats_keep_their_rate_and_make_no_garbage()
     {
         var ticks = 0;

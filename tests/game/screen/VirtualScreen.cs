@@ -8,7 +8,7 @@ namespace RookieSeason.Tests;
 /// <summary>An X server of the tests' own, which windows opened by this process use too, with a mouse and a keyboard.</summary>
 public sealed class VirtualScreen : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     private readonly TempFolder _folder = new();
     private readonly Process _server;

@@ -14,7 +14,6 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     {
         using var game = new GameProcess(screen, "--data", _data.Location);
         screen.FindGameWindow();
-        bool ShowsTheQuestion() => screen.PixelAt(130, 548) == 0x3F8FE8 && screen.PixelAt(70, 548) == 0xFFFFFF;
         VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed, with its blue button");
 
         screen.Do("mousemove 270 548 click 1");
@@ -22,6 +21,29 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
 
         Assert.Equal(0, game.Terminate().ExitCode);
         Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
+    }
+
+    [Fact]
+    public void ARealMousePlaysTheFirstLevelThroughToTheSecond()
+    {
+        using var game = new GameProcess(screen, "--data", _data.Location);
+        screen.FindGameWindow();
+        VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed");
+        screen.Do("mousemove 270 548 click 1");
+
+        // One spot does it all: it shoots, it is where "No thanks" appears, and it hurries the training day along.
+        bool PressAndLookFor(string name, string level)
+        {
+            screen.Do("mousemove 270 832 mousedown 1 sleep 0.6 mouseup 1 sleep 0.2");
+            return _data.Read("events.jsonl").Split('\n').Any(line => line.Contains($"\"{name}\"") && line.Contains($"\"{level}\""));
+        }
+
+        VirtualScreen.WaitUntil(() => PressAndLookFor("GD_LevelComplete", "Cb"), "the range was played");
+        VirtualScreen.WaitUntil(() => PressAndLookFor("AD_INT_OPP", "Ga"), "the second level started");
+
+        Assert.Equal(0, game.Terminate().ExitCode);
+        Assert.Contains("\"__FISHLEVELSAVEKEY__\": 1", _data.Read("settings.json"));
+        Assert.DoesNotContain("[Exception]", _data.Read("game.log"));
     }
 
     [Fact]
@@ -68,4 +90,6 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         Assert.Equal(0, exitCode);
         Assert.Contains(lines, line => line.StartsWith("Nothing can be saved"));
     }
+
+    private bool ShowsTheQuestion() => screen.PixelAt(130, 548) == 0x3F8FE8 && screen.PixelAt(70, 548) == 0xFFFFFF;
 }
