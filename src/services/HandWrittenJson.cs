@@ -6,6 +6,8 @@ namespace Services;
 /// <summary>Reads the JSON files that people edit, and tells them where one went wrong.</summary>
 internal static class HandWrittenJson
 {
+    private const long LargestBelievableSize = 1 << 20;
+
     private static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
@@ -19,7 +21,8 @@ internal static class HandWrittenJson
         var path = Storage.PathOf(fileName);
         try
         {
-            return Path.Exists(path) ? File.ReadAllText(path) : "{}";
+            if (!Path.Exists(path)) return "{}";
+            return new FileInfo(path).Length <= LargestBelievableSize ? File.ReadAllText(path) : null;
         }
         catch (Exception exception) when (exception.IsFileProblem())
         {
@@ -33,7 +36,7 @@ internal static class HandWrittenJson
         try
         {
             if (text is not null) return Deserialize<T>(text);
-            Log.Error($"{fileName} cannot be read, so it is ignored.");
+            Log.Error($"{fileName} cannot be read or is far too large, so it is ignored.");
         }
         catch (JsonException exception)
         {

@@ -21,7 +21,8 @@ public sealed class DamagedFilesTests
 
         var log = data.Read("game.log");
         Assert.All(["settings.json", "playerData.bin", "remote-config.json", "services.json"], name => Assert.Contains(name, log));
-        Assert.All(["settings.json", "playerData.bin"], name => Assert.True(Path.Exists(data.PathOf($"{name}.damaged"))));
+        Assert.True(Path.Exists(data.PathOf("settings.json.damaged")));
+        Assert.Equal(damage != "empty", Path.Exists(data.PathOf("playerData.bin.damaged")));
     }
 
     private static void PlayOneLevel(TempFolder data) => Isolated.Run(data.Location, static folder =>

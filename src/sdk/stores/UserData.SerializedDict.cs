@@ -17,6 +17,7 @@ public sealed partial class UserData
         {
             using var reader = new StreamReader(new MemoryStream(bytes), Encoding.Unicode);
             var text = reader.ReadToEnd();
+            if (text.Length == 0) Log.Warning($"{FileName} is empty, so the player data starts afresh.");
             var data = (text.Length == 0 ? null : JsonSerializer.Deserialize<SerializedDict>(text))?.ToDict() ?? [];
             var convertedKeys = data.GetValueOrDefault(ConvertedKeysKey) as string;
             return new Contents(data, convertedKeys is null ? null : JsonSerializer.Deserialize<List<string>>(convertedKeys));
