@@ -10,6 +10,8 @@ public static class ShippedGames
     {
         var games = new GameCatalog();
         games.Add(MiniGameTypes.ShootingChallenge, MiniGames.Shooting.ShootingRangeTemplate.Create);
+        games.Add(MiniGameTypes.Treadmill, MiniGames.Treadmill.TreadmillTemplate.Create);
+        games.Add(MiniGameTypes.Fundamental, MiniGames.Fundamental.ArrowDrillTemplate.Create);
         games.Add(MiniGameTypes.RunnerChallenge, MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts.RunnerTemplate.Create);
         games.Add(MiniGameTypes.SlamDunk, MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts.SlamDunkTemplate.Create);
         games.Add(MiniGameTypes.FireBall, MiniGames.FireBallScripts.FireBallTemplate.Create);

@@ -23,6 +23,7 @@ internal static class GalleryPages
         new SoundsPage(),
         new WidgetsPage(),
         new RangePage(),
+        new DribblesPage(),
         new MatchDayPage(),
         new RunnerPage(),
         new DunksPage(),

@@ -15,6 +15,8 @@ internal static class Pilots
         new LevelEndPilot(),
         new SecondChancePilot(),
         new RunnerPilot(),
+        new TreadmillPilot(),
+        new ArrowDrillPilot(),
         new RateUsPilot(),
         new ShootingRangePilot(),
         new SlamDunkPilot(),

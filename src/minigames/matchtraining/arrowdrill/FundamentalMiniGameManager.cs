@@ -1,0 +1,42 @@
+using MiniGameSystem;
+
+namespace MiniGames.Fundamental;
+
+/// <summary>The root of the arrow drill. Its first level is a lesson, which gives way to another once the drill is known.</summary>
+public sealed class FundamentalMiniGameManager : MiniGameRoot
+{
+    private const int LevelInPlaceOfLesson = 2;
+    private const float OutroSeconds = 1.5f;
+
+    public required FundamentalCharacterController CharacterController { get; init; }
+
+    public required IReadOnlyList<Template<MasterController>> Levels { private get; init; }
+
+    public MasterController CurrentMasterController { get; private set; } = null!;
+
+    public override Camera MiniGameCamera => CurrentMasterController.MiniGameCamera;
+
+    private StoredInt HasBeenPlayed => field ??= new($"{GameType}_FirstTime", max: 1);
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        var index = minigameLevelIndex % Levels.Count;
+        CurrentMasterController = Node.Adopt(Levels[index == 0 && HasBeenPlayed.IsOn ? LevelInPlaceOfLesson : index]());
+    }
+
+    protected override void OnJustAfterMiniGameActivated()
+    {
+        CharacterController.Initialize(CurrentMasterController.Controller);
+        CurrentMasterController.StartGame();
+        CurrentMasterController.OnGameEnd += FinishGame;
+        CurrentMasterController.OnGameEnd += CharacterController.EndGame;
+        base.OnJustAfterMiniGameActivated();
+    }
+
+    private void FinishGame()
+    {
+        HasBeenPlayed.IsOn = true;
+        StopBackground();
+        FinishMiniGame(endWitDelay: OutroSeconds);
+    }
+}

@@ -1,0 +1,55 @@
+using Art;
+
+namespace MiniGames.Fundamental;
+
+/// <summary>Slows time down on each arrow and shows its swipe, until the player has tried one.</summary>
+public sealed class TutorialBehaviour : Component
+{
+    private const float HandTravel = 220;
+
+    public required float SlowedScale { private get; init; }
+
+    /// <summary>The seconds from an arrow's entry to the hint.</summary>
+    public required float HintDelay { private get; init; }
+
+    public required MasterOfArrows MasterOfArrows { private get; init; }
+
+    public required SwipeController SwipeController { private get; init; }
+
+    public required PointingHand Hand { get; init; }
+
+    public bool IsTutorialEnded { get; private set; }
+
+    public void InitializeTutorial()
+    {
+        MasterOfArrows.OnEnter += SlowDown;
+        MasterOfArrows.OnExit += RestoreSpeed;
+        Hand.Node.Active = false;
+    }
+
+    private void SlowDown(Arrow arrow)
+    {
+        SwipeController.OnSwipe += EndTutorial;
+        if (IsTutorialEnded) return;
+
+        this.Delay(HintDelay, () =>
+        {
+            Hand.Swiping(arrow.ArrowDirection.Heading() * HandTravel).Node.Active = true;
+            Clock.SetScale(this, SlowedScale);
+        });
+    }
+
+    private void EndTutorial(Direction swipe)
+    {
+        // A player who swipes before the hint has come does not need it.
+        this.CancelTweens();
+        RestoreSpeed();
+        (IsTutorialEnded, Hand.Node.Active) = (true, false);
+    }
+
+    private void RestoreSpeed()
+    {
+        SwipeController.OnSwipe -= EndTutorial;
+        Clock.ReleaseScale(this);
+    }
+}

@@ -1,0 +1,123 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Fundamental;
+
+/// <summary>Builds the arrow drill: a dribbler who faces the camera, and a court and a strip for each level.</summary>
+public static class ArrowDrillTemplate
+{
+    private const float FieldOfView = 42;
+    private const float CalloutSeconds = 0.7f;
+
+    private static readonly Vector3 Spot = new(0, 0, -8.6f);
+    private static readonly Vector3 Eye = new(0, 1.55f, -5.3f);
+    private static readonly Vector3 Focus = new(0, 0.82f, 0);
+    private static readonly Vector2 HandAt = new(780, 1130);
+    private static readonly Spot[] Friends = [new(-2.1f, -2.6f, 160), new(2.2f, -2.2f, 200)];
+
+    public static MiniGameManager Create()
+    {
+        var root = new Node("Arrow drill");
+        var player = Dribbler(root);
+        return root.Add(new FundamentalMiniGameManager
+        {
+            GameType = MiniGameTypes.Fundamental,
+            AttributeLevels = AttributeLevels.Gain(brain: 10, charisma: 10),
+            Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 1.5f),
+            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            CharacterController = player.Node.Add(new FundamentalCharacterController { CharacterAnimator = player.Animator }),
+            Levels = [.. Drills.All.Select(drill => (Template<MasterController>)(() => Build(drill)))],
+        });
+    }
+
+    private static Person Dribbler(Node root)
+    {
+        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Spot).Turned(180);
+        CustomizableCharacterBehaviour.AddTo(player);
+        player.Animator.Graph = DrillMoves.Graph;
+        player.Animator.On(MoveEvents.Bounce,
+            () => SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.95f, 1.1f, volumeMultiplier: 0.35f));
+
+        var ball = player.BallSocket.Adopt(Balls.Create());
+        var spin = ball.RotateLocalBy(new Vector3(1, 0.3f, 0.5f).Normalized, 360, 1.1f).Loop();
+        player.Animator.On(DrillMoves.BallTucked, () => spin.Cancel());
+        Trails.Normal(player.BallSocket);
+        return player;
+    }
+
+    private static MasterController Build(Drill drill)
+    {
+        var root = new Node("Drill");
+        var place = root.Adopt(drill.Place());
+        root.Adopt(Hoops.Street(drill.HoopColor));
+        var camera = root.Child("Camera", Spot + Eye).Add(new Camera { FieldOfView = FieldOfView });
+        camera.Node.LookAt(Spot + Focus);
+
+        var canvas = root.Canvas("Canvas");
+        var strip = ArrowStrip.Create(canvas, drill, out var area);
+        var swipes = root.Add(new SwipeController
+        {
+            GenericInputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+            SwipeThreshold = Drills.SwipeThreshold,
+        });
+
+        var hint = Hint.Create(canvas, "SWIPE THE ARROW IN THE BOX");
+        var hand = hint.AddHand(HandAt.X, HandAt.Y).Swiping(drill.Arrows[0].Heading() * 220);
+        var level = root.Add(new MasterController
+        {
+            MiniGameCamera = camera,
+            Strip = strip,
+            Swipes = swipes,
+            Tutorial = drill.IsLesson ? Lesson(root, strip, swipes, hand) : null,
+        });
+
+        level.Controller.OnSuccessSwipe += _ => hint.Dismiss();
+        level.OnGameEnd += hint.Dismiss;
+        React(level, canvas, area, Bystanders.Create(place, Friends, firstFan: drill.Arrows.Length));
+        return level;
+    }
+
+    private static TutorialBehaviour Lesson(Node root, MasterOfArrows strip, SwipeController swipes, PointingHand hand) =>
+        root.Child("Lesson").Add(new TutorialBehaviour
+        {
+            SlowedScale = Drills.LessonTimeScale,
+            HintDelay = Drills.LessonDelay,
+            MasterOfArrows = strip,
+            SwipeController = swipes,
+            Hand = hand,
+        });
+
+    private static void React(MasterController level, Node canvas, Node area, Bystanders friends)
+    {
+        var sparkles = Effects.Sparkles(area).OnCue();
+        var callout = canvas.Text("", TextStyles.Praise with { Size = 88, Wraps = false })
+            .Sized(720, 140).AnchoredTop(y: -SafeArea.Top - 90).Tilted(3).Inactive();
+
+        level.Controller.OnSuccessSwipe += direction =>
+        {
+            Say(DrillMoves.NameOf(direction));
+            SoundManager.PlayOneShot(SoundTypes.Swish, 1.2f, volumeMultiplier: 0.4f);
+            sparkles.Play();
+            friends.Cheer();
+        };
+        level.Controller.OnFailSwipe += () =>
+        {
+            Say("OOPS!");
+            SoundManager.PlayOneShot(SoundTypes.RunnerFail, volumeMultiplier: 0.3f);
+            friends.Groan();
+        };
+        level.OnGameEnd += () =>
+        {
+            area.Parent!.PopOut();
+            Effects.ScreenConfetti(canvas).Once();
+            friends.Cheer(seconds: 4);
+        };
+
+        void Say(string words)
+        {
+            callout.Text = words;
+            callout.PopIn().Then(() => callout.PopOut(CalloutSeconds));
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Treadmill;
+
+/// <summary>Builds the treadmill run: the runner, and a workout around them.</summary>
+public static class TreadmillTemplate
+{
+    private const float NeedleSwing = 84;
+    private const float FieldOfView = 37;
+
+    private static readonly Vector3 Eye = new(0, 2.35f, -6.8f);
+    private static readonly Vector3 Focus = new(0, 0.9f, 0);
+
+    public static MiniGameManager Create()
+    {
+        var root = new Node("Treadmill");
+        var camera = root.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
+        var runner = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
+        CustomizableCharacterBehaviour.AddTo(runner);
+        runner.Animator.Graph = RunnerMoves.Graph;
+
+        return root.Add(new Treadmill_MinigameManager
+        {
+            GameType = MiniGameTypes.Treadmill,
+            AttributeLevels = AttributeLevels.Gain(muscle: 20),
+            Background = new(SoundTypes.GymMusic, Volume: 0.25f),
+            BasketballPlayer = runner.Node.Add(new InGameCharacterBehaviour { Model = runner }),
+            Camera = camera,
+            Gameplay = root.Child("Run").Add(new Treadmill_Gameplay { Levels = [.. Workouts.All.Select(TemplateOf)] }),
+        });
+
+        Template<ButtonsBehaviour> TemplateOf(Workout workout) => () => Build(workout, runner, camera);
+    }
+
+    private static ButtonsBehaviour Build(Workout workout, Person runner, Camera camera)
+    {
+        var (root, (floor, yaw)) = (new Node("Workout"), workout.Spot);
+        var place = root.Adopt(workout.Place());
+        Machine.Build(root.Child("Machine", floor).Turned(yaw), workout.Paint, runner.Animator);
+        runner.At(floor with { Y = Machine.DeckHeight }).Turned(yaw);
+        camera.At(floor + Eye).Node.LookAt(floor + Focus);
+
+        var ahead = yaw < 180 ? 1 : -1;
+        var canvas = root.Canvas("Canvas");
+        var buttons = root.Add(new ButtonsBehaviour
+        {
+            Pace = workout.Pace,
+            Treadmill = Speedometer(canvas, runner, x: ahead * 320),
+            StepBar = StepBar(canvas),
+            LeftButton = StepButtons.Create(canvas, -1, workout.Pace.GapBetweenShowAndTap),
+            RightButton = StepButtons.Create(canvas, 1, workout.Pace.GapBetweenShowAndTap),
+            Tutorial = Tutorial(canvas),
+        });
+
+        var mate = new Spot(floor.X - ahead * 1.25f, floor.Z + 2.6f, 180 - ahead * 25);
+        React(buttons, runner, Bystanders.Create(place, [mate], firstFan: workout.Pace.MaxTapSpeedFactor + 1), canvas);
+        return buttons;
+    }
+
+    private static TreadmillBehaviour Speedometer(Node canvas, Person runner, float x)
+    {
+        var gauge = Gauge.Create(canvas, 340).AnchoredBottom(x, 1330);
+        gauge.Needle.Tilted(NeedleSwing);
+        var steps = runner.Node.Add(new SoundAnimationTrigger());
+        runner.Animator.On(MoveEvents.Step, () => steps.TriggerWithKeyPitch(SoundTypes.TreadmillFootstep));
+
+        var treadmill = gauge.Node.Add(new TreadmillBehaviour
+        {
+            MaxSpeed = Workouts.MaxSpeed,
+            CorrectMinSpeed = Workouts.SprintSpeed,
+            SpeedDifferenceSize = Workouts.SpeedPerTap,
+            MinArrowRotation = NeedleSwing,
+            MaxArrowRotation = -NeedleSwing,
+            Arrow = gauge.Needle,
+            CharacterAnimator = runner.Animator,
+            SoundAnimationTrigger = steps,
+        });
+        gauge.ShowZone(-90, treadmill.ArrowRotationAt(Workouts.SprintSpeed));
+        gauge.Heading("SPEED", 52).Sized(300, 70).At(0, -58);
+        return treadmill;
+    }
+
+    private static StepbarBehaviour StepBar(Node canvas)
+    {
+        var bar = canvas.Bar(560, 52, Palette.Gold).AnchoredTop(y: -SafeArea.Top - 50);
+        bar.Icon(Icons.Trophy, 104).AnchoredRight();
+        return bar.Node.Add(new StepbarBehaviour { Bar = bar });
+    }
+
+    private static Hint Tutorial(Node canvas)
+    {
+        var hint = Hint.Create(canvas, "TAP THE LIT FOOT");
+        hint.AddHand(Screen.Center.X + StepButtons.Size / 2 + 45, StepButtons.Y + 10);
+        return hint;
+    }
+
+    private static void React(ButtonsBehaviour buttons, Person runner, Bystanders mate, Node canvas)
+    {
+        var sweat = Effects.Sweat(runner).At(0, 1.75f, 0.1f).OnCue();
+        buttons.Treadmill.StatusChanged += status =>
+        {
+            if (status == CharacterStatus.HardRunning) sweat.Play();
+            else sweat.Stop();
+            if (status >= CharacterStatus.HardRunning) mate.Cheer(seconds: 3);
+        };
+        buttons.Treadmill.Finished += () => Effects.ScreenConfetti(canvas).Once();
+        buttons.Judged += wasHit =>
+        {
+            var isOver = buttons.Treadmill.Status == CharacterStatus.Win;
+            runner.Mood = wasHit || isOver ? null : Expression.Dismay;
+            if (runner.Mood is not null) mate.Groan();
+        };
+    }
+}
