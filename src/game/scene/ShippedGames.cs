@@ -15,6 +15,7 @@ public static class ShippedGames
         games.Add(MiniGameTypes.RunnerChallenge, MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts.RunnerTemplate.Create);
         games.Add(MiniGameTypes.SlamDunk, MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts.SlamDunkTemplate.Create);
         games.Add(MiniGameTypes.FireBall, MiniGames.FireBallScripts.FireBallTemplate.Create);
+        games.Add(MiniGameTypes.DrawToShoot, MiniGames.DrawToShoot.DrawToShootTemplate.Create);
         games.Add(MiniGameTypes.MatchDay, MiniGames.MatchDay.MatchDayTemplate.Create);
         games.Add(MiniGameTypes.CharacterSelectionGame, CharacterSelectionScene.BuildMiniGame);
         games.Add(MicroGameTypes.CharacterSelection, CharacterSelectionScene.BuildMicroGame);

@@ -21,6 +21,7 @@ internal static class Pilots
         new ShootingRangePilot(),
         new SlamDunkPilot(),
         new RunPassShootPilot(),
+        new DrawToShootPilot(),
         new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new MatchDayPilot(),

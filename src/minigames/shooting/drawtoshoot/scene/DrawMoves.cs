@@ -1,0 +1,49 @@
+using Art;
+using MiniGames.Shots;
+
+namespace MiniGames.DrawToShoot;
+
+/// <summary>The shooter takes a ball from the rack on the left, holds it up, sinks while a stroke is drawn, and shoots.</summary>
+internal static class DrawMoves
+{
+    public const string Idle = "Idle";
+    public const string GetBall = "GetBall";
+    public const string Shooting = "Shooting";
+    public const string Cheer = "Cheer";
+
+    /// <summary>A flag: there is another ball after this shot.</summary>
+    public const string Reloads = "Reloads";
+
+    /// <summary>The event at which the rack lets a ball go.</summary>
+    public const string BallHolderGetBall = "BallHolderGetBall";
+
+    public const float TossSeconds = 0.32f;
+
+    private static readonly Pose Reaching = Poses.HoldBall with
+    {
+        Hips = new(-0.06f, -0.12f, -0.04f),
+        Pelvis = new(10, -18, 0),
+        Spine = new(6, -30, 4),
+        Head = new(12, -60, 0),
+        Ball = new(-0.36f, 1.2f, 0.28f),
+    };
+
+    private static readonly Pose Set = Poses.Aim with { Hips = new(0, -0.04f, -0.02f), Ball = new(0.24f, 1.9f, 0.3f) };
+
+    private static readonly Move Taking = Move
+        .Once(GetBall, (0, Poses.Ready), (0.2f, Reaching), (0.36f, Reaching), (0.52f, Poses.HoldBall), (0.76f, Set))
+        .Event(0.02f, BallHolderGetBall);
+
+    private static readonly Move Holding = Moves.Swaying("Holding", Set, amount: 0.5f);
+
+    private static readonly Move Sunk = Moves.Swaying(Idle, Poses.Aim with { Hips = new(0, -0.2f, -0.07f) }, amount: 0.3f);
+
+    public static AnimationGraph Graph { get; } = new AnimationGraph()
+        .State(Moves.HandsOnHips).State(Holding).State(Moves.Idle.Named("Watching"))
+        .Triggered(GetBall, Taking, then: Holding.Name)
+        .Triggered(Shooting, Moves.Shoot, fade: 0.06f)
+        .Triggered(Idle, Sunk)
+        .When([Condition.Is(Reloads, true)], GetBall, from: Shooting, exitTime: 0.7f)
+        .After(Shooting, "Watching", fade: 0.3f)
+        .Triggered(Cheer, Moves.Cheer.Varied(Cheer, pose => pose with { Turn = ShooterMoves.ToCamera }), fade: 0.3f);
+}
