@@ -16,6 +16,7 @@ public static class ShippedGames
         games.Add(MiniGameTypes.SlamDunk, MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts.SlamDunkTemplate.Create);
         games.Add(MiniGameTypes.FireBall, MiniGames.FireBallScripts.FireBallTemplate.Create);
         games.Add(MiniGameTypes.DrawToShoot, MiniGames.DrawToShoot.DrawToShootTemplate.Create);
+        games.Add(MiniGameTypes.SingleBounceCaugh, MiniGames.SingleBounceCatch.SingleBounceCatchTemplate.Create);
         games.Add(MiniGameTypes.MatchDay, MiniGames.MatchDay.MatchDayTemplate.Create);
         games.Add(MiniGameTypes.CharacterSelectionGame, CharacterSelectionScene.BuildMiniGame);
         games.Add(MicroGameTypes.CharacterSelection, CharacterSelectionScene.BuildMicroGame);

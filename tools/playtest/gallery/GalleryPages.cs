@@ -24,6 +24,7 @@ internal static class GalleryPages
         new WidgetsPage(),
         new RangePage(),
         new DribblesPage(),
+        new TrickShotsPage(),
         new MatchDayPage(),
         new RunnerPage(),
         new DunksPage(),

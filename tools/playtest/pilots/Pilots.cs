@@ -22,6 +22,7 @@ internal static class Pilots
         new SlamDunkPilot(),
         new RunPassShootPilot(),
         new DrawToShootPilot(),
+        new BounceCatchPilot(),
         new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new MatchDayPilot(),

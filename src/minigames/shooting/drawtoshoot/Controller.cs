@@ -49,7 +49,7 @@ public sealed class Controller : PracticeController
     {
         NodeCreator.SetInput(true);
         Level.Results.SlideIn(RowSlideSeconds);
-        Level.Guide.Show(GameCamera, Level.BallStartPoint.Position, Level.Hoop.Model.RimCenter);
+        Level.Guide.Show(GameCamera, Character.Model.BallSocket.Position, Level.Hoop.Model.RimCenter);
         VibrationManager.Vibrate(HapticKind.Selection);
     }
 

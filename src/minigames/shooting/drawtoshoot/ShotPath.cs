@@ -17,17 +17,20 @@ public readonly record struct ShotPath(DirectionConstraits Axes, HiddenBallData 
     private const float EarliestBend = 0.42f;
     private const float LatestBend = 0.6f;
 
-    private Vector3 Forward =>
-        new Vector3(Axes.X ? 1 : 0, Axes.Y ? 1 : 0, Axes.Z ? 1 : 0) * Data.InitialForce * Sign(Axes.XN);
+    // A stroke that rises by less than so many pixels falls short.
+    private const float FullRise = 280;
+    private const float ShortestReach = 0.45f;
 
     /// <summary>The start, the middle and the end, in the launch point's space.</summary>
     public Vector3[] Through(IReadOnlyList<Vector2> stroke)
     {
+        var whole = stroke[^1] - stroke[0];
+        var forward = GetForwardVector() * Maths.Lerp(ShortestReach, 1, whole.Y / FullRise);
         var widest = FindBiggestCurvePoint(stroke);
         var bend = Math.Clamp((widest + 1f) / (stroke.Count + 1), EarliestBend, LatestBend);
         var toWidest = VectorConverter(stroke[Math.Min(widest + 1, stroke.Count - 1)] - stroke[0]);
-        var middle = Forward * bend + toWidest + Vector3.Up * (Lob * Data.InitialForce.Y);
-        return [Vector3.Zero, middle, Forward + VectorConverter(stroke[^1] - stroke[0])];
+        var middle = forward * bend + toWidest + Vector3.Up * (Lob * Data.InitialForce.Y);
+        return [Vector3.Zero, middle, forward + VectorConverter(whole)];
     }
 
     /// <summary>The first node that is farthest to one side of the start; for an upright stroke, the last.</summary>
@@ -38,6 +41,9 @@ public readonly record struct ShotPath(DirectionConstraits Axes, HiddenBallData 
     }
 
     private static float Sign(bool isReversed) => isReversed ? -1 : 1;
+
+    private Vector3 GetForwardVector() =>
+        new Vector3(Axes.X ? 1 : 0, Axes.Y ? 1 : 0, Axes.Z ? 1 : 0) * Data.InitialForce * Sign(Axes.XN);
 
     /// <summary>Up on the screen is up; across it is along whichever level axis is not a shooting one.</summary>
     private Vector3 VectorConverter(Vector2 pixels)

@@ -19,7 +19,7 @@ internal sealed class DrawToShootPilot : Pilot<DrawToShootMiniGameManager>
         yield return React();
         yield return Seconds(0.5f);
 
-        var from = Game.GameCamera.WorldToScreen(Game.Level.BallStartPoint.Position).XY;
+        var from = Game.GameCamera.WorldToScreen(Game.Character.Model.BallSocket.Position).XY;
         var to = Game.GameCamera.WorldToScreen(Game.Level.Hoop.Model.RimCenter).XY;
         to += new Vector2(TimingError(), TimingError()) * PixelsPerSecondOfError;
         var bow = Vector2.UnitX * Random.Range(-WidestBow, WidestBow);

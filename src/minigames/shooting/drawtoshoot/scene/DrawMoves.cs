@@ -28,7 +28,7 @@ internal static class DrawMoves
         Ball = new(-0.36f, 1.2f, 0.28f),
     };
 
-    private static readonly Pose Set = Poses.Aim with { Hips = new(0, -0.04f, -0.02f), Ball = new(0.24f, 1.9f, 0.3f) };
+    private static readonly Pose Set = Poses.Aim with { Hips = new(0, -0.04f, -0.02f), Ball = new(0.2f, 1.9f, 0.32f) };
 
     private static readonly Move Taking = Move
         .Once(GetBall, (0, Poses.Ready), (0.2f, Reaching), (0.36f, Reaching), (0.52f, Poses.HoldBall), (0.76f, Set))

@@ -1,0 +1,46 @@
+namespace MiniGames.SingleBounceCatch;
+
+/// <param name="SpawnCycleOrder">The step of the schedule at which the ball is thrown.</param>
+/// <param name="SpawnForce">The impulse of the throw, in the spawn point's space.</param>
+/// <param name="BounceForce">The smallest impulse of a bounce.</param>
+public sealed record BallSpawnParameter(int SpawnCycleOrder, int SpawnPointIndex, Vector3 SpawnForce, float BounceForce);
+
+/// <summary>Throws every ball at its step, and says when the last has left play.</summary>
+public sealed class BallSpawner : Component
+{
+    private int _spawnCounter;
+
+    public event Action? BallsFinished;
+
+    public required FlowController FlowController { get; init; }
+
+    public required IReadOnlyList<BallMachine> SpawnPoints { get; init; }
+
+    /// <summary>In throwing order.</summary>
+    public required IReadOnlyList<(Ball Ball, BallSpawnParameter Parameter)> Throws { get; init; }
+
+    public IEnumerable<Ball> Balls => Throws.Select(entry => entry.Ball);
+
+    public void SpawnSequence_Start()
+    {
+        FlowController.OnStep += OnCycleStep;
+        FlowController.Enabled = true;
+    }
+
+    private void OnCycleStep(int step)
+    {
+        for (; _spawnCounter < Throws.Count && Throws[_spawnCounter].Parameter.SpawnCycleOrder <= step; _spawnCounter++)
+            SpawnBall(Throws[_spawnCounter].Ball, Throws[_spawnCounter].Parameter);
+        if (_spawnCounter < Throws.Count || Balls.Any(ball => ball.Node.Active)) return;
+
+        FlowController.Enabled = false;
+        BallsFinished?.Invoke();
+    }
+
+    private void SpawnBall(Ball ball, BallSpawnParameter parameter)
+    {
+        var machine = SpawnPoints[parameter.SpawnPointIndex];
+        ball.Spawn(machine.Muzzle, machine.Node.Rotation.Rotate(parameter.SpawnForce), parameter.BounceForce);
+        machine.Fire();
+    }
+}

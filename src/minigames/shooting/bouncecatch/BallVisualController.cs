@@ -1,0 +1,59 @@
+using Art;
+using MiniGames.Practice;
+
+namespace MiniGames.SingleBounceCatch;
+
+/// <summary>Shows how a ball stands: outlined in red, or in green with a hand on it while it may be tapped.</summary>
+public sealed class BallVisualController : Component
+{
+    private const float OutlineWidth = 11;
+    private const float OutlineTime = 0.08f;
+    private const float BounceTime = 0.07f;
+    private const float Flattened = 0.35f;
+    private const float Swollen = 1.35f;
+
+    public required MeshRenderer BallRenderer { get; init; }
+
+    public required Squash Squash { get; init; }
+
+    public required Node HandTooltip { get; init; }
+
+    public required Node Trail { get; init; }
+
+    public void ShowThrown() => ChangeOutlineColor(Palette.Red);
+
+    public void ShowCatchable()
+    {
+        HandTooltip.Active = true;
+        ChangeOutlineColor(Palette.Green);
+        this.TweenValue(0, Flattened, BounceTime, amount => Squash.Amount = amount).PingPong(1);
+        Leave(Effects.Dust).At(Node.Position with { Y = 0 }).Scaled(0.5f);
+    }
+
+    /// <summary>It swells until it bursts.</summary>
+    public void ShowSpent(float seconds)
+    {
+        HandTooltip.Active = false;
+        ChangeOutlineColor(Palette.Red);
+        Squash.ScaleTo(Swollen, seconds).Eased(Ease.InQuad);
+    }
+
+    public void ShowOutcome(bool isRight)
+    {
+        HandTooltip.Active = false;
+        ChangeOutlineColor(Color.Clear);
+        Leave(isRight ? Effects.Sparkles : Effects.Miss).Scaled(0.8f);
+        (isRight ? SoundTypes.CatchThePassHit : SoundTypes.HoopMiss).PlayVaried(volume: 0.5f);
+    }
+
+    public void ShowTrail() => Trail.Active = true;
+
+    public void Poof() => Leave(Effects.Poof).Scaled(0.6f);
+
+    private void ChangeOutlineColor(Color colorTo) => this.TweenValue(
+        BallRenderer.Outline?.Color ?? colorTo, colorTo, OutlineTime,
+        color => BallRenderer.Outline = color.A > 0 ? new Outline(color, OutlineWidth) : null);
+
+    /// <summary>Plays an effect that stays where the ball is now, and outlives it.</summary>
+    private ParticleEmitter Leave(Func<IOwner, ParticleEmitter> effect) => effect(Node.Parent!).At(Node.Position).Once();
+}

@@ -1,0 +1,84 @@
+using Art;
+using MiniGames.Practice;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.SingleBounceCatch;
+
+/// <summary>Lightens gravity, has the level's balls thrown, and marks what becomes of each.</summary>
+public sealed class Controller : PracticeController
+{
+    private const float IntroStepSeconds = 0.5f;
+    private const float RowSlideSeconds = 0.4f;
+    private const float SwishDelay = 0.1f;
+
+    public required IReadOnlyList<Template<Level>> Levels { get; init; }
+
+    public required Vector3 DesiredGravity { get; init; }
+
+    public required Animator CameraAnimator { get; init; }
+
+    public required Person Character { get; init; }
+
+    public required Hint Hint { get; init; }
+
+    public Level CurrentLevel { get; private set; } = null!;
+
+    public override void Init(int levelIndex)
+    {
+        Physics.SetGravity(this, DesiredGravity);
+        Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
+        CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
+        CurrentLevel.Results.SlideIn(RowSlideSeconds);
+        CurrentLevel.BallSpawner.BallsFinished += FinishGame;
+        foreach (var ball in CurrentLevel.BallSpawner.Balls)
+        {
+            ball.BecameCatchable += () => Character.Watches = ball.Node;
+            ball.Decided += OnResult;
+            ball.Dropped += OnBasket;
+        }
+
+        this.Delay(IntroStepSeconds, () => CameraAnimator.Trigger(CatchMoves.Intro));
+        this.Delay(2 * IntroStepSeconds, StartPlay);
+    }
+
+    protected override void Celebrate()
+    {
+        Physics.ReleaseGravity(this);
+        Hint.Dismiss();
+        CameraAnimator.Trigger(CatchMoves.Outro);
+        Character.Animator.Trigger(CatchMoves.Outro);
+        CurrentLevel.Bystanders.Cheer(seconds: 3);
+        Effects.ScreenConfetti(Hint.Node.Parent!).Once();
+    }
+
+    private void StartPlay()
+    {
+        CurrentLevel.BallSpawner.SpawnSequence_Start();
+        VibrationManager.Vibrate(HapticKind.Selection);
+    }
+
+    private void OnResult(BallResult result)
+    {
+        var isCaught = result == BallResult.RightClick;
+        VibrationManager.Vibrate(result switch
+        {
+            BallResult.RightClick => HapticKind.Success,
+            BallResult.WrongClick => HapticKind.HeavyImpact,
+            _ => HapticKind.Failure,
+        });
+        CurrentLevel.Results.Record(isCaught);
+
+        Character.Watches = null;
+        Character.Animator.Trigger(isCaught ? CatchMoves.Flick : CatchMoves.Wince);
+        if (isCaught) Hint.Dismiss();
+        else CurrentLevel.Bystanders.Groan();
+    }
+
+    private void OnBasket()
+    {
+        CurrentLevel.Hoop.BasketIn();
+        CurrentLevel.Bystanders.Cheer();
+        this.Delay(SwishDelay, () => SoundTypes.Swish.PlayVaried(volume: 0.8f));
+    }
+}

@@ -1,0 +1,18 @@
+using MiniGames.Practice;
+
+namespace MiniGames.SingleBounceCatch;
+
+/// <summary>A court with its hoop and the machines that throw its balls.</summary>
+public sealed class Level : Component
+{
+    public required BallSpawner BallSpawner { get; init; }
+
+    public required PracticeHoop Hoop { get; init; }
+
+    public required ResultRow Results { get; init; }
+
+    public required Bystanders Bystanders { get; init; }
+}
+
+/// <summary>Marks what a ball can bounce on.</summary>
+public sealed class GroundCollider : Component;

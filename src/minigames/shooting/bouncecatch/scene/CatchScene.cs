@@ -1,0 +1,92 @@
+using Art;
+using Engine.UI;
+using MiniGames.Practice;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.SingleBounceCatch;
+
+/// <summary>Builds a drill: its machines stand about the hoop and lob towards the player, who is near the camera.</summary>
+internal static class CatchScene
+{
+    public static readonly Spot Player = new(new(-1.25f, 0, -4.6f), 80);
+
+    private const float ThrowAhead = 1.6f;
+    private const float BounceForce = 4;
+    private const float BallScale = 1.35f;
+    private const float TapRadius = 0.6f;
+
+    // A bounce gives the speed back as an impulse, so a heavier ball bounces lower.
+    private const float BallMass = 1.1f;
+
+    private static readonly Vector3 MaxVelocity = new(2, 7, 2.5f);
+
+    private static readonly TapFlight Flight = new(
+        EndPoint: new(0, Hoops.RimHeight - 0.3f, 0),
+        WrongEndPoints: [new(-1.7f, 2.6f, 0), new(1.7f, 2.6f, 0), new(1.3f, 3.7f, 0.5f)],
+        ShootTime: 0.75f, ShootHeight: 14, WidthRandomizer: 1.2f);
+
+    private static readonly Spot[] Onlookers = [new(new(-2.6f, 0, 2.6f), 160), new(new(2, 0, 2.8f), 195), new(new(2.8f, 0, 2.4f), 205)];
+
+    public static Level Build(Drill drill)
+    {
+        var root = new Node("Drill");
+        var place = root.Adopt(drill.Place());
+        place.Node.FindBelow<BoxCollider>()!.Node.Add(new GroundCollider());
+        var hoop = root.Adopt(Hoops.Street(drill.Color));
+
+        return root.Add(new Level
+        {
+            BallSpawner = root.Add(new BallSpawner
+            {
+                FlowController = root.Add(new FlowController(Drills.StepsInSecond) { Enabled = false }),
+                SpawnPoints = [.. drill.Machines.Select(Machine)],
+                Throws = [.. drill.Schedule.Select(entry => (Ball(root), Parameter(entry.Step, entry.Machine)))],
+            }),
+            Hoop = hoop.Net.Node.Add(new PracticeHoop(hoop)),
+            Results = ResultRow.Create(root.Canvas("Marks"), drill.Schedule.Count),
+            Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Schedule.Count),
+        });
+
+        BallMachine Machine(Spot spot) => root.Adopt(BallMachine.Create(drill.Color)).At(spot.Position).Turned(spot.Yaw);
+
+        BallSpawnParameter Parameter(int step, int machine) => new(step, machine, new(0, drill.Lob, ThrowAhead), BounceForce);
+    }
+
+    private static Ball Ball(Node root)
+    {
+        const float radius = Balls.Radius * BallScale;
+        var ball = root.Child("Ball").OnLayer(ShotLayers.Ball).Inactive();
+        ball.Add(new SphereCollider { Radius = radius, Friction = 0 });
+        var reach = ball.Child("Reach").OnLayer(ShotLayers.Ball).Inactive();
+        reach.Add(new SphereCollider { Radius = TapRadius, IsTrigger = true });
+
+        var squash = ball.Child("Squash").Add(new Squash());
+        var model = squash.Node.Adopt(Balls.Create()).Scaled(BallScale);
+        model.RotateLocalBy(Vector3.Normalize(new(1, 0.3f, 0.2f)), -360, 1.3f).Loop();
+
+        return ball.Add(new Ball
+        {
+            Body = ball.Add(new Body { IsKinematic = true, Mass = BallMass, Locks = BodyLocks.Turn }),
+            InputHandler = reach.Add(new GenericInputHandler()),
+            Flight = Flight,
+            MaxVelocity = MaxVelocity,
+            Visual = ball.Add(new BallVisualController
+            {
+                BallRenderer = model.Renderer,
+                Squash = squash,
+                HandTooltip = Hand(ball),
+                Trail = Trails.Perfect(ball, radius).Inactive(),
+            }),
+        });
+    }
+
+    private static Node Hand(Node ball)
+    {
+        var hand = ball.Child("Hand", new(0.06f, -0.06f, -0.35f)).Turned(0, 0, 25).Inactive();
+        var glove = hand.Child("Glove", new(0.06f, -0.24f, 0));
+        glove.Add(new WorldSprite(PointingHand.Picture, height: 0.52f));
+        glove.MoveLocalTo(Axis.Y, -0.33f, 0.2f).Eased(Ease.InOutQuad).PingPong();
+        return hand;
+    }
+}

@@ -1,0 +1,79 @@
+using Art;
+using MiniGames.SingleBounceCatch;
+using MiniGameSystem;
+
+namespace MiniGames.Tests;
+
+public class BounceCatchTests
+{
+    [Theory]
+    [InlineData("Ka")]
+    [InlineData("Kc")]
+    public void Every_ball_is_thrown_however_quickly_the_others_are_caught(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = Begin(level, out var game);
+        var results = game.CurrentLevel.Results;
+        Assert.True(run.PlayUntil(() => game.IsGameFinished, 30));
+        Assert.Equal(results.Count, results.Hits);
+        Assert.True(run.PlayLevel().Won);
+    });
+
+    [Theory]
+    [InlineData("Ka")]
+    [InlineData("Kb")]
+    [InlineData("Kc")]
+    public void Balls_left_alone_stay_within_reach_and_burst(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = Begin(level, out var game);
+        Assert.True(run.RunUntil(() =>
+        {
+            foreach (var ball in game.CurrentLevel.BallSpawner.Balls.Where(ball => ball.IsClickCorrect))
+            {
+                var spot = game.GameCamera.WorldToScreen(ball.Node.Position);
+                Assert.InRange(spot.X, 100, Screen.Width - 100);
+                Assert.InRange(spot.Y, SafeArea.Bottom + 100, Screen.Height - SafeArea.ButtonsHeight);
+            }
+
+            return game.IsGameFinished;
+        }, 30));
+
+        var results = game.CurrentLevel.Results;
+        Assert.Equal((results.Count, 0), (results.Recorded, results.Hits));
+        run.Run(0.1f);
+        Assert.Equal(Physics.StandardGravity, Physics.Gravity);
+    });
+
+    [Fact]
+    public void A_tap_just_before_the_bounce_is_one_miss_even_if_it_is_repeated() => Isolated.Run(static () =>
+    {
+        using var run = Begin("Ka", out var game);
+        var ball = game.CurrentLevel.BallSpawner.Balls.First();
+        run.RunUntil(() => ball.IsLive && ball.Body.Velocity.Y < 0 && ball.Node.Position.Y < 0.7f, 5);
+        for (var tap = 0; tap < 2; tap++) run.Tap(game.GameCamera.WorldToScreen(ball.Node.Position).XY);
+
+        Assert.True(run.RunUntil(() => !ball.IsLive, 1));
+        Assert.Equal((1, 0), (game.CurrentLevel.Results.Recorded, game.CurrentLevel.Results.Hits));
+    });
+
+    [Fact]
+    public void A_restart_gives_gravity_back() => Isolated.Run(static () =>
+    {
+        using var run = Begin("Ka", out var game);
+        run.PlayUntil(() => game.CurrentLevel.Results.Hits == 1);
+        Assert.NotEqual(Physics.StandardGravity, Physics.Gravity);
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        Assert.True(run.RunUntil(() => !game.IsAlive, 2));
+        Assert.Equal(Physics.StandardGravity, Physics.Gravity);
+        Assert.True(run.PlayLevel().WentWell);
+        Assert.Empty(run.Exceptions);
+    });
+
+    private static Playthrough Begin(string level, out Controller game)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = level });
+        var controller = game = run.Begin<SingleBounceCatchMiniGameManager>().Controller;
+        run.PlayUntil(() => controller.CurrentLevel is not null);
+        return run;
+    }
+}
