@@ -1,0 +1,76 @@
+using Art;
+
+namespace MiniGames.Dialogue;
+
+/// <summary>A question, two answers and a mood bar. Each game adds the way they come and go.</summary>
+public abstract class DialogueScreen : Component
+{
+    private const float Stagger = 0.25f;
+    private const float HighlightSeconds = 0.3f;
+    private const float HighlightScale = 1.1f;
+    private const float VerdictDelay = 0.25f;
+
+    private static readonly Color HighlightColor = new(0, 1, 0);
+
+    protected DialogueScreen(DialogueView view)
+    {
+        View = view;
+        view.Left.Button.Clicked += () => Chosen?.Invoke(true);
+        view.Right.Button.Clicked += () => Chosen?.Invoke(false);
+    }
+
+    /// <summary>Tells whether it was the left answer.</summary>
+    public event Action<bool>? Chosen;
+
+    public DialogueView View { get; }
+
+    protected Node[] Holders => [View.QuestionHolder, View.Left.Button.Node, View.Right.Button.Node];
+
+    public void UpdateText(Question question)
+    {
+        View.QuestionText.Text = question.Text;
+        View.Left.Text.Text = question.LeftAnswer;
+        View.Right.Text.Text = question.RightAnswer;
+        View.Left.Rim.Color = View.Right.Rim.Color = View.OriginalColor;
+    }
+
+    public void BlockUserInput() => View.RaycastBlockPanel.Active = true;
+
+    public void EnableUserInput() => View.RaycastBlockPanel.Active = false;
+
+    public void HighlightSelectedChoice(bool isLeft)
+    {
+        var holder = isLeft ? View.Left : View.Right;
+        holder.Rim.TintTo(HighlightColor, HighlightSeconds);
+        Rescale(holder.Button, HighlightScale, HighlightSeconds, Ease.InBounce);
+        View.Hint.Dismiss();
+    }
+
+    public void ShowVerdict(bool isPositive) => (isPositive ? View.PositiveVerdict : View.NegativeVerdict).PopIn(VerdictDelay);
+
+    /// <summary>The question, and then the answers.</summary>
+    protected void ScaleInByTurns(float seconds, Ease ease)
+    {
+        Rescale(View.QuestionHolder, 1, seconds, ease);
+        this.Delay(Stagger, () => RescaleAnswers(1, seconds, ease));
+    }
+
+    /// <summary>The answers, and then the question.</summary>
+    protected void ScaleOutByTurns(float seconds, Ease ease)
+    {
+        RescaleAnswers(0, seconds, ease);
+        this.Delay(Stagger, () => Rescale(View.QuestionHolder, 0, seconds, ease));
+    }
+
+    private static void Rescale(IOwner holder, float scale, float seconds, Ease ease)
+    {
+        holder.CancelTweens();
+        holder.ScaleTo(scale, seconds).Eased(ease);
+    }
+
+    private void RescaleAnswers(float scale, float seconds, Ease ease)
+    {
+        Rescale(View.Left.Button, scale, seconds, ease);
+        Rescale(View.Right.Button, scale, seconds, ease);
+    }
+}

@@ -1,0 +1,102 @@
+using Art;
+using Engine.UI;
+
+namespace MiniGames.Dialogue;
+
+/// <summary>One end of the mood bar, and what is announced when a conversation ends on that side.</summary>
+internal sealed record Leaning(Sprite Icon, Color Color, string Verdict);
+
+/// <summary>Lays a dialogue out: the bar and the question above the faces, and the answers below them.</summary>
+internal static class DialogueWidgets
+{
+    private const float BarRow = 1615;
+    private const float QuestionRow = 1400;
+    private const float AnswerRow = 425;
+    private const float BarHalfWidth = 290;
+    private const float MarkerTravel = 220;
+    private const float RimWidth = 14;
+
+    private static readonly Color RimColor = Palette.Blue;
+    private static readonly TextStyle QuestionStyle = TextStyles.Body with { Size = 64, LineHeight = 1.08f };
+    private static readonly TextStyle AnswerStyle = QuestionStyle with { Size = 58 };
+
+    private static readonly Sprite Tail = Pen.Icon(pen =>
+    {
+        const string Curl = "M14 20Q22 60 8 92Q62 76 84 20";
+        pen.Line(Curl, Palette.Ink, 2 * Skins.Edge);
+        pen.Fill(Curl + "H98V0H2V20z", Palette.White);
+    });
+
+    private static readonly Sprite Marker = Pen.Icon(pen =>
+    {
+        pen.Sticker(Pen.Rounded(35, 7, 30, 86, 15), Palette.White, edge: 6);
+        pen.Line("M50 32V68", Palette.Steel, 7);
+    });
+
+    private static readonly AnimationGraph BarGraph = new AnimationGraph()
+        .State(Clip.Empty)
+        .State(Swelling(MoodBar.Happy, BarPart.PositiveEnd).Scale(BarPart.Track, (0, 1), (0.15f, 1.1f), (0.45f, 1)))
+        .State(Swelling(MoodBar.Angry, BarPart.NegativeEnd)
+            .Rotation(BarPart.Track, (0, 0, 0, 0), (0.08f, 0, 0, 4), (0.2f, 0, 0, -3), (0.32f, 0, 0, 2), (0.45f, 0, 0, 0)));
+
+    private enum BarPart { Track, NegativeEnd, PositiveEnd }
+
+    public static DialogueView Build(Node canvas, Leaning negative, Leaning positive)
+    {
+        var bubble = canvas.Box("Question").Sized(940, 190).AnchoredBottom(y: QuestionRow - 20);
+        bubble.EdgedPlate(Skins.Card, Palette.White);
+        bubble.Icon(Tail, 100).AnchoredBottom(-170, -29).Node.LocalScale = new Vector3(1, 1, 1);
+        var (left, right) = (Answer(canvas, side: -1), Answer(canvas, side: 1));
+        var hint = Hint.Create(canvas, "TAP AN ANSWER");
+        hint.AddHand(900, 315).Tapping();
+
+        return new DialogueView
+        {
+            QuestionHolder = bubble,
+            QuestionText = bubble.Box("Text").Inset(36, 36, 14, 18).Add(new Label("", QuestionStyle)),
+            Left = left,
+            Right = right,
+            OriginalColor = RimColor,
+            Bar = Bar(canvas, negative, positive),
+            RaycastBlockPanel = canvas.Box("Block").Add(new Image(Color.Clear) { BlocksPointer = true }).Node,
+            Hint = hint,
+            PositiveVerdict = Verdict(canvas, positive),
+            NegativeVerdict = Verdict(canvas, negative),
+        };
+    }
+
+    private static AnswerHolder Answer(Node canvas, int side)
+    {
+        var button = canvas.Box("Answer").Sized(478, 256).AnchoredBottom(side * 260, AnswerRow).Add(new Button());
+        button.Box("Lip").Inset(bottom: -16).EdgedPlate(Skins.Card, RimColor.Darker(0.4f));
+        var rim = button.Plate(Skins.Card, RimColor);
+        var face = button.Plate(Skins.Card, Palette.Cream).Inset(RimWidth);
+        face.BorderScale = 0.7f;
+        button.Pressed += () => face.Color = Palette.Sand;
+        button.Released += () => face.Color = Palette.Cream;
+        return new AnswerHolder(button, face.Box("Text").Inset(20, 20, 12, 12).Add(new Label("", AnswerStyle)), rim);
+    }
+
+    private static MoodBar Bar(Node canvas, Leaning negative, Leaning positive)
+    {
+        var holder = canvas.Box("Mood bar").Sized(2 * BarHalfWidth, 52).AnchoredBottom(y: BarRow - 20);
+        var track = holder.Box("Track");
+        track.EdgedPlate(Skins.Pill, Palette.White);
+        foreach (var (leaning, from) in new[] { (negative, 0), (positive, 0.5f) })
+            track.Plate(Skins.Pill, leaning.Color).Spanning(from, 0, from + 0.5f, 1).Inset(5);
+        var ends = new[] { (negative, -1), (positive, 1) }
+            .Select(end => track.Icon(end.Item1.Icon, 112).At(end.Item2 * BarHalfWidth, 0));
+
+        return holder.Add(new MoodBar
+        {
+            FillerBarAnimator = holder.Add(new Animator { Graph = BarGraph, Targets = [track, .. ends] }),
+            BarLevelIndicator = track.Icon(Marker, 112).Node,
+            MaxBarAmount = MarkerTravel,
+        });
+    }
+
+    private static Node Verdict(Node canvas, Leaning leaning) =>
+        canvas.Banner(leaning.Verdict, leaning.Color, 820).Node.Parent!.AnchoredBottom(y: AnswerRow - 90).Inactive();
+
+    private static Clip Swelling(string name, BarPart end) => new Clip(name, 0.7f).Scale(end, (0, 1), (0.2f, 1.5f), (0.7f, 1));
+}

@@ -1,0 +1,46 @@
+using MiniGames.Dialogue;
+
+namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
+
+/// <summary>A level in the scene: its café, with the people that belong to it, and its questions.</summary>
+public sealed class FlirtingTestLevel : Component
+{
+    public required SpeechScriptable Speech { get; init; }
+
+    public required FlirtingTestGirlController Girl { get; init; }
+
+    public required TeamController Team { get; init; }
+}
+
+/// <summary>Picks the level, and lets everybody in the café follow the conversation. Positive answers favour the team.</summary>
+public sealed class FlirtingTestGameplayManager : Component, IGameplay
+{
+    public required IReadOnlyList<Template<FlirtingTestLevel>> LevelPrefabs { get; init; }
+
+    public required SpeechManager SpeechManager { get; init; }
+
+    public required FlirtingTestCharacterController CharacterController { get; init; }
+
+    public required CameraAnimatorController CameraAnimatorController { get; init; }
+
+    public void Init(int levelIndex)
+    {
+        var level = Node.Adopt(LevelPrefabs.ForLevel(levelIndex)());
+        SpeechManager.Asked += level.Girl.PlayTalkingAnimation;
+        SpeechManager.Answered += favoursTeam =>
+        {
+            CharacterController.Answer(favoursTeam);
+            level.Girl.React(favoursTeam);
+            level.Team.React(favoursTeam);
+        };
+        SpeechManager.LevelCompleted += favoursTeam =>
+        {
+            Speaking.PlayEnding(isHappy: !favoursTeam);
+            CharacterController.PlayEnding(favoursTeam);
+            CameraAnimatorController.PlayEnding(favoursTeam);
+            level.Girl.PlayEnding(favoursTeam);
+            level.Team.PlayEnding(favoursTeam);
+        };
+        SpeechManager.Initialize(level.Speech);
+    }
+}

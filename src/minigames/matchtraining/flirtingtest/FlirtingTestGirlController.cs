@@ -1,0 +1,37 @@
+using Art;
+using MiniGames.Dialogue;
+
+namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
+
+/// <summary>The date, who asks the questions and takes the answers to heart.</summary>
+public sealed class FlirtingTestGirlController : Component
+{
+    public const string Talking = "Talking_";
+    public const string Happy = "Woman_Happy";
+    public const string Sad = "Woman_Sad";
+    public const string Kiss = "Woman_Kiss";
+    public const string Crying = "Woman_Crying";
+
+    private const int WaysOfTalking = 2;
+
+    public required Person Person { get; init; }
+
+    public void PlayTalkingAnimation()
+    {
+        Person.Animator.CrossFade(Talking + Rng.Range(1, WaysOfTalking + 1));
+        Person.Speak(Speaking.QuestionSeconds);
+    }
+
+    public void React(bool favoursTeam)
+    {
+        Person.Hush();
+        Person.Animator.CrossFade(favoursTeam ? Sad : Happy);
+        Person.Emote(favoursTeam ? Emotes.Steam : Emotes.Hearts);
+    }
+
+    public void PlayEnding(bool favoursTeam)
+    {
+        Person.Animator.CrossFade(favoursTeam ? Crying : Kiss);
+        Person.Overflow(favoursTeam ? Emotes.Drops : Emotes.Hearts);
+    }
+}

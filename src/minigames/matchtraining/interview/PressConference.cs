@@ -1,0 +1,48 @@
+using Art;
+using MiniGames.Dialogue;
+
+namespace MiniGames.Interview_Minigame.InterviewScripts;
+
+/// <summary>A level: its questions, the interviewer who puts them, and the photographers.</summary>
+public sealed class PressConference : Component
+{
+    public const string Asking = "Interviewer_Asking";
+    public const string Delighted = "Interviewer_Delighted";
+    public const string Shocked = "Interviewer_Shocked";
+    public const string Silent = "Interviewer_Empty";
+
+    private const float SilenceFade = 0.1f;
+    private const float IdleFlashGap = 0.9f;
+    private const float VolleyFlashGap = 0.13f;
+
+    private int _flashes;
+
+    public required LevelDialogueData Dialogue { get; init; }
+
+    public required Person Interviewer { get; init; }
+
+    public required IReadOnlyList<ParticleEmitter> Flashes { get; init; }
+
+    public void Ask()
+    {
+        Interviewer.Animator.CrossFade(Asking);
+        Interviewer.Speak(Speaking.QuestionSeconds);
+    }
+
+    public void React(bool isPositive)
+    {
+        Interviewer.Hush();
+        Interviewer.Animator.CrossFade(isPositive ? Delighted : Shocked);
+        FlashEvery(VolleyFlashGap).Loop(Flashes.Count);
+    }
+
+    public void Close()
+    {
+        Interviewer.Animator.CrossFade(Silent, SilenceFade);
+        FlashEvery(VolleyFlashGap).Loop(2 * Flashes.Count);
+    }
+
+    protected override void OnCreate() => FlashEvery(IdleFlashGap).Loop();
+
+    private Tween FlashEvery(float seconds) => this.Delay(seconds, null).EachLoop(() => Flashes[_flashes++ % Flashes.Count].Play());
+}
