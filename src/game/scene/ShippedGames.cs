@@ -18,6 +18,8 @@ public static class ShippedGames
         games.Add(MiniGameTypes.DrawToShoot, MiniGames.DrawToShoot.DrawToShootTemplate.Create);
         games.Add(MiniGameTypes.SingleBounceCaugh, MiniGames.SingleBounceCatch.SingleBounceCatchTemplate.Create);
         games.Add(MiniGameTypes.MatchDay, MiniGames.MatchDay.MatchDayTemplate.Create);
+        games.Add(MiniGameTypes.Interview, MiniGames.Interview_Minigame.InterviewScripts.InterviewTemplate.Create);
+        games.Add(MiniGameTypes.FlirtingTest, MiniGames.FlirtingTest_Minigame.FlirtingTestScripts.FlirtingTestTemplate.Create);
         games.Add(MiniGameTypes.CharacterSelectionGame, CharacterSelectionScene.BuildMiniGame);
         games.Add(MicroGameTypes.CharacterSelection, CharacterSelectionScene.BuildMicroGame);
         games.Add(MicroGameTypes.RewardedObjectPopupCharacterRW, ItemOfferScene.BuildItemOffer);

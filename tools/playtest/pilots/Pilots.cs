@@ -23,6 +23,8 @@ internal static class Pilots
         new RunPassShootPilot(),
         new DrawToShootPilot(),
         new BounceCatchPilot(),
+        new FlirtingTestPilot(),
+        new InterviewPilot(),
         new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new MatchDayPilot(),

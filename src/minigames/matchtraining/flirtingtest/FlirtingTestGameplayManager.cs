@@ -2,16 +2,6 @@ using MiniGames.Dialogue;
 
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
-/// <summary>A level in the scene: its café, with the people that belong to it, and its questions.</summary>
-public sealed class FlirtingTestLevel : Component
-{
-    public required SpeechScriptable Speech { get; init; }
-
-    public required FlirtingTestGirlController Girl { get; init; }
-
-    public required TeamController Team { get; init; }
-}
-
 /// <summary>Picks the level, and lets everybody in the café follow the conversation. Positive answers favour the team.</summary>
 public sealed class FlirtingTestGameplayManager : Component, IGameplay
 {

@@ -1,4 +1,3 @@
-using Art;
 using MiniGames.Dialogue;
 
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;

@@ -44,5 +44,6 @@ public sealed class PressConference : Component
 
     protected override void OnCreate() => FlashEvery(IdleFlashGap).Loop();
 
-    private Tween FlashEvery(float seconds) => this.Delay(seconds, null).EachLoop(() => Flashes[_flashes++ % Flashes.Count].Play());
+    private Tween FlashEvery(float seconds) =>
+        this.Delay(seconds, null).EachLoop(() => Flashes[_flashes++ % Flashes.Count].Play());
 }

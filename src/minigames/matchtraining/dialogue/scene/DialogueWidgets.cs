@@ -9,9 +9,9 @@ internal sealed record Leaning(Sprite Icon, Color Color, string Verdict);
 /// <summary>Lays a dialogue out: the bar and the question above the faces, and the answers below them.</summary>
 internal static class DialogueWidgets
 {
-    private const float BarRow = 1615;
-    private const float QuestionRow = 1400;
-    private const float AnswerRow = 425;
+    private const float BarRow = 1595;
+    private const float QuestionRow = 1365;
+    private const float AnswerRow = 412;
     private const float BarHalfWidth = 290;
     private const float MarkerTravel = 220;
     private const float RimWidth = 14;
@@ -43,12 +43,12 @@ internal static class DialogueWidgets
 
     public static DialogueView Build(Node canvas, Leaning negative, Leaning positive)
     {
-        var bubble = canvas.Box("Question").Sized(940, 190).AnchoredBottom(y: QuestionRow - 20);
+        var bubble = canvas.Box("Question").Sized(940, 190).AnchoredBottom(y: QuestionRow);
         bubble.EdgedPlate(Skins.Card, Palette.White);
-        bubble.Icon(Tail, 100).AnchoredBottom(-170, -29).Node.LocalScale = new Vector3(1, 1, 1);
+        bubble.Icon(Tail, 100).AnchoredBottom(-290, -29);
         var (left, right) = (Answer(canvas, side: -1), Answer(canvas, side: 1));
         var hint = Hint.Create(canvas, "TAP AN ANSWER");
-        hint.AddHand(900, 315).Tapping();
+        hint.AddHand(880, 320).Tapping();
 
         return new DialogueView
         {
@@ -67,7 +67,7 @@ internal static class DialogueWidgets
 
     private static AnswerHolder Answer(Node canvas, int side)
     {
-        var button = canvas.Box("Answer").Sized(478, 256).AnchoredBottom(side * 260, AnswerRow).Add(new Button());
+        var button = canvas.Box("Answer").Sized(470, 236).AnchoredBottom(side * 258, AnswerRow).Add(new Button());
         button.Box("Lip").Inset(bottom: -16).EdgedPlate(Skins.Card, RimColor.Darker(0.4f));
         var rim = button.Plate(Skins.Card, RimColor);
         var face = button.Plate(Skins.Card, Palette.Cream).Inset(RimWidth);
@@ -79,17 +79,17 @@ internal static class DialogueWidgets
 
     private static MoodBar Bar(Node canvas, Leaning negative, Leaning positive)
     {
-        var holder = canvas.Box("Mood bar").Sized(2 * BarHalfWidth, 52).AnchoredBottom(y: BarRow - 20);
+        var holder = canvas.Box("Mood bar").Sized(2 * BarHalfWidth, 52).AnchoredBottom(y: BarRow);
         var track = holder.Box("Track");
         track.EdgedPlate(Skins.Pill, Palette.White);
         foreach (var (leaning, from) in new[] { (negative, 0), (positive, 0.5f) })
             track.Plate(Skins.Pill, leaning.Color).Spanning(from, 0, from + 0.5f, 1).Inset(5);
-        var ends = new[] { (negative, -1), (positive, 1) }
-            .Select(end => track.Icon(end.Item1.Icon, 112).At(end.Item2 * BarHalfWidth, 0));
+        var leftEnd = track.Icon(negative.Icon, 112).At(-BarHalfWidth, 0);
+        var rightEnd = track.Icon(positive.Icon, 112).At(BarHalfWidth, 0);
 
         return holder.Add(new MoodBar
         {
-            FillerBarAnimator = holder.Add(new Animator { Graph = BarGraph, Targets = [track, .. ends] }),
+            FillerBarAnimator = holder.Add(new Animator { Graph = BarGraph, Targets = [track, leftEnd, rightEnd] }),
             BarLevelIndicator = track.Icon(Marker, 112).Node,
             MaxBarAmount = MarkerTravel,
         });

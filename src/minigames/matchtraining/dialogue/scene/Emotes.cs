@@ -5,7 +5,7 @@ namespace MiniGames.Dialogue;
 /// <summary>Feelings that fly out of a seated person's head.</summary>
 internal static class Emotes
 {
-    private static readonly Vector3 HeadHeight = new(0, 1.38f, 0.08f);
+    private static readonly Vector3 HeadHeight = new(0, 1.42f, -0.12f);
 
     private static readonly Spray Rising = new()
     {

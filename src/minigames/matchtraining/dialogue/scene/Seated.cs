@@ -8,7 +8,7 @@ internal static class Seated
     public const float TableHeight = 0.7f;
 
     public static Hand OnTable { get; } =
-        Hand.At(new(0.15f, TableHeight + 0.035f, 0.36f), Vector3.Down, new(-0.5f, 0, 1), HandShape.Cupped) with { Elbow = 25 };
+        Hand.At(new(0.15f, TableHeight + 0.035f, 0.36f), -Vector3.Up, new(-0.5f, 0, 1), HandShape.Cupped) with { Elbow = 25 };
 
     public static Hand Offering { get; } = Hand.Loose(0.36f, 1.27f, 0.3f, HandShape.Open) with { Twist = -60, Bend = -20 };
 
@@ -50,8 +50,12 @@ internal static class Seated
             Shrug = pose.Shrug + 3 * way,
         };
 
-        return Move.Once(name, (0, pose), (0.2f, Beat(-1)), (0.45f, Beat(1)), (0.7f, Beat(-0.8f)), (0.95f, Beat(0.6f)), (1.3f, pose));
+        return Move.Once(name,
+            (0, pose), (0.2f, Beat(-1)), (0.45f, Beat(1)), (0.7f, Beat(-0.8f)), (0.95f, Beat(0.6f)), (1.3f, pose));
     }
+
+    /// <summary>A gentle gesture that lasts as long as a question.</summary>
+    public static Move Questioning(string name, Pose pose) => Gesture(name, pose, nod: 5).Lasting(Speaking.QuestionSeconds);
 
     /// <summary>Adds a gesture that a trigger of its name starts, and that leads back to another state.</summary>
     public static AnimationGraph Passing(this AnimationGraph graph, Move gesture, Move then) =>

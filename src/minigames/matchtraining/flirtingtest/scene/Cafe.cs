@@ -16,15 +16,15 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
 
     public static Lighting Afternoon { get; } = Lit(new(-0.45f, -0.5f, 0.74f), 0xFFE8CC, 0xDCC6D4);
 
-    public static Lighting Evening { get; } = Lit(new(0.1f, -0.65f, 0.75f), 0xFFDDB0, 0xA89CD2);
+    public static Lighting Candlelight { get; } = Lit(new(0.1f, -0.65f, 0.75f), 0xFFDDB0, 0xA89CD2);
 
     public static Spot DateSeat { get; } = new(-0.54f, 0.2f, 142);
 
     public static Spot PlayerSeat { get; } = new(0.54f, 0.2f, 218);
 
-    public static Spot LeftOnlooker { get; } = new(-0.26f, 2, 172);
+    public static Spot LeftOnlooker { get; } = new(-0.24f, 2.1f, 172);
 
-    public static Spot RightOnlooker { get; } = new(0.3f, 2.15f, 188);
+    public static Spot RightOnlooker { get; } = new(0.31f, 2.2f, 188);
 
     private Scenery Shell => field ??= new(ModelShell);
 
@@ -54,12 +54,12 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
                     mesh.Ground(Tile, Tile, (row + column) % 2 == 0 ? Palette.Cream : main.Lighter(0.4f))
                         .At((column + 0.5f) * Tile - Room.Width / 2, 0, (row + 0.5f) * Tile - Room.Length / 2);
         }).At(0, 0, WallZ - Room.Length / 2);
-        mesh.StringLights(new(-4, 3.9f, 2.2f), new(4, 3.9f, 2.2f), 0.55f);
+        mesh.StringLights(new(-2.2f, 2.75f, WallZ - 0.3f), new(0, 2.25f, WallZ - 0.3f), 0.3f).MirroredInX();
     }
 
     private void BackWall(MeshBuilder mesh)
     {
-        mesh.Window(1.2f, 1.7f, 3, town: true).At(1.6f, 2.1f, 0);
+        mesh.Window(1.2f, 1.7f, 3, town: true).At(1.75f, 2.1f, 0);
         mesh.Door(accent).At(-3, 0, 0);
         mesh.Group(() =>
         {
@@ -67,7 +67,7 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
             mesh.Plaque(1.7f, 0.46f, Palette.Ink.Mixed(main, 0.25f), 0.04f).At(0, 0, -0.035f);
             mesh.Lettering(name, 0.17f, Palette.Cream).At(0, 0.06f, -0.04f);
             mesh.Lettering("NO DRIBBLING INDOORS", 0.075f, accent.Lighter(0.3f)).At(0, -0.13f, -0.04f);
-        }).At(-0.15f, 2.45f, -0.03f);
+        }).At(0, 2.52f, -0.03f);
         mesh.Box(2.6f, 0.05f, 0.24f, Palette.Wood).At(-0.7f, 1.8f, -0.12f);
         foreach (var (index, x) in Outlines.Spread(-1.85f, 0.45f, 9).Index())
             mesh.Cup(Palette.Accents[index % Palette.Accents.Count]).Scaled(1.5f).At(x, 1.825f, -0.13f);
@@ -75,7 +75,7 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
         // The awning.
         foreach (var (index, x) in Outlines.Spread(-3.85f, 3.85f, 29).Index())
             mesh.Extrude(Outlines.RoundedRectangle(0.275f, 0.8f, 0.13f), 0.03f, index % 2 == 0 ? accent : Palette.White)
-                .Turned(28, 0, 0).At(x, 3.4f, -0.22f);
+                .Turned(28, 0, 0).At(x, 3.6f, -0.22f);
     }
 
     private void ModelFurniture(MeshBuilder mesh)
@@ -102,7 +102,8 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
     {
         mesh.Box(3, CounterHeight, 0.55f, Palette.Wood).On(0, 0, 0).Shaded();
         mesh.Box(3.12f, 0.06f, 0.68f, Palette.White).At(0, CounterHeight, 0);
-        foreach (var x in Outlines.Spread(-1.38f, 1.38f, 13)) mesh.Plaque(0.13f, 0.76f, Palette.Wood.Lighter(0.25f)).At(x, 0.5f, -0.28f);
+        foreach (var x in Outlines.Spread(-1.38f, 1.38f, 13))
+            mesh.Plaque(0.13f, 0.76f, Palette.Wood.Lighter(0.25f)).At(x, 0.5f, -0.28f);
         mesh.CoffeeMachine(accent).At(-0.8f, CounterHeight + 0.03f, 0);
         mesh.Cake(main.Lighter(0.4f)).Scaled(1.3f).At(1.25f, CounterHeight + 0.03f, -0.05f);
         foreach (var (index, x) in Outlines.Spread(-0.2f, 0.7f, 5).Index())

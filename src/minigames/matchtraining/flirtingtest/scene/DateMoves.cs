@@ -11,9 +11,12 @@ internal static class DateMoves
 {
     private static readonly Expression Hopeful = Expression.Neutral with { Brows = 0.5f, Blush = 0.5f, Gaze = new(-0.6f, 0) };
     private static readonly Expression Chatty = Expression.Smiling with { Blush = 0.4f, Gaze = new(-0.6f, 0) };
+    private static readonly Expression Flirty = Smug with { Blush = 1 };
     private static readonly Expression Puckered = new() { Open = 0.25f, Wide = -1, Lids = 1, Brows = 0.6f, Blush = 1 };
     private static readonly Expression Wailing = Expression.Dismay with { Open = 1, Wide = 0.6f, Lids = 1, Blush = 0.7f };
 
+    private static readonly Pose Keen = Rest with { LeftHand = ThumbUp, RightHand = Offering, Face = Expression.Excited };
+    private static readonly Pose Devoted = Rest with { LeftHand = OnHeart, Spine = new(17, 0, 0), Face = Flirty };
     private static readonly Pose Swooning = Rest with { Hands = OnCheek, Head = new(0, 0, 9), Face = Expression.Affection };
     private static readonly Pose Sobbing = Rest with { Hands = OnCheek with { Shape = HandShape.Fist }, Face = Wailing };
 
@@ -33,8 +36,8 @@ internal static class DateMoves
 
     public static AnimationGraph Girl { get; } = new AnimationGraph()
         .State(Gazing)
-        .Passing(Chatting(1, Rest with { RightHand = Offering, Face = Chatty }), Gazing)
-        .Passing(Chatting(2, Rest with { RightHand = FingerUp, Head = new(0, 0, 6), Face = Chatty }), Gazing)
+        .Passing(Questioning(Talking + 1, Rest with { RightHand = Offering, Face = Chatty }), Gazing)
+        .Passing(Questioning(Talking + 2, Rest with { RightHand = FingerUp, Head = new(0, 0, 6), Face = Chatty }), Gazing)
         .State(Gesture(Happy, Swooning, nod: 3, shake: 8))
         .State(Gesture(Sad, Rest.Folded() with { Spine = new(0, 8, 0), Head = new(-6, 26, 0), Face = Cross }, nod: 0, shake: 9))
         .State(Move.Loop(Kiss, 1.9f,
@@ -48,10 +51,8 @@ internal static class DateMoves
 
     public static AnimationGraph Player { get; } = new AnimationGraph()
         .State(Attentive)
-        .Passing(Gesture(Sporty, Rest with { LeftHand = ThumbUp, RightHand = Offering, Shrug = 8, Face = Expression.Excited }), Attentive)
-        .Passing(Gesture(Charming, Rest with { LeftHand = OnHeart, Spine = new(17, 0, 0), Face = Smug with { Blush = 1 } }), Attentive)
+        .Passing(Gesture(Sporty, Keen), Attentive)
+        .Passing(Gesture(Charming, Devoted), Attentive)
         .State(Moves.Swaying(Sorry, Rest with { LeftHand = BehindHead, Shrug = 8, Head = new(0, -12, 6), Face = Sheepish }))
         .State(Moves.Swaying(Smitten, Swooning));
-
-    private static Move Chatting(int number, Pose pose) => Gesture(Talking + number, pose, nod: 5).Lasting(Speaking.QuestionSeconds);
 }

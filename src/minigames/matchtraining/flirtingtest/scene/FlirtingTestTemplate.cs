@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGames.Dialogue;
 using MiniGameSystem;
 
@@ -11,9 +12,9 @@ public static class FlirtingTestTemplate
     private static readonly Leaning Team = new(Icons.Ball, Palette.Orange, "TEAM FIRST!");
 
     private static readonly Framing Doorway = new(new(2.2f, 2.3f, -7.4f), new(0, 1.3f, 0.5f));
-    private static readonly Framing AtTheTable = new(new(0, 1.5f, -4.9f), new(0, 1.27f, 0));
-    private static readonly Framing TheCouple = new(new(0.2f, 1.4f, -4.3f), new(-0.02f, 1.25f, 0));
-    private static readonly Framing TheTeam = new(new(-0.25f, 2.2f, -5), new(0, 1.3f, 0.3f));
+    private static readonly Framing AtTheTable = new(new(0, 1.2f, -4.8f), new(0, 1.3f, 0));
+    private static readonly Framing TheCouple = new(new(0.15f, 1.15f, -4.4f), new(-0.02f, 1.25f, 0));
+    private static readonly Framing TheTeam = new(new(-0.25f, 1.7f, -5.1f), new(0, 1.3f, 0.3f));
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(Doorway.GlideTo(AtTheTable, "Opening", SpeechManager.OpeningSeconds + 0.3f))

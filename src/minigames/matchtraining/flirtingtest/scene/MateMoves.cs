@@ -4,11 +4,12 @@ using static MiniGames.Dialogue.Seated;
 
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
-/// <summary>The two team-mates: one folds his arms, the other can hardly watch.</summary>
+/// <summary>The two team-mates: one glowers, the other can hardly watch.</summary>
 internal static class MateMoves
 {
     private static readonly Pose Glowering = Poses.Stand.Folded() with { Face = Expression.Focused with { Lids = 0.35f } };
-    private static readonly Pose Peeking = Poses.Stand with { Hands = OnHeart, Spine = new(8, 0, 0), Face = Sheepish with { Blush = 0 } };
+    private static readonly Pose Peeking =
+        Poses.Stand with { Hands = OnHeart, Spine = new(8, 0, 0), Face = Sheepish with { Blush = 0 } };
 
     public static AnimationGraph Stern { get; } = Mate(Glowering,
         approving: Poses.Stand with { Hands = ThumbUp, Face = Expression.Smiling },
@@ -24,7 +25,7 @@ internal static class MateMoves
     {
         var idle = Moves.Swaying("Watching", watching);
         var raging = watching with { RightHand = Hands.Clenched, LeftHand = Hands.OnHip, Face = Expression.Anger };
-        var shaking = raging with { RightHand = FingerUp with { Shape = HandShape.Fist }, Spine = watching.Spine + new Vector3(6, 0, 0) };
+        var shaking = raging with { RightHand = FingerUp with { Shape = HandShape.Fist }, Head = new(8, 0, 0) };
         return new AnimationGraph()
             .State(idle)
             .Passing(Gesture(TeamController.Approve, approving, nod: 12), idle)

@@ -37,13 +37,14 @@ internal static class InterviewMoves
             (0.25f, Triumphant with { Spine = new(-3, 0, 7), Head = new(-10, 0, 8) }),
             (0.6f, Triumphant with { Spine = new(-3, 0, -7), Head = new(-10, 0, -8) })))
         .State(Move.Once(CharacterController.AngryEnd,
-            (0, Fuming), (0.25f, Fuming with { Shrug = 12 }), (0.38f, Thumping), (0.62f, Fuming), (0.75f, Thumping), (1.3f, Sulking)))
+            (0, Fuming), (0.25f, Fuming with { Shrug = 12 }), (0.38f, Thumping),
+            (0.62f, Fuming), (0.75f, Thumping), (1.3f, Sulking)))
         .State(Moves.Swaying("Sulking", Sulking, amount: 0.5f))
         .After(CharacterController.AngryEnd, "Sulking");
 
     public static AnimationGraph Interviewer { get; } = new AnimationGraph()
         .State(Awaiting)
-        .Passing(Gesture(PressConference.Asking, Asking with { LeftHand = Offering }, nod: 5).Lasting(Speaking.QuestionSeconds), Awaiting)
+        .Passing(Questioning(PressConference.Asking, Asking with { LeftHand = Offering }), Awaiting)
         .State(Gesture(PressConference.Delighted, Waiting with { LeftHand = OnHeart, Face = Expression.Joy }))
         .State(Gesture(PressConference.Shocked,
             Asking with { Spine = new(-3, 0, 5), LeftHand = OnCheek, Shrug = 10, Face = Expression.Surprise }, nod: 0, shake: 7))
@@ -52,7 +53,7 @@ internal static class InterviewMoves
     /// <summary>Holds a camera, which hangs from the ball socket, over the heads in front.</summary>
     public static Move Photographing { get; } = Moves.Swaying("Photographing", Poses.Sit with
     {
-        Ball = new(0, 1.47f, 0.36f),
+        Ball = new(0, 1.5f, 0.3f),
         Hands = Hands.Guiding,
         Head = new(-10, 0, 0),
         Face = Expression.Focused,
@@ -64,8 +65,7 @@ internal static class InterviewMoves
     private static AnimationGraph Talking(this AnimationGraph graph, int number, Pose gracious, Pose graceless)
     {
         var state = CharacterController.Talking + number;
-        return graph
-            .Blend(state, CharacterController.Grace, (0, Gesture(state, graceless, nod: 0, shake: 12)), (1, Gesture(state, gracious)))
-            .After(state, Listening.Name, fade: 0.3f);
+        var (nodding, scoffing) = (Gesture(state, gracious), Gesture(state, graceless, nod: 0, shake: 12));
+        return graph.Blend(state, CharacterController.Grace, (0, scoffing), (1, nodding)).After(state, Listening.Name, fade: 0.3f);
     }
 }

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGames.Dialogue;
 using MiniGameSystem;
 
@@ -11,8 +12,8 @@ public static class InterviewTemplate
     private static readonly Leaning Loved = new(Icons.HappyFace, Palette.Green, "FAN FAVOURITE!");
 
     private static readonly Framing BackOfTheRoom = new(new(-1.6f, 3.4f, -8), new(0, 1.55f, 0));
-    private static readonly Framing AtTheDesk = new(new(0, 2.15f, -4.7f), new(0, 1.72f, 0));
-    private static readonly Framing FrontPage = new(new(-0.7f, 2.1f, -4.9f), new(0.14f, 1.8f, 0));
+    private static readonly Framing AtTheDesk = new(new(0, 2.1f, -4.5f), new(0, 1.74f, 0));
+    private static readonly Framing FrontPage = new(new(-0.5f, 2.2f, -5.2f), new(0.03f, 1.7f, 0));
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(BackOfTheRoom.GlideTo(AtTheDesk, "Opening", 2))

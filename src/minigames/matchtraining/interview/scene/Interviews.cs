@@ -30,9 +30,9 @@ internal static class Interviews
             new(
             [
                 new("Ouch. You lost by thirty. What went wrong?",
-                    "They were great. We'll learn.", "Their hoop was bigger. I checked.", Right),
+                    "They were great. We'll learn.", "Their hoop was much bigger.", Right),
                 new("Your last shot landed in the popcorn stand.",
-                    "Popcorn's on me, everyone!", "It was open. I passed.", Left),
+                    "Popcorn's on me, everyone!", "It was open.\nI passed.", Left),
                 new("Any words for tonight's referee?",
                     "Hard job, well done.", "I know a good optician.", Left),
                 new("The mascot beat you in a dance-off. Comments?",
@@ -47,7 +47,7 @@ internal static class Interviews
             new(
             [
                 new("Champions! Who do you want to thank first?",
-                    "Everyone who ever passed to me.", "My mirror. It always believed.", Left),
+                    "Everyone who passed to me.", "My mirror. It always believed.", Left),
                 new("Where will you keep the trophy?",
                     "At my old school, for all to see.", "It's my cereal bowl now.", Right),
                 new("Your rival says you just got lucky.",

@@ -63,7 +63,8 @@ internal static class PressKit
         /// <summary>A lamp on a tripod that shines towards -z, 2.7 m tall.</summary>
         public Shape StudioLamp() => mesh.Group(() =>
         {
-            for (var leg = 0; leg < 3; leg++) mesh.Rod(new(0, 0.6f, 0), new(0, 0, 0.35f), 0.018f, Palette.Slate).Orbited(leg * 120);
+            for (var leg = 0; leg < 3; leg++)
+                mesh.Rod(new(0, 0.6f, 0), new(0, 0, 0.35f), 0.018f, Palette.Slate).Orbited(leg * 120);
             mesh.Rod(new(0, 0.5f, 0), new(0, 2.3f, 0), 0.022f, Palette.Slate);
             mesh.Box(0.55f, 0.55f, 0.22f, Palette.Slate, 0.06f).At(0, 2.45f, 0);
             mesh.Plaque(0.46f, 0.46f, Palette.Cream, 0.05f).At(0, 2.45f, -0.115f).Shining();

@@ -6,6 +6,9 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 /// <summary>A desk on a stage in front of a sponsor wall, and rows of chairs for the press. The stage faces -z.</summary>
 internal sealed class PressRoom(string title, Color main, Color accent, Action<MeshBuilder> centrepiece)
 {
+    /// <summary>The press are made small, so that they hide less of the stage.</summary>
+    public const float PressScale = 0.9f;
+
     private const float StageHeight = 0.55f;
     private const float WallZ = 1;
 
@@ -23,9 +26,9 @@ internal sealed class PressRoom(string title, Color main, Color accent, Action<M
 
     public static Spot Guest { get; } = new(new Vector3(0.37f, StageHeight, 0), 190);
 
-    /// <summary>In the order in which their flashes go off.</summary>
+    /// <summary>The two that are in the picture all the time come first.</summary>
     public static IReadOnlyList<Spot> PressSeats { get; } =
-        [new(-0.58f, -1.75f, 14), new(1.4f, -1.9f, -32), new(0.6f, -1.75f, -14), new(-1.4f, -1.9f, 35), new(-0.9f, -2.9f, 15), new(0.1f, -3.1f, 0)];
+        [new(-0.52f, -1.55f, 20), new(0.55f, -1.55f, -16), new(-1.3f, -1.7f, 38), new(1.3f, -1.7f, -38), new(-1, -2.6f, 22)];
 
     private Scenery Shell => field ??= new(ModelShell);
 
@@ -50,15 +53,19 @@ internal sealed class PressRoom(string title, Color main, Color accent, Action<M
         }).At(RoomCentre);
         mesh.Group(() => SponsorWall(mesh)).At(0, StageHeight, WallZ);
         mesh.Banner(accent, "PRESS").Scaled(0.7f).At(-2.75f, 3.9f, WallZ + 0.2f).Copy().At(2.75f, 3.9f, WallZ + 0.2f);
-        mesh.Bunting(new(-3.4f, 4.75f, WallZ), new(3.4f, 4.75f, WallZ), 0.3f, 0.3f);
+
+        // The folds of a curtain.
+        foreach (var x in Outlines.Spread(-2.1f, 2.1f, 24))
+            mesh.Cylinder(0.11f, Room.Height, main.Darker(0.2f), bevel: 0, sides: 8).On(x, 0, WallZ + 0.3f);
     }
 
     private void SponsorWall(MeshBuilder mesh)
     {
-        mesh.Box(4.1f, 3.2f, 0.12f, accent, 0.05f).On(0, 0, 0.08f);
-        mesh.Quad(3.94f, 3.04f, Palette.White).Gradient(main.Lighter(0.55f), main.Lighter(0.78f)).At(0, 1.6f, 0);
-        mesh.Slogan(title, 0.28f, Palette.White, Palette.Ink).At(0, 3.5f, 0.1f);
-        for (var row = 0; row < 8; row++)
+        mesh.Box(4.1f, 2.2f, 0.12f, accent, 0.05f).On(0, 0, 0.08f);
+        mesh.Quad(3.96f, 1.66f, main).Gradient(main.Lighter(0.3f), main.Lighter(0.5f)).At(0, 0.88f, 0);
+        mesh.Plaque(3.96f, 0.38f, main.Darker(0.45f), 0.04f).At(0, 1.95f, 0);
+        mesh.Slogan(title, 0.14f, Palette.White, Palette.Ink).At(0, 1.95f, -0.01f);
+        for (var row = 0; row < 4; row++)
         {
             var count = 7 - row % 2;
             foreach (var (column, x) in Outlines.Spread(-0.27f * (count - 1), 0.27f * (count - 1), count).Index())
@@ -66,10 +73,10 @@ internal sealed class PressRoom(string title, Color main, Color accent, Action<M
                 var (name, color, logo) = Sponsors[(column + row % 2 * 2) % Sponsors.Length];
                 mesh.Group(() =>
                 {
-                    mesh.Plaque(0.46f, 0.28f, Palette.White, 0.05f);
-                    logo(mesh, color.Lighter(0.2f)).At(0, 0.045f, -0.003f);
-                    mesh.Lettering(name, 0.052f, color.Lighter(0.1f)).At(0, -0.08f, -0.003f);
-                }).At(x, 0.4f + row * 0.35f, -0.005f);
+                    mesh.Plaque(0.46f, 0.28f, main.Lighter(0.72f), 0.05f);
+                    logo(mesh, color.Mixed(main, 0.3f)).At(0, 0.045f, -0.003f);
+                    mesh.Lettering(name, 0.052f, main).At(0, -0.08f, -0.003f);
+                }).At(x, 0.46f + row * 0.35f, -0.005f);
             }
         }
     }
@@ -80,7 +87,7 @@ internal sealed class PressRoom(string title, Color main, Color accent, Action<M
         mesh.Box(5.46f, 0.06f, 0.1f, accent).At(0, StageHeight - 0.02f, -1.03f);
         mesh.Group(() => Desk(mesh)).At(0, StageHeight, -0.5f);
         foreach (var seat in (Spot[])[Host, Guest]) mesh.Chair(seat, main.Darker(0.25f), Palette.Steel);
-        foreach (var seat in PressSeats) mesh.Chair(seat, accent, Palette.Steel);
+        foreach (var seat in PressSeats) mesh.Chair(seat, accent, Palette.Steel).Scaled(PressScale);
         mesh.PottedPlant(Palette.White).At(1.65f, StageHeight, 0.45f).MirroredInX();
         mesh.StudioLamp().Turned(25).At(2.3f, StageHeight, -0.3f).MirroredInX();
     }
