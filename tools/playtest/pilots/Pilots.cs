@@ -19,6 +19,8 @@ internal static class Pilots
         new ArrowDrillPilot(),
         new RateUsPilot(),
         new ShootingRangePilot(),
+        new ShootSlotMiniGamePilot(),
+        new ShootSlotMicroGamePilot(),
         new SlamDunkPilot(),
         new RunPassShootPilot(),
         new DrawToShootPilot(),

@@ -38,6 +38,9 @@ public static class Hoops
         return hoop.OnLayers(RimLayer, NetLayer);
     }
 
+    /// <summary>Only the rim and the net are seen, for something that has a board of its own.</summary>
+    public static HoopModel Mounted(Color netHem) => Assemble("Mounted hoop", netHem).OnLayers(RimLayer, NetLayer);
+
     private static HoopModel Assemble(string name, Color netHem)
     {
         var root = new Node(name);

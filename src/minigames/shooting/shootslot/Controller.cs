@@ -1,0 +1,134 @@
+using MiniGameSystem;
+
+namespace MiniGames.ShootSlot;
+
+/// <summary>Two balls whose baskets spin a near miss, then one more for an ad, whose basket spins the prize.</summary>
+public sealed class Controller : GameController
+{
+    private const string TutorialKey = "ShootSlot";
+    private const float WaitForSlotInit = 2;
+    private const float WaitForCamAnim = 2.25f;
+    private const float WaitForSlotTurns = 5;
+    private const float WaitForSecondStage = 1;
+    private const float WaitForSuccessAnim = 4;
+    private const float WaitForFinishGame = 6.2f;
+
+    private int _ballsPlayed;
+    private int _scoreCount;
+
+    public required ShootSlotInputManager Input { get; init; }
+
+    public required ShootSlotLevelManager Level { private get; init; }
+
+    public required SlotReels Reels { get; init; }
+
+    public required ShootSlotUIManager UiManager { get; init; }
+
+    public required SlotShow Show { private get; init; }
+
+    public BallType Prize { get; private set; }
+
+    /// <summary>The ball that was readied last.</summary>
+    public BasketballBehaviour? Ball { get; private set; }
+
+    public bool IsPrizeTaken { get; private set; }
+
+    private bool IsExtraBall => Ball == Level.RewardedBallBehaviour;
+
+    private int FirstStageBallCount => Level.BasketballBehaviours.Count;
+
+    /// <summary>There is one level, whatever the index.</summary>
+    public override void Init(int levelIndex)
+    {
+        Prize = BallSelector.SelectRandomBall();
+        Show.Begin(Prize.Look());
+        Reels.Stopped += () => Show.ReelsStopped(isJackpot: IsExtraBall);
+        UiManager.Answered += OnOfferAnswered;
+
+        this.Delay(WaitForSlotInit, Teach);
+        this.Delay(WaitForCamAnim, () => InitBasketBall(Level.BasketballBehaviours[0]));
+    }
+
+    private void Teach()
+    {
+        Show.Teach(withHand: Storage.Settings.GetFloat(TutorialKey) == 0);
+        Storage.Settings.SetFloat(TutorialKey, 1);
+        Show.CountBalls(FirstStageBallCount, FirstStageBallCount);
+    }
+
+    private void InitBasketBall(BasketballBehaviour ball)
+    {
+        Ball = ball;
+        ball.OnFirstClick += Show.RemoveTutorial;
+        ball.OnShoot += () => Show.Thrown(isLastBall: IsExtraBall);
+        ball.OnHoop += Show.HoopBounce;
+        ball.OnBucket += SuccessfulShot;
+        ball.OnCheckScore += () => OnBallSettled(ball.IsScore);
+        ball.Init();
+    }
+
+    private void SuccessfulShot()
+    {
+        Reels.Spin(Level.RotationAmounts[(int)Prize].For(IsExtraBall, _scoreCount++));
+        Show.BasketIn();
+    }
+
+    private void OnBallSettled(bool isScore)
+    {
+        if (!isScore) Show.Missed();
+        if (IsExtraBall)
+        {
+            EndExtraBall(isScore);
+            return;
+        }
+
+        Show.CountBalls(FirstStageBallCount - ++_ballsPlayed, FirstStageBallCount);
+        Action goOn = _ballsPlayed < FirstStageBallCount ? ContinueFirstStage : InitSecondStage;
+        if (isScore) this.Delay(WaitForSlotTurns, goOn);
+        else goOn();
+    }
+
+    private void ContinueFirstStage() =>
+        this.Delay(WaitForSecondStage, () => InitBasketBall(Level.BasketballBehaviours[_ballsPlayed]));
+
+    private void InitSecondStage()
+    {
+        Input.Inactive();
+        Show.Offer();
+        UiManager.Open();
+    }
+
+    private void OnOfferAnswered(bool isWatched)
+    {
+        if (isWatched) StartSecondStage();
+        else FinishGame(isRwTaken: false);
+    }
+
+    private void StartSecondStage()
+    {
+        Input.Node.Active = true;
+        Show.CountBalls(1, 1);
+        Show.ExtraBall();
+        this.Delay(WaitForSecondStage, () => InitBasketBall(Level.RewardedBallBehaviour));
+    }
+
+    private void EndExtraBall(bool isScore)
+    {
+        if (isScore)
+        {
+            this.Delay(WaitForSuccessAnim, Show.Award);
+            this.Delay(WaitForFinishGame, () => FinishGame(isRwTaken: true));
+        }
+        else
+        {
+            FinishGame(isRwTaken: false);
+        }
+    }
+
+    private void FinishGame(bool isRwTaken)
+    {
+        IsPrizeTaken = isRwTaken;
+        if (isRwTaken) GameDataManager.GameData.CurrentBallType = (int)Prize.Look();
+        Finish();
+    }
+}

@@ -1,0 +1,65 @@
+using Art;
+using MiniGameSystem;
+using Veltrum;
+
+namespace MiniGames.ShootSlot;
+
+/// <summary>The offer of one more ball for an ad. It is answered once, and no-thanks always works until then.</summary>
+public sealed class ShootSlotUIManager : Component
+{
+    private const string Placement = "shootslot";
+    private const float RewardedScaleDownTime = 0.25f;
+
+    private bool _isOpen;
+    private bool _clickDisabled;
+
+    /// <summary>True when the ad was watched.</summary>
+    public event Action<bool>? Answered;
+
+    public required ShootSlotInputManager InputRewarded { get; init; }
+
+    public required ShootSlotInputManager InputNoThanks { get; init; }
+
+    public void Open()
+    {
+        _isOpen = Node.Active = true;
+        InputRewarded.OnSelected += RewardedSelected;
+        InputNoThanks.OnSelected += NoThanksSelected;
+        RewardedAd.Listen(this, OnRewardedAdWatched);
+    }
+
+    private static void Shrink(Component button) => button.ScaleTo(0, RewardedScaleDownTime).Eased(Ease.InBack)
+        .Then(() => button.Inactive());
+
+    private void RewardedSelected(PointerEvent pointer)
+    {
+        if (!_isOpen || _clickDisabled) return;
+
+        _clickDisabled = true;
+        SoundManager.PlayOneShot(SoundTypes.Selection);
+        if (!RewardedAd.TryShow(Placement)) Shrink(InputRewarded);
+    }
+
+    private void NoThanksSelected(PointerEvent pointer)
+    {
+        if (!_isOpen) return;
+
+        SoundManager.PlayOneShot(SoundTypes.Selection);
+        Answer(isWatched: false);
+    }
+
+    private void OnRewardedAdWatched(RewardedResult result)
+    {
+        if (result.Placement == Placement) Answer(result.Rewarded);
+    }
+
+    private void Answer(bool isWatched)
+    {
+        _isOpen = false;
+        VeltrumSDK.RemoveListener(
+            VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED, OnRewardedAdWatched);
+        Shrink(InputRewarded);
+        Shrink(InputNoThanks);
+        Answered?.Invoke(isWatched);
+    }
+}

@@ -1,0 +1,126 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.ShootSlot;
+
+/// <summary>How the machine, the room and the player answer each turn of the game.</summary>
+public sealed class SlotShow : Component
+{
+    private const float CounterShrinkSeconds = 0.25f;
+    private const float WordSeconds = 1.3f;
+
+    public required SlotMachine Machine { private get; init; }
+
+    public required Animator BgAnim { private get; init; }
+
+    public required Person Player { private get; init; }
+
+    public required Hint Hint { private get; init; }
+
+    public required Node TutorialHand { private get; init; }
+
+    public required Label Word { private get; init; }
+
+    public required PrizeDisplay BallWin { private get; init; }
+
+    public void Begin(ViewType prize)
+    {
+        BallWin.Ball.Look = prize;
+        foreach (var picture in Machine.PrizePictures) picture.Sprite = BallPictures.Of(prize);
+    }
+
+    public void Teach(bool withHand)
+    {
+        TutorialHand.Active = withHand;
+        Hint.PopIn();
+    }
+
+    public void RemoveTutorial()
+    {
+        if (Hint.Node.Active) Hint.PopOut();
+    }
+
+    public void CountBalls(int left, int total)
+    {
+        Machine.BallCounterText.Text = $"{left}/{total}";
+        Machine.BallCounter.Play(SlotClips.CounterDecrease);
+    }
+
+    public void Thrown(bool isLastBall)
+    {
+        Player.Play(SlotClips.Hoping);
+        if (isLastBall) Machine.BallCounter.ScaleTo(0, CounterShrinkSeconds);
+    }
+
+    public void HoopBounce()
+    {
+        Machine.Hoop.Shake();
+        VibrationManager.Vibrate(HapticKind.HeavyImpact);
+        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.HoopMiss, 0.9f, 1.1f, volumeMultiplier: 0.7f);
+    }
+
+    public void BasketIn()
+    {
+        Machine.SlotAnim.Play(SlotClips.Still);
+        Machine.DiamondAnim.Trigger(SlotClips.BasketIn);
+        Machine.LightsAnim.Play(SlotClips.Racing);
+        Effects.Sparkles(Machine.Hoop.Net).Once();
+    }
+
+    public void Missed()
+    {
+        Say("MISSED!", Color.White);
+        Player.Play(Moves.Despair, then: Moves.HandsOnHips);
+    }
+
+    public void ReelsStopped(bool isJackpot)
+    {
+        if (!isJackpot)
+        {
+            Machine.LightsAnim.Play(SlotClips.Lights);
+            Say("SO CLOSE!", Color.White);
+            Player.Play(Moves.Despair, then: Moves.HandsOnHips);
+            return;
+        }
+
+        Flash();
+        Say("JACKPOT!", Palette.Gold);
+        Player.Play(Moves.Cheer);
+        Machine.Payout.Play();
+        SoundManager.PlayOneShot(SoundTypes.Success);
+    }
+
+    public void Offer()
+    {
+        Word.Inactive();
+        Flash();
+    }
+
+    public void ExtraBall()
+    {
+        Machine.WinStrokes.Inactive();
+        Machine.LightsAnim.Play(SlotClips.Lights);
+        Player.Play(Moves.Clap);
+    }
+
+    public void Award()
+    {
+        Word.Inactive();
+        BallWin.Root.Active = true;
+    }
+
+    private void Flash()
+    {
+        Machine.WinStrokes.Node.Active = true;
+        Machine.LightsAnim.Trigger(SlotClips.SlotStop);
+        BgAnim.Play(SlotClips.BGRewarded);
+    }
+
+    private void Say(string word, Color color)
+    {
+        (Word.Text, Word.Color) = (word, color);
+        Word.PopIn();
+        Word.Delay(WordSeconds, () => Word.PopOut());
+    }
+}
