@@ -43,9 +43,9 @@ public static class Scoreboards
     {
         var root = new Node("Scoreboard").Show(MatchCase, Materials.Satin).Node;
         Write(root, home, new(-SideX, 0.39f), new(0.74f, 0.22f), Palette.White);
-        Write(root, guest, new(SideX, 0.39f), new(0.74f, 0.22f), Palette.White);
         return root.Add(new MatchBoard
         {
+            GuestName = Write(root, guest, new(SideX, 0.39f), new(0.74f, 0.22f), Palette.White),
             Home = Write(root, "0", new(-SideX, -0.19f), new(0.76f, 0.62f), Palette.Gold),
             Guest = Write(root, "0", new(SideX, -0.19f), new(0.76f, 0.62f), Palette.Gold),
             Time = Write(root, "0:00", new(0, 0.3f), new(0.74f, 0.34f), Lamp),
@@ -83,6 +83,8 @@ public sealed class MatchBoard : Component
     public required WorldLabel Home { get; init; }
 
     public required WorldLabel Guest { get; init; }
+
+    public required WorldLabel GuestName { get; init; }
 
     public required WorldLabel Time { get; init; }
 }

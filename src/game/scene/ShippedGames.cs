@@ -34,6 +34,7 @@ public static class ShippedGames
         games.Add(MicroGameTypes.Chestroom, ChestroomScene.Build);
         games.Add(MicroGameTypes.ChestroomKeySystem, KeySystemScene.Build);
         games.Add(MicroGameTypes.Spinner, WheelScene.Build);
+        games.Add(MiniGameTypes.Challenge, MiniGames.Challenge.ChallengeTemplate.Create);
         games.Add(MiniGameTypes.ShootSlot, MiniGames.ShootSlot.ShootSlotTemplate.CreateMiniGame);
         games.Add(MicroGameTypes.ShootSlot, MiniGames.ShootSlot.ShootSlotTemplate.CreateMicroGame);
         games.Add(MiniGameTypes.Bonus, MiniGames.Bonus.BonusRoundTemplate.Create);

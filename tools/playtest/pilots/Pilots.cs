@@ -19,6 +19,7 @@ internal static class Pilots
         new ArrowDrillPilot(),
         new RateUsPilot(),
         new ShootingRangePilot(),
+        new ChallengePilot(),
         new ShootSlotMiniGamePilot(),
         new ShootSlotMicroGamePilot(),
         new SlamDunkPilot(),

@@ -47,6 +47,9 @@ public abstract class ShotResolver : Component
     /// <summary>No more balls are to be brought.</summary>
     protected virtual bool IsCompleted => false;
 
+    /// <summary>A shot that still waits for its release goes at once when the next is judged; otherwise it is replaced.</summary>
+    protected virtual bool ThrowsPendingShot => true;
+
     /// <summary>Brings a ball, unless there is one in the hand.</summary>
     public virtual void Init()
     {
@@ -58,8 +61,7 @@ public abstract class ShotResolver : Component
 
     public void ShootTheBall(Shot shot)
     {
-        // A shot that still waits for its release goes now, with its own quality.
-        ShootNow();
+        if (ThrowsPendingShot) ShootNow();
         if (IsCompleted) return;
 
         _pendingShot = shot;

@@ -24,8 +24,6 @@ internal static class BonusMoves
         Face = Expression.Excited,
     };
 
-    private static readonly Pose Cheering = Poses.Ready with { Turn = ToCamera, Hands = Hands.Clenched, Face = Expression.Joy };
-
     private static readonly Move Celebration = Facing(Moves.FistPump);
 
     public static Move ShowOff { get; } = Move.Loop("ShowOff", 1.1f,
@@ -34,20 +32,7 @@ internal static class BonusMoves
     public static AnimationGraph Graph { get; } = ShooterMoves.Graph
         .State(ShowOff)
         .State(Celebration)
-        .Triggered(Intro, TurningToShoot(Twirling), then: Moves.Dribble.Name)
-        .Triggered(Reset, TurningToShoot(Cheering), then: Moves.Dribble.Name)
-        .Triggered(Outro, then: Celebration.Name, clip: Move.Once(Outro,
-            (0, Poses.HoldBall),
-            (0.3f, Poses.Crouch with { Hands = Hands.Behind, Ball = new(0, 0.5f, 0.4f), Face = Expression.Excited }),
-            (0.52f, Hop(Poses.Airborne with { Hands = Hands.FistInTheAir, Face = Expression.Joy })),
-            (0.74f, Cheering)));
-
-    private static Move TurningToShoot(Pose from) => Move.Once("Turning",
-        (0, from),
-        (0.35f, Poses.HoldBall with { Turn = ToCamera, Hips = Poses.Crouch.Hips }),
-        (0.6f, Hop(Poses.HoldBall)),
-        (0.85f, Poses.HoldBall with { Hips = Poses.Crouch.Hips }),
-        (1.05f, Poses.HoldBall)).Event(0.3f, OpenBall).Event(0.85f, MoveEvents.Land);
-
-    private static Pose Hop(Pose pose) => pose with { Shift = new(0, 0.35f, 0), Turn = ToCamera / 2 };
+        .Triggered(Intro, TurningToShoot(Twirling).Event(0.3f, OpenBall), then: Moves.Dribble.Name)
+        .Triggered(Reset, TurningToShoot(Cheering).Event(0.3f, OpenBall), then: Moves.Dribble.Name)
+        .Triggered(Outro, TurningToCamera, then: Celebration.Name);
 }

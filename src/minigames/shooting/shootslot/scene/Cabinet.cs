@@ -11,11 +11,11 @@ internal static class Cabinet
     public const float ReelRadius = 0.62f;
     public const float ReelSpacing = 0.56f;
     public const float SignHeight = 3.62f;
-    public const float ApronHeight = 0.82f;
+    public const float ApronHeight = 0.79f;
 
     private const float Width = 2.14f;
     private const float WindowWidth = 1.72f;
-    private const float WindowHeight = 0.86f;
+    private const float WindowHeight = 1;
     private const float BoardHeight = 2.84f;
     private const float BoardFace = Hoops.BoardDistance;
 
@@ -54,7 +54,7 @@ internal static class Cabinet
     /// <summary>Darkens the reels where they curve away.</summary>
     public static Mesh Shade { get; } = MeshBuilder.Lazy(mesh =>
     {
-        var (dark, clear) = (Palette.Ink.WithAlpha(0.6f), Palette.Ink.WithAlpha(0));
+        var (dark, clear) = (Palette.Ink.WithAlpha(0.5f), Palette.Ink.WithAlpha(0));
         mesh.Quad(WindowWidth, 0.24f, dark).Gradient(clear, dark).At(0, WindowHeight / 2 - 0.12f, 0);
         mesh.Quad(WindowWidth, 0.24f, dark).Gradient(dark, clear).At(0, 0.12f - WindowHeight / 2, 0);
     });
@@ -94,7 +94,7 @@ internal static class Cabinet
         mesh.Extrude([new(0.05f, 0.08f), new(-0.08f, 0), new(0.05f, -0.08f)], 0.05f, Palette.White, bevel: 0.012f)
             .At(WindowWidth / 2 + 0.01f, PayLine, Front - 0.09f).MirroredInX();
         foreach (var x in (ReadOnlySpan<float>)[0.45f, 0.68f])
-            mesh.Extrude(Outlines.Star(0.085f, 0.042f), 0.04f, Palette.Gold, bevel: 0.01f).At(x, lintel + 0.2f, Front).MirroredInX();
+            mesh.Extrude(Outlines.Star(0.085f, 0.042f), 0.04f, Palette.Gold, bevel: 0.01f).At(x, lintel + 0.18f, Front).MirroredInX();
     }
 
     private static void Backboard(MeshBuilder mesh)
@@ -119,7 +119,7 @@ internal static class Cabinet
     {
         mesh.Plaque(1.06f, 0.34f, Palette.Ink, 0.1f).At(-0.31f, ApronHeight, Front - 0.01f).Shining();
         mesh.Plaque(0.58f, 0.34f, Palette.Ink, 0.1f).At(0.55f, ApronHeight, Front - 0.01f).Shining();
-        mesh.Lettering("WIN", 0.12f, Palette.Gold).At(-0.64f, ApronHeight, Front - 0.03f).Shining();
+        mesh.Lettering("WIN", 0.105f, Palette.Gold).At(-0.655f, ApronHeight, Front - 0.03f).Shining();
     }
 
     private static Shape Trim(MeshBuilder mesh, Vector2[] outline, float radius) =>

@@ -72,7 +72,7 @@ public static class ShootSlotTemplate
     private static Person Player(Node root)
     {
         var character = GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane;
-        var player = root.Adopt(Person.Create(Cast.InKit(character)).Doing(Moves.Wave)).At(-1.2f, 0, -0.2f).Turned(150);
+        var player = root.Adopt(Person.Create(Cast.InKit(character)).Doing(Moves.Clap)).At(-1.17f, 0, -0.15f).Turned(150);
         CustomizableCharacterBehaviour.AddTo(player).UpdateCharacterView();
         return player;
     }

@@ -48,7 +48,7 @@ internal static class SlotParlour
     private static readonly Mesh Rays = MeshBuilder.Lazy(mesh =>
     {
         for (var i = 0; i < 14; i++)
-            mesh.Polygon([new(0, 0), new(0.8f, 7), new(-0.8f, 7)], Palette.Gold.WithAlpha(0.4f)).Turned(0, 0, i * 360f / 14);
+            mesh.Polygon([new(0, 0), new(0.8f, 7), new(-0.8f, 7)], Palette.Pink.WithAlpha(0.55f)).Turned(0, 0, i * 360f / 14);
     });
 
     /// <summary>Where a ball waits for the flick.</summary>

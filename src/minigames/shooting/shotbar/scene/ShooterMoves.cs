@@ -16,6 +16,15 @@ public static class ShooterMoves
     /// <summary>The turn that brings a shooter round to face the camera.</summary>
     public static Vector3 ToCamera => new(0, 160, 0);
 
+    public static Pose Cheering { get; } = Poses.Ready with { Turn = ToCamera, Hands = Hands.Clenched, Face = Expression.Joy };
+
+    /// <summary>A hop round when the time is up, ending in <see cref="Cheering"/>.</summary>
+    public static Move TurningToCamera { get; } = Move.Once("Turning back",
+        (0, Poses.HoldBall),
+        (0.3f, Poses.Crouch with { Hands = Hands.Behind, Ball = new(0, 0.5f, 0.4f), Face = Expression.Excited }),
+        (0.52f, Hop(Poses.Airborne with { Hands = Hands.FistInTheAir, Face = Expression.Joy })),
+        (0.74f, Cheering));
+
     /// <summary>Add the game's own states to it, such as a celebration.</summary>
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Moves.Dribble).State(Moves.Gather).State(Moves.Aim)
@@ -36,6 +45,16 @@ public static class ShooterMoves
     }
 
     public static Move Facing(Move move) => move.Varied(move.Name, pose => pose with { Turn = ToCamera });
+
+    /// <summary>A hop round from a pose that faces the camera, ending with the ball in both hands.</summary>
+    public static Move TurningToShoot(Pose from) => Move.Once("Turning",
+        (0, from),
+        (0.35f, Poses.HoldBall with { Turn = ToCamera, Hips = Poses.Crouch.Hips }),
+        (0.6f, Hop(Poses.HoldBall)),
+        (0.85f, Poses.HoldBall with { Hips = Poses.Crouch.Hips }),
+        (1.05f, Poses.HoldBall)).Event(0.85f, MoveEvents.Land);
+
+    private static Pose Hop(Pose pose) => pose with { Shift = new(0, 0.35f, 0), Turn = ToCamera / 2 };
 
     private static Move ShootAndReload() => new Move(ShootTrigger, Moves.Shoot.Length, time =>
     {

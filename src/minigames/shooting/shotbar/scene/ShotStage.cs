@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Shots;
 
-/// <summary>What the scenes of the range and the bonus round have in common.</summary>
+/// <summary>What the scenes of the games with a shot bar have in common.</summary>
 public static class ShotStage
 {
     public static Person Shooter(Node root, AnimationGraph graph)
@@ -17,10 +17,10 @@ public static class ShotStage
         return shooter;
     }
 
-    public static Hint Hint(Node canvas)
+    public static Hint Hint(Node canvas, float handX = 700)
     {
         var hint = Art.Hint.Create(canvas, "HOLD, RELEASE ON GREEN");
-        hint.AddHand(700, 740).Holding();
+        hint.AddHand(handX, 740).Holding();
         return hint;
     }
 

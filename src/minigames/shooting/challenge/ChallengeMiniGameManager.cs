@@ -1,0 +1,11 @@
+namespace MiniGames.Challenge;
+
+/// <summary>The root of the shoot-out. The level counts as won whatever the score, unless it is played again for an ad.</summary>
+public sealed class ChallengeMiniGameManager : ControllerMiniGame<Controller>
+{
+    protected override void OnJustAfterMiniGameActivated()
+    {
+        Controller.OnRestart += RestartMiniGame;
+        base.OnJustAfterMiniGameActivated();
+    }
+}

@@ -1,0 +1,134 @@
+using Art;
+using Engine.UI;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.Challenge;
+
+/// <summary>Runs a shoot-out: the start screen, the search for a rival, the match against the clock, and the result.</summary>
+public sealed class Controller : GameController
+{
+    private const float SwingSeconds = 0.65f;
+    private const float BehindPlayerSeconds = 0.5f;
+    private const float IntroSeconds = 2;
+    private const float ReadySeconds = 1;
+    private const float EndScreenDelay = 1;
+    private const float LeaveDelay = 1.2f;
+
+    /// <summary>The match is to be played again.</summary>
+    public event Action? OnRestart;
+
+    public required IReadOnlyList<Template<Level>> Levels { private get; init; }
+
+    public required StartUi StartUi { get; init; }
+
+    public required OpponentFindingUi OpponentFindingUi { get; init; }
+
+    public required EndScreenUi EndScreenUi { get; init; }
+
+    public required Sprite PlayerImage { private get; init; }
+
+    public required Hint Hint { private get; init; }
+
+    /// <summary>Shouts the start and the end of the match.</summary>
+    public required Label Call { private get; init; }
+
+    public Level CurrentLevel { get => field ?? throw new InvalidOperationException("No level is set up."); private set; }
+
+    private CameraController CameraController => field ??= new CameraController(GameCamera.Node);
+
+    private PlayerBehaviour Player => CurrentLevel.Player;
+
+    private OpponentBehaviour Opponent => CurrentLevel.Opponent;
+
+    public override void Init(int levelIndex)
+    {
+        CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
+        CameraController.SetCameraPosAndRot(CurrentLevel.Views.Start);
+        ConnectShots();
+
+        CurrentLevel.Timer.OnTimeFinished += () => this.StartRoutine(FinishGame());
+        StartUi.OnUiClosed += OnAfterStartUiEnded;
+        OpponentFindingUi.OnReady += OnAfterOpponentFindingUiEnded;
+        EndScreenUi.Closed += isWatched => this.Delay(LeaveDelay, isWatched ? () => OnRestart?.Invoke() : Finish);
+        Node.Add(new PortraitWarmer([PlayerImage, CurrentLevel.OpponentImage]));
+        StartUi.Intro();
+    }
+
+    private void ConnectShots()
+    {
+        var (bar, hoop) = (CurrentLevel.Bar, CurrentLevel.Hoop);
+        bar.BallReadyDelayTime = GameConfig.ShootingDelay;
+        bar.FillingChanged += Player.ShootController.Gather;
+        bar.InputTrigger += Player.Shoot;
+        bar.InputTrigger += _ => Hint.Dismiss();
+
+        Player.ShootController.HitRim += hoop.BasketBounce;
+        Opponent.ShootController.HitRim += hoop.BasketBounce;
+        Opponent.ShootController.Scored += (_, _) => hoop.BasketIn(ShootType.Normal, noVibration: true);
+        Player.ShootController.Scored += (_, _) =>
+        {
+            // No confetti, which would hide the board.
+            hoop.BasketIn(ShootType.Normal);
+            CurrentLevel.Bystanders.Cheer();
+        };
+    }
+
+    private void OnAfterStartUiEnded()
+    {
+        VibrationManager.Vibrate(HapticKind.Success);
+        CameraController.SetCameraPosAndRot(CurrentLevel.Views.OpponentFinding, SwingSeconds, Ease.OutQuart);
+        OpponentFindingUi.Activate(PlayerImage, CurrentLevel.OpponentImage);
+    }
+
+    private void OnAfterOpponentFindingUiEnded()
+    {
+        Opponent.Scoreboard.SetName(OpponentFindingUi.OpponentName);
+        VibrationManager.Vibrate(HapticKind.Success);
+        this.StartRoutine(StartGameLate());
+    }
+
+    private IEnumerator<Wait> StartGameLate()
+    {
+        Player.Anim_Intro();
+        Opponent.Anim_Intro();
+        CameraController.SetCameraPosAndRot(CurrentLevel.Views.BehindPlayer, BehindPlayerSeconds, Ease.InCubic);
+        yield return Wait.Seconds(IntroSeconds);
+
+        Opponent.Init();
+        Player.Init();
+        Shout("READY?");
+        yield return Wait.Seconds(ReadySeconds);
+
+        Shout("GO!");
+        Hint.PopIn();
+        CurrentLevel.Timer.StartTimer();
+        CurrentLevel.Bar.Control_Activate();
+        Opponent.Ai_Start();
+    }
+
+    private IEnumerator<Wait> FinishGame()
+    {
+        Opponent.Ai_Stop();
+        CurrentLevel.Bar.Control_DeActivate();
+        Hint.Inactive();
+        Shout("TIME!");
+        CameraController.SetCameraPosAndRot(CurrentLevel.Views.Finish, SwingSeconds, Ease.OutQuart);
+        Player.Anim_Outro();
+        Opponent.Anim_Outro();
+        yield return Wait.Seconds(EndScreenDelay);
+
+        EndScreenUi.Activate(Opponent.Score, Player.Score);
+        Player.Anim_Result(EndScreenUi.HasWon);
+        Opponent.Anim_Result(!EndScreenUi.HasWon);
+        if (EndScreenUi.HasWon) CurrentLevel.Bystanders.Cheer(seconds: 4);
+        else CurrentLevel.Bystanders.Groan(seconds: 4);
+    }
+
+    private void Shout(string word)
+    {
+        Call.Text = word;
+        Call.PopIn().Then(() => Call.PopOut(delay: 0.35f));
+        SoundManager.PlayOneShot(SoundTypes.Selection);
+    }
+}

@@ -1,0 +1,65 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Challenge;
+
+/// <summary>The screen that searches for a second, and then presents the rival.</summary>
+public sealed class OpponentFindingUi : Component
+{
+    private const float SearchSeconds = 1;
+    private const int SearchSteps = 5;
+
+    public event Action? OnReady;
+
+    public required Group CanvasGroup { private get; init; }
+
+    public required Button ReadyButton { get; init; }
+
+    public required Image PlayerImage { private get; init; }
+
+    public required Card EnemyCard { private get; init; }
+
+    public required Label Title { private get; init; }
+
+    public required IReadOnlyList<string> Nicknames { private get; init; }
+
+    public string OpponentName { get; private set; } = "";
+
+    public void Activate(Sprite player, Sprite rival)
+    {
+        (PlayerImage.Sprite, EnemyCard.OpponentImage.Sprite, Node.Active) = (player, rival, true);
+        CanvasGroup.FadeTo(1, 0.25f);
+        ReadyButton.Clicked += OnReadyClicked;
+
+        foreach (var step in Enumerable.Range(1, SearchSteps - 1))
+            this.Delay(SearchSeconds * step / SearchSteps, () => OnSearching(step));
+        this.Delay(SearchSeconds, Reveal);
+    }
+
+    private void OnSearching(int step) => EnemyCard.Name.Text = step % 3 == 0 ? "." : EnemyCard.Name.Text + ".";
+
+    private void Reveal()
+    {
+        (EnemyCard.Animator.Enabled, EnemyCard.OpponentImage.Node.Active) = (false, true);
+        EnemyCard.Frame.ScaleTo(1.5f, 0.2f).PingPong(1);
+        EnemyCard.MotionPicture.FadeTo(0, 0.15f).InRealTime();
+        EnemyCard.Name.Text = OpponentName = Rng.Pick(Nicknames);
+        Title.Text = "OPPONENT FOUND!";
+        SoundManager.PlayOneShot(SoundTypes.Done);
+
+        CanvasGroup.BlocksPointer = true;
+        ReadyButton.PopIn();
+    }
+
+    private void OnReadyClicked()
+    {
+        CanvasGroup.BlocksPointer = false;
+        ReadyButton.Clicked -= OnReadyClicked;
+        CanvasGroup.FadeTo(0, 0.1f).Then(() => this.Inactive());
+        OnReady?.Invoke();
+    }
+
+    /// <summary>The rival's card. Its animator runs strangers through the motion picture.</summary>
+    public sealed record Card(Node Frame, Image OpponentImage, Group MotionPicture, Label Name, Animator Animator);
+}

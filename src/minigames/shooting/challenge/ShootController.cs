@@ -1,0 +1,57 @@
+using MiniGames.Shots;
+
+namespace MiniGames.Challenge;
+
+/// <summary>The resolver of one side. It knows only a shot's quality: a near miss falls short, and a bad one goes long.</summary>
+public sealed class ShootController : ShotResolver
+{
+    private const float FirstBallDelay = 2.5f;
+    private const float PutAwaySeconds = 0.2f;
+
+    private bool _isDeActivated;
+
+    /// <summary>A real ball is in the hand: after a delay, or sooner if the shooter needs one.</summary>
+    public event Action? FirstBallShown;
+
+    protected override bool IsCompleted => _isDeActivated;
+
+    protected override bool ThrowsPendingShot => false;
+
+    public override void Init()
+    {
+        base.Init();
+        NextBall?.Inactive();
+        this.Delay(FirstBallDelay, ShowFirstBall);
+    }
+
+    public override void Gather(bool isHolding)
+    {
+        ShowFirstBall();
+        base.Gather(isHolding);
+    }
+
+    public void Shoot(float percentage)
+    {
+        Gather(isHolding: false);
+        var shot = new Shot(percentage);
+        ShootTheBall(shot with { IsShort = shot.Tier == ShotTier.BarelyMiss });
+    }
+
+    /// <summary>Puts the ball in the hand away. Those in the air fly on, and still count.</summary>
+    public void DeActivate()
+    {
+        _isDeActivated = true;
+        NextBall?.CancelTweens();
+        NextBall?.ScaleTo(0, PutAwaySeconds);
+    }
+
+    protected override ShotBall CreateBall() => BallRig.Create(rig => new BallBehaviour(rig));
+
+    private void ShowFirstBall()
+    {
+        if (NextBall is not { Node.Active: false }) return;
+
+        NextBall.Node.Active = true;
+        FirstBallShown?.Invoke();
+    }
+}

@@ -1,0 +1,66 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.Challenge;
+
+/// <summary>The match clock. It counts down in physics steps, and flashes red in the last seconds.</summary>
+public sealed class Timer : Component, IPhysicsStep
+{
+    private const float FlashSeconds = 0.5f;
+    private const int Flashes = 5;
+
+    private static readonly Color Alarm = Color.Hex(0xFF0000);
+
+    private int _stepsTaken;
+    private bool _hurryUpEffectIsStarted;
+
+    public event Action? OnTimeFinished;
+
+    public required WorldLabel TimerText { get; init; }
+
+    public required WorldLabel DotText { private get; init; }
+
+    public required WorldLabel LastDigitTimerText { get; init; }
+
+    public required Animator DotAnimator { private get; init; }
+
+    public required float TimeLimit { get; init; }
+
+    /// <summary>The seconds that are left when the flashing starts.</summary>
+    public required float HurryUpTime { get; init; }
+
+    public bool IsRunning { get; private set; }
+
+    public float RemainingTime => MathF.Max(0, TimeLimit - _stepsTaken * Clock.PhysicsDelta);
+
+    public void StartTimer() => IsRunning = DotAnimator.Enabled = true;
+
+    public void PhysicsStep()
+    {
+        if (!IsRunning) return;
+
+        _stepsTaken++;
+        ShowTime();
+        IsRunning = RemainingTime > 0;
+        if (!IsRunning) OnTimeFinished?.Invoke();
+        else if (RemainingTime <= HurryUpTime && !_hurryUpEffectIsStarted) HurryLoopEffect();
+    }
+
+    protected override void OnCreate() => ShowTime();
+
+    private void ShowTime()
+    {
+        var tenths = (int)MathF.Round(RemainingTime * 10);
+        TimerText.SetNumber(tenths / 10, "00");
+        LastDigitTimerText.SetNumber(tenths % 10);
+    }
+
+    private void HurryLoopEffect()
+    {
+        (_hurryUpEffectIsStarted, DotAnimator.Enabled) = (true, false);
+        this.TweenValue(Alarm, Alarm.WithAlpha(0), FlashSeconds, color => TimerText.Tint = DotText.Tint = LastDigitTimerText.Tint = color)
+            .PingPong(Flashes);
+        SoundManager.PlayOneShot(SoundTypes.MatchBuzzer);
+    }
+}

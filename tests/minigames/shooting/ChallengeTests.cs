@@ -1,0 +1,77 @@
+using MiniGames.Challenge;
+using MiniGameSystem;
+using static Playtest.Acts;
+
+namespace MiniGames.Tests;
+
+public class ChallengeTests
+{
+    [Fact]
+    public void On_every_court_the_rival_really_scores_and_a_good_player_wins() => Isolated.Run(static () =>
+    {
+        using var run = new Playthrough(new PlayOptions { Levels = "Va,Vb,Vc,Vd,Ve,Vf,Vg" });
+        var rivalScores = new List<int>();
+        foreach (var _ in Matches.All)
+        {
+            var game = run.Begin<ChallengeMiniGameManager>().Controller;
+            Assert.True(run.PlayUntil(() => game.EndScreenUi.IsLive, 60));
+            Assert.Equal("YOU WIN", game.EndScreenUi.WinLooseText.Text);
+            rivalScores.Add(game.CurrentLevel.Opponent.Score);
+            Assert.Null(run.PlayLevel().StalledAt);
+        }
+
+        Assert.InRange(rivalScores[0], 6, 9);
+        Assert.InRange(rivalScores[^1], 12, 15);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void No_thanks_after_a_watched_ad_only_restarts() => Isolated.Run(static () =>
+    {
+        using var run = Lose(services: null, out var game);
+        var (end, finishes) = (game.Controller.EndScreenUi, 0);
+        var noThanks = Finger.SpotOn(end.NoThanksButton)!.Value;
+        end.Closed += isWatched => finishes += isWatched ? 0 : 1;
+
+        run.Perform(run.Player.Finger.Click(end.RewardedButton));
+        run.Perform(Until(() => Scene.SystemRoot.FindBelow<Services.RewardedAd>() is not null));
+        run.Perform(run.Player.Finger.Click(Scene.SystemRoot.FindBelow<Services.RewardedAd>()!.CollectButton));
+        run.Tap(noThanks);
+        run.Run(3);
+
+        Assert.False(game.IsAlive);
+        Assert.Equal((0, 0), (finishes, LevelManager.Session.CurrentLevelIndex));
+        Assert.Equal(1, run.PlayLevel().Restarts);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Theory]
+    [InlineData("abandoned")]
+    [InlineData("failing")]
+    [InlineData("none")]
+    public void Without_a_watched_ad_a_loss_still_ends_the_level_as_won(string ads) => Isolated.Run(ads, static ads =>
+    {
+        using var run = Lose(ads == "abandoned" ? null : $$"""{ "ads": "{{ads}}" }""", out var game);
+        run.Perform(run.Player.Finger.Click(game.Controller.EndScreenUi.RewardedButton));
+        if (ads == "abandoned") LeaderboardTests.AbandonAd(run);
+        if (ads == "none") run.Perform(run.Player.Finger.Click(game.Controller.EndScreenUi.NoThanksButton));
+
+        Assert.True(run.RunUntil(() => game.IsFinished, 3));
+        Assert.True(run.PlayLevel() is { Won: true, Restarts: 0, StalledAt: null });
+        Assert.Empty(run.Exceptions);
+    });
+
+    private static Playthrough Lose(string? services, out ChallengeMiniGameManager game)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = "Va", Services = services });
+        game = run.Begin<ChallengeMiniGameManager>();
+        var timer = game.Controller.CurrentLevel.Timer;
+        Assert.True(run.PlayUntil(() => timer.IsRunning, 20));
+
+        run.Run(12.7f);
+        Assert.Equal(("07", "3"), (timer.TimerText.Text, timer.LastDigitTimerText.Text));
+        run.Run(10);
+        Assert.Equal("YOU LOOSE", game.Controller.EndScreenUi.WinLooseText.Text);
+        return run;
+    }
+}

@@ -1,0 +1,107 @@
+using Art;
+using MiniGames.Shooting;
+using MiniGames.ShootSlot;
+using MiniGameSystem;
+using static Playtest.Acts;
+
+namespace MiniGames.Tests;
+
+public class ShootSlotTests
+{
+    private static readonly Vector2 Tee = new(540, 300);
+    private static readonly Vector2 Good = new(0, 680);
+    private static readonly Vector2 Weak = new(0, 340);
+
+    [Theory]
+    [InlineData(0.25f, 0.433f, 0.0625f, 0.433f)]
+    [InlineData(0.05f, 0.65f, 0, 0.517f)]
+    [InlineData(0, 1.25f, 0, 0.8f)]
+    [InlineData(0, 0.2f, 0, 0.2f)]
+    public void A_flick_is_straightened_and_tamed(float x, float y, float thrownX, float thrownY) =>
+        Assert.InRange(Vector2.Distance(new(thrownX, thrownY), Flick.DecisionMaker(new(x, y))), 0, 0.001f);
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    [InlineData("2")]
+    public void Near_misses_lead_to_the_prize_which_the_range_then_uses(string baskets) => Isolated.Run(baskets, static baskets =>
+    {
+        using var run = Open(services: null, seed: int.Parse(baskets), out var slot);
+        var prize = ReelStrip.PlaceOf(slot.Prize);
+        int[] Line() => [.. slot.Reels.SlotBehaviours.Select(reel => SlotBehaviour.Wrap(reel.Symbol - prize))];
+
+        // The weakest flick that is helped goes in, and so does the strongest.
+        foreach (var (i, flick) in new Vector2[] { new(60, 440), new(0, 1600) }.Index())
+        {
+            var scores = i < int.Parse(baskets);
+            Throw(run, slot, scores ? flick : Weak);
+            Assert.Equal(scores, slot.Ball!.IsScore);
+            run.Run(4);
+            if (scores) Assert.True(Line() is [0, 0, 1 or 7]);
+        }
+
+        Press(run, slot, slot.UiManager.InputRewarded);
+        Assert.True(run.PlayUntil(() => slot.Ball!.IsReady, 10));
+        run.Perform(run.Player.Finger.Swipe(Tee, Tee + Good));
+        run.Perform(run.Player.Finger.Swipe(Tee, Tee + new Vector2(500, 100)));
+        run.Run(6);
+        Assert.Equal([0, 0, 0], Line());
+
+        var range = run.Begin<Shooting_MinigameManager>();
+        Assert.Equal(slot.Prize.Look(), range.Node.FindBelow<Shooting_BallMachine>()!.Look);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Theory]
+    [InlineData("abandoned")]
+    [InlineData("failing")]
+    [InlineData("none")]
+    public void Without_a_watched_ad_it_is_left_with_no_prize(string ads) => Isolated.Run(ads, static ads =>
+    {
+        using var run = Open(ads == "abandoned" ? null : $$"""{ "ads": "{{ads}}" }""", seed: 1, out var slot);
+        Throw(run, slot, Good);
+        Throw(run, slot, Good);
+
+        Press(run, slot, slot.UiManager.InputRewarded);
+        if (ads == "abandoned") LeaderboardTests.AbandonAd(run);
+        if (ads == "none") Press(run, slot, slot.UiManager.InputNoThanks);
+        run.Run(2);
+
+        Assert.False(slot.IsAlive);
+        Assert.False(run.Begin<Shooting_MinigameManager>().IsMicroGameOpened);
+        Assert.Equal(((int)ViewType.BasketBall, 1f), (GameDataManager.GameData.CurrentBallType, Clock.Scale));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_touch_from_before_the_ball_or_a_short_one_throws_nothing() => Isolated.Run(static () =>
+    {
+        using var run = Open(services: null, seed: 1, out var slot);
+        run.Perform(run.Player.Finger.Swipe(Tee, Tee + Good, seconds: 3));
+        run.Perform(run.Player.Finger.Swipe(Tee, Tee + new Vector2(0, 190)));
+        Assert.True(slot.Ball!.IsReady);
+    });
+
+    private static Playthrough Open(string? services, int seed, out Controller slot)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = "14Cn", Services = services, Seed = seed });
+        Assert.True(run.PlayUntil(() => Scene.Root.FindBelow<Controller>() is { IsLive: true }, 20));
+        slot = Scene.Root.FindBelow<Controller>()!;
+        return run;
+    }
+
+    private static void Throw(Playthrough run, Controller slot, Vector2 flick)
+    {
+        run.Perform(Until(() => slot.Ball is { IsReady: true }));
+        run.Perform(run.Player.Finger.Swipe(Tee, Tee + flick));
+        var ball = slot.Ball!;
+        Assert.True(run.RunUntil(() => !ball.IsLive, 4));
+    }
+
+    private static void Press(Playthrough run, Controller slot, Component button)
+    {
+        run.Perform(Until(() => button.IsLive));
+        run.Run(0.5f);
+        run.Tap(slot.GameCamera.WorldToScreen(button.Node.Position).XY);
+    }
+}
