@@ -14,6 +14,7 @@ internal static class Pilots
         new ReviewPilot(),
         new LevelEndPilot(),
         new SecondChancePilot(),
+        new BarbellPilot(),
         new RunnerPilot(),
         new TreadmillPilot(),
         new ArrowDrillPilot(),

@@ -1,0 +1,9 @@
+namespace MiniGames.BarbellWorkout;
+
+/// <summary>The root of the barbell workout. However the lifts went, the level is won and the player's skill grows.</summary>
+public sealed class BarbellWorkoutMiniGameManager : ControllerMiniGame<Controller>
+{
+    private const int SkillGain = 17;
+
+    protected override void FinishFromController() => FinishMiniGame(skill: SkillGain);
+}

@@ -1,0 +1,62 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.BarbellWorkout;
+
+/// <summary>The athlete and the barbell in their hands, acting out what the rules decide.</summary>
+public sealed class Lifter(Person person) : Component
+{
+    private const float TapVolume = 0.3f;
+
+    private readonly ParticleEmitter _sweat = Effects.Sweat(person.Head).Scaled(0.8f).OnCue();
+    private readonly ParticleEmitter _sparkles = Effects.Sparkles(person.BallSocket).Scaled(0.7f).OnCue();
+    private Barbell _barbell = null!;
+
+    public float BarbellHeight => _barbell.Node.Position.Y;
+
+    public void Take(Barbell barbell, Lift lift)
+    {
+        person.Animator.Graph = lift.Graph;
+        _barbell = person.BallSocket.Adopt(barbell);
+    }
+
+    public void Start()
+    {
+        person.Mood = null;
+        person.Animator.Trigger(Lift.Start);
+        _sweat.Play();
+    }
+
+    public void Show(float lift) => person.Animator.Set(Lift.Blend, lift);
+
+    /// <summary>Answers a tap: the bar whips, to a note that rises with it.</summary>
+    public void Heave()
+    {
+        _barbell.Whip();
+        SoundManager.PlayOneShot(SoundTypes.Selection, 0.6f + person.Animator.ValueOf(Lift.Blend), volumeMultiplier: TapVolume);
+    }
+
+    public void Stagger() => person.Animator.Trigger(Lift.Unstable);
+
+    public void Lower(eSections result)
+    {
+        if (person.Animator.State == Lift.Unstable) person.Animator.Trigger(Lift.Start);
+        if (result == eSections.Perfect) _sparkles.Play();
+        person.Mood = result == eSections.Fail ? Expression.Dismay : Expression.Excited;
+    }
+
+    public void Rest()
+    {
+        _sweat.Stop();
+        person.Animator.Trigger(Lift.Restart);
+    }
+
+    public void Finish(bool isWon)
+    {
+        _sweat.Stop();
+        _barbell.Drop(person.Node);
+        person.Mood = null;
+        person.Animator.Trigger(isWon ? Lift.Win : Lift.Lose);
+        if (isWon) Effects.Confetti(person).At(0, 1.5f, -0.6f).Scaled(0.7f).Once();
+    }
+}

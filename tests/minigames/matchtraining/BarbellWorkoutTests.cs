@@ -1,0 +1,87 @@
+using MiniGames.BarbellWorkout;
+
+namespace MiniGames.Tests;
+
+public class BarbellWorkoutTests
+{
+    [Theory]
+    [InlineData("Ha")]
+    [InlineData("Hb")]
+    [InlineData("Hc")]
+    public void Holding_the_band_makes_every_round_perfect_and_pays_it_once(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = Start(level, out _, out var results);
+        var report = run.PlayLevel();
+
+        Assert.Equal([eSections.Perfect, eSections.Perfect, eSections.Perfect], results);
+        Assert.Equal((true, 90), (report.Won, report.Money));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Theory]
+    [InlineData("Ha")]
+    [InlineData("Hc")]
+    public void The_top_is_judged_once_whatever_the_barbell_passes_next(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = Start(level, out var game, out var results);
+        while (game.CurrentLevel.PulseIndicatorValue < 0.95f) run.Perform(run.Player.Finger.Tap(Screen.Center));
+
+        run.Run(0.5f);
+        run.Tap(Screen.Center);
+        run.Run(0.2f);
+        game.CurrentLevel.SetPulseIndicatorValue(level == "Ha" ? 1.15f : 1.54f);
+        run.Run(0.4f);
+        Assert.Equal(level == "Hc" ? 0 : 1, results.Count);
+        Assert.Equal(level == "Hc", game.Node.FindBelow<Art.Person>()!.Animator.State == Lift.Unstable);
+
+        run.Run(4);
+        Assert.Equal((1, 1), (results.Count, game.RoundNumber));
+        Assert.NotEqual(eSections.Perfect, results[0]);
+    });
+
+    [Fact]
+    public void Stopping_in_the_band_is_judged_once() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ha", out var game, out var results);
+        run.Tap(Screen.Center);
+        run.Run(1.2f);
+        Assert.True(run.PlayUntil(() => game.CurrentLevel.PulseIndicatorValue > 0.52f));
+
+        run.Run(4);
+        Assert.Equal((1, 1), (results.Count, game.RoundNumber));
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void More_than_half_failed_is_a_poor_workout_but_a_won_level(int fails) => Isolated.Run(fails, static fails =>
+    {
+        using var run = Start("Ha", out var game, out _);
+        for (var round = 0; round < fails; round++)
+        {
+            run.Tap(Screen.Center);
+            run.Run(3.5f);
+        }
+
+        var report = run.PlayLevel();
+        Assert.Equal((fails, fails == 1, true, 30 * (3 - fails)), (game.FailCount, report.WentWell, report.Won, report.Money));
+    });
+
+    [Theory]
+    [InlineData(0.5f, eSections.Perfect)]
+    [InlineData(0.49f, eSections.Fail)]
+    [InlineData(1.2f, eSections.Fail)]
+    public void A_border_belongs_to_the_upper_section_and_a_stray_value_to_the_last(float value, eSections section) => Assert.Equal(
+        section, new PulseBar([new(eSections.Perfect, 1, 0.5f), new(eSections.Fail, 0.5f, 0)], 1, 0.5f).FindSection(value));
+
+    private static Playthrough Start(string level, out Controller game, out List<eSections> results)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = level });
+        game = run.Begin<BarbellWorkoutMiniGameManager>().Controller;
+        game.BarbellMovementController.Judged += (results = []).Add;
+        var input = game.InputHandler;
+        Assert.True(run.RunUntil(() => Finger.CanClick(input), 5));
+        run.Run(0.7f);
+        return run;
+    }
+}
