@@ -18,6 +18,7 @@ public static class ShippedGames
         games.Add(MiniGameTypes.FireBall, MiniGames.FireBallScripts.FireBallTemplate.Create);
         games.Add(MiniGameTypes.DrawToShoot, MiniGames.DrawToShoot.DrawToShootTemplate.Create);
         games.Add(MiniGameTypes.SingleBounceCaugh, MiniGames.SingleBounceCatch.SingleBounceCatchTemplate.Create);
+        games.Add(MiniGameTypes.TireCurveBall, MiniGames.TireCurveballScripts.TireCurveBallTemplate.Create);
         games.Add(MiniGameTypes.MatchDay, MiniGames.MatchDay.MatchDayTemplate.Create);
         games.Add(MiniGameTypes.Interview, MiniGames.Interview_Minigame.InterviewScripts.InterviewTemplate.Create);
         games.Add(MiniGameTypes.FlirtingTest, MiniGames.FlirtingTest_Minigame.FlirtingTestScripts.FlirtingTestTemplate.Create);

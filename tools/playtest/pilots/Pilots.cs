@@ -29,6 +29,7 @@ internal static class Pilots
         new BounceCatchPilot(),
         new FlirtingTestPilot(),
         new InterviewPilot(),
+        new CurvedPassPilot(),
         new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new MatchDayPilot(),

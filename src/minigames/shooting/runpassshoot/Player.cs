@@ -8,7 +8,7 @@ namespace MiniGames.FireBallScripts;
 /// <summary>The runner. Each step of an exchange ends on a tap or at a zone, so the run always goes on to its shots.</summary>
 public sealed class Player : Basketballer, IUpdate
 {
-    private const float ShootForBasketReachTime = 1.25f;
+    private const float ShootForBasketReachTime = 1.15f;
     private const float ReloadSeconds = 0.3f;
     private const float WinDelay = 1.5f;
 

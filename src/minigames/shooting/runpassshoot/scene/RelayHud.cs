@@ -22,15 +22,16 @@ internal static class RelayHud
         pen.Sticker(Pen.Circle(120, 120, 15), Palette.Gold, edge: 3);
     });
 
-    private static readonly Sprite Tip = Pen.Icon(pen => pen.Sticker("M45 14Q50 6 55 14L82 78Q85 88 74 88H26Q15 88 18 78z", Color.White, 7));
+    private static readonly Sprite Tip =
+        Pen.Icon(pen => pen.Sticker("M45 14Q50 6 55 14L82 78Q85 88 74 88H26Q15 88 18 78z", Color.White, 7));
 
     public static HudManager Create(Node canvas, Relay relay, ResultRow results)
     {
         var meter = canvas.Box("Meter").Sized(Width).AnchoredBottom(y: HubHeight).Scaled(0);
         var passHint = Hint.Create(canvas, "TAP ON GREEN TO PASS");
-        passHint.AddHand(900, 560);
+        passHint.AddHand(830, 690);
         var shootHint = Hint.Create(canvas, "TAP ON GREEN TO SHOOT").Inactive();
-        shootHint.AddHand(900, 560);
+        shootHint.AddHand(830, 690);
 
         return canvas.Add(new HudManager
         {

@@ -47,7 +47,8 @@ internal static class RelayMoves
         Face = Expression.Excited,
     }).Lasting(1.6f);
 
-    public static AnimationGraph Partner { get; } = Handling(new AnimationGraph().State(Calling).State(Moves.Cheer), Moves.Cheer.Name);
+    public static AnimationGraph Partner { get; } =
+        Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name);
 
     public static AnimationGraph Player { get; } = ShooterMoves.Graph
         .State(Jog.ToMove("Run", Jog.At))

@@ -20,6 +20,9 @@ internal static class RelayScene
     private const float PartnerAside = 1.45f;
     private const float PartnerAhead = 2.6f;
 
+    // Out of the way of the shots.
+    private static readonly Vector3 LastPartner = new(1.55f, 0, 4.2f);
+
     // From the middle of the rim, by rate: an air ball, off the front of the rim, in off its back, and clean.
     private static readonly Vector3[] Aims = [new(0.55f, -0.2f, -0.65f), new(0.1f, 0, -0.46f), new(0, 0, 0.1f), Vector3.Zero];
 
@@ -29,10 +32,12 @@ internal static class RelayScene
     private static readonly Mesh Lane = MeshBuilder.Lazy(mesh =>
     {
         for (var z = -0.5f; z > -RunSeconds * Speed; z -= 1.5f)
-            mesh.Stroke([new(-0.4f, -0.2f), new(0, 0.2f), new(0.4f, -0.2f)], 0.16f, Color.White.WithAlpha(0.55f)).Flat().At(0, 0.01f, z);
+            mesh.Stroke([new(-0.4f, -0.2f), new(0, 0.2f), new(0.4f, -0.2f)], 0.16f, Color.White.WithAlpha(0.55f))
+                .Flat().At(0, 0.01f, z);
     });
 
-    private static readonly Mesh Station = MeshBuilder.Lazy(mesh => mesh.Ring(0.5f, 0.62f, Palette.Gold, sides: 32).Flat().At(0, 0.012f, 0));
+    private static readonly Mesh Station =
+        MeshBuilder.Lazy(mesh => mesh.Ring(0.5f, 0.62f, Palette.Gold, sides: 32).Flat().At(0, 0.012f, 0));
 
     private static float Speed => RelayMoves.Jog.Speed;
 
@@ -81,16 +86,17 @@ internal static class RelayScene
         var begins = runner.Node.Position.Z + index * ExchangeSeconds * Speed;
         var slowZone = begins + PassSeconds * Speed;
         var actionZone = slowZone + TimingSeconds * Speed;
-        var side = index % 2 == 0 ? relay.FirstSide : -relay.FirstSide;
+        var side = index % 2 == 0 ? 1 : -1;
 
-        var mate = root.Adopt(Person.Create(Cast.TeamMates[(relay.Shots + index) % Cast.TeamMates.Count]));
-        mate.At(side * PartnerAside, 0, actionZone + PartnerAhead).Animator.Graph = RelayMoves.Partner;
+        var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(relay.Shots + index)));
+        var offset = index == MaxPassCount - 1 ? LastPartner : new(side * PartnerAside, 0, PartnerAhead);
+        mate.At(offset + Vector3.Forward * actionZone).Animator.Graph = RelayMoves.Partner;
         mate.Node.Show("Station", Station, Materials.Unlit, castsShadow: false);
         foreach (var ahead in (float[])[-1.2f, 1.2f])
             root.Adopt(Equipment.Cone()).At(-side * PartnerAside, 0, mate.Node.Position.Z + ahead);
 
-        var partner = mate.Node.Add(new Partner { Model = mate, CatchPositions = CatchPositions(mate), LookTarget = runner.Node });
-        return new Exchange(partner, slowZone, actionZone, ResetZone: begins + ExchangeSeconds * Speed);
+        var partner = new Partner { Model = mate, CatchPositions = CatchPositions(mate), LookTarget = runner.Node };
+        return new Exchange(mate.Node.Add(partner), slowZone, actionZone, ResetZone: begins + ExchangeSeconds * Speed);
     }
 
     private static Node[] CatchPositions(Person person) =>
@@ -99,6 +105,7 @@ internal static class RelayScene
     private static Ball NewBall()
     {
         var body = Balls.Throwable().OnLayer(ShotLayers.Ball);
-        return body.Node.Add(new Ball { Body = body, Trail = Trails.Normal(body).Inactive(), Flames = Trails.Fever(body).Inactive() });
+        var (trail, flames) = (Trails.Normal(body).Inactive(), Trails.Fever(body).Inactive());
+        return body.Node.Add(new Ball { Body = body, Trail = trail, Flames = flames });
     }
 }

@@ -3,10 +3,9 @@ using Art;
 namespace MiniGames.FireBallScripts;
 
 /// <summary>A level: its court, its shots, and how hard its meter is.</summary>
-/// <param name="FirstSide">Where the first partner stands: -1 on the left, 1 on the right.</param>
 /// <param name="GreenShare">How much of the dial is green.</param>
 public sealed record Relay(
-    Template<Place> Place, Color Accent, int FirstSide, float ShotDistance, int Shots, float SweepSeconds, float GreenShare);
+    Template<Place> Place, Color Accent, float ShotDistance, int Shots, float SweepSeconds, float GreenShare);
 
 /// <summary>The levels, Sa and Sb.</summary>
 public static class Relays
@@ -14,8 +13,8 @@ public static class Relays
     public static IReadOnlyList<Relay> All { get; } =
     [
         new(() => Street.Court(StreetLight.Day, Neighbourhood.Beach, CourtColors.Lagoon), Palette.Coral,
-            FirstSide: 1, ShotDistance: 5, Shots: 3, SweepSeconds: 0.85f, GreenShare: 0.2f),
+            ShotDistance: 5, Shots: 3, SweepSeconds: 0.85f, GreenShare: 0.2f),
         new(() => Street.Court(StreetLight.Night, Neighbourhood.Rooftop, CourtColors.Grape), Palette.Pink,
-            FirstSide: -1, ShotDistance: 5.8f, Shots: 5, SweepSeconds: 0.65f, GreenShare: 0.15f),
+            ShotDistance: 5.8f, Shots: 5, SweepSeconds: 0.65f, GreenShare: 0.15f),
     ];
 }

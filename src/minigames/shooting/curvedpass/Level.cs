@@ -1,0 +1,17 @@
+using MiniGames.Practice;
+
+namespace MiniGames.TireCurveballScripts;
+
+/// <summary>The parts of the level that is being played.</summary>
+public sealed class Level : Component
+{
+    public required Player Player { get; init; }
+
+    public required Partner Partner { get; init; }
+
+    public required Line Line { get; init; }
+
+    public required ResultRow Results { get; init; }
+
+    public required Bystanders Bystanders { get; init; }
+}

@@ -1,0 +1,25 @@
+using Art;
+
+namespace MiniGames.TireCurveballScripts;
+
+/// <summary>A row of obstacles across the court. A positive velocity takes it to the right.</summary>
+public sealed record ObstacleRow(float Z, float Spacing, float Velocity, Color Color, bool IsTrash = false);
+
+/// <summary>A level: its court, the height of its pass, and what is in the way.</summary>
+public sealed record PassLayout(Template<Place> Place, Color HoopColor, IReadOnlyList<ObstacleRow> Rows, float ArcHeight = 1.42f);
+
+/// <summary>The levels, from Ma to Mc.</summary>
+public static class Layouts
+{
+    public static IReadOnlyList<PassLayout> All { get; } =
+    [
+        new(() => Street.Court(StreetLight.Day, Neighbourhood.Park, CourtColors.Classic), Palette.Red,
+            [new(-7.4f, 4.4f, 1.1f, Palette.Gold), new(-5.6f, 4.4f, -0.9f, Palette.Coral)]),
+        new(() => Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Lagoon), Palette.Blue,
+        [
+            new(-7.8f, 5.2f, -1.5f, Palette.Orange), new(-6.5f, 4.6f, 1.25f, Palette.Gold), new(-5.2f, 5, -1.1f, Palette.Violet),
+        ]),
+        new(() => Street.Court(StreetLight.Night, Neighbourhood.Rooftop, CourtColors.Asphalt), Palette.Teal,
+            [new(-7.2f, 1.4f, 1.4f, Palette.Teal, IsTrash: true)], ArcHeight: 2.15f),
+    ];
+}

@@ -1,0 +1,41 @@
+using Art;
+using Engine.UI;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.TireCurveballScripts;
+
+/// <summary>Builds the curved pass: what its levels share, and the list of them.</summary>
+public static class TireCurveBallTemplate
+{
+    private const int FinishMoney = 60;
+
+    public static MiniGameManager Create()
+    {
+        var root = new Node("Curved pass");
+        var camera = root.Child("Camera", new(0.15f, 7.4f, -22.6f)).Add(new Camera { FieldOfView = 37 });
+        camera.Node.LocalEuler = new(20.3f, 0, 0);
+        var passer = ShotStage.Shooter(root, PassMoves.Passer);
+
+        var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN");
+        hint.AddHand(830, 600).Tracing(t => new Vector2(110 * Moves.Sine(t), 0), seconds: 1.6f);
+
+        return root.Add(new TireCurveBallMiniGameManager
+        {
+            GameType = MiniGameTypes.TireCurveBall,
+            AttributeLevels = AttributeLevels.Gain(brain: 15, muscle: 5),
+            EndGameScore = FinishMoney,
+            BasketballPlayer = passer.Node.Add(new InGameCharacterBehaviour { Model = passer }),
+            Controller = root.Add(new Controller
+            {
+                GameCamera = camera,
+                InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+                Finale = new(SoundTypes.TireLoop, FadeSeconds: 2, CelebrationSeconds: 2),
+                Levels = [.. Layouts.All.Select(TemplateOf)],
+                Hint = hint,
+            }),
+        });
+
+        Template<Level> TemplateOf(PassLayout layout) => () => LayoutScene.Build(layout, passer);
+    }
+}

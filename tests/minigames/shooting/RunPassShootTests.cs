@@ -1,0 +1,79 @@
+using MiniGames.FireBallScripts;
+using MiniGameSystem;
+using static MiniGames.FireBallScripts.Player;
+using static Playtest.Acts;
+
+namespace MiniGames.Tests;
+
+public class RunPassShootTests
+{
+    [Theory]
+    [InlineData("Sa", nameof(Skill.Human), 3)]
+    [InlineData("Sb", nameof(Skill.Skilled), 5)]
+    [InlineData("Sc", nameof(Skill.Sloppy), 0)]
+    public void Timing_decides_the_baskets_but_the_level_is_always_won(string level, string skill, int baskets) =>
+        Isolated.Run((level, skill, baskets), static test =>
+        {
+            using var run = Start(test.level, out var played, Enum.Parse<Skill>(test.skill));
+            Assert.True(run.PlayLevel().Won);
+            Assert.Equal(test.baskets, played.Results.Hits);
+            Assert.Empty(run.Exceptions);
+        });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.7f)]
+    [InlineData(2.05f)]
+    [InlineData(30)]
+    public void The_run_goes_on_to_its_shots_whenever_the_taps_come(float pause) => Isolated.Run(pause, static pause =>
+    {
+        using var run = Start("Sa", out var level);
+        for (var tap = 0; tap < 300 && level.Player.Phase < EPhase.Shoot; tap++)
+        {
+            run.Tap(Screen.Center);
+            run.RunUntil(() => level.Player.Phase == EPhase.Shoot, pause);
+        }
+
+        run.Run(2.5f);
+        Assert.Equal((EPhase.Shoot, true, 1f), (level.Player.Phase, level.Player.Hud.IsOpen, Clock.Scale));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_shot_that_never_lands_is_a_miss() => Isolated.Run(static () =>
+    {
+        using var run = Start("Sa", out var level);
+        run.PlayUntil(() => level.Player.Phase == EPhase.Win);
+        foreach (var ball in level.Node.FindAllBelow<Ball>()) ball.Node.Get<Body>().IsKinematic = true;
+
+        Assert.True(run.RunUntil(() => level.Results.Recorded == 3, 5));
+        Assert.True(level.Results.Hits < 3);
+    });
+
+    [Fact]
+    public void Slow_motion_moves_every_frame_and_ends_with_the_level() => Isolated.Run(static () =>
+    {
+        using var run = Start("Sa", out var level);
+        run.Tap(Screen.Center);
+        run.Perform(Until(() => level.Player.Hud.IsOpen));
+        var steps = Enumerable.Range(0, 20).Select(_ =>
+        {
+            var before = level.Player.Node.Position.Z;
+            run.Step();
+            return level.Player.Node.Position.Z - before;
+        }).ToList();
+        Assert.All(steps, step => Assert.InRange(step, 0.015f, 0.017f));
+
+        Assert.Equal(HudManager.ScaledTime, Clock.Scale);
+        MiniGameSystemManager.CurrentMiniGameManager!.Node.Destroy();
+        Assert.Equal(1, Clock.Scale);
+    });
+
+    private static Playthrough Start(string id, out Level level, Skill skill = Skill.Skilled)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = id, Skill = skill });
+        var played = level = run.Begin<FireBallMiniGameManager>().Controller.Level;
+        run.PlayUntil(() => Finger.CanClick(played.Player.InputHandler));
+        return run;
+    }
+}

@@ -1,0 +1,47 @@
+using MiniGames.TireCurveballScripts;
+using static MiniGames.TireCurveballScripts.Line;
+using static Playtest.Acts;
+
+namespace Playtest;
+
+/// <summary>Drags the receiver somewhere, and lets go when a gap has opened. It went well if most passes were clean.</summary>
+internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
+{
+    private const int DragFrames = 20;
+
+    private static readonly Vector2 ThumbRest = new(540, 600);
+
+    public override bool? WentWell => Subject.Controller.Level.Results is var results && results.Hits * 2 > results.Count;
+
+    public override IEnumerable<Act> Play()
+    {
+        var (line, partner) = (Subject.Controller.Level.Line, Subject.Controller.Level.Partner);
+        yield return Until(() => Subject.Controller.CanShoot && Finger.CanClick(Subject.Controller.InputHandler));
+        yield return React();
+
+        var pixels = (partner.Node.Position.X > 0 ? -1 : 1) * (120 + 200 * Random.Value);
+        Finger.Press(ThumbRest);
+        for (var frame = 1; frame <= DragFrames; frame++)
+        {
+            yield return NextFrame;
+            Finger.MoveTo(ThumbRest + new Vector2(pixels * frame / DragFrames, 0));
+        }
+
+        yield return React();
+        yield return Do(WaitFor(line, IsSloppy ? ELineColors.Red : ELineColors.Green));
+        yield return Seconds(MathF.Abs(TimingError()));
+        Finger.Release();
+        yield return NextFrame;
+    }
+
+    // A colour that is gone again before the player could react is let pass.
+    private IEnumerable<Act> WaitFor(Line line, ELineColors color)
+    {
+        do
+        {
+            yield return Until(() => line.Color == color);
+            yield return React();
+        }
+        while (line.Color != color);
+    }
+}
