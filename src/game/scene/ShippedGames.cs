@@ -11,6 +11,7 @@ public static class ShippedGames
         var games = new GameCatalog();
         games.Add(MiniGameTypes.ShootingChallenge, MiniGames.Shooting.ShootingRangeTemplate.Create);
         games.Add(MiniGameTypes.Treadmill, MiniGames.Treadmill.TreadmillTemplate.Create);
+        games.Add(MiniGameTypes.WallLightReflex, MiniGames.WallLightReflexScripts.WallLightReflexTemplate.Create);
         games.Add(MiniGameTypes.Fundamental, MiniGames.Fundamental.ArrowDrillTemplate.Create);
         games.Add(MiniGameTypes.RunnerChallenge, MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts.RunnerTemplate.Create);
         games.Add(MiniGameTypes.BarbellWorkout, MiniGames.BarbellWorkout.BarbellWorkoutTemplate.Create);

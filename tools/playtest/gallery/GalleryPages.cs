@@ -25,6 +25,7 @@ internal static class GalleryPages
         new RangePage(),
         new DribblesPage(),
         new TrickShotsPage(),
+        new DrillsPage(),
         new MatchDayPage(),
         new RunnerPage(),
         new DunksPage(),

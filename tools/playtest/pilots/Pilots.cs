@@ -17,6 +17,7 @@ internal static class Pilots
         new BarbellPilot(),
         new RunnerPilot(),
         new TreadmillPilot(),
+        new WallLightsPilot(),
         new ArrowDrillPilot(),
         new RateUsPilot(),
         new ShootingRangePilot(),

@@ -1,11 +1,20 @@
+using Art;
+
 namespace MiniGames.Fundamental;
 
 /// <summary>Where an arrow points or a swipe goes. The four real ones are also triggers of the player's animator.</summary>
 public enum Direction { Up, Down, Left, Right, NotCalculated }
 
+/// <summary>Directions as movements on the screen.</summary>
 public static class Directions
 {
-    /// <summary>One unit that way, on the screen.</summary>
+    private const float HandTravel = 220;
+
+    /// <summary>Has the hand act out the swipe, across the point where it is placed.</summary>
+    public static PointingHand Showing(this PointingHand hand, Direction direction) =>
+        hand.Tracing(t => direction.Heading() * HandTravel * (t - 0.5f), seconds: 0.4f);
+
+    /// <summary>One unit that way.</summary>
     public static Vector2 Heading(this Direction direction) => direction switch
     {
         Direction.Up => Vector2.UnitY,

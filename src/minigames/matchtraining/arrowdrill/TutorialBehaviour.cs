@@ -5,8 +5,6 @@ namespace MiniGames.Fundamental;
 /// <summary>Slows time down on each arrow and shows its swipe, until the player has tried one.</summary>
 public sealed class TutorialBehaviour : Component
 {
-    private const float HandTravel = 220;
-
     public required float SlowedScale { private get; init; }
 
     /// <summary>The seconds from an arrow's entry to the hint.</summary>
@@ -34,7 +32,7 @@ public sealed class TutorialBehaviour : Component
 
         this.Delay(HintDelay, () =>
         {
-            Hand.Swiping(arrow.ArrowDirection.Heading() * HandTravel).Node.Active = true;
+            Hand.Showing(arrow.ArrowDirection).Node.Active = true;
             Clock.SetScale(this, SlowedScale);
         });
     }

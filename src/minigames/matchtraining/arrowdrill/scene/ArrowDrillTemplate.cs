@@ -7,14 +7,15 @@ namespace MiniGames.Fundamental;
 /// <summary>Builds the arrow drill: a dribbler who faces the camera, and a court and a strip for each level.</summary>
 public static class ArrowDrillTemplate
 {
+    private const int FinishMoney = 50;
     private const float FieldOfView = 42;
     private const float CalloutSeconds = 0.7f;
 
-    private static readonly Vector3 Spot = new(0, 0, -8.6f);
+    private static readonly Vector3 Spot = new(0, 0, -11.4f);
     private static readonly Vector3 Eye = new(0, 1.55f, -5.3f);
     private static readonly Vector3 Focus = new(0, 0.82f, 0);
-    private static readonly Vector2 HandAt = new(780, 1130);
-    private static readonly Spot[] Friends = [new(-2.1f, -2.6f, 160), new(2.2f, -2.2f, 200)];
+    private static readonly Vector2 HandAt = new(850, 880);
+    private static readonly Spot[] Friends = [new(-1.85f, -4.6f, 160), new(1.95f, -4.2f, 200)];
 
     public static MiniGameManager Create()
     {
@@ -24,6 +25,7 @@ public static class ArrowDrillTemplate
         {
             GameType = MiniGameTypes.Fundamental,
             AttributeLevels = AttributeLevels.Gain(brain: 10, charisma: 10),
+            EndGameScore = FinishMoney,
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 1.5f),
             BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
             CharacterController = player.Node.Add(new FundamentalCharacterController { CharacterAnimator = player.Animator }),
@@ -42,7 +44,8 @@ public static class ArrowDrillTemplate
         var ball = player.BallSocket.Adopt(Balls.Create());
         var spin = ball.RotateLocalBy(new Vector3(1, 0.3f, 0.5f).Normalized, 360, 1.1f).Loop();
         player.Animator.On(DrillMoves.BallTucked, () => spin.Cancel());
-        Trails.Normal(player.BallSocket);
+        var trail = Trails.Perfect(player.BallSocket, Balls.Radius * 0.8f).Inactive();
+        player.Animator.On(MoveEvents.Bounce, () => trail.Active = DrillMoves.IsTrick(player.Animator.State));
         return player;
     }
 
@@ -63,7 +66,7 @@ public static class ArrowDrillTemplate
         });
 
         var hint = Hint.Create(canvas, "SWIPE THE ARROW IN THE BOX");
-        var hand = hint.AddHand(HandAt.X, HandAt.Y).Swiping(drill.Arrows[0].Heading() * 220);
+        var hand = hint.AddHand(HandAt.X, HandAt.Y).Showing(drill.Arrows[0]);
         var level = root.Add(new MasterController
         {
             MiniGameCamera = camera,

@@ -58,7 +58,7 @@ internal static class DrillMoves
             (0.76f, Stance with { Hips = new(0, -0.26f, -0.06f), Head = new(-18, 0, 0), Turn = new(0, 360, 0), Face = Cocky }),
             (0.98f, Stance with { Turn = new(0, 360, 0) }))
         .Varied("SkySpin", pose => pose with { Turn = new(0, Maths.DeltaAngle(0, pose.Turn.Y), 0) })
-        .Handling(Floor(0.12f, 0.52f, 0.42f), new(0.56f, new(0.5f, 2.45f, 0.5f)));
+        .Handling(Floor(0.12f, 0.52f, 0.42f), new(0.56f, new(0.5f, 2.2f, 0.5f)));
 
     private static readonly Move Fumble = Moves.Stumble.Lasting(0.95f)
         .Handling(Floor(0.12f, 0.3f, 0.6f), new(0.42f, new(-0.3f, 1.25f, 0.95f)), Floor(0.72f, 0.1f, 0.8f));
@@ -92,6 +92,8 @@ internal static class DrillMoves
 
     private static Pose Glide =>
         Lunge.Mirrored() with { RightFoot = Stance.RightFoot, Spine = new(4, -24, 16), Head = new(-4, 14, 6) };
+
+    public static bool IsTrick(string state) => state is "Left" or "Right" or "Down" or "Up";
 
     public static string NameOf(Direction direction) => direction switch
     {

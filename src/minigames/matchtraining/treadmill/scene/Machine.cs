@@ -26,7 +26,9 @@ internal static class Machine
             pen.Line("M0 16H200M0 48H200M0 80H200M0 112H200", Palette.Slate.Darker(0.1f), 9);
             pen.Line("M36 88L100 40L164 88", Palette.Gold, 22);
         })
-        { Repeats = true },
+        {
+            Repeats = true,
+        },
     };
 
     public static void Build(Node node, Color paint, Animator runner)

@@ -44,7 +44,7 @@ internal static class StepButtons
             Channels =
                 [Channel.Tint(face), Channel.Alpha(print), Channel.Of(() => timeLeft.FillAmount, v => timeLeft.FillAmount = v)],
         });
-        return new(button, animator, Effects.Sparkles(button).Scaled(0.8f).OnCue(), Effects.Miss(button).OnCue());
+        return new(button, animator, Effects.Sparkles(button).Scaled(0.55f).OnCue(), Effects.Miss(button).OnCue());
     }
 
     private static AnimationGraph GraphFor(float secondsLit) => new AnimationGraph().State("Dark")

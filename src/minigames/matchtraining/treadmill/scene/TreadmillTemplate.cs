@@ -7,11 +7,12 @@ namespace MiniGames.Treadmill;
 /// <summary>Builds the treadmill run: the runner, and a workout around them.</summary>
 public static class TreadmillTemplate
 {
+    private const int FinishMoney = 50;
     private const float NeedleSwing = 84;
-    private const float FieldOfView = 37;
+    private const float FieldOfView = 47;
 
-    private static readonly Vector3 Eye = new(0, 2.35f, -6.8f);
-    private static readonly Vector3 Focus = new(0, 0.9f, 0);
+    private static readonly Vector3 Eye = new(0.15f, 2.1f, -5.2f);
+    private static readonly Vector3 Focus = new(0.15f, 0.88f, 0);
 
     public static MiniGameManager Create()
     {
@@ -25,6 +26,7 @@ public static class TreadmillTemplate
         {
             GameType = MiniGameTypes.Treadmill,
             AttributeLevels = AttributeLevels.Gain(muscle: 20),
+            EndGameScore = FinishMoney,
             Background = new(SoundTypes.GymMusic, Volume: 0.25f),
             BasketballPlayer = runner.Node.Add(new InGameCharacterBehaviour { Model = runner }),
             Camera = camera,
@@ -42,26 +44,27 @@ public static class TreadmillTemplate
         runner.At(floor with { Y = Machine.DeckHeight }).Turned(yaw);
         camera.At(floor + Eye).Node.LookAt(floor + Focus);
 
-        var ahead = yaw < 180 ? 1 : -1;
         var canvas = root.Canvas("Canvas");
         var buttons = root.Add(new ButtonsBehaviour
         {
             Pace = workout.Pace,
-            Treadmill = Speedometer(canvas, runner, x: ahead * 320),
+            Treadmill = Speedometer(canvas, runner),
             StepBar = StepBar(canvas),
             LeftButton = StepButtons.Create(canvas, -1, workout.Pace.GapBetweenShowAndTap),
             RightButton = StepButtons.Create(canvas, 1, workout.Pace.GapBetweenShowAndTap),
             Tutorial = Tutorial(canvas),
         });
 
-        var mate = new Spot(floor.X - ahead * 1.25f, floor.Z + 2.6f, 180 - ahead * 25);
-        React(buttons, runner, Bystanders.Create(place, [mate], firstFan: workout.Pace.MaxTapSpeedFactor + 1), canvas);
+        var mate = new Spot(floor.X - 1.45f, floor.Z + 3.2f, 155);
+        React(buttons, runner, Bystanders.Create(place, [mate], firstFan: workout.Mate), canvas);
         return buttons;
     }
 
-    private static TreadmillBehaviour Speedometer(Node canvas, Person runner, float x)
+    private static TreadmillBehaviour Speedometer(Node canvas, Person runner)
     {
-        var gauge = Gauge.Create(canvas, 340).AnchoredBottom(x, 1330);
+        var panel = canvas.Box("Speedometer").Sized(340, 260).AnchoredBottom(345, 1440);
+        panel.Plate(Skins.Card, Palette.Ink.WithAlpha(0.72f));
+        var gauge = Gauge.Create(panel, 310).At(0, -38);
         gauge.Needle.Tilted(NeedleSwing);
         var steps = runner.Node.Add(new SoundAnimationTrigger());
         runner.Animator.On(MoveEvents.Step, () => steps.TriggerWithKeyPitch(SoundTypes.TreadmillFootstep));
@@ -78,7 +81,7 @@ public static class TreadmillTemplate
             SoundAnimationTrigger = steps,
         });
         gauge.ShowZone(-90, treadmill.ArrowRotationAt(Workouts.SprintSpeed));
-        gauge.Heading("SPEED", 52).Sized(300, 70).At(0, -58);
+        gauge.Heading("SPEED", 48).Sized(300, 70).At(0, -54);
         return treadmill;
     }
 
@@ -92,7 +95,7 @@ public static class TreadmillTemplate
     private static Hint Tutorial(Node canvas)
     {
         var hint = Hint.Create(canvas, "TAP THE LIT FOOT");
-        hint.AddHand(Screen.Center.X + StepButtons.Size / 2 + 45, StepButtons.Y + 10);
+        hint.AddHand(Screen.Center.X + StepButtons.Size / 2 + 45, StepButtons.Y + 55);
         return hint;
     }
 

@@ -1,0 +1,53 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.WallLightReflexScripts;
+
+/// <summary>Runs a level from the intro, through the wall's waves, to the outro.</summary>
+public sealed class WallLightReflexGameplayManager : Component, IGameplay
+{
+    private const float HandDelay = 2;
+    private const float TextDelay = 2.6f;
+    private const float IntroSeconds = 3.9f;
+    private const float LevelEndDelay = 2;
+
+    public event Action? Finished;
+
+    public required IReadOnlyList<Template<WallLightReflexWallController>> Levels { private get; init; }
+
+    public required WallLightReflexHandController HandController { get; init; }
+
+    /// <summary>Answers "Start" and "End".</summary>
+    public required Animator CameraAnimator { private get; init; }
+
+    /// <inheritdoc cref="CameraAnimator"/>
+    public required Animator CharacterAnimator { private get; init; }
+
+    /// <summary>Answers "Play".</summary>
+    public required Animator TextAnimator { private get; init; }
+
+    public WallLightReflexWallController Wall { get; private set; } = null!;
+
+    public void Init(int levelIndex)
+    {
+        Wall = Node.Adopt(Levels.ForLevel(levelIndex)());
+        Wall.LightPressed += HandController.PressToLight;
+        Wall.LevelCompleted += FinishTheGame;
+
+        CameraAnimator.Trigger("Start");
+        CharacterAnimator.Trigger("Start");
+        this.Delay(HandDelay, HandController.Initialize);
+        this.Delay(TextDelay, () => TextAnimator.Trigger("Play"));
+        this.Delay(IntroSeconds, () => Wall.Initialize(levelIndex % Levels.Count));
+    }
+
+    private void FinishTheGame()
+    {
+        CameraAnimator.Trigger("End");
+        CharacterAnimator.Trigger("End");
+        HandController.PlayExitAnimation();
+        SoundManager.StopSound(SoundTypes.ArcadeLoop, fadeOut: true, fadeDuration: 1);
+        SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
+        this.Delay(LevelEndDelay, () => Finished?.Invoke());
+    }
+}

@@ -1,0 +1,72 @@
+using MiniGames.Fundamental;
+using MiniGameSystem;
+
+namespace MiniGames.Tests;
+
+public class ArrowDrillTests
+{
+    [Fact]
+    public void The_lesson_is_played_once_and_then_gives_way_to_the_third_level() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ra", out var game, Skill.Human);
+        Assert.NotNull(game.CurrentMasterController.Tutorial);
+        Assert.True(run.PlayLevel().WentWell);
+        Assert.Equal(1, Storage.Settings.GetInt("Fundamental_FirstTime"));
+
+        var second = run.Begin<FundamentalMiniGameManager>().CurrentMasterController;
+        Assert.Equal((null, 15), (second.Tutorial, second.Strip.Arrows.Count));
+        Assert.True(run.PlayLevel().WentWell);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_swipe_counts_only_in_the_box_and_a_wrong_one_can_be_put_right() => Isolated.Run(static () =>
+    {
+        using var run = Start("Rb", out var game);
+        var (judge, player) = (game.CurrentMasterController.Controller, game.CharacterController.CharacterAnimator);
+        run.RunUntil(() => judge.CurrentArrow is not null, 5);
+        Assert.Equal("Fail", Swipe(0, 150));
+        Assert.Equal("Fail", Swipe(-60, 0));
+        Assert.Equal("Left", Swipe(-60, 0));
+        Assert.Equal("Left", Swipe(0, 150));
+
+        run.RunUntil(() => judge.CurrentArrow is not null, 5);
+        Assert.Equal("Right", Swipe(110, 140));
+
+        run.Run(20);
+        Assert.True(game.IsFinished);
+
+        string Swipe(float x, float y)
+        {
+            run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + new Vector2(x, y), seconds: 0));
+            run.Run(0.05f);
+            return player.State;
+        }
+    });
+
+    [Fact]
+    public void A_restart_during_the_hint_restores_time_and_so_does_an_early_swipe() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ra", out var game);
+        Assert.True(run.RunUntil(() => Clock.Scale < 1, 5));
+        Assert.True(game.CurrentMasterController.Tutorial!.Hand.IsLive);
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(1);
+        Assert.Equal(1, Clock.Scale);
+        Assert.Single(Scene.Root.FindAllBelow<AudioSource>(), source => source is { IsPlaying: true, Loop: true });
+
+        var level = Scene.Root.FindBelow<MasterController>()!;
+        Assert.True(run.RunUntil(() => level.Controller.CurrentArrow is not null, 5));
+        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + new Vector2(200, 0), 0.05f));
+        Assert.False(run.RunUntil(() => Clock.Scale < 1, 3));
+    });
+
+    private static Playthrough Start(string level, out FundamentalMiniGameManager game, Skill skill = Skill.Skilled)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = level, Skill = skill });
+        game = run.Begin<FundamentalMiniGameManager>();
+        var input = game.CurrentMasterController.Swipes.GenericInputHandler;
+        run.PlayUntil(() => Finger.CanClick(input));
+        return run;
+    }
+}
