@@ -23,7 +23,6 @@ internal static class GalleryPages
         new SoundsPage(),
         new WidgetsPage(),
         new RangePage(),
-        new DribblesPage(),
         new TrickShotsPage(),
         new DrillsPage(),
         new MatchDayPage(),
