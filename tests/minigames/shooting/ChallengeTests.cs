@@ -21,7 +21,7 @@ public class ChallengeTests
         }
 
         Assert.InRange(rivalScores[0], 6, 9);
-        Assert.InRange(rivalScores[^1], 12, 15);
+        Assert.InRange(rivalScores[^1], 13, 16);
         Assert.Empty(run.Exceptions);
     });
 

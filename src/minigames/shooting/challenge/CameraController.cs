@@ -9,7 +9,8 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Target)
 /// <summary>Moves the camera between a level's viewpoints.</summary>
 public sealed class CameraController(Node cameraTransform)
 {
-    public void SetCameraPosAndRot(Viewpoint view) => (cameraTransform.Position, cameraTransform.Euler) = (view.Position, view.Euler);
+    public void SetCameraPosAndRot(Viewpoint view) =>
+        (cameraTransform.Position, cameraTransform.Euler) = (view.Position, view.Euler);
 
     public void SetCameraPosAndRot(Viewpoint view, float duration, Ease moveEase)
     {

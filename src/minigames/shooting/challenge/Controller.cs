@@ -50,7 +50,7 @@ public sealed class Controller : GameController
         CurrentLevel.Timer.OnTimeFinished += () => this.StartRoutine(FinishGame());
         StartUi.OnUiClosed += OnAfterStartUiEnded;
         OpponentFindingUi.OnReady += OnAfterOpponentFindingUiEnded;
-        EndScreenUi.Closed += isWatched => this.Delay(LeaveDelay, isWatched ? () => OnRestart?.Invoke() : Finish);
+        EndScreenUi.Closed += AfterEndScreen;
         Node.Add(new PortraitWarmer([PlayerImage, CurrentLevel.OpponentImage]));
         StartUi.Intro();
     }
@@ -65,14 +65,18 @@ public sealed class Controller : GameController
 
         Player.ShootController.HitRim += hoop.BasketBounce;
         Opponent.ShootController.HitRim += hoop.BasketBounce;
-        Opponent.ShootController.Scored += (_, _) => hoop.BasketIn(ShootType.Normal, noVibration: true);
-        Player.ShootController.Scored += (_, _) =>
-        {
-            // No confetti, which would hide the board.
-            hoop.BasketIn(ShootType.Normal);
-            CurrentLevel.Bystanders.Cheer();
-        };
+        Player.ShootController.Scored += (_, _) => OnBasket_Player();
+        Opponent.ShootController.Scored += (_, _) => OnBasket_Opponent();
     }
+
+    // Even a perfect shot gets no confetti here, because it would hide the board.
+    private void OnBasket_Player()
+    {
+        CurrentLevel.Hoop.BasketIn(ShootType.Normal);
+        CurrentLevel.Bystanders.Cheer();
+    }
+
+    private void OnBasket_Opponent() => CurrentLevel.Hoop.BasketIn(ShootType.Normal, noVibration: true);
 
     private void OnAfterStartUiEnded()
     {
@@ -124,6 +128,8 @@ public sealed class Controller : GameController
         if (EndScreenUi.HasWon) CurrentLevel.Bystanders.Cheer(seconds: 4);
         else CurrentLevel.Bystanders.Groan(seconds: 4);
     }
+
+    private void AfterEndScreen(bool isAdWatched) => this.Delay(LeaveDelay, isAdWatched ? () => OnRestart?.Invoke() : Finish);
 
     private void Shout(string word)
     {

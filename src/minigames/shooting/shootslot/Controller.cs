@@ -46,8 +46,10 @@ public sealed class Controller : GameController
         UiManager.Answered += OnOfferAnswered;
 
         this.Delay(WaitForSlotInit, Teach);
-        this.Delay(WaitForCamAnim, () => InitBasketBall(Level.BasketballBehaviours[0]));
+        this.Delay(WaitForCamAnim, AfterCamInit);
     }
+
+    private void AfterCamInit() => InitBasketBall(Level.BasketballBehaviours[0]);
 
     private void Teach()
     {

@@ -23,8 +23,8 @@ internal sealed class ChallengePilot : ShotBarPilot<ChallengeMiniGameManager>
 
         var end = Game.EndScreenUi;
         var answer = !end.HasWon && Random.Chance(0.5f) ? end.RewardedButton : end.NoThanksButton;
-        if (new[] { Game.StartUi.TapButton, Game.OpponentFindingUi.ReadyButton, answer }.FirstOrDefault(Finger.CanClick) is not { } button)
-            yield break;
+        IOwner[] buttons = [Game.StartUi.TapButton, Game.OpponentFindingUi.ReadyButton, answer];
+        if (buttons.FirstOrDefault(Finger.CanClick) is not { } button) yield break;
 
         yield return Seconds(ReadingSeconds);
         if (Finger.SpotOn(button) is { } spot) yield return Finger.Tap(spot);

@@ -9,7 +9,7 @@ internal static class FindingScreen
     private const float PortraitSize = 380;
 
     private static readonly string[] Nicknames =
-        ["Buckets", "Big Sky", "Zigzag", "Rocket", "Noodle", "Ice Pop", "Hot Sauce", "Skyhop", "Turbo", "Comet", "Jumpy", "Swishy"];
+        ["Buckets", "Big Sky", "Zigzag", "Rocket", "Noodle", "Ice Pop", "Hot Sauce", "Skyhop", "Turbo", "Comet", "Jumpy"];
 
     private static readonly Sprite Stranger = Pen.Icon(pen =>
     {

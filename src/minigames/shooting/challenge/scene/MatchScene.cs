@@ -10,8 +10,10 @@ internal static class MatchScene
 {
     private const float HalfGap = 0.68f;
 
+    private static readonly Vector2 BelowPlayer = new(-190, 250);
     private static readonly Vector3 BoardPlace = new(0, 4.86f, 1.2f);
-    private static readonly Spot[] Fans = [new(new(-3, 0, 2.6f), 160), new(new(-2.1f, 0, 2.8f), 170), new(new(2.3f, 0, 2.7f), 200)];
+    private static readonly Spot[] Fans =
+        [new(new(-3, 0, 2.6f), 160), new(new(-2.1f, 0, 2.8f), 170), new(new(2.3f, 0, 2.7f), 200)];
 
     private static readonly Mesh Posts = MeshBuilder.Lazy(
         mesh => mesh.Rod(new(0.7f, -0.6f, 0), new(0.25f, -1.5f, -0.6f), 0.05f, Palette.Slate).MirroredInX(), detail: 0.5f);
@@ -32,7 +34,7 @@ internal static class MatchScene
         var look = Matches.Opponents[match.OpponentIndex];
         var rival = root.Adopt(Person.Create(look).Inactive());
         rival.Animator.Graph = ChallengeMoves.Rival;
-        var view = ShotWidgets.Bar(root.Canvas("Canvas"), match.Bands, ShotWidgets.Praise);
+        var view = ShotWidgets.Bar(root.Canvas("Canvas"), match.Bands, ShotWidgets.Praise, BelowPlayer);
         return root.Add(new Level
         {
             Views = ViewsAt(-new ShootingSpot(match.Feet).Distance),
@@ -59,7 +61,7 @@ internal static class MatchScene
     }
 
     private static Viewpoints ViewsAt(float z) => new(
-        Start: new(new(2.1f, 1.2f, z - 3.6f), new(-HalfGap, 1.15f, z)),
+        Start: new(new(2.2f, 1.2f, z - 4), new(-HalfGap, 1.25f, z)),
         OpponentFinding: new(new(1.5f, 4.5f, z - 7), new(0, 3.6f, z)),
         BehindPlayer: new(new(0.2f, 2.5f, z - 7), new(0.17f, 1.98f, z)),
         Finish: new(new(3.9f, 1.1f, z - 4.6f), new(0.1f, 0.82f, z)));

@@ -47,7 +47,7 @@ public static class Matches
         new(16, 0.3f, () => Street.Court(Night, Rooftop, Grape), 2, 1.45f, [Swish, Good, Rattle, Swish]),
         new(17, 0.45f, () => Street.Court(Day, Beach, Candy), 3, 1.35f, [Swish, Swish, Good, Short]),
         new(17.5f, 0.6f, PracticeHall.Build, 4, 1.3f, [Good, Swish, Rattle, Swish, Swish]),
-        new(18, 0.8f, () => Street.Court(Sunset, Rooftop, Meadow), 5, 1.25f, [Swish, Good, Swish, Rattle, Swish]),
-        new(19, 1, Arena.Build, 6, 1.2f, [Swish, Swish, Good, Swish, Rattle, Swish]),
+        new(18, 0.8f, () => Street.Court(Sunset, Rooftop, Meadow), 5, 1.18f, [Swish, Good, Swish, Rattle, Swish]),
+        new(19, 1, Arena.Build, 6, 1.08f, [Swish, Swish, Good, Swish, Rattle, Swish]),
     ];
 }

@@ -48,7 +48,8 @@ internal static class Cabinet
     public static Mesh Drum { get; } = MeshBuilder.Lazy(mesh =>
     {
         mesh.Cylinder(ReelRadius - 0.01f, ReelSpacing - 0.05f, Palette.White, bevel: 0.01f, sides: 32).Turned(0, 0, 90);
-        mesh.Torus(ReelRadius - 0.01f, 0.014f, Palette.Gold, 32, 5).Turned(0, 0, 90).At(ReelSpacing / 2 - 0.03f, 0, 0).MirroredInX();
+        mesh.Torus(ReelRadius - 0.01f, 0.014f, Palette.Gold, 32, 5).Turned(0, 0, 90)
+            .At(ReelSpacing / 2 - 0.03f, 0, 0).MirroredInX();
     });
 
     /// <summary>Darkens the reels where they curve away.</summary>
@@ -94,12 +95,14 @@ internal static class Cabinet
         mesh.Extrude([new(0.05f, 0.08f), new(-0.08f, 0), new(0.05f, -0.08f)], 0.05f, Palette.White, bevel: 0.012f)
             .At(WindowWidth / 2 + 0.01f, PayLine, Front - 0.09f).MirroredInX();
         foreach (var x in (ReadOnlySpan<float>)[0.45f, 0.68f])
-            mesh.Extrude(Outlines.Star(0.085f, 0.042f), 0.04f, Palette.Gold, bevel: 0.01f).At(x, lintel + 0.18f, Front).MirroredInX();
+            mesh.Extrude(Outlines.Star(0.085f, 0.042f), 0.04f, Palette.Gold, bevel: 0.01f)
+                .At(x, lintel + 0.18f, Front).MirroredInX();
     }
 
     private static void Backboard(MeshBuilder mesh)
     {
-        mesh.Polygon(Board, Palette.White).Gradient(Palette.Sky.Lighter(0.4f), Palette.White).At(0, BoardHeight, BoardFace).Shining();
+        mesh.Polygon(Board, Palette.White).Gradient(Palette.Sky.Lighter(0.4f), Palette.White)
+            .At(0, BoardHeight, BoardFace).Shining();
         Trim(mesh, Board, 0.035f).At(0, BoardHeight, BoardFace);
         mesh.Stroke(Outlines.RoundedRectangle(0.68f, 0.46f, 0.06f), 0.055f, Paint, closed: true)
             .At(0, RimHeight + 0.24f, BoardFace - 0.01f).Shining();

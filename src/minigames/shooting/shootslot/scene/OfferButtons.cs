@@ -25,7 +25,8 @@ internal static class OfferButtons
         });
     }
 
-    private static (ShootSlotInputManager Input, Node Face) Button(Node root, Mesh key, Vector2 size, string text, Lettering words)
+    private static (ShootSlotInputManager Input, Node Face) Button(
+        Node root, Mesh key, Vector2 size, string text, Caption words)
     {
         var button = root.Child(text);
         var face = button.Show("Face", key, Materials.Glossy, castsShadow: false).Node.Scaled(0);
@@ -44,5 +45,5 @@ internal static class OfferButtons
             .Gradient(color, color.Lighter(0.25f));
     });
 
-    private readonly record struct Lettering(float X, float Size);
+    private readonly record struct Caption(float X, float Size);
 }

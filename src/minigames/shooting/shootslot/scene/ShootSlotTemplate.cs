@@ -22,6 +22,7 @@ public static class ShootSlotTemplate
         {
             GameType = MiniGameTypes.ShootSlot,
             AttributeLevels = AttributeLevels.Gain(brain: 5),
+            EndGameScore = 50,
             Controller = Build(root),
         });
     }

@@ -17,7 +17,8 @@ internal static class SlotClips
 
     public static Curve Spin { get; } = new((0, 0), (0.04f, -0.004f), (0.45f, 0.7f), (0.75f, 0.955f), (0.93f, 1.006f), (1, 1));
 
-    public static Move Hoping { get; } = Move.Loop("Hoping", 0.45f, (0, Tense), (0.22f, Tense with { Hips = new(0, -0.15f, -0.05f) }));
+    public static Move Hoping { get; } =
+        Move.Loop("Hoping", 0.45f, (0, Tense), (0.22f, Tense with { Hips = new(0, -0.15f, -0.05f) }));
 
     /// <summary>The three reels' axles.</summary>
     public static AnimationGraph Reels { get; } = new AnimationGraph()

@@ -34,7 +34,7 @@ public sealed record SlotMachine(
             Animate(strokes, SlotClips.WinStrokes, strokes),
             Animate(counter, SlotClips.Counter, face),
             face.Child("Text", new(0.09f, 0, 0)).Add(new WorldLabel("", new TextStyle { Wraps = false }) { Size = 0.2f }),
-            [.. Outlines.Spread(-0.36f, 0.08f, 3).Select(x => Picture(root, Icons.Ball, 0.23f).At(x, Cabinet.ApronHeight, Print))],
+            [.. Outlines.Spread(-0.36f, 0.08f, 3).Select(x => PrizePicture(root, x))],
             Effects.CoinBurst(root).At(0, Cabinet.ApronHeight, 0).OnCue());
     }
 
@@ -46,6 +46,9 @@ public sealed record SlotMachine(
 
     private static WorldSprite Picture(Node parent, Sprite sprite, float size) =>
         parent.Child("Picture").Add(new WorldSprite(sprite, size));
+
+    private static WorldSprite PrizePicture(Node root, float x) =>
+        Picture(root, Icons.Ball, 0.23f).At(x, Cabinet.ApronHeight, Print);
 
     private static Node Lit(Node root, Scenery bulbs)
     {
@@ -81,7 +84,8 @@ public sealed record SlotMachine(
 
         // Board and ceiling are dead, so that a straight throw of any strength above the rim drops in.
         hoop.Frame.Add(new BoxCollider { Center = new(0, 4.6f, 0.77f), Size = new(2.1f, 3, 1), Bounciness = 0, Friction = 0 });
-        root.Child("Ceiling").Add(new BoxCollider { Center = new(0, 5.3f, 0), Size = new(12, 1, 8), Bounciness = 0, Friction = 0 });
+        root.Child("Ceiling")
+            .Add(new BoxCollider { Center = new(0, 5.3f, 0), Size = new(12, 1, 8), Bounciness = 0, Friction = 0 });
         root.Child("Case").Add(new BoxCollider { Center = new(0, 1, 0.8f), Size = new(2.1f, 2.6f, 1), Bounciness = 0.15f });
         return hoop.OnLayers(BasketballBehaviour.HOOP_LAYER, BasketballBehaviour.BUCKET_LAYER);
     }

@@ -32,14 +32,16 @@ internal static class SlotParlour
                 .Flat().At(random.Range(-6f, 5f), 0.004f, random.Range(-5f, BackWall));
 
         mesh.Quad(30, 9, Night).Gradient(Palette.Violet.Mixed(Palette.Pink, 0.35f), Night).At(0, 4.5f, BackWall).Shining();
-        foreach (var (i, x) in Outlines.Spread(-7.6f, 7.6f, 9).Index()) NeonStar(mesh, Neon[i % Neon.Length]).At(x, 3.2f, BackWall - 0.1f);
+        foreach (var (i, x) in Outlines.Spread(-7.6f, 7.6f, 9).Index())
+            NeonStar(mesh, Neon[i % Neon.Length]).At(x, 3.2f, BackWall - 0.1f);
         foreach (var x in Outlines.Spread(-8, 4, 4)) mesh.StringLights(new(x, 4.9f, 2.6f), new(x + 4, 4.9f, 2.6f), 0.55f);
         mesh.Rod(new(-15, 2.45f, BackWall), new(15, 2.45f, BackWall), 0.035f, Palette.Teal.Lighter(0.5f)).Shining();
     });
 
     private static readonly Scenery Furniture = new(mesh =>
     {
-        foreach (var (i, x) in new[] { -5.2f, -4.1f, -3, -1.9f, 1.9f, 3 }.Index()) VideoGame(mesh, Neon[i % Neon.Length]).At(x, 0, 2.4f);
+        foreach (var (i, x) in new[] { -5.2f, -4.1f, -3, -1.9f, 1.9f, 3 }.Index())
+            VideoGame(mesh, Neon[i % Neon.Length]).At(x, 0, 2.4f);
         Pit(mesh);
         TeeStand(mesh).At(Tee with { Y = 0 });
     }, detail: 0.6f)
@@ -89,8 +91,7 @@ internal static class SlotParlour
         var (random, middle) = (new RandomStream(seed: 8), Cabinet.Front - PitLength / 2);
         mesh.Ground(2 * PitHalfWidth, PitLength, Palette.Blue.Darker(0.4f)).At(0, PitSurface, middle);
         mesh.Box(0.12f, 0.5f, PitLength, Palette.Red).On(PitHalfWidth, 0, middle).Shaded().MirroredInX();
-        mesh.Capsule(new(PitHalfWidth, 0.52f, Cabinet.Front), new(PitHalfWidth, 0.52f, Cabinet.Front - PitLength), 0.06f, Palette.Gold)
-            .MirroredInX();
+        mesh.Capsule(0.06f, PitLength + 0.1f, Palette.Gold).Turned(90, 0, 0).At(PitHalfWidth, 0.52f, middle).MirroredInX();
         mesh.Box(2 * PitHalfWidth, 0.5f, 0.12f, Palette.Red).On(0, 0, Cabinet.Front - PitLength).Shaded();
 
         Color[] colors = [Palette.Blue, Palette.Teal, Palette.Violet, Palette.Sky, Palette.Blue.Lighter(0.3f)];
@@ -102,7 +103,8 @@ internal static class SlotParlour
     private static Shape TeeStand(MeshBuilder mesh) => mesh.Group(() =>
     {
         var top = Tee.Y - Balls.Radius + 0.03f;
-        mesh.Lathe([new(0.34f, 0), new(0.3f, 0.1f), new(0.12f, 0.3f), new(0.09f, top - 0.25f), new(0.2f, top - 0.05f), new(0, top - 0.04f)],
+        mesh.Lathe(
+            [new(0.34f, 0), new(0.3f, 0.1f), new(0.12f, 0.3f), new(0.09f, top - 0.25f), new(0.2f, top - 0.05f), new(0, top - 0.04f)],
             Palette.Red, sides: 28).Shaded();
         mesh.Torus(0.19f, 0.03f, Palette.Gold, 28, 8).At(0, top - 0.04f, 0);
     });

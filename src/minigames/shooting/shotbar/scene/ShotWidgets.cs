@@ -35,7 +35,8 @@ public static class ShotWidgets
 
     /// <summary>A hidden bar. Put the <see cref="ShotBar"/> on its node.</summary>
     /// <param name="words">Praise for perfect releases; none for a bar that says nothing.</param>
-    public static ShotBarView Bar(IOwner canvas, ShotBands bands, IReadOnlyList<string> words)
+    /// <param name="wordsAt">From the middle of the bottom edge; beside the bar when absent.</param>
+    public static ShotBarView Bar(IOwner canvas, ShotBands bands, IReadOnlyList<string> words, Vector2? wordsAt = null)
     {
         var root = canvas.Box("Shot bar");
         var bar = root.Box("Bar").Sized(BarWidth, BarHeight).AnchoredBottomRight(Column, 850).Scaled(0);
@@ -53,7 +54,8 @@ public static class ShotWidgets
             .Plate(Skins.Pill, Color.White.WithAlpha(0.28f));
         var marker = scale.Box("Marker").Sized(220, 80).Add(new Image(Arrow));
 
-        var word = root.Box("Verdict").Sized(0).AnchoredBottom(125, 620).Text("").Sized(440, 150).Scaled(0);
+        var place = wordsAt ?? new Vector2(125, 620);
+        var word = root.Box("Verdict").Sized(0).AnchoredBottom(place.X, place.Y).Text("").Sized(440, 150).Scaled(0);
         return root.Add(new ShotBarView
         {
             Bands = bands,
