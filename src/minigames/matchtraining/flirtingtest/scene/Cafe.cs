@@ -54,7 +54,6 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
                     mesh.Ground(Tile, Tile, (row + column) % 2 == 0 ? Palette.Cream : main.Lighter(0.4f))
                         .At((column + 0.5f) * Tile - Room.Width / 2, 0, (row + 0.5f) * Tile - Room.Length / 2);
         }).At(0, 0, WallZ - Room.Length / 2);
-        mesh.StringLights(new(-2.2f, 2.75f, WallZ - 0.3f), new(0, 2.25f, WallZ - 0.3f), 0.3f).MirroredInX();
     }
 
     private void BackWall(MeshBuilder mesh)
@@ -65,9 +64,9 @@ internal sealed class Cafe(string name, Color main, Color accent, Lighting light
         {
             mesh.Box(1.8f, 0.56f, 0.06f, Palette.Wood);
             mesh.Plaque(1.7f, 0.46f, Palette.Ink.Mixed(main, 0.25f), 0.04f).At(0, 0, -0.035f);
-            mesh.Lettering(name, 0.17f, Palette.Cream).At(0, 0.06f, -0.04f);
+            mesh.Lettering(name, 0.155f, Palette.Cream).At(0, 0.06f, -0.04f);
             mesh.Lettering("NO DRIBBLING INDOORS", 0.075f, accent.Lighter(0.3f)).At(0, -0.13f, -0.04f);
-        }).At(0, 2.52f, -0.03f);
+        }).At(0, 2.48f, -0.03f);
         mesh.Box(2.6f, 0.05f, 0.24f, Palette.Wood).At(-0.7f, 1.8f, -0.12f);
         foreach (var (index, x) in Outlines.Spread(-1.85f, 0.45f, 9).Index())
             mesh.Cup(Palette.Accents[index % Palette.Accents.Count]).Scaled(1.5f).At(x, 1.825f, -0.13f);

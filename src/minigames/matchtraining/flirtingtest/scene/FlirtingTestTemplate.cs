@@ -8,23 +8,27 @@ namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 /// <summary>Builds the flirting test.</summary>
 public static class FlirtingTestTemplate
 {
+    private const int Money = 50;
+    private const float FieldOfView = 36;
+
     private static readonly Leaning Love = new(Icons.Heart, Palette.Pink, "LOVE WINS!");
     private static readonly Leaning Team = new(Icons.Ball, Palette.Orange, "TEAM FIRST!");
 
-    private static readonly Framing Doorway = new(new(2.2f, 2.3f, -7.4f), new(0, 1.3f, 0.5f));
-    private static readonly Framing AtTheTable = new(new(0, 1.2f, -4.8f), new(0, 1.3f, 0));
-    private static readonly Framing TheCouple = new(new(0.15f, 1.15f, -4.4f), new(-0.02f, 1.25f, 0));
-    private static readonly Framing TheTeam = new(new(-0.25f, 1.7f, -5.1f), new(0, 1.3f, 0.3f));
+    private static readonly View Doorway = new(new(0, 1.3f, 0.5f), Yaw: -15, Pitch: 7, Distance: 8.3f);
+    private static readonly View AtTheTable = new(new(0, 1.3f, 0), Yaw: 0, Pitch: -1.2f, Distance: 4.8f);
+    private static readonly View TheCouple = new(new(0, 1.25f, 0), Yaw: -2, Pitch: -1.3f, Distance: 4.4f);
+    private static readonly View TheTeam = new(new(0, 1.3f, 0.3f), Yaw: 2.5f, Pitch: 4, Distance: 5.4f);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
-        .State(Doorway.GlideTo(AtTheTable, "Opening", SpeechManager.OpeningSeconds + 0.3f))
-        .State(AtTheTable.GlideTo(TheCouple, CameraAnimatorController.GirlfriendFavored, 1.6f))
-        .State(AtTheTable.GlideTo(TheTeam, CameraAnimatorController.TeamFavored, 1.6f));
+        .State(CameraCrane.Through("Opening", (0, Doorway), (SpeechManager.OpeningSeconds + 0.3f, AtTheTable)))
+        .State(CameraCrane.Through(CameraAnimatorController.GirlfriendFavored, (0, AtTheTable), (1.6f, TheCouple)))
+        .State(CameraCrane.Through(CameraAnimatorController.TeamFavored, (0, AtTheTable), (1.6f, TheTeam)));
 
     public static MiniGameManager Create()
     {
         var root = new Node("Flirting test");
-        var (camera, cameraAnimator) = Framing.Rig(root, CameraGraph);
+        var (camera, cameraAnimator) = CameraCrane.Build(root, CameraGraph);
+        camera.FieldOfView = FieldOfView;
         var player = root.Adopt(Person.Create(Cast.InStreetClothes(Characters.Mervane))).Placed(Cafe.PlayerSeat);
         player.Animator.Graph = DateMoves.Player;
         CustomizableCharacterBehaviour.AddTo(player);
@@ -36,6 +40,7 @@ public static class FlirtingTestTemplate
         {
             GameType = MiniGameTypes.FlirtingTest,
             AttributeLevels = AttributeLevels.Gain(charisma: 20),
+            EndGameScore = Money,
             BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
             Camera = camera,
             Gameplay = root.Child("Gameplay").Add(new FlirtingTestGameplayManager

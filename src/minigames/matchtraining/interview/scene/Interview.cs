@@ -13,7 +13,7 @@ internal sealed record Interview(PressRoom Room, Appearance Interviewer, LevelDi
 
     private static readonly ParticleEffect Flash = new(Bits.Sheet,
         Sprays.Flash with { Size = 1.1f, Life = 0.3f, Colors = [Palette.White.WithAlpha(0.85f)] },
-        Sprays.Flash with { Size = 0.8f, Life = 0.35f, Tilt = (-20, 20), Cells = [Bits.Twinkle] });
+        Sprays.Flash with { Size = 0.55f, Life = 0.35f, Tilt = (-20, 20), Cells = [Bits.Twinkle] });
 
     public PressConference Build()
     {

@@ -8,21 +8,26 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 /// <summary>Builds the interview.</summary>
 public static class InterviewTemplate
 {
+    private const int Money = 50;
+    private const float FieldOfView = 36;
+
     private static readonly Leaning Booed = new(Icons.SadFace, Palette.Red, "TOUGH CROWD!");
     private static readonly Leaning Loved = new(Icons.HappyFace, Palette.Green, "FAN FAVOURITE!");
 
-    private static readonly Framing BackOfTheRoom = new(new(-1.6f, 3.4f, -8), new(0, 1.55f, 0));
-    private static readonly Framing AtTheDesk = new(new(0, 2.1f, -4.5f), new(0, 1.74f, 0));
-    private static readonly Framing FrontPage = new(new(-0.5f, 2.2f, -5.2f), new(0.03f, 1.7f, 0));
+    private static readonly View BackOfTheRoom = new(new(0, 1.55f, 0), Yaw: 11, Pitch: 13, Distance: 8.4f);
+    private static readonly View AtTheDesk = new(new(0, 1.74f, 0), Yaw: 0, Pitch: 4.6f, Distance: 4.5f);
+    private static readonly View FrontPage = new(new(0.03f, 1.7f, 0), Yaw: 4, Pitch: 5.5f, Distance: 5.2f);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
-        .State(BackOfTheRoom.GlideTo(AtTheDesk, "Opening", 2))
-        .Triggered(InterviewGameplayManager.Ending, AtTheDesk.GlideTo(FrontPage, InterviewGameplayManager.Ending, 1.6f));
+        .State(CameraCrane.Through("Opening", (0, BackOfTheRoom), (2, AtTheDesk)))
+        .Triggered(InterviewGameplayManager.Ending,
+            CameraCrane.Through(InterviewGameplayManager.Ending, (0, AtTheDesk), (1.6f, FrontPage)));
 
     public static MiniGameManager Create()
     {
         var root = new Node("Interview");
-        var (camera, cameraAnimator) = Framing.Rig(root, CameraGraph);
+        var (camera, cameraAnimator) = CameraCrane.Build(root, CameraGraph);
+        camera.FieldOfView = FieldOfView;
         var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).Placed(PressRoom.Guest);
         player.Animator.Graph = InterviewMoves.Player;
         CustomizableCharacterBehaviour.AddTo(player);
@@ -35,6 +40,7 @@ public static class InterviewTemplate
             GameType = MiniGameTypes.Interview,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
             Background = new(SoundTypes.InterviewMatchCrowd, Volume: 0.1f, FadeOutSeconds: 2),
+            EndGameScore = Money,
             BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
             Camera = camera,
             Gameplay = root.Child("Gameplay").Add(new InterviewGameplayManager
