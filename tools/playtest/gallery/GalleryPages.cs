@@ -25,6 +25,7 @@ internal static class GalleryPages
         new RangePage(),
         new TrickShotsPage(),
         new DrillsPage(),
+        new ShoesPage(),
         new MatchDayPage(),
         new RunnerPage(),
         new DunksPage(),

@@ -10,6 +10,7 @@ internal static class Pilots
         new KeyBubblePilot(),
         new ChestroomPilot(),
         new WheelPilot(),
+        new ShoeMakerPilot(),
         new FullScreenAdPilot(),
         new ReviewPilot(),
         new LevelEndPilot(),

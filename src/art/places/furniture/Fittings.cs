@@ -66,6 +66,13 @@ public static class Fittings
             mesh.Lettering(second, 0.15f, Palette.White).At(0, -0.48f, -0.037f);
         });
 
+        /// <summary>A board on two brackets. Things stand on it at y = 0.02, z = -0.14.</summary>
+        public Shape Shelf(float width) => mesh.Group(() =>
+        {
+            mesh.Box(width, 0.04f, 0.3f, Palette.Wood).At(0, 0, -0.15f);
+            mesh.Box(0.04f, 0.12f, 0.2f, Palette.White).At(width * 0.4f, -0.08f, -0.1f).MirroredInX();
+        });
+
         public Shape WallClock(float radius) => mesh.Group(() =>
         {
             mesh.Torus(1, 0.1f, Palette.Coral, 24, 6).Turned(90, 0, 0).At(0, 0, -0.08f);

@@ -1,0 +1,82 @@
+using Art;
+using Engine.UI;
+
+namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
+
+/// <summary>Builds a level, and has the shoe and the player answer every choice.</summary>
+internal static class DesignScene
+{
+    private const float ShoeScale = 0.275f;
+    private const float ShoeYaw = 28;
+
+    private static readonly Mesh Shade =
+        MeshBuilder.Lazy(mesh => mesh.Disc(1, Palette.Ink, Palette.Ink.WithAlpha(0)).Scaled(0.46f, 0.25f, 1).Flat());
+
+    private static readonly Pose Pondering = Poses.Stand with
+    {
+        Spine = new(6, 0, 0),
+        Head = new(4, 0, 6),
+        LeftHand = Hands.OnHip,
+        RightHand = Hand.Loose(0.09f, 1.4f, 0.24f, HandShape.Point) with { Twist = -50 },
+    };
+
+    private static readonly Pose Pleased = Poses.Stand with
+    {
+        Head = new(-4, 0, -6),
+        LeftHand = Hands.OnHip,
+        RightHand = Hand.Loose(0.33f, 1.4f, 0.36f, HandShape.ThumbUp),
+        Face = Expression.Excited,
+    };
+
+    private static readonly Move Ponder = Moves.Swaying("Ponder", Pondering);
+
+    private static readonly Move[] Delights =
+    [
+        Move.Once("Like", (0, Pleased), (0.3f, Pleased with { Hips = new(0, -0.05f, 0) }), (0.9f, Pleased)),
+        Moves.Clap.Varied("Love", pose => pose with { Face = Expression.Affection }),
+    ];
+
+    public static Level Build(Design design, Person player)
+    {
+        var root = new Node("Level");
+        root.Adopt(design.Workshop.Build());
+        var stand = root.Child("Stand", Workshop.Turntable).Turned(ShoeYaw);
+        stand.Show("Shade", Shade, Materials.Veil, castsShadow: false).At(0, 0.002f, 0);
+        var shoe = stand.Child("Shoe");
+        var renderers = design.Shoe.Show(shoe.Child("Model").Scaled(ShoeScale));
+
+        var panel = MaterialRows.Panel(root.Canvas("Materials", order: 1));
+        var rows = design.Rows.Select((_, part) => MaterialRows.Row(panel, part)).ToList();
+        var selection = root.Add(new SelectionController
+        {
+            Parts = [.. rows.Select((row, part) => new SelectionRenderers(renderers[part], MaterialRows.Marker(row)))],
+        });
+        var level = root.Add(new Level
+        {
+            SelectionController = selection,
+            LookObject = stand,
+            Sections = [.. rows.Select((row, part) => MaterialRows.Fill(row, part, design.Rows[part], selection))],
+            UiParent = panel.Add(new Group()),
+            DonePS = Effects.Confetti(root).At(Workshop.Turntable + new Vector3(0, 0.2f, 0.2f)).Scaled(0.35f).OnCue(),
+        });
+
+        var sparkles = Effects.Sparkles(shoe).At(0, 0.25f, 0).Scaled(0.3f).OnCue();
+        player.Doing(Ponder).Watches = shoe;
+        selection.Chosen += button =>
+        {
+            button.Bump();
+            shoe.Bump(1.05f);
+            sparkles.Play();
+            player.Play(Delights[button.SelectionTypeId % Delights.Length]);
+            level.CancelTweens();
+            level.Delay(0.9f, () => player.Play(Ponder, fade: 0.35f));
+        };
+        level.Finished += () =>
+        {
+            level.CancelTweens();
+            player.Play(Moves.FistPump);
+            Effects.Shimmer(shoe).At(0, 0.25f, 0).Scaled(0.6f);
+        };
+        return level;
+    }
+}

@@ -1,0 +1,57 @@
+using Art;
+using Engine.UI;
+using MiniGameSystem;
+
+namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
+
+/// <summary>Builds the shoe maker: the camera, the player behind the bench, and the Done button.</summary>
+public static class ShoeMakerTemplate
+{
+    private static readonly AnimationGraph DoneButtonGraph = new AnimationGraph()
+        .State(new Clip("Closed", 1).Scale(0, (0, 0)))
+        .Triggered(Controller.Open, new Clip("Opening", Pops.InSeconds).Scale(0, (0, 0), (Pops.InSeconds, 1, Ease.OutBack)))
+        .Triggered(Controller.Close, new Clip("Closing", Pops.OutSeconds).Scale(0, (0, 1), (Pops.OutSeconds, 0, Ease.InBack)));
+
+    public static ShoeMakerMiniGameManager Create()
+    {
+        var root = new Node("Shoe maker");
+        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(0.46f, 0, 1.95f).Turned(192);
+        CustomizableCharacterBehaviour.AddTo(player);
+
+        var cameraParent = root.Child("Camera parent", Workshop.Turntable);
+        var camera = cameraParent.Child("Camera").At(0, 0.55f, -2.6f).Turned(11.7f, 0, 0).Add(new Camera { FieldOfView = 38 });
+
+        var canvas = root.Canvas("Canvas", order: 2);
+        var hint = Hint.Create(canvas, "TAP TO PAINT, DRAG TO TURN");
+        hint.Label.At(0, 630);
+        hint.AddHand(MaterialRows.SlotX(3), MaterialRows.RowY(0)).Tapping();
+        var done = canvas.Button("DONE", Palette.Green, icon: Glyphs.Check).Sized(440, 110).AnchoredBottom(y: 212).Scaled(0);
+
+        return root.Add(new ShoeMakerMiniGameManager
+        {
+            GameType = MiniGameTypes.ShoeMaker,
+            AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
+            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
+            Controller = root.Add(new Controller
+            {
+                GameCamera = camera,
+                InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+                Levels = [.. Designs.All.Select(Level)],
+                Hint = hint,
+                DoneButton = done,
+                DoneButtonAnimator = done.Node.Add(new Animator { Graph = DoneButtonGraph, Targets = [done.Node] }),
+                MovementController = root.Add(new MovementController
+                {
+                    CameraParent = cameraParent,
+                    RotateSmooth = 10,
+                    CamRotateSensitivity = -0.06f,
+                    TiltLimits = (-4, 22),
+                    ShoeRotateStepSize = 0.35f,
+                    ShoeDeltaLimit = 50,
+                }),
+            }),
+        });
+
+        Template<Level> Level(Design design) => () => DesignScene.Build(design, player);
+    }
+}
