@@ -14,6 +14,9 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
     private const float BurstSeconds = 0.4f;
     private const float VanishSeconds = 0.1f;
 
+    // A ball is easier to hit once it may be tapped, so that a red one beside it does not take the tap.
+    private const float CatchableReach = 2;
+
     private Vector3 _lastFrameVelocity;
     private float _bounceForce;
     private int _totalBounce;
@@ -60,6 +63,7 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
         _totalBounce++;
         if (IsClickCorrect)
         {
+            InputHandler.Scaled(CatchableReach);
             Visual.ShowCatchable();
             BecameCatchable?.Invoke();
         }

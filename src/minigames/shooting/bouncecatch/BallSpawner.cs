@@ -31,11 +31,13 @@ public sealed class BallSpawner : Component
     {
         for (; _spawnCounter < Throws.Count && Throws[_spawnCounter].Parameter.SpawnCycleOrder <= step; _spawnCounter++)
             SpawnBall(Throws[_spawnCounter].Ball, Throws[_spawnCounter].Parameter);
-        if (_spawnCounter < Throws.Count || Balls.Any(ball => ball.Node.Active)) return;
+        if (_spawnCounter < Throws.Count || IsAnyBallActive()) return;
 
         FlowController.Enabled = false;
         BallsFinished?.Invoke();
     }
+
+    private bool IsAnyBallActive() => Throws.Any(entry => entry.Ball.Node.Active);
 
     private void SpawnBall(Ball ball, BallSpawnParameter parameter)
     {

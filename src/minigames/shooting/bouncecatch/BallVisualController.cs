@@ -6,7 +6,7 @@ namespace MiniGames.SingleBounceCatch;
 /// <summary>Shows how a ball stands: outlined in red, or in green with a hand on it while it may be tapped.</summary>
 public sealed class BallVisualController : Component
 {
-    private const float OutlineWidth = 11;
+    private const float OutlineWidth = 15;
     private const float OutlineTime = 0.08f;
     private const float BounceTime = 0.07f;
     private const float Flattened = 0.35f;
@@ -48,7 +48,7 @@ public sealed class BallVisualController : Component
 
     public void ShowTrail() => Trail.Active = true;
 
-    public void Poof() => Leave(Effects.Poof).Scaled(0.6f);
+    public void Poof() => Leave(Effects.Poof).Scaled(0.42f);
 
     private void ChangeOutlineColor(Color colorTo) => this.TweenValue(
         BallRenderer.Outline?.Color ?? colorTo, colorTo, OutlineTime,

@@ -1,6 +1,6 @@
 namespace MiniGames.DrawToShoot;
 
-/// <summary>The rack, which tosses its balls to the shooter one at a time. They are its node's children, the nearest last.</summary>
+/// <summary>The rack, which tosses its balls to the shooter. They are its node's children, the nearest last.</summary>
 public sealed class BallHolder : Component
 {
     private const float HopHeight = 0.3f;

@@ -26,7 +26,12 @@ public sealed class Controller : PracticeController
     public override void Init(int levelIndex)
     {
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
-        foreach (var ball in Level.PhysicBalls) ball.Decided += OnResult;
+        foreach (var ball in Level.PhysicBalls)
+        {
+            ball.Scored += OnCorrectShot;
+            ball.Missed += OnWrongShot;
+        }
+
         NodeCreator.ReadyToShoot += Character.ChangeAnimationReady;
         NodeCreator.Shoot += OnStroke;
         Character.ReachedForBall += () => Level.BallHolder.GetBall(Character.Model.BallSocket);
@@ -70,19 +75,19 @@ public sealed class Controller : PracticeController
         Level.PhysicBalls[NodeCreator.CurrentShot - 1].Shoot([.. path.Select(Level.BallStartPoint.ToWorld)]);
     }
 
-    private void OnResult(bool isBasket)
+    private void OnCorrectShot()
     {
-        Level.Results.Record(isBasket);
-        VibrationManager.Vibrate(isBasket ? HapticKind.Success : HapticKind.Failure);
-        if (isBasket)
-        {
-            Level.Hoop.BasketIn();
-            Level.Hoop.Model.Shake();
-            Level.Bystanders.Cheer();
-        }
-        else
-        {
-            Level.Bystanders.Groan();
-        }
+        Level.Results.Record(isHit: true);
+        Level.Hoop.BasketIn();
+        Level.Hoop.Model.Shake();
+        Level.Bystanders.Cheer();
+        VibrationManager.Vibrate(HapticKind.Success);
+    }
+
+    private void OnWrongShot()
+    {
+        Level.Results.Record(isHit: false);
+        Level.Bystanders.Groan();
+        VibrationManager.Vibrate(HapticKind.Failure);
     }
 }

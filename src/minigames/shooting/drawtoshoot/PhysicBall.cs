@@ -9,7 +9,7 @@ namespace MiniGames.DrawToShoot;
 /// <param name="Carry">The share of its speed along each axis that a ball keeps at the end of its path.</param>
 public sealed record PhysicBallData(float BounceForce, float BounceLimiter, Vector3 Carry);
 
-/// <summary>A ball that keeps to its path until it touches something or the path ends, and then falls. It has one result.</summary>
+/// <summary>A ball that keeps to its path until it touches something or the path ends. It has one result.</summary>
 public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, ITriggerListener
 {
     private const int MaxCollisionToSound = 2;
@@ -19,8 +19,9 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
     private int _currentCollisionToSound;
     private bool? _isBasket;
 
-    /// <summary>True for a basket.</summary>
-    public event Action<bool>? Decided;
+    public event Action? Scored;
+
+    public event Action? Missed;
 
     public required Body Body { get; init; }
 
@@ -56,18 +57,13 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
         else if (_isBasket != true)
         {
             PlayContact(SoundTypes.BallBounce);
-            if (_isBasket is null) Effects.Miss(Node.Parent!).At(Node.Position).Once();
-            Decide(isBasket: false);
+            if (_isBasket is null) OnWrongShoot();
         }
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer != ShotLayers.Net || _isBasket is not null) return;
-
-        Body.UsesGravity = true;
-        SoundTypes.Swish.PlayVaried();
-        Decide(isBasket: true);
+        if (other.Node.Layer == ShotLayers.Net && _isBasket is null) OnCorrectShoot();
     }
 
     private void Follow()
@@ -89,11 +85,17 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
         if (_currentCollisionToSound++ < MaxCollisionToSound) sound.PlayVaried();
     }
 
-    private void Decide(bool isBasket)
+    private void OnCorrectShoot()
     {
-        if (_isBasket is not null) return;
+        (_isBasket, Trail.Active, Body.UsesGravity) = (true, false, true);
+        SoundTypes.Swish.PlayVaried();
+        Scored?.Invoke();
+    }
 
-        (_isBasket, Trail.Active) = (isBasket, false);
-        Decided?.Invoke(isBasket);
+    private void OnWrongShoot()
+    {
+        (_isBasket, Trail.Active) = (false, false);
+        Effects.Miss(Node.Parent!).At(Node.Position).Once();
+        Missed?.Invoke();
     }
 }

@@ -38,7 +38,8 @@ internal sealed class TrickShotsPage : GalleryPage
             {
                 studio.Step();
                 var share = frame / StrokeFrames;
-                World.Current.Input.Move(tip = Start + new Vector2(aside * share - 260 * MathF.Sin(MathF.PI * share), 400 * share));
+                tip = Start + new Vector2(aside * share - 260 * MathF.Sin(MathF.PI * share), 440 * share);
+                World.Current.Input.Move(tip);
             }
 
             yield return studio.Take("stroke", Size);

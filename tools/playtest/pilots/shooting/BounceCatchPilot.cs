@@ -3,7 +3,7 @@ using static Playtest.Acts;
 
 namespace Playtest;
 
-/// <summary>Taps each ball once it has turned green, a little behind where it is. A sloppy player taps early or not at all.</summary>
+/// <summary>Taps each ball once it has turned green. A sloppy player taps early or not at all.</summary>
 internal sealed class BounceCatchPilot : Pilot<SingleBounceCatchMiniGameManager>
 {
     private const float SloppyPauseSeconds = 2.2f;

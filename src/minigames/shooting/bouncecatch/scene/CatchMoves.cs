@@ -12,7 +12,8 @@ internal static class CatchMoves
     public const string Wince = "Wince";
 
     private static readonly View Playing = new(new(0, 2, -4), Yaw: 0, Pitch: 10, Distance: 8.6f);
-    private static readonly View Near = new(CatchScene.Player.Position + new Vector3(0.2f, 1.4f, 0), Yaw: -18, Pitch: 3, Distance: 5.2f);
+    private static readonly View Near =
+        new(CatchScene.Player.Position + new Vector3(0.2f, 1.2f, 0), Yaw: -18, Pitch: 3, Distance: 5.2f);
 
     private static readonly Move Flicking = Move.Once(Flick,
         (0, Poses.Crouch),

@@ -14,7 +14,7 @@ internal static class CatchScene
     private const float ThrowAhead = 1.6f;
     private const float BounceForce = 4;
     private const float BallScale = 1.35f;
-    private const float TapRadius = 0.6f;
+    private const float TapRadius = 0.32f;
 
     // A bounce gives the speed back as an impulse, so a heavier ball bounces lower.
     private const float BallMass = 1.1f;
@@ -26,7 +26,8 @@ internal static class CatchScene
         WrongEndPoints: [new(-1.7f, 2.6f, 0), new(1.7f, 2.6f, 0), new(1.3f, 3.7f, 0.5f)],
         ShootTime: 0.75f, ShootHeight: 14, WidthRandomizer: 1.2f);
 
-    private static readonly Spot[] Onlookers = [new(new(-2.6f, 0, 2.6f), 160), new(new(2, 0, 2.8f), 195), new(new(2.8f, 0, 2.4f), 205)];
+    private static readonly Spot[] Onlookers =
+        [new(new(-2.6f, 0, 2.6f), 160), new(new(2, 0, 2.8f), 195), new(new(2.8f, 0, 2.4f), 205)];
 
     public static Level Build(Drill drill)
     {

@@ -21,7 +21,7 @@ public static class Drills
     [
         new(() => Street.Court(StreetLight.Day, Neighbourhood.Park, CourtColors.Meadow), Palette.Violet, [Right, Left], Lob: 5,
             [(2, 0), (15, 1), (27, 0), (38, 1), (48, 0)]),
-        new(() => Street.Court(StreetLight.Sunset, Neighbourhood.Rooftop, CourtColors.Asphalt), Palette.Teal, [Right, Left, Back],
+        new(() => Street.Court(StreetLight.Sunset, Neighbourhood.Rooftop, CourtColors.Candy), Palette.Teal, [Right, Left, Back],
             Lob: 4.2f, [(2, 1), (11, 0), (19, 2), (25, 1), (35, 0), (40, 2), (45, 1)]),
         new(() => Street.Court(StreetLight.Night, Neighbourhood.Beach, CourtColors.Grape), Palette.Pink, [Right, Left, Back],
             Lob: 3.3f, [(2, 2), (6, 0), (14, 1), (17, 0), (20, 2), (29, 0), (32, 1), (35, 2), (38, 0)]),

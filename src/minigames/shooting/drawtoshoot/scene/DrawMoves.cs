@@ -19,6 +19,9 @@ internal static class DrawMoves
 
     public const float TossSeconds = 0.32f;
 
+    /// <summary>How far to the right the ball is held, to be seen past the head.</summary>
+    public const float BallAside = 0.33f;
+
     private static readonly Pose Reaching = Poses.HoldBall with
     {
         Hips = new(-0.06f, -0.12f, -0.04f),
@@ -28,7 +31,12 @@ internal static class DrawMoves
         Ball = new(-0.36f, 1.2f, 0.28f),
     };
 
-    private static readonly Pose Set = Poses.Aim with { Hips = new(0, -0.04f, -0.02f), Ball = new(0.2f, 1.9f, 0.32f) };
+    private static readonly Pose Set = Poses.Aim with
+    {
+        Hips = new(0, -0.04f, -0.02f),
+        Spine = new(-9, 16, 3),
+        Ball = new(BallAside, 1.86f, 0.26f),
+    };
 
     private static readonly Move Taking = Move
         .Once(GetBall, (0, Poses.Ready), (0.2f, Reaching), (0.36f, Reaching), (0.52f, Poses.HoldBall), (0.76f, Set))
@@ -36,7 +44,8 @@ internal static class DrawMoves
 
     private static readonly Move Holding = Moves.Swaying("Holding", Set, amount: 0.5f);
 
-    private static readonly Move Sunk = Moves.Swaying(Idle, Poses.Aim with { Hips = new(0, -0.2f, -0.07f) }, amount: 0.3f);
+    private static readonly Move Sunk =
+        Moves.Swaying(Idle, Set with { Hips = new(0, -0.19f, -0.07f), Ball = Set.Ball - Vector3.Up * 0.13f }, amount: 0.3f);
 
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Moves.HandsOnHips).State(Holding).State(Moves.Idle.Named("Watching"))

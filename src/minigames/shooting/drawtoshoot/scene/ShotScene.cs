@@ -14,8 +14,8 @@ internal static class ShotScene
     private const float UsualStroke = 0.2f;
     private const float Clearance = 0.2f;
 
-    private const float Sway = 4;
-    private const float Lift = 1.05f;
+    private const float Sway = 4.2f;
+    private const float Lift = 0.88f;
     private const float FollowSpeed = 6.5f;
 
     private static readonly PhysicBallData Bounce = new(BounceForce: 0.4f, BounceLimiter: 0.58f, Carry: new(0.15f, 0.7f, 0.15f));
@@ -26,10 +26,10 @@ internal static class ShotScene
     public static Level Build(Person shooter)
     {
         var root = new Node("Court");
-        shooter.At(-ShooterMoves.Release.X, 0, ShooterZ);
+        shooter.At(-DrawMoves.BallAside, 0, ShooterZ);
         var place = root.Adopt(Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Lagoon));
-        var hoop = root.Adopt(Hoops.Street(Palette.Coral));
-        var rack = root.Adopt(Equipment.Rack()).At(-1.15f, 0, ShooterZ + 1).Turned(62);
+        var hoop = root.Adopt(Hoops.Street(Palette.Blue));
+        var rack = root.Adopt(Equipment.Rack()).At(-1.3f, 0, ShooterZ + 1.05f).Turned(68);
         ShotStage.Backstop(root);
 
         var (launch, flight) = Aim(root, shooter.Node.ToWorld(ShooterMoves.Release), hoop.RimCenter + Vector3.Up * Clearance);
@@ -53,8 +53,9 @@ internal static class ShotScene
     {
         var (way, rise) = (target - from, UsualStroke * Lift);
         var reach = MathF.Sqrt(way.LengthSquared() - rise * rise);
-        var tilt = (MathF.Atan2(way.Y, way.Z) - MathF.Atan2(rise, reach)) * Maths.ToDegrees;
-        return (root.Child("Launch point", from).Turned(-tilt, 0, 0), new(new(Sway, Lift, reach), FollowSpeed));
+        var launch = root.Child("Launch point", from);
+        launch.Rotation = Quaternion.Facing(way) * Quaternion.Euler(MathF.Atan2(rise, reach) * Maths.ToDegrees, 0, 0);
+        return (launch, new(new(Sway, Lift, reach), FollowSpeed));
     }
 
     private static PhysicBall Ball(Node root, HiddenBallData flight)
