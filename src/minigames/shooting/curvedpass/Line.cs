@@ -8,8 +8,6 @@ public sealed class Line : Component, ILateUpdate
     private const int Detectors = 24;
     private const float TintSeconds = 0.08f;
 
-    private static readonly Outline Edge = new(Palette.White, Width: 6);
-
     private bool _isActive;
 
     public enum ELineColors { Red, Green, Transparent }
@@ -17,6 +15,9 @@ public sealed class Line : Component, ILateUpdate
     public required Spline Spline { private get; init; }
 
     public required MeshRenderer Renderer { private get; init; }
+
+    /// <summary>A wider line behind it, which sets it off from any court.</summary>
+    public required MeshRenderer Edge { private get; init; }
 
     /// <summary>Shown where the line is blocked, so that colour is not the only sign.</summary>
     public required Node Cross { private get; init; }
@@ -51,8 +52,8 @@ public sealed class Line : Component, ILateUpdate
     {
         if (color == Color) return;
         Color = color;
-        Renderer.Outline = color == ELineColors.Transparent ? null : Edge;
         Renderer.CancelTweens();
+        Edge.FadeTo(color == ELineColors.Transparent ? 0 : 1, TintSeconds);
         Renderer.TintTo(color switch
         {
             ELineColors.Red => Palette.Red,

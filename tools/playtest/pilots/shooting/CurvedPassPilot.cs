@@ -4,7 +4,7 @@ using static Playtest.Acts;
 
 namespace Playtest;
 
-/// <summary>Drags the receiver somewhere, and lets go when a gap has opened. It went well if most passes were clean.</summary>
+/// <summary>Drags the receiver somewhere, and lets go as a gap opens. It went well if most passes were clean.</summary>
 internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
 {
     private const int DragFrames = 20;
@@ -27,21 +27,11 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
             Finger.MoveTo(ThumbRest + new Vector2(pixels * frame / DragFrames, 0));
         }
 
-        yield return React();
-        yield return Do(WaitFor(line, IsSloppy ? ELineColors.Red : ELineColors.Green));
-        yield return Seconds(MathF.Abs(TimingError()));
+        var wanted = IsSloppy ? ELineColors.Red : ELineColors.Green;
+        yield return Until(() => line.Color != wanted);
+        yield return Until(() => line.Color == wanted);
+        yield return Seconds(ReactionSeconds + (IsSloppy ? 0 : TimingError()));
         Finger.Release();
         yield return NextFrame;
-    }
-
-    // A colour that is gone again before the player could react is let pass.
-    private IEnumerable<Act> WaitFor(Line line, ELineColors color)
-    {
-        do
-        {
-            yield return Until(() => line.Color == color);
-            yield return React();
-        }
-        while (line.Color != color);
     }
 }

@@ -11,7 +11,8 @@ internal static class LayoutScene
     private const int Passes = 8;
     private const float PasserZ = -10.9f;
     private const float ReceiverZ = -3;
-    private const float LineWidth = 0.14f;
+    private const float LineWidth = 0.13f;
+    private const float EdgeWidth = 0.028f;
 
     private static readonly Spot[] Courtside =
         [Spot.Watching(-4.2f, 2.2f), Spot.Watching(-2.9f, 2.8f), Spot.Watching(2.9f, 2.8f), Spot.Watching(4.1f, 2.3f)];
@@ -25,6 +26,7 @@ internal static class LayoutScene
         foreach (var row in layout.Rows) ObstacleRows.Add(root, row);
 
         root.Adopt(passer).At(0, 0, PasserZ);
+        passer.Node.Child("Body").OnLayer(ShotLayers.Prop).Add(CapsuleCollider.Between(Vector3.Zero, Vector3.Up * 1.6f, 0.3f));
         var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(layout.Rows.Count)));
         mate.At(0, 0, ReceiverZ).Turned(180).Animator.Graph = PassMoves.Receiver;
 
@@ -72,20 +74,25 @@ internal static class LayoutScene
     private static Line Line(Spline spline) => spline.Node.Add(new Line
     {
         Spline = spline,
-        Renderer = spline.Node.Add(new SplineMesh(spline, LineWidth)
-        {
-            Material = new() { Blending = Blending.Transparent, IsLit = false, TakesFog = false },
-            Tint = Palette.Green.WithAlpha(0),
-            CastsShadow = false,
-        }),
+        Edge = Tube(spline, LineWidth + 2 * EdgeWidth, Palette.White, order: 0),
+        Renderer = Tube(spline, LineWidth, Palette.Green, order: 1),
         Cross = Cross(spline.Node),
     });
+
+    private static SplineMesh Tube(Spline spline, float width, Color color, int order) =>
+        spline.Node.Add(new SplineMesh(spline, width)
+        {
+            Material = Materials.Veil with { TakesFog = false },
+            Tint = color.WithAlpha(0),
+            CastsShadow = false,
+            SortOrder = order,
+        });
 
     private static Node Cross(Node parent)
     {
         var cross = parent.Child("Block").Inactive();
         cross.Child("Cross", new(0, 0.12f, -0.3f))
-            .Add(new WorldSprite(Icons.Cross, height: 0.7f) { IsBillboard = true, SortOrder = 1 });
+            .Add(new WorldSprite(Icons.Cross, height: 0.7f) { IsBillboard = true, SortOrder = 2 });
         return cross;
     }
 }

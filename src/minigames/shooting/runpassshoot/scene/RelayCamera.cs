@@ -8,7 +8,7 @@ internal sealed class RelayCamera(Camera camera, MovementManager run) : Componen
     private const float LensSeconds = 0.2f;
     private const float SinkingMetres = 4.5f;
 
-    private static readonly (Vector3 Offset, Vector3 Angles) Running = (new(0, 2.7f, -6.7f), new(13.5f, 0, 0));
+    private static readonly (Vector3 Offset, Vector3 Angles) Running = (new(0, 2.7f, -6.7f), new(14.2f, 0, 0));
     private static readonly (Vector3 Offset, Vector3 Angles) Shooting = (new(2.1f, 1.75f, -6.6f), new(4.4f, -12.5f, 0));
 
     private float _lensSpeed;
