@@ -30,7 +30,7 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
         var wanted = IsSloppy ? ELineColors.Red : ELineColors.Green;
         yield return Until(() => line.Color != wanted);
         yield return Until(() => line.Color == wanted);
-        yield return Seconds(ReactionSeconds + (IsSloppy ? 0 : TimingError()));
+        if (!IsSloppy) yield return Seconds(ReactionSeconds + TimingError());
         Finger.Release();
         yield return NextFrame;
     }
