@@ -49,11 +49,12 @@ public class TreadmillTests
     public void A_planted_foot_goes_back_with_the_belt_and_a_restart_silences_it() => Isolated.Run(static () =>
     {
         using var run = Start("Ba", out var buttons);
-        var (belt, runner) = (buttons.Node.FindBelow<Belt>()!, MiniGameSystemManager.CurrentMiniGameManager!.BasketballPlayer!.Model);
+        var belt = buttons.Node.FindBelow<Belt>()!;
+        var runner = MiniGameSystemManager.CurrentMiniGameManager!.BasketballPlayer!.Model;
         foreach (var gait in (string[])["Walk", "Run", "HardRunning"])
         {
-            Assert.True(run.PlayUntil(
-                () => runner.Animator.State == gait && !runner.Animator.IsFading && runner.Animator.NormalizedTime % 1 < 0.1f, 20));
+            var legs = runner.Animator;
+            Assert.True(run.PlayUntil(() => legs.State == gait && !legs.IsFading && legs.NormalizedTime % 1 < 0.1f, 20));
             var (foot, rolled) = (runner.Pose.RightFoot.Ahead, belt.Distance);
             run.Step();
             Assert.True(belt.Distance > rolled);

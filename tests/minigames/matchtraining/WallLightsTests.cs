@@ -71,8 +71,8 @@ public class WallLightsTests
         run.PlayLevel();
         Assert.False(run.RunUntil(() => Tunes() > 0, 11));
 
-        static int Tunes() =>
-            Scene.Root.FindAllBelow<AudioSource>().Count(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.ArcadeLoop));
+        static int Tunes() => Scene.Root.FindAllBelow<AudioSource>()
+            .Count(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.ArcadeLoop));
     });
 
     private static Playthrough Start(string levels, out WallLightReflexMinigameManager game, Skill skill = Skill.Skilled)

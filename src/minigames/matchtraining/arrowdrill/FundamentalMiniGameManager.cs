@@ -2,7 +2,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Fundamental;
 
-/// <summary>The root of the arrow drill. Its first level is a lesson, which gives way to another once the drill is known.</summary>
+/// <summary>The root of the arrow drill. Its first level is a lesson, which gives way to another once it is done.</summary>
 public sealed class FundamentalMiniGameManager : MiniGameRoot
 {
     private const int LevelInPlaceOfLesson = 2;

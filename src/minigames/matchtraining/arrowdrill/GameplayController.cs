@@ -16,14 +16,14 @@ public sealed class GameplayController
 
     public void DeclineSwipes() => CurrentArrow = null;
 
-    public void HandleSwipe(Direction direction)
+    public void HandleSwipe(SwipeData swipe)
     {
         if (CurrentArrow is not { } arrow) return;
 
-        if (direction == arrow.ArrowDirection)
+        if (swipe.Direction == arrow.ArrowDirection)
         {
             DeclineSwipes();
-            OnSuccessSwipe?.Invoke(direction);
+            OnSuccessSwipe?.Invoke(swipe.Direction);
             VibrationManager.Vibrate(HapticKind.Success);
             arrow.ArrowAnimator.Trigger("Success");
         }

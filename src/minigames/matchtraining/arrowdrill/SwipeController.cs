@@ -2,6 +2,9 @@ using MiniGameSystem;
 
 namespace MiniGames.Fundamental;
 
+/// <summary>A finished swipe.</summary>
+public readonly record struct SwipeData(Direction Direction);
+
 /// <summary>Turns drags into swipes, one for each touch at most. A drag that falls short counts towards the next.</summary>
 public sealed class SwipeController : Component
 {
@@ -10,7 +13,7 @@ public sealed class SwipeController : Component
     private bool _isDragging;
     private Vector2 _collected;
 
-    public event Action<Direction>? OnSwipe;
+    public event Action<SwipeData>? OnSwipe;
 
     public required GenericInputHandler GenericInputHandler { get; init; }
 
@@ -34,7 +37,7 @@ public sealed class SwipeController : Component
         if (direction == Direction.NotCalculated) return;
 
         (_isDragging, _collected) = (false, Vector2.Zero);
-        OnSwipe?.Invoke(direction);
+        OnSwipe?.Invoke(new SwipeData(direction));
     }
 
     private Direction CollectedDirection()

@@ -37,7 +37,7 @@ public sealed class TutorialBehaviour : Component
         });
     }
 
-    private void EndTutorial(Direction swipe)
+    private void EndTutorial(SwipeData swipe)
     {
         // A player who swipes before the hint has come does not need it.
         this.CancelTweens();

@@ -17,11 +17,9 @@ public sealed class WallLightReflexGameplayManager : Component, IGameplay
 
     public required WallLightReflexHandController HandController { get; init; }
 
-    /// <summary>Answers "Start" and "End".</summary>
-    public required Animator CameraAnimator { private get; init; }
+    public required WallLightReflexCameraController CameraController { private get; init; }
 
-    /// <inheritdoc cref="CameraAnimator"/>
-    public required Animator CharacterAnimator { private get; init; }
+    public required WallLightReflexCharacterController CharacterController { private get; init; }
 
     /// <summary>Answers "Play".</summary>
     public required Animator TextAnimator { private get; init; }
@@ -34,8 +32,8 @@ public sealed class WallLightReflexGameplayManager : Component, IGameplay
         Wall.LightPressed += HandController.PressToLight;
         Wall.LevelCompleted += FinishTheGame;
 
-        CameraAnimator.Trigger("Start");
-        CharacterAnimator.Trigger("Start");
+        CameraController.PlayStartingAnimation();
+        CharacterController.PlayStartingAnimation();
         this.Delay(HandDelay, HandController.Initialize);
         this.Delay(TextDelay, () => TextAnimator.Trigger("Play"));
         this.Delay(IntroSeconds, () => Wall.Initialize(levelIndex % Levels.Count));
@@ -43,8 +41,8 @@ public sealed class WallLightReflexGameplayManager : Component, IGameplay
 
     private void FinishTheGame()
     {
-        CameraAnimator.Trigger("End");
-        CharacterAnimator.Trigger("End");
+        CameraController.PlayEndAnimation();
+        CharacterController.PlayEndAnimation();
         HandController.PlayExitAnimation();
         SoundManager.StopSound(SoundTypes.ArcadeLoop, fadeOut: true, fadeDuration: 1);
         SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);

@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.WallLightReflexScripts;
 
-/// <summary>Moves the point that the player reaches for: its own node, which waits in front of their chest between lamps.</summary>
+/// <summary>Moves the point that the player reaches for: its own node, which waits in the middle between lamps.</summary>
 public sealed class WallLightReflexHandController : Component
 {
     public const float RaisedY = 0.812f;

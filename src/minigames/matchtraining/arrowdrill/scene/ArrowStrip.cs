@@ -45,7 +45,7 @@ internal static class ArrowStrip
     public static MasterOfArrows Create(Node canvas, Drill drill, out Node area)
     {
         var lane = canvas.Box("Lane").Sized(Screen.Width + 200, 196).AnchoredBottom(y: LaneY);
-        lane.Plate(Skins.Card, Palette.Ink.WithAlpha(0.66f));
+        lane.Plate(Skins.Card, Palette.Ink.WithAlpha(0.8f));
         area = lane.Box("Middle").Sized(AreaWidth, 240);
         area.Add(new Image(Frame));
         area.Add(new BoxTrigger2D { Size = new(AreaWidth, ArrowSize) });

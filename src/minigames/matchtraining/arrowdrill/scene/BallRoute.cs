@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGames.Fundamental;
 
-/// <summary>A turning point of a dribbled ball, in the player's own space: in a hand, on the floor or at the top of a toss.</summary>
+/// <summary>Where a dribbled ball turns, in the player's space: in a hand, on the floor or at the top of a toss.</summary>
 internal readonly record struct Waypoint(float Time, Vector3 Ball, BodySide? Hand = null)
 {
     public static Waypoint Right(float time, float x, float y, float z) => new(time, new(x, y, z), BodySide.Right);
@@ -12,7 +12,7 @@ internal readonly record struct Waypoint(float Time, Vector3 Ball, BodySide? Han
     public static Waypoint Floor(float time, float x, float z) => new(time, new(x, Balls.Radius, z));
 }
 
-/// <summary>Takes the ball through waypoints while the body does a move, and brings the hands to it where they touch it.</summary>
+/// <summary>Takes the ball through waypoints while the body does a move, and brings the hands to it for each touch.</summary>
 internal static class BallRoute
 {
     private const float Hang = 1.8f;

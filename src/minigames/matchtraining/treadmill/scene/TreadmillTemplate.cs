@@ -63,7 +63,7 @@ public static class TreadmillTemplate
     private static TreadmillBehaviour Speedometer(Node canvas, Person runner)
     {
         var panel = canvas.Box("Speedometer").Sized(340, 260).AnchoredBottom(345, 1440);
-        panel.Plate(Skins.Card, Palette.Ink.WithAlpha(0.72f));
+        panel.Plate(Skins.Card, Palette.Ink.WithAlpha(0.88f));
         var gauge = Gauge.Create(panel, 310).At(0, -38);
         gauge.Needle.Tilted(NeedleSwing);
         var steps = runner.Node.Add(new SoundAnimationTrigger());

@@ -27,7 +27,7 @@ internal static class Workouts
 
     public static IReadOnlyList<Workout> All { get; } =
     [
-        new(Gym.Build, new(0, 0, 132), Palette.Coral, Mate: 1, new Pace(24, 0.5f, 0.16f, GapBetweenShowAndTap: 1)),
+        new(Gym.Build, new(0, 0, 122), Palette.Coral, Mate: 1, new Pace(24, 0.5f, 0.16f, GapBetweenShowAndTap: 1)),
         new(BeachGym, new(-3, -5, 124), Palette.Violet, Mate: 4, new Pace(32, 0.4f, 0.1f, GapBetweenShowAndTap: 0.7f)),
     ];
 

@@ -59,7 +59,8 @@ internal static class Lamp
         var glow = node.Show("Glow", Glow, Materials.Glow, castsShadow: false).At(0, 0, -0.06f).Scaled(0);
         (bulb.Tint, glow.SortOrder) = (Dark, 2);
 
-        var animator = new Animator { Graph = Graph, Targets = [bulb, glow], Channels = [Channel.Tint(bulb), Channel.Tint(glow)] };
-        return node.Add(new WallLightReflextLightController { Animator = node.Add(animator) });
+        Channel[] tints = [Channel.Tint(bulb), Channel.Tint(glow)];
+        var animator = node.Add(new Animator { Graph = Graph, Targets = [bulb, glow], Channels = tints });
+        return node.Add(new WallLightReflextLightController { Animator = animator });
     }
 }

@@ -31,7 +31,7 @@ internal static class ReflexMoves
         .When([Condition.Trigger("Start")], "Start", from: "Hello", exitTime: 2).After("Start", "Alert")
         .Triggered("End", HopRound("End", from: 0, to: CheerYaw), then: "Celebrate");
 
-    /// <summary>Sends the nearer hand to a point in the player's space. The hips, knees and toes make up what the arm lacks.</summary>
+    /// <summary>Sends the nearer hand to a point in the player's space. The legs make up what the arm lacks.</summary>
     public static Pose Reaching(Pose pose, Vector3 point)
     {
         if (point.X < 0) return Reaching(pose.Mirrored(), point with { X = -point.X }).Mirrored();

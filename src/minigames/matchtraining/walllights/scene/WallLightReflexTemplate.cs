@@ -18,8 +18,8 @@ public static class WallLightReflexTemplate
         .Triggered("Start", CameraCrane.Through("Start", (0, Aside(-52)), (1.3f, Aside(-40)), (3.4f, Play)), fade: 0)
         .Triggered("End", CameraCrane.Through("End", (0, Play), (2, Aside(34))));
 
-    private static readonly AnimationGraph PalmGraph = new AnimationGraph().State("Hover")
-        .Triggered("Push", new Clip("Push", 0.22f).Position(0, (0, 0, 0, 0), (0.05f, 0, 0, PushDepth), (0.22f, 0, 0, 0)), fade: 0);
+    private static readonly AnimationGraph PalmGraph = new AnimationGraph().State("Hover").Triggered("Push", fade: 0,
+        clip: new Clip("Push", 0.22f).Position(0, (0, 0, 0, 0), (0.05f, 0, 0, PushDepth), (0.22f, 0, 0, 0)));
 
     private static readonly AnimationGraph TextGraph = new AnimationGraph().State("Hidden").Triggered("Play", fade: 0,
         clip: new Clip("Play", 1.25f).Scale(0, (0, 0), (0.3f, 1, Ease.OutBack), (1.05f, 1.08f), (1.25f, 0, Ease.InBack)));
@@ -48,8 +48,8 @@ public static class WallLightReflexTemplate
             {
                 Levels = [.. Layouts.All.Select(TemplateOf)],
                 HandController = MovingHand(root, player),
-                CameraAnimator = crane,
-                CharacterAnimator = player.Animator,
+                CameraController = new(crane),
+                CharacterController = new(player.Animator),
                 TextAnimator = text.Node.Add(new Animator { Graph = TextGraph }),
             }),
         });

@@ -14,7 +14,7 @@ internal static class WallModel
 
     private static readonly Vector2[] Outline = Outlines.RoundedRectangle(Width, Height, 0.42f, steps: 8);
     private static readonly Mesh Pane =
-        MeshBuilder.Lazy(mesh => mesh.Polygon(Outline, Palette.Ink.WithAlpha(0.48f)).At(0, MiddleY, 0.03f));
+        MeshBuilder.Lazy(mesh => mesh.Polygon(Outline, Palette.Ink.WithAlpha(0.56f)).At(0, MiddleY, 0.03f));
 
     public static WallLightReflexWallController Build(Node node, Layout layout)
     {
