@@ -15,6 +15,7 @@ public static class ShippedGames
         games.Add(MiniGameTypes.Fundamental, MiniGames.Fundamental.ArrowDrillTemplate.Create);
         games.Add(MiniGameTypes.RunnerChallenge, MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts.RunnerTemplate.Create);
         games.Add(MiniGameTypes.BarbellWorkout, MiniGames.BarbellWorkout.BarbellWorkoutTemplate.Create);
+        games.Add(MiniGameTypes.FlipOnFinger, MiniGames.FlipOnFinger.FlipOnFingerTemplate.Create);
         games.Add(MiniGameTypes.SlamDunk, MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts.SlamDunkTemplate.Create);
         games.Add(MiniGameTypes.FireBall, MiniGames.FireBallScripts.FireBallTemplate.Create);
         games.Add(MiniGameTypes.DrawToShoot, MiniGames.DrawToShoot.DrawToShootTemplate.Create);

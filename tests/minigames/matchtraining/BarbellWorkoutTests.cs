@@ -71,7 +71,7 @@ public class BarbellWorkoutTests
     [InlineData(0.5f, eSections.Perfect)]
     [InlineData(0.49f, eSections.Fail)]
     [InlineData(1.2f, eSections.Fail)]
-    public void A_border_belongs_to_the_upper_section_and_a_stray_value_to_the_last(float value, eSections section) => Assert.Equal(
+    public void A_border_goes_to_the_upper_section_and_a_stray_value_to_the_last(float value, eSections section) => Assert.Equal(
         section, new PulseBar([new(eSections.Perfect, 1, 0.5f), new(eSections.Fail, 0.5f, 0)], 1, 0.5f).FindSection(value));
 
     private static Playthrough Start(string level, out Controller game, out List<eSections> results)

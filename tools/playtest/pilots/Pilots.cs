@@ -16,6 +16,7 @@ internal static class Pilots
         new LevelEndPilot(),
         new SecondChancePilot(),
         new BarbellPilot(),
+        new FlipOnFingerPilot(),
         new RunnerPilot(),
         new TreadmillPilot(),
         new WallLightsPilot(),

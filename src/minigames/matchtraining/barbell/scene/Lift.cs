@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGames.BarbellWorkout;
 
-/// <summary>An exercise: the poses from its bottom to its top, blended by height. A pose's ball is the middle of the bar.</summary>
+/// <summary>An exercise: its poses from bottom to top, blended by height. A pose's ball is the middle of the bar.</summary>
 public sealed class Lift(params Pose[] poses)
 {
     public const string Blend = "blend";

@@ -45,6 +45,7 @@ public static class Lifts
         var turn = Quaternion.Euler(wrist, 0, 0);
         var (palm, fingers) = (turn.Rotate(Vector3.Forward), turn.Rotate(Vector3.Up));
         var grip = new Vector3(width, height, ahead) - (palm + fingers * 0.5f) * BarToPalm;
-        return body with { Ball = new(0, height, ahead), Hands = Hand.At(grip, palm, fingers, HandShape.Grip) with { Elbow = elbow } };
+        var hand = Hand.At(grip, palm, fingers, HandShape.Grip) with { Elbow = elbow };
+        return body with { Ball = new(0, height, ahead), Hands = hand };
     }
 }

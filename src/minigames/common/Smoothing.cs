@@ -1,6 +1,6 @@
-namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
+namespace MiniGames;
 
-/// <summary>How the runner and the camera chase their targets.</summary>
+/// <summary>How a runner, a hand or a camera chases its target.</summary>
 internal static class Smoothing
 {
     /// <summary>One frame's step. The lower the sensitivity, the closer the chase.</summary>

@@ -1,0 +1,132 @@
+using MiniGameSystem;
+
+namespace MiniGames.FlipOnFinger;
+
+/// <summary>The body that rests on the fingertip. It rolls off slowly, says which way, and its animation times the win.</summary>
+public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
+{
+    public const float UpHeight = 2.3f;
+
+    private const float LostHeight = 0.6f;
+    private const float TopSpeed = 1;
+    private const float CentreZone = 0.05f;
+    private const float TutorialDistance = 0.1f;
+    private const float FullHapticDrift = 0.125f;
+    private const float HapticIntensity = 0.6f;
+    private const float HapticSharpness = 0.3f;
+
+    // Keeps a ball that sits dead centre from staying there.
+    private const float Wobble = 0.5f;
+
+    private static readonly Vector3 VictoryToss = new(-0.35f, 4, 1);
+
+    private bool _tutorialShown;
+    private bool _isHapticActive;
+
+    /// <summary>Tells whether it is to the right. Raised once.</summary>
+    public event Action<bool>? FirstDrifted;
+
+    /// <summary>Tells whether it is the second.</summary>
+    public event Action<bool>? SuccessPointReached;
+
+    public event Action? Succeeded;
+
+    public event Action? Fell;
+
+    public required Body Body { private get; init; }
+
+    public required Collider Collider { private get; init; }
+
+    public required Animator Animator { private get; init; }
+
+    public required SpinningBall CurrentBall { get; init; }
+
+    public required Collider TargetHandCollider { private get; init; }
+
+    public required FlipOnFinger_Indicator Indicator { get; init; }
+
+    public required Node FirstSuccessParticle { private get; init; }
+
+    public required Node SecSuccessParticle { private get; init; }
+
+    /// <summary>The world x that the ball keeps within while it is up.</summary>
+    public required (float Min, float Max) Bounds { private get; init; }
+
+    /// <summary>The greatest sideways speed while the ball is up.</summary>
+    public required float XBorder { private get; init; }
+
+    public bool IsBalancing { get; private set; }
+
+    /// <summary>How far the ball is to the right of the fingertip.</summary>
+    public float Drift => Body.Position.X - TargetHandCollider.Node.Position.X;
+
+    public void BallInit(Node parent)
+    {
+        Node.SetParent(parent, keepWorldPlacement: true);
+        (Collider.Enabled, Body.IsKinematic, Animator.Enabled, IsBalancing) = (true, false, true, true);
+    }
+
+    /// <summary>Holds the ball still, and with it the way to the win.</summary>
+    public void LockBallPos(bool isLocked) => (Body.IsKinematic, Animator.Speed) = (isLocked, isLocked ? 0 : 1);
+
+    public void FirstSuccessPoint() => ReachSuccessPoint(FirstSuccessParticle);
+
+    public void SecondSuccessPoint() => ReachSuccessPoint(SecSuccessParticle);
+
+    public void SuccessLevel() => Succeeded?.Invoke();
+
+    public void EndLevel(bool isSuccess)
+    {
+        (IsBalancing, Animator.Enabled, TargetHandCollider.Enabled) = (false, false, false);
+        (FirstSuccessParticle.Active, SecSuccessParticle.Active) = (false, false);
+        CurrentBall.StopSpinning();
+        Indicator.Indicate(Direction.Null);
+        Body.Locks = BodyLocks.None;
+        if (isSuccess) Body.Velocity = VictoryToss;
+    }
+
+    void IPhysicsStep.PhysicsStep()
+    {
+        if (!IsBalancing) return;
+        if (Body.Position.Y < LostHeight)
+        {
+            Fell?.Invoke();
+            return;
+        }
+
+        if (Body.Position.Y > UpHeight && !Body.IsKinematic) Steady();
+        if (!_tutorialShown && MathF.Abs(Drift) > TutorialDistance)
+        {
+            _tutorialShown = true;
+            FirstDrifted?.Invoke(Drift > 0);
+        }
+
+        var isCentred = MathF.Abs(Drift) < CentreZone;
+        Indicator.Indicate(isCentred ? Direction.Null : Drift > 0 ? Direction.Right : Direction.Left);
+        SetHaptic(!isCentred);
+    }
+
+    private void Steady()
+    {
+        Body.AddForce(Vector3.Right * Rng.Range(-Wobble, Wobble));
+        var velocity = Vector3.MoveTowards(Vector3.Zero, Body.Velocity, TopSpeed);
+        Body.Velocity = velocity with { X = Math.Clamp(velocity.X, -XBorder, XBorder) };
+
+        var x = Math.Clamp(Body.Position.X, Bounds.Min, Bounds.Max);
+        if (x != Body.Position.X) Body.MoveTo(Body.Position with { X = x });
+    }
+
+    private void SetHaptic(bool isOn)
+    {
+        var strength = Maths.InverseLerp(0, FullHapticDrift, MathF.Abs(Drift));
+        if (isOn) VibrationManager.UpdateContinuousHaptic(strength * HapticIntensity, HapticSharpness);
+        else if (_isHapticActive) VibrationManager.StopAllHaptics();
+        _isHapticActive = isOn;
+    }
+
+    private void ReachSuccessPoint(Node particle)
+    {
+        particle.Active = true;
+        SuccessPointReached?.Invoke(particle == SecSuccessParticle);
+    }
+}

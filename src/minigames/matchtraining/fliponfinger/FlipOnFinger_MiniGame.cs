@@ -1,0 +1,47 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.FlipOnFinger;
+
+/// <summary>The root of the ball on the finger: it pays for a win, and offers a second chance after a fall.</summary>
+public sealed class FlipOnFinger_MiniGame : MiniGameManager
+{
+    private const int Prize = 50;
+    private const float CelebrationSeconds = 1.5f;
+    private const float SecondChanceDelay = 3;
+
+    public required Camera Camera { private get; init; }
+
+    /// <summary>Builds the level of an index under the root.</summary>
+    public required Func<int, FlipOnFinger_Controller> BuildLevel { private get; init; }
+
+    public FlipOnFinger_Controller Controller { get; private set; } = null!;
+
+    public override Camera MiniGameCamera => Camera;
+
+    public override bool HasFailScreen => true;
+
+    public override bool HideRestartButton => true;
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        Controller = BuildLevel(minigameLevelIndex);
+        Controller.ActivateUpperBalls = minigameLevelIndex % 2 == 0;
+        Controller.Finished += FinishLevel;
+    }
+
+    private void FinishLevel(bool isSuccess)
+    {
+        VibrationManager.StopAllHaptics();
+        VibrationManager.Vibrate(isSuccess ? HapticKind.Success : HapticKind.Failure);
+        SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, isSuccess ? 0.1f : 2);
+        if (!isSuccess)
+        {
+            this.Delay(SecondChanceDelay, () => OpenRewardedPopup());
+            return;
+        }
+
+        GainScore(Prize);
+        FinishMiniGame(endWitDelay: CelebrationSeconds);
+    }
+}

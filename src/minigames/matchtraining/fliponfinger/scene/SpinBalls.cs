@@ -1,0 +1,79 @@
+using Art;
+
+namespace MiniGames.FlipOnFinger;
+
+/// <summary>Builds the balanced ball, the fingertip under it and the stack on top of it.</summary>
+public static class SpinBalls
+{
+    /// <summary>The height of a centred ball. It is no longer up once it has rolled about 0.2 to one side.</summary>
+    public const float RestHeight = FlipOnFinger_BallBehaviour.UpHeight + 0.07f;
+
+    private const float Radius = Balls.Radius * FlipOnFingerTemplate.WorldScale;
+    private const float FingertipRadius = 0.12f;
+
+    // Further than the ball can be from the finger, so that it cannot be wedged against a bound.
+    private const float Overhang = 0.3f;
+
+    private static readonly AnimationGraph Balanced = new AnimationGraph().State(
+        new Clip("Balanced", FlipOnFinger_Controller.Seconds)
+            .Event(3.5f, nameof(FlipOnFinger_BallBehaviour.FirstSuccessPoint))
+            .Event(7, nameof(FlipOnFinger_BallBehaviour.SecondSuccessPoint))
+            .Event(FlipOnFinger_Controller.Seconds, nameof(FlipOnFinger_BallBehaviour.SuccessLevel)));
+
+    public static Collider Fingertip(Node parent, Node hand)
+    {
+        var node = parent.Child("Fingertip", hand.Position);
+        node.Add(new FlipOnFinger_FollowTarget { Target = hand, Smoothness = 1 });
+        return node.Add(new SphereCollider
+        {
+            Center = new(0, -Radius - FingertipRadius, 0),
+            Radius = FingertipRadius,
+            Bounciness = 0,
+            Friction = 0,
+        });
+    }
+
+    public static FlipOnFinger_BallBehaviour Main(Node socket, Collider fingertip, FlipOnFinger_Indicator arrows, SpinLevel level)
+    {
+        var body = Resting(socket.Child("Ball"));
+        body.Locks = BodyLocks.MoveZ | BodyLocks.Turn;
+        var animator = body.Node.Add(new Animator { Graph = Balanced, Enabled = false });
+        var ball = body.Node.Add(new FlipOnFinger_BallBehaviour
+        {
+            Body = body,
+            Collider = body.Node.Get<Collider>(),
+            Animator = animator,
+            CurrentBall = SpinningBall.AddTo(body.Node, level.Ball),
+            TargetHandCollider = fingertip,
+            Indicator = arrows,
+            FirstSuccessParticle = Effects.Shimmer(body).At(0, 0.1f, -0.15f).Scaled(0.45f).Node.Inactive(),
+            SecSuccessParticle = Flames(body),
+            Bounds = (FlipOnFinger_Hand.XMin - Overhang, FlipOnFinger_Hand.XMax + Overhang),
+            XBorder = level.XBorder,
+        });
+
+        animator.On(nameof(ball.FirstSuccessPoint), ball.FirstSuccessPoint)
+            .On(nameof(ball.SecondSuccessPoint), ball.SecondSuccessPoint)
+            .On(nameof(ball.SuccessLevel), ball.SuccessLevel);
+        return ball;
+    }
+
+    public static FlipOnFinger_FollowingBall Stack(Node parent, Node firstBall) => parent.Child("Stack")
+        .Add(new FlipOnFinger_FollowingBall { FirstBall = firstBall, AddUpperBall = Upper, BallHeight = 2 * Radius });
+
+    private static FlipOnFinger_FollowingBall.UpperBall Upper(Node stack)
+    {
+        var look = stack.Children.Count % 2 == 0 ? ViewType.BasketBonus : ViewType.BasketBall;
+        var body = Resting(stack.Child("Upper ball").Scaled(FlipOnFingerTemplate.WorldScale));
+        return new(body, SpinningBall.AddTo(body.Node, look), Flames(body));
+    }
+
+    private static Body Resting(Node node)
+    {
+        var body = Balls.AddPhysics(node);
+        node.Get<Collider>().Enabled = false;
+        return body;
+    }
+
+    private static Node Flames(Body ball) => Effects.Blaze(ball).At(0, 0.09f, -0.1f).Scaled(0.7f).Node.Inactive();
+}
