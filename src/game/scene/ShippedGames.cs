@@ -25,6 +25,8 @@ public static class ShippedGames
         games.Add(MiniGameTypes.Interview, MiniGames.Interview_Minigame.InterviewScripts.InterviewTemplate.Create);
         games.Add(MiniGameTypes.FlirtingTest, MiniGames.FlirtingTest_Minigame.FlirtingTestScripts.FlirtingTestTemplate.Create);
         games.Add(MiniGameTypes.ShoeMaker, MiniGames.ShoeMaker_Minigame.ShoeMakerScripts.ShoeMakerTemplate.Create);
+        games.Add(
+            MiniGameTypes.LifestyleQuiz, MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts.LifestyleQuizTemplate.Create);
         games.Add(MiniGameTypes.CharacterSelectionGame, CharacterSelectionScene.BuildMiniGame);
         games.Add(MicroGameTypes.CharacterSelection, CharacterSelectionScene.BuildMicroGame);
         games.Add(MicroGameTypes.RewardedObjectPopupCharacterRW, ItemOfferScene.BuildItemOffer);

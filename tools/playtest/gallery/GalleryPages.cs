@@ -26,6 +26,7 @@ internal static class GalleryPages
         new TrickShotsPage(),
         new DrillsPage(),
         new ShoesPage(),
+        new QuizPage(),
         new MatchDayPage(),
         new RunnerPage(),
         new DunksPage(),

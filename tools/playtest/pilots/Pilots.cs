@@ -11,6 +11,7 @@ internal static class Pilots
         new ChestroomPilot(),
         new WheelPilot(),
         new ShoeMakerPilot(),
+        new LifestyleQuizPilot(),
         new FullScreenAdPilot(),
         new ReviewPilot(),
         new LevelEndPilot(),

@@ -31,6 +31,7 @@ public static class ShoeMakerTemplate
         {
             GameType = MiniGameTypes.ShoeMaker,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
+            EndGameScore = 50,
             BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
             Controller = root.Add(new Controller
             {

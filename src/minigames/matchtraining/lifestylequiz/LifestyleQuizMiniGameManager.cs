@@ -1,0 +1,35 @@
+using MiniGameSystem;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>The lifestyle quiz: spend the level's money, to the delight or dismay of the fans. It cannot be lost.</summary>
+public sealed class LifestyleQuizMiniGameManager : MiniGameRoot
+{
+    private const float FinishDelay = 1.6f;
+
+    public required IReadOnlyList<Template<MasterController>> Quizzes { get; init; }
+
+    public required Camera Camera { get; init; }
+
+    public MasterController MasterController { get; private set; } = null!;
+
+    public int TotalMoney => LevelManager.Session.Score;
+
+    public override Camera MiniGameCamera => Camera;
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex) =>
+        MasterController = Node.Adopt(Quizzes.ForLevel(minigameLevelIndex)());
+
+    protected override void OnJustAfterMiniGameActivated()
+    {
+        base.OnJustAfterMiniGameActivated();
+        MasterController.OnGameEnd += FinishGame;
+        MasterController.StartGame(this);
+    }
+
+    private void FinishGame()
+    {
+        StopBackground();
+        FinishMiniGame(endWitDelay: FinishDelay);
+    }
+}

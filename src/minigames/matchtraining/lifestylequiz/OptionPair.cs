@@ -1,0 +1,18 @@
+using Engine.UI;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>One side of the phone's screen. The card is pressed like its button.</summary>
+public sealed record OptionUI(Image QuestionImage, Label Name, Label Cost, Label ButtonText, Button ActionButton, Button Card)
+{
+    public void Show(Option option, int cost, Action chosen)
+    {
+        QuestionImage.Sprite = option.Image;
+        (Name.Text, Cost.Text, ButtonText.Text) = (option.OptionName, $"{cost}$", option.ButtonString);
+        ActionButton.Clicked += chosen;
+        Card.Clicked += chosen;
+    }
+}
+
+/// <summary>A page of the phone: one question and its two options, which slide in and out together.</summary>
+public sealed record OptionPair(Node Root, Label Prompt, OptionUI Left, OptionUI Right);

@@ -1,0 +1,21 @@
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>The phone's two screens: the shop, and the lock screen.</summary>
+public sealed class PhoneOpenAndCloseBehaviour : Component
+{
+    public event Action? Opened;
+
+    public required Node OpenScreen { get; init; }
+
+    public required Node ClosedScreen { get; init; }
+
+    public void OpenPhone()
+    {
+        (OpenScreen.Active, ClosedScreen.Active) = (true, false);
+        Opened?.Invoke();
+    }
+
+    public void ClosePhone() => (OpenScreen.Active, ClosedScreen.Active) = (false, true);
+
+    public void ShutdownPhone() => Node.Active = false;
+}

@@ -1,0 +1,18 @@
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>Grows a few things from nothing together, and shrinks them away again.</summary>
+public sealed class QuickTransformScaler : Component
+{
+    public required IReadOnlyList<Node> ObjectsToScale { get; init; }
+
+    public required float ScaleTime { get; init; }
+
+    public void ScaleUp() => ScaleAll(1, Ease.OutBack);
+
+    public void ScaleDown() => ScaleAll(0, Ease.InBack);
+
+    private void ScaleAll(float scale, Ease ease)
+    {
+        foreach (var node in ObjectsToScale) node.ScaleTo(scale, ScaleTime).Eased(ease);
+    }
+}

@@ -1,0 +1,21 @@
+using Engine.UI;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>Something to buy.</summary>
+/// <param name="FanPointToAddition">Below 0 for a bad choice.</param>
+/// <param name="OptionPercentage">Its price, as a share of the money that the level started with.</param>
+/// <param name="Reply">What the fans post about it.</param>
+public sealed record Option(
+    Sprite Image, string OptionName, string ButtonString, int FanPointToAddition, int OptionPercentage, string Reply)
+{
+    public bool IsApproved => FanPointToAddition >= 0;
+
+    public int CostOutOf(int totalMoney) => (int)((long)totalMoney * OptionPercentage / 100);
+}
+
+/// <summary>One question.</summary>
+public sealed record QuestionStage(string Prompt, Option CorrectOption, Option InCorrectOption);
+
+/// <summary>The questions of one level, in order.</summary>
+public sealed record Quiz(IReadOnlyList<QuestionStage> Questions);

@@ -1,0 +1,87 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>Fills the phone's pages, and turns one for each choice.</summary>
+public sealed class QuizController : Component
+{
+    public const string Approve = "Approve";
+    public const string Disapprove = "Disapprove";
+    public const float PutAwayDelay = 1;
+
+    private const float SlideSeconds = 0.4f;
+
+    /// <summary>An option was chosen, at this cost. It counts whether or not the player can pay.</summary>
+    public event Action<Option, int>? OnOptionSelected;
+
+    public event Action? OnQuizEnd;
+
+    public required Quiz Quiz { get; init; }
+
+    /// <summary>One for each question. The first stands in the middle of the screen, and the others beyond its edge.</summary>
+    public required IReadOnlyList<OptionPair> Pairs { get; init; }
+
+    /// <summary>Where a finished pair goes.</summary>
+    public required Vector3 EndPoint { get; init; }
+
+    public required IReadOnlyList<Animator> Teammates { get; init; }
+
+    public required PhoneOpenAndCloseBehaviour Phone { get; init; }
+
+    public int CurrentQuestionIndex { get; private set; }
+
+    public bool IsInputEnabled { get; private set; }
+
+    /// <summary>Fixes every price, from the money that the level starts with.</summary>
+    public void Initialize(int totalMoney)
+    {
+        foreach (var (question, pair) in Quiz.Questions.Zip(Pairs))
+        {
+            var (correct, incorrect) = Rng.Range(0, 2) == 0 ? (pair.Left, pair.Right) : (pair.Right, pair.Left);
+            pair.Prompt.Text = question.Prompt;
+            Fill(correct, question.CorrectOption, question.CorrectOption.CostOutOf(totalMoney));
+            Fill(incorrect, question.InCorrectOption, question.InCorrectOption.CostOutOf(totalMoney));
+        }
+
+        Phone.ClosePhone();
+    }
+
+    public void OpenPhone()
+    {
+        Phone.OpenPhone();
+        IsInputEnabled = true;
+    }
+
+    private void Fill(OptionUI side, Option option, int cost) => side.Show(option, cost, () => OnClick(option, cost));
+
+    private void OnClick(Option option, int cost)
+    {
+        if (!IsInputEnabled) return;
+
+        OnOptionSelected?.Invoke(option, cost);
+        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Selection, 0.85f, 1.15f);
+        SoundManager.PlayOneShot(option.IsApproved ? SoundTypes.TeamWin : SoundTypes.TeamFail);
+        foreach (var teammate in Teammates) teammate.Trigger(option.IsApproved ? Approve : Disapprove);
+        ShowNext();
+    }
+
+    private void ShowNext()
+    {
+        IsInputEnabled = false;
+        Pairs[CurrentQuestionIndex++].Root.MoveLocalTo(EndPoint, SlideSeconds);
+        if (CurrentQuestionIndex < Quiz.Questions.Count)
+        {
+            Pairs[CurrentQuestionIndex].Root.MoveLocalTo(Vector3.Zero, SlideSeconds).Then(() => IsInputEnabled = true);
+            return;
+        }
+
+        OnQuizEnd?.Invoke();
+        this.Delay(SlideSeconds, Phone.ClosePhone);
+        this.Delay(PutAwayDelay, () =>
+        {
+            Phone.ShutdownPhone();
+            SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
+        });
+    }
+}

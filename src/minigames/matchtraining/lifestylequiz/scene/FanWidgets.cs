@@ -1,0 +1,60 @@
+using Art;
+using Engine.UI;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>What the fans think: their bar, and their latest post.</summary>
+internal static class FanWidgets
+{
+    public const float ReplyY = 842;
+
+    private const float BarWidth = 520;
+    private const float NeedleReach = 235;
+
+    private static readonly Sprite Scale = Pen.Picture(BarWidth, 50, pen => pen.Within(Pen.Rounded(0, 0, BarWidth, 50, 25), inside =>
+    {
+        Color[] moods = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Gold.Mixed(Palette.Green, 0.6f), Palette.Green];
+        foreach (var (i, color) in moods.Index())
+            inside.Fill(Pen.Rounded(i * BarWidth / moods.Length, 0, BarWidth, 50, 0), color.Lighter(0.25f), color);
+    }));
+
+    private static readonly AnimationGraph Faces = new AnimationGraph()
+        .State("Calm")
+        .Triggered(BarController.Sad, Swelling(0), then: "Calm")
+        .Triggered(BarController.Happy, Swelling(1), then: "Calm");
+
+    public static BarController Bar(Node canvas)
+    {
+        var bar = canvas.Box("Fan bar").Sized(BarWidth, 50).AnchoredTop(y: -SafeArea.Top - 40);
+        bar.EdgedPlate(Skins.Pill, Palette.Ink);
+        bar.Plate(Scale, Palette.White);
+        Node[] faces = [bar.Icon(Icons.SadFace, 96).AnchoredLeft(-48).Node, bar.Icon(Icons.HappyFace, 96).AnchoredRight(48).Node];
+        var needle = bar.Icon(Icons.Heart, 104);
+        needle.Heading("FANS", 34).At(0, 6);
+        return bar.Add(new BarController
+        {
+            Animator = bar.Add(new Animator { Graph = Faces, Targets = faces }),
+            Needle = needle.Node,
+            MinPosX = -NeedleReach,
+            MaxPosX = NeedleReach,
+        });
+    }
+
+    /// <summary>Answers the way to post the reply to an option.</summary>
+    public static Action<Option> Reply(Node canvas)
+    {
+        var post = canvas.Box("Reply").Sized(940, 76).AnchoredBottom(y: ReplyY).Inactive();
+        post.EdgedPlate(Skins.Pill, Palette.White);
+        var face = post.Icon(Icons.HappyFace, 104).AnchoredLeft(24);
+        var words = post.Text("", TextStyles.Body with { Size = 44, Wraps = false }).Sized(830, 64).At(30, 0);
+        return option =>
+        {
+            (face.Sprite, words.Text) = (option.IsApproved ? Icons.HappyFace : Icons.SadFace, option.Reply);
+            post.PopIn();
+        };
+    }
+
+    private static Clip Swelling(int face) => new Clip("Swelling", 0.9f)
+        .Scale(face, (0, 1), (0.15f, 1.55f), (0.7f, 1.4f), (0.9f, 1))
+        .Rotation(face, (0, 0, 0, 0), (0.25f, 0, 0, 16), (0.5f, 0, 0, -16), (0.9f, 0, 0, 0));
+}

@@ -1,0 +1,28 @@
+using Art;
+using MiniGameSystem;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>Builds the lifestyle quiz: the camera, the player, and the list of quizzes.</summary>
+public static class LifestyleQuizTemplate
+{
+    public static LifestyleQuizMiniGameManager Create()
+    {
+        var root = new Node("Lifestyle quiz");
+        var player = root.Adopt(Person.Create(Cast.InStreetClothes(Characters.Mervane))).At(0, 0, 0.2f).Turned(180);
+        CustomizableCharacterBehaviour.AddTo(player);
+
+        return root.Add(new LifestyleQuizMiniGameManager
+        {
+            GameType = MiniGameTypes.LifestyleQuiz,
+            AttributeLevels = AttributeLevels.Gain(brain: 10, charisma: 10),
+            EndGameScore = 50,
+            Background = new(SoundTypes.Flirting, Volume: 0.05f, FadeOutSeconds: 1.5f),
+            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
+            Camera = root.Child("Camera").At(0, 1.9f, -8.3f).Turned(11.6f, 0, 0).Add(new Camera { FieldOfView = 44 }),
+            Quizzes = [.. Quizzes.All.Select(Level)],
+        });
+
+        Template<MasterController> Level(QuizLevel level) => () => QuizScene.Build(level, player);
+    }
+}

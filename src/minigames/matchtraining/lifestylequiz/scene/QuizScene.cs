@@ -1,0 +1,73 @@
+using Art;
+using Engine.UI;
+
+namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+
+/// <summary>Builds a level, and has the player, the room and the fans answer every choice.</summary>
+internal static class QuizScene
+{
+    private const float PopSeconds = 0.3f;
+
+    private static readonly Spot[] TeammateSpots = [new(-1.2f, 0.6f, 160), new(1.2f, 0.6f, 200)];
+
+    private static readonly Mesh Handset = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Box(0.24f, 0.025f, 0.13f, Palette.Violet, 0.012f).At(0.05f, -0.04f, 0);
+        mesh.Box(0.21f, 0.004f, 0.11f, Palette.Sky).At(0.05f, -0.053f, 0);
+    });
+
+    public static MasterController Build(QuizLevel level, Person player)
+    {
+        var root = new Node("Quiz");
+        var count = level.Quiz.Questions.Count;
+        root.Adopt(level.Apartment.Build());
+        var deliveries = Deliveries.Create(root, count);
+        player.RightHand.Show("Phone", Handset, Materials.Glossy);
+        player.Animator.Graph = QuizMoves.Player;
+        player.Animator.Play(QuizMoves.Intro);
+
+        var canvas = root.Canvas("Canvas", order: 1);
+        var (phone, pairs) = PhoneScreen.Create(canvas, count);
+        var bar = FanWidgets.Bar(canvas);
+        var reply = FanWidgets.Reply(canvas);
+        var hint = Hint.Create(canvas, "TAP TO CHOOSE").Inactive();
+        hint.Label.At(0, FanWidgets.ReplyY - hint.Node.LocalPosition.Y);
+        hint.AddHand(470, 275).Tapping();
+
+        var quiz = root.Add(new QuizController
+        {
+            Quiz = level.Quiz,
+            Pairs = pairs,
+            EndPoint = -Vector3.Right * PhoneScreen.Width,
+            Phone = phone,
+            Teammates = [.. TeammateSpots.Select((spot, i) => Teammate(root, spot, level.FirstTeammate + i))],
+        });
+
+        var scaler = root.Add(new QuickTransformScaler { ObjectsToScale = [phone.Node.Scaled(0)], ScaleTime = PopSeconds });
+        player.Animator.On(QuizMoves.PhoneOut, scaler.ScaleUp);
+        phone.Opened += () => hint.Node.Active = true;
+        quiz.OnOptionSelected += (option, _) =>
+        {
+            hint.Dismiss();
+            player.Animator.Trigger(option.IsApproved ? QuizController.Approve : QuizController.Disapprove);
+            deliveries.Deliver(quiz.CurrentQuestionIndex, option);
+            reply(option);
+        };
+        quiz.OnQuizEnd += () => root.Delay(QuizController.PutAwayDelay - PopSeconds, () =>
+        {
+            scaler.ScaleDown();
+            if (bar.CurrentPoint < 0) return;
+            Effects.ScreenConfetti(canvas).Once();
+            player.Play(Moves.Cheer);
+        });
+        return root.Add(new MasterController { Intro = player.Animator, Controller = quiz, Bar = bar });
+    }
+
+    private static Animator Teammate(Node root, Spot spot, int index)
+    {
+        var teammate = root.Adopt(Person.Create(Cast.TeamMates[index % Cast.TeamMates.Count])).At(spot.Position).Turned(spot.Yaw);
+        teammate.Animator.Graph = QuizMoves.Teammates[index % QuizMoves.Teammates.Length];
+        teammate.Animator.Play(QuizMoves.Waiting);
+        return teammate.Animator;
+    }
+}

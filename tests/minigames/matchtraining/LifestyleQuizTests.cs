@@ -1,0 +1,68 @@
+using MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
+using MiniGameSystem;
+
+namespace MiniGames.Tests;
+
+public class LifestyleQuizTests
+{
+    // Of 199, the wise options cost 3 + 7 + 5 + 3 and the others 7 + 17 + 15 + 9; the level pays 50 either way.
+    [Theory]
+    [InlineData(nameof(Skill.Skilled), true, 50 - 18)]
+    [InlineData(nameof(Skill.Sloppy), false, 50 - 48)]
+    public void Prices_are_shares_of_the_starting_money_and_the_level_is_won_either_way(string skill, bool goesWell, int money) =>
+        Isolated.Run((skill, goesWell, money), static test =>
+        {
+            using var run = Start(out var game, Enum.Parse<Skill>(test.skill));
+            var bar = game.MasterController.Bar;
+            Assert.True(run.PlayUntil(() => game.IsFinished, 20));
+            Assert.Equal(test.goesWell ? bar.MaxPosX : bar.MinPosX, bar.Needle.LocalPosition.X);
+
+            var report = run.PlayLevel();
+            Assert.Equal((true, test.goesWell, 199 + test.money), (report.Won, report.WentWell, GameDataManager.Score));
+            Assert.Empty(run.Exceptions);
+        });
+
+    [Fact]
+    public void A_choice_counts_once_and_even_when_it_cannot_be_paid_for() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        var quiz = game.MasterController.Controller;
+        game.GainScore(2 - game.TotalMoney);
+        run.PlayUntil(() => quiz.IsInputEnabled);
+
+        var side = LifestyleQuizPilot.SideOf(quiz, isCorrect: false);
+        var spot = side.QuestionImage.Node.Position.XY;
+        run.Tap(spot);
+        run.Run(0.2f);
+        run.Tap(spot with { X = 900 });
+        run.Run(0.5f);
+
+        Assert.Equal(("7$", 2), (side.Cost.Text, game.TotalMoney));
+        Assert.Equal((1, -12), (quiz.CurrentQuestionIndex, game.MasterController.Bar.CurrentPoint));
+        Assert.All(quiz.Teammates, teammate => Assert.Equal(QuizController.Disapprove, teammate.State));
+    });
+
+    [Fact]
+    public void A_restart_gives_the_money_back_and_leaves_one_background_loop() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        Assert.True(run.PlayUntil(() => game.MasterController.Controller.CurrentQuestionIndex == 4, 20));
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(3);
+
+        Assert.Equal(199, run.Begin<LifestyleQuizMiniGameManager>().TotalMoney);
+        Assert.Single(Scene.Root.FindAllBelow<AudioSource>(), source => source is { IsPlaying: true, Loop: true });
+        Assert.True(run.PlayLevel().WentWell);
+    });
+
+    private static Playthrough Start(out LifestyleQuizMiniGameManager game, Skill skill = Skill.Skilled)
+    {
+        var run = new Playthrough(new PlayOptions { Levels = "Na", Skill = skill });
+        run.Begin<LifestyleQuizMiniGameManager>();
+        GameDataManager.GameData.Score = 199;
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(1);
+        game = run.Begin<LifestyleQuizMiniGameManager>();
+        return run;
+    }
+}
