@@ -75,5 +75,5 @@ public static class SpinBalls
         return body;
     }
 
-    private static Node Flames(Body ball) => Effects.Blaze(ball).At(0, 0.09f, -0.1f).Scaled(0.7f).Node.Inactive();
+    private static Node Flames(Body ball) => Effects.Blaze(ball).At(0, 0.07f, 0).Scaled(0.7f).Node.Inactive();
 }
