@@ -22,6 +22,8 @@ public static class ShippedGames
         games.Add(MiniGameTypes.SingleBounceCaugh, MiniGames.SingleBounceCatch.SingleBounceCatchTemplate.Create);
         games.Add(MiniGameTypes.TireCurveBall, MiniGames.TireCurveballScripts.TireCurveBallTemplate.Create);
         games.Add(MiniGameTypes.MatchDay, MiniGames.MatchDay.MatchDayTemplate.Create);
+        games.Add(MiniGameTypes.UnderPressure, MiniGames.UnderPressure.UnderPressureTemplate.Create);
+        games.Add(MiniGameTypes.CatchThePass, MiniGames.CatchThePass.CatchThePassTemplate.Create);
         games.Add(MiniGameTypes.Interview, MiniGames.Interview_Minigame.InterviewScripts.InterviewTemplate.Create);
         games.Add(MiniGameTypes.FlirtingTest, MiniGames.FlirtingTest_Minigame.FlirtingTestScripts.FlirtingTestTemplate.Create);
         games.Add(MiniGameTypes.ShoeMaker, MiniGames.ShoeMaker_Minigame.ShoeMakerScripts.ShoeMakerTemplate.Create);

@@ -10,6 +10,7 @@ internal static class GalleryPages
         new EffectsPage(),
         new CrowdPage(),
         new MovesPage(),
+        new ManagedLevelsPage(),
         new LevelEndPage(),
         new OffersPage(),
         new PlacesPage(),

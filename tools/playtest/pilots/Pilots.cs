@@ -37,6 +37,8 @@ internal static class Pilots
         new SlamDunkPlayPilot(),
         new LeaderboardPilot(),
         new MatchDayPilot(),
+        new UnderPressurePilot(),
+        new CatchThePassPilot(),
         new CenterJumpPilot(),
         new LastSecThreePilot(),
         new CharacterSelectionPilot(),

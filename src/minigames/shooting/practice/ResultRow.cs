@@ -25,12 +25,12 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
     }
 
     /// <summary>Fills the next mark, unless the row is full.</summary>
-    public void Record(bool isHit)
+    public void Record(bool isHit, float seconds = RevealSeconds)
     {
         if (Recorded == Count) return;
 
         var mark = marks[Recorded++];
-        (isHit ? mark.Ball : mark.Cross).ScaleTo(1, RevealSeconds).Eased(Ease.OutBack);
+        (isHit ? mark.Ball : mark.Cross).ScaleTo(1, seconds).Eased(Ease.OutBack);
         if (isHit) Hits++;
         if (Recorded == Count) Completed?.Invoke();
     }

@@ -1,0 +1,64 @@
+namespace MiniGames.CatchThePass;
+
+/// <summary>Only a thrown ball is judged by the player, and only a returned one is taken by a passer.</summary>
+public enum PassState { Waiting, Thrown, Held, Returned, Loose }
+
+/// <summary>The ball of one pass. It flies straight, there and back, until it hits somebody and falls.</summary>
+public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Component, IPhysicsStep
+{
+    private const float LingerSeconds = 3;
+    private const float VanishSeconds = 0.2f;
+    private const float VanishedScale = 0.1f;
+
+    private Vector3 _targetPos;
+    private Vector3 _direction;
+    private Node _parent = null!;
+
+    /// <summary>Metres in a physics step.</summary>
+    public required float MoveSpeed { private get; init; }
+
+    /// <summary>Degrees of spin in a second.</summary>
+    public required float RotAmount { private get; init; }
+
+    /// <summary>The force of a bounce.</summary>
+    public required float ForceAmount { private get; init; }
+
+    /// <summary>The lift that is added to a bounce's direction.</summary>
+    public required float YAmount { private get; init; }
+
+    public PassState State { get; private set; }
+
+    public void Move(Vector3 target)
+    {
+        (_parent, _targetPos, _direction) = (Node.Parent!, target, (target - Node.Position).Normalized);
+        State = PassState.Thrown;
+    }
+
+    public void OnCatch(Node hand)
+    {
+        State = PassState.Held;
+        Node.SetParent(hand, keepWorldPlacement: true);
+    }
+
+    public void GoReverse()
+    {
+        Node.SetParent(_parent, keepWorldPlacement: true);
+        (_direction, State) = (-_direction, PassState.Returned);
+    }
+
+    public void OnHit()
+    {
+        State = PassState.Loose;
+        collider.IsTrigger = false;
+        body.IsKinematic = false;
+        body.AddForce(((body.Position - _targetPos).Normalized + Vector3.Up * YAmount) * ForceAmount);
+        this.ScaleTo(VanishedScale, VanishSeconds).After(LingerSeconds).Then(() => Node.Active = false);
+    }
+
+    public void PhysicsStep()
+    {
+        if (State is not (PassState.Thrown or PassState.Returned)) return;
+        body.MoveTo(body.Position + MoveSpeed * _direction);
+        body.TurnTo(body.Rotation * Quaternion.Euler(Node.Forward * RotAmount * Clock.PhysicsDelta));
+    }
+}

@@ -1,0 +1,56 @@
+using Art;
+using MiniGames.ManagedLevels;
+using MiniGameSystem;
+
+namespace MiniGames.CatchThePass;
+
+/// <summary>A drill: the first touch calls for the first pass, and each verdict for the next.</summary>
+public sealed class CatchThePassLevelManager : ManagedLevel
+{
+    private const float EndDelay = 1;
+
+    public required CatchThePassUIManager UIManager { private get; init; }
+
+    public required CatchThePassPlayerBehaviour Player { get; init; }
+
+    public required CatchThePassThrowerBehaviour BallThrower { get; init; }
+
+    /// <summary>Seconds from a verdict to the next warning.</summary>
+    public required float NextBallDelay { private get; init; }
+
+    public override void Initialize()
+    {
+        Player.Initialize();
+        Player.BallCaught += BallHit;
+        Player.Controller.FirstTimeTouched += BallThrower.ThrowBall;
+        Player.Controller.Dragging += Hint.Dismiss;
+        UIManager.Initialize();
+    }
+
+    public override void Celebrate(float seconds)
+    {
+        base.Celebrate(seconds);
+        Player.Celebrate(WentWell);
+        BallThrower.Applaud();
+    }
+
+    private void BallHit(bool isCaught)
+    {
+        UIManager.UpdateCounter(isCaught);
+        React(isCaught);
+        if (Counter.Recorded == Counter.Count) FinishLevel();
+        else this.Delay(NextBallDelay, BallThrower.ThrowBall);
+    }
+
+    private void FinishLevel()
+    {
+        Hint.Dismiss();
+        Player.Controller.Stop();
+        SoundManager.StopSound(SoundTypes.CatchThePassLoop, fadeOut: true, EndDelay);
+        this.Delay(EndDelay, () =>
+        {
+            UIManager.Close();
+            Complete();
+        });
+    }
+}

@@ -1,0 +1,79 @@
+using Art;
+using MiniGames.ManagedLevels;
+using MiniGames.Practice;
+using MiniGameSystem;
+
+namespace MiniGames.CatchThePass;
+
+/// <summary>The player in the middle, who sends back a ball that comes from the front and is hit by any other.</summary>
+public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
+{
+    public const string Running = "Running";
+    public const string CatchTrigger = "Catch";
+    public const string HitTrigger = "Hit";
+    public const float HoldSeconds = 0.5f;
+
+    private const float GatherSeconds = 0.1f;
+
+    public event Action<bool>? BallCaught;
+
+    public required CatchThePassPlayerController Controller { get; init; }
+
+    /// <summary>How many degrees to either side a ball is still caught.</summary>
+    public required float CatchAngle { get; init; }
+
+    public required Animator Animator { private get; init; }
+
+    public required Node HandPoint { private get; init; }
+
+    /// <summary>Shows that angle on the floor.</summary>
+    public required Node CatchZone { private get; init; }
+
+    public void Initialize()
+    {
+        Controller.Initialize();
+        Controller.Dragging += () => Animator.Set(Running, true);
+        Controller.Released += () => Animator.Set(Running, false);
+    }
+
+    public bool CheckCatch(Vector3 ball) => Vector3.Angle(Node.Forward, (ball - Node.Position) with { Y = 0 }) <= CatchAngle;
+
+    public void Celebrate(bool isGlad)
+    {
+        CatchZone.PopOut();
+        Animator.PlayOutro(isGlad);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Find<CatchThePassBallBehaviour>() is not { State: PassState.Thrown } ball) return;
+
+        var isCaught = CheckCatch(ball.Node.Position);
+        if (isCaught) Catch(ball);
+        else Miss(ball);
+        BallCaught?.Invoke(isCaught);
+    }
+
+    private void Catch(CatchThePassBallBehaviour ball)
+    {
+        SoundTypes.Selection.PlayVaried();
+        VibrationManager.Vibrate(HapticKind.HeavyImpact);
+        Effects.Sparkles(HandPoint).Scaled(0.8f).Once();
+        ball.OnCatch(HandPoint);
+        ball.MoveLocalTo(Vector3.Zero, GatherSeconds).Then(() =>
+        {
+            Animator.Trigger(CatchTrigger);
+            this.Delay(HoldSeconds, ball.GoReverse);
+        });
+    }
+
+    private void Miss(CatchThePassBallBehaviour ball)
+    {
+        VibrationManager.Vibrate(HapticKind.Warning);
+        Effects.Miss(this).At(0, 2, 0).Once();
+        ball.OnHit();
+        Animator.Trigger(HitTrigger);
+        SoundTypes.CatchThePassPlayer.PlayVaried();
+        SoundTypes.CatchThePassHit.PlayVaried();
+    }
+}

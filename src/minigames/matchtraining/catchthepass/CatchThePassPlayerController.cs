@@ -1,0 +1,68 @@
+using MiniGameSystem;
+
+namespace MiniGames.CatchThePass;
+
+/// <summary>Turns its node to where the finger is, as seen from the point where it came down.</summary>
+public sealed class CatchThePassPlayerController(GenericInputHandler input) : Component
+{
+    private const float LeastDrag = 0.1f;
+
+    private Vector2? _origin;
+    private bool _wasTouched;
+    private bool _isDragging;
+
+    public event Action? FirstTimeTouched;
+
+    /// <summary>Once in a touch, when the finger first moves.</summary>
+    public event Action? Dragging;
+
+    public event Action? Released;
+
+    public GenericInputHandler InputHandler => input;
+
+    public void Initialize()
+    {
+        input.OnSelect += Selected;
+        input.OnDrag += Rotate;
+        input.OnRelease += Release;
+    }
+
+    /// <summary>Takes no more input; a touch that is under way counts as released.</summary>
+    public void Stop()
+    {
+        input.OnSelect -= Selected;
+        input.OnDrag -= Rotate;
+        input.OnRelease -= Release;
+        Released?.Invoke();
+    }
+
+    private void Selected(PointerEvent pointer)
+    {
+        _origin = pointer.Position;
+        if (_wasTouched) return;
+        _wasTouched = true;
+        FirstTimeTouched?.Invoke();
+    }
+
+    private void Rotate(PointerEvent pointer)
+    {
+        // A finger that was down before the drill began starts from where it is now.
+        if (_origin is not { } origin)
+        {
+            Selected(pointer);
+            return;
+        }
+
+        var way = pointer.Position - origin;
+        this.Turned(360 - MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
+        if (_isDragging || pointer.Delta.Length() <= LeastDrag) return;
+        _isDragging = true;
+        Dragging?.Invoke();
+    }
+
+    private void Release(PointerEvent pointer)
+    {
+        _isDragging = false;
+        Released?.Invoke();
+    }
+}

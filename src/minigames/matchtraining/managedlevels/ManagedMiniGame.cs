@@ -1,0 +1,25 @@
+namespace MiniGames.ManagedLevels;
+
+/// <summary>A root whose game manager plays one level of a list, and which is won however that goes.</summary>
+public abstract class ManagedMiniGame<TLevel> : MiniGameManager where TLevel : ManagedLevel
+{
+    public required Camera Camera { get; init; }
+
+    public required ManagedGame<TLevel> Game { get; init; }
+
+    public override Camera MiniGameCamera => Camera;
+
+    protected abstract void StartLoop();
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        Game.Initialize(minigameLevelIndex);
+        Game.GameCompleted += () => FinishMiniGame();
+    }
+
+    protected override void OnJustAfterMiniGameActivated()
+    {
+        StartLoop();
+        Game.Begin();
+    }
+}

@@ -1,0 +1,147 @@
+using Art;
+using MiniGames.ManagedLevels;
+using MiniGames.Shots;
+using MiniGameSystem;
+
+namespace MiniGames.UnderPressure;
+
+/// <summary>A round of free throws. The release only picks the force: the flight decides, and that moves the window.</summary>
+public sealed class UnderPressureLevelManager : ManagedLevel
+{
+    public const string AngryTrigger = "Angry";
+    public const string IdleTrigger = "Idle";
+
+    /// <summary>Seconds from letting go to the ball's leaving the hand.</summary>
+    public const float LaunchDelay = 0.35f;
+
+    private const float HandDelay = 0.5f;
+    private const float EndDelay = 2;
+
+    private int _totalBallCount;
+    private bool _isOver;
+
+    public required UnderPressureUIManager UIManager { get; init; }
+
+    public required UnderPressureShooterBehaviour Shooter { get; init; }
+
+    public required UnderPressureOpponentBehaviour Opponent { get; init; }
+
+    public required UnderPressureHoopBehaviour Hoop { get; init; }
+
+    /// <summary>The ball that the shooter is seen to hold.</summary>
+    public required Node Hand { private get; init; }
+
+    public required Animator FrameAnimator { get; init; }
+
+    /// <summary>One for each throw.</summary>
+    public required IReadOnlyList<UnderPressureBallBehaviour> BallList { get; init; }
+
+    public required ShotForces Forces { private get; init; }
+
+    public required ThrowTuning Tuning { private get; init; }
+
+    /// <summary>Answers a release, good or bad, with a word.</summary>
+    public required ReleaseCallout Callout { private get; init; }
+
+    // The first ball of the list flies last.
+    private UnderPressureBallBehaviour CurrentBall => BallList[(_totalBallCount + 1) % BallList.Count];
+
+    public override void Initialize()
+    {
+        UIManager.Initialize();
+        UIManager.Pressed += TakeAim;
+        UIManager.ReleasedOnTime += CheckReleasePoint;
+        UIManager.Window.HalfwayReached += Shooter.ChangeMood;
+        UIManager.Window.LimitReached += GetFurious;
+        foreach (var ball in BallList)
+        {
+            ball.ShotSuccess += CheckShot;
+            ball.RingHit += RingHit;
+        }
+
+        this.Delay(Tuning.AnimWaitTime, () =>
+        {
+            PrepareNextShot();
+            Hand.PopIn();
+            Opponent.StartTalk();
+        });
+    }
+
+    public override void Celebrate(float seconds)
+    {
+        base.Celebrate(seconds);
+        Shooter.Celebrate(WentWell);
+        Opponent.Out(isGlad: !WentWell);
+    }
+
+    private void PrepareNextShot()
+    {
+        CurrentBall.PrepareToShoot();
+        UIManager.IsInputEnabled = true;
+    }
+
+    private void TakeAim()
+    {
+        Hint.Dismiss();
+        Shooter.Aim();
+    }
+
+    private void CheckReleasePoint(bool isInTime)
+    {
+        UIManager.IsInputEnabled = false;
+        Shooter.Shoot();
+        Callout.Show(isInTime);
+        this.Delay(LaunchDelay, () => Launch(isInTime ? Forces.Perfect : Forces.LowAccuracy));
+    }
+
+    private void Launch(float force)
+    {
+        Hand.Active = false;
+        CurrentBall.At(Forces.ShootPosition).Node.Active = true;
+        CurrentBall.Shot((Forces.AimPoint - Forces.ShootPosition).Normalized, force, Tuning.SuccessDuration);
+
+        if (++_totalBallCount >= BallList.Count)
+        {
+            Shooter.IsFinished();
+            this.Delay(EndDelay, LevelComplete);
+            return;
+        }
+
+        this.Delay(HandDelay, () => Hand.PopIn());
+        this.Delay(Tuning.DelayToNextShoot, PrepareNextShot);
+    }
+
+    private void CheckShot(bool success)
+    {
+        if (_isOver) return;
+        UIManager.UpdateCounter(success);
+        UIManager.Window.ChangeFillSettings(success ? Tuning.SuccessChangeAmount : -Tuning.FailChangeAmount);
+        React(success);
+        if (success) return;
+        Hoop.Missed();
+        VibrationManager.Vibrate(HapticKind.Failure);
+    }
+
+    private void RingHit()
+    {
+        if (_isOver) return;
+        Hoop.Model.Shake();
+        VibrationManager.Vibrate(HapticKind.MediumImpact);
+    }
+
+    private void GetFurious(bool isFurious)
+    {
+        CamAnimator.Trigger(isFurious ? AngryTrigger : IdleTrigger);
+        FrameAnimator.Trigger(isFurious ? AngryTrigger : IdleTrigger);
+    }
+
+    private void LevelComplete()
+    {
+        _isOver = true;
+        UIManager.Window.HalfwayReached -= Shooter.ChangeMood;
+        UIManager.Window.LimitReached -= GetFurious;
+        UIManager.Close();
+        FrameAnimator.Trigger(IdleTrigger);
+        Complete();
+    }
+}

@@ -1,0 +1,102 @@
+using MiniGames.ManagedLevels;
+using MiniGames.Practice;
+using MiniGameSystem;
+using Veltrum;
+
+namespace MiniGames.UnderPressure;
+
+/// <summary>The bar that fills while the finger is down, the window that it must be let go in, and the counter.</summary>
+public sealed class UnderPressureUIManager : Component, IUpdate
+{
+    private const float ScaleSeconds = 0.5f;
+    private const float HapticIntensity = 0.4f;
+    private const float LeastSharpness = 0.2f;
+    private const float MostSharpness = 0.8f;
+
+    private bool _gameStarted;
+
+    public event Action? Pressed;
+
+    /// <summary>Every release of a hold, and whether it was inside the window.</summary>
+    public event Action<bool>? ReleasedOnTime;
+
+    public required GenericInputHandler InputHandler { get; init; }
+
+    public required SuccessWindow Window { get; init; }
+
+    /// <summary>What a frame of holding adds to the fill.</summary>
+    public required float FillAmountStep { get; init; }
+
+    public required PressureBar Bar { private get; init; }
+
+    public required ResultRow Counter { private get; init; }
+
+    /// <summary>A press starts a throw.</summary>
+    public bool IsInputEnabled { get; set; }
+
+    public bool IsFilling { get; private set; }
+
+    public float Fill { get; private set; }
+
+    /// <summary>How many holds have filled the bar to the top.</summary>
+    public int BarLimitReached { get; private set; }
+
+    public void Initialize()
+    {
+        Counter.GrowIn(Vector3.One, ScaleSeconds);
+        Bar.Parent.GrowIn(Vector3.One, ScaleSeconds);
+        InputHandler.OnSelect += _ => Selected();
+        InputHandler.OnRelease += _ => Released();
+        SetFill(0);
+        _gameStarted = true;
+    }
+
+    public void UpdateCounter(bool success) => Counter.Record(success, ScaleSeconds);
+
+    public void Close()
+    {
+        VibrationManager.StopContinuousHaptic();
+        Counter.ShrinkAway(ScaleSeconds);
+        Bar.Parent.ShrinkAway(ScaleSeconds);
+        VeltrumSDK.SendAnalyticEvent("GD_UnderPressure_BarFilled", new() { ["BarFilled"] = BarLimitReached });
+    }
+
+    public void Update()
+    {
+        if (!_gameStarted) return;
+        Window.Shrink();
+        Bar.ShowWindow(Window.Current);
+        if (IsFilling) FillBarProgression();
+    }
+
+    private void Selected()
+    {
+        if (!IsInputEnabled) return;
+        IsFilling = true;
+        Pressed?.Invoke();
+    }
+
+    private void Released()
+    {
+        if (!IsFilling) return;
+        var isInTime = Window.Current.Contains(Fill);
+        IsFilling = false;
+        SetFill(0);
+        ReleasedOnTime?.Invoke(isInTime);
+        VibrationManager.StopContinuousHaptic();
+    }
+
+    private void FillBarProgression()
+    {
+        var wasFull = Fill == 1;
+        SetFill(MathF.Min(1, Fill + FillAmountStep));
+        VibrationManager.UpdateContinuousHaptic(HapticIntensity, Maths.Lerp(LeastSharpness, MostSharpness, Fill));
+        if (Fill == 1 && !wasFull) BarLimitReached++;
+    }
+
+    private void SetFill(float fill)
+    {
+        Fill = fill;
+        Bar.ShowFill(fill);
+    }
+}
