@@ -35,6 +35,9 @@ public sealed partial class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
+    /// <summary>The running world, or nothing between runs.</summary>
+    internal static World? Running => _current;
+
     public WorldOptions Options { get; }
 
     public InputQueue Input { get; } = new();

@@ -5,7 +5,10 @@ public sealed record WorldOptions
 {
     public required string DataFolder { get; init; }
 
-    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    /// <summary>Where the shipped assets lie beside the program.</summary>
+    public static readonly string ShippedAssets = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public string AssetFolder { get; init; } = ShippedAssets;
 
     public long Seed { get; init; } = 1;
 

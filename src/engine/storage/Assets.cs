@@ -14,7 +14,9 @@ public static class Assets
         if (owner.IsAlive) loaded(Find<T>(address));
     });
 
-    public static string PathOf(string fileName) => Path.Combine(World.Current.Options.AssetFolder, fileName);
+    /// <summary>A file of the running world's assets folder, or of the shipped one between runs, where art is still made.</summary>
+    public static string PathOf(string fileName) =>
+        Path.Combine(World.Running?.Options.AssetFolder ?? WorldOptions.ShippedAssets, fileName);
 
     /// <summary>The text of a file of the assets folder, such as "InGameConsole/Config.json", or nothing when it is absent.</summary>
     public static string? ReadText(string fileName) => File.Exists(PathOf(fileName)) ? File.ReadAllText(PathOf(fileName)) : null;

@@ -45,20 +45,20 @@ public class UserDataTests
     }
 
     [Theory]
-    [InlineData("""{"Keys":["a"],"Val""", true)]
-    [InlineData("""{"Keys":["a","b"],"Values":[1]}""", true)]
-    [InlineData("""{"Keys":["a",null],"Values":[1,2]}""", true)]
-    [InlineData("""{"Keys":["a","ConvertedSettingsKeys"],"Values":[1,"["]}""", true)]
-    [InlineData("null", false)]
-    [InlineData("", false)]
-    public void A_file_without_a_record_gives_an_empty_store_and_a_damaged_one_is_kept(string text, bool isDamaged) =>
-        Isolated.Run((text, isDamaged), static file =>
+    [InlineData("""{"Keys":["a"],"Val""", true, 1)]
+    [InlineData("""{"Keys":["a","b"],"Values":[1]}""", true, 1)]
+    [InlineData("""{"Keys":["a",null],"Values":[1,2]}""", true, 1)]
+    [InlineData("""{"Keys":["a","ConvertedSettingsKeys"],"Values":[1,"["]}""", true, 1)]
+    [InlineData("null", false, 0)]
+    [InlineData("", false, 1)]
+    public void A_file_without_a_record_gives_an_empty_store_and_a_damaged_one_is_kept(string text, bool isDamaged, int lines) =>
+        Isolated.Run((text, isDamaged, lines), static file =>
         {
             using var host = new SdkHost(
                 Quiet, prepare: () => File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(file.text)));
             Assert.False(UserData.HasKey("a"));
             Assert.Equal(file.isDamaged, File.Exists(host.Folder.PathOf(FileName + ".damaged")));
-            Assert.Equal(file.isDamaged ? 1 : 0, host.Logged.Count(FileName));
+            Assert.Equal(file.lines, host.Logged.Count(FileName));
         });
 
     [Fact]
