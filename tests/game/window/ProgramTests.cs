@@ -44,8 +44,9 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         File.Exists(_data.PathOf("events.jsonl")) ? _data.Read("events.jsonl").Split("\"GD_LevelStart\"").Length - 1 : 0;
 
     [Fact]
-    public void ARealMousePlaysTheFirstLevelThroughToTheSecond()
+    public void ARealMousePlaysTheFirstLevelThroughToTheSecondAndAKillKeepsWhatWasSaved()
     {
+        _data.Write("remote-config.json", """{"InterstitialShowGap": 600}""");
         using var game = new GameProcess(screen, "--data", _data.Location);
         screen.FindGameWindow();
         VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed");
@@ -61,8 +62,14 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         VirtualScreen.WaitUntil(() => PressAndLookFor("GD_LevelComplete", "Cb"), "the range was played");
         VirtualScreen.WaitUntil(() => PressAndLookFor("AD_INT_OPP", "Ga"), "the second level started");
 
-        Assert.Equal(0, game.Terminate().ExitCode);
-        Assert.Contains("\"__FISHLEVELSAVEKEY__\": 1", _data.Read("settings.json"));
+        // The sound switch of the HUD; then the game is killed, and what it saved before is all there.
+        screen.Do("mousemove 45 122 click 1");
+        VirtualScreen.WaitUntil(() => _data.Read("settings.json").Contains("\"__SOUNDKEY\": 0"), "the switch was saved");
+        game.Kill();
+
+        var settings = _data.Read("settings.json");
+        Assert.All(
+            ["\"__FISHLEVELSAVEKEY__\": 1", "\"__SOUNDKEY\": 0", "\"__SCORESAVEKEY__\": "], value => Assert.Contains(value, settings));
         Assert.DoesNotContain("[Exception]", _data.Read("game.log"));
     }
 
