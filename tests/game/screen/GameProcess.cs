@@ -33,10 +33,15 @@ internal sealed class GameProcess : IDisposable
         return WaitForEnd();
     }
 
-    public void Dispose()
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) Kill();
         _process.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace RookieSeason.Tests;
@@ -10,7 +11,7 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     public void Dispose() => _data.Dispose();
 
     [Fact]
-    public void ThePictureAnswersAClickAndTerminationSavesWhatItDid()
+    public void TheFirstStartAsksByPictureAndKeepsTheAnswerThroughATerminationAndAKill()
     {
         using var game = new GameProcess(screen, "--data", _data.Location);
         screen.FindGameWindow();
@@ -21,11 +22,31 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
 
         Assert.Equal(0, game.Terminate().ExitCode);
         Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
+
+        // The second start goes straight into the level, and a kill in the middle of it loses nothing.
+        var levelsStarted = LevelStarts();
+        using (var again = new GameProcess(screen, "--data", _data.Location))
+        {
+            screen.FindGameWindow();
+            var asked = false;
+            var playing = Stopwatch.StartNew();
+            VirtualScreen.WaitUntil(
+                () => (asked |= ShowsTheQuestion()) || (LevelStarts() > levelsStarted && playing.Elapsed.TotalSeconds > 5),
+                "the level started");
+            Assert.False(asked, "The privacy question showed again.");
+        }
+
+        Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
+        Assert.False(File.Exists(_data.PathOf("playerData.bin.damaged")));
     }
 
+    private int LevelStarts() =>
+        File.Exists(_data.PathOf("events.jsonl")) ? _data.Read("events.jsonl").Split("\"GD_LevelStart\"").Length - 1 : 0;
+
     [Fact]
-    public void ARealMousePlaysTheFirstLevelThroughToTheSecond()
+    public void ARealMousePlaysTheFirstLevelThroughToTheSecondAndAKillKeepsWhatWasSaved()
     {
+        _data.Write("remote-config.json", """{"InterstitialShowGap": 600}""");
         using var game = new GameProcess(screen, "--data", _data.Location);
         screen.FindGameWindow();
         VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed");
@@ -41,8 +62,14 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         VirtualScreen.WaitUntil(() => PressAndLookFor("GD_LevelComplete", "Cb"), "the range was played");
         VirtualScreen.WaitUntil(() => PressAndLookFor("AD_INT_OPP", "Ga"), "the second level started");
 
-        Assert.Equal(0, game.Terminate().ExitCode);
-        Assert.Contains("\"__FISHLEVELSAVEKEY__\": 1", _data.Read("settings.json"));
+        // The sound switch of the HUD; then the game is killed, and what it saved before is all there.
+        screen.Do("mousemove 45 122 click 1");
+        VirtualScreen.WaitUntil(() => _data.Read("settings.json").Contains("\"__SOUNDKEY\": 0"), "the switch was saved");
+        game.Kill();
+
+        var settings = _data.Read("settings.json");
+        Assert.All(
+            ["\"__FISHLEVELSAVEKEY__\": 1", "\"__SOUNDKEY\": 0", "\"__SCORESAVEKEY__\": "], value => Assert.Contains(value, settings));
         Assert.DoesNotContain("[Exception]", _data.Read("game.log"));
     }
 

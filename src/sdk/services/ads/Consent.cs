@@ -6,8 +6,10 @@ namespace Veltrum;
 /// <summary>The privacy question, which is asked at every start until the player has agreed.</summary>
 internal static class Consent
 {
-    private const string Title = "Privacy Policy";
-    private const string Message = "Please press \"CONTINUE\" to agree our Privacy Policy and start using the app.";
+    internal const string Title = "Privacy Policy";
+    internal const string Message = "Please press \"CONTINUE\" to agree our Privacy Policy and start using the app.";
+    internal const string Agree = "Continue";
+    internal const string Read = "Privacy Policy";
     private const int ReadPolicy = 1;
 
     public static void CheckConsentAndDo(INativeAlert alert, Action onConsented)
@@ -18,7 +20,7 @@ internal static class Consent
             return;
         }
 
-        alert.Show(Title, Message, "Continue", "Privacy Policy", button =>
+        alert.Show(Title, Message, Agree, Read, button =>
         {
             if (button == ReadPolicy) App.OpenWebPage(SDKConfig.GetConfigSafe(STR_IRON_SRC_URL_PRIVACY_POLICY, ""));
             else UserData.Save(UserDataKeys.Consent, true);

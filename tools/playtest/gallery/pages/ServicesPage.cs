@@ -15,7 +15,7 @@ internal sealed class ServicesPage : GalleryPage
         var clients = LocalServices.Start();
         var ads = StartAds(studio, clients.AdMediation);
 
-        clients.Alert.Show("Privacy Policy", "A message that asks the player a question.", "Continue", "Read", _ => { });
+        clients.Alert.Show(Consent.Title, Consent.Message, Consent.Agree, Consent.Read, _ => { });
         Take(studio, 0.5f, "alert, banner");
         Press(studio, Showing<AlertDialog>().FirstButton);
 

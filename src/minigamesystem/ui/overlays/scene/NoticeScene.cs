@@ -19,7 +19,7 @@ public static class NoticeScene
     public static MiniGameDescriptionOverlayUI AddDescriptionTo(Node layer)
     {
         var overlay = layer.Box("Description");
-        var (text, animator) = Strip(overlay, y: 515, new Vector2(700, 130), Palette.Violet, DescriptionSeconds);
+        var (text, animator) = Strip(overlay, y: 585, new Vector2(700, 120), Palette.Violet, DescriptionSeconds);
         return overlay.Add(new MiniGameDescriptionOverlayUI
         {
             DescriptionText = text,

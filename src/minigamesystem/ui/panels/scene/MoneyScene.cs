@@ -47,7 +47,7 @@ internal static class MoneyScene
                 TextFeedbackAnimator = droop,
                 ImageParticleAnimators = Flights(purse, icon, MoneyClips.CoinsOut),
                 EmojiFeedbackAnimator = Emoji(root, Icons.SadFace, MoneyClips.Droop),
-                EmitParticles = () => Effects.Miss(purse).InRealTime().Once(),
+                EmitParticles = () => Effects.Miss(purse).Scaled(0.65f).InRealTime().Once(),
             },
         });
     }
