@@ -10,6 +10,7 @@ public class DialogueTests
 {
     [Theory]
     [InlineData("+-+--+", "Happy_End")]
+    [InlineData("+++---", "Happy_End")] // Steps added up one by one would leave the marker a hair left of the middle.
     [InlineData("--+-+-", "Angry_End")]
     public void An_interview_ends_happily_unless_most_answers_were_negative(string answers, string ending) =>
         Isolated.Run((answers, ending), static test =>

@@ -86,6 +86,26 @@ public class RunnerTests
             Assert.Empty(run.Exceptions);
         });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(CharacterController.Lives)]
+    public void A_restart_leaves_one_street_loop_and_no_second_chance_behind(int crashes) =>
+        Isolated.Run(crashes, static crashes =>
+        {
+            using var run = Start("Ga", out _, out var runner);
+            run.Tap(Screen.Center);
+            Assert.True(run.RunUntil(() => runner.CrashCount == crashes, 30));
+            GamePanelUI.RestartLevelClicked.Raise();
+            run.Run(4);
+
+            var game = run.Begin<RunnerChallengeMinigameManager>();
+            Assert.Single(Scene.Root.FindAllBelow<AudioSource>(), source => source is { IsPlaying: true, Loop: true });
+            Assert.DoesNotContain(Scene.Root.FindAllBelow<RewardedOptionPopupVariantUI>(), popup => popup.Node.ActiveInScene);
+            Assert.Equal(0, game.Gameplay.CharacterController.CrashCount);
+            Assert.True(run.PlayLevel().WentWell);
+            Assert.Empty(run.Exceptions);
+        });
+
     private static Playthrough Start(
         string level, out RunnerChallengeMinigameManager game, out CharacterController runner, string? config = null)
     {

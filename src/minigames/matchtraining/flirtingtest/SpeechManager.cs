@@ -19,6 +19,8 @@ public sealed class SpeechManager : Conversation<UIManager>
 
     protected override void AnsweredSequence(bool isPositive)
     {
+        // A second buzz for the answer itself, after the bar's; the haptics' gate lets through what it will.
+        VibrationManager.Vibrate(isPositive ? HapticKind.Success : HapticKind.Failure);
         if (!isPositive) VibrationManager.TransientVibration(intensity: 1, sharpness: 0.5f);
         this.Delay(HideDelay, UIManager.PlayUIExitAnimation);
         this.Delay(NextQuestionDelay, InitNextQuestion);

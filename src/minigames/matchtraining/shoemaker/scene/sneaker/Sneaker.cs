@@ -12,6 +12,7 @@ internal sealed class Sneaker(Last last, Patch[] badge, int eyelets)
     private const float TilesToAUnit = 1.5f;
     private const float EyeletDegrees = 148;
     private const int SeamPoints = 400;
+    private const int BadgePoints = 13;
 
     private static readonly Patch Body = Patch.Band(-180, 180, 0, 1);
     private static readonly Patch Collar = Patch.Band(-134, 134, 0.84f, 1);
@@ -78,7 +79,7 @@ internal sealed class Sneaker(Last last, Patch[] badge, int eyelets)
     private void ModelTrim(MeshBuilder mesh)
     {
         var stitcher = new Stitcher(mesh, last);
-        foreach (var patch in badge.Concat(badge.Select(patch => patch.Opposite()))) stitcher.Panel(patch, 0.045f, roll: 0.02f);
+        foreach (var patch in badge.Concat(badge.Select(patch => patch.Opposite()))) stitcher.Panel(patch, 0.045f, roll: 0.02f, BadgePoints);
         stitcher.Piping(Patch.Band(-150, 150, 1, 1).Line(0, 41), -0.02f, 0.075f);
 
         Vector3[] loop = [last.At(new(0, 0.6f), 0.02f), last.At(new(0, 0.9f), 0.08f), last.At(new(0, 1.16f), 0.2f),

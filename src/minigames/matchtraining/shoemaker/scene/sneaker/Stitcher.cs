@@ -15,13 +15,13 @@ internal sealed class Stitcher(MeshBuilder mesh, Last last)
             return new Vertex(last.At(spot, lift), last.Normal(spot), default, Color.White.Pack());
         });
 
-    /// <summary>A sheet with a rolled edge all round, which gives it its thickness.</summary>
-    public void Panel(Patch patch, float lift, float roll = 0.018f)
+    /// <summary>A sheet with a rolled edge all round, which gives it its thickness. A small one needs fewer points.</summary>
+    public void Panel(Patch patch, float lift, float roll = 0.018f, int points = EdgePoints)
     {
-        Sheet(patch, lift);
+        Sheet(patch, lift, columns: points);
         for (var side = 0; side <= 1; side++)
         {
-            Piping(patch.Line(side, EdgePoints), lift - roll * 0.7f, roll, sides: 6).Colored(Palette.White.Darker(0.1f));
+            Piping(patch.Line(side, points), lift - roll * 0.7f, roll, sides: 6).Colored(Palette.White.Darker(0.1f));
             if (patch.At(side, 0) == patch.At(side, 1)) continue;
             Piping(Outlines.Spread(0, 1, 9).Select(across => patch.At(side, across)), lift - roll * 0.7f, roll, sides: 6);
         }
