@@ -112,7 +112,9 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
             }.Select(ring => ring with { IsFine = true }),
             new(0.22f, 0.046f, 0.05f, sock) { IsFine = true }, new(0.14f, 0.045f, 0.05f, sock.InShade(0.2f)),
         ];
-        var girth = float.Lerp(1, look.Physique.Limbs, 0.8f);
-        sculptor.Limb(Vector3.Right * Middle, Vector3.Up, 12, SkinningAt, rings.Select(ring => ring.Scaled(girth)));
+        // Up under the shorts the thigh keeps clear of the cloth, which is coarser at light detail.
+        var (girth, covered) = (float.Lerp(1, look.Physique.Limbs, 0.8f), float.Lerp(1, look.Physique.Limbs, 0.4f));
+        sculptor.Limb(Vector3.Right * Middle, Vector3.Up, 12, SkinningAt,
+            rings.Select(ring => ring.Scaled(ring.At > 0.56f ? covered * (sculptor.IsFine ? 1 : 0.9f) : girth)));
     }
 }

@@ -31,7 +31,7 @@ internal sealed class CastPage : GalleryPage
         studio.Sheet("faces", Expressions.Select((each, i) =>
             CloseUp(studio, each.Name, Showing(i % 2 == 0 ? kit[0] : Cast.Dates[i % 3], each.Face))), 5);
         studio.Sheet("items", Enum.GetValues<HeadItem>().SelectMany(item =>
-            kit.Select(look => CloseUp(studio, $"{item}", Wearing(look, item)))), 5);
+            kit.Select(look => CloseUp(studio, $"{item}", Wearing(look, item), item == HeadItem.Crown ? 0.12f : 0))), 5);
 
         Sprite[] portraits = [.. Players.Select(Portraits.Of), .. Enum.GetValues<HeadItem>().Select(Portraits.Of),
             Portraits.Of(Cast.Coach), Portraits.Of(Cast.Interviewer)];
@@ -61,10 +61,11 @@ internal sealed class CastPage : GalleryPage
         return person;
     }
 
-    private static Photo CloseUp(Studio studio, string caption, Person person)
+    /// <param name="lift">Raises the frame, for what stands up off the head.</param>
+    private static Photo CloseUp(Studio studio, string caption, Person person, float lift = 0)
     {
         Backcloth.Set(studio).Adopt(person);
-        studio.Look(new(0, 1.8f, -2.2f), new(0, 1.72f * person.Appearance.Physique.Height, 0), 20);
+        studio.Look(new(0, 1.8f + lift, -2.2f), new(0, 1.72f * person.Appearance.Physique.Height + lift, 0), 20);
         return studio.Take(caption, new PixelSize(390, 400));
     }
 }

@@ -7,6 +7,13 @@ internal sealed class MovesPage : GalleryPage
 {
     private const int Frames = 10;
 
+    private static readonly Mesh Stool = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Cylinder(0.2f, 0.08f, Palette.Coral, 0.03f).At(0, Poses.SeatHeight - 0.04f, 0);
+        mesh.Cylinder(0.04f, Poses.SeatHeight - 0.08f, Palette.Mist).At(0, Poses.SeatHeight / 2 - 0.04f, 0);
+        mesh.Cylinder(0.17f, 0.03f, Palette.Mist, 0.01f).At(0, 0.015f, 0);
+    });
+
     public override void Shoot(Studio studio)
     {
         Sheet(studio, "shots", true, Moves.JumpShot, Moves.ChestPass, Moves.Catch);
@@ -62,6 +69,7 @@ internal sealed class MovesPage : GalleryPage
         Stage.Current.Lighting =
             Stage.Current.Lighting with { Sun = Stage.Current.Lighting.Sun with { Direction = new(-0.7f, -0.75f, -0.1f) } };
         var person = floor.Adopt(Person.Create(Cast.InKit(Characters.Quillet)).Doing(move, time / move.Length));
+        if (move.Name.StartsWith("Sit", StringComparison.Ordinal)) floor.Show("Stool", Stool);
         if (withBall && !move.Events.Any(passed => passed.Name == MoveEvents.Release && passed.Time < time - 0.01f))
             person.BallSocket.Adopt(Balls.Create());
     }
