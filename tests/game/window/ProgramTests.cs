@@ -24,6 +24,21 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
     }
 
     [Fact]
+    public void ClosingTheWindowSavesAndEndsWell()
+    {
+        using var game = new GameProcess(screen, "--data", _data.Location);
+        var window = screen.FindGameWindow();
+        VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed");
+        screen.Do("mousemove 270 548 click 1");
+        VirtualScreen.WaitUntil(() => screen.PixelAt(70, 548) != 0xFFFFFF, "the question went away");
+
+        screen.Close(window);
+
+        Assert.Equal(0, game.WaitForEnd().ExitCode);
+        Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
+    }
+
+    [Fact]
     public void ARealMousePlaysTheFirstLevelThroughToTheSecond()
     {
         using var game = new GameProcess(screen, "--data", _data.Location);
