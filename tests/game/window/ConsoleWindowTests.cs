@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Threading;
 
 namespace RookieSeason.Tests;
 
@@ -43,15 +44,15 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         screen.Do("key 3 sleep 0.2");
         Press(135, 468);
 
-        var before = Column(135);
+        var before = Settled(135);
         Roll(down: 1);
-        Assert.NotEqual(before, Column(135));
+        VirtualScreen.WaitUntil(() => !Settled(135).AsSpan().SequenceEqual(before), "the commands scrolled");
         Roll(down: 40);
         Press(135, 214);
         Press(135, 306);
         Press(135, 436);
         Press(135, 398);
-        Assert.NotEqual(Banner, screen.PixelAt(270, 930));
+        VirtualScreen.WaitUntil(() => screen.PixelAt(270, 930) != Banner, "the banner went away");
         foreach (var y in new[] { 567, 529 }) Press(135, y);
         Press(408, 693);
         Press(329, 634);
@@ -61,11 +62,12 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         Press(135, 560);
         Press(135, 726);
         var pages = new List<int[]>();
-        for (var page = 1; page <= 10; page++)
+        for (int[] previous = [], shown = []; pages.Count < 10; pages.Add(previous = shown))
         {
-            VirtualScreen.WaitUntil(() => screen.PixelAt(270, 230) == PopupCard, $"page {page} of the configuration showed");
-            pages.Add(Column(270, 320, 620));
-            Press(page < 10 ? 110 : 430, 692);
+            VirtualScreen.WaitUntil(
+                () => screen.PixelAt(270, 230) == PopupCard && !(shown = Settled(270, 320, 620)).AsSpan().SequenceEqual(previous),
+                $"page {pages.Count + 1} of the configuration showed");
+            Press(pages.Count < 9 ? 110 : 430, 692);
         }
 
         VirtualScreen.WaitUntil(() => screen.PixelAt(270, 230) != PopupCard, "the configuration closed");
@@ -111,14 +113,29 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
 
     private bool Press(int x, int y)
     {
-        screen.Do($"mousemove {x} {y} click 1 sleep 0.4");
+        screen.Do($"mousemove {x} {y} click 1 sleep 0.6");
         return true;
     }
 
     private void Roll(int down)
     {
         var button = down > 0 ? 5 : 4;
-        screen.Do($"mousemove 300 120 click --repeat {Math.Abs(down)} --delay 10 {button} sleep 0.6");
+        screen.Do($"mousemove 300 120 click --repeat {Math.Abs(down)} --delay 10 {button}");
+        Settled(135);
+    }
+
+    /// <summary>A column of pixels, once it has stopped moving.</summary>
+    private int[] Settled(int x, int top = 60, int bottom = 860)
+    {
+        var now = Column(x, top, bottom);
+        VirtualScreen.WaitUntil(() =>
+        {
+            Thread.Sleep(300);
+            var last = now;
+            now = Column(x, top, bottom);
+            return now.AsSpan().SequenceEqual(last);
+        }, "the picture settled");
+        return now;
     }
 
     private int[] Column(int x, int top = 60, int bottom = 860) =>
