@@ -30,6 +30,21 @@ public sealed class CaptureTests
     });
 
     [Fact]
+    public void AFloodBeforeTheShellIsBuiltKeepsTheNewestAndQueuesNoMoreThanTheBuildAndOneAnnouncement() =>
+        Isolated.Run(static () =>
+        {
+            // Behind the consent dialog the console stands still, as it does under an ad.
+            using var device = new Device();
+            for (var i = 0; i < 100_000; i++) Log.Info($"early {i}");
+            device.Await(() => Device.Captured.LastOrDefault() == "early 99999");
+            Assert.Equal((200, 2, null), (InGameConsole.Logs.Count, InGameConsole.QueuedActionCount, Device.View));
+
+            device.Showing(ActivePanelTypes.Logs);
+            Assert.Equal(0, InGameConsole.QueuedActionCount);
+            Assert.Contains(Device.Captured[0], Device.TextsOf(Device.View!.LogsPanel));
+        });
+
+    [Fact]
     public void ABufferThatNobodyListensToNotifiesOnceAndTrimsToALoweredLimit()
     {
         var notifications = 0;

@@ -9,6 +9,9 @@ internal sealed partial class InGameConsole
     /// <summary>Any thread may call this. Actions run in order, and only on a listed device.</summary>
     public static void RunOnMainThread(Action action) => _instance._mainThreadActions.Enqueue(action);
 
+    /// <summary>How many actions wait for the main thread.</summary>
+    public static int QueuedActionCount => _instance._mainThreadActions.Count;
+
     /// <summary>Any thread may call this.</summary>
     public static void RunCoroutineOnMainThread(Func<IEnumerator<Wait>> routine) =>
         InGameConsoleViewManager.StartCoroutineOnMain(routine);

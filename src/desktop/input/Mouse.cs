@@ -22,7 +22,8 @@ internal sealed class Mouse(Window window, InputQueue input)
         _isTouching &= window.HasFocus;
         var position = window.ToScreen(pointer);
         if (_isTouching && position != _lastPosition) input.Move(_lastPosition = position);
-        if (window.HasFocus && Raylib.GetMouseWheelMoveV().Y is var notches and not 0) input.Wheel(position, notches);
+        var notches = _hearsEveryChange ? X11Button.TakeWheelNotches() : Raylib.GetMouseWheelMoveV().Y;
+        if (window.HasFocus && notches != 0) input.Wheel(position, notches);
     }
 
     // A touch cannot begin on the bars beside the screen, but it can go and end anywhere.

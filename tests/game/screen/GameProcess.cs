@@ -11,8 +11,14 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> _errors;
 
     public GameProcess(VirtualScreen? screen, params string[] arguments)
+        : this(typeof(Boot).Assembly.Location, screen, arguments)
     {
-        _process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Boot).Assembly.Location, .. arguments])
+    }
+
+    /// <param name="program">The game's main module, where a copy of the game is to be played.</param>
+    public GameProcess(string program, VirtualScreen? screen, params string[] arguments)
+    {
+        _process = Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

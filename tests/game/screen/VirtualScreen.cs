@@ -64,6 +64,28 @@ public sealed class VirtualScreen : IDisposable
         return BinaryPrimitives.ReverseEndianness(Read(headerSize + colors * 12 + y * rowSize + x * 4)) & 0xFFFFFF;
     }
 
+    /// <summary>Asks a window to close, as a window manager's close button does.</summary>
+    public void Close(string window)
+    {
+        const long ClientMessage = 33, SentByClient = 1, LongWords = 32;
+        var display = OpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            // An XClientMessageEvent, laid out in longs as Xlib has it on a 64-bit machine.
+            var message = new long[24];
+            (message[0], message[2], message[3], message[4]) = (ClientMessage, SentByClient, display, long.Parse(window));
+            (message[5], message[6]) = (InternAtom(display, "WM_PROTOCOLS", 0), LongWords);
+            message[7] = InternAtom(display, "WM_DELETE_WINDOW", 0);
+            Assert.NotEqual(0, SendEvent(display, message[4], 0, 0, message));
+            Flush(display);
+        }
+        finally
+        {
+            CloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         _server.Terminate();
@@ -71,6 +93,21 @@ public sealed class VirtualScreen : IDisposable
         _server.Dispose();
         _folder.Dispose();
     }
+
+    [DllImport("libX11.so.6", EntryPoint = "XOpenDisplay")]
+    private static extern nint OpenDisplay(string name);
+
+    [DllImport("libX11.so.6", EntryPoint = "XInternAtom")]
+    private static extern long InternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6", EntryPoint = "XSendEvent")]
+    private static extern int SendEvent(nint display, long window, int propagate, long eventMask, long[] message);
+
+    [DllImport("libX11.so.6", EntryPoint = "XFlush")]
+    private static extern int Flush(nint display);
+
+    [DllImport("libX11.so.6", EntryPoint = "XCloseDisplay")]
+    private static extern int CloseDisplay(nint display);
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);

@@ -10,17 +10,20 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
 
     public void Dispose() => _data.Dispose();
 
-    [Fact]
-    public void TheFirstStartAsksByPictureAndKeepsTheAnswerThroughATerminationAndAKill()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstStartAsksByPictureAndKeepsTheAnswerThroughATerminationOrClosingAndAKill(bool closesTheWindow)
     {
         using var game = new GameProcess(screen, "--data", _data.Location);
-        screen.FindGameWindow();
+        var window = screen.FindGameWindow();
         VirtualScreen.WaitUntil(ShowsTheQuestion, "the privacy question showed, with its blue button");
 
         screen.Do("mousemove 270 548 click 1");
         VirtualScreen.WaitUntil(() => screen.PixelAt(70, 548) != 0xFFFFFF, "the question went away");
 
-        Assert.Equal(0, game.Terminate().ExitCode);
+        if (closesTheWindow) screen.Close(window);
+        Assert.Equal(0, (closesTheWindow ? game.WaitForEnd() : game.Terminate()).ExitCode);
         Assert.Contains("USER_CONSENT", File.ReadAllText(_data.PathOf("playerData.bin"), Encoding.Unicode));
 
         // The second start goes straight into the level, and a kill in the middle of it loses nothing.

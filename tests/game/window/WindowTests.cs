@@ -37,6 +37,20 @@ public sealed class WindowTests(VirtualScreen screen)
     }
 
     [Fact]
+    public void EveryNotchOfTheWheelInsideOneFrameArrives()
+    {
+        var wheel = new WheelListener();
+        using var world = new WindowedWorld(screen, root => root.Canvas("Red", 0).Add(new Image(Color.Hex(Red))).Node.Add(wheel));
+
+        screen.Do("mousemove 270 480");
+        world.WithinOneFrame(() => screen.Do("click --repeat 5 --delay 1 5 click 4"));
+        VirtualScreen.WaitUntil(() => wheel.Notches != 0, "the wheel was felt");
+        screen.Do("sleep 0.3");
+
+        Assert.Equal(-4, wheel.Notches);
+    }
+
+    [Fact]
     public void KeysTypedInsideOneFrameKeepTheirOrder()
     {
         string? entered = null;
@@ -73,6 +87,13 @@ public sealed class WindowTests(VirtualScreen screen)
 
     private static (TouchPhase, Vector2) Rounded((TouchPhase Phase, Vector2 Position) touch) =>
         (touch.Phase, Vector2.Round(touch.Position));
+
+    private sealed class WheelListener : Component, IPointerWheel
+    {
+        public float Notches { get; private set; }
+
+        public void OnWheel(float notches) => Notches += notches;
+    }
 
     private sealed class FocusListener : Component, IAppListener
     {

@@ -1,0 +1,155 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Threading;
+
+namespace RookieSeason.Tests;
+
+/// <summary>The debug console on a listed machine, used through the real window with a mouse, a wheel and a keyboard.</summary>
+[Collection(nameof(VirtualScreen))]
+public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
+{
+    private const string AdvertisingId = "a tester's phone";
+
+    // Colours of the console and of the game, as the window shows them.
+    private const int DetailsBar = 0x2E3650;
+    private const int CommandsHeader = 0x1B2030;
+    private const int Magenta = 0xFF00FF;
+    private const int PopupCard = 0xFFFFFF;
+    private const int Banner = 0xE4EAF8;
+
+    private readonly TempFolder _game = new();
+    private readonly TempFolder _data = new();
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        _data.Dispose();
+    }
+
+    [Fact]
+    public void ATesterOpensBothPanelsScrollsEditsAndCallsEveryCommand()
+    {
+        using var game = StartListed();
+        screen.FindGameWindow();
+        VirtualScreen.WaitUntil(() => screen.PixelAt(130, 548) == 0x3F8FE8, "the privacy question showed");
+        screen.Do("mousemove 270 548 click 1");
+
+        // The square at the left edge leads from nothing to the log, to the commands and back.
+        VirtualScreen.WaitUntil(() => ShowsLogs() || Press(34, 259) && ShowsLogs(), "the log opened");
+        Press(34, 259);
+        VirtualScreen.WaitUntil(ShowsCommands, "the commands opened");
+
+        // Typed into a number field, and called.
+        Press(408, 431);
+        screen.Do("key 3 sleep 0.2");
+        Press(135, 468);
+
+        var before = Settled(135);
+        Roll(down: 1);
+        VirtualScreen.WaitUntil(() => !Settled(135).AsSpan().SequenceEqual(before), "the commands scrolled");
+        Roll(down: 40);
+        Press(135, 214);
+        Press(135, 306);
+        Press(135, 436);
+        Press(135, 398);
+        VirtualScreen.WaitUntil(() => screen.PixelAt(270, 930) != Banner, "the banner went away");
+        foreach (var y in new[] { 567, 529 }) Press(135, y);
+        Press(408, 693);
+        Press(329, 634);
+        Press(135, 732);
+
+        Roll(down: -40);
+        Press(135, 560);
+        Press(135, 726);
+        var pages = new List<int[]>();
+        for (int[] previous = [], shown = []; pages.Count < 10; pages.Add(previous = shown))
+        {
+            VirtualScreen.WaitUntil(
+                () => screen.PixelAt(270, 230) == PopupCard && !(shown = Settled(270, 320, 620)).AsSpan().SequenceEqual(previous),
+                $"page {pages.Count + 1} of the configuration showed");
+            Press(pages.Count < 9 ? 110 : 430, 692);
+        }
+
+        VirtualScreen.WaitUntil(() => screen.PixelAt(270, 230) != PopupCard, "the configuration closed");
+        Assert.Equal(10, pages.Distinct(new ColumnComparer()).Count());
+
+        Roll(down: 40);
+        Press(135, 824);
+        VirtualScreen.WaitUntil(() => screen.PixelAt(34, 238) == Magenta, "the square turned magenta");
+        Press(34, 259);
+        Press(34, 259);
+        VirtualScreen.WaitUntil(ShowsLogs, "the log opened again");
+
+        // The buffer was cut to three: the fourth row is bare.
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(row => HasText(159 + (row * 22.6f))));
+
+        Assert.Equal(0, game.Terminate().ExitCode);
+        var log = _data.Read("game.log");
+        Assert.Contains("[Ads] Placeholder client.", log);
+        Assert.Contains("[IGNORE] CRASH REPORTER FAKE EXCEPTION", log);
+        Assert.Equal(1, log.Split('\n').Count(line => line.Contains("[Exception]")));
+
+    }
+
+    private GameProcess StartListed()
+    {
+        var shipped = Path.GetDirectoryName(typeof(Boot).Assembly.Location)!;
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = _game.PathOf(Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        var digest = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(AdvertisingId)));
+        _game.Write("assets/InGameConsole/Config.json", $$"""{ "_hashedIDFAs": ["{{digest}}"] }""");
+        _data.Write("services.json", $$"""{ "advertisingId": "{{AdvertisingId}}" }""");
+        return new GameProcess(_game.PathOf(Path.GetFileName(typeof(Boot).Assembly.Location)), screen, "--data", _data.Location);
+    }
+
+    private bool ShowsLogs() => screen.PixelAt(300, 520) == DetailsBar;
+
+    private bool ShowsCommands() => screen.PixelAt(300, 50) == CommandsHeader;
+
+    private bool Press(int x, int y)
+    {
+        screen.Do($"mousemove {x} {y} click 1 sleep 0.6");
+        return true;
+    }
+
+    private void Roll(int down)
+    {
+        var button = down > 0 ? 5 : 4;
+        screen.Do($"mousemove 300 120 click --repeat {Math.Abs(down)} --delay 10 {button}");
+        Settled(135);
+    }
+
+    /// <summary>A column of pixels, once it has stopped moving.</summary>
+    private int[] Settled(int x, int top = 60, int bottom = 860)
+    {
+        var now = Column(x, top, bottom);
+        VirtualScreen.WaitUntil(() =>
+        {
+            Thread.Sleep(300);
+            var last = now;
+            now = Column(x, top, bottom);
+            return now.AsSpan().SequenceEqual(last);
+        }, "the picture settled");
+        return now;
+    }
+
+    private int[] Column(int x, int top = 60, int bottom = 860) =>
+        [.. Enumerable.Range(top, bottom - top).Select(y => screen.PixelAt(x, y))];
+
+    // Text is light, and the rows' backgrounds are dark.
+    private bool HasText(float y) =>
+        Enumerable.Range(90, 300).Select(x => screen.PixelAt(x, (int)y)).Any(pixel =>
+            (pixel >> 16) + ((pixel >> 8) & 0xFF) + (pixel & 0xFF) > 400);
+
+    private sealed class ColumnComparer : IEqualityComparer<int[]>
+    {
+        public bool Equals(int[]? a, int[]? b) => a.AsSpan().SequenceEqual(b);
+
+        public int GetHashCode(int[] column) => column.Aggregate(0, HashCode.Combine);
+    }
+}
