@@ -63,6 +63,19 @@ public class BonusRoundTests
         Assert.Empty(run.Exceptions);
     });
 
+    [Fact]
+    public void A_restart_at_the_time_up_panel_leaves_its_continue_deaf() => Isolated.Run(static () =>
+    {
+        using var run = PlayToTimeUp(services: null, out _, out var level);
+        var answers = 0;
+        level.Scoreboard.Continued += () => answers++;
+        level.Scoreboard.CompleteGame += _ => answers++;
+
+        AdAnswers.RestartAndAnswer(run, "bonusLevel");
+        Assert.Equal((false, 0), (level.Scoreboard.IsAlive, answers));
+        Assert.Empty(run.Exceptions);
+    });
+
     private static Playthrough PlayToTimeUp(string? services, out LeaderboardMiniGame game, out Bonus_Level level)
     {
         var run = new Playthrough(new PlayOptions { Levels = "Ta", Services = services });

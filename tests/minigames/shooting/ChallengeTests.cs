@@ -61,6 +61,18 @@ public class ChallengeTests
         Assert.Empty(run.Exceptions);
     });
 
+    [Fact]
+    public void A_restart_at_the_end_screen_leaves_its_rematch_deaf() => Isolated.Run(static () =>
+    {
+        using var run = Lose(services: null, out var game);
+        var (end, answers) = (game.Controller.EndScreenUi, 0);
+        end.Closed += _ => answers++;
+
+        AdAnswers.RestartAndAnswer(run, "challangeminigame");
+        Assert.Equal((false, 0), (end.IsAlive, answers));
+        Assert.Empty(run.Exceptions);
+    });
+
     private static Playthrough Lose(string? services, out ChallengeMiniGameManager game)
     {
         var run = new Playthrough(new PlayOptions { Levels = "Va", Services = services });

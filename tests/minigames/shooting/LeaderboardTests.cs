@@ -76,6 +76,21 @@ public class LeaderboardTests
         Assert.All(rounds, round => Assert.Equal(NickNames.Nicknames.Order(), round.Order()));
     });
 
+    [Fact]
+    public void A_restart_at_the_claim_leaves_its_multiplier_deaf() => Isolated.Run(static () =>
+    {
+        using var run = PlayToClaim(out var game);
+        var (claim, answers) = (game.Leaderboard.ClaimBoost!, 0);
+        claim.OnClaimClicked += _ => answers++;
+
+        AdAnswers.RestartAndAnswer(run, game.ClaimPlacement);
+        LeaderboardMiniGame.OnReturnedFromRewardedWithoutWatching.Raise();
+        LeaderboardMiniGame.OnRewardedAdWatch.Raise();
+        run.Run(1);
+        Assert.Equal((false, 0, 0), (claim.IsAlive, answers, LevelManager.Session.Score));
+        Assert.Empty(run.Exceptions);
+    });
+
     internal static void AbandonAd(Playthrough run)
     {
         run.Perform(Until(() => Scene.SystemRoot.FindBelow<FullScreenAd>() is not null));
