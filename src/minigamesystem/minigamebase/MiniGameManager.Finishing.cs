@@ -23,6 +23,9 @@ public abstract partial class MiniGameManager
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>The finish has shown the player card, and on match day made the next player current.</summary>
+    internal bool HasShownCards { get; private set; }
+
     internal MiniGameResult Result => new(_isFinishedSuccessfully, AttributeLevels, EndGameScore, GainScoreFeedbackTypes);
 
     private static float CoinFlightSeconds =>
@@ -52,6 +55,7 @@ public abstract partial class MiniGameManager
         if (hasNews && usesCards && GameManager.PlayerCardManager is { } cards)
         {
             var cardSeconds = isMatchDay ? MatchDayCardsSeconds : PlayerCardSeconds;
+            HasShownCards = true;
             _delayedFinishTween = this.Delay(cardSeconds, () => StartFinishDelay(endWitDelay)).GetWrapped();
             cards.ShowPlayerCard(skill, happiness, popularity, isMatchDay);
         }
@@ -66,7 +70,7 @@ public abstract partial class MiniGameManager
     /// </summary>
     public void RestartMiniGame()
     {
-        IsFinished = false;
+        (IsFinished, HasShownCards) = (false, false);
         _delayedFinishTween?.Cancel();
         RestartedInternally.Raise();
     }

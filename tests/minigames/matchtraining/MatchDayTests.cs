@@ -95,6 +95,20 @@ public class MatchDayTests
         Assert.Equal(350, run.PlayLevel().Money);
     });
 
+    [Fact]
+    public void A_restart_once_the_match_is_over_neither_replays_it_nor_unlocks_a_second_player() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game);
+        Assert.True(run.PlayUntil(() => game.IsFinished));
+        run.Run(5.2f);
+        Assert.Equal(Characters.Mervane, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        var report = run.PlayLevel();
+        Assert.Equal((true, 0), (report.Won, report.Restarts));
+        Assert.Equal(Characters.Mervane, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
+    });
+
     private static Playthrough Start(out MatchDay_MinigameManager game, Skill skill = Skill.Skilled)
     {
         var run = new Playthrough(new PlayOptions { Levels = "Qa", Skill = skill });

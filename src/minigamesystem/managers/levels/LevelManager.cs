@@ -72,7 +72,7 @@ public sealed partial class LevelManager : Component
     private void ListenToTheLevel()
     {
         LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
-        GamePanelUI.RestartLevelClicked.Listen(this, RestartLevel);
+        GamePanelUI.RestartLevelClicked.Listen(this, RestartUnlessClosing);
         MiniGameSystemManager.MiniGameStarted.Listen(this, _ => LevelSessionStarted.Raise());
         MiniGameSystemManager.MiniGameFinished.Listen(this, OnMiniGameFinished);
         MiniGameSystemManager.MiniGameRestartedWithoutOwnRestartOption.Listen(this, RestartLevel);
@@ -88,6 +88,13 @@ public sealed partial class LevelManager : Component
     {
         _isLevelRunning = false;
         LevelSessionCompleted.Raise(result);
+    }
+
+    // Once the card is out, the match day has already made the next player current: playing it again would unlock another.
+    private void RestartUnlessClosing()
+    {
+        if (MiniGameSystemManager.CurrentMiniGameManager is { IsFinished: true, HasShownCards: true }) return;
+        RestartLevel();
     }
 
     // Between two levels the session still shows the finished one, which must not be played again.
