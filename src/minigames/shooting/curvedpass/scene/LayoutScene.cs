@@ -27,7 +27,7 @@ internal static class LayoutScene
 
         root.Adopt(passer).At(0, 0, PasserZ);
         passer.Node.Child("Body").OnLayer(ShotLayers.Prop).Add(CapsuleCollider.Between(Vector3.Zero, Vector3.Up * 1.6f, 0.3f));
-        var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(layout.Rows.Count)));
+        var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(layout.Rows.Count), PersonDetail.Light));
         mate.At(0, 0, ReceiverZ).Turned(180).Animator.Graph = PassMoves.Receiver;
 
         var spline = root.Child("Pass line").Add(new Spline(new Vector3[MovementManager.PointCount]));

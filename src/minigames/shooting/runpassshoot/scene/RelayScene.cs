@@ -88,7 +88,7 @@ internal static class RelayScene
         var actionZone = slowZone + TimingSeconds * Speed;
         var side = index % 2 == 0 ? 1 : -1;
 
-        var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(relay.Shots + index)));
+        var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(relay.Shots + index), PersonDetail.Light));
         var offset = index == MaxPassCount - 1 ? LastPartner : new(side * PartnerAside, 0, PartnerAhead);
         mate.At(offset + Vector3.Forward * actionZone).Animator.Graph = RelayMoves.Partner;
         mate.Node.Show("Station", Station, Materials.Unlit, castsShadow: false);

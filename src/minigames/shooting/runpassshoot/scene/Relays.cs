@@ -7,7 +7,7 @@ namespace MiniGames.FireBallScripts;
 public sealed record Relay(
     Template<Place> Place, Color Accent, float ShotDistance, int Shots, float SweepSeconds, float GreenShare);
 
-/// <summary>The levels, Sa and Sb.</summary>
+/// <summary>The levels, from Sa to Sc: later ones shoot from farther, with a quicker needle and less green.</summary>
 public static class Relays
 {
     public static IReadOnlyList<Relay> All { get; } =
@@ -16,5 +16,7 @@ public static class Relays
             ShotDistance: 5, Shots: 3, SweepSeconds: 0.85f, GreenShare: 0.2f),
         new(() => Street.Court(StreetLight.Night, Neighbourhood.Rooftop, CourtColors.Grape), Palette.Pink,
             ShotDistance: 5.8f, Shots: 5, SweepSeconds: 0.65f, GreenShare: 0.15f),
+        new(() => Street.Court(StreetLight.Sunset, Neighbourhood.Park, CourtColors.Candy), Palette.Violet,
+            ShotDistance: 6.4f, Shots: 5, SweepSeconds: 0.55f, GreenShare: 0.12f),
     ];
 }
