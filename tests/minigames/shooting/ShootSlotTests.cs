@@ -2,6 +2,7 @@ using Art;
 using MiniGames.Shooting;
 using MiniGames.ShootSlot;
 using MiniGameSystem;
+using Veltrum;
 using static Playtest.Acts;
 
 namespace MiniGames.Tests;
@@ -74,6 +75,24 @@ public class ShootSlotTests
     });
 
     [Fact]
+    public void As_a_level_it_hears_no_ad_once_the_extra_ball_is_declined() => Isolated.Run(static () =>
+    {
+        using var run = Open("""{ "ads": "none" }""", seed: 1, out var slot, level: "Ua");
+        var answers = new List<bool>();
+        slot.UiManager.Answered += answers.Add;
+        Throw(run, slot, Weak);
+        Throw(run, slot, Weak);
+        Press(run, slot, slot.UiManager.InputNoThanks);
+
+        VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
+            new RewardedResult("shootslot", true));
+        run.Run(2);
+        Assert.Equal([false], answers);
+        Assert.False(slot.Input.Node.Active);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
     public void A_touch_from_before_the_ball_or_a_short_one_throws_nothing() => Isolated.Run(static () =>
     {
         using var run = Open(services: null, seed: 1, out var slot);
@@ -82,9 +101,9 @@ public class ShootSlotTests
         Assert.True(slot.Ball!.IsReady);
     });
 
-    private static Playthrough Open(string? services, int seed, out Controller slot)
+    private static Playthrough Open(string? services, int seed, out Controller slot, string level = "14Cn")
     {
-        var run = new Playthrough(new PlayOptions { Levels = "14Cn", Services = services, Seed = seed });
+        var run = new Playthrough(new PlayOptions { Levels = level, Services = services, Seed = seed });
         Assert.True(run.PlayUntil(() => Scene.Root.FindBelow<Controller>() is { IsLive: true }, 20));
         slot = Scene.Root.FindBelow<Controller>()!;
         return run;

@@ -62,7 +62,7 @@ public static class TreadmillTemplate
 
     private static TreadmillBehaviour Speedometer(Node canvas, Person runner)
     {
-        var panel = canvas.Box("Speedometer").Sized(340, 260).AnchoredBottom(345, 1440);
+        var panel = canvas.Box("Speedometer").Sized(340, 260).AnchoredBottom(345, 1320);
         panel.Plate(Skins.Card, Palette.Ink.WithAlpha(0.88f));
         var gauge = Gauge.Create(panel, 310).At(0, -38);
         gauge.Needle.Tilted(NeedleSwing);
