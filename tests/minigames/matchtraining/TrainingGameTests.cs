@@ -3,8 +3,27 @@ using MiniGameSystem;
 
 namespace MiniGames.Tests;
 
-public class TrainingRestartTests
+public class TrainingGameTests
 {
+    [Theory]
+    [InlineData("Pa")]
+    [InlineData("Ja")]
+    [InlineData("Ha")]
+    [InlineData("Wa")]
+    [InlineData("Ra")]
+    [InlineData("La")]
+    [InlineData("Ba")]
+    public void The_gesture_is_shown_for_as_long_as_the_player_waits(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = new Playthrough(new PlayOptions { Levels = level });
+        run.Begin<MiniGameManager>();
+        foreach (var seconds in (float[])[4, 5])
+        {
+            run.Run(seconds);
+            Assert.Contains(Scene.Root.FindAllBelow<Hint>(), hint => hint.IsLive && hint.Node.LocalScale.X > 0.5f);
+        }
+    });
+
     [Theory]
     [InlineData("Pa")]
     [InlineData("Ja")]
