@@ -5,14 +5,10 @@ namespace MiniGames.Tests;
 
 public class TrainingGameTests
 {
+    public static TheoryData<string> FirstLevels => ["Pa", "Ja", "Ha", "Wa", "Ra", "La", "Ba"];
+
     [Theory]
-    [InlineData("Pa")]
-    [InlineData("Ja")]
-    [InlineData("Ha")]
-    [InlineData("Wa")]
-    [InlineData("Ra")]
-    [InlineData("La")]
-    [InlineData("Ba")]
+    [MemberData(nameof(FirstLevels))]
     public void The_gesture_is_shown_for_as_long_as_the_player_waits(string level) => Isolated.Run(level, static level =>
     {
         using var run = new Playthrough(new PlayOptions { Levels = level });
@@ -25,13 +21,7 @@ public class TrainingGameTests
     });
 
     [Theory]
-    [InlineData("Pa")]
-    [InlineData("Ja")]
-    [InlineData("Ha")]
-    [InlineData("Wa")]
-    [InlineData("Ra")]
-    [InlineData("La")]
-    [InlineData("Ba")]
+    [MemberData(nameof(FirstLevels))]
     public void A_restart_at_any_moment_leaves_nothing_of_the_level_behind(string level) => Isolated.Run(level, static level =>
     {
         using var run = new Playthrough(new PlayOptions { Levels = level });
