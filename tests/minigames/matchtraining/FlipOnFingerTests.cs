@@ -51,6 +51,22 @@ public class FlipOnFingerTests
     });
 
     [Fact]
+    public void A_ball_that_drops_away_to_the_side_ends_the_balancing_without_a_lesson() => Isolated.Run(static () =>
+    {
+        using var run = Start("Wa", out var game);
+        var ball = game.BallBehaviour;
+        run.Tap(Screen.Center);
+        run.Run(0.3f);
+        Assert.False(game.TutorialController.IsActive);
+
+        ball.Node.Find<Body>()!.MoveTo(ball.Node.Position with { X = ball.Node.Position.X + 0.4f, Y = 0.5f });
+        run.Run(1);
+        Assert.True(game.LevelFinish);
+        Assert.False(game.IsWon || game.TutorialController.IsActive);
+        Assert.False(ball.Indicator.LeftIndicator.Active || ball.Indicator.RightIndicator.Active);
+    });
+
+    [Fact]
     public void A_drift_to_the_same_side_again_shows_its_arrow() => Isolated.Run(static () =>
     {
         using var run = Start("Wa", out var game);

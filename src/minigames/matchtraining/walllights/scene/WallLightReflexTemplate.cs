@@ -35,7 +35,7 @@ public static class WallLightReflexTemplate
         var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(PlayerSpot);
         CustomizableCharacterBehaviour.AddTo(player);
         player.Animator.Graph = ReflexMoves.Graph;
-        var text = root.Canvas("Intro").Text("GET READY!", TextStyles.Praise).Sized(960, 200).At(0, 420).Tilted(4).Scaled(0);
+        var text = root.Canvas("Intro").Text("GET READY!", TextStyles.Praise).Sized(960, 200).At(0, 190).Tilted(4).Scaled(0);
 
         return root.Add(new WallLightReflexMinigameManager
         {
