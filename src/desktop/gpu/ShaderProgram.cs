@@ -10,7 +10,6 @@ internal enum Uniform { Model, NormalMatrix, Color, GlowAndGloss, Surface, Place
 internal enum ShaderFeatures
 {
     None = 0,
-    Smoothed = 1 << 0,
     Textured = 1 << 1,
     Cutout = 1 << 2,
     Lit = 1 << 3,

@@ -23,7 +23,7 @@ internal sealed class DrawOrder
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
-            if (!view.Sees(item.Renderer) || !frustum.MayShow(item.Bounds)) continue;
+            if (item.Renderer.OnlyCastsShadow || !view.Sees(item.Renderer) || !frustum.MayShow(item.Bounds)) continue;
 
             // By its far side, a floor or a whole set comes after the things that stand in it and hide it.
             var distance = Vector3.Distance(view.Eye, item.Bounds.Center);

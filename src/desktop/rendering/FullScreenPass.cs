@@ -21,8 +21,7 @@ internal sealed class FullScreenPass(DrawCounter counter) : IDisposable
         surface.Bind();
         picture.Bind();
         GlState.Flat(blends: false);
-        _present.Use(scene.Smoothing == EdgeSmoothing.Filter ? ShaderFeatures.Smoothed : ShaderFeatures.None)
-            .Set(Uniform.Placement, new Vector4(1f / scene.Size.Width, 1f / scene.Size.Height, surface.Upwards, 0));
+        _present.Use().Set(Uniform.Placement, new Vector4(0, 0, surface.Upwards, 0));
         DrawTriangle();
     }
 

@@ -1,5 +1,5 @@
 // One triangle that covers the view, as far away as can be drawn.
-uniform vec4 uPlacement;    // xy: a texel; z: -1 to turn the picture upside down
+uniform vec4 uPlacement;    // z: -1 to turn the picture upside down
 
 out vec2 vClip;
 out vec2 vUv;

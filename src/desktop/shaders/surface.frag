@@ -27,11 +27,10 @@ float sunVisibility(vec3 normal, float range)
     float texel = onSurface.w * max(shadowShape.x, shadowShape.y * onSurface.w);
     vec4 lifted = onSurface + worldToShadow * vec4(normal * min(texel * NORMAL_OFFSET, MOST_OFFSET), 0.0);
     vec3 at = lifted.xyz / lifted.w;
+    // Two filtered looks a texel and a half apart soften the edge about as well as four, at half the cost.
     vec3 one = vec3(1.0, 0.4, 0.0) * shadowShape.z;
-    vec3 other = vec3(-one.y, one.x, 0.0);
-    float open = texture(uShadows, at + one) + texture(uShadows, at - one)
-        + texture(uShadows, at + other) + texture(uShadows, at - other);
-    return max(open * 0.25, saturate(range * shadowFading.x + shadowFading.y));
+    float open = texture(uShadows, at + one) + texture(uShadows, at - one);
+    return max(open * 0.5, saturate(range * shadowFading.x + shadowFading.y));
 #else
     return 1.0;
 #endif

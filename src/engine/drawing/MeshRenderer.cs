@@ -15,6 +15,9 @@ public class MeshRenderer : Component, ITinted, IFading
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>Seen by the sun alone: a coarse stand-in that casts the shadow of a finer mesh, which then casts none.</summary>
+    public bool OnlyCastsShadow { get; set; }
+
     /// <summary>Among see-through renderers, a higher order draws later, whatever their distances.</summary>
     public int SortOrder { get; set; }
 

@@ -65,6 +65,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AShadowStandInIsSeenOnlyByTheSun()
+    {
+        Stage.Current.Lighting = new Lighting { Sun = new Sun(new Vector3(1, -2, 0), Color.White) };
+        Scene.Root.Show("Floor", MeshBuilder.Lazy(model => model.Ground(60, 60, Palette.Blue)));
+        Scene.Root.Show("Ball", MeshBuilder.Lazy(model => model.Sphere(0.5f, Red))).At(-1, 2, 0).OnlyCastsShadow = true;
+        _camera.At(0, 4, -6).LookingAt(Vector3.Zero);
+
+        using var picture = _pictures.Take(Small);
+        Assert.True(Difference(Red, At(picture, new(-1, 2, 0))) > 0.5f);
+        Assert.InRange(At(picture, Vector3.Zero).G / Palette.Blue.G, 0.55f, 0.8f);
+    }
+
+    [Fact]
     public void ASkinnedMeshFollowsItsBoneIntoView()
     {
         var bone = Scene.Root.Child("Bone", new Vector3(2, 3, 0));
