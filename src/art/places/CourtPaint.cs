@@ -4,8 +4,8 @@ using static Art.Court;
 namespace Art;
 
 /// <summary>
-/// The paint under a court's lines. Coats lie just below y = 0 and are added top coat first, so that each pixel of the floor is
-/// shaded once.
+/// The paint under a court's lines. Coats lie just below y = 0 and are added bottom coat first: solid meshes are drawn last
+/// triangle first, so the top coat goes down first and each pixel of the floor is shaded once.
 /// </summary>
 public static class CourtPaint
 {

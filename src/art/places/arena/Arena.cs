@@ -41,16 +41,16 @@ public static class Arena
 
     private static void ModelFloor(MeshBuilder mesh)
     {
-        foreach (var (word, x) in ((string, float)[])[("ROOKIE", -2.5f), ("SEASON", 2.5f)])
-            mesh.Lettering(word, 0.62f, Home.Lighter(0.55f)).AsCoat(1, x, Court.BaselineZ + 0.7f).AtBothEnds();
+        mesh.Border(Outlines.Rectangle(Court.Width, Court.Length), [new(5.5f, 0), new(0, 0)], Home).At(0, -0.012f, Court.MiddleZ);
+        mesh.Boards(Court.Width, Court.Length, Color.Hex(0xF5BF78)).AsCoat(6, z: Court.MiddleZ);
+        mesh.StarEmblem(4.4f, Home).AsCoat(5, z: Court.MiddleZ);
+        mesh.StarEmblem(4, Palette.Gold).AsCoat(4, z: Court.MiddleZ);
+        mesh.CourtKeys(Home, Palette.Coral);
+        mesh.BallEmblem(1.2f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
+        mesh.StarEmblem(0.6f, Palette.White).AsCoat(1, z: Court.FreeThrowZ - 0.88f).AtBothEnds();
         mesh.Lettering("STARLIGHT ARENA", 0.8f, Palette.Gold).AsCoat(1, Court.Width / 2 + 0.9f, Court.MiddleZ).Turned(90)
             .AtBothEnds();
-        mesh.StarEmblem(0.6f, Palette.White).AsCoat(1, z: Court.FreeThrowZ - 0.88f).AtBothEnds();
-        mesh.BallEmblem(1.2f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
-        mesh.CourtKeys(Home, Palette.Coral);
-        mesh.StarEmblem(4, Palette.Gold).AsCoat(4, z: Court.MiddleZ);
-        mesh.StarEmblem(4.4f, Home).AsCoat(5, z: Court.MiddleZ);
-        mesh.Boards(Court.Width, Court.Length, Color.Hex(0xF5BF78)).AsCoat(6, z: Court.MiddleZ);
-        mesh.Border(Outlines.Rectangle(Court.Width, Court.Length), [new(5.5f, 0), new(0, 0)], Home).At(0, -0.012f, Court.MiddleZ);
+        foreach (var (word, x) in ((string, float)[])[("ROOKIE", -2.5f), ("SEASON", 2.5f)])
+            mesh.Lettering(word, 0.62f, Home.Lighter(0.55f)).AsCoat(1, x, Court.BaselineZ + 0.7f).AtBothEnds();
     }
 }

@@ -13,7 +13,7 @@ public sealed class Audience : Component, IBeforeDraw
     private static readonly Mesh BackRows = PaintedFans.From(ModelledRows);
 
     private static readonly ILookup<int, CrowdSeat> SeatsByBlock = (
-        from row in Enumerable.Range(0, ModelledRows)
+        from row in Enumerable.Range(0, ModelledRows).Reverse()
         from block in Stands.Blocks(row).Index()
         from spot in Spot.Along(block.Item, SeatSpacing)
         select (block.Index, Seat: new CrowdSeat(spot.Position with { Y = Stands.RowAt(row).Y }, spot.Yaw)))

@@ -15,6 +15,13 @@ internal static class Bowl
 
     public static void Model(MeshBuilder mesh)
     {
+        for (var row = Rows - 1; row >= 0; row--)
+        {
+            var (front, below) = (RowAt(row), row == 0 ? 0 : RowAt(row - 1).Y);
+            mesh.Border(Outline(), [front + new Vector2(RowDepth, 0), front, front with { Y = below }], Terrace).Shaded(0.35f)
+                .Shining();
+        }
+
         foreach (var seat in TeamSeats) Chair(mesh).Turned(seat.Yaw + 180).At(seat.Position - Court.Middle);
         AtEnds(mesh, -0.12f, () => Tunnel(mesh));
         AlongSides(mesh, -0.03f, length => Boards(mesh, length));
@@ -25,12 +32,6 @@ internal static class Bowl
         foreach (var spot in Corners.SelectMany(corner => Spot.Along(corner, spacing: 0.9f)))
             mesh.StarEmblem(0.28f, Palette.Gold).Turned(spot.Yaw + 180).At(spot.Position with { Y = BoardHeight / 2 }).Shining();
         Ribbon(mesh);
-        for (var row = 0; row < Rows; row++)
-        {
-            var (front, below) = (RowAt(row), row == 0 ? 0 : RowAt(row - 1).Y);
-            mesh.Border(Outline(), [front + new Vector2(RowDepth, 0), front, front with { Y = below }], Terrace).Shaded(0.35f)
-                .Shining();
-        }
     }
 
     // Plain on purpose: it is what the backboard and the net are seen against.

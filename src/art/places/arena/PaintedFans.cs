@@ -31,7 +31,7 @@ internal static class PaintedFans
     public static Mesh From(int firstRow) => MeshBuilder.Lazy(mesh =>
     {
         var random = new RandomStream(1);
-        for (var row = firstRow; row < Stands.Rows; row++)
+        for (var row = Stands.Rows - 1; row >= firstRow; row--)
             foreach (var line in Stands.Blocks(row)) Strip(mesh, row, line, firstFan: random.Range(0, Fans));
     });
 

@@ -64,22 +64,22 @@ public static class Gym
 
     private static void Floor(MeshBuilder mesh)
     {
-        mesh.Ring(1.25f, 1.33f, Palette.White, sides: 56).AsCoat(0);
-        mesh.BoltEmblem(1.8f, Rubber.Lighter(0.4f)).AsCoat(0);
-        mesh.Disc(1.3f, Rubber.Lighter(0.2f), sides: 56).AsCoat(1);
+        // The boards run on behind the near wall, for a camera that stands back.
+        mesh.Boards(Room.Width, Room.Length + 8, Color.Hex(0xF3C78E)).AsCoat(5, z: -4);
+
+        mesh.Plaque(5.9f, 5.9f, Palette.Gold, 0.2f).AsCoat(4);
+        mesh.Plaque(5.66f, 5.66f, Rubber.Darker(0.08f), 0.08f).AsCoat(3);
         foreach (var (row, z) in Outlines.Spread(-2.45f, 2.45f, 8).Index())
         {
             foreach (var (column, x) in Outlines.Spread(-2.45f, 2.45f, 8).Index())
                 mesh.Plaque(0.68f, 0.68f, Rubber.Lighter((row + column) % 2 * 0.08f), 0.05f).AsCoat(2, x, z);
         }
 
-        mesh.Plaque(5.66f, 5.66f, Rubber.Darker(0.08f), 0.08f).AsCoat(3);
-        mesh.Plaque(5.9f, 5.9f, Palette.Gold, 0.2f).AsCoat(4);
+        mesh.Disc(1.3f, Rubber.Lighter(0.2f), sides: 56).AsCoat(1);
+        mesh.BoltEmblem(1.8f, Rubber.Lighter(0.4f)).AsCoat(0);
+        mesh.Ring(1.25f, 1.33f, Palette.White, sides: 56).AsCoat(0);
 
         foreach (var x in (float[])[-1.9f, 1.3f, 4.5f]) mesh.SunPatch(1.5f, 2.6f).At(x, 0.002f, 1.9f);
-
-        // The boards run on behind the near wall, for a camera that stands back.
-        mesh.Boards(Room.Width, Room.Length + 8, Color.Hex(0xF3C78E)).AsCoat(5, z: -4);
     }
 
     private static void ModelGear(MeshBuilder mesh)

@@ -34,11 +34,11 @@ public static class PracticeHall
 
     private static void ModelFloor(MeshBuilder mesh)
     {
-        mesh.BallEmblem(1.15f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
-        mesh.CourtKeys(Palette.Teal.Lighter(0.12f), Palette.Gold.Lighter(0.25f));
+        mesh.Boards(Room.Width, Room.Length, Color.Hex(0xF0BE7E)).AsCoat(5, z: Court.MiddleZ);
         mesh.Stroke(Outlines.Rectangle(Court.Width + 0.9f, Court.Length + 0.9f), 0.9f, Palette.Teal.Lighter(0.12f), closed: true)
             .AsCoat(4, z: Court.MiddleZ);
-        mesh.Boards(Room.Width, Room.Length, Color.Hex(0xF0BE7E)).AsCoat(5, z: Court.MiddleZ);
+        mesh.CourtKeys(Palette.Teal.Lighter(0.12f), Palette.Gold.Lighter(0.25f));
+        mesh.BallEmblem(1.15f, Palette.Orange, Palette.White).AsCoat(1, z: Court.MiddleZ);
     }
 
     private static void ModelShell(MeshBuilder mesh)

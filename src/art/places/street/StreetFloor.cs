@@ -12,14 +12,14 @@ internal static class StreetFloor
 
     private static void Paint(MeshBuilder mesh, CourtColors colors)
     {
-        mesh.StarEmblem(0.55f, colors.Circle.Lighter(0.55f)).AsCoat(1, z: FreeThrowZ - 0.9f).AtBothEnds();
-        mesh.BallEmblem(1.15f, colors.Key, Palette.White).AsCoat(1, z: MiddleZ);
-        mesh.Group(() => Chevrons(mesh, colors.Key.Lighter(0.13f))).AsCoat(2).AtBothEnds();
-        mesh.CourtKeys(colors.Key, colors.Circle);
-        mesh.Group(() => Fan(mesh, colors.Zone)).AsCoat(4).AtBothEnds();
-        mesh.Group(() => Ripples(mesh, colors.Field.Mixed(colors.Zone, 0.45f))).AsCoat(5).AtBothEnds();
-        mesh.Quad(Width, Length, colors.Field).AsCoat(6, z: MiddleZ);
         mesh.Polygon(Surroundings.Yard, colors.Apron).AsCoat(7, z: MiddleZ);
+        mesh.Quad(Width, Length, colors.Field).AsCoat(6, z: MiddleZ);
+        mesh.Group(() => Ripples(mesh, colors.Field.Mixed(colors.Zone, 0.45f))).AsCoat(5).AtBothEnds();
+        mesh.Group(() => Fan(mesh, colors.Zone)).AsCoat(4).AtBothEnds();
+        mesh.CourtKeys(colors.Key, colors.Circle);
+        mesh.Group(() => Chevrons(mesh, colors.Key.Lighter(0.13f))).AsCoat(2).AtBothEnds();
+        mesh.BallEmblem(1.15f, colors.Key, Palette.White).AsCoat(1, z: MiddleZ);
+        mesh.StarEmblem(0.55f, colors.Circle.Lighter(0.55f)).AsCoat(1, z: FreeThrowZ - 0.9f).AtBothEnds();
     }
 
     private static void Chevrons(MeshBuilder mesh, Color color)
