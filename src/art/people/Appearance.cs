@@ -33,5 +33,7 @@ public enum HairStyle { Bald, Fade, Afro, Dreads, Quiff, Bun, Ponytail, Bob, Lon
 
 public enum Beard { None, Moustache, Goatee, Full }
 
-/// <summary>How finely a person is modelled. Light is for those who are never near the camera.</summary>
-public enum PersonDetail { Full, Light }
+/// <summary>
+/// How finely a person is modelled. Light is for those who are never near the camera; a silhouette only casts a person's shadow.
+/// </summary>
+public enum PersonDetail { Full, Light, Silhouette }

@@ -13,7 +13,7 @@ internal sealed class Figure
     private readonly Dictionary<HeadItem, MeshRenderer> _items = [];
     private readonly LiveFace _face;
     private readonly MeshRenderer _faceRenderer;
-    private readonly MeshRenderer? _shadowRenderer;
+    private readonly MeshRenderer _shadowRenderer;
     private readonly Liveliness _liveliness = new();
     private int? _shownFrame;
     private Ragdoll? _ragdoll;
@@ -27,13 +27,10 @@ internal sealed class Figure
         _faceRenderer = skin.Add(Skinned(model.FaceMesh, _face.Material));
         _faceRenderer.CastsShadow = false;
 
-        // A light body casts nearly the same shadow for a fraction of the triangles.
-        if (detail != PersonDetail.Light)
-        {
-            Body.CastsShadow = false;
-            _shadowRenderer = skin.Add(Skinned(BodyModel.Of(look, PersonDetail.Light).Mesh, Material.Default));
-            _shadowRenderer.OnlyCastsShadow = true;
-        }
+        // A coarse body casts nearly the same shadow for a fraction of the triangles.
+        Body.CastsShadow = false;
+        _shadowRenderer = skin.Add(Skinned(BodyModel.Of(look, PersonDetail.Silhouette).Mesh, Material.Default));
+        _shadowRenderer.OnlyCastsShadow = true;
 
         Look = look;
     }
@@ -50,7 +47,7 @@ internal sealed class Figure
             field = value;
             var model = BodyModel.Of(value, _detail);
             (Body.Mesh, Body.Material, _faceRenderer.Mesh) = (model.Mesh, model.Material, model.FaceMesh);
-            if (_shadowRenderer is not null) _shadowRenderer.Mesh = BodyModel.Of(value, PersonDetail.Light).Mesh;
+            _shadowRenderer.Mesh = BodyModel.Of(value, PersonDetail.Silhouette).Mesh;
             Body.Scaled(Height);
             foreach (var (item, renderer) in _items) renderer.Mesh = HeadItemModel.Of(item, value.Hair);
         }

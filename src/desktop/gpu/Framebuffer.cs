@@ -23,10 +23,12 @@ internal sealed unsafe class Framebuffer(int width, int height) : IDisposable
 
     public Framebuffer WithDepthBuffer(int samples = 0) => Attach(Gl.DepthAttachment, Gl.Depth24, samples);
 
+    /// <summary>Draws on all of it from now on.</summary>
     public void Bind()
     {
         Rlgl.EnableFramebuffer(_id);
         Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DisableScissorTest();
     }
 
     /// <summary>Copies the colours to a framebuffer of the same size, averaging their samples.</summary>

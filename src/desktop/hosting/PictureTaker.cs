@@ -43,6 +43,7 @@ public sealed class PictureTaker : IPlatform, IDisposable
         Draw(size);
         var picture = new SKBitmap(_surface.Size.Width, _surface.Size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         Gl.ReadPixels(0, 0, picture.Width, picture.Height, Gl.Rgba, Gl.UnsignedByte, picture.GetPixels());
+        TurnUpsideDown(picture);
         return picture;
     }
 
@@ -57,11 +58,27 @@ public sealed class PictureTaker : IPlatform, IDisposable
         _window.Dispose();
     }
 
+    // GL hands over the bottom row first.
+    private static unsafe void TurnUpsideDown(SKBitmap picture)
+    {
+        var rowBytes = picture.RowBytes;
+        var row = new byte[rowBytes];
+        var pixels = (byte*)picture.GetPixels();
+        for (int top = 0, bottom = picture.Height - 1; top < bottom; top++, bottom--)
+        {
+            var upper = new Span<byte>(pixels + top * rowBytes, rowBytes);
+            var lower = new Span<byte>(pixels + bottom * rowBytes, rowBytes);
+            upper.CopyTo(row);
+            lower.CopyTo(upper);
+            row.CopyTo(lower);
+        }
+    }
+
     private void Resize(PixelSize size)
     {
         if (size == _surface.Size) return;
 
         _surface.Framebuffer?.Dispose();
-        _surface = new Surface(new Framebuffer(size.Width, size.Height).WithColorTexture(), size);
+        _surface = new Surface(new Framebuffer(size.Width, size.Height).WithColorTexture().WithDepthBuffer(), size);
     }
 }

@@ -17,7 +17,7 @@ internal sealed class CameraPass : IDisposable
         _shadows = new ShadowPass(items, _drawer, _viewBlock);
     }
 
-    public void Draw(in View view, Lighting lighting, SceneBuffer buffer, Quality quality)
+    public void Draw(in View view, Lighting lighting, Surface target, Quality quality)
     {
         _order.Arrange(_items.All, view);
         if (view.Camera.Backdrop == Backdrop.None && _order is { Solid: [], SeeThrough: [] }) return;
@@ -34,7 +34,7 @@ internal sealed class CameraPass : IDisposable
         }
 
         _viewBlock.Set(uniforms);
-        buffer.Bind();
+        target.Bind();
         GlState.Solid();
         Gl.Clear(Gl.DepthBit);
         if (view.Camera.Backdrop == Backdrop.Color) GlState.Clear(view.Camera.BackdropColor);

@@ -34,12 +34,19 @@ internal sealed class Renderer : IDisposable
         foreach (var camera in stage.Cameras)
             if (camera.Target is { } target) DrawToTexture(stage, camera, target);
 
-        var scene = Begin(ref _screenScene, surface.Size.Scaled(Display.RenderScale), Color.Black);
+        // Copying a finished scene costs software GL nearly a millisecond, so one that needs no scaling or smoothing is drawn
+        // straight on the surface.
+        var size = surface.Size.Scaled(Display.RenderScale);
+        var straight = size == surface.Size && Quality.Smoothing == EdgeSmoothing.None && !surface.TopRowFirst;
+        var onto = straight ? surface : Begin(ref _screenScene, size, Color.Black).Target;
+        if (straight) Clear(surface, Color.Black);
         foreach (var camera in stage.Cameras)
-            if (camera.Target is null) _cameras.Draw(new View(camera, surface.Size.Aspect), stage.Lighting, scene, Quality);
+            if (camera.Target is null) _cameras.Draw(new View(camera, surface.Size.Aspect), stage.Lighting, onto, Quality);
 
-        _fullScreen.Present(scene, surface);
+        if (straight) surface.Bind();
+        else _fullScreen.Present(_screenScene!, surface);
         _overlay.Draw(stage.Overlay, surface);
+        Rlgl.DisableScissorTest();
         _items.Clear();
         _resources.EndPicture();
     }
@@ -66,16 +73,21 @@ internal sealed class Renderer : IDisposable
     private static SceneBuffer Begin(ref SceneBuffer? buffer, PixelSize size, Color background)
     {
         var scene = SceneBuffer.Reuse(ref buffer, size, Quality.Smoothing);
-        scene.Bind();
-        GlState.Clear(background);
+        Clear(scene.Target, background);
         return scene;
+    }
+
+    private static void Clear(Surface surface, Color background)
+    {
+        surface.Bind();
+        GlState.Clear(background);
     }
 
     private void DrawToTexture(Stage stage, Camera camera, RenderTexture target)
     {
-        var surface = new Surface(_resources.TargetOf(target), new PixelSize(target.Width, target.Height));
+        var surface = new Surface(_resources.TargetOf(target), new PixelSize(target.Width, target.Height), TopRowFirst: true);
         var scene = Begin(ref _textureScene, surface.Size, Color.Clear);
-        _cameras.Draw(new View(camera, surface.Size.Aspect), stage.Lighting, scene, Quality);
+        _cameras.Draw(new View(camera, surface.Size.Aspect), stage.Lighting, scene.Target, Quality);
         _fullScreen.Present(scene, surface);
     }
 }

@@ -31,7 +31,8 @@ internal sealed class SceneBuffer : IDisposable
         return buffer = new SceneBuffer(size, smoothing);
     }
 
-    public void Bind() => (_multisampled ?? _picture).Bind();
+    /// <summary>What cameras draw on.</summary>
+    public Surface Target => new(_multisampled ?? _picture, Size);
 
     public GpuTexture Resolve()
     {

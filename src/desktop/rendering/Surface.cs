@@ -1,16 +1,23 @@
 namespace Desktop;
 
-/// <summary>Where a finished picture goes: a rectangle of the window, or a framebuffer, which holds its top row first.</summary>
-internal readonly record struct Surface(Framebuffer? Framebuffer, PixelSize Size, int Left = 0, int Bottom = 0)
+/// <summary>
+/// Where a finished picture goes: a rectangle of the window, or a framebuffer. A texture that the scene shows holds its top row
+/// first, as painted pictures do; the window and the pictures that tools take hold their bottom row first.
+/// </summary>
+internal readonly record struct Surface(
+    Framebuffer? Framebuffer, PixelSize Size, int Left = 0, int Bottom = 0, bool TopRowFirst = false)
 {
     /// <summary>The way that GL's y runs on it.</summary>
-    public float Upwards => Framebuffer is null ? 1 : -1;
+    public float Upwards => TopRowFirst ? -1 : 1;
 
+    /// <summary>Draws on it from now on, and nowhere outside its rectangle.</summary>
     public void Bind()
     {
         if (Framebuffer is null) Rlgl.DisableFramebuffer();
         else Framebuffer.Bind();
         Rlgl.Viewport(Left, Bottom, Size.Width, Size.Height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(Left, Bottom, Size.Width, Size.Height);
     }
 
     /// <summary>Limits drawing to a rectangle given in screen pixels.</summary>

@@ -4,6 +4,7 @@ namespace Art;
 internal sealed class Sculptor(PersonDetail detail)
 {
     private const float LightShare = 0.55f;
+    private const float SilhouetteShare = 0.36f;
 
     public Geometry Geometry { get; } = new();
 
@@ -13,7 +14,8 @@ internal sealed class Sculptor(PersonDetail detail)
     public BodySide Side { get; private set; }
 
     /// <summary>A number of sides or steps, reduced for light detail.</summary>
-    public int Count(int fine) => IsFine ? fine : Math.Max(3, (int)MathF.Round(fine * LightShare));
+    public int Count(int fine) =>
+        IsFine ? fine : Math.Max(3, (int)MathF.Round(fine * (detail == PersonDetail.Light ? LightShare : SilhouetteShare)));
 
     public void OnBothSides(Action model)
     {
