@@ -12,7 +12,7 @@ public static class CourtLines
     private const float ThinWidth = 0.065f;
     private const float ChargeRadius = 1.25f;
     private const int CurveSteps = 48;
-    private const int StripTexels = 256;
+    private const int StripTexels = 128;
     private const int LineTexels = 48;
 
     private static readonly Mesh Strips = MeshBuilder.Lazy(Model);

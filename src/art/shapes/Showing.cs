@@ -12,5 +12,9 @@ public static class Showing
         /// <summary>Draws a mesh on a new child, which can be placed and moved by itself.</summary>
         public MeshRenderer Show(string name, Mesh mesh, Material? material = null, bool castsShadow = true) =>
             node.Child(name).Show(mesh, material, castsShadow);
+
+        /// <summary>Casts a shadow at this node without being seen: a plain stand-in for a shape with many small parts.</summary>
+        public MeshRenderer CastShadowOf(Mesh standIn) =>
+            node.Add(new MeshRenderer { Mesh = standIn, Material = Materials.Matt, OnlyCastsShadow = true });
     }
 }

@@ -25,6 +25,13 @@ internal static class HoopParts
         mesh.Tube(Outlines.Smoothed(stay), 0.012f, paint, 5).MirroredInX();
     });
 
+    /// <summary>What casts the rim's shadow: the hooks and the stays are too small to show in it.</summary>
+    public static readonly Mesh RingShadow = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Torus(Hoops.RimRadius, Hoops.RimThickness, Color.White, sides: 24, tubeSides: 4);
+        mesh.Box(0.24f, 0.2f, 0.14f, Color.White).At(0, -0.04f, Hoops.BoardDistance - 0.07f);
+    });
+
     /// <summary>The square to aim at, painted on the board's face.</summary>
     public static Shape Target(MeshBuilder mesh, Color color, float lift = 0.004f) =>
         mesh.Stroke(Outlines.RoundedRectangle(0.68f, 0.5f, 0.06f), 0.06f, color, closed: true)

@@ -50,7 +50,8 @@ public static class Hoops
             AddSolid(rim, CapsuleCollider.Between(ring[i], ring[(i + 1) % ring.Length], RimThickness), RimBounciness);
 
         var hinge = root.Child("Hinge", new(0, RimHeight, BoardDistance));
-        var shown = hinge.Show("Ring", HoopParts.Ring, Materials.Glossy).At(0, 0, -BoardDistance);
+        var shown = hinge.Show("Ring", HoopParts.Ring, Materials.Glossy, castsShadow: false).At(0, 0, -BoardDistance);
+        shown.Node.CastShadowOf(HoopParts.RingShadow);
         var net = HoopNet.AddTo(root.Child("Net", Vector3.Up * RimHeight));
         var cloth = shown.Node.Add(new NetCloth { Net = net, Hem = netHem });
         var spring = rim.Add(new HoopRim { Hinge = hinge });

@@ -28,6 +28,10 @@ internal static class ObstacleRows
         }
     });
 
+    // The treads are lost in a tyre's shadow.
+    private static readonly Mesh TireShadowMesh = MeshBuilder.Lazy(mesh =>
+        mesh.Cylinder(TireRadius, TireWidth, Rubber, bevel: 0, sides: 16).Turned(90, 0, 0));
+
     private static readonly Mesh HubMesh = MeshBuilder.Lazy(mesh =>
     {
         mesh.Cylinder(0.42f, TireWidth + 0.02f, Palette.Mist.Darker(0.1f), bevel: 0.01f, sides: 20).Turned(90, 0, 0);
@@ -79,7 +83,8 @@ internal static class ObstacleRows
         var tire = parent.Child("Tyre");
         tire.Add(new BoxCollider { Center = Vector3.Up * TireRadius, Size = new(1.35f, 2 * TireRadius, TireWidth) });
         var wheel = tire.Child("Stand").Child("Wheel", Vector3.Up * TireRadius);
-        wheel.Show(TireMesh, Materials.Satin);
+        wheel.Show(TireMesh, Materials.Satin, castsShadow: false);
+        wheel.CastShadowOf(TireShadowMesh);
         wheel.Show("Hub", HubMesh, Materials.Glossy, castsShadow: false).Tint = row.Color;
         return tire.Add(new Tire { Wheel = wheel, TurnsPerSecond = row.Velocity / (MathF.Tau * TireRadius) });
     }
