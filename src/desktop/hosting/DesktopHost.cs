@@ -67,7 +67,9 @@ public sealed class DesktopHost
         var surface = _window.Surface;
         _world.Stage.NativeResolution = surface.Size;
         _world.PrepareToDraw();
+        // The bars lie outside the game's screen, so the whole window is cleared.
         surface.Bind();
+        Rlgl.DisableScissorTest();
         GlState.Clear(Bars);
         _renderer.Draw(_world.Stage, surface);
         _window.Present();
