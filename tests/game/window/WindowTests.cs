@@ -6,6 +6,7 @@ namespace RookieSeason.Tests;
 public sealed class WindowTests(VirtualScreen screen)
 {
     private const int Red = 0xFF0000;
+    private const int Bars = 0x14172E;
 
     [Fact]
     public void AClickInsideOneFrameArrivesAndSoDoesAReleaseOutsideTheWindow()
@@ -29,8 +30,8 @@ public sealed class WindowTests(VirtualScreen screen)
         screen.Do($"windowsize {world.Window} 870 480");
         int[] acrossTheEdges = [299, 300, 569, 570];
         VirtualScreen.WaitUntil(
-            () => acrossTheEdges.Select(x => screen.PixelAt(x, 240) == Red).SequenceEqual([false, true, true, false]),
-            "the picture moved to the middle");
+            () => acrossTheEdges.Select(x => screen.PixelAt(x, 240)).SequenceEqual([Bars, Red, Red, Bars]),
+            "the picture moved to the middle, between bars");
 
         screen.Do("mousemove 100 240 click 1 mousemove 310 20 click 1");
         Assert.Equal((TouchPhase.Began, new Vector2(42, 1838)), Rounded(world.NextTouch()));
