@@ -10,6 +10,9 @@ public static class Parquet
     /// <summary>Boards that run along y, centred on the origin and facing -z like any flat shape.</summary>
     public static Shape Boards(this MeshBuilder mesh, float width, float length, Color wood) => mesh.Group(() =>
     {
+        // Staggered ends leave pinholes between the boards. The backing goes first, so that it is drawn last and only shows
+        // through them.
+        mesh.Quad(width, length, wood).At(0, 0, Emblems.Lift);
         var random = new RandomStream(2);
         var columns = (int)MathF.Round(width / BoardWidth);
         for (var column = 0; column < columns; column++)
@@ -24,8 +27,5 @@ public static class Parquet
                     new Vertex(new(x == 0 ? left : right, y == 0 ? from : to, 0), -Vector3.UnitZ, default, y == 0 ? near : far));
             }
         }
-
-        // Staggered ends leave pinholes between the boards.
-        mesh.Quad(width, length, wood).At(0, 0, Emblems.Lift);
     });
 }

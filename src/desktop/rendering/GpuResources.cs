@@ -93,10 +93,22 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
-    // A new target is made here, because making one in the middle of a pass would take the pass's framebuffer away.
+    // A new target is made here, because making one in the middle of a pass would take the pass's framebuffer away. What has
+    // been painted over is copied here too: software GL finishes all that it has been given before it lets a texture in use
+    // change, and then starts the rest of the picture afresh, which cost a talking face's scene 5 ms.
     private void Note(Texture? texture)
     {
-        if (texture is RenderTexture target) TargetOf(target);
-        else if (texture is PaintedTexture { IsPainted: false } painted && !_paintings.Has(painted)) _unbuilt.Add(painted);
+        switch (texture)
+        {
+            case RenderTexture target:
+                TargetOf(target);
+                break;
+            case PaintedTexture { IsPainted: false } painted when !_paintings.Has(painted):
+                _unbuilt.Add(painted);
+                break;
+            case PaintedTexture { ChangedArea.IsEmpty: false } changed when _paintings.Has(changed):
+                _paintings[changed].Refresh(changed);
+                break;
+        }
     }
 }

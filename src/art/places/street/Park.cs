@@ -33,7 +33,8 @@ internal static class Park
         mesh.Group(() =>
         {
             Color[] waves = [Palette.Teal.Lighter(0.35f), Palette.Sky, Palette.Pink.Lighter(0.45f)];
-            foreach (var (i, color) in waves.Index())
+            // The back wave first, so that the ones before it hide it rather than cover it.
+            foreach (var (i, color) in waves.Index().Reverse())
             {
                 var crest = Outlines.Spread(-MuralWidth / 2, MuralWidth / 2, 44)
                     .Select(x => new Vector2(x, 0.3f + i * 0.33f + 0.17f * MathF.Sin(x * 1.3f + i * 2)));

@@ -51,12 +51,13 @@ internal sealed class PressRoom(string title, Color main, Color accent, Action<M
             Room.Ceiling(mesh, Palette.Mist, Palette.Steel, 6);
             mesh.Ground(Room.Width, Room.Length, main.Mixed(Palette.Slate, 0.5f).Lighter(0.2f));
         }).At(RoomCentre);
-        mesh.Group(() => SponsorWall(mesh)).At(0, StageHeight, WallZ);
-        mesh.Banner(accent, "PRESS").Scaled(0.7f).At(-2.75f, 3.9f, WallZ + 0.2f).Copy().At(2.75f, 3.9f, WallZ + 0.2f);
 
-        // The folds of a curtain.
+        // The folds of a curtain, behind the sponsor wall. What is built later is drawn earlier, so it hides the curtain and
+        // spares drawing it twice.
         foreach (var x in Outlines.Spread(-2.1f, 2.1f, 24))
             mesh.Cylinder(0.11f, Room.Height, main.Darker(0.2f), bevel: 0, sides: 8).On(x, 0, WallZ + 0.3f);
+        mesh.Group(() => SponsorWall(mesh)).At(0, StageHeight, WallZ);
+        mesh.Banner(accent, "PRESS").Scaled(0.7f).At(-2.75f, 3.9f, WallZ + 0.2f).Copy().At(2.75f, 3.9f, WallZ + 0.2f);
     }
 
     private void SponsorWall(MeshBuilder mesh)
