@@ -1,10 +1,10 @@
 namespace Desktop;
 
 /// <summary>
-/// A pair of shader files, compiled once for each set of features that is asked for. Software GL runs both sides of every
-/// branch, so a feature that is off must not be in the shader at all.
+/// A pair of shader files, and maybe a file of functions that both use, compiled once for each set of features that is
+/// asked for. Software GL runs both sides of every branch, so a feature that is off must not be in the shader at all.
 /// </summary>
-internal sealed class ShaderFamily(string vertexFile, string fragmentFile) : IDisposable
+internal sealed class ShaderFamily(string vertexFile, string fragmentFile, string? sharedFile = null) : IDisposable
 {
     private readonly Dictionary<ShaderFeatures, ShaderProgram> _variants = [];
 
@@ -29,7 +29,7 @@ internal sealed class ShaderFamily(string vertexFile, string fragmentFile) : IDi
     private ShaderProgram Compile(ShaderFeatures features)
     {
         var defines = features.ToString().Split(", ").Select(name => $"#define {name.ToUpperInvariant()}\n");
-        var head = $"#version 330\n{string.Concat(defines)}{Read("view.glsl")}";
+        var head = $"#version 330\n{string.Concat(defines)}{Read("view.glsl")}{(sharedFile is null ? "" : Read(sharedFile))}";
         return new ShaderProgram(head + Read(vertexFile), head + Read(fragmentFile));
     }
 }

@@ -3,7 +3,7 @@ namespace Desktop;
 /// <summary>Draws one item at a time: its surface, its outline or its shadow.</summary>
 internal sealed class MeshDrawer(GpuResources resources, ViewBlock view, DrawCounter counter) : IDisposable
 {
-    private readonly ShaderFamily _surfaces = new("mesh.vert", "surface.frag");
+    private readonly ShaderFamily _surfaces = new("mesh.vert", "surface.frag", sharedFile: "light.glsl");
     private readonly ShaderFamily _shadows = new("mesh.vert", "shadow.frag");
 
     /// <param name="ofScene">The features that the camera's whole picture has.</param>
