@@ -22,14 +22,19 @@ public sealed class Scenery
 {
     private const float UsualDetail = 0.45f;
 
+    // A shadow is a few texels across its curves, so it is cast by the same model with far fewer sides.
+    private const float ShadowShare = 0.35f;
+
     private static readonly Finish[] Finishes = Enum.GetValues<Finish>();
 
     private readonly Mesh[] _meshes;
+    private readonly Mesh _shadow;
 
     public Scenery(Action<MeshBuilder> model, float detail = UsualDetail)
     {
         var sorted = new Lazy<Geometry[]>(() => SortByFinish(MeshBuilder.Build(model, detail)));
         _meshes = [.. Finishes.Select(finish => new Mesh(() => sorted.Value[(int)finish]))];
+        _shadow = new Mesh(() => SortByFinish(MeshBuilder.Build(model, detail * ShadowShare, ShadowShare))[(int)Finish.Plain]);
     }
 
     public bool CastsShadow { get; init; }
@@ -39,7 +44,8 @@ public sealed class Scenery
     /// <summary>Draws it at a node. The tint dims what does not shine.</summary>
     public void Show(Node node, bool lampsOn = true, Color? tint = null)
     {
-        node.Show(_meshes[(int)Finish.Plain], Material, CastsShadow).Tint = tint ?? Color.White;
+        node.Show(_meshes[(int)Finish.Plain], Material, castsShadow: false).Tint = tint ?? Color.White;
+        if (CastsShadow) node.CastShadowOf(_shadow);
         node.Show(_meshes[(int)Finish.Shining], Materials.Unlit, castsShadow: false);
         if (!lampsOn) return;
 

@@ -17,7 +17,7 @@ public sealed partial class MeshBuilder
 
     public Shape Ring(float innerRadius, float outerRadius, Color color, Color? edge = null, int? sides = null)
     {
-        var circle = Outlines.Circle(1, sides ?? Facets(32, 8));
+        var circle = Outlines.Circle(1, Sides(sides, 32, 8));
         return Surface(circle.Length + 1, 2, (column, row) =>
         {
             var point = circle[column % circle.Length] * (row == 0 ? innerRadius : outerRadius);

@@ -41,7 +41,7 @@ public sealed partial class MeshBuilder
     /// <summary>Its texture wraps once around, with the picture's top at the top and its middle facing -z.</summary>
     public Shape Sphere(float radius, Color color, int? sides = null)
     {
-        var around = sides ?? Facets(RoundFacets, 5);
+        var around = Sides(sides, RoundFacets, 5);
         return Revolve(Profile.Arc(Vector2.Zero, radius, -90, 90, Math.Max(3, around * 3 / 5)), color, around);
     }
 
@@ -51,7 +51,7 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of a sphere, open below.</summary>
     public Shape Dome(float radius, Color color, int? sides = null)
     {
-        var around = sides ?? Facets(RoundFacets, 5);
+        var around = Sides(sides, RoundFacets, 5);
         return Revolve(Profile.Arc(Vector2.Zero, radius, 0, 90, Math.Max(2, around / 3)), color, around);
     }
 
@@ -69,7 +69,7 @@ public sealed partial class MeshBuilder
     {
         var most = MathF.Min(radius, height / 2);
         var round = MathF.Min(bevel ?? 2 * most * UsualBevel, most);
-        var around = sides ?? Facets(RoundFacets, 5);
+        var around = Sides(sides, RoundFacets, 5);
         var steps = round > 0 ? Math.Max(1, around / (round < radius ? 7 : 4)) : 1;
         var corner = new Vector2(radius - round, height / 2 - round);
         return Revolve(
@@ -87,12 +87,12 @@ public sealed partial class MeshBuilder
 
     /// <summary>A ring that lies flat about the origin.</summary>
     public Shape Torus(float radius, float tubeRadius, Color color, int? sides = null, int? tubeSides = null) =>
-        Revolve(Profile.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, tubeSides ?? Facets(10, 4)), color,
-            sides ?? Facets(28, 8));
+        Revolve(Profile.Arc(new Vector2(radius, 0), tubeRadius, -180, 180, Sides(tubeSides, 10, 4)), color,
+            Sides(sides, 28, 8));
 
     /// <summary>Spins a profile of (radius, height) points, listed from the bottom up, about y. Sharp turns stay sharp.</summary>
     public Shape Lathe(IReadOnlyList<Vector2> profile, Color color, int? sides = null, float degrees = 360) =>
-        Revolve(Profile.Through(profile, closed: false), color, sides ?? Facets(RoundFacets, 5), degrees);
+        Revolve(Profile.Through(profile, closed: false), color, Sides(sides, RoundFacets, 5), degrees);
 
     private Shape Revolve(List<ProfilePoint> profile, Color color, int sides, float degrees = 360)
     {

@@ -16,7 +16,7 @@ public sealed partial class MeshBuilder
     public Shape Tube(IReadOnlyList<Vector3> path, Func<float, float> radiusAt, Color color, int? sides = null,
         bool roundEnds = true)
     {
-        var circle = Outlines.Circle(1, sides ?? Facets(TubeFacets, 4));
+        var circle = Outlines.Circle(1, Sides(sides, TubeFacets, 4));
         var last = path.Count - 1;
         var frames = FramesAlong(path);
         var endRows = roundEnds ? Math.Max(2, circle.Length / 4) : 0;

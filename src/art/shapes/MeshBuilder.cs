@@ -15,12 +15,15 @@ public sealed partial class MeshBuilder
     /// <summary>Scales the number of facets of the shapes that follow: 1 for things near the camera, 0.5 for scenery.</summary>
     public float Detail { get; set; } = 1;
 
+    /// <summary>Scales the sides even of the shapes that name their number: below 1 only for a shadow's plain stand-in.</summary>
+    public float SidesShare { get; set; } = 1;
+
     /// <summary>A mesh that is modelled when it is first drawn. Keep it in a static field, so that it is modelled once.</summary>
     public static Mesh Lazy(Action<MeshBuilder> model, float detail = 1) => new(() => Build(model, detail));
 
-    public static Geometry Build(Action<MeshBuilder> model, float detail = 1)
+    public static Geometry Build(Action<MeshBuilder> model, float detail = 1, float sidesShare = 1)
     {
-        var builder = new MeshBuilder { Detail = detail };
+        var builder = new MeshBuilder { Detail = detail, SidesShare = sidesShare };
         model(builder);
         return builder.Geometry;
     }
@@ -64,6 +67,9 @@ public sealed partial class MeshBuilder
         new(Geometry, start.Vertex..Geometry.Vertices.Count, start.Index..Geometry.Indices.Count);
 
     private int Facets(int atFullDetail, int least = 3) => Math.Max(least, (int)MathF.Round(atFullDetail * Detail));
+
+    private int Sides(int? named, int atFullDetail, int least) =>
+        named is { } sides ? Math.Max(Math.Min(least, sides), (int)MathF.Round(sides * SidesShare)) : Facets(atFullDetail, least);
 
     private void Join(int a, int b, int c, int d)
     {

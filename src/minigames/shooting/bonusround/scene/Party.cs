@@ -55,7 +55,7 @@ public sealed class Party
             for (var i = 0; i < 3; i++)
             {
                 var (sin, cos) = MathF.SinCos((i + ring % 2 * 0.5f) * MathF.Tau / 3);
-                mesh.Sphere(0.235f, ColorOf(ring), sides: 10)
+                mesh.Sphere(0.235f, ColorOf(ring), sides: 8)
                     .At(point.WithZ(ArchZ) + (outwards * sin + Vector3.Forward * cos) * 0.2f);
             }
         }

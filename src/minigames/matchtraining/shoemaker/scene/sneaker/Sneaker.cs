@@ -44,8 +44,9 @@ internal sealed class Sneaker(Last last, Patch[] badge, int eyelets)
     /// <summary>Answers the renderer of each part.</summary>
     public MeshRenderer[] Show(Node node)
     {
+        // The panels, trim and laces lie close on the upper, and their shadows would barely show.
         node.Show(Details, Materials.Satin, castsShadow: false);
-        return [.. Parts.Select(part => node.Show(part))];
+        return [.. Parts.Select((part, index) => node.Show(part, castsShadow: (ShoePart)index is ShoePart.Upper or ShoePart.Sole))];
     }
 
     // Prints are wrapped on from the side, and carried on round the heel and over the toe.
