@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Loader;
 using MiniGameSystem;
 
 namespace MiniGames.Tests;
@@ -48,7 +49,8 @@ public class RestartTests
         return (Clock.Scale, Physics.Gravity, loops, StaticListeners());
     }
 
-    private static int StaticListeners() => AppDomain.CurrentDomain.GetAssemblies()
+    // Only this test's own copy of the game: the copies that earlier tests loaded stay in the process.
+    private static int StaticListeners() => AssemblyLoadContext.GetLoadContext(typeof(RestartTests).Assembly)!.Assemblies
         .Where(assembly => assembly.GetName().Name?.StartsWith("RookieSeason", StringComparison.Ordinal) == true)
         .SelectMany(assembly => assembly.GetTypes())
         .Where(type => !type.ContainsGenericParameters)

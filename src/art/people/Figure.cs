@@ -5,8 +5,15 @@ namespace Art;
 /// </summary>
 internal sealed class Figure
 {
+    // Light detail has a third of the triangles and a smaller face to paint. It is shown once the feet and the top of the neck
+    // take up less of a camera's height than this, and full detail again once they take up more than the second figure, so
+    // that somebody on the line does not flicker between the two.
+    private const float LightBelow = 0.3f;
+    private const float FullAbove = 0.34f;
+
     private readonly Node _root;
-    private readonly PersonDetail _detail;
+    private readonly PersonDetail _finest;
+    private PersonDetail _detail;
     private readonly BonePlace[] _places = new BonePlace[Skeleton.BoneCount];
     private readonly Node[] _bones;
     private readonly Dictionary<int, Node> _sockets = [];
@@ -20,7 +27,7 @@ internal sealed class Figure
 
     public Figure(Node root, Appearance look, PersonDetail detail)
     {
-        (_root, _detail, _face) = (root, detail, new LiveFace(detail));
+        (_root, _finest, _detail, _face) = (root, detail, detail, new LiveFace(detail));
         var (model, skin) = (BodyModel.Of(look, detail), root.Child("Figure"));
         _bones = [.. _places.Select(_ => skin.Child("Bone"))];
         Body = skin.Add(Skinned(model.Mesh, model.Material));
@@ -45,8 +52,7 @@ internal sealed class Figure
         set
         {
             field = value;
-            var model = BodyModel.Of(value, _detail);
-            (Body.Mesh, Body.Material, _faceRenderer.Mesh) = (model.Mesh, model.Material, model.FaceMesh);
+            ShowModel();
             _shadowRenderer.Mesh = BodyModel.Of(value, PersonDetail.Silhouette).Mesh;
             Body.Scaled(Height);
             foreach (var (item, renderer) in _items) renderer.Mesh = HeadItemModel.Of(item, value.Hair);
@@ -80,6 +86,7 @@ internal sealed class Figure
         Solve(pose);
         _liveliness.SwingHair(ref _places[(int)Bone.Hair], seconds);
         for (var i = 0; i < _bones.Length; i++) Place(_bones[i], _places[i]);
+        ShowDetail(DetailFor(ShareOfPicture()));
         _face.Show(Look, pose.Face, isTalking, seconds, (long)(Vector3.Dot(_root.Position, new(131, 0, 977)) * 10));
     }
 
@@ -88,6 +95,43 @@ internal sealed class Figure
     {
         Solve(pose);
         return _ragdoll ??= new Ragdoll(_root, _places, Height);
+    }
+
+    private void ShowModel()
+    {
+        var model = BodyModel.Of(Look, _detail);
+        (Body.Mesh, Body.Material, _faceRenderer.Mesh) = (model.Mesh, model.Material, model.FaceMesh);
+        _faceRenderer.Material = _face.Material;
+    }
+
+    private void ShowDetail(PersonDetail detail)
+    {
+        if (detail == _detail) return;
+        _detail = _face.Detail = detail;
+        ShowModel();
+    }
+
+    private PersonDetail DetailFor(float share)
+    {
+        if (_finest != PersonDetail.Full) return _finest;
+        var isFull = _detail == PersonDetail.Full ? share >= LightBelow : share > FullAbove;
+        return isFull ? PersonDetail.Full : PersonDetail.Light;
+    }
+
+    /// <summary>The most of a camera's height that the person takes up, from the feet to the head's bone.</summary>
+    private float ShareOfPicture()
+    {
+        var (feet, head, most) = (_root.Position, _bones[(int)Bone.Head].Position, 0f);
+        foreach (var camera in Stage.Current.Cameras)
+        {
+            if ((camera.LayerMask >> _root.Layer & 1) == 0) continue;
+            var (from, to) = (camera.WorldToViewport(feet), camera.WorldToViewport(head));
+            if (from.Z <= 0 || to.Z <= 0) continue;
+            var span = (to - from).XY * new Vector2(camera.Aspect, 1);
+            most = MathF.Max(most, span.Length());
+        }
+
+        return most;
     }
 
     private void Solve(in Pose pose)

@@ -50,6 +50,8 @@ internal static unsafe partial class Gl
 
     public static void Finish() => ((delegate* unmanaged<void>)Entry())();
 
+    public static void Flush() => ((delegate* unmanaged<void>)Entry())();
+
     public static void FramebufferRenderbuffer(int target, int attachment, int kind, uint buffer) =>
         ((delegate* unmanaged<int, int, int, uint, void>)Entry())(target, attachment, kind, buffer);
 

@@ -9,10 +9,11 @@ internal sealed class CameraPass : IDisposable
     private readonly FullScreenPass _fullScreen;
     private readonly MeshDrawer _drawer;
     private readonly ShadowPass _shadows;
+    private readonly DrawCounter _counter;
 
     public CameraPass(GpuResources resources, DrawItems items, FullScreenPass fullScreen, DrawCounter counter)
     {
-        (_items, _fullScreen) = (items, fullScreen);
+        (_items, _fullScreen, _counter) = (items, fullScreen, counter);
         _drawer = new MeshDrawer(resources, _viewBlock, counter);
         _shadows = new ShadowPass(items, _drawer, _viewBlock);
     }
@@ -39,10 +40,10 @@ internal sealed class CameraPass : IDisposable
         Gl.Clear(Gl.DepthBit);
         if (view.Camera.Backdrop == Backdrop.Color) GlState.Clear(view.Camera.BackdropColor);
 
-        DrawAll(_order.Solid, features);
+        DrawAll(_order.Solid, features, quality.HandOverEvery);
         if (view.Camera.Backdrop == Backdrop.Sky) _fullScreen.DrawSky();
         GlState.SeeThrough();
-        DrawAll(_order.SeeThrough, features);
+        DrawAll(_order.SeeThrough, features, handOverEvery: null);
     }
 
     public void Dispose()
@@ -52,13 +53,18 @@ internal sealed class CameraPass : IDisposable
         _viewBlock.Dispose();
     }
 
-    private void DrawAll(List<DrawOrder.Entry> entries, ShaderFeatures features)
+    private void DrawAll(List<DrawOrder.Entry> entries, ShaderFeatures features, int? handOverEvery)
     {
+        var handedOver = _counter.Triangles;
         foreach (var entry in entries)
         {
             ref readonly var item = ref _items.All[entry.Index];
             _drawer.DrawSurface(item, features);
             if (item.IsSolid && item.Renderer.Outline is { Width: > 0 } outline) _drawer.DrawOutline(item, outline, features);
+            if (handOverEvery is not { } every || _counter.Triangles - handedOver < every) continue;
+
+            Gl.Flush();
+            handedOver = _counter.Triangles;
         }
     }
 }

@@ -40,4 +40,20 @@ public sealed class PersonTests
         host.World.PrepareToDraw();
         Assert.Equal(before, head.WorldMatrix);
     }
+
+    [Fact]
+    public void FarOffPeopleAreDrawnAtLightDetail()
+    {
+        using var host = new TestHost();
+        Scene.Root.Child("Camera", new(0, 1, -3)).Add(new Camera());
+        var person = Scene.Root.Adopt(Person.Create(Cast.Coach));
+        var light = Person.Create(Cast.Coach, PersonDetail.Light).Renderer.Mesh;
+        foreach (var (distance, isLight) in new[] { (3f, false), (14f, true), (3f, false) })
+        {
+            person.Node.LocalPosition = new(0, 0, distance - 3);
+            host.Step();
+            host.World.PrepareToDraw();
+            Assert.Equal(isLight, person.Renderer.Mesh == light);
+        }
+    }
 }

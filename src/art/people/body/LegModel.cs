@@ -105,11 +105,12 @@ internal sealed class LegModel(Sculptor sculptor, Appearance look)
             new(0.53f, 0.063f, 0.069f, skin, 0.003f), new(0.485f, 0.06f, 0.065f, skin) { IsFine = true },
             new(0.43f, 0.067f, 0.074f, skin, -0.01f), new(0.38f, 0.065f, 0.072f, skin, -0.011f) { IsFine = true },
             new(0.325f, 0.054f, 0.059f, skin, -0.006f), new(0.326f, 0.06f, 0.065f, sock, -0.006f),
+            // The sock's stripe shows at light detail too, so that it stays when a person walks away from the camera.
             .. new Slice[]
             {
                 new(0.3f, 0.056f, 0.061f, sock, -0.005f), new(0.299f, 0.056f, 0.061f, band, -0.005f),
                 new(0.28f, 0.053f, 0.058f, band, -0.004f), new(0.279f, 0.053f, 0.058f, sock, -0.004f),
-            }.Select(ring => ring with { IsFine = true }),
+            }.Where(_ => !sculptor.IsSilhouette),
             new(0.22f, 0.046f, 0.05f, sock) { IsFine = true }, new(0.14f, 0.045f, 0.05f, sock.InShade(0.2f)),
         ];
         // Up under the shorts the thigh keeps clear of the cloth, which is coarser at light detail.

@@ -10,6 +10,9 @@ internal sealed class Sculptor(PersonDetail detail)
 
     public bool IsFine => detail == PersonDetail.Full;
 
+    /// <summary>Only casts a shadow, so what is small or lies on the surface is left out.</summary>
+    public bool IsSilhouette => detail == PersonDetail.Silhouette;
+
     /// <summary>The side that is being modelled. Parts are always described as right ones.</summary>
     public BodySide Side { get; private set; }
 

@@ -25,13 +25,14 @@ internal sealed class ShoeModel(Sculptor sculptor, Outfit outfit)
             (new(0.19f, 0.035f, 0.04f, white.InShade(0.7f)) { IsFine = true }, null),
         ];
         var used = slices.Where(slice => sculptor.IsFine || !slice.Slice.IsFine).ToArray();
-        var sides = sculptor.IsFine ? 16 : 8;
+        // Light detail keeps the laces and enough sides for a rounded toe: a shoe reads as a sneaker by its outline.
+        var sides = sculptor.IsFine ? 16 : sculptor.IsSilhouette ? 8 : 12;
         sculptor.Add(new SkinSheet(used.Length, sides, (row, column) => DotOf(used[row].Slice, column, sides))
         {
             Paint = (row, column) =>
                 used[row].Band ?? (IsPanel(used[row].Slice.At, (column + 0.5f) / sides) ? outfit.ShoeTrim : outfit.Shoes),
         });
-        if (sculptor.IsFine) Laces();
+        if (!sculptor.IsSilhouette) Laces();
     }
 
     // The toe cap and the heel counter.

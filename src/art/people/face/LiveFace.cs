@@ -11,8 +11,8 @@ internal sealed class LiveFace
     private const float Quickness = 22;
     private const float SmallestChange = 0.04f;
 
-    private readonly PaintedTexture _texture;
-    private SKCanvas? _canvas;
+    private readonly Dictionary<PersonDetail, Sheet> _sheets = [];
+    private Sheet _sheet;
     private RandomStream? _chance;
     private Expression _eased;
     private (Appearance? Look, Expression Face) _painted;
@@ -20,14 +20,21 @@ internal sealed class LiveFace
     private float _untilBlink;
     private float _talked;
 
-    public LiveFace(PersonDetail detail)
-    {
-        var size = detail == PersonDetail.Full ? 320 : 96;
-        _texture = new PaintedTexture(size, size, _ => { });
-        Material = new Material { Texture = _texture, Blending = Blending.Transparent };
-    }
+    public LiveFace(PersonDetail detail) => _sheet = SheetFor(detail);
 
-    public Material Material { get; }
+    public Material Material => _sheet.Material;
+
+    /// <summary>How finely the face is painted. A change paints it afresh.</summary>
+    public PersonDetail Detail
+    {
+        get => _sheet.Detail;
+        set
+        {
+            if (value == _sheet.Detail) return;
+            _sheet = SheetFor(value);
+            _painted = default;
+        }
+    }
 
     /// <param name="seed">Keeps people from blinking together.</param>
     public void Show(Appearance look, in Expression wanted, bool isTalking, float seconds, long seed)
@@ -43,8 +50,23 @@ internal sealed class LiveFace
         if (ReferenceEquals(look, _painted.Look) && Blender.Distance(face, _painted.Face) < SmallestChange) return;
 
         _painted = (look, face);
-        FacePainter.Paint(_canvas ??= new SKCanvas(_texture.Pixels), _texture.Width, look, face);
-        _texture.ChangedArea = new SKRectI(0, 0, _texture.Width, _texture.Height);
+        var texture = _sheet.Texture;
+        FacePainter.Paint(_sheet.Canvas, texture.Width, look, face);
+        texture.ChangedArea = new SKRectI(0, 0, texture.Width, texture.Height);
+    }
+
+    private Sheet SheetFor(PersonDetail detail)
+    {
+        if (_sheets.TryGetValue(detail, out var known)) return known;
+
+        var size = detail == PersonDetail.Full ? 320 : 96;
+        var texture = new PaintedTexture(size, size, _ => { });
+        return _sheets[detail] = new Sheet(detail, texture, new Material { Texture = texture, Blending = Blending.Transparent });
+    }
+
+    private sealed record Sheet(PersonDetail Detail, PaintedTexture Texture, Material Material)
+    {
+        public SKCanvas Canvas => field ??= new SKCanvas(Texture.Pixels);
     }
 
     private Expression Talking(in Expression face, float seconds)
