@@ -5,11 +5,11 @@ namespace Art;
 /// </summary>
 internal sealed class Figure
 {
-    // Light detail has a third of the triangles and a smaller face to paint. It is shown once the feet and the top of the neck
-    // take up less of a camera's height than this, and full detail again once they take up more than the second figure, so
-    // that somebody on the line does not flicker between the two.
-    private const float LightBelow = 0.3f;
-    private const float FullAbove = 0.34f;
+    // Far off, a person is drawn with a third of the triangles, and further off their face is painted smaller too. Shares are of
+    // a camera's height, from the feet to the head's bone. Each goes back only once the person takes up a little more of the
+    // picture than where it changed, so that somebody on the line does not flicker.
+    private const float LightBodyBelow = 0.36f, FullBodyAbove = 0.4f;
+    private const float SmallFaceBelow = 0.3f, FineFaceAbove = 0.34f;
 
     private readonly Node _root;
     private readonly PersonDetail _finest;
@@ -86,7 +86,7 @@ internal sealed class Figure
         Solve(pose);
         _liveliness.SwingHair(ref _places[(int)Bone.Hair], seconds);
         for (var i = 0; i < _bones.Length; i++) Place(_bones[i], _places[i]);
-        ShowDetail(DetailFor(ShareOfPicture()));
+        ShowDetail(ShareOfPicture());
         _face.Show(Look, pose.Face, isTalking, seconds, (long)(Vector3.Dot(_root.Position, new(131, 0, 977)) * 10));
     }
 
@@ -97,26 +97,29 @@ internal sealed class Figure
         return _ragdoll ??= new Ragdoll(_root, _places, Height);
     }
 
+    // The finest print suits the lighter body too, and costs no more to draw.
     private void ShowModel()
     {
         var model = BodyModel.Of(Look, _detail);
-        (Body.Mesh, Body.Material, _faceRenderer.Mesh) = (model.Mesh, model.Material, model.FaceMesh);
-        _faceRenderer.Material = _face.Material;
+        (Body.Mesh, Body.Material) = (model.Mesh, BodyModel.Of(Look, _finest).Material);
+        (_faceRenderer.Mesh, _faceRenderer.Material) = (model.FaceMesh, _face.Material);
     }
 
-    private void ShowDetail(PersonDetail detail)
+    private void ShowDetail(float share)
     {
-        if (detail == _detail) return;
-        _detail = _face.Detail = detail;
+        if (_finest != PersonDetail.Full) return;
+
+        _face.Detail = DetailFor(_face.Detail, share, SmallFaceBelow, FineFaceAbove);
+        _faceRenderer.Material = _face.Material;
+        var body = DetailFor(_detail, share, LightBodyBelow, FullBodyAbove);
+        if (body == _detail) return;
+
+        _detail = body;
         ShowModel();
     }
 
-    private PersonDetail DetailFor(float share)
-    {
-        if (_finest != PersonDetail.Full) return _finest;
-        var isFull = _detail == PersonDetail.Full ? share >= LightBelow : share > FullAbove;
-        return isFull ? PersonDetail.Full : PersonDetail.Light;
-    }
+    private static PersonDetail DetailFor(PersonDetail shown, float share, float lightBelow, float fullAbove) =>
+        (shown == PersonDetail.Full ? share >= lightBelow : share > fullAbove) ? PersonDetail.Full : PersonDetail.Light;
 
     /// <summary>The most of a camera's height that the person takes up, from the feet to the head's bone.</summary>
     private float ShareOfPicture()
