@@ -6,9 +6,9 @@ internal sealed class HeadModel(Sculptor sculptor, Appearance look)
     private const float FaceLift = 0.0015f;
 
     private readonly Skull _skull = new(look.Physique.Jaw);
-    private readonly int _sides = sculptor.IsFine ? 28 : 14;
-    private readonly float[] _rows = sculptor.IsFine
-        ? [0, 18, 34, 48, 61, 74, 87, 100, 112, 124, 135, 146, 156, 165, 173, 180]
+    private readonly int _sides = sculptor.IsFine ? 28 : sculptor.IsSilhouette ? 10 : 14;
+    private readonly float[] _rows = sculptor.IsFine ? [0, 18, 34, 48, 61, 74, 87, 100, 112, 124, 135, 146, 156, 165, 173, 180]
+        : sculptor.IsSilhouette ? [0, 36, 72, 108, 144, 180]
         : [0, 25, 48, 72, 96, 120, 143, 164, 180];
 
     public void Model()
@@ -22,6 +22,9 @@ internal sealed class HeadModel(Sculptor sculptor, Appearance look)
 
         sculptor.Add(new SkinSheet(_rows.Length, _sides, (row, column) =>
             new SkinPoint(_skull.At(360f * column / _sides, _rows[row]), skin, Bone.Head)));
+
+        // A shadow shows nothing of the nose, the ears, a beard or glasses.
+        if (sculptor.IsSilhouette) return;
 
         var warm = skin * new Color(1, 0.93f, 0.9f);
         var nose = new Vector3(0.028f, 0.021f, 0.025f) * look.Physique.Jaw;

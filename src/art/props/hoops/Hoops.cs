@@ -33,7 +33,8 @@ public static class Hoops
     public static HoopModel Street(Color? color = null)
     {
         var hoop = Assemble("Street hoop", color ?? Palette.Red);
-        hoop.Node.Show("Pole", StreetHoop.Frame(color ?? Palette.Red), Materials.Satin);
+        hoop.Node.Show("Pole", StreetHoop.Frame(color ?? Palette.Red), Materials.Satin, castsShadow: false)
+            .Node.CastShadowOf(StreetHoop.Shadow);
         StreetHoop.AddColliders(hoop.Frame);
         return hoop.OnLayers(RimLayer, NetLayer);
     }

@@ -5,12 +5,21 @@ internal static class StreetHoop
 {
     private const float PoleZ = 1.85f;
     private const float PoleRadius = 0.085f;
+    private const float ShadowShare = 0.35f;
 
     public static Func<Color, Mesh> Frame { get; } = HoopParts.ByColor((mesh, color) =>
     {
         Board(mesh, color);
         Pole(mesh, color);
     });
+
+    /// <summary>What casts the frame's shadow: the board's slab and the pole, with a third of their sides.</summary>
+    public static Mesh Shadow { get; } = new(() => MeshBuilder.Build(mesh =>
+    {
+        var (center, size) = (HoopParts.BoardCenter, HoopParts.BoardSize);
+        mesh.Extrude(Fan(size.X / 2, size.Y / 2), size.Z, Palette.White).At(center);
+        Pole(mesh, Palette.White);
+    }, detail: ShadowShare, sidesShare: ShadowShare));
 
     public static void AddColliders(Node frame) =>
         frame.Add(CapsuleCollider.Between(new(0, 0, PoleZ), new(0, 2.7f, PoleZ), PoleRadius + 0.05f));
