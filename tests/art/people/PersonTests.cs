@@ -56,4 +56,29 @@ public sealed class PersonTests
             Assert.Equal(isLight, person.Renderer.Mesh == light);
         }
     }
+
+    [Fact]
+    public void ATalkingFaceIsRepaintedAtHalfTheFrameRate()
+    {
+        using var host = new TestHost();
+        Scene.Root.Child("Camera", new(0, 1.5f, -2)).Add(new Camera());
+        var person = Scene.Root.Adopt(Person.Create(Cast.Coach));
+        person.IsTalking = true;
+        host.Step();
+        host.World.PrepareToDraw();
+        var face = person.Node.FindAllBelow<MeshRenderer>()
+            .Select(renderer => renderer.Material.Texture).OfType<PaintedTexture>().Single(texture => texture.Width == 320);
+        Assert.False(face.ChangedArea.IsEmpty);
+
+        var paintings = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            face.ChangedArea = default;
+            host.Step();
+            host.World.PrepareToDraw();
+            if (!face.ChangedArea.IsEmpty) paintings++;
+        }
+
+        Assert.InRange(paintings, 20, 30);
+    }
 }

@@ -3,13 +3,16 @@ using SkiaSharp;
 namespace Art;
 
 /// <summary>
-/// One person's face: it eases into expressions, blinks, glances and talks, and is repainted only when it has changed.
+/// One person's face: it eases into expressions, blinks, glances and talks, and is repainted only when it has changed, and
+/// at most thirty times a second: a painting and its copy to the graphics card cost a talking face a millisecond, and a mouth
+/// that moves at half the frame rate looks no different.
 /// </summary>
 internal sealed class LiveFace
 {
     private const float BlinkSeconds = 0.16f;
     private const float Quickness = 22;
     private const float SmallestChange = 0.04f;
+    private const float PaintingGap = 0.03f;
 
     private readonly Dictionary<PersonDetail, Sheet> _sheets = [];
     private Sheet _sheet;
@@ -19,6 +22,7 @@ internal sealed class LiveFace
     private Vector2 _glance;
     private float _untilBlink;
     private float _talked;
+    private float _sincePainted = float.MaxValue;
 
     public LiveFace(PersonDetail detail) => _sheet = SheetFor(detail);
 
@@ -32,7 +36,7 @@ internal sealed class LiveFace
         {
             if (value == _sheet.Detail) return;
             _sheet = SheetFor(value);
-            _painted = default;
+            (_painted, _sincePainted) = (default, float.MaxValue);
         }
     }
 
@@ -47,9 +51,11 @@ internal sealed class LiveFace
 
         _eased = Blender.Lerp(_eased, wanted, 1 - MathF.Exp(-Quickness * seconds));
         var face = Blinking(isTalking ? Talking(_eased, seconds) : _eased, seconds, _chance);
-        if (ReferenceEquals(look, _painted.Look) && Blender.Distance(face, _painted.Face) < SmallestChange) return;
+        _sincePainted += seconds;
+        var isNewLook = !ReferenceEquals(look, _painted.Look);
+        if (!isNewLook && (Blender.Distance(face, _painted.Face) < SmallestChange || _sincePainted < PaintingGap)) return;
 
-        _painted = (look, face);
+        (_painted, _sincePainted) = ((look, face), 0);
         var texture = _sheet.Texture;
         FacePainter.Paint(_sheet.Canvas, texture.Width, look, face);
         texture.ChangedArea = new SKRectI(0, 0, texture.Width, texture.Height);
