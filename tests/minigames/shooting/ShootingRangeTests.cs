@@ -77,8 +77,14 @@ public class ShootingRangeTests
         Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 0.3f);
         run.Perform(run.Player.Finger.Click(round.Button.Button));
 
+        // The offer that was taken stays as it was pressed, through the seventh shot and to the end.
+        Assert.True(run.PlayUntil(() => bar.BallMachine.Look == ViewType.Watermelon));
+        Assert.True(run.PlayUntil(() => round.Level.Scoreboard.ShotsLeft == 0));
+        run.Run(1);
+        Assert.False(Finger.CanClick(round.Button.Button));
+        Assert.Equal(0.9f, OfferCard(round).LocalScale.X, 0.01f);
+
         Assert.Equal(10 + 8 * 50, run.PlayLevel().Money);
-        Assert.Equal(ViewType.Watermelon, bar.BallMachine.Look);
     });
 
     [Theory]
@@ -90,8 +96,9 @@ public class ShootingRangeTests
         for (var shot = 1; shot < test.shots; shot++) Shoot(run, round.Level.Bar, 0.1f, thenWait: 0.5f);
         Assert.True(Finger.CanClick(round.Button.Button));
 
-        Shoot(run, round.Level.Bar, 0.1f, thenWait: 0);
+        Shoot(run, round.Level.Bar, 0.1f, thenWait: 0.5f);
         Assert.False(Finger.CanClick(round.Button.Button));
+        Assert.Equal(0, OfferCard(round).LocalScale.X);
     });
 
     [Fact]
@@ -107,6 +114,8 @@ public class ShootingRangeTests
             new RewardedResult("balls", true));
         Assert.Equal((false, 0), (round.IsAlive, changes));
     });
+
+    private static Node OfferCard(Shooting_Gameplay round) => round.Button.Button.Node.Parent!;
 
     private static Playthrough Start(string level, string config, out Shooting_Gameplay round, Skill skill = Skill.Skilled)
     {

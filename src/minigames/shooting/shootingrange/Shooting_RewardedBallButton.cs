@@ -5,7 +5,10 @@ using Veltrum;
 
 namespace MiniGames.Shooting;
 
-/// <summary>Offers a special ball for an ad, once in a level.</summary>
+/// <summary>
+/// Offers a special ball for an ad, once in a level. Once pressed it stays where it is, pressed, whether or not the ad was
+/// watched; only an offer never taken goes away.
+/// </summary>
 public sealed class Shooting_RewardedBallButton : Component
 {
     private const string Placement = "balls";
@@ -30,10 +33,14 @@ public sealed class Shooting_RewardedBallButton : Component
         this.Delay(delay, () => ButtonAnimator.Trigger("Show"));
     }
 
+    /// <summary>Withdraws the offer: what an ad brings from now on changes nothing.</summary>
     public void Cancel()
     {
         this.CancelTweens();
-        (_isWithdrawn, Button.Interactable) = (true, false);
+        _isWithdrawn = true;
+        if (!Button.Interactable) return;
+
+        Button.Interactable = false;
         ButtonAnimator.Trigger("Exit");
     }
 
@@ -51,6 +58,5 @@ public sealed class Shooting_RewardedBallButton : Component
 
         ChangeTypes?.Invoke(_selectedType);
         VeltrumSDK.SendAnalyticEvent("UI_Button_RewBall", new() { ["Score"] = _selectedType.ToString() });
-        Cancel();
     }
 }
