@@ -61,8 +61,10 @@ public class HelperTests
 
         AnimationController.PlayAnimationNamed("Missing", animator, Note("end"), onPercentageReached: Note("half"));
         AnimationController.PlayAnimationNamed("Wave", animator, Note("end"), onPercentageReached: Note("half"));
+        var other = Scene.Root.Child("Other").Add(new Animator { Graph = graph });
+        Scene.Root.Add(new AnimationRuntimeHandler()).PlayAnimationNamed("Wave", other, 0.25f, Note("done"), Note("quarter"));
         host.Run(3);
 
-        Assert.Equal([("end", 0), ("half", 0), ("half", 1), ("end", 2)], calls);
+        Assert.Equal([("end", 0), ("half", 0), ("quarter", 0.5), ("half", 1), ("end", 2), ("done", 2)], calls);
     }
 }

@@ -23,6 +23,11 @@ public static class AnimationController
         action?.Invoke();
     }
 
+    public static IEnumerator<Wait> WaitOneFrame()
+    {
+        yield return Wait.EndOfFrame;
+    }
+
     internal static void Play(
         Component owner, Animator animator, string state, (string Parameter, float Value) speed, Action? finished,
         float percentage, Action? percentageReached)

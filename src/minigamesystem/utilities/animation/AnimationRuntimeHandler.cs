@@ -5,10 +5,16 @@ namespace MiniGameSystem;
 /// </summary>
 public sealed class AnimationRuntimeHandler : Component
 {
+    private const string Direction = "Direction";
+
+    /// <summary>Calls back at the end only.</summary>
+    public void PlayAnimationNamed(string name, Animator animator, Action? action = null, float speed = 1) =>
+        AnimationController.Play(this, animator, name, (Direction, speed), action, 1, null);
+
     public void PlayAnimationNamed(
-        string animationName, Animator animator, Action? onAnimationFinished = null, float animationSpeed = 1,
-        float animationPercentage = 0.5f, Action? onPercentageReached = null) =>
+        string animationName, Animator animator, float animationPercentage, Action? onAnimationFinished = null,
+        Action? onPercentageReached = null, float animationSpeed = 1) =>
         AnimationController.Play(
-            this, animator, animationName, ("Direction", animationSpeed), onAnimationFinished, animationPercentage,
+            this, animator, animationName, (Direction, animationSpeed), onAnimationFinished, animationPercentage,
             onPercentageReached);
 }

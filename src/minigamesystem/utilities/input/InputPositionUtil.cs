@@ -3,6 +3,10 @@ namespace MiniGameSystem;
 /// <summary>Finds where the ray through a screen point meets a plane of the world.</summary>
 public static class InputPositionUtil
 {
+    /// <summary>The depth of the screen point is not read.</summary>
+    public static Vector3 ScreenToWorldPosition(Vector3 screenPos, Camera targetCam, float targetPositionY) =>
+        ScreenToWorldPosition(new Vector2(screenPos.X, screenPos.Y), targetCam, targetPositionY);
+
     public static Vector3 ScreenToWorldPosition(Vector2 screenPos, Camera targetCam, float targetPositionY) =>
         OnPlane(targetCam.RayThrough(screenPos), Vector3.UnitY, targetPositionY);
 
