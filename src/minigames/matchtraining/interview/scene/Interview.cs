@@ -6,8 +6,6 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 /// <summary>A level: where it is held, who asks, and what.</summary>
 internal sealed record Interview(PressRoom Room, Appearance Interviewer, LevelDialogueData Dialogue)
 {
-    private const int NearPhotographers = 2;
-
     private static readonly Mesh Microphone = MeshBuilder.Lazy(mesh => mesh.Microphone(Palette.Red).Turned(90, 0, 0));
     private static readonly Mesh PressCamera = MeshBuilder.Lazy(mesh => mesh.PressCamera(), detail: 0.6f);
 
@@ -32,10 +30,10 @@ internal sealed record Interview(PressRoom Room, Appearance Interviewer, LevelDi
         });
     }
 
+    // The press sit under the answers and are seen only in part, so even the nearest are drawn at light detail.
     private static ParticleEmitter Photographer(Node root, Spot seat, int index)
     {
-        var detail = index < NearPhotographers ? PersonDetail.Full : PersonDetail.Light;
-        var person = root.Adopt(Person.Create(Cast.Fans[(index + 2) % Cast.Fans.Count], detail)).Placed(seat);
+        var person = root.Adopt(Person.Create(Cast.Fans[(index + 2) % Cast.Fans.Count], PersonDetail.Light)).Placed(seat);
         person.Scaled(PressRoom.PressScale).Doing(InterviewMoves.Photographing, phase: index * 0.37f % 1);
         var camera = person.BallSocket.Show("Camera", PressCamera, Materials.Satin);
         return camera.Emit(Flash).At(0, 0.15f, 0.02f).OnCue();
