@@ -41,7 +41,7 @@ internal sealed class Deliveries : Component
         (picture.Sprite, picture.Tint, picture.Height) = (option.Image, Palette.White, FrameSize * 0.92f);
         picture.PopIn();
         var frame = picture.Node.Parent!;
-        if (!isGood) frame.RotateLocalTo(new Vector3(0, 0, index % 2 == 0 ? 17 : -14), 0.6f).Eased(Ease.OutBounce);
+        if (!isGood) frame.RotateLocalTo(new Vector3(0, 0, index % 2 == 0 ? 11 : -9), 0.6f).Eased(Ease.OutBounce);
         var burst = isGood ? Effects.Sparkles(Node) : Effects.Miss(Node);
         burst.At(frame.LocalPosition - Vector3.Forward * 0.3f).Scaled(0.6f).Once();
 

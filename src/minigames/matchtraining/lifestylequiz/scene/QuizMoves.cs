@@ -48,17 +48,17 @@ internal static class QuizMoves
     {
         Hips = new(0, -0.03f, -0.03f),
         Spine = new(16, 8, -4),
-        Head = new(14, 14, 0),
+        Head = new(16, -12, 0),
         RightHand = Hand.Loose(0.2f, 1.44f, 0.2f, HandShape.Cupped) with { Elbow = 20, Bend = -30 },
         LeftHand = Hands.OnHip,
-        Face = Expression.Surprise with { Open = 0.2f, Brows = 0.7f },
+        Face = Expression.Surprise with { Open = 0.15f, Brows = 0.7f, Gaze = new(0, -0.4f) },
     };
 
     private static readonly Pose Sprawled = Poses.Sit with
     {
         Spine = new(-2, -8, 0),
         Head = new(4, -24, -6),
-        LeftHand = Hand.At(new(0.5f, 0.98f, -0.14f), palm: -Vector3.Up, fingers: new(1, 0, -0.3f), HandShape.Cupped),
+        LeftHand = Hand.At(new(0.36f, 0.72f, 0.04f), palm: -Vector3.Up, fingers: new(0.1f, -0.2f, 1), HandShape.Cupped),
         Face = Expression.Smiling,
     };
 
