@@ -53,5 +53,8 @@ public readonly record struct Hand
     public static Hand OnBall(Vector3 side, Vector3 fingers) =>
         new() { BallShare = 1, Palm = -side.Normalized, Fingers = fingers.Normalized, Shape = HandShape.Cupped };
 
+    /// <summary>The same hand, with a pinned palm moved by that much; a loose hand or one on the ball stays as it is.</summary>
+    public Hand Moved(Vector3 by) => this with { Pin = Pin + by * PinShare };
+
     internal Hand ForHeight(float height) => this with { Pin = Pin / height };
 }

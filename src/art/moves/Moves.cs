@@ -31,6 +31,26 @@ public static partial class Moves
         };
     });
 
+    /// <summary>
+    /// Any move done from a seat of <see cref="Poses.SeatHeight"/>: the legs of <see cref="Poses.Sit"/>, and the upper body, hands
+    /// included, as the move has it. A jump becomes a bounce on the seat.
+    /// </summary>
+    public static Move Seated(Move move)
+    {
+        var drop = Poses.Sit.Hips - Poses.Stand.Hips;
+        return move.Varied("Seated" + move.Name, pose => pose with
+        {
+            Hips = Poses.Sit.Hips + (pose.Hips - Poses.Stand.Hips) * 0.3f + pose.Shift * 0.25f,
+            Pelvis = Poses.Sit.Pelvis + pose.Pelvis * 0.3f,
+            Spine = Poses.Sit.Spine + pose.Spine,
+            LeftHand = pose.LeftHand.Moved(drop),
+            RightHand = pose.RightHand.Moved(drop),
+            Feet = Poses.Sit.LeftFoot,
+            Ball = pose.Ball + drop,
+            Shift = Vector3.Zero,
+        });
+    }
+
     /// <summary>A sine of a phase that runs from 0 to 1.</summary>
     public static float Sine(float phase) => MathF.Sin(phase * MathF.Tau);
 

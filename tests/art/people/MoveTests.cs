@@ -82,6 +82,27 @@ public sealed class MoveTests
         }
     }
 
+    [Theory]
+    [InlineData("Cheer")]
+    [InlineData("Clap")]
+    [InlineData("Despair")]
+    public void ASeatedMoveStaysOnTheSeatWithItsHandsLoweredToMatch(string name)
+    {
+        var (standing, seated) = (Frames(Shared[name]).ToList(), Frames(Moves.Seated(Shared[name])).ToList());
+        var seat = Frames(Moves.Sit).First()[(int)Bone.Hips].Position.Y;
+        var drop = Poses.Sit.Hips.Y - Poses.Stand.Hips.Y;
+
+        Assert.All(seated, bones => Assert.InRange(bones[(int)Bone.Hips].Position.Y, seat - 0.06f, seat + 0.1f));
+        foreach (var side in Enum.GetValues<BodySide>())
+        {
+            var toes = seated.Select(bones => bones[Skeleton.IndexOf(Bone.Toes, side)].Position).ToList();
+            Assert.InRange(toes.Max(toe => Vector3.Distance(toe, toes[0])), 0, 0.003f);
+            var hand = Skeleton.IndexOf(Bone.Hand, side);
+            var (low, high) = (seated.Min(bones => bones[hand].Position.Y), standing.Min(bones => bones[hand].Position.Y));
+            Assert.InRange(low - high, drop - 0.12f, drop + 0.12f);
+        }
+    }
+
     [Fact]
     public void ASpinDoesNotTurnBackAsItFadesOut()
     {

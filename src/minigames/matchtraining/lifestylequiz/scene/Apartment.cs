@@ -17,6 +17,7 @@ public sealed class Apartment(Color walls, Color sofa, Color rug, int trophies, 
         var root = new Node("Apartment");
         _shell.Show(root);
         _furniture.Show(root);
+        root.Adopt(Balls.Create()).At(0.42f, Balls.Radius, 0.8f).Turned(20, 40, 0);
         return root.Add(new Place { Lighting = light with { ShadowDistance = 13 } });
     }
 

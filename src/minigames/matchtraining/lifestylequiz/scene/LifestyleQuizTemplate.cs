@@ -9,7 +9,7 @@ public static class LifestyleQuizTemplate
     public static LifestyleQuizMiniGameManager Create()
     {
         var root = new Node("Lifestyle quiz");
-        var player = root.Adopt(Person.Create(Cast.InStreetClothes(Characters.Mervane))).At(0, 0, 0.2f).Turned(180);
+        var player = root.Adopt(Person.Create(Cast.InStreetClothes(Characters.Mervane))).At(-0.12f, 0, 0.15f).Turned(168);
         CustomizableCharacterBehaviour.AddTo(player);
 
         return root.Add(new LifestyleQuizMiniGameManager

@@ -44,6 +44,24 @@ internal static class QuizMoves
         Face = Expression.Anger with { Open = 0.3f },
     };
 
+    private static readonly Pose Nosy = Poses.Stand with
+    {
+        Hips = new(0, -0.03f, -0.03f),
+        Spine = new(16, 8, -4),
+        Head = new(16, -12, 0),
+        RightHand = Hand.Loose(0.2f, 1.44f, 0.2f, HandShape.Cupped) with { Elbow = 20, Bend = -30 },
+        LeftHand = Hands.OnHip,
+        Face = Expression.Surprise with { Open = 0.15f, Brows = 0.7f, Gaze = new(0, -0.4f) },
+    };
+
+    private static readonly Pose Sprawled = Poses.Sit with
+    {
+        Spine = new(-2, -8, 0),
+        Head = new(4, -24, -6),
+        LeftHand = Hand.At(new(0.36f, 0.72f, 0.04f), palm: -Vector3.Up, fingers: new(0.1f, -0.2f, 1), HandShape.Cupped),
+        Face = Expression.Smiling,
+    };
+
     public static AnimationGraph Player { get; } = Reacting(
             Moves.Swaying(Waiting, Browsing),
             Wagging(Proud with { Hips = new(0, -0.07f, 0) }, Proud),
@@ -58,12 +76,17 @@ internal static class QuizMoves
             .Event(1.3f, PhoneOut).Event(2.3f, MasterController.AnimationEnd))
         .After(Intro, Waiting);
 
-    public static AnimationGraph[] Teammates { get; } =
-    [
-        Reacting(Moves.HandsOnHips, Repeated(Moves.Cheer), Moves.Despair),
-        Reacting(Moves.Idle, Repeated(Moves.Clap),
-            Wagging(Appalled with { Head = new(4, 24, 0) }, Appalled with { Head = new(4, -24, 0) })),
-    ];
+    /// <summary>Leans in over the player's shoulder to see the phone: claps at a good buy, wags a finger at a bad one.</summary>
+    public static AnimationGraph Peeking { get; } = Reacting(
+        Moves.Swaying(Waiting, Nosy, amount: 0.5f),
+        Repeated(Moves.Clap.Varied("Clap", pose => pose with { Spine = new(6, 10, 0), Head = new(-6, 18, 0) })),
+        Wagging(Appalled with { Head = new(4, 24, 0) }, Appalled with { Head = new(4, -24, 0) }));
+
+    /// <summary>Sprawled on the sofa: bounces on it at a good buy, and sinks into it at a bad one.</summary>
+    public static AnimationGraph Lounging { get; } = Reacting(
+        Moves.Swaying(Waiting, Sprawled, amount: 0.3f),
+        Repeated(Moves.Seated(Moves.Cheer)),
+        Moves.Seated(Moves.Despair));
 
     private static AnimationGraph Reacting(Move waiting, Move glad, Move sorry) => new AnimationGraph()
         .State(Waiting, waiting)

@@ -8,7 +8,9 @@ internal static class QuizScene
 {
     private const float PopSeconds = 0.3f;
 
-    private static readonly Spot[] TeammateSpots = [new(-1.2f, 0.6f, 160), new(1.2f, 0.6f, 200)];
+    /// <summary>One teammate peers over the player's shoulder, the other has the sofa.</summary>
+    private static readonly (Spot Spot, AnimationGraph Moves)[] TeammateSpots =
+        [(new(-0.88f, 0.45f, 146), QuizMoves.Peeking), (new(0.85f, Apartment.BackWall - 0.63f, 195), QuizMoves.Lounging)];
 
     private static readonly Mesh Handset = MeshBuilder.Lazy(mesh =>
     {
@@ -40,7 +42,7 @@ internal static class QuizScene
             Pairs = pairs,
             EndPoint = -Vector3.Right * PhoneScreen.Width,
             Phone = phone,
-            Teammates = [.. TeammateSpots.Select((spot, i) => Teammate(root, spot, level.FirstTeammate + i))],
+            Teammates = [.. TeammateSpots.Select((spot, i) => Teammate(root, spot.Spot, spot.Moves, level.FirstTeammate + i))],
         });
 
         var scaler = root.Add(new QuickTransformScaler { ObjectsToScale = [phone.Node.Scaled(0)], ScaleTime = PopSeconds });
@@ -63,10 +65,10 @@ internal static class QuizScene
         return root.Add(new MasterController { Intro = player.Animator, Controller = quiz, Bar = bar });
     }
 
-    private static Animator Teammate(Node root, Spot spot, int index)
+    private static Animator Teammate(Node root, Spot spot, AnimationGraph moves, int index)
     {
         var teammate = root.Adopt(Person.Create(Cast.TeamMates[index % Cast.TeamMates.Count])).At(spot.Position).Turned(spot.Yaw);
-        teammate.Animator.Graph = QuizMoves.Teammates[index % QuizMoves.Teammates.Length];
+        teammate.Animator.Graph = moves;
         teammate.Animator.Play(QuizMoves.Waiting);
         return teammate.Animator;
     }
