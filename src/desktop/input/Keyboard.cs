@@ -21,10 +21,12 @@ internal static class Keyboard
     private static readonly KeyboardKey[] CommandKeys =
         [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper, KeyboardKey.RightSuper];
 
-    // Raylib queues keys and characters apart. Taking a character for each printing key puts them back in order.
+    // Raylib queues keys and characters apart. Taking a character for each printing key puts them back in order. A command key
+    // let go in this frame was held for what came before it: on a slow frame, Ctrl can go down in one frame and come up with
+    // the V in the next.
     public static void Forward(InputQueue input)
     {
-        var commanding = Array.Exists(CommandKeys, static key => Raylib.IsKeyDown(key));
+        var commanding = Array.Exists(CommandKeys, static key => Raylib.IsKeyDown(key) || Raylib.IsKeyReleased(key));
         while ((KeyboardKey)Raylib.GetKeyPressed() is var key and not KeyboardKey.Null)
         {
             commanding |= CommandKeys.Contains(key);
