@@ -17,7 +17,8 @@ public static class CatchThePassTemplate
 
     // Low and near, yet high enough that the hoop stays clear of the ball counter.
     private static readonly View Ring = new(new(0.6f, 2.4f, 0), Heading, Pitch, Distance: 9);
-    private static readonly View Portrait = new(new(0, 1.3f, 0), Heading, Pitch: 10, Distance: 5.4f);
+    // Eye level, so that the hoop hangs above the cheer and clear of the title.
+    private static readonly View Portrait = new(new(0, 1.4f, 0), Heading, Pitch: 2, Distance: 5.2f);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(CameraCrane.Through("Ring", (0, Ring), (1, Ring)))
