@@ -11,12 +11,14 @@ public static class CatchThePassTemplate
     /// <summary>The camera looks along -x, so that a drag points the player the same way on the screen.</summary>
     internal const float Heading = -90;
 
-    internal const float Pitch = 27;
+    internal const float Pitch = 16;
 
     private const int Prize = 50;
 
-    private static readonly View Ring = new(new(-0.5f, 1.4f, 0), Heading, Pitch, Distance: 12.2f);
-    private static readonly View Portrait = new(new(0, 1.3f, 0), Heading, Pitch: 10, Distance: 5.4f);
+    // Low and near, yet high enough that the hoop stays clear of the ball counter.
+    private static readonly View Ring = new(new(0.6f, 2.4f, 0), Heading, Pitch, Distance: 9);
+    // Eye level, so that the hoop hangs above the cheer and clear of the title.
+    private static readonly View Portrait = new(new(0, 1.4f, 0), Heading, Pitch: 2, Distance: 5.2f);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
         .State(CameraCrane.Through("Ring", (0, Ring), (1, Ring)))

@@ -15,13 +15,13 @@ internal static class Drills
     public static IReadOnlyList<Drill> All { get; } =
     [
         new(() => Street.Court(StreetLight.Day, Neighbourhood.Beach, CourtColors.Meadow), () => Hoops.Street(Palette.Coral),
-            Passers: [new(1.85f, 2.5f), new(-1.85f, 2.5f), new(-1.5f, -2.4f), new(1.5f, -2.4f)],
+            Passers: [new(1.3f, 2.6f), new(-1.3f, 2.6f), new(-1.1f, -1.55f), new(1.1f, -1.55f)],
             Passes: 6, CatchAngle: 48, ThrowDelay: 0.95f, MoveSpeed: 0.09f, NextBallDelay: 1.1f),
         new(PracticeHall.Build, () => Hoops.Standard(Palette.Teal),
-            Passers: [new(-2.1f, 1.9f), new(0.75f, 3.7f), new(2.1f, 1.9f), new(1.45f, -2.4f), new(-1.45f, -2.4f)],
+            Passers: [new(-1.55f, 1.5f), new(0.55f, 3.2f), new(1.55f, 1.5f), new(1.1f, -1.55f), new(-1.1f, -1.55f)],
             Passes: 8, CatchAngle: 42, ThrowDelay: 0.7f, MoveSpeed: 0.11f, NextBallDelay: 0.9f),
         new(Arena.Build, () => Hoops.Standard(Palette.Violet),
-            Passers: [new(0.9f, 3.7f), new(2.1f, 1.5f), new(1.4f, -2.5f), new(-1.4f, -2.5f), new(-2.1f, 1.5f), new(-0.9f, 3.7f)],
+            Passers: [new(0.75f, 3.3f), new(1.65f, 1.8f), new(1.1f, -1.55f), new(-1.1f, -1.55f), new(-1.65f, 1.8f), new(-0.75f, 3.3f)],
             Passes: 10, CatchAngle: 35, ThrowDelay: 0.5f, MoveSpeed: 0.13f, NextBallDelay: 0.85f),
     ];
 }
