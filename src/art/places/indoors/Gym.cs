@@ -30,8 +30,8 @@ public static class Gym
         {
             foreach (var (i, x) in Outlines.Spread(-4.9f, 4.9f, 2).Index()) mesh.Window(1.7f, 2.9f, i, town: true).At(x, 2.9f, 0);
             mesh.Window(2.3f, 2.3f, 7, town: true).At(0, 2.45f, 0);
-            mesh.Slogan("POWER UP", 0.44f, Palette.Coral, Palette.White).At(0, 4.2f, -0.02f);
-            mesh.BoltEmblem(0.7f, Palette.Gold).At(1.95f, 4.2f, -0.02f).MirroredInX();
+            mesh.Slogan("POWER UP", 0.44f, Palette.Coral, Palette.White).At(0, 4.75f, -0.02f);
+            mesh.BoltEmblem(0.7f, Palette.Gold).At(1.95f, 4.75f, -0.02f).MirroredInX();
             mesh.Poster(Palette.Violet, "ONE", "MORE!", () => mesh.BoltEmblem(0.65f, Palette.Gold)).Scaled(0.9f)
                 .At(-2.15f, 2.6f, 0);
             mesh.Poster(Palette.Blue, "JUMP", "HIGHER", () => mesh.BallEmblem(0.29f, Palette.Orange, Palette.White)).Scaled(0.9f)
