@@ -27,7 +27,7 @@ internal static class CatchScene
         ShootTime: 0.75f, ShootHeight: 14, WidthRandomizer: 1.2f);
 
     // Drill cones at the player's right, on the near edge of the court.
-    private static readonly Vector3[] Cones = [new(1.2f, 0, -6.1f), new(1.45f, 0, -4.9f)];
+    private static readonly Vector3[] Cones = [new(1.4f, 0, -5.9f), new(1.6f, 0, -4.6f)];
 
     private static readonly Spot[] Onlookers =
         [new(new(-2.6f, 0, 2.6f), 160), new(new(1.5f, 0, 2.9f), 195), new(new(2.35f, 0, 2.5f), 205)];
