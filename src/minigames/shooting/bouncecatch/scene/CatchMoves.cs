@@ -11,9 +11,9 @@ internal static class CatchMoves
     public const string Flick = "Flick";
     public const string Wince = "Wince";
 
-    private static readonly View Playing = new(new(0, 2, -4), Yaw: 0, Pitch: 10, Distance: 8.6f);
+    private static readonly View Playing = new(new(-0.1f, 1.7f, -3), Yaw: -3, Pitch: 8, Distance: 10);
     private static readonly View Near =
-        new(CatchScene.Player.Position + new Vector3(0.2f, 1.2f, 0), Yaw: -18, Pitch: 3, Distance: 5.2f);
+        new(CatchScene.Player.Position + new Vector3(0.2f, 1.2f, 0), Yaw: -10, Pitch: 3, Distance: 5.2f);
 
     private static readonly Move Flicking = Move.Once(Flick,
         (0, Poses.Crouch),
@@ -31,7 +31,7 @@ internal static class CatchMoves
         .State(Moves.Defend)
         .Triggered(Flick, Flicking, then: Moves.Defend.Name, fade: 0.07f)
         .Triggered(Wince, Moves.Despair.Lasting(0.9f), then: Moves.Defend.Name)
-        .Triggered(Outro, Moves.Cheer.Varied(Outro, pose => pose with { Turn = ShooterMoves.ToCamera / 2 }), fade: 0.25f);
+        .Triggered(Outro, Moves.Cheer.Varied(Outro, pose => pose with { Turn = ShooterMoves.ToCamera }), fade: 0.25f);
 
     public static AnimationGraph Camera { get; } = new AnimationGraph()
         .State(CameraCrane.Through("Waiting", (0, Near)))

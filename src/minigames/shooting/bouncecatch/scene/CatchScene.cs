@@ -9,7 +9,7 @@ namespace MiniGames.SingleBounceCatch;
 /// <summary>Builds a drill: its machines stand about the hoop and lob towards the player, who is near the camera.</summary>
 internal static class CatchScene
 {
-    public static readonly Spot Player = new(new(-1.25f, 0, -4.6f), 80);
+    public static readonly Spot Player = new(new(-0.75f, 0, -5.4f), 10);
 
     private const float ThrowAhead = 1.6f;
     private const float BounceForce = 4;
@@ -26,8 +26,11 @@ internal static class CatchScene
         WrongEndPoints: [new(-1.7f, 2.6f, 0), new(1.7f, 2.6f, 0), new(1.3f, 3.7f, 0.5f)],
         ShootTime: 0.75f, ShootHeight: 14, WidthRandomizer: 1.2f);
 
+    // Drill cones at the player's right, on the near edge of the court.
+    private static readonly Vector3[] Cones = [new(1.4f, 0, -5.9f), new(1.6f, 0, -4.6f)];
+
     private static readonly Spot[] Onlookers =
-        [new(new(-2.6f, 0, 2.6f), 160), new(new(2, 0, 2.8f), 195), new(new(2.8f, 0, 2.4f), 205)];
+        [new(new(-2.6f, 0, 2.6f), 160), new(new(1.5f, 0, 2.9f), 195), new(new(2.35f, 0, 2.5f), 205)];
 
     public static Level Build(Drill drill)
     {
@@ -35,6 +38,7 @@ internal static class CatchScene
         var place = root.Adopt(drill.Place());
         place.Node.FindBelow<BoxCollider>()!.Node.Add(new GroundCollider());
         var hoop = root.Adopt(Hoops.Street(drill.Color));
+        foreach (var (i, cone) in Cones.Index()) root.Adopt(Equipment.Cone()).At(cone).Turned(i * 35);
 
         return root.Add(new Level
         {
