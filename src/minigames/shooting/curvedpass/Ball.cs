@@ -13,7 +13,7 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     private const float LifeSeconds = 2.8f;
 
     // Long enough to be seen bouncing off, and gone before it rolls back to the passer's feet.
-    private const float KnockedBackSeconds = 1.1f;
+    private const float KnockedBackSeconds = 0.6f;
 
     private bool _isTriggered;
 
