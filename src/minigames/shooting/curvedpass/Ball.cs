@@ -12,6 +12,9 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     private const float Backspin = -9;
     private const float LifeSeconds = 2.8f;
 
+    // Long enough to be seen bouncing off, and gone before it rolls back to the passer's feet.
+    private const float KnockedBackSeconds = 0.6f;
+
     private bool _isTriggered;
 
     public void Launch(Vector3 target)
@@ -24,6 +27,7 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     {
         body.IsKinematic = false;
         body.AddExplosionForce(force, position, radius);
+        GoAfter(KnockedBackSeconds);
     }
 
     public void OnTriggerEnter(Collider other)
@@ -33,6 +37,12 @@ public sealed class Ball(Body body) : Component, ITriggerListener
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
     }
 
-    protected override void OnCreate() =>
-        Node.Get<BallModel>().Renderer.ScaleTo(0, Pops.OutSeconds).After(LifeSeconds).Then(Node.Destroy);
+    protected override void OnCreate() => GoAfter(LifeSeconds);
+
+    private void GoAfter(float seconds)
+    {
+        var renderer = Node.Get<BallModel>().Renderer;
+        renderer.CancelTweens();
+        renderer.ScaleTo(0, Pops.OutSeconds).After(seconds).Then(Node.Destroy);
+    }
 }

@@ -8,7 +8,7 @@ namespace MiniGames.TireCurveballScripts;
 public sealed class Player : Component, IUpdate
 {
     private const float ShootSpeed = 14;
-    private const float BackForce = 230;
+    private const float BackForce = 70;
     private const float BackRadius = 10;
     private const float Spin = 900;
 

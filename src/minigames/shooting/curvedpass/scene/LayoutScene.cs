@@ -9,10 +9,21 @@ namespace MiniGames.TireCurveballScripts;
 internal static class LayoutScene
 {
     private const int Passes = 8;
-    private const float PasserZ = -10.9f;
-    private const float ReceiverZ = -3;
+    private const float PasserZ = -9.9f;
+    private const float ReceiverZ = -2;
     private const float LineWidth = 0.13f;
     private const float EdgeWidth = 0.028f;
+    private const float Lift = 0.012f;
+    private const int RackBalls = 2;
+
+    private static readonly Vector3 RackSpot = new(-1.6f, 0, PasserZ + 0.4f);
+
+    // Where the receiver wants the ball: a ring at the feet that goes wherever they are dragged.
+    private static readonly Mesh CatchSpot = MeshBuilder.Lazy(mesh =>
+    {
+        mesh.Ring(0.56f, 0.7f, Color.White, sides: 40).Flat().At(0, 0.004f, 0);
+        mesh.Disc(0.56f, Palette.Green.WithAlpha(0.45f), sides: 40).Flat();
+    });
 
     private static readonly Spot[] Courtside =
         [Spot.Watching(-4.2f, 2.2f), Spot.Watching(-2.9f, 2.8f), Spot.Watching(2.9f, 2.8f), Spot.Watching(4.1f, 2.3f)];
@@ -26,9 +37,11 @@ internal static class LayoutScene
         foreach (var row in layout.Rows) ObstacleRows.Add(root, row);
 
         root.Adopt(passer).At(0, 0, PasserZ);
+        root.Adopt(Equipment.Rack(RackBalls)).At(RackSpot).Turned(-64);
         passer.Node.Child("Body").OnLayer(ShotLayers.Prop).Add(CapsuleCollider.Between(Vector3.Zero, Vector3.Up * 1.6f, 0.3f));
         var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(layout.Rows.Count), PersonDetail.Light));
         mate.At(0, 0, ReceiverZ).Turned(180).Animator.Graph = PassMoves.Receiver;
+        mate.Node.Show("Catch spot", CatchSpot, Materials.Veil, castsShadow: false).At(0, Lift, 0);
 
         var spline = root.Child("Pass line").Add(new Spline(new Vector3[MovementManager.PointCount]));
         spline.Node.Add(new MovementManager

@@ -14,12 +14,12 @@ public static class Layouts
     public static IReadOnlyList<PassLayout> All { get; } =
     [
         new(() => Street.Court(StreetLight.Day, Neighbourhood.Park, CourtColors.Classic), Palette.Red,
-            [new(-7.4f, 4.4f, 1.1f, Palette.Gold), new(-5.6f, 4.4f, -0.9f, Palette.Coral)]),
+            [new(-6.8f, 4.4f, 1.1f, Palette.Gold), new(-5f, 4.4f, -0.9f, Palette.Coral)]),
         new(() => Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Lagoon), Palette.Blue,
         [
-            new(-7.8f, 5.2f, -1.5f, Palette.Orange), new(-6.5f, 4.6f, 1.25f, Palette.Gold), new(-5.2f, 5, -1.1f, Palette.Violet),
+            new(-7.2f, 5.2f, -1.5f, Palette.Orange), new(-5.9f, 4.6f, 1.25f, Palette.Gold), new(-4.6f, 5, -1.1f, Palette.Violet),
         ]),
         new(() => Street.Court(StreetLight.Night, Neighbourhood.Rooftop, CourtColors.Asphalt), Palette.Teal,
-            [new(-7.2f, 1.4f, 1.4f, Palette.Teal, IsTrash: true)], ArcHeight: 2.15f),
+            [new(-6.6f, 1.4f, 1.4f, Palette.Teal, IsTrash: true)], ArcHeight: 2.15f),
     ];
 }

@@ -14,31 +14,36 @@ internal static class PassMoves
     public const string Catch = "catch";
 
     private const string Holding = "Holding";
+    private const string Waiting = "Waiting";
     private const string Shuffling = "Shuffling";
     private const float FullShuffle = 2;
     private const float TurnedAt = 0.4f;
     private const float JumpsAt = 0.24f;
 
-    private static readonly Pose WindUp = Poses.HoldBall with
+    // An overhead pass: the ball taken back over the head in both hands, so that it is seen from behind.
+    private static readonly Pose WindUp = Poses.Ready with
     {
-        Hips = new(0.04f, -0.14f, -0.07f),
-        Spine = new(2, 36, -4),
-        Ball = new(0.46f, 1.24f, 0.2f),
+        Hips = new(0, -0.05f, -0.05f),
+        Spine = new(-8, 10, 0),
+        Head = new(-8, 0, 0),
+        Ball = new(0.03f, 1.9f, -0.1f),
+        Hands = Hand.OnBall(new(1, -0.25f, 0.1f), fingers: new(0, 1, 0.3f)) with { Elbow = 40 },
         Face = Expression.Focused,
     };
 
     private static readonly Pose Thrown = Poses.Ready with
     {
-        Hips = new(0, -0.09f, 0.1f),
-        Spine = new(10, -16, 4),
+        Hips = new(0, -0.1f, 0.09f),
+        Spine = new(14, -4, 0),
         Ball = WindUp.Ball,
-        RightHand = Hand.Loose(0.3f, 1.52f, 0.55f, HandShape.Open) with { Twist = 110, Bend = 35 },
-        LeftHand = Hands.Wide,
+        Hands = Hand.Loose(0.24f, 1.72f, 0.5f, HandShape.Open) with { Twist = 95, Bend = 25 },
+        Face = Expression.Excited,
     };
 
+    // Both hands up, palms to the passer.
     private static readonly Pose Calling = Poses.Ready with
     {
-        Hands = Hand.Loose(0.36f, 1.4f, 0.36f, HandShape.Open) with { Twist = 85, Bend = -35 },
+        Hands = Hand.Loose(0.4f, 1.62f, 0.3f, HandShape.Open) with { Twist = 85, Bend = -35, Elbow = 20 },
         Face = Expression.Excited,
     };
 
@@ -50,9 +55,13 @@ internal static class PassMoves
         .State(Moves.Swaying(Ready, WindUp, amount: 0.3f))
         .Triggered(Pass, fade: 0.07f,
             clip: Move.Once(Pass, (0, Thrown), (0.25f, Thrown), (0.7f, Poses.Ready with { Ball = WindUp.Ball })))
+        .State(Moves.Swaying(Waiting, Poses.Ready with { Face = Expression.Smiling }))
         .State(Win, ShooterMoves.Facing(Moves.Cheer))
         .When([Condition.Trigger(Win)], Win, from: Pass, fade: 0.3f, exitTime: 0.5f)
+        .On(Win, Win, from: Waiting, fade: 0.3f)
         .When([Condition.Is(HasBall, true)], Holding, from: Pass)
+        .After(Pass, Waiting, fade: 0.3f)
+        .When([Condition.Is(HasBall, true)], Holding, from: Waiting)
         .When([Condition.Is(Ready, true)], Ready, from: Holding, fade: 0.1f)
         .When([Condition.Is(Ready, false)], Holding, from: Ready);
 

@@ -10,11 +10,16 @@ public static class TireCurveBallTemplate
 {
     private const int FinishMoney = 60;
 
+    // A long lens from over the passer's right shoulder: the receiver's whole stretch across, and the hoop under the marks.
+    private const float FieldOfView = 31;
+    private static readonly Vector3 Eye = new(1, 8, -24.9f);
+    private static readonly Vector3 Aim = new(0, 2, -6);
+
     public static MiniGameManager Create()
     {
         var root = new Node("Curved pass");
-        var camera = root.Child("Camera", new(0.15f, 7.4f, -22.6f)).Add(new Camera { FieldOfView = 37 });
-        camera.Node.LocalEuler = new(20.3f, 0, 0);
+        var camera = root.Child("Camera", Eye).Add(new Camera { FieldOfView = FieldOfView });
+        camera.Node.LookAt(Aim);
         var passer = ShotStage.Shooter(root, PassMoves.Passer);
 
         var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN");
