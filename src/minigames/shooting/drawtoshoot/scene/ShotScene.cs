@@ -13,8 +13,10 @@ internal static class ShotScene
     // A stroke from the ball in the hands to the rim, as the player sees them, ends this high over the rim.
     private const float Clearance = 0.2f;
 
+    // Metres that a screen's worth of stroke moves the end of a shot across and up. The lob over the middle grows with the lift,
+    // and more of it would carry the ball up under the top bar.
     private const float Sway = 4.2f;
-    private const float Lift = 0.88f;
+    private const float Lift = 0.5f;
     private const float FollowSpeed = 6.5f;
 
     private static readonly DirectionConstraits Axes = new(Z: true);
