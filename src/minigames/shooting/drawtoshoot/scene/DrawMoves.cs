@@ -4,7 +4,8 @@ using MiniGames.Shots;
 namespace MiniGames.DrawToShoot;
 
 /// <summary>
-/// The shooter takes a ball from the rack on the left, holds it at the hip, sinks while a stroke is drawn, and rises into a jump shot.
+/// The shooter takes a ball from the rack on the left, holds it at the hip, sinks while a stroke is drawn, and rises into a
+/// jump shot.
 /// </summary>
 internal static class DrawMoves
 {
@@ -24,7 +25,7 @@ internal static class DrawMoves
     /// <summary>How far to the right the ball is held, to be seen past the body from behind.</summary>
     public const float BallAside = 0.33f;
 
-    /// <summary>Where the ball waits for a stroke, in the shooter's space: low at the right hip, ready to rise into the shot.</summary>
+    /// <summary>Where the ball waits for a stroke, in the shooter's space: at the right hip, ready to rise.</summary>
     public static readonly Vector3 Held = new(BallAside, 1.08f, 0.24f);
 
     private static readonly Pose Reaching = Poses.HoldBall with

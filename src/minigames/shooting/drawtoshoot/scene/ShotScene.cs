@@ -24,7 +24,10 @@ internal static class ShotScene
     private static readonly PhysicBallData Bounce = new(BounceForce: 0.4f, BounceLimiter: 0.58f, Carry: new(0.15f, 0.7f, 0.15f));
 
     private static readonly Spot[] Onlookers =
-        [new(new(-2.25f, 0, 2.4f), 160), new(new(-1.5f, 0, 2.7f), 170), new(new(1.6f, 0, 2.7f), 195), new(new(2.3f, 0, 2.3f), 205)];
+    [
+        new(new(-2.25f, 0, 2.4f), 160), new(new(-1.5f, 0, 2.7f), 170),
+        new(new(1.6f, 0, 2.7f), 195), new(new(2.3f, 0, 2.3f), 205),
+    ];
 
     public static Level Build(Person shooter)
     {
@@ -35,7 +38,8 @@ internal static class ShotScene
         var rack = root.Adopt(Equipment.Rack()).At(-1.15f, 0, ShooterZ + 0.95f).Turned(68);
         ShotStage.Backstop(root);
 
-        var stroke = CameraMoves.Playing.ToScreen(hoop.RimCenter) - CameraMoves.Playing.ToScreen(shooter.Node.ToWorld(DrawMoves.Held));
+        var view = CameraMoves.Playing;
+        var stroke = view.ToScreen(hoop.RimCenter) - view.ToScreen(shooter.Node.ToWorld(DrawMoves.Held));
         var (launch, flight) = Aim(root, shooter, stroke, hoop.RimCenter + Vector3.Up * Clearance);
         var canvas = root.Canvas("Canvas");
         return root.Add(new Level
@@ -52,20 +56,22 @@ internal static class ShotScene
         });
     }
 
-    /// <summary>Sets the reach and turns the launch point so that the usual stroke, in pixels, ends its path on the target.</summary>
+    /// <summary>Sets the reach and turns the launch point so that the usual stroke ends its path on the target.</summary>
     private static (Node Launch, HiddenBallData Flight) Aim(Node root, Person shooter, Vector2 stroke, Vector3 target)
     {
         var from = shooter.Node.ToWorld(ShooterMoves.Release);
         var cameraAngle = Vector3.Angle(CameraMoves.Playing.Turn.Rotate(Vector3.Forward), shooter.Node.Forward);
-        Vector3 End(float reach) => new ShotPath(Axes, new(new(Sway, Lift, reach), FollowSpeed), cameraAngle).Through([Vector2.Zero, stroke])[^1];
 
-        // The end moves along the shooting axis only as the reach grows: find the reach that puts it as far off as the target.
+        // Only the end's distance along the shooting axis grows with the reach: take the one that ends as far off as the target.
         var (aside, along) = (End(0), End(1).Z - End(0).Z);
         var way = target - from;
         var reach = (MathF.Sqrt(way.LengthSquared() - (aside with { Z = 0 }).LengthSquared()) - aside.Z) / along;
         var launch = root.Child("Launch point", from);
         launch.Rotation = Quaternion.Between(End(reach), way);
-        return (launch, new(new(Sway, Lift, reach), FollowSpeed));
+        return (launch, Flight(reach));
+
+        HiddenBallData Flight(float reach) => new(new(Sway, Lift, reach), FollowSpeed);
+        Vector3 End(float reach) => new ShotPath(Axes, Flight(reach), cameraAngle).Through([Vector2.Zero, stroke])[^1];
     }
 
     private static PhysicBall Ball(Node root, HiddenBallData flight)
