@@ -1,12 +1,23 @@
 namespace MiniGames;
 
 /// <summary>What a camera looks at, from which way (in degrees) and from how far.</summary>
-internal readonly record struct View(Vector3 Focus, float Yaw, float Pitch, float Distance);
+internal readonly record struct View(Vector3 Focus, float Yaw, float Pitch, float Distance)
+{
+    public Quaternion Turn => Quaternion.Euler(Pitch, Yaw, 0);
+
+    /// <summary>Where the crane's camera, at this view, sees a point: screen pixels, as its camera would answer them.</summary>
+    public Vector2 ToScreen(Vector3 point)
+    {
+        var seen = Quaternion.Conjugate(Turn).Rotate(point - Focus) + Vector3.Forward * Distance;
+        var size = new Vector2(Screen.Aspect, 1) * 2 * seen.Z * MathF.Tan(CameraCrane.FieldOfView * Maths.ToRadians / 2);
+        return (seen.XY / size + new Vector2(0.5f)) * Screen.Size;
+    }
+}
 
 /// <summary>A camera on a boom, which swings round its subject rather than through it, and the clips that move it.</summary>
 internal static class CameraCrane
 {
-    private const float FieldOfView = 42;
+    public const float FieldOfView = 42;
 
     private enum Part { Pivot, Boom }
 

@@ -70,9 +70,13 @@ public sealed class NodeCreator : Component
 
         OnDrag(pointer);
         _readyToShoot = false;
-        Line.Hide();
-        if (pointer.IsCancelled || _screenNodes.Count < FewestNodes) return;
+        if (pointer.IsCancelled || _screenNodes.Count < FewestNodes)
+        {
+            Line.Hide();
+            return;
+        }
 
+        Line.Release();
         SetInput(false);
         CurrentShot++;
         Shoot?.Invoke();

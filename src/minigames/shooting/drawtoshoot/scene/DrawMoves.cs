@@ -3,7 +3,10 @@ using MiniGames.Shots;
 
 namespace MiniGames.DrawToShoot;
 
-/// <summary>The shooter takes a ball from the rack on the left, holds it up, sinks while a stroke is drawn, and shoots.</summary>
+/// <summary>
+/// The shooter takes a ball from the rack on the left, holds it at the hip, sinks while a stroke is drawn, and rises into a
+/// jump shot.
+/// </summary>
 internal static class DrawMoves
 {
     public const string Idle = "Idle";
@@ -19,8 +22,11 @@ internal static class DrawMoves
 
     public const float TossSeconds = 0.32f;
 
-    /// <summary>How far to the right the ball is held, to be seen past the head.</summary>
+    /// <summary>How far to the right the ball is held, to be seen past the body from behind.</summary>
     public const float BallAside = 0.33f;
+
+    /// <summary>Where the ball waits for a stroke, in the shooter's space: at the right hip, ready to rise.</summary>
+    public static readonly Vector3 Held = new(BallAside, 1.08f, 0.24f);
 
     private static readonly Pose Reaching = Poses.HoldBall with
     {
@@ -31,11 +37,12 @@ internal static class DrawMoves
         Ball = new(-0.36f, 1.2f, 0.28f),
     };
 
-    private static readonly Pose Set = Poses.Aim with
+    private static readonly Pose Set = Poses.HoldBall with
     {
-        Hips = new(0, -0.04f, -0.02f),
-        Spine = new(-9, 16, 3),
-        Ball = new(BallAside, 1.86f, 0.26f),
+        Pelvis = new(9, 10, 0),
+        Spine = new(6, 18, -4),
+        Head = new(-6, -14, 0),
+        Ball = Held,
     };
 
     private static readonly Move Taking = Move
@@ -44,13 +51,18 @@ internal static class DrawMoves
 
     private static readonly Move Holding = Moves.Swaying("Holding", Set, amount: 0.5f);
 
-    private static readonly Move Sunk =
-        Moves.Swaying(Idle, Set with { Hips = new(0, -0.19f, -0.07f), Ball = Set.Ball - Vector3.Up * 0.13f }, amount: 0.3f);
+    private static readonly Move Sunk = Moves.Swaying(Idle, Set with
+    {
+        Hips = new(0, -0.17f, -0.07f),
+        Pelvis = new(17, 10, 0),
+        Ball = Held - Vector3.Up * 0.1f,
+        Face = Expression.Focused,
+    }, amount: 0.3f);
 
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Moves.HandsOnHips).State(Holding).State(Moves.Idle.Named("Watching"))
         .Triggered(GetBall, Taking, then: Holding.Name)
-        .Triggered(Shooting, Moves.Shoot, fade: 0.06f)
+        .Triggered(Shooting, Moves.JumpShot, fade: 0.06f)
         .Triggered(Idle, Sunk)
         .When([Condition.Is(Reloads, true)], GetBall, from: Shooting, exitTime: 0.7f)
         .After(Shooting, "Watching", fade: 0.3f)

@@ -10,18 +10,24 @@ internal static class ShotScene
 {
     public const float ShooterZ = -4.8f;
 
-    // A stroke of this share of the screen's height, straight up, ends this high over the rim.
-    private const float UsualStroke = 0.2f;
+    // A stroke from the ball in the hands to the rim, as the player sees them, ends this high over the rim.
     private const float Clearance = 0.2f;
 
+    // Metres that a screen's worth of stroke moves the end of a shot across and up. The lob over the middle grows with the lift,
+    // and more of it would carry the ball up under the top bar.
     private const float Sway = 4.2f;
-    private const float Lift = 0.88f;
+    private const float Lift = 0.5f;
     private const float FollowSpeed = 6.5f;
+
+    private static readonly DirectionConstraits Axes = new(Z: true);
 
     private static readonly PhysicBallData Bounce = new(BounceForce: 0.4f, BounceLimiter: 0.58f, Carry: new(0.15f, 0.7f, 0.15f));
 
     private static readonly Spot[] Onlookers =
-        [new(new(-2.7f, 0, 2.4f), 160), new(new(-1.8f, 0, 2.7f), 170), new(new(2, 0, 2.7f), 195), new(new(2.8f, 0, 2.3f), 205)];
+    [
+        new(new(-2.25f, 0, 2.4f), 160), new(new(-1.5f, 0, 2.7f), 170),
+        new(new(1.6f, 0, 2.7f), 195), new(new(2.3f, 0, 2.3f), 205),
+    ];
 
     public static Level Build(Person shooter)
     {
@@ -29,14 +35,16 @@ internal static class ShotScene
         shooter.At(-DrawMoves.BallAside, 0, ShooterZ);
         var place = root.Adopt(Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Lagoon));
         var hoop = root.Adopt(Hoops.Street(Palette.Blue));
-        var rack = root.Adopt(Equipment.Rack()).At(-1.3f, 0, ShooterZ + 1.05f).Turned(68);
+        var rack = root.Adopt(Equipment.Rack()).At(-1.15f, 0, ShooterZ + 0.95f).Turned(68);
         ShotStage.Backstop(root);
 
-        var (launch, flight) = Aim(root, shooter.Node.ToWorld(ShooterMoves.Release), hoop.RimCenter + Vector3.Up * Clearance);
+        var view = CameraMoves.Playing;
+        var stroke = view.ToScreen(hoop.RimCenter) - view.ToScreen(shooter.Node.ToWorld(DrawMoves.Held));
+        var (launch, flight) = Aim(root, shooter, stroke, hoop.RimCenter + Vector3.Up * Clearance);
         var canvas = root.Canvas("Canvas");
         return root.Add(new Level
         {
-            Constrait = new(Z: true),
+            Constrait = Axes,
             Flight = flight,
             BallStartPoint = launch,
             PhysicBalls = [.. Enumerable.Range(0, Equipment.RackPlaces).Select(_ => Ball(root, flight))],
@@ -48,14 +56,22 @@ internal static class ShotScene
         });
     }
 
-    /// <summary>Tilts the launch point and sets the reach so that the usual stroke ends on the target.</summary>
-    private static (Node Launch, HiddenBallData Flight) Aim(Node root, Vector3 from, Vector3 target)
+    /// <summary>Sets the reach and turns the launch point so that the usual stroke ends its path on the target.</summary>
+    private static (Node Launch, HiddenBallData Flight) Aim(Node root, Person shooter, Vector2 stroke, Vector3 target)
     {
-        var (way, rise) = (target - from, UsualStroke * Lift);
-        var reach = MathF.Sqrt(way.LengthSquared() - rise * rise);
+        var from = shooter.Node.ToWorld(ShooterMoves.Release);
+        var cameraAngle = Vector3.Angle(CameraMoves.Playing.Turn.Rotate(Vector3.Forward), shooter.Node.Forward);
+
+        // Only the end's distance along the shooting axis grows with the reach: take the one that ends as far off as the target.
+        var (aside, along) = (End(0), End(1).Z - End(0).Z);
+        var way = target - from;
+        var reach = (MathF.Sqrt(way.LengthSquared() - (aside with { Z = 0 }).LengthSquared()) - aside.Z) / along;
         var launch = root.Child("Launch point", from);
-        launch.Rotation = Quaternion.Facing(way) * Quaternion.Euler(MathF.Atan2(rise, reach) * Maths.ToDegrees, 0, 0);
-        return (launch, new(new(Sway, Lift, reach), FollowSpeed));
+        launch.Rotation = Quaternion.Between(End(reach), way);
+        return (launch, Flight(reach));
+
+        HiddenBallData Flight(float reach) => new(new(Sway, Lift, reach), FollowSpeed);
+        Vector3 End(float reach) => new ShotPath(Axes, Flight(reach), cameraAngle).Through([Vector2.Zero, stroke])[^1];
     }
 
     private static PhysicBall Ball(Node root, HiddenBallData flight)
