@@ -38,7 +38,7 @@ public sealed class Controller : PracticeController
         Character.Released += TriggerShoot;
 
         CameraAnimator.Trigger(CameraMoves.Intro);
-        this.Delay(IntroSeconds, TakeFirstBall);
+        this.Delay(IntroSeconds, Character.GetBall);
         this.Delay(IntroSeconds + GetBallSeconds, StartPlay);
     }
 
@@ -50,17 +50,13 @@ public sealed class Controller : PracticeController
         Effects.ScreenConfetti(Level.Results.Node.Parent!).Once();
     }
 
-    /// <summary>The view has settled: the guide shows the stroke while the first ball comes into the hands.</summary>
-    private void TakeFirstBall()
-    {
-        Character.GetBall();
-        Level.Guide.Show(GameCamera, Character.Node.ToWorld(DrawMoves.Held), Level.Hoop.Model.RimCenter);
-    }
-
     private void StartPlay()
     {
         NodeCreator.SetInput(true);
         Level.Results.SlideIn(RowSlideSeconds);
+
+        // Not before: a stroke drawn after the guide while the strokes are not yet taken would go unanswered.
+        Level.Guide.Show(GameCamera, Character.Node.ToWorld(DrawMoves.Held), Level.Hoop.Model.RimCenter);
         VibrationManager.Vibrate(HapticKind.Selection);
     }
 
