@@ -16,6 +16,13 @@ internal static class PlayCommand
         var draw = new Option<bool>("--draw") { Description = "Draws every frame and times it." };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Saves a contact sheet of each level.", HelpName = "DIR" };
         config.AcceptExistingOnly();
+        levels.Validators.Add(result =>
+        {
+            // The game itself falls back to its built-in order on a bad item, which would quietly play the wrong levels.
+            var unknown = result.GetValueOrDefault<string>()?.Split(',')
+                .Where(item => MiniGameSystem.LevelOrderItem.Parse(item.Trim()) is null).ToList();
+            if (unknown is { Count: > 0 }) result.AddError($"No such level: {string.Join(", ", unknown)}");
+        });
 
         var command = new RootCommand("Plays Rookie Season by itself, and takes pictures of it.")
         {
