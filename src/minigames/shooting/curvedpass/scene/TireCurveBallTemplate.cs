@@ -10,10 +10,11 @@ public static class TireCurveBallTemplate
 {
     private const int FinishMoney = 60;
 
-    // A long lens from over the passer's right shoulder: the receiver's whole stretch across, and the hoop under the marks.
-    private const float FieldOfView = 31;
-    private static readonly Vector3 Eye = new(1, 8, -24.9f);
-    private static readonly Vector3 Aim = new(0, 2, -6);
+    // From low behind the passer's right shoulder, with the passer big in front: high enough to see the receiver over
+    // the near tyres, long enough to keep the receiver's whole stretch across and the hoop under the marks.
+    private const float FieldOfView = 36;
+    private static readonly Vector3 Eye = new(1, 4.6f, -18.5f);
+    private static readonly Vector3 Aim = new(0.2f, 1.3f, -4);
 
     public static MiniGameManager Create()
     {
