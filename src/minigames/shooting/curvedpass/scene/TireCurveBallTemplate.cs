@@ -10,6 +10,9 @@ public static class TireCurveBallTemplate
 {
     private const int FinishMoney = 60;
 
+    // The passer's feet are at the foot of the picture: the line goes up between the net and the receiver's hands.
+    private const float HintLift = 1025;
+
     // From low behind the passer's right shoulder, with the passer big in front: high enough to see the receiver over
     // the near tyres, long enough to keep the receiver's whole stretch across and the hoop under the marks.
     private const float FieldOfView = 36;
@@ -23,7 +26,7 @@ public static class TireCurveBallTemplate
         camera.Node.LookAt(Aim);
         var passer = ShotStage.Shooter(root, PassMoves.Passer);
 
-        var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN");
+        var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN", HintLift);
         hint.AddHand(830, 600).Tracing(t => new Vector2(110 * Moves.Sine(t), 0), seconds: 1.6f);
 
         return root.Add(new TireCurveBallMiniGameManager
