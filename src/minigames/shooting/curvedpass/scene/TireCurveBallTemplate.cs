@@ -22,8 +22,7 @@ public static class TireCurveBallTemplate
     public static MiniGameManager Create()
     {
         var root = new Node("Curved pass");
-        var camera = root.Child("Camera", Eye).Add(new Camera { FieldOfView = FieldOfView });
-        camera.Node.LookAt(Aim);
+        var camera = root.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
         var passer = ShotStage.Shooter(root, PassMoves.Passer);
 
         var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN", HintLift);
@@ -45,6 +44,11 @@ public static class TireCurveBallTemplate
             }),
         });
 
-        Template<Level> TemplateOf(PassLayout layout) => () => LayoutScene.Build(layout, passer);
+        Template<Level> TemplateOf(PassLayout layout) => () =>
+        {
+            camera.Node.LocalPosition = Eye + Vector3.Up * layout.EyeRise;
+            camera.Node.LookAt(Aim);
+            return LayoutScene.Build(layout, passer);
+        };
     }
 }
