@@ -20,7 +20,7 @@ public static class Equipment
     {
         var rack = new Node("Ball rack").Show(RackMesh, Materials.Glossy).Node;
         for (var place = 0; place < balls; place++)
-            rack.Adopt(Balls.Create(look)).At(RackPlace(place)).Turned(place * 70, place * 115, 20);
+            rack.Adopt(Balls.Resting(look)).At(RackPlace(place)).Turned(place * 70, place * 115, 20);
         return rack;
     }
 

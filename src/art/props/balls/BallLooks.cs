@@ -5,10 +5,15 @@ internal static class BallLooks
 {
     private const int Sides = 32;
 
+    // A ball that lies still is seen small: a quarter of the triangles does.
+    private const int RestingSides = 16;
+
     // Lifts the shaded side, so that the ball is the brightest thing in any picture.
     private const float SelfLight = 0.1f;
 
     private static readonly Mesh Round = MeshBuilder.Lazy(mesh => mesh.Sphere(Balls.Radius, Palette.White, Sides));
+    private static readonly Mesh RestingRound =
+        MeshBuilder.Lazy(mesh => mesh.Sphere(Balls.Radius, Palette.White, RestingSides));
     private static readonly Mesh Bomb = MeshBuilder.Lazy(ModelBomb);
 
     private static readonly Material[] Skins =
@@ -21,7 +26,9 @@ internal static class BallLooks
         new() { Gloss = 0.9f },
     ];
 
-    public static Mesh MeshOf(ViewType look) => look == ViewType.Bombball ? Bomb : Round;
+    // The bomb's decals lie too close to its skin for a coarser sphere.
+    public static Mesh MeshOf(ViewType look, bool isResting = false) =>
+        look == ViewType.Bombball ? Bomb : isResting ? RestingRound : Round;
 
     public static Material MaterialOf(ViewType look) => Skins[(int)look];
 

@@ -12,8 +12,8 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     private const float Backspin = -9;
     private const float LifeSeconds = 2.8f;
 
-    // Long enough to be seen bouncing off, and gone before it rolls back to the passer's feet.
-    private const float KnockedBackSeconds = 0.6f;
+    // Long enough to be seen bouncing off, and gone before it comes back as far as the passer.
+    private const float KnockedBackSeconds = 0.35f;
 
     private bool _isTriggered;
 

@@ -16,7 +16,10 @@ internal static class LayoutScene
     private const float Lift = 0.012f;
     private const int RackBalls = 2;
 
-    private static readonly Vector3 RackSpot = new(-1.6f, 0, PasserZ + 0.4f);
+    private const float RackYaw = 15;
+
+    // Beside the passer, on the side of the camera, so that it fills the court at the foot of the picture.
+    private static readonly Vector3 RackSpot = new(1.4f, 0, PasserZ + 0.4f);
 
     // Where the receiver wants the ball: a ring at the feet that goes wherever they are dragged.
     private static readonly Mesh CatchSpot = MeshBuilder.Lazy(mesh =>
@@ -37,7 +40,7 @@ internal static class LayoutScene
         foreach (var row in layout.Rows) ObstacleRows.Add(root, row);
 
         root.Adopt(passer).At(0, 0, PasserZ);
-        root.Adopt(Equipment.Rack(RackBalls)).At(RackSpot).Turned(-64);
+        root.Adopt(Equipment.Rack(RackBalls)).At(RackSpot).Turned(RackYaw);
         passer.Node.Child("Body").OnLayer(ShotLayers.Prop).Add(CapsuleCollider.Between(Vector3.Zero, Vector3.Up * 1.6f, 0.3f));
         var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(layout.Rows.Count), PersonDetail.Light));
         mate.At(0, 0, ReceiverZ).Turned(180).Animator.Graph = PassMoves.Receiver;
