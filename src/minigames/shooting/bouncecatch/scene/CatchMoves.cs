@@ -11,7 +11,7 @@ internal static class CatchMoves
     public const string Flick = "Flick";
     public const string Wince = "Wince";
 
-    private static readonly View Playing = new(new(-0.1f, 1.7f, -3), Yaw: -3, Pitch: 8, Distance: 10);
+    private static readonly View Playing = new(new(-0.1f, 1.85f, -2), Yaw: 1.2f, Pitch: -0.4f, Distance: 9.2f);
     private static readonly View Near =
         new(CatchScene.Player.Position + new Vector3(0.2f, 1.2f, 0), Yaw: -10, Pitch: 3, Distance: 5.2f);
 

@@ -9,7 +9,7 @@ namespace MiniGames.SingleBounceCatch;
 /// <summary>Builds a drill: its machines stand about the hoop and lob towards the player, who is near the camera.</summary>
 internal static class CatchScene
 {
-    public static readonly Spot Player = new(new(-0.75f, 0, -5.4f), 10);
+    public static readonly Spot Player = new(new(-0.65f, 0, -5.4f), 25);
 
     private const float ThrowAhead = 1.6f;
     private const float BounceForce = 4;

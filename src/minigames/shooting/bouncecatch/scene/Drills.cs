@@ -13,9 +13,9 @@ public static class Drills
 {
     public const int StepsInSecond = 5;
 
-    private static readonly Spot Right = new(new(1.7f, 0, -0.7f), -158);
-    private static readonly Spot Left = new(new(-0.6f, 0, 0.3f), 161);
-    private static readonly Spot Back = new(new(0.8f, 0, 1), -178);
+    private static readonly Spot Right = new(new(1.55f, 0, -0.8f), -160);
+    private static readonly Spot Left = new(new(0.1f, 0, -0.2f), 176);
+    private static readonly Spot Back = new(new(0.85f, 0, 1), -178);
 
     public static IReadOnlyList<Drill> All { get; } =
     [
