@@ -13,7 +13,7 @@ internal static class CatchMoves
 
     private static readonly View Playing = new(new(-0.1f, 1.85f, -2), Yaw: 1.2f, Pitch: -0.4f, Distance: 9.2f);
     private static readonly View Near =
-        new(CatchScene.Player.Position + new Vector3(0.2f, 1.2f, 0), Yaw: -10, Pitch: 3, Distance: 5.2f);
+        new(CatchScene.Player.Position + new Vector3(0.2f, 1.5f, 0), Yaw: 15, Pitch: -4, Distance: 5.6f);
 
     private static readonly Move Flicking = Move.Once(Flick,
         (0, Poses.Crouch),
