@@ -26,8 +26,8 @@ internal static class CatchScene
         WrongEndPoints: [new(-1.7f, 2.6f, 0), new(1.7f, 2.6f, 0), new(1.3f, 3.7f, 0.5f)],
         ShootTime: 0.75f, ShootHeight: 14, WidthRandomizer: 1.2f);
 
-    // Drill cones at the player's right, on the near edge of the court.
-    private static readonly Vector3[] Cones = [new(1.4f, 0, -5.9f), new(1.6f, 0, -4.6f)];
+    // Drill cones at the player's right, on the near court, outside the balls' second hops.
+    private static readonly Vector3[] Cones = [new(1.05f, 0, -4.3f), new(1.35f, 0, -3.4f)];
 
     private static readonly Spot[] Onlookers =
         [new(new(-2.6f, 0, 2.6f), 160), new(new(1.5f, 0, 2.9f), 195), new(new(2.35f, 0, 2.5f), 205)];
