@@ -14,6 +14,8 @@ public class RestartTests
     [InlineData("Va")]
     [InlineData("Fc")]
     [InlineData("Qa")]
+    [InlineData("Mc")]
+    [InlineData("Ka")]
     public void A_restart_at_any_moment_leaves_nothing_running_behind(string level) => Isolated.Run(level, static level =>
     {
         using var run = new Playthrough(new PlayOptions { Levels = level });
