@@ -2,6 +2,7 @@ using Art;
 using MiniGames.MatchDay;
 using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 using MiniGameSystem;
+using Veltrum;
 using static Playtest.Acts;
 
 namespace MiniGames.Tests;
@@ -18,11 +19,15 @@ public class MatchDayTests
         {
             using var run = Start(out var game, Enum.Parse<Skill>(test.skill));
             var course = new List<string>();
-            game.Gameplay.StageFinished += () => course.Add("stage");
-            game.Gameplay.PlayOpened += play => course.Add($"{play}");
+            VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
+            {
+                if (sent.Name == "GD_StageComplete") course.Add($"stage {sent.Parameters!["StageIndex"]}");
+            });
+            game.MatchGameplay.PlayOpened += play => course.Add($"{play}");
 
             Assert.True(run.PlayUntil(() => game.IsFinished));
-            Assert.Equal(["stage", "SlamDunk", "stage", "LastSec3"], course);
+            Assert.Equal(["stage 0", "SlamDunk", "stage 1", "LastSec3"], course);
+            Assert.Same(game.MatchGameplay, MatchDay_MinigameManager.Gameplay);
             Assert.True(GameManager.PlayerCardManager!.UIPanel.Active);
 
             var report = run.PlayLevel();
@@ -49,7 +54,7 @@ public class MatchDayTests
     });
 
     [Fact]
-    public void Wrong_and_slow_swipes_lose_the_jump_and_take_the_tutorial_away_until_next_time() => Isolated.Run(static () =>
+    public void Wrong_and_slow_swipes_lose_the_jump_but_only_a_right_swipe_takes_the_tutorial_away() => Isolated.Run(static () =>
     {
         using var run = Start(out var game);
         var jump = TipOff(run, game);
@@ -59,10 +64,10 @@ public class MatchDayTests
         Assert.True(jump.TutorialParent.Active);
 
         Assert.True(run.RunUntil(() => jump.CurrentStage is null, 3));
-        Assert.Equal((false, 0), (jump.TutorialParent.Active, new StoredInt(TutorialKey).Load()));
+        Assert.Equal((true, 0), (jump.TutorialParent.Active, new StoredInt(TutorialKey).Load()));
         Swipe(run, Vector2.UnitY * 300, seconds: 0.1f);
-        Assert.True(run.RunUntil(() => game.Gameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
-        Assert.Equal(0, LevelManager.Session.Score);
+        Assert.True(run.RunUntil(() => game.MatchGameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
+        Assert.Equal((0, false), (LevelManager.Session.Score, jump.Node.ActiveInScene));
     });
 
     [Fact]
