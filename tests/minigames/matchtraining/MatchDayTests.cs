@@ -97,6 +97,7 @@ public class MatchDayTests
         var crowds = Scene.Root.FindAllBelow<AudioSource>()
             .Count(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.InterviewMatchCrowd));
         Assert.Equal((false, 1f, 1), (game.IsAlive, Clock.Scale, crowds));
+        Assert.NotSame(game, MatchDay_MinigameManager.Instance);
         Assert.Equal(350, run.PlayLevel().Money);
     });
 
