@@ -85,6 +85,20 @@ public class MatchDayTests
         Assert.Null(run.PlayLevel().StalledAt);
     });
 
+    [Theory]
+    [InlineData(nameof(Skill.Skilled), true)]
+    [InlineData(nameof(Skill.Sloppy), false)]
+    public void The_ball_in_the_air_ends_the_last_shot_with_the_sound_of_its_result(string skill, bool isMade) =>
+        Isolated.Run((skill, isMade), static test =>
+        {
+            using var run = Start(out var game, Enum.Parse<Skill>(test.skill));
+            var shot = LastShot(run, game);
+            var (sound, other) = test.isMade ? (SoundTypes.Success, SoundTypes.Fail) : (SoundTypes.Fail, SoundTypes.Success);
+            Assert.True(run.PlayUntil(() => shot.HoopBall.Active));
+            Assert.True(run.PlayUntil(() => Playing(sound) + Playing(other) > 0, 3));
+            Assert.Equal((1, 0, test.isMade), (Playing(sound), Playing(other), shot.IsSuccess));
+        });
+
     [Fact]
     public void A_restart_in_slow_motion_leaves_one_crowd_and_the_clock_at_speed() => Isolated.Run(static () =>
     {
@@ -135,6 +149,9 @@ public class MatchDayTests
         Assert.True(run.PlayUntil(() => shot.IsLive));
         return shot;
     }
+
+    private static int Playing(SoundTypes sound) =>
+        Scene.Root.FindAllBelow<AudioSource>().Count(source => source.IsPlaying && source.Clip == Sounds.Of(sound));
 
     private static void Swipe(Playthrough run, Vector2 by, float seconds) =>
         run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + by, seconds));
