@@ -64,6 +64,21 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
 
     public void HideTimer() => CanvasGroup?.Alpha = 0;
 
+    /// <summary>Writes what is left in the timer's format.</summary>
+    public void SetRemainingTime()
+    {
+        // Rounded before it is split, so that 59.6 carries into the minutes.
+        var (minutes, seconds) = Math.DivRem((int)MathF.Round(RemainingTime), 60);
+        var text = _timerType switch
+        {
+            TimerType.MinuteAndSec => string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}"),
+            TimerType.SecondsOnly => ((int)RemainingTime).ToString(CultureInfo.InvariantCulture),
+            _ => RemainingTime.ToString(" 00.00", CultureInfo.InvariantCulture),
+        };
+        if (IsUIElement) TimerTextUI?.Text = text;
+        else TimerText?.Text = text;
+    }
+
     void IUpdate.Update()
     {
         if (!_startCount) return;
@@ -83,19 +98,5 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
             _startCount = false;
             _onTimeComplete?.Invoke();
         }
-    }
-
-    private void SetRemainingTime()
-    {
-        // Rounded before it is split, so that 59.6 carries into the minutes.
-        var (minutes, seconds) = Math.DivRem((int)MathF.Round(RemainingTime), 60);
-        var text = _timerType switch
-        {
-            TimerType.MinuteAndSec => string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}"),
-            TimerType.SecondsOnly => ((int)RemainingTime).ToString(CultureInfo.InvariantCulture),
-            _ => RemainingTime.ToString(" 00.00", CultureInfo.InvariantCulture),
-        };
-        if (IsUIElement) TimerTextUI?.Text = text;
-        else TimerText?.Text = text;
     }
 }
