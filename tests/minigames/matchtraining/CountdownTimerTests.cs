@@ -38,13 +38,42 @@ public class CountdownTimerTests
         Assert.Equal(1, completions);
     }
 
-    private static CountdownTimerBehaviour Timer()
+    [Fact]
+    public void Parts_that_are_switched_off_are_left_alone()
+    {
+        using var host = new TestHost();
+        var timer = Timer(isFull: false);
+        timer.CircularBar!.FillAmount = 0.3f;
+        timer.Initialize(3, null, TimerType.SecondsOnly);
+        timer.StartTimer();
+        host.Run(2.5f);
+        Assert.Equal(("", 0.3f, false), (timer.TimerTextUI!.Text, timer.CircularBar.FillAmount, timer.WarningAnimator!.Enabled));
+    }
+
+    [Fact]
+    public void The_frame_that_reaches_zero_shows_it_and_the_next_one_completes()
+    {
+        using var host = new TestHost();
+        var (timer, completions) = (Timer(), 0);
+        timer.Initialize(0.5f, () => completions++, TimerType.SecondAndMilli);
+        timer.StartTimer();
+        Assert.True(host.RunUntil(() => timer.RemainingTime == 0, 1));
+        Assert.Equal((" 00.00", 0f, 0), (timer.TimerTextUI!.Text, timer.CircularBar!.FillAmount, completions));
+        host.Step();
+        Assert.Equal(1, completions);
+    }
+
+    private static CountdownTimerBehaviour Timer(bool isFull = true)
     {
         var node = Scene.Root.Canvas("Clock");
         return node.Add(new CountdownTimerBehaviour
         {
+            IsUIElement = isFull,
+            IsHavingFilledCircleImage = isFull,
+            IsHavingWarningAnimationTimeInterval = isFull,
             TimerTextUI = node.Box("Text").Add(new Label()),
-            WarningAnimator = node.Add(new Animator()),
+            CircularBar = node.Box("Ring").Add(new Image(Color.White)),
+            WarningAnimator = node.Add(new Animator { Enabled = false }),
             StartWarningAnimWhenTimeLeft = 2,
         });
     }

@@ -2,6 +2,7 @@ using Art;
 using MiniGames.MatchDay;
 using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 using MiniGameSystem;
+using Veltrum;
 using static Playtest.Acts;
 
 namespace MiniGames.Tests;
@@ -18,11 +19,15 @@ public class MatchDayTests
         {
             using var run = Start(out var game, Enum.Parse<Skill>(test.skill));
             var course = new List<string>();
-            game.Gameplay.StageFinished += () => course.Add("stage");
-            game.Gameplay.PlayOpened += play => course.Add($"{play}");
+            VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
+            {
+                if (sent.Name == "GD_StageComplete") course.Add($"stage {sent.Parameters!["StageIndex"]}");
+            });
+            game.MatchGameplay.PlayOpened += play => course.Add($"{play}");
 
             Assert.True(run.PlayUntil(() => game.IsFinished));
-            Assert.Equal(["stage", "SlamDunk", "stage", "LastSec3"], course);
+            Assert.Equal(["stage 0", "SlamDunk", "stage 1", "LastSec3"], course);
+            Assert.Same(game.MatchGameplay, MatchDay_MinigameManager.Gameplay);
             Assert.True(GameManager.PlayerCardManager!.UIPanel.Active);
 
             var report = run.PlayLevel();
@@ -49,7 +54,7 @@ public class MatchDayTests
     });
 
     [Fact]
-    public void Wrong_and_slow_swipes_lose_the_jump_and_take_the_tutorial_away_until_next_time() => Isolated.Run(static () =>
+    public void Wrong_and_slow_swipes_lose_the_jump_but_only_a_right_swipe_takes_the_tutorial_away() => Isolated.Run(static () =>
     {
         using var run = Start(out var game);
         var jump = TipOff(run, game);
@@ -59,10 +64,10 @@ public class MatchDayTests
         Assert.True(jump.TutorialParent.Active);
 
         Assert.True(run.RunUntil(() => jump.CurrentStage is null, 3));
-        Assert.Equal((false, 0), (jump.TutorialParent.Active, new StoredInt(TutorialKey).Load()));
+        Assert.Equal((true, 0), (jump.TutorialParent.Active, new StoredInt(TutorialKey).Load()));
         Swipe(run, Vector2.UnitY * 300, seconds: 0.1f);
-        Assert.True(run.RunUntil(() => game.Gameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
-        Assert.Equal(0, LevelManager.Session.Score);
+        Assert.True(run.RunUntil(() => game.MatchGameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
+        Assert.Equal((0, false), (LevelManager.Session.Score, jump.Node.ActiveInScene));
     });
 
     [Fact]
@@ -80,6 +85,20 @@ public class MatchDayTests
         Assert.Null(run.PlayLevel().StalledAt);
     });
 
+    [Theory]
+    [InlineData(nameof(Skill.Skilled), true)]
+    [InlineData(nameof(Skill.Sloppy), false)]
+    public void The_ball_in_the_air_ends_the_last_shot_with_the_sound_of_its_result(string skill, bool isMade) =>
+        Isolated.Run((skill, isMade), static test =>
+        {
+            using var run = Start(out var game, Enum.Parse<Skill>(test.skill));
+            var shot = LastShot(run, game);
+            var (sound, other) = test.isMade ? (SoundTypes.Success, SoundTypes.Fail) : (SoundTypes.Fail, SoundTypes.Success);
+            Assert.True(run.PlayUntil(() => shot.HoopBall.Active));
+            Assert.True(run.PlayUntil(() => Playing(sound) + Playing(other) > 0, 3));
+            Assert.Equal((1, 0, test.isMade), (Playing(sound), Playing(other), shot.IsSuccess));
+        });
+
     [Fact]
     public void A_restart_in_slow_motion_leaves_one_crowd_and_the_clock_at_speed() => Isolated.Run(static () =>
     {
@@ -92,6 +111,7 @@ public class MatchDayTests
         var crowds = Scene.Root.FindAllBelow<AudioSource>()
             .Count(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.InterviewMatchCrowd));
         Assert.Equal((false, 1f, 1), (game.IsAlive, Clock.Scale, crowds));
+        Assert.NotSame(game, MatchDay_MinigameManager.Instance);
         Assert.Equal(350, run.PlayLevel().Money);
     });
 
@@ -129,6 +149,9 @@ public class MatchDayTests
         Assert.True(run.PlayUntil(() => shot.IsLive));
         return shot;
     }
+
+    private static int Playing(SoundTypes sound) =>
+        Scene.Root.FindAllBelow<AudioSource>().Count(source => source.IsPlaying && source.Clip == Sounds.Of(sound));
 
     private static void Swipe(Playthrough run, Vector2 by, float seconds) =>
         run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + by, seconds));

@@ -2,6 +2,7 @@ using MiniGames.MatchDay;
 using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 using MiniGameSystem;
 using RookieSeason;
+using Veltrum;
 
 namespace MiniGames.Tests;
 
@@ -14,8 +15,14 @@ public class SlamDunkPlayTests
         var cameras = new List<Camera>();
         play.Windows.Gauge.OnTapped += _ => cameras.Add(game.MiniGameCamera);
         var money = LevelManager.Session.Score;
+        var stages = 0;
+        VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
+        {
+            if (sent.Name == "GD_StageComplete") stages++;
+        });
 
         Assert.True(run.PlayUntil(() => game.IsFinished, 15));
+        Assert.Equal(0, stages);
         Assert.Equal([play.ThirdPersonCamera.Camera, play.ThirdPersonCamera.Camera, play.OverheadCamera.Camera], cameras);
         Assert.Equal((150, "36"), (LevelManager.Session.Score - money, play.Match.Broadcast.HomeScore.Text));
         Assert.Empty(run.Exceptions);

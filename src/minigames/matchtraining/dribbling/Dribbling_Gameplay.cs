@@ -9,9 +9,11 @@ public sealed class Dribbling_Gameplay : Component, IGameplay
 
     public Dribbling_Level? CurrentLevel { get; private set; }
 
-    public void Init(int levelIndex)
+    public void InitGameplay(int index)
     {
-        CurrentLevel = LevelsList.ForLevel(levelIndex);
-        PlayerController.InitPlayerController();
+        CurrentLevel = LevelsList.ForLevel(index);
+        PlayerController.Movement.InitMovement();
     }
+
+    void IGameplay.Init(int levelIndex) => InitGameplay(levelIndex);
 }

@@ -5,5 +5,14 @@ public sealed class Dribbling_MinigameManager : GameplayMiniGame<Dribbling_Gamep
 {
     private const float FinishDelay = 0.1f;
 
-    public void FinishGame() => FinishMiniGame(endWitDelay: FinishDelay);
+    public static Dribbling_MinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+
+    /// <summary>The score is not counted yet.</summary>
+    public void FinishGame(int score) => FinishMiniGame(true, FinishDelay);
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        Instance = this;
+        Gameplay.InitGameplay(minigameLevelIndex);
+    }
 }

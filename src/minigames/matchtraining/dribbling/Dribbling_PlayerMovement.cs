@@ -5,10 +5,12 @@ public sealed class Dribbling_PlayerMovement : Component
 {
     public required Dribbling_InputManager Input { get; init; }
 
+    public required Animator PlayerAnimator { get; init; }
+
     public void InitMovement()
     {
-        Input.OnSelected += StartMovement;
         Input.OnDragging += DragPlayer;
+        Input.OnSelected += StartMovement;
         Input.OnRelease += ReleaseMovement;
     }
 

@@ -5,6 +5,9 @@ namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 /// <summary>Picks the level, and lets everybody in the café follow the conversation. Positive answers favour the team.</summary>
 public sealed class FlirtingTestGameplayManager : Component, IGameplay
 {
+    private const float EndingSeconds = 2.5f;
+    private const int Popularity = 13;
+
     public required IReadOnlyList<Template<FlirtingTestLevel>> LevelPrefabs { get; init; }
 
     public required SpeechManager SpeechManager { get; init; }
@@ -32,5 +35,12 @@ public sealed class FlirtingTestGameplayManager : Component, IGameplay
             level.Team.PlayEnding(favoursTeam);
         };
         SpeechManager.Initialize(level.Speech);
+        SpeechManager.LevelCompleted += FinishMinigame;
+    }
+
+    private void FinishMinigame(bool favoursTeam)
+    {
+        SpeechManager.LevelCompleted -= FinishMinigame;
+        this.Delay(EndingSeconds, () => FlirtingTestMinigameManager.Instance?.FinishMiniGame(popularity: Popularity));
     }
 }

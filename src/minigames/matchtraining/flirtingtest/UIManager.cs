@@ -5,10 +5,13 @@ namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 /// <summary>The date's screen, which starts empty.</summary>
 public sealed class UIManager(DialogueView view) : DialogueScreen(view)
 {
-    private const float UiEaseEnterSpeed = 0.3f;
-    private const float UiEaseExitSpeed = 0.3f;
-    private const Ease EaseTypeEnter = Ease.OutBack;
-    private const Ease EaseTypeExit = Ease.OutExpo;
+    public required Ease EaseTypeEnter { get; init; }
+
+    public required Ease EaseTypeExit { get; init; }
+
+    public float UiEaseEnterSpeed { get; init; } = 0.3f;
+
+    public float UiEaseExitSpeed { get; init; } = 0.3f;
 
     public void Hide()
     {

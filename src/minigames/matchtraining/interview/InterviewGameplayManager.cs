@@ -1,9 +1,16 @@
+using Art;
+using MiniGameSystem;
+
 namespace MiniGames.Interview_Minigame.InterviewScripts;
 
 /// <summary>Picks the level, and lets everybody in the room follow the conversation.</summary>
 public sealed class InterviewGameplayManager : Component, IGameplay
 {
     public const string Ending = "Ending";
+
+    private const float EndingSeconds = 2;
+
+    private PressConference _level = null!;
 
     public required IReadOnlyList<Template<PressConference>> LevelPrefabs { get; init; }
 
@@ -15,16 +22,22 @@ public sealed class InterviewGameplayManager : Component, IGameplay
 
     public void Init(int levelIndex)
     {
-        var level = Node.Adopt(LevelPrefabs.ForLevel(levelIndex)());
-        SpeechManager.Asked += level.Ask;
-        SpeechManager.Answered += level.React;
+        _level = Node.Adopt(LevelPrefabs.ForLevel(levelIndex)());
+        SpeechManager.Asked += _level.Ask;
+        SpeechManager.Answered += _level.React;
         SpeechManager.Answered += CharacterController.PlayAnimation;
-        SpeechManager.LevelCompleted += isHappy =>
-        {
-            CameraAnim.Trigger(Ending);
-            level.Close();
-            CharacterController.PlayEnding(isHappy);
-        };
-        SpeechManager.Initialize(level.Dialogue);
+        SpeechManager.Initialize(_level.Dialogue);
+        SpeechManager.LevelCompleted += FinishLevel;
+        SpeechManager.LevelCompleted += CharacterController.PlayEnding;
     }
+
+    private void FinishLevel(bool isHappy)
+    {
+        CameraAnim.Trigger(Ending);
+        _level.Close();
+        SoundManager.StopSound(SoundTypes.InterviewMatchCrowd, fadeOut: true, EndingSeconds);
+        this.Delay(EndingSeconds, Finish);
+    }
+
+    private static void Finish() => InterviewMinigameManager.Instance?.FinishGame(0);
 }

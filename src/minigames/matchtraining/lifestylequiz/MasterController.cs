@@ -10,7 +10,12 @@ public sealed class MasterController : Component
 
     private const float EndDelay = 0.9f;
 
+    private LifestyleQuizMiniGameManager _minigameManager = null!;
+
     public event Action? OnGameEnd;
+
+    /// <summary>The quiz that is being played.</summary>
+    public static MasterController? Instance { get => field.Exists() ? field : null; private set; }
 
     public required Animator Intro { get; init; }
 
@@ -20,14 +25,26 @@ public sealed class MasterController : Component
 
     public void StartGame(LifestyleQuizMiniGameManager manager)
     {
+        _minigameManager = manager;
         Intro.On(AnimationEnd, Controller.OpenPhone);
+        Instance = this;
         Controller.OnOptionSelected += (option, cost) =>
         {
             Bar.UpdateNeedle(option.FanPointToAddition);
-            if (manager.TotalMoney < cost) Log.Info("Not enough Money");
-            else manager.GainScore(-Math.Abs(cost), FeedbackType.None);
+            if (GetTotalMoney() < cost) ShowNotEnoughMoney();
+            else Spend(cost);
         };
-        Controller.OnQuizEnd += () => this.Delay(EndDelay, () => OnGameEnd?.Invoke());
-        Controller.Initialize(manager.TotalMoney);
+        Controller.OnQuizEnd += FinishGame;
+        Controller.Initialize(GetTotalMoney());
     }
+
+    /// <summary>The level's money as it is now.</summary>
+    public int GetTotalMoney() => _minigameManager.TotalMoney;
+
+    public void Spend(int amount) => _minigameManager.GainScore(-Math.Abs(amount), FeedbackType.None);
+
+    public void FinishGame() => this.Delay(EndDelay, () => OnGameEnd?.Invoke());
+
+    /// <summary>A choice that cannot be paid for still counts; only the log says so.</summary>
+    public static void ShowNotEnoughMoney() => Log.Info("Not enough Money");
 }

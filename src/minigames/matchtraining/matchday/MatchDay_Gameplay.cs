@@ -1,15 +1,13 @@
 namespace MiniGames.MatchDay;
 
 /// <summary>Runs a level's plays one after another. The last one stays on the screen.</summary>
-public sealed class MatchDay_Gameplay : Component, IGameplay
+public sealed class MatchDay_Gameplay : Component
 {
-    private readonly Queue<PlayType> _playsToCome = [];
+    private Level _nextLevel = null!;
+    private int _playIndex;
 
     /// <summary>A play has been shown and is about to start.</summary>
     public event Action<PlayType>? PlayOpened;
-
-    /// <summary>A play is over, and another follows.</summary>
-    public event Action? StageFinished;
 
     public event Action? FinishGameplay;
 
@@ -18,17 +16,19 @@ public sealed class MatchDay_Gameplay : Component, IGameplay
 
     public required IReadOnlyList<Level> Levels { get; init; }
 
+    /// <summary>The play that is running, or the last one once the match is over.</summary>
     public MatchDay_Play? CurrentPlay { get; private set; }
 
-    public void Init(int levelIndex)
+    /// <summary>Picks the level's plays and starts the first.</summary>
+    public void InitGameplay(int levelIndex)
     {
-        foreach (var type in Levels.ForLevel(levelIndex).PlayType) _playsToCome.Enqueue(type);
+        _nextLevel = Levels.ForLevel(levelIndex);
         JumpNextPlay();
     }
 
     private void JumpNextPlay()
     {
-        if (!_playsToCome.TryDequeue(out var type))
+        if (_playIndex == _nextLevel.PlayType.Length)
         {
             FinishGameplay?.Invoke();
             return;
@@ -37,15 +37,17 @@ public sealed class MatchDay_Gameplay : Component, IGameplay
         if (CurrentPlay is not null)
         {
             CurrentPlay.Node.Active = false;
-            StageFinished?.Invoke();
+            MatchDay_MinigameManager.Instance?.StageCompleted(true);
         }
 
+        var type = _nextLevel.PlayType[_playIndex++];
         CurrentPlay = PlayControllers.First(play => play.PlayType == type);
         CurrentPlay.Node.Active = true;
-        CurrentPlay.SetInGameCharacter();
-        CurrentPlay.PlayFinished += JumpNextPlay;
         PlayOpened?.Invoke(type);
+        CurrentPlay.SetInGameCharacter();
         CurrentPlay.InitPlay();
+        CurrentPlay.StartPlay();
+        CurrentPlay.PlayFinished += JumpNextPlay;
     }
 
     /// <summary>The plays of one match in their order, none of them twice.</summary>

@@ -14,17 +14,14 @@ public abstract class MatchDay_Play : Component
 
     public abstract PlayType PlayType { get; }
 
-    /// <summary>Starts the play. The first of a level starts while the game is still asleep.</summary>
+    /// <summary>Starts the play's own game. The first of a level starts while the game is still asleep.</summary>
     public abstract void InitPlay();
+
+    public abstract void StartPlay();
 
     public void SetInGameCharacter() => InGameCharacterBehaviour.SetCharacter(
         GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane);
 
-    /// <summary>Hands over to the next play. Only the first call counts.</summary>
-    protected void FinishPlay()
-    {
-        var listeners = PlayFinished;
-        PlayFinished = null;
-        listeners?.Invoke();
-    }
+    /// <summary>Hands over to the next play.</summary>
+    protected virtual void FinishPlay() => PlayFinished?.Invoke();
 }

@@ -9,10 +9,6 @@ public sealed class RunnerChallengeGameplayManager : Component, IGameplay
     private const float CelebrationSeconds = 3;
     private const float JingleVolume = 0.7f;
 
-    public event Action? Won;
-
-    public event Action? Failed;
-
     public required CameraController CameraController { get; init; }
 
     public required CharacterController CharacterController { get; init; }
@@ -33,17 +29,18 @@ public sealed class RunnerChallengeGameplayManager : Component, IGameplay
     {
         CharacterController.Init();
         CameraController.Init();
+        TapToStartManager.FirstTouchReceived -= AfterFirstTouch;
     }
 
     private void FinishTheGame()
     {
         SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: JingleVolume);
-        this.Delay(CelebrationSeconds, Won);
+        this.Delay(CelebrationSeconds, () => RunnerChallengeMinigameManager.Instance?.FinishGame());
     }
 
-    private void FinishTheGameFail()
+    private static void FinishTheGameFail()
     {
         SoundManager.PlayOneShot(SoundTypes.Fail, volumeMultiplier: JingleVolume);
-        Failed?.Invoke();
+        RunnerChallengeMinigameManager.Instance?.Fail();
     }
 }

@@ -10,24 +10,30 @@ public sealed class RunnerChallengeMinigameManager : GameplayMiniGame<RunnerChal
     private const float FailFadeSeconds = 2;
     private const float SecondChanceDelay = 3;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Gameplay.Won += FinishGame;
-        Gameplay.Failed += Fail;
-    }
+    public static RunnerChallengeMinigameManager? Instance { get => field.Exists() ? field : null; private set; }
 
-    private void FinishGame()
+    public void FinishGame()
     {
+        VibrationManager.StopContinuousHaptic();
         VibrationManager.StopAllHaptics();
         VibrationManager.Vibrate(HapticKind.Success);
         StopBackground();
         FinishMiniGame(endWitDelay: FinishDelay);
     }
 
-    private void Fail()
+    public void Fail()
     {
         SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, FailFadeSeconds);
         this.Delay(SecondChanceDelay, () => OpenRewardedPopup());
     }
+
+    /// <summary>The street is heard from before the game is shown.</summary>
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        Instance = this;
+        base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
+        if (Background is not null) SoundManager.PlayBackground(Background.Sound, Background.Volume, this);
+    }
+
+    protected override void OnJustAfterMiniGameActivated() { }
 }

@@ -12,6 +12,8 @@ public sealed class UiManager(IReadOnlyList<Node> healths) : Component
         if (HealthCount <= 0) return;
 
         var icon = healths[--HealthCount];
-        icon.ScaleTo(0, ShrinkSeconds).Eased(Ease.OutBounce).Then(() => icon.Active = false);
+        icon.ScaleTo(0, ShrinkSeconds).Eased(Ease.OutBounce).Then(() => RemoveHealth(icon));
     }
+
+    private static void RemoveHealth(Node icon) => icon.Active = false;
 }

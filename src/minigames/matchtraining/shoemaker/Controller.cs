@@ -14,6 +14,11 @@ public sealed class Controller : GameController
     private const float DoneButtonDelay = 5;
     private const float FinishDelay = 1;
 
+    private bool _isDoneButtonAppeared;
+
+    /// <summary>The shoe maker that is being played.</summary>
+    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
     public required IReadOnlyList<Template<Level>> Levels { get; init; }
 
     public required GenericInputHandler InputHandler { get; init; }
@@ -30,26 +35,35 @@ public sealed class Controller : GameController
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CurrentLevel.Init();
         CurrentLevel.SelectionController.Chosen += _ => Hint.Dismiss();
         InputHandler.OnDrag += _ => Hint.Dismiss();
         DoneButton.Interactable = false;
         DoneButton.Clicked += OnDoneButtonClick;
-        this.Delay(StartDelay, StartGame);
+        this.Delay(StartDelay, StartGameLate);
+        _isDoneButtonAppeared = false;
     }
 
-    private void StartGame()
+    /// <summary>Schedules the Done button, once a level, whatever the player has chosen by then.</summary>
+    public void ActivateDoneButtonWithDelay()
+    {
+        if (_isDoneButtonAppeared) return;
+
+        this.Delay(DoneButtonDelay, () =>
+        {
+            DoneButton.Interactable = true;
+            DoneButtonAnimator.Trigger(Open);
+            SoundManager.PlayOneShot(SoundTypes.Done);
+        });
+        _isDoneButtonAppeared = true;
+    }
+
+    private void StartGameLate()
     {
         MovementController.Activate(InputHandler, CurrentLevel.LookObject);
-        this.Delay(DoneButtonDelay, OpenDoneButton);
-    }
-
-    private void OpenDoneButton()
-    {
-        DoneButton.Interactable = true;
-        DoneButtonAnimator.Trigger(Open);
-        SoundManager.PlayOneShot(SoundTypes.Done);
+        ActivateDoneButtonWithDelay();
     }
 
     private void OnDoneButtonClick()

@@ -24,7 +24,7 @@ internal sealed class CenterJumpPilot : Pilot<CenterJumpGameManager>
 
     public override IEnumerable<Act> Play()
     {
-        if (Subject.TapToStartHint.Active)
+        if (Subject.TapToStartHint?.Active == true)
         {
             yield return Seconds(IntroSeconds);
             yield return Finger.Tap(Screen.Center);

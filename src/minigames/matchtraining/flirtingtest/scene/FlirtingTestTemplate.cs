@@ -34,7 +34,11 @@ public static class FlirtingTestTemplate
         CustomizableCharacterBehaviour.AddTo(player);
 
         var canvas = root.Canvas("Canvas", order: 1);
-        var screen = canvas.Add(new UIManager(DialogueWidgets.Build(canvas, Love, Team)));
+        var screen = canvas.Add(new UIManager(DialogueWidgets.Build(canvas, Love, Team))
+        {
+            EaseTypeEnter = Ease.OutBack,
+            EaseTypeExit = Ease.OutExpo,
+        });
 
         return root.Add(new FlirtingTestMinigameManager
         {

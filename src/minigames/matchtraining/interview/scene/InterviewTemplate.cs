@@ -39,7 +39,7 @@ public static class InterviewTemplate
         {
             GameType = MiniGameTypes.Interview,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
-            Background = new(SoundTypes.InterviewMatchCrowd, Volume: 0.1f, FadeOutSeconds: 2),
+            Background = new(SoundTypes.InterviewMatchCrowd, Volume: 0.1f),
             EndGameScore = Money,
             BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
             Camera = camera,

@@ -18,6 +18,7 @@ public sealed class CenterJumpGameManager : Component
     private const float RivalHitDelay = 0.1f;
 
     private readonly StoredInt _tutorialSeen = new("MatchDayCenterJumpFirst");
+    private int _stageIndex;
 
     /// <summary>The action has slowed down for a swipe.</summary>
     public event Action<CenterJumpStages>? StageOpened;
@@ -33,7 +34,7 @@ public sealed class CenterJumpGameManager : Component
 
     public required CenterJump_UI CenterJumpUI { get; init; }
 
-    public required Node TapToStartHint { get; init; }
+    public Node? TapToStartHint { get; init; }
 
     public required Node TutorialParent { get; init; }
 
@@ -56,23 +57,20 @@ public sealed class CenterJumpGameManager : Component
 
     public int StagesWon { get; private set; }
 
-    public void Init()
-    {
-        InputHandler.OnSelect += TapToStart;
-        InputHandler.OnDrag += OnSwipe;
-        CenterJumpUI.OnCountdownEnd += OnCountdownEnded;
-    }
+    public void Init() => InputHandler.OnSelect += TapToStart;
 
     private void TapToStart(PointerEvent touch)
     {
         InputHandler.OnSelect -= TapToStart;
-        TapToStartHint.Active = false;
+        TapToStartHint?.Active = false;
         RefereeAnimator.Trigger(nameof(AnimTrigger.ThrowBall));
-        this.Delay(AnimSettings.RefereeThrowWaitTime, () =>
-        {
-            CamAnimator.Trigger(CameraUp);
-            GoOnTo((LeadIn, LeadIn));
-        });
+        this.Delay(AnimSettings.RefereeThrowWaitTime, AfterTapToStartInit);
+    }
+
+    private void AfterTapToStartInit()
+    {
+        CamAnimator.Trigger(CameraUp);
+        GoOnTo((LeadIn, LeadIn));
     }
 
     private void GoOnTo((float Player, float Rival) target)
@@ -83,61 +81,93 @@ public sealed class CenterJumpGameManager : Component
 
     private void IterateStages()
     {
-        if (StagesWon == StageControllers.Count) FinishStage?.Invoke();
-        else OpenStage(StageControllers[StagesWon]);
-    }
+        if (_stageIndex == StageControllers.Count)
+        {
+            FinishStage?.Invoke();
+            return;
+        }
 
-    private void OpenStage(CenterJumpStageController stage)
-    {
-        var isTutorial = TutorialParent.Active = _tutorialSeen.Load() == 0;
-        var slowTime = isTutorial ? AnimSettings.TutorialTimeScale : AnimSettings.SwipeSlowTime;
+        var slowTime = AnimSettings.SwipeSlowTime;
+        var stage = CurrentStage = StageControllers.First(controller => controller.Stage == StageControllers[_stageIndex].Stage);
+        if (_tutorialSeen.Load() == 0)
+        {
+            OpenTutorial(stage);
+            slowTime = AnimSettings.TutorialTimeScale;
+        }
+
         var target = AnimSettings.TargetOf(stage.Stage);
         RivalBehaviour.PlayAnimFrameByFrame(target.Rival - ShortOfTarget, slowTime);
         PlayerBehaviour.PlayAnimFrameByFrame(target.Player - ShortOfTarget, slowTime);
-        SetAnimSpeeds(referee: 1 / slowTime, others: SlowSpeed);
+        SlowAnims(slowTime);
 
-        CurrentStage = stage;
-        CenterJumpUI.OpenArrow(stage, isTutorial ? AnimSettings.TutorialTimeScale : 1);
+        stage.Init(InputHandler);
+        CenterJumpUI.SetArrowInfo(stage.ArrowDirection);
+        CenterJumpUI.OpenArrow();
+        stage.OnSwiped += OnSuccessSwipe;
+        CenterJumpUI.OnCountdownEnd += OnCountdownEnded;
+        _stageIndex++;
         StageOpened?.Invoke(stage.Stage);
     }
 
-    private void OnSwipe(PointerEvent touch)
+    private void OpenTutorial(CenterJumpStageController stage)
     {
-        if (CurrentStage is not { } stage || !stage.IsSwipe(touch.Delta)) return;
+        TutorialParent.Active = true;
+        CenterJumpUI.SetProgressTime(AnimSettings.TutorialTimeScale);
+        stage.OnSwiped += CloseTutorial;
+    }
 
-        if (TutorialParent.Active) _tutorialSeen.Value = 1;
+    /// <summary>Only a right swipe takes the tutorial away; after that, the game no longer shows it.</summary>
+    private void CloseTutorial()
+    {
+        CurrentStage!.OnSwiped -= CloseTutorial;
+        CenterJumpUI.ResetProgressTime();
+        TutorialParent.Active = false;
+        if (_tutorialSeen.Load() == 0) _tutorialSeen.Value = 1;
+    }
+
+    private void OnSuccessSwipe()
+    {
+        var isHit = CurrentStage!.Stage == CenterJumpStages.Hit;
         StagesWon++;
-        MatchDay_MinigameManager.Instance.GainScore(StageScore);
-        CloseStage(isWon: true);
+        MatchDay_MinigameManager.Instance?.GainScore(StageScore);
+        VibrationManager.Vibrate(HapticKind.Success);
+        UnSubscribeStageEvents();
+        CenterJumpUI.Dispose(true);
 
-        var isHit = stage.Stage == CenterJumpStages.Hit;
-        if (isHit) HitBall(byPlayer: true);
-        GoOnTo(isHit ? (1, 1) : AnimSettings.JumpTargetTime);
+        if (isHit)
+        {
+            HitBall(byPlayer: true);
+            GoOnTo((1, 1));
+        }
+        else GoOnTo(AnimSettings.JumpTargetTime);
+
+        ResetAnimSpeed();
     }
 
     private void OnCountdownEnded()
     {
         var isHit = CurrentStage!.Stage == CenterJumpStages.Hit;
-        CloseStage(isWon: false);
+        VibrationManager.Vibrate(HapticKind.Failure);
+        UnSubscribeStageEvents();
+        CenterJumpUI.Dispose(false);
 
-        var speed = AnimSettings.AnimationFrameBySpeed;
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(AnimSettings.PlayerFailTime, speed).Then(() =>
-        {
-            PlayerBehaviour.PlayAnim(AnimTrigger.Fail);
-            if (!isHit) this.Delay(RivalHitDelay, () => HitBall(byPlayer: false));
-        });
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed)
+            .Then(() => PlayerBehaviour.PlayAnim(AnimTrigger.Fail));
         if (isHit) HitBall(byPlayer: false);
+        else this.Delay(RivalHitDelay, () => HitBall(byPlayer: false));
         RivalBehaviour.PlayAnimRemaining();
         this.Delay(AnimSettings.HitWaitTime + (isHit ? 0 : AnimSettings.JumpWaitTime), () => FinishStage?.Invoke());
+        ResetAnimSpeed();
     }
 
-    private void CloseStage(bool isWon)
+    /// <summary>Also stops the stage hearing the finger, and leaves the tutorial as it is.</summary>
+    private void UnSubscribeStageEvents()
     {
+        var stage = CurrentStage!;
         CurrentStage = null;
-        TutorialParent.Active = false;
-        VibrationManager.Vibrate(isWon ? HapticKind.Success : HapticKind.Failure);
-        CenterJumpUI.CloseArrow(isWon);
-        SetAnimSpeeds(referee: 1, others: 1);
+        stage.OnSwiped -= OnSuccessSwipe;
+        stage.Dispose();
+        CenterJumpUI.OnCountdownEnd -= OnCountdownEnded;
         StageClosed?.Invoke();
     }
 
@@ -148,6 +178,10 @@ public sealed class CenterJumpGameManager : Component
         else BallBehaviour.RivalHitBall();
         BallHit?.Invoke(byPlayer);
     }
+
+    private void SlowAnims(float slowTime) => SetAnimSpeeds(referee: 1 / slowTime, others: SlowSpeed);
+
+    private void ResetAnimSpeed() => SetAnimSpeeds(referee: 1, others: 1);
 
     private void SetAnimSpeeds(float referee, float others)
     {

@@ -9,7 +9,17 @@ public sealed class CenterJump_Play : MatchDay_Play
 
     public override void InitPlay()
     {
-        CenterJumpGameManager.FinishStage += FinishPlay;
         CenterJumpGameManager.Init();
+        CenterJumpGameManager.FinishStage += FinishPlay;
     }
+
+    public override void StartPlay() { }
+
+    protected override void FinishPlay()
+    {
+        Dispose();
+        base.FinishPlay();
+    }
+
+    private void Dispose() => CenterJumpGameManager.FinishStage -= FinishPlay;
 }

@@ -9,16 +9,24 @@ public enum TimerType { MinuteAndSec, SecondsOnly, SecondAndMilli }
 public sealed class CountdownTimerBehaviour : Component, IUpdate
 {
     private float _timeLimit;
-    private bool _isCounting;
+    private bool _complete;
+    private bool _startCount;
     private TimerType _timerType;
     private Action? _onTimeComplete;
+
+    /// <summary>Writes to <see cref="TimerTextUI"/> when set, and to <see cref="TimerText"/> in the world otherwise.</summary>
+    public bool IsUIElement { get; init; }
 
     public Label? TimerTextUI { get; init; }
 
     public WorldLabel? TimerText { get; init; }
 
+    public bool IsHavingFilledCircleImage { get; init; }
+
     /// <summary>Empties as the time runs out.</summary>
     public Image? CircularBar { get; init; }
+
+    public bool IsHavingWarningAnimationTimeInterval { get; init; }
 
     /// <summary>Enabled for the last <see cref="StartWarningAnimWhenTimeLeft"/> seconds.</summary>
     public Animator? WarningAnimator { get; init; }
@@ -34,20 +42,21 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
     {
         RemainingTime = _timeLimit = timeLimitInSeconds;
         (_onTimeComplete, _timerType) = (onTimeComplete, timerType);
-        WarningAnimator?.Enabled = false;
-        CircularBar?.FillAmount = 1;
+        if (IsHavingWarningAnimationTimeInterval) WarningAnimator?.Enabled = false;
+        if (IsHavingFilledCircleImage) CircularBar?.FillAmount = 1;
         SetRemainingTime();
     }
 
     public void StartTimer(Action? onTimerStarted = null)
     {
-        _isCounting = true;
+        _complete = false;
+        _startCount = true;
         onTimerStarted?.Invoke();
     }
 
     public void StopTimer(Action? onTimerStopped = null)
     {
-        _isCounting = false;
+        _startCount = false;
         onTimerStopped?.Invoke();
     }
 
@@ -55,22 +64,8 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
 
     public void HideTimer() => CanvasGroup?.Alpha = 0;
 
-    void IUpdate.Update()
-    {
-        if (!_isCounting) return;
-        if (RemainingTime <= 0)
-        {
-            StopTimer(_onTimeComplete);
-            return;
-        }
-
-        if (RemainingTime <= StartWarningAnimWhenTimeLeft) WarningAnimator?.Enabled = true;
-        RemainingTime = MathF.Max(0, RemainingTime - Clock.Delta);
-        CircularBar?.FillAmount = RemainingTime / _timeLimit;
-        SetRemainingTime();
-    }
-
-    private void SetRemainingTime()
+    /// <summary>Writes what is left in the timer's format.</summary>
+    public void SetRemainingTime()
     {
         // Rounded before it is split, so that 59.6 carries into the minutes.
         var (minutes, seconds) = Math.DivRem((int)MathF.Round(RemainingTime), 60);
@@ -80,7 +75,28 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
             TimerType.SecondsOnly => ((int)RemainingTime).ToString(CultureInfo.InvariantCulture),
             _ => RemainingTime.ToString(" 00.00", CultureInfo.InvariantCulture),
         };
-        TimerTextUI?.Text = text;
-        TimerText?.Text = text;
+        if (IsUIElement) TimerTextUI?.Text = text;
+        else TimerText?.Text = text;
+    }
+
+    void IUpdate.Update()
+    {
+        if (!_startCount) return;
+        if (RemainingTime > 0)
+        {
+            if (IsHavingWarningAnimationTimeInterval && RemainingTime <= StartWarningAnimWhenTimeLeft
+                && WarningAnimator is { Enabled: false }) WarningAnimator.Enabled = true;
+            RemainingTime = MathF.Max(0, RemainingTime - Clock.Delta);
+            if (IsHavingFilledCircleImage) CircularBar?.FillAmount = RemainingTime / _timeLimit;
+            SetRemainingTime();
+        }
+        else if (!_complete)
+        {
+            RemainingTime = 0;
+            SetRemainingTime();
+            _complete = true;
+            _startCount = false;
+            _onTimeComplete?.Invoke();
+        }
     }
 }

@@ -21,32 +21,34 @@ public sealed class LastSecThree_BarBehaviour : ShotBar
 
     protected override bool IsGameOver => _isSpent;
 
+    /// <summary>Hidden, and ready for one shot.</summary>
     public void InitBar()
     {
-        TutorialText.Active = true;
         InputManager.Tap += DeactiveTextUI;
         InputManager.Tap += InputTap;
         InputManager.Release += InputRelease;
         IsReady = true;
     }
 
-    /// <summary>Takes the shot away, even from a finger that is down.</summary>
-    public void Withdraw()
+    /// <summary>Stops hearing the finger, and takes the shot away even from one that is down.</summary>
+    public void UnSubscribeEvents()
     {
+        InputManager.Tap -= DeactiveTextUI;
+        InputManager.Tap -= InputTap;
+        InputManager.Release -= InputRelease;
         _isSpent = true;
-        DeactiveTextUI();
         Exit();
+    }
+
+    public void DeactiveTextUI()
+    {
+        InputManager.Tap -= DeactiveTextUI;
+        TutorialText.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).InRealTime();
     }
 
     protected override void Shoot(Shot shot)
     {
         _isSpent = true;
         OnShoot?.Invoke(Bands.PossiblyArea.Contains(FillValue));
-    }
-
-    private void DeactiveTextUI()
-    {
-        InputManager.Tap -= DeactiveTextUI;
-        TutorialText.ScaleTo(0, ShrinkSeconds).Eased(Ease.InBack).InRealTime();
     }
 }

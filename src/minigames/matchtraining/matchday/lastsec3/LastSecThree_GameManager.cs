@@ -8,21 +8,19 @@ namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 /// <summary>One shot against a five-second clock.</summary>
 public sealed class LastSecThree_GameManager : Component
 {
-    public const string BallThrownEvent = "BallThrown";
+    public const string ShootTrigger = ShooterMoves.ShootTrigger;
     public const string CameraIntro = "CameraIntro";
-    public const string CameraTimesUp = "CameraTimesUp";
     public const string SuccessShoot = "SuccessShoot";
     public const string FailedShoot = "FailedShoot";
+    public const string CameraTimesUp = "CameraTimesUp";
     public const string PlayerSuccess = "Win";
     public const string PlayerFail = "Lose";
     public const string RivalIdle = "BCIdle";
 
     private const int Score = 100;
-    private const float TimeLimit = 5;
-    private const float WaitForCamDelay = 0.4f;
-    private const float BuzzerDelay = WaitForCamDelay + 1;
-    private const float WaitForHoopAnim = 1.25f;
-    private const float WaitForOutroAnim = 2.75f;
+    private const float EndSoundVolume = 0.7f;
+
+    private bool _isShot;
 
     /// <summary>The ball has come down: in, or out.</summary>
     public event Action<bool>? Decided;
@@ -30,6 +28,8 @@ public sealed class LastSecThree_GameManager : Component
     public event Action? TimeRanOut;
 
     public event Action? OnFinishStage;
+
+    public required LastSecThree_CharacterBehaviour Player { get; init; }
 
     public required LastSecThree_BarBehaviour BarBehaviour { get; init; }
 
@@ -52,33 +52,49 @@ public sealed class LastSecThree_GameManager : Component
 
     public required Node RedAura { get; init; }
 
-    public bool IsSuccess { get; private set; }
+    public float WaitForCamDelay { get; init; } = 0.4f;
 
-    public static void PlayGameEndSound(bool isSuccess) =>
-        SoundManager.PlayOneShot(isSuccess ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: 0.7f);
+    public float WaitForHoopAnim { get; init; } = 1.25f;
+
+    public float TimeLimit { get; init; } = 5;
+
+    public float WaitForOutroAnim { get; init; } = 2.75f;
+
+    public bool IsSuccess { get; private set; }
 
     public void Init()
     {
-        BarBehaviour.OnShoot += Shoot;
-        PlayerAnim.On(BallThrownEvent, BallThrown);
+        _isShot = false;
         CamAnim.Play(CameraIntro);
-        ShowHoop(false);
         CountdownTimer.Initialize(TimeLimit, OnTimeIsUp, TimerType.SecondsOnly);
         CountdownTimer.StartTimer();
-        this.Delay(WaitForCamDelay, BarBehaviour.InitBar);
-        this.Delay(BuzzerDelay, () => SoundManager.PlayOneShot(SoundTypes.MatchBuzzer));
+        this.Delay(WaitForCamDelay, () =>
+        {
+            BarBehaviour.TutorialText.Active = true;
+            BarBehaviour.InitBar();
+            BarBehaviour.OnShoot += Shoot;
+            Player.OnBallThrown += BallThrown;
+        });
+        this.Delay(WaitForCamDelay + 1, () => SoundManager.PlayOneShot(SoundTypes.MatchBuzzer));
     }
+
+    /// <summary>For the closing clips: cheers for a basket, a sigh for a miss.</summary>
+    public void PlayGameEndSound(bool isSuccess) =>
+        SoundManager.PlayOneShot(isSuccess ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: EndSoundVolume);
 
     private void Shoot(bool isSuccess)
     {
         CountdownTimer.StopTimer();
+        BarBehaviour.OnShoot -= Shoot;
+        _isShot = true;
         IsSuccess = isSuccess;
-        PlayerAnim.Trigger(ShooterMoves.ShootTrigger);
+        PlayerAnim.Trigger(ShootTrigger);
     }
 
     private void BallThrown()
     {
-        ShowHoop(true);
+        Player.OnBallThrown -= BallThrown;
+        ChangeCamera();
         HoopAnim.Trigger(IsSuccess ? SuccessShoot : FailedShoot);
         RivalAnim.Play(RivalIdle);
         this.Delay(WaitForHoopAnim, ShowResult);
@@ -87,8 +103,8 @@ public sealed class LastSecThree_GameManager : Component
 
     private void ShowResult()
     {
-        ShowHoop(false);
-        if (IsSuccess) MatchDay_MinigameManager.Instance.GainScore(Score);
+        ResetCamera();
+        if (IsSuccess) MatchDay_MinigameManager.Instance?.GainScore(Score);
         VibrationManager.Vibrate(IsSuccess ? HapticKind.Success : HapticKind.Failure);
         PlayerAnim.Trigger(IsSuccess ? PlayerSuccess : PlayerFail);
         Decided?.Invoke(IsSuccess);
@@ -96,13 +112,21 @@ public sealed class LastSecThree_GameManager : Component
 
     private void OnTimeIsUp()
     {
-        BarBehaviour.Withdraw();
+        if (_isShot) return;
+
+        BarBehaviour.DeactiveTextUI();
+        ResetCamera();
         CamAnim.Play(CameraTimesUp);
         RedAura.Active = true;
+        BarBehaviour.UnSubscribeEvents();
+        BarBehaviour.OnShoot -= Shoot;
+        Player.OnBallThrown -= BallThrown;
         VibrationManager.Vibrate(HapticKind.Failure);
         TimeRanOut?.Invoke();
         OnFinishStage?.Invoke();
     }
 
-    private void ShowHoop(bool isShown) => (HoopBall.Active, HoopCam.Enabled, IntroCam.Enabled) = (isShown, isShown, !isShown);
+    private void ChangeCamera() => (HoopBall.Active, IntroCam.Enabled, HoopCam.Enabled) = (true, false, true);
+
+    private void ResetCamera() => (HoopBall.Active, HoopCam.Enabled, IntroCam.Enabled) = (false, false, true);
 }

@@ -11,7 +11,17 @@ public sealed class LastSecThree_Play : MatchDay_Play
 
     public override void InitPlay()
     {
-        LastSecThreeGameManager.OnFinishStage += FinishPlay;
         LastSecThreeGameManager.Init();
+        LastSecThreeGameManager.OnFinishStage += FinishPlay;
     }
+
+    public override void StartPlay() { }
+
+    protected override void FinishPlay()
+    {
+        Dispose();
+        base.FinishPlay();
+    }
+
+    private void Dispose() => LastSecThreeGameManager.OnFinishStage -= FinishPlay;
 }

@@ -32,7 +32,7 @@ public static class MatchDayTemplate
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 15),
             Background = new(SoundTypes.InterviewMatchCrowd, Volume: 0.2f, FadeOutSeconds: 0.5f),
             Camera = root.FindBelow<Camera>()!,
-            Gameplay = gameplay,
+            MatchGameplay = gameplay,
         });
     }
 }

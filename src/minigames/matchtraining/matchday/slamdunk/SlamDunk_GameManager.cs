@@ -7,7 +7,6 @@ namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 /// <summary>A pass, a run and one dunk, whose last window is seen from above. Made or not, the match goes on.</summary>
 public sealed class SlamDunk_GameManager : Component
 {
-    private const float WaitForEndAnim = 2.3f;
     private const int Points = 2;
 
     public event Action? OnFinishStage;
@@ -25,13 +24,16 @@ public sealed class SlamDunk_GameManager : Component
     /// <summary>Its camera is off at first.</summary>
     public required DunkCamera OverheadCamera { get; init; }
 
+    /// <summary>From the last window until the play is over.</summary>
+    public float WaitForEndAnim { get; init; } = 0.5f;
+
     /// <summary>Runs the shot clock.</summary>
     public required Animator Timer { get; init; }
 
     public void Init()
     {
         var dunk = Stage.Dunk;
-        Windows.Scored += amount => MatchDay_MinigameManager.Instance.GainScore(amount);
+        Windows.Scored += amount => MatchDay_MinigameManager.Instance?.GainScore(amount);
         Windows.SpeedChanged += Match.SetTempo;
         Windows.LastWindowComing += ChangeCamera;
         Windows.Decided += ShowResult;

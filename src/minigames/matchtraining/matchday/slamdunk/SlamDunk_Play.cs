@@ -1,6 +1,5 @@
 using MiniGames.MatchDay;
-
-namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
+using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 
 /// <summary>The slam dunk's turn in a match.</summary>
 public sealed class SlamDunk_Play : MatchDay_Play
@@ -11,7 +10,17 @@ public sealed class SlamDunk_Play : MatchDay_Play
 
     public override void InitPlay()
     {
-        SlamDunkGameManager.OnFinishStage += FinishPlay;
         SlamDunkGameManager.Init();
+        SlamDunkGameManager.OnFinishStage += FinishPlay;
     }
+
+    public override void StartPlay() { }
+
+    protected override void FinishPlay()
+    {
+        Dispose();
+        base.FinishPlay();
+    }
+
+    private void Dispose() => SlamDunkGameManager.OnFinishStage -= FinishPlay;
 }

@@ -8,6 +8,9 @@ internal static class CenterJumpPrompts
 {
     private const float RingRow = 440;
 
+    private static readonly SwipeArrowSettings[] ArrowSettings =
+        [new(ArrowDirection.Up, 0), new(ArrowDirection.Left, 90), new(ArrowDirection.Right, -90)];
+
     private static readonly Sprite Arrow = Pen.Icon(pen => pen.Line("M50 82V22M24 46L50 20L76 46", Color.White, 19));
 
     public static Node TapToStart(Node canvas)
@@ -25,6 +28,9 @@ internal static class CenterJumpPrompts
         arrow.Pulse(1.15f);
         return canvas.Add(new CenterJump_UI
         {
+            Container = canvas,
+            ArrowSettings = ArrowSettings,
+            DefaultColor = Color.White,
             ArrowParent = parent,
             Arrow = arrow,
             ProgressImage = ring.Fill,

@@ -21,11 +21,6 @@ internal static class CenterJumpScene
     private static readonly Vector3 RefereeSpot = new(0, 0, 1);
     private static readonly Vector3 Tossed = RefereeSpot + CenterJumpMoves.Release * new Vector3(-1, 1, -1);
 
-    private static readonly CenterJumpStageController[] Stages =
-    [
-        new(CenterJumpStages.Jump, ArrowDirection.Up, SwipePixels),
-        new(CenterJumpStages.Hit, ArrowDirection.Right, SwipePixels),
-    ];
 
     private static readonly AnimationGraph BallGraph = new AnimationGraph()
         .State("Held")
@@ -55,14 +50,19 @@ internal static class CenterJumpScene
         var referee = Enter(Cast.Referee, CenterJumpMoves.Referee).At(RefereeSpot).Turned(180);
         CustomizableCharacterBehaviour.AddTo(player);
 
+        CenterJumpStageController[] stages =
+        [
+            new(CenterJumpStages.Jump, ArrowDirection.Up, SwipePixels),
+            new(CenterJumpStages.Hit, ArrowDirection.Right, SwipePixels),
+        ];
         var canvas = root.Canvas("Canvas");
         var rules = root.Add(new CenterJumpGameManager
         {
             InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
             TapToStartHint = CenterJumpPrompts.TapToStart(canvas),
-            TutorialParent = CenterJumpPrompts.Tutorial(canvas, Stages[0].Way),
+            TutorialParent = CenterJumpPrompts.Tutorial(canvas, stages[0].Way),
             CenterJumpUI = CenterJumpPrompts.Ring(canvas),
-            StageControllers = Stages,
+            StageControllers = stages,
             AnimSettings = CenterJumpMoves.Settings,
             PlayerBehaviour = player.Node.Add(new CenterJumpCharsBehaviour(player.Animator, JumpPlayer)),
             RivalBehaviour = rival.Node.Add(new CenterJumpCharsBehaviour(rival.Animator, JumpRival)),

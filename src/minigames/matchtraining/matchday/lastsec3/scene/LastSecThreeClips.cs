@@ -69,7 +69,7 @@ internal static class LastSecThreeClips
             if (flown <= 0) return pose;
 
             return pose with { RightHand = flick, Ball = ShooterMoves.Release + Launch * flown - pose.Shift };
-        }).Event(release + 0.22f, BallThrownEvent);
+        }).Event(release + 0.22f, LastSecThree_CharacterBehaviour.BallThrownEvent);
     }
 
     private static Move Outwards(Move move) => move.Varied(move.Name, pose => pose with { Turn = new(0, OutroYaw - 180, 0) });

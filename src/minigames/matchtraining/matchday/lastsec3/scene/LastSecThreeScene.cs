@@ -36,8 +36,11 @@ internal static class LastSecThreeScene
         var intro = CameraCrane.Build(root, LastSecThreeClips.IntroCamera);
         var hoopView = root.Child("Hoop view").Inactive();
         var canvas = root.Canvas("Canvas");
+        canvas.Add(new LastSecThree_UI { Container = canvas });
+        var shooter = player.Node.Add(new LastSecThree_CharacterBehaviour { Model = player });
         var rules = root.Add(new LastSecThree_GameManager
         {
+            Player = shooter,
             RedAura = LastSecThreeScreen.RedAura(canvas),
             BarBehaviour = LastSecThreeScreen.Bar(canvas, root.Canvas("Touch", order: -10).Add(new LastSecThree_InputManager())),
             CountdownTimer = LastSecThreeScreen.Clock(canvas),
@@ -49,13 +52,15 @@ internal static class LastSecThreeScene
             HoopAnim = FlyingBall(hoopView, match.Hoop),
             HoopBall = hoopView,
         });
+        var endings = hoopView.Add(new LastSecThreeAnimEventTrigger { OnAnimTriggered = [rules.PlayGameEndSound] });
+        rules.HoopAnim.On(LastSecThreeClips.VerdictEvent, verdict => endings.AnimEventTrigger((int)verdict.Float));
         StageShot(rules, match, player);
         StageEnding(rules, match, rival, canvas);
 
         return root.Add(new LastSecThree_Play
         {
             LastSecThreeGameManager = rules,
-            InGameCharacterBehaviour = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            InGameCharacterBehaviour = shooter,
         });
     }
 
@@ -66,8 +71,7 @@ internal static class LastSecThreeScene
         Trails.Perfect(ball);
         return ball.Node.Add(new Animator { Graph = LastSecThreeClips.Flight })
             .On(LastSecThreeClips.BounceEvent, hoop.HoopAnimBounce)
-            .On(LastSecThreeClips.BasketEvent, hoop.HoopAnimBasketShort)
-            .On(LastSecThreeClips.VerdictEvent, verdict => LastSecThree_GameManager.PlayGameEndSound(verdict.Number == 1));
+            .On(LastSecThreeClips.BasketEvent, hoop.HoopAnimBasketShort);
     }
 
     private static void StageShot(LastSecThree_GameManager rules, Match match, Person player)
@@ -75,7 +79,7 @@ internal static class LastSecThreeScene
         var ball = player.BallSocket.Adopt(Balls.Create());
         rules.BarBehaviour.FillingChanged += isFilling => player.Animator.Set(ShooterMoves.Holding, isFilling);
         rules.BarBehaviour.OnShoot += _ => match.SlowMotion(InFlight.Scale, InFlight.Seconds);
-        player.Animator.On(LastSecThree_GameManager.BallThrownEvent, () =>
+        player.Animator.On(LastSecThree_CharacterBehaviour.BallThrownEvent, () =>
         {
             ball.Node.Active = false;
             rules.CountdownTimer.HideTimer();

@@ -43,8 +43,11 @@ internal static class LastSecThreeScreen
         var warning = new Animator { Graph = Throbbing, Channels = [Channel.Tint(ring.Fill)], Enabled = false };
         return clock.Add(new CountdownTimerBehaviour
         {
+            IsUIElement = true,
             TimerTextUI = clock.Heading("", 116),
+            IsHavingFilledCircleImage = true,
             CircularBar = ring.Fill,
+            IsHavingWarningAnimationTimeInterval = true,
             WarningAnimator = clock.Add(warning),
             StartWarningAnimWhenTimeLeft = WarningSeconds,
             CanvasGroup = clock.Add(new Group()),

@@ -13,6 +13,9 @@ internal static class SlamDunkPlayScene
     private const float Hardness = 0.2f;
     private const float ClockSeconds = 7;
 
+    // Long enough for the hoop, the crowd and the broadcast to answer the dunk.
+    private const float WaitForEndAnim = 2.3f;
+
     private static readonly Lane Lane = new(Slant: 10);
     private static readonly Trick[] Showpieces = [Tricks.Windmill, Tricks.BetweenTheLegs, Tricks.FullTurn];
 
@@ -46,6 +49,7 @@ internal static class SlamDunkPlayScene
                 ThirdPersonCamera = behind,
                 OverheadCamera = above,
                 Timer = timer,
+                WaitForEndAnim = WaitForEndAnim,
                 Windows = root.Add(new TapWindows
                 {
                     Gauge = Gauge(root, player),
@@ -60,6 +64,7 @@ internal static class SlamDunkPlayScene
     {
         var canvas = root.Canvas("Canvas", order: 1);
         var gauge = DunkRig.Gauge(canvas, root.Canvas("Touch", order: -10).Add(new GenericInputHandler()));
+        canvas.Add(new SlamDunk_UI { Container = canvas, Gauge = gauge });
         var hint = DunkRig.TapHint(canvas).Inactive();
         gauge.OnTapped += _ => hint.Node.Destroy();
         player.Animator.On(DunkEvents.OpenWindow, () => Show(true)).On(DunkEvents.CloseWindow, () => Show(false));
