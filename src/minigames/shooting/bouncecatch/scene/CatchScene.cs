@@ -49,7 +49,7 @@ internal static class CatchScene
                 Throws = [.. drill.Schedule.Select(entry => (Ball(root), Parameter(entry.Step, entry.Machine)))],
             }),
             Hoop = hoop.Net.Node.Add(new PracticeHoop(hoop)),
-            Results = ResultRow.Create(root.Canvas("Marks"), drill.Schedule.Count),
+            Results = ResultRow.Sliding(root.Canvas("Marks"), drill.Schedule.Count),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Schedule.Count),
         });
 
