@@ -22,7 +22,7 @@ internal static class ShotScene
 
     // Metres that a screen's worth of stroke moves the end of a shot across and up. The lob over the middle grows with the lift.
     private const float Sway = 3;
-    private const float Lift = 1;
+    private const float Lift = 0.5f;
     private const float FollowSpeed = 6.5f;
     private const float Spin = 0.6f;
 
