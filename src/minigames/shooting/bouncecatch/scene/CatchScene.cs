@@ -7,7 +7,7 @@ using MiniGameSystem;
 namespace MiniGames.SingleBounceCatch;
 
 /// <summary>Builds a drill: its machines stand about the hoop and lob towards the player, who is near the camera.</summary>
-internal static class CatchScene
+public static class CatchScene
 {
     public static readonly Spot Player = new(new(-0.65f, 0, -5.4f), 25);
 
