@@ -82,7 +82,7 @@ public sealed class Controller : PracticeController
         var index = NodeCreator.CurrentShot - 1;
         var launch = Level.BallStartPoint;
         Level.BallHolder.HandOver();
-        SpawnBall(index, launch.LocalPosition, launch.LocalRotation);
+        if (!SpawnBall(index, launch.LocalPosition, launch.LocalRotation)) return;
 
         var (hidden, ball) = (Level.HiddenBalls[index], Level.PhysicBalls[index]);
         var cameraAngle = Vector3.Angle(GameCamera.Node.Forward, Character.Node.Forward);
@@ -91,15 +91,17 @@ public sealed class Controller : PracticeController
         ball.Shoot();
     }
 
-    private void SpawnBall(int index, Vector3 position, Quaternion rotation)
+    /// <summary>Puts the ball and its twin at the start of their path. A level without balls has none to put.</summary>
+    private bool SpawnBall(int index, Vector3 position, Quaternion rotation)
     {
-        if (Level.HiddenBalls.Count == 0 || Level.PhysicBalls.Count == 0) return;
+        if (Level.HiddenBalls.Count == 0 || Level.PhysicBalls.Count == 0) return false;
 
         var hidden = Level.HiddenBalls[index];
         hidden.Init(Computer);
         (hidden.Node.LocalPosition, hidden.Node.LocalRotation, hidden.Node.Active) = (position, rotation, true);
         var ball = Level.PhysicBalls[index].Node;
         (ball.LocalPosition, ball.LocalRotation, ball.Active) = (position, rotation, true);
+        return true;
     }
 
     private void OnCorrectShot()

@@ -10,8 +10,8 @@ internal static class ShotScene
 {
     public const float ShooterZ = -4.8f;
 
-    // The stroke is drawn on a board this far in front of the camera. Nodes closer than the radius to the last, about 40 pixels
-    // there, are skipped, and a stroke of a ball's length holds about 20 of them.
+    // The stroke is drawn on a board this far in front of the camera. Nodes closer than the radius to the last, some 30 pixels
+    // there, are skipped: a stroke from the ball to the hoop holds about 20 of them, and one under 10 costs no ball.
     public const float BoardDistance = 3;
     public const float NodeRadius = 0.035f;
     public const int MaxNodes = 32;
