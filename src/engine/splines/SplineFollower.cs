@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>Carries its node along a spline at an even speed, and keeps it on the line when the points move.</summary>
-public sealed class SplineFollower : Component, IUpdate
+public sealed class SplineFollower : Component, IUpdate, IPhysicsStep
 {
     /// <summary>Raised once a journey, after the node has been put on the end.</summary>
     public event Action? EndReached;
@@ -14,6 +14,9 @@ public sealed class SplineFollower : Component, IUpdate
     /// <summary>Points the node's z axis the way it is going.</summary>
     public bool FacesAhead { get; init; }
 
+    /// <summary>Moves in physics steps rather than frames, for a body that is to keep pace with it.</summary>
+    public bool InPhysicsSteps { get; init; }
+
     /// <summary>The share of the way that lies behind it, from 0 to 1.</summary>
     public float Progress { get; private set; }
 
@@ -25,6 +28,16 @@ public sealed class SplineFollower : Component, IUpdate
     }
 
     public void Update()
+    {
+        if (!InPhysicsSteps) Advance();
+    }
+
+    public void PhysicsStep()
+    {
+        if (InPhysicsSteps) Advance();
+    }
+
+    private void Advance()
     {
         if (!Spline.Exists()) return;
 

@@ -31,6 +31,24 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
+    public void AFollowerInPhysicsStepsMovesOnlyInThem()
+    {
+        var follower = _ball.Add(new SplineFollower { Spline = _arc, Speed = 1, InPhysicsSteps = true });
+        follower.Restart();
+        var (moves, steps) = (0, 0);
+        _ball.Add(new StepCounter(() => steps++));
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = _ball.Position;
+            _host.Step();
+            if (_ball.Position != before) moves++;
+        }
+
+        Assert.Equal((50, steps), (steps, moves));
+        Assert.Equal(steps * Clock.PhysicsDelta, follower.Progress * _arc.Length, 0.001f);
+    }
+
+    [Fact]
     public void ASplineOfNoLengthEndsAtOnce()
     {
         var ends = 0;
@@ -64,5 +82,10 @@ public sealed class SplineTests : IDisposable
         Assert.All(tube.Mesh.Geometry.Indices.Select(index => vertices[index]).Chunk(3), corners => Assert.True(
             Vector3.Dot(Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position),
                 corners[0].Normal) > -1e-6f));
+    }
+
+    private sealed class StepCounter(Action counted) : Component, IPhysicsStep
+    {
+        public void PhysicsStep() => counted();
     }
 }

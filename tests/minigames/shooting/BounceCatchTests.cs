@@ -18,6 +18,25 @@ public class BounceCatchTests
         Assert.True(run.PlayLevel().Won);
     });
 
+    // A step given twice would otherwise hold up every ball after it, and the game would never end.
+    [Fact]
+    public void Balls_whose_steps_have_come_are_all_thrown_even_when_two_share_a_step() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        var drill = Drills.All[0] with { Schedule = [(1, 0), (1, 1), (4, 0)] };
+        var spawner = Scene.Root.Adopt(CatchScene.Build(drill)).BallSpawner;
+        var (thrown, finished) = (new HashSet<Ball>(), false);
+        spawner.BallsFinished += () => finished = true;
+        spawner.SpawnSequence_Start();
+
+        Assert.True(host.RunUntil(() =>
+        {
+            thrown.UnionWith(spawner.Balls.Where(ball => ball.IsLive));
+            return finished;
+        }, 20));
+        Assert.Equal(3, thrown.Count);
+    });
+
     [Theory]
     [InlineData("Ka")]
     [InlineData("Kb")]

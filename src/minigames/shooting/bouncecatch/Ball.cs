@@ -10,16 +10,16 @@ public enum BallResult { RightClick, WrongClick, DestroyBounce }
 public sealed class Ball : Component, IPhysicsStep, ICollisionListener
 {
     private const int TargetBounce = 1;
+    private const int DestroyAfterBounceCount = 2;
     private const float ActivateInputAfterSpawnDuration = 0.1f;
+    private const float ClickableWaitDuration = 0.1f;
     private const float BurstSeconds = 0.4f;
     private const float VanishSeconds = 0.1f;
-
-    // A ball is easier to hit once it may be tapped, so that a red one beside it does not take the tap.
-    private const float CatchableReach = 2;
 
     private Vector3 _lastFrameVelocity;
     private float _bounceForce;
     private int _totalBounce;
+    private bool _clickable;
     private bool _popped;
 
     public event Action? BecameCatchable;
@@ -41,15 +41,15 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
     /// <summary>The limit of its speed along each world axis.</summary>
     public required Vector3 MaxVelocity { get; init; }
 
-    public bool IsClickCorrect => _totalBounce == TargetBounce && !_popped;
+    /// <summary>It has bounced once, and a tap now sends it into the hoop.</summary>
+    public bool IsClickCorrect { get; private set; }
 
     public void Spawn(Vector3 position, Vector3 impulse, float bounceForce)
     {
         (_bounceForce, Node.Position, Node.Active, Body.IsKinematic) = (bounceForce, position, true, false);
         Body.AddForce(impulse, Push.Impulse);
         Visual.ShowThrown();
-        InputHandler.OnSelect += _ => OnClick();
-        this.Delay(ActivateInputAfterSpawnDuration, () => InputHandler.Node.Active = !_popped);
+        this.Delay(ActivateInputAfterSpawnDuration, Input_Activate);
     }
 
     public void PhysicsStep() => _lastFrameVelocity = Body.Velocity = Vector3.Clamp(Body.Velocity, -MaxVelocity, MaxVelocity);
@@ -59,28 +59,59 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
         if (collision.Other.Node.Find<GroundCollider>() is null) return;
 
         SoundTypes.BallBounce.PlayVaried(volume: 0.2f);
-        Bounce(collision.Normal);
+        OnAfterBounce(collision.Normal);
+    }
+
+    private void Input_Activate()
+    {
+        InputHandler.Node.Active = true;
+        InputHandler.OnSelect += OnClick;
+        _clickable = true;
+    }
+
+    private void Input_DeActivate()
+    {
+        InputHandler.OnSelect -= OnClick;
+        InputHandler.Node.Active = false;
+    }
+
+    private void OnAfterBounce(Vector3 normal)
+    {
+        Bounce(normal);
         _totalBounce++;
-        if (IsClickCorrect)
+        if (_totalBounce == TargetBounce)
         {
-            InputHandler.Scaled(CatchableReach);
+            IsClickCorrect = true;
             Visual.ShowCatchable();
             BecameCatchable?.Invoke();
         }
-        else if (!_popped)
+        else if (_totalBounce >= DestroyAfterBounceCount && !_popped)
         {
+            IsClickCorrect = false;
             OnDestroyBounce();
         }
     }
 
+    // Adds to what the ground gave back, and at least the smallest bounce.
     private void Bounce(Vector3 normal)
     {
-        var impulse = MathF.Max(_bounceForce, _lastFrameVelocity.Length());
-        Body.Velocity = Vector3.Reflect(_lastFrameVelocity.Normalized, normal) * impulse / Body.Mass;
+        var direction = Vector3.Reflect(_lastFrameVelocity.Normalized, normal);
+        Body.AddForce(direction * MathF.Max(_bounceForce, _lastFrameVelocity.Length()), Push.Impulse);
     }
 
-    private void OnClick()
+    /// <summary>Two taps close together count once.</summary>
+    private bool CanClick()
     {
+        if (!_clickable) return false;
+        _clickable = false;
+        this.Delay(ClickableWaitDuration, () => _clickable = true);
+        return true;
+    }
+
+    private void OnClick(PointerEvent pointer)
+    {
+        if (!CanClick()) return;
+
         var isRight = IsClickCorrect;
         DisableBall(isRight);
         Visual.ShowTrail();
@@ -113,5 +144,9 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
         Visual.ShowOutcome(isRight);
     }
 
-    private void LeavePlay() => (_popped, InputHandler.Node.Active) = (true, false);
+    private void LeavePlay()
+    {
+        _popped = true;
+        Input_DeActivate();
+    }
 }

@@ -14,6 +14,8 @@ public sealed class BallSpawner : Component
 
     public required FlowController FlowController { get; init; }
 
+    public required int StepsInSecond { get; init; }
+
     public required IReadOnlyList<BallMachine> SpawnPoints { get; init; }
 
     /// <summary>In throwing order.</summary>
@@ -23,19 +25,27 @@ public sealed class BallSpawner : Component
 
     public void SpawnSequence_Start()
     {
+        FlowController.Init(StepsInSecond);
         FlowController.OnStep += OnCycleStep;
-        FlowController.Enabled = true;
+        FlowController.Flow_Start();
     }
 
-    private void OnCycleStep(int step)
+    // The counter goes past the last ball, so that it is thrown even when the others have all left play before its step; and
+    // every ball whose step has come is thrown, so that a step given twice does not hold up the rest.
+    private void OnCycleStep(int spawnOrder)
     {
-        for (; _spawnCounter < Throws.Count && Throws[_spawnCounter].Parameter.SpawnCycleOrder <= step; _spawnCounter++)
-            SpawnBall(Throws[_spawnCounter].Ball, Throws[_spawnCounter].Parameter);
-        if (_spawnCounter < Throws.Count || IsAnyBallActive()) return;
+        if (CheckIsFinish())
+        {
+            FlowController.Flow_Stop();
+            BallsFinished?.Invoke();
+            return;
+        }
 
-        FlowController.Enabled = false;
-        BallsFinished?.Invoke();
+        for (; _spawnCounter < Throws.Count && Throws[_spawnCounter].Parameter.SpawnCycleOrder <= spawnOrder; _spawnCounter++)
+            SpawnBall(Throws[_spawnCounter].Ball, Throws[_spawnCounter].Parameter);
     }
+
+    private bool CheckIsFinish() => _spawnCounter == Throws.Count && !IsAnyBallActive();
 
     private bool IsAnyBallActive() => Throws.Any(entry => entry.Ball.Node.Active);
 

@@ -1,16 +1,29 @@
 namespace MiniGames.SingleBounceCatch;
 
-/// <summary>While it is enabled, counts a schedule's steps from 0, in time with the physics.</summary>
-public sealed class FlowController(int stepsInSecond) : Component, IPhysicsStep
+/// <summary>Counts a schedule's steps from 0, in time with the physics, while its flow runs.</summary>
+public sealed class FlowController : Component, IPhysicsStep
 {
-    private readonly int _frequency = (int)MathF.Round(1 / Clock.PhysicsDelta) / stepsInSecond;
-    private int _physicsSteps;
+    private int _fixedCallOnUpdateCounter;
+    private int _frequency = 25;
     private int _stepCounter;
 
     public event Action<int>? OnStep;
 
-    public void PhysicsStep()
+    public event Action? OnFixedUpdate;
+
+    /// <summary>At 50 physics steps a second, a schedule step comes so many times a second.</summary>
+    public void Init(int stepsInSecond) => _frequency = (int)MathF.Round(1 / Clock.PhysicsDelta) / stepsInSecond;
+
+    public void Flow_Start() => OnFixedUpdate += FlowUpdate;
+
+    public void Flow_Stop() => OnFixedUpdate -= FlowUpdate;
+
+    public void PhysicsStep() => OnFixedUpdate?.Invoke();
+
+    private void FlowUpdate()
     {
-        if (++_physicsSteps % _frequency == 0) OnStep?.Invoke(_stepCounter++);
+        if (++_fixedCallOnUpdateCounter < _frequency) return;
+        _fixedCallOnUpdateCounter = 0;
+        OnStep?.Invoke(_stepCounter++);
     }
 }

@@ -21,6 +21,8 @@ public sealed class CharacterController : Component
         Model.Animator.Trigger(DrawMoves.Shooting);
     }
 
+    public void ChangeAnimationIdle() => Model.Animator.Trigger(DrawMoves.Idle);
+
     public void ChangeAnimationOutro() => Model.Animator.Trigger(DrawMoves.Cheer);
 
     protected override void OnCreate() => Model.Animator

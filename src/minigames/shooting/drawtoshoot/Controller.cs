@@ -11,7 +11,6 @@ public sealed class Controller : PracticeController
 
     private const float GetBallSeconds = 1;
     private const float ReloadSeconds = 1.5f;
-    private const float RowSlideSeconds = 0.4f;
 
     public required IReadOnlyList<Template<Level>> Levels { get; init; }
 
@@ -21,7 +20,13 @@ public sealed class Controller : PracticeController
 
     public required Animator CameraAnimator { get; init; }
 
+    /// <summary>The seconds that the row of balls takes to slide in.</summary>
+    public required float HiddenTime { get; init; }
+
     public Level Level { get; private set; } = null!;
+
+    /// <summary>The spline of the ball being shot.</summary>
+    public Spline Computer => Level.Computers[NodeCreator.CurrentShot - 1];
 
     public override void Init(int levelIndex)
     {
@@ -37,6 +42,7 @@ public sealed class Controller : PracticeController
         Character.ReachedForBall += () => Level.BallHolder.GetBall(Character.Model.BallSocket);
         Character.Released += TriggerShoot;
 
+        Character.ChangeAnimationIdle();
         CameraAnimator.Trigger(CameraMoves.Intro);
         this.Delay(IntroSeconds, Character.GetBall);
         this.Delay(IntroSeconds + GetBallSeconds, StartPlay);
@@ -52,8 +58,9 @@ public sealed class Controller : PracticeController
 
     private void StartPlay()
     {
+        NodeCreator.Init();
         NodeCreator.SetInput(true);
-        Level.Results.SlideIn(RowSlideSeconds);
+        Level.Results.SlideIn(HiddenTime);
 
         // Not before: a stroke drawn after the guide while the strokes are not yet taken would go unanswered.
         Level.Guide.Show(GameCamera, Character.Node.ToWorld(DrawMoves.Held), Level.Hoop.Model.RimCenter);
@@ -69,19 +76,39 @@ public sealed class Controller : PracticeController
         else FinishGame();
     }
 
+    // The moment the ball leaves the hands.
     private void TriggerShoot()
     {
-        var cameraAngle = Vector3.Angle(GameCamera.Node.Forward, Character.Node.Forward);
-        var path = new ShotPath(Level.Constrait, Level.Flight, cameraAngle).Through(NodeCreator.ScreenNodes);
+        var index = NodeCreator.CurrentShot - 1;
+        var launch = Level.BallStartPoint;
         Level.BallHolder.HandOver();
-        Level.PhysicBalls[NodeCreator.CurrentShot - 1].Shoot([.. path.Select(Level.BallStartPoint.ToWorld)]);
+        if (!SpawnBall(index, launch.LocalPosition, launch.LocalRotation)) return;
+
+        var (hidden, ball) = (Level.HiddenBalls[index], Level.PhysicBalls[index]);
+        var cameraAngle = Vector3.Angle(GameCamera.Node.Forward, Character.Node.Forward);
+        var path = new ShotPath(Level.Constrait, hidden.Data, cameraAngle).Through(NodeCreator.ScreenNodes);
+        hidden.Shoot([launch.ToWorld(path[0]), launch.ToWorld(path[1]), launch.ToWorld(path[2])]);
+        ball.Shoot();
+    }
+
+    /// <summary>Puts the ball and its twin at the start of their path. A level without balls has none to put.</summary>
+    private bool SpawnBall(int index, Vector3 position, Quaternion rotation)
+    {
+        if (Level.HiddenBalls.Count == 0 || Level.PhysicBalls.Count == 0) return false;
+
+        var hidden = Level.HiddenBalls[index];
+        hidden.Init(Computer);
+        (hidden.Node.LocalPosition, hidden.Node.LocalRotation, hidden.Node.Active) = (position, rotation, true);
+        var ball = Level.PhysicBalls[index].Node;
+        (ball.LocalPosition, ball.LocalRotation, ball.Active) = (position, rotation, true);
+        return true;
     }
 
     private void OnCorrectShot()
     {
         Level.Results.Record(isHit: true);
-        Level.Hoop.BasketIn();
-        Level.Hoop.Model.Shake();
+        Level.VfxController.BasketIn();
+        Level.VfxController.BasketOut();
         Level.Bystanders.Cheer();
         VibrationManager.Vibrate(HapticKind.Success);
     }

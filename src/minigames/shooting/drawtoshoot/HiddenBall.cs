@@ -1,18 +1,27 @@
 namespace MiniGames.DrawToShoot;
 
-/// <summary>The unseen point that leads a ball along its path. It moves in physics steps, so the ball's speed is even.</summary>
-public sealed class HiddenBall(Spline path, HiddenBallData data)
+/// <summary>The unseen twin that leads a ball along its spline. It says when it has come to the end.</summary>
+public sealed class HiddenBall : Component
 {
-    private float _progress;
+    public event Action? EndReached;
 
-    public bool IsAtEnd => _progress >= 1;
+    public required HiddenBallData Data { get; init; }
 
-    public void Shoot(Vector3[] points) => path.SetPoints(points);
+    public required SplineFollower Follower { get; init; }
 
-    /// <summary>Goes one step on, and answers where that is.</summary>
-    public Vector3 Advance()
+    /// <summary>Takes the spline kept for this shot.</summary>
+    public void Init(Spline computer)
     {
-        _progress += data.FollowSpeed * Clock.PhysicsDelta / path.Length;
-        return path.PointAt(_progress);
+        (Follower.Spline, Follower.Enabled) = (computer, true);
+        Follower.EndReached += OnEndShoot;
     }
+
+    /// <summary>Lays the spline through the path's points, given in the world, and sets off along it.</summary>
+    public void Shoot(ReadOnlySpan<Vector3> path)
+    {
+        Follower.Spline!.SetPoints(path);
+        Follower.Speed = Data.FollowSpeed;
+    }
+
+    private void OnEndShoot() => EndReached?.Invoke();
 }

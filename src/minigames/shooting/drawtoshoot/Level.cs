@@ -2,21 +2,25 @@ using MiniGames.Practice;
 
 namespace MiniGames.DrawToShoot;
 
-/// <summary>A court with its hoop, its rack and the balls to be shot, in order.</summary>
+/// <summary>A court with its hoop, its rack and the balls to be shot, in order, each with its twin and its spline.</summary>
 public sealed class Level : Component
 {
     public required DirectionConstraits Constrait { get; init; }
 
-    public required HiddenBallData Flight { get; init; }
-
     /// <summary>Where each ball starts. Paths are laid out in its space.</summary>
     public required Node BallStartPoint { get; init; }
 
+    public required IReadOnlyList<HiddenBall> HiddenBalls { get; init; }
+
     public required IReadOnlyList<PhysicBall> PhysicBalls { get; init; }
+
+    public required IReadOnlyList<Spline> Computers { get; init; }
 
     public required BallHolder BallHolder { get; init; }
 
     public required PracticeHoop Hoop { get; init; }
+
+    public required VFXController VfxController { get; init; }
 
     public required ResultRow Results { get; init; }
 

@@ -4,16 +4,16 @@ using MiniGameSystem;
 namespace MiniGames.DrawToShoot;
 
 /// <summary>
-/// Records a stroke as evenly spaced nodes and draws it. The nodes are laid along the pointer's way, not where it was reported,
-/// so a brisk stroke is the same as a slow one.
+/// Records a stroke as a short list of nodes, where the finger met the drawing board and where it was on the screen, and draws
+/// it. Nodes closer than a radius to the last are skipped, and only the newest are kept.
 /// </summary>
 public sealed class NodeCreator : Component
 {
     private const int FewestNodes = 10;
-    private const int MaxNodes = 200;
-    private const float NodeSpacing = 16;
 
-    private readonly List<Vector2> _screenNodes = new(MaxNodes);
+    private Vector3[] _worldNodes = [];
+    private Vector2[] _screenNodes = [];
+    private int _currentNode;
     private bool _readyToShoot;
 
     /// <summary>A stroke begins.</summary>
@@ -26,66 +26,139 @@ public sealed class NodeCreator : Component
 
     public required StrokeLine Line { get; init; }
 
-    /// <summary>The newest nodes, in drawing order.</summary>
-    public IReadOnlyList<Vector2> ScreenNodes => _screenNodes;
+    /// <summary>The size of the node lists. One slot always stays free, so a stroke holds one node fewer.</summary>
+    public int MaxNodes { get; init; } = 10;
+
+    /// <summary>How far apart nodes must be, both on the board and in screen pixels.</summary>
+    public float NodeRadius { get; init; } = 0.1f;
+
+    /// <summary>The nodes in drawing order, then zeros to the lists' size.</summary>
+    public ReadOnlySpan<Vector2> ScreenNodes => _screenNodes;
+
+    /// <inheritdoc cref="ScreenNodes"/>
+    public ReadOnlySpan<Vector3> WorldNodes => _worldNodes;
 
     /// <summary>The strokes accepted so far.</summary>
     public int CurrentShot { get; private set; }
 
     public bool TakesInput { get; private set; }
 
-    public void SetInput(bool value) => TakesInput = value;
+    /// <summary>Points closer than this count as one.</summary>
+    public static bool IsSame(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) < 1e-10f;
 
-    protected override void OnCreate()
+    /// <inheritdoc cref="IsSame(Vector2, Vector2)"/>
+    public static bool IsSame(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 1e-10f;
+
+    public void Init() => (_worldNodes, _screenNodes) = (new Vector3[MaxNodes], new Vector2[MaxNodes]);
+
+    public void SetInput(bool value)
     {
-        InputHandler.OnSelect += OnTouch;
-        InputHandler.OnDrag += OnDrag;
-        InputHandler.OnRelease += OnRelease;
+        if (value == TakesInput) return;
+        TakesInput = value;
+        if (value)
+        {
+            InputHandler.OnSelect += OnTouch;
+            InputHandler.OnDrag += OnDrag;
+            InputHandler.OnRelease += OnRelease;
+        }
+        else
+        {
+            InputHandler.OnSelect -= OnTouch;
+            InputHandler.OnDrag -= OnDrag;
+            InputHandler.OnRelease -= OnRelease;
+        }
     }
 
     private void OnTouch(PointerEvent pointer)
     {
-        if (!TakesInput) return;
-
         _readyToShoot = true;
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.DrawShoot, 0.5f, 1.1f);
-        _screenNodes.Clear();
+        ClearNodes();
         ReadyToShoot?.Invoke();
-        AddNode(pointer.Position);
-        Line.Show(_screenNodes);
+        AddNode(pointer);
     }
 
     private void OnDrag(PointerEvent pointer)
     {
-        if (!_readyToShoot) return;
-
-        while (pointer.Position - _screenNodes[^1] is var way && way.Length() >= NodeSpacing)
-            AddNode(_screenNodes[^1] + Vector2.Normalize(way) * NodeSpacing);
-        Line.Show(_screenNodes);
+        if (_readyToShoot) AddNode(pointer);
     }
 
     private void OnRelease(PointerEvent pointer)
     {
         if (!_readyToShoot) return;
 
-        OnDrag(pointer);
         _readyToShoot = false;
-        if (pointer.IsCancelled || _screenNodes.Count < FewestNodes)
+        if (Line.Count < FewestNodes)
         {
             Line.Hide();
             return;
         }
 
-        Line.Release();
         SetInput(false);
         CurrentShot++;
         Shoot?.Invoke();
+        Line.Hide();
     }
 
-    private void AddNode(Vector2 point)
+    private void ClearNodes()
     {
-        if (_screenNodes.Count == MaxNodes) _screenNodes.RemoveAt(0);
-        _screenNodes.Add(point);
+        Array.Clear(_worldNodes);
+        Array.Clear(_screenNodes);
+        _currentNode = 0;
+        Line.Show([]);
+    }
+
+    private void AddNode(PointerEvent pointer)
+    {
+        var world = OnGrid(pointer.WorldPoint ?? Vector3.Zero);
+        var screen = pointer.Position;
+        if (Holds(_worldNodes, world) || Holds(_screenNodes, screen)) return;
+        if (_currentNode > 0 && !(CheckNodeDistance(world) && CheckNodeDistance(screen))) return;
+
+        if (_currentNode >= MaxNodes - 1) Shift();
+        Insert(world, screen);
+        Line.Show(_worldNodes.AsSpan(0, _currentNode));
+    }
+
+    /// <summary>Brings each coordinate to a whole millimetre, exact halves to the even one.</summary>
+    private static Vector3 OnGrid(Vector3 point) => new(OnGrid(point.X), OnGrid(point.Y), OnGrid(point.Z));
+
+    private static float OnGrid(float value) => MathF.Round(value * 1000, MidpointRounding.ToEven) * 0.001f;
+
+    // Over the whole list: its free slots hold zero, so a zero point is never taken.
+    private static bool Holds(Vector3[] nodes, Vector3 point)
+    {
+        foreach (var node in nodes)
+            if (IsSame(node, point)) return true;
+        return false;
+    }
+
+    private static bool Holds(Vector2[] nodes, Vector2 point)
+    {
+        foreach (var node in nodes)
+            if (IsSame(node, point)) return true;
+        return false;
+    }
+
+    private bool CheckNodeDistance(Vector3 world) => Vector3.Distance(world, _worldNodes[_currentNode - 1]) > NodeRadius;
+
+    private bool CheckNodeDistance(Vector2 screen) => Vector2.Distance(screen, _screenNodes[_currentNode - 1]) > NodeRadius;
+
+    /// <summary>Drops the oldest node.</summary>
+    private void Shift()
+    {
+        Array.Copy(_worldNodes, 1, _worldNodes, 0, MaxNodes - 1);
+        Array.Copy(_screenNodes, 1, _screenNodes, 0, MaxNodes - 1);
+        (_worldNodes[^1], _screenNodes[^1]) = (Vector3.Zero, Vector2.Zero);
+        _currentNode--;
+    }
+
+    private void Insert(Vector3 world, Vector2 screen)
+    {
+        if (_currentNode >= MaxNodes - 1) return;
+
         VibrationManager.Vibrate(HapticKind.LightImpact);
+        (_worldNodes[_currentNode], _screenNodes[_currentNode]) = (world, screen);
+        _currentNode++;
     }
 }

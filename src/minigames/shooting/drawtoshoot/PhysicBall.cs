@@ -1,23 +1,31 @@
 using Art;
 using MiniGames.Practice;
-using MiniGames.Shots;
 
 namespace MiniGames.DrawToShoot;
 
 /// <param name="BounceForce">The smallest impulse of a bounce.</param>
 /// <param name="BounceLimiter">The share of its speed that a bounce gives back.</param>
-/// <param name="Carry">The share of its speed along each axis that a ball keeps at the end of its path.</param>
-public sealed record PhysicBallData(float BounceForce, float BounceLimiter, Vector3 Carry);
+public sealed record PhysicBallData(float BounceForce, float BounceLimiter);
 
-/// <summary>A ball that keeps to its path until it touches something or the path ends. It has one result.</summary>
+public static class DrawToShootExtension
+{
+    /// <summary>Whether a layer mask holds a layer.</summary>
+    public static bool Contains(int mask, int layer) => (mask >> (layer % 32) & 1) != 0;
+}
+
+/// <summary>
+/// The ball that is seen. It keeps to its hidden twin until it touches something or the path ends, then falls and bounces.
+/// It has at most one result.
+/// </summary>
 public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, ITriggerListener
 {
     private const int MaxCollisionToSound = 2;
-    private const float Backspin = 10;
 
     private Vector3 _lastFrameVelocity;
     private int _currentCollisionToSound;
-    private bool? _isBasket;
+    private bool _launched;
+    private bool _correctShot;
+    private bool _wrongShot;
 
     public event Action? Scored;
 
@@ -29,72 +37,85 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
 
     public required PhysicBallData Data { get; init; }
 
+    /// <summary>The surfaces whose touch is a miss.</summary>
+    public required int OtherLayer { get; init; }
+
+    /// <summary>The trigger inside the hoop.</summary>
+    public required int BasketLayer { get; init; }
+
     public required Node Trail { get; init; }
 
-    private bool IsFalling => Body.UsesGravity;
+    public bool Collisioned { get; private set; }
 
-    public void Shoot(Vector3[] path)
-    {
-        HiddenBall.Shoot(path);
-        (Node.Position, Node.Active) = (path[0], true);
-        (Body.IsKinematic, Body.UsesGravity) = (false, false);
-        Body.AngularVelocity = -Vector3.Right * Backspin;
-    }
+    public void Shoot() => _launched = true;
+
+    public void SetPhysic(bool val) => (Collisioned, Body.UsesGravity) = (true, val);
 
     public void PhysicsStep()
     {
-        if (!IsFalling) Follow();
         _lastFrameVelocity = Body.Velocity;
+        if (!_launched || Collisioned || HiddenBall.Node.LocalPosition == Vector3.Zero) return;
+
+        Body.TurnTo(HiddenBall.Node.Rotation);
+        Body.MoveTo(HiddenBall.Node.Position);
     }
 
     public void OnCollisionEnter(Collision collision)
     {
+        Collisioned = true;
         Bounce(collision.Normal);
-        if (collision.Other.Node.Layer != ShotLayers.Ground)
-        {
-            PlayContact(SoundTypes.HoopMiss);
-        }
-        else if (_isBasket != true)
+        var isMissSurface = DrawToShootExtension.Contains(OtherLayer, collision.Other.Node.Layer);
+        if (!_correctShot && isMissSurface)
         {
             PlayContact(SoundTypes.BallBounce);
-            if (_isBasket is null) OnWrongShoot();
+            OnWrongShoot();
+        }
+        else if (!isMissSurface)
+        {
+            PlayContact(SoundTypes.HoopMiss);
         }
     }
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Layer == ShotLayers.Net && _isBasket is null) OnCorrectShoot();
+        if (DrawToShootExtension.Contains(BasketLayer, other.Node.Layer)) OnCorrectShoot();
     }
 
-    private void Follow()
+    protected override void OnCreate() => HiddenBall.EndReached += OnEndShoot;
+
+    // From the end of its path the ball falls freely.
+    private void OnEndShoot()
     {
-        var velocity = (HiddenBall.Advance() - Body.Position) / Clock.PhysicsDelta;
-        Body.Velocity = HiddenBall.IsAtEnd ? _lastFrameVelocity * Data.Carry : velocity;
-        Body.UsesGravity = HiddenBall.IsAtEnd;
+        if (!Collisioned) SetPhysic(true);
     }
 
     private void Bounce(Vector3 normal)
     {
-        var impulse = MathF.Max(Data.BounceForce, _lastFrameVelocity.Length() * Data.BounceLimiter);
-        Body.UsesGravity = true;
-        Body.Velocity = Vector3.Reflect(_lastFrameVelocity.Normalized, normal) * impulse / Body.Mass;
+        var speed = _lastFrameVelocity.Length();
+        SetPhysic(true);
+        var direction = Vector3.Reflect(_lastFrameVelocity.Normalized, normal);
+        Body.AddForce(direction * MathF.Max(Data.BounceForce, speed * Data.BounceLimiter), Push.Impulse);
     }
 
     private void PlayContact(SoundTypes sound)
     {
-        if (_currentCollisionToSound++ < MaxCollisionToSound) sound.PlayVaried();
+        if (_currentCollisionToSound >= MaxCollisionToSound) return;
+        _currentCollisionToSound++;
+        sound.PlayVaried();
     }
 
     private void OnCorrectShoot()
     {
-        (_isBasket, Trail.Active, Body.UsesGravity) = (true, false, true);
+        if (_correctShot || _wrongShot) return;
         SoundTypes.Swish.PlayVaried();
+        (_correctShot, Trail.Active) = (true, false);
         Scored?.Invoke();
     }
 
     private void OnWrongShoot()
     {
-        (_isBasket, Trail.Active) = (false, false);
+        if (_correctShot || _wrongShot) return;
+        (_wrongShot, Trail.Active) = (true, false);
         Effects.Miss(Node.Parent!).At(Node.Position).Once();
         Missed?.Invoke();
     }

@@ -1,10 +1,15 @@
 using Art;
+using Engine.UI;
 
 namespace MiniGames.Practice;
 
 /// <summary>A ball or a cross for each try, in the order that the results arrive.</summary>
 public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
 {
+    /// <summary>Where the row stands across its holder before and after it slides in.</summary>
+    public const float HiddenX = 200;
+    public const float RestingX = -30;
+
     private const float RevealSeconds = 0.3f;
     private const float PopSeconds = 0.2f;
     private const float PopInterval = 0.1f;
@@ -24,6 +29,10 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
         return row.Node.Add(new ResultRow(row.Slots));
     }
 
+    /// <summary>A hidden row that is to slide in: its holder is set off so that it comes to rest in the middle.</summary>
+    public static ResultRow Sliding(Node canvas, int count) =>
+        Create(canvas.Box("Ball content").Spanning(0, 0, 1, 1).At(-RestingX, 0), count).Inactive();
+
     /// <summary>Fills the next mark, unless the row is full.</summary>
     public void Record(bool isHit, float seconds = RevealSeconds)
     {
@@ -35,12 +44,12 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
         if (Recorded == Count) Completed?.Invoke();
     }
 
-    /// <summary>Shows the row, coming in from the right.</summary>
+    /// <summary>Shows the row, coming in from the right at an even pace.</summary>
     public void SlideIn(float seconds)
     {
         Node.Active = true;
-        Node.LocalPosition = Node.LocalPosition with { X = Screen.Width };
-        this.MoveLocalTo(Axis.X, 0, seconds).Eased(Ease.OutCubic);
+        Node.LocalPosition = Node.LocalPosition with { X = HiddenX };
+        this.MoveLocalTo(Axis.X, RestingX, seconds);
     }
 
     /// <summary>Shows the row, one mark after another.</summary>

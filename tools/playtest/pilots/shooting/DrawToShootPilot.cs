@@ -3,11 +3,14 @@ using static Playtest.Acts;
 
 namespace Playtest;
 
-/// <summary>Draws a curve from the ball to the hoop. Its hand is as far off as its timing would be.</summary>
+/// <summary>
+/// Draws a curve from the ball to the hoop. Its hand is as far off as its timing would be; a sloppy one aims beside the hoop.
+/// </summary>
 internal sealed class DrawToShootPilot : Pilot<DrawToShootMiniGameManager>
 {
     private const float PixelsPerSecondOfError = 600;
     private const float WidestBow = 250;
+    private const float SloppyAside = 250;
 
     private Controller Game => Subject.Controller;
 
@@ -22,6 +25,7 @@ internal sealed class DrawToShootPilot : Pilot<DrawToShootMiniGameManager>
         var from = Game.GameCamera.WorldToScreen(Game.Character.Model.BallSocket.Position).XY;
         var to = Game.GameCamera.WorldToScreen(Game.Level.Hoop.Model.RimCenter).XY;
         to += new Vector2(TimingError(), TimingError()) * PixelsPerSecondOfError;
+        if (IsSloppy) to.X += SloppyAside * (Random.Value < 0.5f ? -1 : 1);
         var bow = Vector2.UnitX * Random.Range(-WidestBow, WidestBow);
         yield return Finger.Drag(t => Vector2.Lerp(from, to, t) + bow * MathF.Sin(MathF.PI * t), seconds: 0.5f);
     }

@@ -7,7 +7,7 @@ using MiniGameSystem;
 namespace MiniGames.SingleBounceCatch;
 
 /// <summary>Builds a drill: its machines stand about the hoop and lob towards the player, who is near the camera.</summary>
-internal static class CatchScene
+public static class CatchScene
 {
     public static readonly Spot Player = new(new(-0.65f, 0, -5.4f), 25);
 
@@ -16,10 +16,12 @@ internal static class CatchScene
     private const float BallScale = 1.35f;
     private const float TapRadius = 0.32f;
 
-    // A bounce gives the speed back as an impulse, so a heavier ball bounces lower.
+    // A bounce adds the speed it came with as an impulse, so a heavier ball bounces lower. The ball itself gives nothing back,
+    // or a bounce would double.
     private const float BallMass = 1.1f;
+    private const float Bounciness = 0;
 
-    private static readonly Vector3 MaxVelocity = new(2, 7, 2.5f);
+    private static readonly Vector3 MaxVelocity = new(1.1f, 7, 1.25f);
 
     private static readonly TapFlight Flight = new(
         EndPoint: new(0, Hoops.RimHeight - 0.3f, 0),
@@ -44,12 +46,13 @@ internal static class CatchScene
         {
             BallSpawner = root.Add(new BallSpawner
             {
-                FlowController = root.Add(new FlowController(Drills.StepsInSecond) { Enabled = false }),
+                FlowController = root.Add(new FlowController()),
+                StepsInSecond = Drills.StepsInSecond,
                 SpawnPoints = [.. drill.Machines.Select(Machine)],
                 Throws = [.. drill.Schedule.Select(entry => (Ball(root), Parameter(entry.Step, entry.Machine)))],
             }),
             Hoop = hoop.Net.Node.Add(new PracticeHoop(hoop)),
-            Results = ResultRow.Create(root.Canvas("Marks"), drill.Schedule.Count),
+            Results = ResultRow.Sliding(root.Canvas("Marks"), drill.Schedule.Count),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Schedule.Count),
         });
 
@@ -62,7 +65,7 @@ internal static class CatchScene
     {
         const float radius = Balls.Radius * BallScale;
         var ball = root.Child("Ball").OnLayer(ShotLayers.Ball).Inactive();
-        ball.Add(new SphereCollider { Radius = radius, Friction = 0 });
+        ball.Add(new SphereCollider { Radius = radius, Friction = 0, Bounciness = Bounciness });
         var reach = ball.Child("Reach").OnLayer(ShotLayers.Ball).Inactive();
         reach.Add(new SphereCollider { Radius = TapRadius, IsTrigger = true });
 

@@ -63,6 +63,7 @@ internal static class DrawMoves
         .State(Moves.HandsOnHips).State(Holding).State(Moves.Idle.Named("Watching"))
         .Triggered(GetBall, Taking, then: Holding.Name)
         .Triggered(Shooting, Moves.JumpShot, fade: 0.06f)
+        .On(Idle, to: "Watching", from: Moves.HandsOnHips.Name)
         .Triggered(Idle, Sunk)
         .When([Condition.Is(Reloads, true)], GetBall, from: Shooting, exitTime: 0.7f)
         .After(Shooting, "Watching", fade: 0.3f)

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -9,6 +8,10 @@ namespace MiniGames.DrawToShoot;
 public static class DrawToShootTemplate
 {
     private const int Money = 50;
+    private const float RowSlideSeconds = 0.4f;
+
+    // Wider and taller than the picture at its distance, so that it is under the finger wherever a stroke goes.
+    private static readonly Vector3 BoardSize = new(4, 4, 0.01f);
 
     public static MiniGameManager Create()
     {
@@ -28,14 +31,25 @@ public static class DrawToShootTemplate
                 GameCamera = camera,
                 CameraAnimator = crane,
                 Levels = [() => ShotScene.Build(shooter)],
+                HiddenTime = RowSlideSeconds,
                 Character = shooter.Node.Add(new CharacterController { Model = shooter }),
                 NodeCreator = root.Add(new NodeCreator
                 {
-                    InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
-                    Line = StrokeLine.Create(root, camera),
+                    InputHandler = Board(camera).Add(new GenericInputHandler()),
+                    Line = StrokeLine.Create(root),
+                    MaxNodes = ShotScene.MaxNodes,
+                    NodeRadius = ShotScene.NodeRadius,
                 }),
                 Finale = new(SoundTypes.StreetBackground, FadeSeconds: 2, CelebrationSeconds: 2, PauseSeconds: 2),
             }),
         });
+    }
+
+    /// <summary>The unseen surface that strokes are drawn on, carried by the camera.</summary>
+    private static Node Board(Camera camera)
+    {
+        var board = camera.Node.Child("Drawing board", Vector3.Forward * ShotScene.BoardDistance).OnLayer(ShotLayers.Prop);
+        board.Add(new BoxCollider { Size = BoardSize, IsTrigger = true });
+        return board;
     }
 }
