@@ -40,7 +40,7 @@ public sealed class CommandTests
 
         var property = device.Command("Nothing");
         device.Click(property, "Call Getter");
-        Assert.Equal(["Call Getter", "get result: null"], Device.TextsOf(property).Skip(2));
+        Assert.Equal(["Call Getter", "get result: null"], Device.TextsOf(property).Skip(1));
 
         device.Click(device.Command("Set Buffered Log Count"), "Call");
         Assert.StartsWith(nameof(FormatException), Assert.Single(device.Logged.Of(LogType.Exception)).Text);
