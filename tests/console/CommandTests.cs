@@ -12,7 +12,7 @@ public sealed class CommandTests
         using var logged = new LogRecorder();
         var samples = Assert.Single(CommandScan.Run([new BrokenModule(), typeof(SampleCommands).Assembly]));
 
-        Assert.Equal(["Defaults", "Defaults again", "Nothing", "Speed"], samples.Select(command => command.Label));
+        Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing", "Speed"], samples.Select(command => command.Label));
         Assert.Equal((1, 1), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
     }
 
@@ -29,6 +29,12 @@ public sealed class CommandTests
         device.Click(method, "Monday");
         device.Click(method, "Call");
         Assert.Equal((75, DayOfWeek.Monday, false, null), SampleCommands.Received);
+
+        // Read with its comma, "2,5" would be twenty-five.
+        var scale = device.Command("Scale");
+        device.TypeInto(scale, "2,5");
+        device.Click(scale, "Call");
+        Assert.Equal(2.5f, SampleCommands.ScaledBy);
 
         var field = device.Command("Speed");
         device.TypeInto(field, ",5");

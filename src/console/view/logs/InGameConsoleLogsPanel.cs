@@ -136,7 +136,7 @@ internal sealed class InGameConsoleLogsPanel : Component
     public void UpdateVisibleLogs()
     {
         foreach (var row in _visibleLogs.ToList())
-            if (InGameConsole.Logs.TryGetLogItem(row.CurrentLogIndex, out var log)) row.SetLog(log, ColorOf(log.Type));
+            if (InGameConsole.TryGetLogItem(row.CurrentLogIndex, out var log)) row.SetLog(log, ColorOf(log.Type));
     }
 
     private static Box Content(ScrollView scroll, string name)
@@ -158,7 +158,7 @@ internal sealed class InGameConsoleLogsPanel : Component
 
     private InGameConsoleLogItem? Provide(int index)
     {
-        if (!InGameConsole.Logs.TryGetLogItem(index, out var log)) return null;
+        if (!InGameConsole.TryGetLogItem(index, out var log)) return null;
         var row = InGameConsoleLogItemPool.ProvideLogItem(_logsContentRT.Node);
         row.SetLogIndex(index);
         row.SetLog(log, ColorOf(log.Type));
