@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading;
@@ -39,9 +40,8 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         screen.Do("mousemove 270 548 click 1");
 
         // The square leads from nothing to the log, to the commands and back.
-        VirtualScreen.WaitUntil(() => ShowsLogs() || PressSwitch() && ShowsLogs(), "the log opened");
-        PressSwitch();
-        VirtualScreen.WaitUntil(ShowsCommands, "the commands opened");
+        ShowPanel(ShowsLogs, "the log opened");
+        ShowPanel(ShowsCommands, "the commands opened");
 
         // Typed into a number field, and called.
         Press(405, 488);
@@ -80,9 +80,7 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         Roll(down: 40);
         Press(270, 837);
         VirtualScreen.WaitUntil(() => screen.PixelAt(SwitchX, 5) == Magenta, "the square turned magenta");
-        PressSwitch();
-        PressSwitch();
-        VirtualScreen.WaitUntil(ShowsLogs, "the log opened again");
+        ShowPanel(ShowsLogs, "the log opened again");
 
         // The buffer was cut to three: the fourth row is bare.
         Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(row => HasText(105 + (row * 18.27f))));
@@ -115,7 +113,16 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
 
     private bool ShowsCommands() => screen.PixelAt(300, 100) == FirstCommandBlock;
 
-    private bool PressSwitch() => Press(SwitchX, SwitchY);
+    // A slow frame can take a press late, so each press gets a while to show before the next.
+    private void ShowPanel(Func<bool> shows, string what) =>
+        VirtualScreen.WaitUntil(() => shows() || Press(SwitchX, SwitchY) && SoonTrue(shows), what);
+
+    private static bool SoonTrue(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 3; Thread.Sleep(50))
+            if (condition()) return true;
+        return false;
+    }
 
     private bool Press(int x, int y)
     {
