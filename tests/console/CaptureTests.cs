@@ -1,3 +1,4 @@
+using Engine.UI;
 using System.Threading;
 
 namespace InGameConsole.Tests;
@@ -26,7 +27,7 @@ public sealed class CaptureTests
         Assert.NotEmpty(byThread);
         Assert.All(byThread, numbers => Assert.Equal(Enumerable.Range(PerThread - numbers.Count(), numbers.Count()), numbers));
         Assert.InRange(announcements, 1, Clock.Frame - frameBefore);
-        Assert.Contains(kept[0], Device.TextsOf(Device.View!.LogsPanel));
+        Assert.Contains(kept[0], Device.TextsOf(Device.View!.LogsPanel!));
     });
 
     [Fact]
@@ -41,7 +42,7 @@ public sealed class CaptureTests
 
             device.Showing(ActivePanelTypes.Logs);
             Assert.Equal(0, InGameConsole.QueuedActionCount);
-            Assert.Contains(Device.Captured[0], Device.TextsOf(Device.View!.LogsPanel));
+            Assert.Contains(Device.Captured[0], Device.TextsOf(Device.View!.LogsPanel!));
         });
 
     [Fact]
@@ -67,7 +68,7 @@ public sealed class CaptureTests
     public void AnExceptionEndsCaptureOnlyUnderTheStopFlag(bool stops, string last) => Isolated.Run((stops, last), static given =>
     {
         using var device = new Device().Decided();
-        Assert.NotEqual(ConsoleLook.Alarm, Device.View!.SwitchingButton.Face.Color);
+        Assert.NotEqual(ConsoleLook.Magenta, Device.View!.SwitchingButton!.Image.Color);
         InGameConsoleConfig.StopAfterAnyException = given.stops;
         InGameConsoleConfig.SetTrackingLogTypes(false, false, trackWarning: true, false, false);
         Log.Warning("kept");
@@ -77,7 +78,7 @@ public sealed class CaptureTests
         device.Await(() => Device.Captured.Contains(given.last));
 
         Assert.Equal(["kept", given.last], Device.Captured.TakeLast(2));
-        Assert.Equal((!given.stops, ConsoleLook.Alarm), (InGameConsole.IsCapturing, Device.View.SwitchingButton.Face.Color));
+        Assert.Equal((!given.stops, ConsoleLook.Magenta), (InGameConsole.IsCapturing, Device.View.SwitchingButton.Image.Color));
     });
 
     [Fact]
@@ -95,19 +96,27 @@ public sealed class CaptureTests
     public void OnlyTheRowsNearTheViewExistWhereverTheListIsScrolled() => Isolated.Run(static () =>
     {
         using var device = new Device().Showing(ActivePanelTypes.Logs);
-        for (var i = 0; i < 300; i++) Log.Info($"line {i}");
+        for (var i = 0; i < 300; i++) Log.Info(i == 150 ? "line 150\nand more" : $"line {i}");
         device.LogAndAwait("the end");
 
+        var panel = Device.View!.LogsPanel!;
         var overList = new Vector2(600, 1300);
-        foreach (var notches in new[] { -1, -40, -900, 3, 900 })
+        var mostRows = (int)((Box.Of(panel).Height / 2 + 128) / InGameConsoleLogItem.LOG_ITEM_HEIGHT) + 2;
+        foreach (var notches in new[] { -1, -40, -900, 3, -10, 900 })
         {
             device.World.Input.Wheel(overList, notches);
             device.Step();
-            var rows = Device.View!.Node.FindAllBelow<InGameConsoleLogItem>();
-            var shown = rows.Where(row => row.IsLive).OrderBy(row => row.CurrentLogIndex).ToList();
-            Assert.InRange(rows.Count, 10, 22);
-            Assert.Equal(Device.Captured.GetRange(shown[0].CurrentLogIndex, shown.Count), shown.Select(row => row.LogText.Text));
-            Assert.All([920, 1610], y => Assert.NotNull(Pointer.Pick(overList with { Y = y })?.Find<InGameConsoleLogItem>()));
+            var shown = panel.VisibleLogs;
+            var indexes = shown.Select(row => row.CurrentLogIndex).ToList();
+            Assert.Equal(Enumerable.Range(indexes[0], shown.Count), indexes);
+            Assert.InRange(panel.Node.FindAllBelow<InGameConsoleLogItem.InGameConsoleLogItemBehaviour>().Count, 10, mostRows);
+            Assert.Equal(
+                Device.Captured.GetRange(indexes[0], shown.Count).Select(text => text.Split('\n')[0]),
+                shown.Select(row => row.Behaviour.LogText.Text));
+            Assert.All(shown, row => Assert.Equal(
+                row.CurrentLogIndex % 2 == 1 ? Color.Black : new Color(0.1f, 0.1f, 0.1f), row.Behaviour.BackgroundImage.Color));
+            Assert.All([1000, 1700], y => Assert.NotNull(Pointer.Pick(overList with { Y = y })
+                ?.FindAbove<InGameConsoleLogItem.InGameConsoleLogItemBehaviour>()));
         }
     });
 }

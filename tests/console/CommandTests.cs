@@ -12,7 +12,7 @@ public sealed class CommandTests
         using var logged = new LogRecorder();
         var samples = Assert.Single(CommandScan.Run([new BrokenModule(), typeof(SampleCommands).Assembly]));
 
-        Assert.Equal(["Defaults", "Defaults again", "Nothing", "Speed"], samples.Select(command => command.Label));
+        Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing", "Speed"], samples.Select(command => command.Label));
         Assert.Equal((1, 1), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
     }
 
@@ -30,6 +30,12 @@ public sealed class CommandTests
         device.Click(method, "Call");
         Assert.Equal((75, DayOfWeek.Monday, false, null), SampleCommands.Received);
 
+        // Read with its comma, "2,5" would be twenty-five.
+        var scale = device.Command("Scale");
+        device.TypeInto(scale, "2,5");
+        device.Click(scale, "Call");
+        Assert.Equal(2.5f, SampleCommands.ScaledBy);
+
         var field = device.Command("Speed");
         device.TypeInto(field, ",5");
         device.Click(field, "Set");
@@ -40,7 +46,7 @@ public sealed class CommandTests
 
         var property = device.Command("Nothing");
         device.Click(property, "Call Getter");
-        Assert.Equal(["Call Getter", "get result: null"], Device.TextsOf(property).Skip(2));
+        Assert.Equal(["Call Getter", "get result: null"], Device.TextsOf(property).Skip(1));
 
         device.Click(device.Command("Set Buffered Log Count"), "Call");
         Assert.StartsWith(nameof(FormatException), Assert.Single(device.Logged.Of(LogType.Exception)).Text);

@@ -27,7 +27,8 @@ internal sealed class Device : HeadlessHost
 
     public LogRecorder Logged { get; } = new();
 
-    public static InGameConsoleView? View => Scene.Root.FindBelow<InGameConsoleView>();
+    /// <summary>The view, once its shell is built.</summary>
+    public static InGameConsoleView? View => Scene.Root.FindBelow<InGameConsoleView>() is { Canvas: not null } view ? view : null;
 
     public static List<string> Captured
     {
@@ -49,14 +50,14 @@ internal sealed class Device : HeadlessHost
         Run(0.5f);
         Click(Scene.SystemRoot.FindBelow<AlertDialog>()!.FirstButton);
         Run(2);
-        if (View is { } view) Await(() => view.CommandsPanel.IsFilled);
+        if (View is { } view) Await(() => view.CommandsPanel!.IsFilled);
         return this;
     }
 
     public Device Showing(ActivePanelTypes panel)
     {
         Decided();
-        for (var i = 0; i < (int)panel; i++) Click(View!.SwitchingButton);
+        for (var i = 0; i < (int)panel; i++) Click(View!.SwitchingButton!);
         return this;
     }
 
@@ -76,7 +77,7 @@ internal sealed class Device : HeadlessHost
     /// <summary>Rolls the wheel until a command is in view, and answers its block.</summary>
     public Node Command(string label)
     {
-        var block = View!.CommandsPanel.Scroll.Content.Node.Children.Single(child => child.Name == label);
+        var block = View!.CommandsPanel!.Scroll.Content.Node.Children.Single(child => child.Name == label);
         World.Input.Wheel(Screen.Center, (Box.Of(block).ScreenRect.Center.Y - Screen.Center.Y) / 104);
         Step();
         return block;
@@ -90,6 +91,7 @@ internal sealed class Device : HeadlessHost
     public void TypeInto(Node block, string text)
     {
         Click(block.FindBelow<InputField>()!);
+        World.Input.Type(EditKey.End);
         foreach (var character in text) World.Input.Type(character);
         Step();
     }

@@ -22,7 +22,7 @@ public sealed class GateTests
         device.Run(1);
 
         Assert.Equal((false, 0), (InGameConsole.IsCapturing, InGameConsole.Logs.Count));
-        var host = Scene.Root.FindBelow<MainThreadRoutines>()!.Node;
+        var host = Scene.Root.FindBelow<InGameConsoleView>()!.Node;
         Assert.Equal((null, 0), (host.Find<Canvas>(), host.Children.Count));
         Assert.Empty(device.Logged.Of(LogType.Exception));
     });
@@ -34,18 +34,19 @@ public sealed class GateTests
         Log.Exception(new InvalidOperationException("<b>early</b>"));
         device.Decided();
         var view = Device.View!;
-        Assert.Equal(ConsoleLook.Alarm, view.SwitchingButton.Face.Color);
+        Assert.Equal(ConsoleLook.Magenta, view.SwitchingButton!.Image.Color);
 
         device.Click(view.SwitchingButton);
         device.Await(() => InGameConsole.Logs.Count > 0);
-        device.Click(view.LogsPanel, "InvalidOperationException: <b>early</b>");
-        var shown = view.LogsPanel.Node.FindAllBelow<Label>().Where(label => label.Text.Contains("<b>early</b>"));
-        Assert.Equal([false, false], shown.Select(label => label.Style.IsRich));
+        device.Click(view.LogsPanel!, "InvalidOperationException: <b>early</b>");
+        var details = view.LogsPanel!.DetailsText;
+        Assert.Equal(new Color(1, 0, 1), details.Color);
+        Assert.Contains("early", details.Text);
 
         foreach (var commandsShow in new[] { true, false })
         {
             device.Click(view.SwitchingButton);
-            Assert.Equal((false, commandsShow), (view.LogsPanel.IsLive, view.CommandsPanel.IsLive));
+            Assert.Equal((false, commandsShow), (view.LogsPanel.IsLive, view.CommandsPanel!.IsLive));
         }
     });
 

@@ -11,6 +11,11 @@ internal static class SampleCommands
 
     public static (int, DayOfWeek, bool, object?) Received { get; private set; }
 
+    public static float ScaledBy { get; private set; }
+
+    [InGameConsoleBindMethod("Scale", "Samples")]
+    public static void Scale(float factor) => ScaledBy = factor;
+
     [InGameConsoleBindMethod("Defaults", "Samples")]
     [InGameConsoleBindMethod("Defaults again", "Samples")]
     [InGameConsoleBindMethod("Homeless", null!)]

@@ -4,54 +4,83 @@ using Engine.UI;
 namespace InGameConsole;
 
 /// <summary>Every command in a scrolling list: a heading for each group, and a block for each command.</summary>
-internal sealed class InGameConsoleCommandsPanel : Component
+internal sealed partial class InGameConsoleCommandsPanel : Component
 {
-    private const float GroupHeadingHeight = 64;
+    /// <summary>The share of the view's height left free above the first heading, clear of the switch button.</summary>
+    private const float TopMargin = 0.075f;
 
-    private static readonly TextStyle GroupHeading =
-        ConsoleLook.Small with { Size = 32, IsBold = true, Align = Align.BottomLeft };
-    private static readonly Color[] BlockColors = [ConsoleLook.Surface, Color.Hex(0x1F2038)];
+    private static InGameConsoleCommandsPanel? _instance;
 
-    public required ScrollView Scroll { get; init; }
+    private readonly float _rowHeight = 96;
+    private ScrollView _scrollCommandItemsField = null!;
+    private Box _commandsContentRT = null!;
+    private float _heightOfCommandsView;
 
-    public required Label Status { get; init; }
+    /// <summary>Every group's commands, in the order the groups were first met.</summary>
+    private static List<IGrouping<string, CommandData>> _commandsDictionary = [];
 
-    /// <summary>False while the scan runs and the blocks are built, one each frame.</summary>
+    public ScrollView Scroll => _scrollCommandItemsField;
+
+    /// <summary>False while the scan runs and the rows are built.</summary>
     public bool IsFilled { get; private set; }
 
+    /// <summary>Builds the panel, hidden, and starts looking for commands; later calls answer the same panel.</summary>
     public static InGameConsoleCommandsPanel InitializePanel(Node parent)
     {
-        var frame = PanelFrame.Create(parent, "~CommandsPanel", "Commands", ConsoleIcons.Sliders, top: 1);
-        var scroll = ScrollThumb.AddScrollViewTo(frame.Body.Box("~CommandItemsScrollRect"));
-        var padding = new Margins(Left: 28, Right: 28, Top: 4, Bottom: 28);
-        scroll.Content.Node.Add(new Column { Padding = padding, Spacing = 16, Stretches = true, Align = Align.Top });
-        scroll.Content.Node.Add(new Fitter(width: false));
+        if (_instance is { IsAlive: true }) return _instance;
 
-        var panel = frame.Root.Add(new InGameConsoleCommandsPanel { Scroll = scroll, Status = frame.Status });
+        var node = parent.Box("~CommandsPanel").Spanning(0, 0.1f, 1, 1);
+        var panel = _instance = node.Add(new InGameConsoleCommandsPanel());
+        node.Add(new Image(ConsoleLook.PanelColor) { BlocksPointer = true });
+
+        var scrollNode = node.Box("~CommandItemsScrollRect");
+        var scroll = panel._scrollCommandItemsField = ScrollView.AddTo(scrollNode);
+        scrollNode.Add(new OnEnableCallback().SetCallback(Layout.Settle));
+        panel._heightOfCommandsView = scroll.Box.Height;
+
+        var content = panel._commandsContentRT = scroll.Content;
+        content.Node.Name = "~CommandItemsScrollRectContent";
+        content.Node.Add(new Image(Color.Clear) { BlocksPointer = true });
+        content.Height = panel._heightOfCommandsView;
+        var top = MathF.Floor(TopMargin * panel._heightOfCommandsView);
+        content.Node.Add(new Column { Padding = new Margins(0, 0, top, 0), Stretches = true, Align = Align.Top });
+        content.Node.Add(new Fitter(width: false));
+
+        node.Active = false;
         panel.GatherBindingInfo();
         return panel;
     }
 
-    private void GatherBindingInfo() => ThreadPool.QueueUserWorkItem(_ => Guard.Run(() =>
+    public void GatherBindingInfo() => new Thread(() => Guard.Run(() =>
     {
-        var groups = CommandScan.Run(AppDomain.CurrentDomain.GetAssemblies());
-        InGameConsole.RunCoroutineOnMainThread(() => InitializeCommandItemsField(groups));
-    }));
+        _commandsDictionary = CommandScan.Run(AppDomain.CurrentDomain.GetAssemblies());
+        InGameConsole.RunCoroutineOnMainThread(InitializeCommandItemsField);
+    }))
+    { IsBackground = true, Name = "Console command scan" }.Start();
 
-    private IEnumerator<Wait> InitializeCommandItemsField(List<IGrouping<string, CommandData>> groups)
+    /// <summary>Fills the panel, a frame after each heading, label and set of rows.</summary>
+    public IEnumerator<Wait> InitializeCommandItemsField()
     {
-        var (content, count) = (Scroll.Content.Node, 0);
-        foreach (var group in groups)
+        var (content, count) = (_commandsContentRT.Node, 0);
+        foreach (var commands in _commandsDictionary)
         {
-            Elements.CreateText(content, group.Key, GroupHeading).Tall(GroupHeadingHeight);
-            foreach (var command in group)
+            CreateText(content, Color.White, richText: false, Align.Center, bestFit: false).Text = commands.Key;
+            yield return Wait.NextFrame;
+
+            foreach (var command in commands)
             {
-                var block = Elements.CreateVerticalContainerLayoutGroup(content, BlockColors[count++ % BlockColors.Length]);
-                Guard.Run(() => CommandRows.Fill(block, command));
+                var background = count++ % 2 == 1 ? ContainerOddBGColor : ContainerEvenBGColor;
+                var block = CreateVerticalContainerLayoutGroup(content, Align.Left, background).Node;
+                block.Name = command.Label;
+                var label = CreateText(block, Color.White, richText: true, Align.Center, bestFit: false);
+                label.Text = command.Label;
+                yield return Wait.NextFrame;
+
+                Guard.Run(() => AddRows(block, label, command.Binding));
                 yield return Wait.NextFrame;
             }
         }
 
-        (Status.Text, IsFilled) = ($"{count} in {groups.Count} groups", true);
+        IsFilled = true;
     }
 }

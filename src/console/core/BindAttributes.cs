@@ -16,6 +16,9 @@ public sealed class InGameConsoleBindMethodAttribute(string label, string group)
 [AttributeUsage(AttributeTargets.Property, AllowMultiple = true)]
 public sealed class InGameConsoleBindPropertyAttribute(string label, string group) : InGameConsoleBindAttribute(label, group);
 
-/// <inheritdoc/>
+/// <summary>Not offered to the game's modules: the console's own tests alone bind a field.</summary>
 [AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]
-public sealed class InGameConsoleBindFieldAttribute(string label, string group) : InGameConsoleBindAttribute(label, group);
+public sealed class InGameConsoleBindFieldAttribute : InGameConsoleBindAttribute
+{
+    internal InGameConsoleBindFieldAttribute(string label, string group) : base(label, group) { }
+}

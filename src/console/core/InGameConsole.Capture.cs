@@ -21,13 +21,16 @@ internal sealed partial class InGameConsole
 
     public static LogBuffer Logs => _instance._buffer;
 
+    /// <summary>False, with no entry, outside the buffer and once it has been dropped.</summary>
+    public static bool TryGetLogItem(int index, out LogMessage log) => _instance._buffer.TryGetLogItem(index, out log);
+
     public static bool StopAfterAnyException => _instance._stopAfterAnyException;
 
     public static bool IsCapturing => _instance._isAttached;
 
     public static bool HasSeenException => _instance._hasSeenException;
 
-    private void AttachConsole()
+    public void AttachConsole()
     {
         _isAttached = true;
         InGameConsoleConfig.LogTypeHandlingIsChanged += OnLogTypeHandlingIsChanged;
@@ -36,7 +39,7 @@ internal sealed partial class InGameConsole
         Log.Written += OnLogMessageReceived;
     }
 
-    private void DeAttachConsole()
+    public void DeAttachConsole()
     {
         _isAttached = false;
         InGameConsoleConfig.LogTypeHandlingIsChanged -= OnLogTypeHandlingIsChanged;
@@ -60,9 +63,12 @@ internal sealed partial class InGameConsole
             ExceptionOccured?.Invoke();
         }
 
-        var isLast = isFailure && _stopAfterAnyException;
-        if (isLast) DeAttachConsole();
-        if (isLast || _allowedLogs.Contains(log.Type)) _buffer.AddLogThreaded(log);
+        if (isFailure && _stopAfterAnyException)
+        {
+            _buffer.AddLogThreaded(log);
+            DeAttachConsole();
+        }
+        else if (_allowedLogs.Contains(log.Type)) _buffer.AddLogThreaded(log);
     }
 
     // The next announcement waits for the next frame, or a flood would keep the main thread draining for ever.

@@ -1,3 +1,4 @@
+using System.Threading;
 using Veltrum;
 
 namespace InGameConsole;
@@ -57,10 +58,11 @@ internal sealed partial class InGameConsole
         else Refuse();
     }
 
+    // The buffer is let go of on a worker, so that the frame never waits for an append in progress.
     private void Refuse()
     {
         DeAttachConsole();
-        _buffer.Drop();
+        new Thread(_buffer.Drop) { IsBackground = true, Name = "Console log release" }.Start();
         _mainThreadActions.Clear();
     }
 }

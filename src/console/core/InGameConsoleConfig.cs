@@ -41,7 +41,8 @@ public static class InGameConsoleConfig
     [InGameConsoleBindMethod("Set Buffered Log Count", Group)]
     public static void SetMaxTrackedLogCount(int maxTrackedLogCount) => MaxTrackedLogCountIsChanged?.Invoke(maxTrackedLogCount);
 
-    private static InGameConsoleConfigObject GetFromResources()
+    /// <summary>Read afresh at each call. A missing or unreadable file is an empty list.</summary>
+    internal static InGameConsoleConfigObject GetFromResources()
     {
         try
         {

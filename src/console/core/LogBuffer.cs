@@ -101,10 +101,10 @@ internal sealed class LogBuffer(Action changed)
         {
             if (!_isActivelyTracking) return;
 
-            var excess = Math.Max(0, _logs.Count + 1 - _maxTrackedLogCount);
-            _logs.RemoveRange(0, excess);
-            _logs.Add(log);
-            _changes = (_changes.HasGrown || excess == 0, _changes.HasShifted || excess > 0);
+            var excess = _logs.Count - _maxTrackedLogCount;
+            for (var i = 0; i <= excess; i++) _logs.DequeueFromList();
+            _logs.EnqueueToList(log);
+            _changes = (_changes.HasGrown || excess < 0, _changes.HasShifted || excess >= 0);
             Notify();
         }
     }

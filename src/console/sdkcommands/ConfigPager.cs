@@ -21,11 +21,10 @@ internal sealed class ConfigPager
         if (page > 0) buttons.Add(new ButtonInfo("Prev", () => Show(page - 1), ClosesPopup: true));
 
         var title = new TitleInfo($"SDK Configuration[{page + 1}/{_pages.Length}]");
-        InGamePopups.ShowPopup(title, new ContentInfo(_pages[page], FitAsPlainText), new ButtonInfo("Close"), [.. buttons]);
+        InGamePopups.ShowPopup(title, new ContentInfo(_pages[page], ShrinkAndWrap), new ButtonInfo("Close"), [.. buttons]);
     }
 
-    private static void FitAsPlainText(Label label) => label.Style =
-        label.Style with { ShrinksToFit = true, Wraps = true, IsRich = false, Align = Align.Left, LineHeight = 1.5f };
+    private static void ShrinkAndWrap(Label label) => label.Style = label.Style with { ShrinksToFit = true, Wraps = true };
 
     private static string EntryOf(SDKConfigKeys key) => $"{key} :\n" + GetConfigSafe(key) switch
     {

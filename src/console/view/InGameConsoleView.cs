@@ -4,45 +4,36 @@ namespace InGameConsole;
 
 internal enum ActivePanelTypes { None, Logs, Commands }
 
-/// <summary>The shell: a canvas over the game with the two panels, and the button that cycles through them.</summary>
+/// <summary>The host's view of the shell: its canvas, its panels and the button that cycles through them.</summary>
 internal sealed class InGameConsoleView : Component
 {
-    private const int SortingOrder = 32766;
+    public Canvas? Canvas { get; private set; }
 
-    private static readonly Vector2 ReferenceResolution = new(2436, 1125);
+    public SwitchingButton? SwitchingButton { get; private set; }
 
-    public required SwitchingButton SwitchingButton { get; init; }
+    public InGameConsoleLogsPanel? LogsPanel { get; private set; }
 
-    public required InGameConsoleLogsPanel LogsPanel { get; init; }
+    public InGameConsoleCommandsPanel? CommandsPanel { get; private set; }
 
-    public required InGameConsoleCommandsPanel CommandsPanel { get; init; }
+    public Dictionary<ActivePanelTypes, Node?> PanelsDict { get; } = new() { [ActivePanelTypes.None] = null };
 
     public ActivePanelTypes ActivePanel { get; private set; }
 
-    public static void Init(Node host)
+    public void SetCanvas(Canvas canvas) => Canvas = canvas;
+
+    public void SetSwitchingButton(SwitchingButton button) => SwitchingButton = button;
+
+    public void SetActivePanel(ActivePanelTypes panel) => ActivePanel = panel;
+
+    public void SetLogsPanel(InGameConsoleLogsPanel panel)
     {
-        var stretch = Screen.Size / ReferenceResolution;
-        var canvas = host.Add(new Canvas { Order = SortingOrder, Scale = MathF.Sqrt(stretch.X * stretch.Y) });
-        host.Add(new InGameConsoleView
-        {
-            LogsPanel = InGameConsoleLogsPanel.InitializePanel(host),
-            CommandsPanel = InGameConsoleCommandsPanel.InitializePanel(host),
-            SwitchingButton = SwitchingButton.Create(canvas),
-        });
+        LogsPanel = panel;
+        PanelsDict[ActivePanelTypes.Logs] = panel.Node;
     }
 
-    protected override void OnCreate()
+    public void SetCommandsPanel(InGameConsoleCommandsPanel panel)
     {
-        var choices = Enum.GetValues<ActivePanelTypes>();
-        SwitchingButton.Clicked += () => Show(choices[((int)ActivePanel + 1) % choices.Length]);
-        Show(ActivePanelTypes.None);
-    }
-
-    private void Show(ActivePanelTypes panel)
-    {
-        ActivePanel = panel;
-        LogsPanel.Node.Active = panel == ActivePanelTypes.Logs;
-        CommandsPanel.Node.Active = panel == ActivePanelTypes.Commands;
-        SwitchingButton.ShowWayOnFrom(panel);
+        CommandsPanel = panel;
+        PanelsDict[ActivePanelTypes.Commands] = panel.Node;
     }
 }

@@ -2,53 +2,30 @@ using Engine.UI;
 
 namespace InGameConsole;
 
-/// <summary>The faint square at the left edge. It shows where a click leads, and an exception turns it magenta.</summary>
+/// <summary>The faint square at the top edge that cycles through the panels. An exception turns it magenta for good.</summary>
 internal sealed class SwitchingButton : Button
 {
-    /// <summary>In screen pixels: below the game's own buttons, which reach down 440 in that corner.</summary>
-    private const float DistanceFromTop = 450;
+    /// <summary>In screen pixels: beside the game's own buttons, which reach 146 across from the corner.</summary>
+    public const float DistanceFromLeft = 160;
 
-    private const float RestingOpacity = 0.35f;
+    private static readonly Color Faint = new(1, 1, 1, 0.05f);
 
-    private bool _isAlarmed;
-    private bool _isResting;
+    public required Image Image { get; init; }
 
+    /// <summary>In canvas units, fixed when built: a rotation later leaves it as it was.</summary>
     public static float Side => 0.125f * MathF.Min(Screen.Width, Screen.Height);
 
-    public required Image Face { get; init; }
-
-    public required Image Icon { get; init; }
-
-    public required Label Caption { get; init; }
-
-    public static SwitchingButton Create(Canvas canvas)
+    public static SwitchingButton Create(Node host)
     {
-        var node = canvas.Box("~_switchingButton").AnchoredTopLeft(y: -DistanceFromTop / canvas.Scale).Pivoted(0, 1).Sized(Side);
-        var caption = ConsoleLook.Small with { Align = Align.Center };
-        return node.Add(new SwitchingButton
-        {
-            Face = node.Box("Face").Inset(18).Rounded(Color.Clear, 24),
-            Icon = node.Box("Icon").Sized(56).Add(new Image()),
-            Caption = node.Box("Caption").AnchoredBottom(y: -10).Sized(Side - 8, 30).Add(new Label(style: caption)),
-        });
-    }
-
-    public void ShowWayOnFrom(ActivePanelTypes panel)
-    {
-        (Icon.Sprite, Caption.Text) = panel switch
-        {
-            ActivePanelTypes.None => (ConsoleIcons.Prompt, ""),
-            ActivePanelTypes.Logs => (ConsoleIcons.Sliders, "Next"),
-            _ => (ConsoleIcons.Cross, "Close"),
-        };
-        _isResting = panel == ActivePanelTypes.None;
-        Tint();
+        var canvas = host.Find<Canvas>()!;
+        var node = host.Box("~_switchingButton").AnchoredTopLeft(DistanceFromLeft / canvas.Scale).Pivoted(0, 1).Sized(Side);
+        return node.Add(new SwitchingButton { Image = node.Add(new Image(Faint)) });
     }
 
     protected override void OnCreate()
     {
         InGameConsole.ExceptionOccured += OnExceptionOccured;
-        _isAlarmed = InGameConsole.HasSeenException;
+        if (InGameConsole.HasSeenException) OnExceptionOccured();
     }
 
     protected override void OnDestroy() => InGameConsole.ExceptionOccured -= OnExceptionOccured;
@@ -57,17 +34,6 @@ internal sealed class SwitchingButton : Button
     private void OnExceptionOccured()
     {
         InGameConsole.ExceptionOccured -= OnExceptionOccured;
-        InGameConsole.RunOnMainThread(() =>
-        {
-            _isAlarmed = true;
-            Tint();
-        });
-    }
-
-    private void Tint()
-    {
-        var calm = _isResting ? ConsoleLook.Well.WithAlpha(RestingOpacity) : ConsoleLook.Accent;
-        Face.Color = _isAlarmed ? ConsoleLook.Alarm : calm;
-        Icon.Color = Color.White.WithAlpha(_isResting && !_isAlarmed ? 2 * RestingOpacity : 1);
+        InGameConsole.RunOnMainThread(() => Image.Color = ConsoleLook.Magenta);
     }
 }

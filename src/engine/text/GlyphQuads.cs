@@ -7,9 +7,15 @@ internal struct GlyphQuads(TextBlock block, Color color, float outerAlpha = 1)
     private Layer _layer = Layer.Shadow;
     private int _index = -1;
 
+    /// <summary>How far an italic letter's top leans to the right, per unit of its height.</summary>
+    private const float ItalicSlant = 0.2f;
+
     private enum Layer { Shadow, Outline, Letters }
 
     public (Sprite Sprite, Rect Rect, Color Color) Current { get; private set; }
+
+    /// <summary>How far the top of the current picture is moved right, per unit of its height.</summary>
+    public readonly float Slant => block.Letters[_index].Markup.IsItalic ? ItalicSlant : 0;
 
     public readonly GlyphQuads GetEnumerator() => this;
 

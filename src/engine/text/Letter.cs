@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>What the tags around a character ask for.</summary>
-internal readonly record struct Markup(float Size, bool IsBold, Color? Color = null, Range? Link = null);
+internal readonly record struct Markup(float Size, bool IsBold, Color? Color = null, Range? Link = null, bool IsItalic = false);
 
 /// <summary>One character of a text and, once the text is arranged, the pen's position on its baseline.</summary>
 internal record struct Letter(int CodePoint, Glyph Glyph, Markup Markup, float Outline)

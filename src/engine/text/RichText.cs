@@ -3,15 +3,24 @@ using System.Text;
 
 namespace Engine.UI;
 
-/// <summary>Turns text into letters, obeying the tags b, color, size and link. Any other tag is shown as it stands.</summary>
-internal static class RichText
+/// <summary>
+/// Turns text into letters, obeying the tags b, i, color, size and link. Any other tag is shown as it stands, and so is all that
+/// lies between noparse and its end.
+/// </summary>
+public static class RichText
 {
     private const float LargestSize = 1000;
+    private const string NoParse = "<noparse>";
+    private const string NoParseEnd = "</noparse>";
+
+    /// <summary>Text that markup around it shows exactly as it stands.</summary>
+    public static string Escaped(string text) =>
+        NoParse + text.Replace(NoParseEnd, NoParseEnd + NoParseEnd + NoParse) + NoParseEnd;
 
     [ThreadStatic]
     private static List<Markup>? _outerMarkups;
 
-    public static void Parse(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
+    internal static void Parse(ReadOnlySpan<char> text, TextStyle style, List<Letter> letters)
     {
         var font = Font.Of(style.Face);
         var outer = _outerMarkups ??= [];
@@ -19,9 +28,22 @@ internal static class RichText
         var markup = new Markup(style.Size, style.IsBold);
         letters.Clear();
 
-        for (var at = 0; at < text.Length;)
+        for (var (at, literalEnd) = (0, -1); at < text.Length;)
         {
-            if (style.IsRich && text[at] == '<' && text[at..].IndexOf('>') is > 0 and var length
+            if (style.IsRich && at > literalEnd && text[at..].StartsWith(NoParse))
+            {
+                at += NoParse.Length;
+                literalEnd = text[at..].IndexOf(NoParseEnd) is >= 0 and var span ? at + span : text.Length;
+                continue;
+            }
+
+            if (at == literalEnd)
+            {
+                at += NoParseEnd.Length;
+                continue;
+            }
+
+            if (style.IsRich && at > literalEnd && text[at] == '<' && text[at..].IndexOf('>') is > 0 and var length
                 && Obey(text.Slice(at + 1, length - 1), at + length, ref markup, outer))
             {
                 at += length + 1;
@@ -36,7 +58,7 @@ internal static class RichText
 
     private static bool Obey(ReadOnlySpan<char> tag, int tagEnd, ref Markup markup, List<Markup> outer)
     {
-        if (tag is "/b" or "/color" or "/size" or "/link" && outer.Count > 0)
+        if (tag is "/b" or "/i" or "/color" or "/size" or "/link" && outer.Count > 0)
         {
             markup = outer[^1];
             outer.RemoveAt(outer.Count - 1);
@@ -52,6 +74,7 @@ internal static class RichText
     private static Markup? Open(ReadOnlySpan<char> tag, int tagEnd, Markup markup)
     {
         if (tag is "b") return markup with { IsBold = true };
+        if (tag is "i") return markup with { IsItalic = true };
         if (tag.IndexOf('=') is not (> 0 and var equals)) return null;
 
         var value = tag[(equals + 1)..];

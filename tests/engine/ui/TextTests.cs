@@ -34,11 +34,15 @@ public sealed class TextTests : IDisposable
     [InlineData("List<int> <size=-1> </b> <color=#12> <", true, "List<int> <size=-1> </b> <color=#12> <")]
     [InlineData("<b>a</b>", false, "<b>a</b>")]
     [InlineData("Ж篮🏀", true, "Ж篮🏀")]
-    public void OnlyKnownTagsDisappear(string text, bool isRich, string shown)
-    {
-        var letters = Show(text, new TextStyle { IsRich = isRich }).Block.Letters.ToArray();
-        Assert.Equal(shown, string.Concat(letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint))));
-    }
+    [InlineData("<i>a</i><noparse><b>b</b></noparse>c<noparse></b>", true, "a<b>b</b>c</b>")]
+    public void OnlyKnownTagsDisappear(string text, bool isRich, string shown) =>
+        Assert.Equal(shown, Shown(Show(text, new TextStyle { IsRich = isRich })));
+
+    [Theory]
+    [InlineData("<b>bold</b> <size=900>huge")]
+    [InlineData("a</noparse><color=#FF0000>b</noparse>")]
+    public void EscapedTextInsideMarkupShowsAsItStands(string text) =>
+        Assert.Equal(text, Shown(Show($"<b>{RichText.Escaped(text)}</b>", TextStyle.Default)));
 
     [Fact]
     public void ALinkIsFoundOnlyUnderItsOwnLetters()
@@ -48,6 +52,9 @@ public sealed class TextTests : IDisposable
         Assert.Equal("https://example.com", label.LinkAt(Screen.Center + new Vector2(60, 0)));
         Assert.Null(label.LinkAt(Screen.Center - new Vector2(60, 0)));
     }
+
+    private static string Shown(Label label) =>
+        string.Concat(label.Block.Letters.ToArray().Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     private static Label Show(string text, TextStyle style) =>
         Scene.Root.Canvas("Canvas").Box("Text").Sized(340, 120).Add(new Label(text, style));

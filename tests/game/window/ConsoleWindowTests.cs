@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Text;
 using System.Threading;
@@ -11,11 +12,15 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
     private const string AdvertisingId = "a tester's phone";
 
     // Colours of the console and of the game, as the window shows them.
-    private const int DetailsBar = 0x2E3650;
-    private const int CommandsHeader = 0x1B2030;
+    private const int EvenLogRow = 0x1A1A1A;
+    private const int FirstCommandBlock = 0x6666B3;
     private const int Magenta = 0xFF00FF;
     private const int PopupCard = 0xFFFFFF;
     private const int Banner = 0xE4EAF8;
+
+    // The square at the top edge, beside the game's buttons.
+    private const int SwitchX = 109;
+    private const int SwitchY = 29;
 
     private readonly TempFolder _game = new();
     private readonly TempFolder _data = new();
@@ -34,33 +39,32 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         VirtualScreen.WaitUntil(() => screen.PixelAt(130, 548) == 0x3F8FE8, "the privacy question showed");
         screen.Do("mousemove 270 548 click 1");
 
-        // The square at the left edge leads from nothing to the log, to the commands and back.
-        VirtualScreen.WaitUntil(() => ShowsLogs() || Press(34, 259) && ShowsLogs(), "the log opened");
-        Press(34, 259);
-        VirtualScreen.WaitUntil(ShowsCommands, "the commands opened");
+        // The square leads from nothing to the log, to the commands and back.
+        ShowPanel(ShowsLogs, "the log opened");
+        ShowPanel(ShowsCommands, "the commands opened");
 
         // Typed into a number field, and called.
-        Press(408, 431);
+        Press(405, 488);
         screen.Do("key 3 sleep 0.2");
-        Press(135, 468);
+        Press(270, 547);
 
-        var before = Settled(135);
+        var before = Settled(30);
         Roll(down: 1);
-        VirtualScreen.WaitUntil(() => !Settled(135).AsSpan().SequenceEqual(before), "the commands scrolled");
+        VirtualScreen.WaitUntil(() => !Settled(30).AsSpan().SequenceEqual(before), "the commands scrolled");
         Roll(down: 40);
-        Press(135, 214);
-        Press(135, 306);
-        Press(135, 436);
-        Press(135, 398);
+        Press(270, 145);
+        Press(270, 259);
+        Press(84, 348);
+        Press(83, 401);
         VirtualScreen.WaitUntil(() => screen.PixelAt(270, 930) != Banner, "the banner went away");
-        foreach (var y in new[] { 567, 529 }) Press(135, y);
-        Press(408, 693);
-        Press(329, 634);
-        Press(135, 732);
+        foreach (var y in new[] { 544, 491 }) Press(83, y);
+        Press(405, 664);
+        Press(405, 497);
+        Press(270, 723);
 
         Roll(down: -40);
-        Press(135, 560);
-        Press(135, 726);
+        Press(84, 637);
+        Press(270, 827);
         var pages = new List<int[]>();
         for (int[] previous = [], shown = []; pages.Count < 10; pages.Add(previous = shown))
         {
@@ -74,21 +78,18 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         Assert.Equal(10, pages.Distinct(new ColumnComparer()).Count());
 
         Roll(down: 40);
-        Press(135, 824);
-        VirtualScreen.WaitUntil(() => screen.PixelAt(34, 238) == Magenta, "the square turned magenta");
-        Press(34, 259);
-        Press(34, 259);
-        VirtualScreen.WaitUntil(ShowsLogs, "the log opened again");
+        Press(270, 837);
+        VirtualScreen.WaitUntil(() => screen.PixelAt(SwitchX, 5) == Magenta, "the square turned magenta");
+        ShowPanel(ShowsLogs, "the log opened again");
 
         // The buffer was cut to three: the fourth row is bare.
-        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(row => HasText(159 + (row * 22.6f))));
+        Assert.Equal([true, true, true, false], Enumerable.Range(0, 4).Select(row => HasText(105 + (row * 18.27f))));
 
         Assert.Equal(0, game.Terminate().ExitCode);
         var log = _data.Read("game.log");
         Assert.Contains("[Ads] Placeholder client.", log);
         Assert.Contains("[IGNORE] CRASH REPORTER FAKE EXCEPTION", log);
         Assert.Equal(1, log.Split('\n').Count(line => line.Contains("[Exception]")));
-
     }
 
     private GameProcess StartListed()
@@ -107,9 +108,21 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         return new GameProcess(_game.PathOf(Path.GetFileName(typeof(Boot).Assembly.Location)), screen, "--data", _data.Location);
     }
 
-    private bool ShowsLogs() => screen.PixelAt(300, 520) == DetailsBar;
+    // The first row of the log is dark grey to its right end, where no message of the game reaches.
+    private bool ShowsLogs() => screen.PixelAt(535, 100) == EvenLogRow;
 
-    private bool ShowsCommands() => screen.PixelAt(300, 50) == CommandsHeader;
+    private bool ShowsCommands() => screen.PixelAt(300, 100) == FirstCommandBlock;
+
+    // A slow frame can take a press late, so each press gets a while to show before the next.
+    private void ShowPanel(Func<bool> shows, string what) =>
+        VirtualScreen.WaitUntil(() => shows() || Press(SwitchX, SwitchY) && SoonTrue(shows), what);
+
+    private static bool SoonTrue(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed.TotalSeconds < 3; Thread.Sleep(50))
+            if (condition()) return true;
+        return false;
+    }
 
     private bool Press(int x, int y)
     {
@@ -121,11 +134,11 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
     {
         var button = down > 0 ? 5 : 4;
         screen.Do($"mousemove 300 120 click --repeat {Math.Abs(down)} --delay 10 {button}");
-        Settled(135);
+        Settled(30);
     }
 
     /// <summary>A column of pixels, once it has stopped moving.</summary>
-    private int[] Settled(int x, int top = 60, int bottom = 860)
+    private int[] Settled(int x, int top = 100, int bottom = 860)
     {
         var now = Column(x, top, bottom);
         VirtualScreen.WaitUntil(() =>
@@ -138,12 +151,12 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         return now;
     }
 
-    private int[] Column(int x, int top = 60, int bottom = 860) =>
+    private int[] Column(int x, int top = 100, int bottom = 860) =>
         [.. Enumerable.Range(top, bottom - top).Select(y => screen.PixelAt(x, y))];
 
     // Text is light, and the rows' backgrounds are dark.
     private bool HasText(float y) =>
-        Enumerable.Range(90, 300).Select(x => screen.PixelAt(x, (int)y)).Any(pixel =>
+        Enumerable.Range(0, 300).Select(x => screen.PixelAt(x, (int)y)).Any(pixel =>
             (pixel >> 16) + ((pixel >> 8) & 0xFF) + (pixel & 0xFF) > 400);
 
     private sealed class ColumnComparer : IEqualityComparer<int[]>

@@ -2,62 +2,74 @@ using Engine.UI;
 
 namespace InGameConsole;
 
-/// <summary>One row of the log: an icon for the type, and the start of the message.</summary>
-internal sealed class InGameConsoleLogItem : Component, IPointerClick, IBeforeDraw
+/// <summary>One row of the log, hung from the top of the list at the place of the entry it shows.</summary>
+internal sealed class InGameConsoleLogItem
 {
-    public const float Height = 52;
+    public static readonly float LOG_ITEM_HEIGHT = 42;
 
-    /// <summary>More than a row has room for, so that a huge message costs no more than a short one.</summary>
-    private const int MostCharacters = 120;
+    private static readonly Color BgColorOdd = new(0, 0, 0, 1);
+    private static readonly Color BgColorEven = new(0.1f, 0.1f, 0.1f, 1);
+    private static readonly TextStyle RowText = ConsoleLook.Text with { Size = 32, Align = Align.Left, Wraps = false };
 
-    private static readonly TextStyle Normal = ConsoleLook.Body with { Size = 32 };
-    private static readonly TextStyle Bold = Normal with { IsBold = true };
-    private static readonly Color OddColor = ConsoleLook.Page;
-    private static readonly Color EvenColor = Color.Hex(0x181C29);
-    private static readonly Color SelectedColor = Color.Hex(0x24406F);
+    private readonly InGameConsoleLogItemBehaviour _behaviour;
 
-    private LogMessage _log;
+    public InGameConsoleLogItem(Node parent)
+    {
+        var row = parent.Box("~LogItem").Spanning(0, 1, 1, 1).Pivoted(0.5f, 1).Tall(LOG_ITEM_HEIGHT);
+        _behaviour = row.Add(new InGameConsoleLogItemBehaviour
+        {
+            BackgroundImage = row.Box("~LogItemBG").Add(new Image()),
+            LogText = row.Box("~LogItemText").Add(new Label(style: RowText)),
+        });
+        row.Active = false;
+    }
+
+    /// <summary>Raised with the entry of the row that was tapped.</summary>
+    public static event Action<LogMessage>? LogItemClicked;
 
     public int CurrentLogIndex { get; private set; }
 
-    public required Image BackgroundImage { get; init; }
+    public InGameConsoleLogItemBehaviour Behaviour => _behaviour;
 
-    public required Image Icon { get; init; }
+    public void Enable() => _behaviour.Node.Active = true;
 
-    public required Label LogText { get; init; }
-
-    public required LogDetails Details { get; init; }
-
-    public static InGameConsoleLogItem Create(Node parent, LogDetails details)
-    {
-        var row = parent.Box("~LogItem").AlongTop(Height);
-        return row.Add(new InGameConsoleLogItem
-        {
-            BackgroundImage = row.Add(new Image()),
-            Icon = row.Box("~LogItemIcon").AnchoredLeft(44).Sized(34).Add(new Image()),
-            LogText = row.Box("~LogItemText").Inset(left: 80).Add(new Label()),
-            Details = details,
-        });
-    }
+    public void Disable() => _behaviour.Node.Active = false;
 
     public void SetLogIndex(int logIndex)
     {
         CurrentLogIndex = logIndex;
-        this.At(0, -Height * logIndex);
+        var box = Box.Of(_behaviour);
+        box.Offset = new Vector2(0, -LOG_ITEM_HEIGHT * logIndex);
+        box.SizeOffset = new Vector2(0, LOG_ITEM_HEIGHT);
+        _behaviour.BackgroundImage.Color = logIndex % 2 == 1 ? BgColorOdd : BgColorEven;
     }
 
-    public void SetLog(LogMessage log)
+    public void SetLog(LogMessage log, Color color) => _behaviour.SetLog(log, color);
+
+    /// <summary>The row's own part in the scene: it shows the entry and answers a tap.</summary>
+    internal sealed class InGameConsoleLogItemBehaviour : Component, IPointerClick
     {
-        _log = log;
-        var start = log.Text.AsSpan(0, Math.Min(log.Text.Length, MostCharacters));
-        LogText.SetText(start.IndexOf('\n') is >= 0 and var lineEnd ? start[..lineEnd] : start);
-        LogText.Style = log.Type is LogType.Exception or LogType.Assert ? Bold : Normal;
-        LogText.Color = ConsoleLook.ColorOf(log.Type);
-        (Icon.Sprite, Icon.Color) = (ConsoleIcons.Of(log.Type), log.Type == LogType.Log ? ConsoleLook.Muted : LogText.Color);
+        /// <summary>More than a row has room for, so that a huge message costs no more than a short one.</summary>
+        private const int MostCharacters = 120;
+
+        private LogMessage _log;
+
+        public required Label LogText { get; init; }
+
+        public required Image BackgroundImage { get; init; }
+
+        /// <summary>Only the first line: the next ones would run over the rows below, so they wait for the details.</summary>
+        public void SetLog(LogMessage log, Color color)
+        {
+            _log = log;
+            LogText.Color = color;
+            LogText.Style = RowText with { IsBold = log.Type is LogType.Exception or LogType.Assert };
+            var start = log.Text.AsSpan(0, Math.Min(log.Text.Length, MostCharacters));
+            LogText.SetText(start.IndexOfAny('\r', '\n') is >= 0 and var lineEnd ? start[..lineEnd] : start);
+        }
+
+        void IPointerClick.OnPointerClick(PointerEvent pointer) => LogItemClicked?.Invoke(_log);
+
+        protected override void OnEnable() => Node.LocalScale = Vector3.One;
     }
-
-    void IPointerClick.OnPointerClick(PointerEvent pointer) => Details.Show(CurrentLogIndex, _log);
-
-    void IBeforeDraw.BeforeDraw() => BackgroundImage.Color =
-        Details.Shown == (CurrentLogIndex, _log) ? SelectedColor : CurrentLogIndex % 2 == 0 ? EvenColor : OddColor;
 }

@@ -1,20 +1,26 @@
+using System.Threading;
+
 namespace InGameConsole;
 
-/// <summary>Keeps the rows that have scrolled out of view for those that scroll in. Main thread only.</summary>
-internal sealed class InGameConsoleLogItemPool(Node parent, LogDetails details)
+/// <summary>Keeps the rows that have scrolled out of view for those that scroll in.</summary>
+internal static class InGameConsoleLogItemPool
 {
-    private readonly Queue<InGameConsoleLogItem> _inPoolLogItems = new();
+    private static readonly Lock AsyncMutex = new();
+    private static readonly Queue<InGameConsoleLogItem> InPoolLogItems = new();
 
-    public InGameConsoleLogItem ProvideLogItem()
+    /// <summary>A shown row. One that is reused keeps the parent it was made under.</summary>
+    public static InGameConsoleLogItem ProvideLogItem(Node parent)
     {
-        var row = _inPoolLogItems.TryDequeue(out var idle) ? idle : InGameConsoleLogItem.Create(parent, details);
-        row.Node.Active = true;
+        InGameConsoleLogItem? row;
+        lock (AsyncMutex)
+            if (!InPoolLogItems.TryDequeue(out row)) row = new InGameConsoleLogItem(parent);
+        row.Enable();
         return row;
     }
 
-    public void ToPool(InGameConsoleLogItem logItem)
+    public static void ToPool(InGameConsoleLogItem logItem)
     {
-        logItem.Node.Active = false;
-        _inPoolLogItems.Enqueue(logItem);
+        logItem.Disable();
+        lock (AsyncMutex) InPoolLogItems.Enqueue(logItem);
     }
 }

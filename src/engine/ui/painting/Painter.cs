@@ -54,8 +54,14 @@ public sealed class Painter
 
     internal void Text(TextBlock block, Color color)
     {
-        foreach (var (sprite, rect, tint) in new GlyphQuads(block, color, _alpha))
-            Quad(PatchOf(sprite, rect.Width / sprite.Width), rect, tint);
+        for (var quads = new GlyphQuads(block, color, _alpha); quads.MoveNext();)
+        {
+            var (sprite, rect, tint) = quads.Current;
+            var lean = quads.Slant * rect.Height;
+            var corner = rect.Min - new Vector2(lean / 2, 0);
+            var (across, up) = (new Vector2(rect.Width, 0), new Vector2(lean, rect.Height));
+            Quad(PatchOf(sprite, rect.Width / sprite.Width), corner, across, up, tint);
+        }
     }
 
     /// <summary>Sets the space that the next shapes are in, and answers whether anything of them would show.</summary>

@@ -23,12 +23,13 @@ internal sealed class ConsolePage : GalleryPage
         FillLog(studio);
         var button = Scene.Root.FindBelow<SwitchingButton>()!;
         Click(studio, button);
-        Click(studio, Scene.Root.FindAllBelow<InGameConsoleLogItem>().First(row => row.CurrentLogIndex == 5));
+        var rows = Scene.Root.FindBelow<InGameConsoleLogsPanel>()!.VisibleLogs;
+        Click(studio, rows.First(row => row.CurrentLogIndex == 5).Behaviour);
         studio.Shot("logs");
         var logs = studio.Take("logs");
 
         Click(studio, button);
-        Click(studio, Scene.Root.FindAllBelow<FlatButton>().First(toggle => toggle.Caption.Text == "False"));
+        Click(studio, Scene.Root.FindAllBelow<Label>().First(label => label.IsLive && label.Text == "False"));
         studio.Shot("commands");
         var commands = studio.Take("commands");
 

@@ -1,0 +1,94 @@
+using System.Reflection;
+using Engine.UI;
+
+namespace InGameConsole;
+
+/// <summary>The controls of each command. What a tap throws, a text that does not parse included, goes to the log.</summary>
+internal sealed partial class InGameConsoleCommandsPanel
+{
+    private static readonly Color ContainerEvenBGColor = new(0.4f, 0.4f, 0.7f);
+    private static readonly Color ContainerOddBGColor = new(0.4f, 0.2f, 0.7f);
+    private static readonly Color FetchButtonColor = new(1, 0.4f, 0.4f);
+    private static readonly Color SetButtonColor = new(0, 0, 1);
+    private static readonly Color CallButtonColor = new(1, 0.5f, 1);
+    private static readonly Vector2 TableSpacing = new(0, 5);
+
+    /// <summary>Adds the name and the editor of a parameter, and answers what reads its value.</summary>
+    public static Func<object?> HandleParameterField(ParameterInfo parameterInfo, Node containerObject)
+    {
+        if (parameterInfo.Name is { } name)
+            CreateStretchText(containerObject, Color.White, richText: false, Align.Center, bestFit: false).Text = name + ":";
+        var initial = parameterInfo.HasDefaultValue ? parameterInfo.DefaultValue : null;
+        return ValueEditor.Create(containerObject, parameterInfo.ParameterType, initial).Read;
+    }
+
+    private static object? Call(MethodInfo method, object?[] arguments) =>
+        method.Invoke(null, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+    private static string KindMark(string kind) => $" <i><b>[{kind}]</b></i>";
+
+    private void AddRows(Node block, Label label, MemberInfo member)
+    {
+        switch (member)
+        {
+            case FieldInfo field:
+                label.Text += KindMark("FIELD");
+                AddField(block, field);
+                break;
+            case MethodInfo method:
+                label.Text += KindMark("METHOD");
+                AddMethod(block, method);
+                break;
+            case PropertyInfo property:
+                label.Text += KindMark("PROPERTY");
+                if (property.GetMethod is { } getter) AddGetter(block, getter);
+                if (property.SetMethod is { } setter) AddSetter(block, setter);
+                break;
+        }
+    }
+
+    private Node ControlRow(Node block, Align alignment) =>
+        CreateHorizontalContainerLayoutGroup(block, _rowHeight, alignment, backgroundColor: null).Node;
+
+    private void AddField(Node block, FieldInfo field)
+    {
+        var row = ControlRow(block, Align.Left);
+        if (!ValueEditor.Supports(field.FieldType)) return;
+
+        var fetch = CreateButton(row, "Fetch", FetchButtonColor, backgroundColor: null);
+        var editor = ValueEditor.Create(row, field.FieldType, field.GetValue(null));
+        fetch.Clicked += () => editor.Show(field.GetValue(null));
+        CreateButton(row, "Set", SetButtonColor, backgroundColor: null).Clicked += () => field.SetValue(null, editor.Read());
+    }
+
+    private void AddMethod(Node block, MethodInfo method)
+    {
+        var table = CreateTableContainerLayoutGroup(block, _rowHeight, Align.Center, backgroundColor: null, TableSpacing).Node;
+        var getters = method.GetParameters().Select(parameter => HandleParameterField(parameter, table)).ToList();
+        var arguments = new object?[getters.Count];
+
+        var call = CreateButton(ControlRow(block, Align.Center), "Call", CallButtonColor, backgroundColor: null);
+        call.Clicked += () =>
+        {
+            for (var i = 0; i < getters.Count; i++) arguments[i] = getters[i]();
+            Call(method, arguments);
+        };
+    }
+
+    private void AddGetter(Node block, MethodInfo getter)
+    {
+        var row = ControlRow(block, Align.Left);
+        var call = CreateButton(row, "Call Getter", CallButtonColor, backgroundColor: null);
+        var result = CreateText(row, Color.White, richText: false, Align.Center, bestFit: false);
+        result.Text = "get result: *Not Called Yet*";
+        call.Clicked += () => result.Text = $"get result: {Call(getter, []) ?? "null"}";
+    }
+
+    private void AddSetter(Node block, MethodInfo setter)
+    {
+        var row = ControlRow(block, Align.Left);
+        var call = CreateButton(row, "Call Setter", CallButtonColor, backgroundColor: null);
+        var read = HandleParameterField(setter.GetParameters()[0], row);
+        call.Clicked += () => Call(setter, [read()]);
+    }
+}
