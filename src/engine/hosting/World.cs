@@ -60,10 +60,10 @@ public sealed partial class World : IDisposable
 
     internal SettingsStore Settings { get; }
 
-    internal Dictionary<string, object> AssetsByAddress { get; } = [];
-
     /// <summary>The file and key of each stored value that was reported as unusable in this run.</summary>
     internal HashSet<string> RefusedValues { get; } = [];
+
+    internal Dictionary<string, object> AssetsByAddress { get; } = [];
 
     internal Func<bool> OnlineCheck { get; set; } = () => true;
 
