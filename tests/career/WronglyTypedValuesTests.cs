@@ -24,7 +24,7 @@ public sealed class WronglyTypedValuesTests
 
     private static readonly string[] Files = ["settings.json", PlayerData, "remote-config.json", "services.json"];
 
-    private static readonly string[] Values = ["\"maybe\"", "[]", """{"a":1}""", "1e308", "-1e308"];
+    private static readonly string[] Values = ["\"maybe\"", "[]", """{"a":1}""", "1e308", "-1e308", "-1"];
 
     public static TheoryData<string, string> Cases
     {

@@ -63,6 +63,7 @@ public static class FileValue
         TypeCode.String => "a text",
         TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
         >= TypeCode.SByte and <= TypeCode.UInt64 => $"a whole number that fits in {typeof(T).Name}",
+        _ when typeof(T).IsAssignableTo(typeof(System.Collections.IEnumerable)) => "a list",
         _ => $"a {typeof(T).Name}",
     };
 

@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public sealed class SettingsStore
 {
-    internal const string FileName = "settings.json";
+    public const string FileName = "settings.json";
     private const double SecondsBetweenSaves = 0.25;
 
     private readonly SaveFile _file;
