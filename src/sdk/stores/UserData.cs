@@ -1,4 +1,3 @@
-
 namespace Veltrum;
 
 /// <summary>The SDK's own saved values. The changes of a frame are written together at its end, without blocking it.</summary>
