@@ -3,7 +3,7 @@ namespace Services;
 /// <summary>This build's accounts with the outside services. Most of the values are secrets: never log them.</summary>
 public static class Deployment
 {
-    private const string FileName = "deployment.json";
+    public const string FileName = "deployment.json";
 
     /// <summary>The values by the name of their key in the SDK's configuration.</summary>
     public static IReadOnlyDictionary<string, string> Read()

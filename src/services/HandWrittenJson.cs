@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Services;
@@ -35,7 +36,7 @@ internal static class HandWrittenJson
     {
         try
         {
-            if (text is not null) return Deserialize<T>(text);
+            if (text is not null) return Deserialize<T>(fileName, text);
             Log.Error($"{fileName} cannot be read or is far too large, so it is ignored.");
         }
         catch (JsonException exception)
@@ -48,9 +49,49 @@ internal static class HandWrittenJson
         return null;
     }
 
+    /// <summary>A member of the wrong type is reported and left out, so that it takes its default.</summary>
     /// <exception cref="JsonException">The text is not what it should be.</exception>
-    public static T Deserialize<T>(string text) =>
-        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("It holds no object.", "$", 0, 0);
+    public static T Deserialize<T>(string fileName, string text)
+    {
+        while (true)
+        {
+            try
+            {
+                return JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("It holds no object.", "$", 0, 0);
+            }
+            catch (JsonException exception) when (WithoutMember(text, exception.Path) is { } rest)
+            {
+                // The value may be a secret, so only its key is told.
+                FileValue.Refuse(fileName, rest.Name, "what it should be", "", isSecret: true);
+                text = rest.Text;
+            }
+        }
+    }
+
+    /// <summary>The text without the top-level member that a path points at, if that is all that is wrong with it.</summary>
+    private static (string Name, string Text)? WithoutMember(string text, string? path)
+    {
+        var name = path switch
+        {
+            ['$', '.', .. var plain] when !plain.ContainsAny('.', '[') => plain,
+            ['$', '[', '\'', .. var quoted, '\'', ']'] => quoted,
+            _ => null,
+        };
+
+        try
+        {
+            if (name is null || JsonNode.Parse(text) is not JsonObject root || root[name] is not { } value) return null;
+
+            // A text that cannot be decoded is damage, not a value of the wrong type.
+            if (value.GetValueKind() == JsonValueKind.String) _ = value.GetValue<string>();
+            root.Remove(name);
+            return (name, root.ToJsonString());
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>A text stands for itself; anything else for the way it is written.</summary>
     private sealed class ConfigValueConverter : JsonConverter<ConfigValue>

@@ -30,7 +30,7 @@ public sealed partial class World : IDisposable
 
         AtShutdown(new LogFile(Storage.OpenJournal("game.log"), Time, options.StartedAt).Dispose);
         if (Data.Problem is { } problem) Log.Error($"Nothing can be saved in {Data.Location}: {problem}");
-        Settings = new SettingsStore(Storage.OpenSaveFile("settings.json"));
+        Settings = new SettingsStore(Storage.OpenSaveFile(SettingsStore.FileName));
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
@@ -59,6 +59,9 @@ public sealed partial class World : IDisposable
     internal DataFolder Data { get; }
 
     internal SettingsStore Settings { get; }
+
+    /// <summary>The file and key of each stored value that was reported as unusable in this run.</summary>
+    internal HashSet<string> RefusedValues { get; } = [];
 
     internal Dictionary<string, object> AssetsByAddress { get; } = [];
 

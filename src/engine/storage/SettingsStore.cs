@@ -9,11 +9,11 @@ namespace Engine;
 /// </summary>
 public sealed class SettingsStore
 {
+    public const string FileName = "settings.json";
     private const double SecondsBetweenSaves = 0.25;
 
     private readonly SaveFile _file;
     private readonly SortedDictionary<string, JsonElement> _values;
-    private readonly HashSet<string> _reported = [];
     private bool _changed;
     private double _nextSaveTime;
 
@@ -101,11 +101,7 @@ public sealed class SettingsStore
         _changed = true;
     }
 
-    private T Reject<T>(string key, string expected, T fallback)
-    {
-        if (_reported.Add(key)) Log.Warning($"The setting \"{key}\" is not {expected}; using {fallback} instead.");
-        return fallback;
-    }
+    private static T Reject<T>(string key, string expected, T fallback) => FileValue.Refuse(FileName, key, expected, fallback);
 
     private byte[] Serialize()
     {

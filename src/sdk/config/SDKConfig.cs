@@ -1,3 +1,4 @@
+using System.Globalization;
 using Services;
 using static Veltrum.SDKConfig.SDKConfigKeys;
 
@@ -44,6 +45,21 @@ public static partial class SDKConfig
         return [.. text.Split('&').Select(entry => entry.Split('=') is [var token, var value, ..]
             ? (token, value)
             : throw new FormatException($"An entry of {configKey} has no \"=\"."))];
+    }
+
+    /// <summary>A goal list whose values are numbers. One that does not read is reported, and holds no goals.</summary>
+    internal static List<(string Token, T Value)> GetGoals<T>(SDKConfigKeys configKey) where T : INumber<T>
+    {
+        try
+        {
+            return [.. GetSpecialFormattedConfigSafe(configKey, [])
+                .Select(goal => (goal.Token, T.Parse(goal.Value, CultureInfo.InvariantCulture)))];
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException)
+        {
+            return FileValue.Refuse(
+                Deployment.FileName, $"{configKey}", "a list of goals", new List<(string, T)>(), isSecret: true);
+        }
     }
 
     public static void SetConfig(SDKConfigKeys key, object? value) => Configs[key] = value;

@@ -19,8 +19,27 @@ public sealed partial class UserData
             var text = reader.ReadToEnd();
             if (text.Length == 0) Log.Warning($"{FileName} is empty, so the player data starts afresh.");
             var data = (text.Length == 0 ? null : JsonSerializer.Deserialize<SerializedDict>(text))?.ToDict() ?? [];
-            var convertedKeys = data.GetValueOrDefault(ConvertedKeysKey) as string;
-            return new Contents(data, convertedKeys is null ? null : JsonSerializer.Deserialize<List<string>>(convertedKeys));
+            return new Contents(data, ConvertedKeys(data.GetValueOrDefault(ConvertedKeysKey)));
+        }
+
+        /// <summary>The keys taken over from the settings store, kept as the text of a JSON list.</summary>
+        private static List<string>? ConvertedKeys(object? stored)
+        {
+            if (FileValue.Read<string?>(FileName, ConvertedKeysKey, stored, null) is not { } text) return null;
+            if (FileValue.TryConvert<List<string>>(JsonText(text), out var keys) && !keys.Contains(null!)) return keys;
+            return FileValue.Refuse(FileName, ConvertedKeysKey, "the text of a list of texts", new List<string>());
+        }
+
+        private static JsonElement? JsonText(string text)
+        {
+            try
+            {
+                return JsonElement.Parse(text);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
         }
 
         private static object? Unwrap(object? value) => value is not JsonElement element ? value : element.ValueKind switch

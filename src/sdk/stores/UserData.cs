@@ -1,6 +1,3 @@
-using System.Globalization;
-using System.Text.Json;
-
 namespace Veltrum;
 
 /// <summary>The SDK's own saved values. The changes of a frame are written together at its end, without blocking it.</summary>
@@ -36,15 +33,16 @@ public sealed partial class UserData
         foreach (var callback in callbacks.ToArray()) callback(value);
     }
 
-    /// <summary>The stored value converted to the default's type, which hides what a reload does to number types.</summary>
-    public static T Load<T>(string key, T defaultValue) => Instance._data.GetValueOrDefault(key, defaultValue) switch
-    {
-        T value => value,
-        null => defaultValue,
-        IConvertible value => (T)value.ToType(typeof(T), CultureInfo.InvariantCulture),
-        JsonElement { ValueKind: JsonValueKind.Array } array => array.Deserialize<T>(SerializingUtility.Options)!,
-        var value => (T)value,
-    };
+    /// <summary>
+    /// The stored value converted to the default's type, which hides what a reload does to number types. A value that does
+    /// not convert is reported once and answers the default, as a missing key does.
+    /// </summary>
+    public static T Load<T>(string key, T defaultValue) =>
+        FileValue.Read(FileName, key, Instance._data.GetValueOrDefault(key), defaultValue, options: SerializingUtility.Options);
+
+    /// <summary>As the plain load, and a number outside what the caller can use is reported and answers the default.</summary>
+    public static T Load<T>(string key, T defaultValue, T min, T max) where T : INumber<T> =>
+        FileValue.InRange(FileName, key, Load(key, defaultValue), min, max, defaultValue);
 
     /// <summary>Throws for a key that is missing or holds another type.</summary>
     public static T Load<T>(string key) where T : class => (T)Instance._data[key]!;

@@ -8,8 +8,9 @@ internal sealed class LocalAnalytics(LocalDevice device, EventJournal events) : 
 {
     private const string Service = "analytics";
     private const string RemoteFile = "remote-config.json";
+    private const string CacheFile = "remote-config.cache";
 
-    private readonly SaveFile _cache = Storage.OpenSaveFile("remote-config.cache");
+    private readonly SaveFile _cache = Storage.OpenSaveFile(CacheFile);
     private Values? _fetched;
     private bool _isCollecting;
     private AnalyticsLogLevel _logLevel = AnalyticsLogLevel.Info;
@@ -42,10 +43,14 @@ internal sealed class LocalAnalytics(LocalDevice device, EventJournal events) : 
     public void Activate(Action<ActivationResult> completed) => App.Post(() =>
     {
         var result = _fetched is null ? ActivationResult.NothingNew : ActivationResult.Fresh;
-        var values = _fetched ?? _cache.Read(bytes => HandWrittenJson.Deserialize<Values>(Encoding.UTF8.GetString(bytes))) ?? [];
-        AllValues = values.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => pair.Value!);
+        var (values, source) = _fetched is null ? (_cache.Read(ReadCache), CacheFile) : (_fetched, RemoteFile);
+        AllValues = (values ?? []).Where(pair => pair.Value is not null)
+            .ToDictionary(pair => pair.Key, pair => pair.Value! with { Source = source });
         completed(result);
     });
+
+    private static Values ReadCache(byte[] bytes) =>
+        HandWrittenJson.Deserialize<Values>(CacheFile, Encoding.UTF8.GetString(bytes));
 
     private void Download()
     {

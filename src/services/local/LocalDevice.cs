@@ -9,6 +9,8 @@ internal sealed class LocalDevice : Component
     private const string SettingsFile = "services.json";
     private const double SecondsBetweenReads = 1;
 
+    private static readonly ServiceSettings Defaults = new();
+
     private string? _settingsText = "{}";
     private double _nextReadTime;
 
@@ -21,11 +23,17 @@ internal sealed class LocalDevice : Component
             _nextReadTime = Clock.RealTime + SecondsBetweenReads;
 
             var text = HandWrittenJson.ReadOptional(SettingsFile);
-            if (text != _settingsText) field = HandWrittenJson.Parse<ServiceSettings>(SettingsFile, text) ?? new();
+            if (text != _settingsText) field = Checked(HandWrittenJson.Parse<ServiceSettings>(SettingsFile, text) ?? new());
             _settingsText = text;
             return field;
         }
     } = new();
+
+    private static ServiceSettings Checked(ServiceSettings settings) => settings with
+    {
+        FetchSeconds = FileValue.InRange(
+            SettingsFile, "fetchSeconds", settings.FetchSeconds, 0, float.MaxValue, Defaults.FetchSeconds, "a number of seconds"),
+    };
 
     /// <summary>Answers the game after some real time, or as soon after that as no system screen covers it.</summary>
     public void Answer(float seconds, Action answer) => this.StartRoutine(Answering(seconds, answer));

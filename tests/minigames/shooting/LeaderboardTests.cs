@@ -77,6 +77,17 @@ public class LeaderboardTests
     });
 
     [Fact]
+    public void A_list_of_names_with_none_in_it_still_names_a_rival() => Isolated.Run(static () =>
+    {
+        using var assets = new TempFolder();
+        using var data = new TempFolder();
+        assets.Write("nicknames.txt", " \n\n");
+        using var host = new HeadlessHost(new WorldOptions { DataFolder = data.Location, AssetFolder = assets.Location });
+
+        Assert.Equal([("Rookie", 0), ("Rookie", 0)], [new NickNames().Draw(), new NickNames().Draw()]);
+    });
+
+    [Fact]
     public void A_restart_at_the_claim_leaves_its_multiplier_deaf() => Isolated.Run(static () =>
     {
         using var run = PlayToClaim(out var game);

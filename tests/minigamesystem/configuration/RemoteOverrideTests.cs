@@ -35,6 +35,17 @@ public class RemoteOverrideTests
     });
 
     [Fact]
+    public void ACycleOrADelayTooLongToPlayKeepsTheCurrentValue() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun { Remote = { ["ProgressionCycle"] = 2_000_000_000, ["ShootingDelay"] = 3e38 } };
+        run.Start().AwaitPlay();
+
+        Assert.Equal((7, 0f), (GameConfig.ProgressionCycle, GameConfig.ShootingDelay));
+        Assert.Equal(1, run.Logged.Count("remote configuration: \"ProgressionCycle\" is not a number up to 50"));
+        Assert.Equal(1, run.Logged.Count("remote configuration: \"ShootingDelay\""));
+    });
+
+    [Fact]
     public void AFetchThatComesLateChangesTheValuesButNotTheRunningGame() => Isolated.Run(static () =>
     {
         using var run = new GameRun { Remote = { ["ProgressionCycle"] = 3 } };

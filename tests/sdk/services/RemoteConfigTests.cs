@@ -24,6 +24,7 @@ public class RemoteConfigTests
             (RC_GetLong("big", 0), RC_GetFloat("half", 0), RC_GetFloat("huge", -1), RC_GetDouble("huge", 0)));
         Assert.True(RC_GetBool("yes", false) && RC_GetBool("word", true));
         Assert.Equal(["a", "b"], CsvToStringArray(RC_GetString("list", "")));
+        Assert.All(["half", "big", "huge", "word"], key => Assert.Equal(1, host.Logged.Count($"remote-config.json: \"{key}\"")));
     });
 
     [Fact]
@@ -52,8 +53,7 @@ public class RemoteConfigTests
     [InlineData("{}", "{\n\"ConfigID\" \"new\"}", "False", "old", "remote-config.json is malformed at line 2, column 12")]
     [InlineData("{}", "[1]", "False", "old", "remote-config.json is malformed at line 1")]
     [InlineData("{}", """{"ConfigID": "\ud800"}""", "False", "old", "remote-config.json is malformed at line 1")]
-    [InlineData("""{"ads": "lots"}""", """{"ConfigID": "new"}""", "True", "new",
-        "services.json is malformed at line 1, column 15, near \"ads\"")]
+    [InlineData("""{"ads": "lots", "offline": true}""", """{"ConfigID": "new"}""", "False", "old", null)]
     [InlineData("""{"analytics": "unavailable"}""", """{"ConfigID": "new"}""", "False", "default", "dependencies")]
     public void Every_start_is_settled_once(string services, string remote, string success, string configId, string? error)
     {

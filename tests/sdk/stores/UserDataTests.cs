@@ -48,7 +48,6 @@ public class UserDataTests
     [InlineData("""{"Keys":["a"],"Val""", true, 1)]
     [InlineData("""{"Keys":["a","b"],"Values":[1]}""", true, 1)]
     [InlineData("""{"Keys":["a",null],"Values":[1,2]}""", true, 1)]
-    [InlineData("""{"Keys":["a","ConvertedSettingsKeys"],"Values":[1,"["]}""", true, 1)]
     [InlineData("null", false, 0)]
     [InlineData("", false, 1)]
     public void A_file_without_a_record_gives_an_empty_store_and_a_damaged_one_is_kept(string text, bool isDamaged, int lines) =>
@@ -60,6 +59,24 @@ public class UserDataTests
             Assert.Equal(file.isDamaged, File.Exists(host.Folder.PathOf(FileName + ".damaged")));
             Assert.Equal(file.lines, host.Logged.Count(FileName));
         });
+
+    [Fact]
+    public void Wrongly_typed_values_answer_the_default_once_and_the_rest_of_the_file_stays() => Isolated.Run(static () =>
+    {
+        const string Stored =
+            """{"Keys":["USER_CONSENT","TL_estLTV_ALL","a","ConvertedSettingsKeys","k"],"Values":["maybe",[],5,"[",{"x":1}]}""";
+        using var host = new SdkHost(prepare: () => File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(Stored)));
+
+        host.Consenting();
+        Assert.Equal((0.0, 5, "", 0), (UserData.Load(UserDataKeys.TotalValue, 0.0), UserData.Load("a", 0), UserData.Load("k", ""),
+            UserData.Load<int[]>("k", []).Length));
+        host.World.Dispose();
+
+        Assert.False(File.Exists(host.Folder.PathOf(FileName + ".damaged")));
+        Assert.All(["USER_CONSENT", "TL_estLTV_ALL", "ConvertedSettingsKeys", "k"],
+            key => Assert.Equal(1, host.Logged.Count($"{FileName}: \"{key}\"")));
+        Assert.Contains("\"k\",", Encoding.Unicode.GetString(File.ReadAllBytes(host.Folder.PathOf(FileName))));
+    });
 
     [Fact]
     public void A_failed_write_is_logged() => Isolated.Run(static () =>

@@ -50,10 +50,16 @@ internal static class GalleryCommand
         return exceptions == 0 ? 0 : 1;
     }
 
+    /// <summary>Starts this tool again as it was started: on its own, or through the host with the tool's assembly.</summary>
     private static int RunApart(DirectoryInfo folder, GalleryPage page)
     {
-        using var process = Process.Start(Environment.ProcessPath!, ["gallery", folder.FullName, "--only", page.Name]);
+        var host = Environment.ProcessPath!;
+        var tool = typeof(GalleryCommand).Assembly.Location;
+        var isHosted = Path.GetFileNameWithoutExtension(host) != Path.GetFileNameWithoutExtension(tool);
+        string[] arguments = ["gallery", folder.FullName, "--only", page.Name];
+        using var process = Process.Start(host, isHosted ? [tool, .. arguments] : arguments);
         process.WaitForExit();
-        return process.ExitCode;
+        if (process.ExitCode != 0) Console.Error.WriteLine($"The page {page.Name} failed, with exit code {process.ExitCode}.");
+        return process.ExitCode == 0 ? 0 : 1;
     }
 }

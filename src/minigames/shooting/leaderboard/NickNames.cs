@@ -6,11 +6,15 @@ namespace MiniGames.Leaderboard;
 public sealed class NickNames
 {
     private const string FileName = "nicknames.txt";
+    private const string Fallback = "Rookie";
 
     private readonly List<int> _pool = [];
 
-    public static IReadOnlyList<string> Nicknames => field ??= (Assets.ReadText(FileName) ?? "Rookie")
-        .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>A file that holds no name gives one.</summary>
+    public static IReadOnlyList<string> Nicknames => field ??= (Assets.ReadText(FileName) ?? Fallback)
+        .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } names
+        ? names
+        : [Fallback];
 
     /// <summary>A name, and its place in the list, by which a rival always has the same face.</summary>
     public (string Name, int Number) Draw()

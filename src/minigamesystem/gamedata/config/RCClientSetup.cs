@@ -6,6 +6,14 @@ namespace MiniGameSystem;
 /// <summary>Copies remote configuration into <see cref="GameConfig"/> each time it is announced.</summary>
 public static class RCClientSetup
 {
+    private const string Source = "remote configuration";
+
+    /// <summary>A longer cycle would crowd the progression bar past reading, and take long to build.</summary>
+    private const int LongestProgressionCycle = 50;
+
+    /// <summary>Longer than a round lasts: the shooting games would wait for their ball for good.</summary>
+    private const float LongestShootingDelay = 10;
+
     /// <summary>
     /// Runs before the scene loads, and listens first, so that everyone else hears the news with the values in place.
     /// </summary>
@@ -33,14 +41,14 @@ public static class RCClientSetup
         SetCharacterSelectionEnabled(VeltrumSDK.RC_GetBool("CharacterSelectionEnabled", CharacterSelectionEnabled));
         SetLeaderboardActive(VeltrumSDK.RC_GetBool("IsLeaderboardActive", IsLeaderboardActive));
         SetIsClaimMultiplierActive(VeltrumSDK.RC_GetBool("IsClaimMultiplierActive", IsClaimMultiplierActive));
-        SetShootingDelay(VeltrumSDK.RC_GetFloat("ShootingDelay", ShootingDelay));
+        SetShootingDelay(AtMost("ShootingDelay", VeltrumSDK.RC_GetFloat, ShootingDelay, LongestShootingDelay));
         SetRewardedBallsActive(VeltrumSDK.RC_GetBool("ShowRewardedBalls", ShowRewardedBalls));
         SetFeverModeActive(VeltrumSDK.RC_GetBool("ActivateFeverMode", IsFeverModeActive));
         SetPlayerCardSystemActive(VeltrumSDK.RC_GetBool("ActivePlayerCardSystem", IsPlayerCardSystemActive));
         SetTeamCardSystemActive(VeltrumSDK.RC_GetBool("ActiveTeamCardSystem", IsTeamCardSystemActive));
         SetUseSound(VeltrumSDK.RC_GetBool("UseGameSound", UseSound));
         SetUseBackgroundSound(VeltrumSDK.RC_GetBool("UseBackgroundSound", UseBackgroundSound));
-        SetProgressionCycle(VeltrumSDK.RC_GetInt("ProgressionCycle", ProgressionCycle));
+        SetProgressionCycle(AtMost("ProgressionCycle", VeltrumSDK.RC_GetInt, ProgressionCycle, LongestProgressionCycle));
         SetBallSystemActive(VeltrumSDK.RC_GetBool("ActiveBallSaveSystem", IsBallSaveSystemActive));
         SetLeaderboardType(VeltrumSDK.RC_GetBool("UseTopScorerLeaderboard", IsTopScorerLeaderboard));
         SetNoConnectionPopupActive(VeltrumSDK.RC_GetBool("IsNoConnectionPopupActive", IsNoConnectionPopupActive));
@@ -57,6 +65,11 @@ public static class RCClientSetup
     {
         if (VeltrumSDK.RC_GetInt(key, -1) is >= 0 and var count) apply(count);
     }
+
+    /// <summary>A value too large for its reader leaves the current one, as an undefined key does.</summary>
+    private static T AtMost<T>(string key, Func<string, T, T> read, T current, T largest)
+        where T : INumber<T>, IMinMaxValue<T> =>
+        FileValue.InRange(Source, key, read(key, current), T.MinValue, largest, current, $"a number up to {largest}");
 
     private static void ApplyMiniGameConfigs(string[] entries)
     {

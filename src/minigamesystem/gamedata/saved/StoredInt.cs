@@ -31,7 +31,6 @@ public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max
         _value = Storage.Settings.GetInt(key, fallback);
         if (_value >= min && _value <= max) return _value.Value;
 
-        Log.Warning($"The setting \"{key}\" is out of range at {_value}; using {fallback} instead.");
-        return Value = fallback;
+        return Value = FileValue.InRange(SettingsStore.FileName, key, _value.Value, min, max, fallback);
     }
 }

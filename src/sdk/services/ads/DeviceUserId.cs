@@ -7,8 +7,9 @@ internal static class DeviceUserId
 
     public static string LoadOrCreate()
     {
-        if (!UserData.HasKey(UserDataKeys.UserId))
-            UserData.Save(UserDataKeys.UserId, Generate(Environment.UserName, Environment.MachineName));
+        // A stored id that is not a text counts as none.
+        if (UserData.Load(UserDataKeys.UserId, "") is { Length: > 0 } known) return known;
+        UserData.Save(UserDataKeys.UserId, Generate(Environment.UserName, Environment.MachineName));
         return UserData.Load(UserDataKeys.UserId, "");
     }
 

@@ -11,6 +11,12 @@ internal static class LifetimeValue
     private const string EVENT_PREFIX = "TL_conv_est_";
     private const double BeforeFirstStep = -0.001;
 
+    /// <summary>Far beyond what any player earns, and small enough for its thousandths to add up safely.</summary>
+    private const double LargestSum = 1e9;
+
+    /// <summary>A jump of the estimate by more steps than this sends only these, and skips to the estimate.</summary>
+    private const int MostStepsAtOnce = 1000;
+
     private static readonly string[] Sums = [InterstitialValue, RewardedValue, BannerValue];
 
     public static void Listen()
@@ -21,7 +27,7 @@ internal static class LifetimeValue
     }
 
     public static void Add(string sumKey, double revenue) =>
-        VeltrumSDK.UpdateUserProperty(sumKey, UserData.Load(sumKey, 0.0) + revenue);
+        VeltrumSDK.UpdateUserProperty(sumKey, Stored(sumKey) + revenue);
 
     private static void BannerRevenueCallbackHandler(AdRevenue paid)
     {
@@ -31,25 +37,40 @@ internal static class LifetimeValue
 
     private static void ReCalculateLTVSum()
     {
-        var sum = Sums.Sum(key => UserData.Load(key, 0.0));
+        var sum = Sums.Sum(Stored);
         VeltrumSDK.UpdateUserProperty(TotalValue, sum);
         SendEstLTVUpdatedEvents(sum);
     }
 
     private static void SendEstLTVUpdatedEvents(double estimate)
     {
-        var lastSent = Thousandths(UserData.Load(LastValueStep, BeforeFirstStep));
-        for (var step = StepAfter(lastSent); step <= Thousandths(estimate); step = StepAfter(step))
-        {
-            VeltrumSDK.SendAnalyticEvent(
-                $"{EVENT_PREFIX}{step / 1000}f{step % 1000:000}", options: EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
-            UserData.Save(LastValueStep, step / 1000.0);
-        }
+        var lastSent = Thousandths(UserData.Load(LastValueStep, BeforeFirstStep, BeforeFirstStep, Sums.Length * LargestSum));
+        var target = Thousandths(estimate);
+        var step = StepAfter(lastSent);
+        for (var sent = 0; step <= target && sent < MostStepsAtOnce; step = StepAfter(step), sent++) Send(step);
+        if (step > target) return;
+
+        Log.Warning($"The estimated value jumped by more than {MostStepsAtOnce} steps, so the rest of them are skipped.");
+        UserData.Save(LastValueStep, OnGrid(target) / 1000.0);
     }
+
+    private static void Send(long step)
+    {
+        VeltrumSDK.SendAnalyticEvent(
+            $"{EVENT_PREFIX}{step / 1000}f{step % 1000:000}", options: EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
+        UserData.Save(LastValueStep, step / 1000.0);
+    }
+
+    private static double Stored(string sumKey) => UserData.Load(sumKey, 0.0, -LargestSum, LargestSum);
 
     private static long Thousandths(double dollars) => (long)Math.Round(dollars * 1000);
 
-    private static long StepAfter(long step) => step + step switch
+    /// <summary>The highest step at or below a number of thousandths.</summary>
+    private static long OnGrid(long thousandths) => thousandths - thousandths % Width(thousandths);
+
+    private static long StepAfter(long step) => step + Width(step);
+
+    private static long Width(long step) => step switch
     {
         < 50 => 1,
         < 100 => 2,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Veltrum;
 
 /// <summary>Tells attribution when the installation's estimated value passes each configured goal.</summary>
@@ -9,10 +7,9 @@ internal static class VeltrumRoasGoalTracking
     {
         var current = UserData.Load(UserDataKeys.TotalValue, 0.0);
         var goals = new Queue<(string Token, float Threshold)>(SDKConfig
-            .GetSpecialFormattedConfigSafe(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS, [])
-            .Select(goal => (goal.Token, Threshold: float.Parse(goal.Value, CultureInfo.InvariantCulture)))
-            .Where(goal => goal.Threshold > current)
-            .OrderBy(goal => goal.Threshold));
+            .GetGoals<float>(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS)
+            .Where(goal => goal.Value > current)
+            .OrderBy(goal => goal.Value));
 
         UserData.AddAlteringCallback(UserDataKeys.TotalValue, value =>
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Veltrum;
 
 /// <summary>Tells attribution when the player reaches each configured level.</summary>
@@ -12,10 +10,9 @@ internal static class LevelGoals
         if (level.GetData<object?>() is not (int current and >= 0)) return;
 
         var remainingGoals = new Queue<(string Token, int Level)>(SDKConfig
-            .GetSpecialFormattedConfigSafe(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS, [])
-            .Select(goal => (goal.Token, Level: int.Parse(goal.Value, CultureInfo.InvariantCulture)))
-            .Where(goal => goal.Level > current)
-            .OrderBy(goal => goal.Level));
+            .GetGoals<int>(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS)
+            .Where(goal => goal.Value > current)
+            .OrderBy(goal => goal.Value));
 
         level.SetListener(entry =>
         {

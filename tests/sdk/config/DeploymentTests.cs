@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+using Services;
+using static Veltrum.SDKConfig.SDKConfigKeys;
+
+namespace Veltrum.Tests;
+
+public class DeploymentTests
+{
+    [Fact]
+    public void A_wrongly_typed_account_value_costs_only_itself_and_is_never_shown() => Isolated.Run(static () =>
+    {
+        using var assets = new TempFolder();
+        using var data = new TempFolder();
+        using var log = new LogRecorder();
+        var deployment = JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets", "deployment.json")))!;
+        deployment["STR_ADJUST_APP_TOKEN"] = 31415926;
+        deployment["STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS"] = "xxxx11=lots&xxxx12=0.6";
+        assets.Write("deployment.json", deployment.ToJsonString());
+
+        using var host = new HeadlessHost(new WorldOptions { DataFolder = data.Location, AssetFolder = assets.Location });
+        host.World.Start(new Startup().AddVeltrumSDK(LocalServices.Start));
+        host.Step(10);
+
+        Assert.Equal(("", "xxxx01"), (SDKConfig.GetConfigSafe(STR_ADJUST_APP_TOKEN, ""),
+            SDKConfig.GetConfigSafe(STR_ADJUST_INTERSTITIAL_EVENT_ID, "")));
+        Assert.Empty(SDKConfig.GetGoals<float>(STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS));
+        Assert.Equal(1, log.Count("deployment.json: \"STR_ADJUST_APP_TOKEN\""));
+        Assert.Equal(1, log.Count("deployment.json: \"STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS\""));
+        Assert.Empty(log.Of(LogType.Exception));
+        Assert.DoesNotMatch("31415926|xxxx1", data.Read("game.log"));
+    });
+}
