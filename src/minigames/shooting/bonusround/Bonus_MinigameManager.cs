@@ -18,7 +18,7 @@ public sealed class Bonus_MinigameManager : LeaderboardMiniGame
     {
         _earned = score * MoneyPerBasket;
         if (!GameConfig.IsLeaderboardActive) SendInMiniGameAnalyticEvent("GD_BonusGame_Score", new() { ["Score"] = score });
-        FinishGame(score, _earned);
+        FinishGame(score, score, _earned);
     }
 
     protected override void OnEnding(bool noThanksClicked)

@@ -6,6 +6,7 @@ namespace MiniGames.Shooting;
 /// <summary>The shooting range: a fixed number of balls from one spot, each basket paid at once. It cannot be failed.</summary>
 public sealed class Shooting_MinigameManager : LeaderboardMiniGame
 {
+    private readonly Dictionary<string, object?> _eventDictionary = [];
     private int _totalMoney;
     private int _totalScore;
 
@@ -20,8 +21,10 @@ public sealed class Shooting_MinigameManager : LeaderboardMiniGame
         GainScore(ScorePerShoot * multiplier);
     }
 
-    /// <summary>The last ball has landed.</summary>
-    public void FinishGame() => FinishGame(_totalScore, _totalMoney);
+    /// <summary>The last ball has landed, with this many baskets since the round last started.</summary>
+    public void FinishGame(int score) => FinishGame(score, _totalScore, _totalMoney);
+
+    protected override Dictionary<string, object?> FinishParameters => _eventDictionary;
 
     protected override void OnEnding(bool noThanksClicked)
     {

@@ -23,6 +23,9 @@ public abstract class FeverShotBar : ShotBar
         IsReady = true;
     }
 
+    /// <summary>A perfect shot for a control to throw, neither judged nor counted.</summary>
+    public void ShootWithButton() => BallMachine.ShootTheBall(Shot.Perfect);
+
     protected override void Shoot(Shot shot) => BallMachine.ShootTheBall(shot);
 
     private void Connect()

@@ -37,6 +37,9 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
     /// <summary>What a watched claim multiplies.</summary>
     protected virtual int ClaimBase => Reward;
 
+    /// <summary>What the level's end is told.</summary>
+    protected virtual Dictionary<string, object?>? FinishParameters => null;
+
     private static GameDataClass Saved => GameDataManager.GameData;
 
     private int Reward => SessionScore == 0 ? ConsolationReward : SessionScore;
@@ -69,8 +72,11 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
             () => Finish_AfterLeaderboard(noThanksClicked: false));
     }
 
-    /// <summary>The round is over: shows the board, or without one ends the level.</summary>
-    protected void FinishGame(int baskets, int money)
+    /// <summary>
+    /// The round is over: shows the board, or without one ends the level. The player climbs when the round itself scored, and
+    /// the board counts every basket of the session.
+    /// </summary>
+    protected void FinishGame(int score, int baskets, int money)
     {
         (_baskets, SessionScore) = (baskets, money);
         if (!GameConfig.IsLeaderboardActive)
@@ -81,10 +87,10 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
         }
 
         _score = GameConfig.IsTopScorerLeaderboard ? Saved.TotalShootScore + baskets : Saved.TotalReachedMoney + money;
-        _newRank = Saved.CurrentLeaderboardRank - (baskets == 0 ? 0 : FirstClimb / Math.Max(1, Saved.TotalShootTraining));
+        _newRank = Saved.CurrentLeaderboardRank - (score == 0 ? 0 : FirstClimb / Math.Max(1, Saved.TotalShootTraining));
 
         Leaderboard.Node.Active = true;
-        Leaderboard.Initialize();
+        if (GameManager.LevelManager is not null) Leaderboard.Initialize();
         Leaderboard.OnThanksClicked += (isFromButtonClick, _) => Finish_AfterLeaderboard(isFromButtonClick);
         this.Delay(BoardDelay, () => Leaderboard.OpenLeaderBoard(
             () => Leaderboard.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
@@ -114,6 +120,6 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
         OnEnding(noThanksClicked);
         Saved.TotalShootTraining++;
         Saved.TotalShootScore += _baskets;
-        FinishMiniGame();
+        FinishMiniGame(parameters: FinishParameters);
     }
 }

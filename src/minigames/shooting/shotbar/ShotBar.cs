@@ -40,6 +40,9 @@ public abstract class ShotBar : Component, IPhysicsStep
     /// <summary>No more shots may be taken.</summary>
     protected abstract bool IsGameOver { get; }
 
+    /// <summary>Whether a fever that starts between shots also empties the bar.</summary>
+    protected virtual bool EmptiesOnFever => true;
+
     public void PhysicsStep()
     {
         if (!IsFilling) return;
@@ -86,7 +89,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         if (!isShown) return;
 
         View.Show();
-        if (!IsFilling) Empty();
+        if (EmptiesOnFever && !IsFilling) Empty();
     }
 
     private void EvaluateAndShoot()
