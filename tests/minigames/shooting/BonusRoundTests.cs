@@ -80,7 +80,7 @@ public class BonusRoundTests
     {
         var run = new Playthrough(new PlayOptions { Levels = "Ta", Services = services });
         game = run.Begin<Bonus_MinigameManager>();
-        level = ((Bonus_Gameplay)game.Gameplay).Level;
+        level = Bonus_MinigameManager.Gameplay!.Level;
 
         var scoreboard = level.Scoreboard;
         Assert.True(run.PlayUntil(() => scoreboard.GameCompleted, 40));

@@ -31,7 +31,7 @@ public class ChallengeTests
         using var run = Lose(services: null, out var game);
         var (end, finishes) = (game.Controller.EndScreenUi, 0);
         var noThanks = Finger.SpotOn(end.NoThanksButton)!.Value;
-        end.Closed += isWatched => finishes += isWatched ? 0 : 1;
+        game.Controller.OnFinish += () => finishes++;
 
         run.Perform(run.Player.Finger.Click(end.RewardedButton));
         run.Perform(Until(() => Scene.SystemRoot.FindBelow<Services.RewardedAd>() is not null));
@@ -66,7 +66,8 @@ public class ChallengeTests
     {
         using var run = Lose(services: null, out var game);
         var (end, answers) = (game.Controller.EndScreenUi, 0);
-        end.Closed += _ => answers++;
+        game.Controller.OnFinish += () => answers++;
+        game.Controller.OnRestart += () => answers++;
 
         AdAnswers.RestartAndAnswer(run, "challangeminigame");
         Assert.Equal((false, 0), (end.IsAlive, answers));

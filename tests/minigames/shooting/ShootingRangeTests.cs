@@ -120,7 +120,8 @@ public class ShootingRangeTests
     private static Playthrough Start(string level, string config, out Shooting_Gameplay round, Skill skill = Skill.Skilled)
     {
         var run = new Playthrough(new PlayOptions { Levels = level, RemoteConfig = config, Skill = skill });
-        round = (Shooting_Gameplay)run.Begin<Shooting_MinigameManager>().Gameplay;
+        run.Begin<Shooting_MinigameManager>();
+        round = Shooting_MinigameManager.Gameplay!;
         var input = round.Level.Bar.InputManager;
         run.PlayUntil(() => Finger.CanClick(input));
         return run;

@@ -10,6 +10,12 @@ public sealed class Shooting_MinigameManager : LeaderboardMiniGame
     private int _totalMoney;
     private int _totalScore;
 
+    /// <summary>The range that is running, if there is one.</summary>
+    public static new Shooting_MinigameManager? Instance => LeaderboardMiniGame.Instance as Shooting_MinigameManager;
+
+    /// <summary>The round of the range that is running.</summary>
+    public static Shooting_Gameplay? Gameplay => (Shooting_Gameplay?)Instance?.Round;
+
     public required int ScorePerShoot { get; init; }
 
     public override string ClaimPlacement => "ClaimMultipliedRewarded";

@@ -16,6 +16,9 @@ public sealed class Controller : GameController
     private int _ballsPlayed;
     private int _scoreCount;
 
+    /// <summary>The slot that is running, as a level or in front of one, if there is one.</summary>
+    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
     public required ShootSlotInputManager Input { get; init; }
 
     public required ShootSlotLevelManager Level { private get; init; }
@@ -40,10 +43,10 @@ public sealed class Controller : GameController
     /// <summary>There is one level, whatever the index.</summary>
     public override void Init(int levelIndex)
     {
+        Instance = this;
         Prize = BallSelector.SelectRandomBall();
         Show.Begin(Prize.Look());
         Reels.Stopped += () => Show.ReelsStopped(isJackpot: IsExtraBall);
-        UiManager.Answered += OnOfferAnswered;
 
         this.Delay(WaitForSlotInit, Teach);
         this.Delay(WaitForCamAnim, AfterCamInit);
@@ -100,13 +103,8 @@ public sealed class Controller : GameController
         UiManager.Open();
     }
 
-    private void OnOfferAnswered(bool isWatched)
-    {
-        if (isWatched) StartSecondStage();
-        else FinishGame(isRwTaken: false);
-    }
-
-    private void StartSecondStage()
+    /// <summary>The ad for the extra ball was watched.</summary>
+    public void StartSecondStage()
     {
         Input.Node.Active = true;
         Show.CountBalls(1, 1);
@@ -127,7 +125,7 @@ public sealed class Controller : GameController
         }
     }
 
-    private void FinishGame(bool isRwTaken)
+    public void FinishGame(bool isRwTaken)
     {
         IsPrizeTaken = isRwTaken;
         if (isRwTaken) GameDataManager.GameData.CurrentBallType = (int)Prize.Look();

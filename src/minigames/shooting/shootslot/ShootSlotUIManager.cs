@@ -13,9 +13,6 @@ public sealed class ShootSlotUIManager : Component
     private bool _isOpen;
     private bool _clickDisabled;
 
-    /// <summary>True when the ad was watched.</summary>
-    public event Action<bool>? Answered;
-
     public required ShootSlotInputManager InputRewarded { get; init; }
 
     public required ShootSlotInputManager InputNoThanks { get; init; }
@@ -60,6 +57,7 @@ public sealed class ShootSlotUIManager : Component
             VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED, OnRewardedAdWatched);
         Shrink(InputRewarded);
         Shrink(InputNoThanks);
-        Answered?.Invoke(isWatched);
+        if (isWatched) Controller.Instance?.StartSecondStage();
+        else Controller.Instance?.FinishGame(isRwTaken: false);
     }
 }

@@ -5,7 +5,7 @@ using Veltrum;
 namespace MiniGames.Shots;
 
 /// <summary>The root of a game that ends on the leaderboard, where a rewarded ad can multiply what it earned.</summary>
-public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
+public abstract class LeaderboardMiniGame : MiniGameRoot
 {
     private const int ConsolationReward = 20;
     private const int FirstClimb = 2000;
@@ -26,7 +26,16 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
 
     public static Signal OnReturnedFromRewardedWithoutWatching { get; } = new();
 
+    public required Camera Camera { get; init; }
+
+    /// <summary>The round, which owns the play.</summary>
+    public required IGameplay Round { get; init; }
+
     public required LeaderboardManagerIteration Leaderboard { get; init; }
+
+    public override Camera MiniGameCamera => Camera;
+
+    public override bool HasFailScreen => true;
 
     /// <summary>The placement of the ad that multiplies the reward.</summary>
     public abstract string ClaimPlacement { get; }
@@ -102,7 +111,7 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
         Instance = this;
-        base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
+        Round.Init(minigameLevelIndex);
     }
 
     protected override void OnRewardedAdWatched(RewardedResult result)
