@@ -87,6 +87,29 @@ public class ShootingRangeTests
         Assert.Equal(10 + 8 * 50, run.PlayLevel().Money);
     });
 
+    [Fact]
+    public void Only_baskets_of_the_round_as_it_was_last_started_lift_the_rank() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cb", """{ "IsClaimMultiplierActive": false }""", out var round);
+        var game = Shooting_MinigameManager.Instance!;
+        Dictionary<string, object?>? parameters = null;
+        game.ClosingMiniGameSequenceFinished.Listen(game, (_, told) => parameters = told);
+
+        var bar = round.Level.Bar;
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 3);
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 3);
+        run.Perform(run.Player.Finger.Click(round.Button.Button));
+        Assert.True(run.PlayUntil(() => bar.BallMachine.Look == ViewType.Watermelon));
+        Assert.Equal(8, round.Level.Scoreboard.ShotsLeft);
+        while (round.Level.Scoreboard.ShotsLeft > 0) Shoot(run, bar, 0.05f, thenWait: 0.4f);
+
+        var report = run.PlayLevel();
+        var saved = GameDataManager.GameData;
+        Assert.Equal((20, 9777, 2), (report.Money, saved.CurrentLeaderboardRank, saved.TotalShootScore));
+        Assert.Equal(0, parameters?.Count);
+        Assert.NotSame(round, Shooting_MinigameManager.Gameplay);
+    });
+
     [Theory]
     [InlineData("Cb", 7)]
     [InlineData("Cf", 6)]
