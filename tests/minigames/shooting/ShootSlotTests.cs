@@ -65,7 +65,16 @@ public class ShootSlotTests
 
         Press(run, slot, slot.UiManager.InputRewarded);
         if (ads == "abandoned") LeaderboardTests.AbandonAd(run);
-        if (ads == "none") Press(run, slot, slot.UiManager.InputNoThanks);
+        if (ads == "none")
+        {
+            // With no ad to show, the watch button stays where it is, and only declining is left.
+            run.Run(1);
+            Assert.Equal(1, slot.UiManager.InputRewarded.Node.LocalScale.X, tolerance: 0.01f);
+            Press(run, slot, slot.UiManager.InputRewarded);
+            Assert.True(slot.IsAlive);
+            Press(run, slot, slot.UiManager.InputNoThanks);
+        }
+
         run.Run(2);
 
         Assert.False(slot.IsAlive);

@@ -11,7 +11,6 @@ public sealed class Controller : GameController
     private const float WaitForSlotTurns = 5;
     private const float WaitForSecondStage = 1;
     private const float WaitForSuccessAnim = 4;
-    private const float WaitForFinishGame = 6.2f;
 
     private int _ballsPlayed;
     private int _scoreCount;
@@ -20,6 +19,9 @@ public sealed class Controller : GameController
     public static Controller? Instance { get => field.Exists() ? field : null; private set; }
 
     public required ShootSlotInputManager Input { get; init; }
+
+    /// <summary>Seconds from the extra ball's basket to the end of the game. The prize shows after four of them.</summary>
+    public required float WaitForFinishGame { private get; init; }
 
     public required ShootSlotLevelManager Level { private get; init; }
 

@@ -32,9 +32,10 @@ public sealed class ShootSlotUIManager : Component
     {
         if (!_isOpen || _clickDisabled) return;
 
+        // It answers once: without an ad to show it stays, dead, and the player can only decline.
         _clickDisabled = true;
         SoundManager.PlayOneShot(SoundTypes.Selection);
-        if (!RewardedAd.TryShow(Placement)) Shrink(InputRewarded);
+        RewardedAd.TryShow(Placement);
     }
 
     private void NoThanksSelected(PointerEvent pointer)
