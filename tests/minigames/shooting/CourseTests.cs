@@ -50,10 +50,10 @@ public class CourseTests
             FramesUntil(ObstacleState.Up);
             FramesUntil(ObstacleState.Down);
             host.Step(framesDown - 2);
-            machine.Gather(isHolding: true);
+            machine.SetObstacle(enabled: false);
             host.Run(1);
             Assert.Equal(ObstacleState.Down, obstacle.State);
-            machine.Gather(isHolding: false);
+            machine.SetObstacle(enabled: true);
             Assert.True(Throw(host, level, Shot.Perfect).Scored);
 
             int FramesUntil(ObstacleState state)

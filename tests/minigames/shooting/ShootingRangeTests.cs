@@ -69,6 +69,23 @@ public class ShootingRangeTests
     });
 
     [Fact]
+    public void A_bar_that_shoots_by_itself_holds_the_obstacle_until_a_later_release() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ci", Plain, out var round);
+        var (obstacle, scoreboard) = (round.Level.Obstacle!, round.Level.Scoreboard);
+        Assert.True(run.RunUntil(() => obstacle.State == ObstacleState.Up, 10));
+        Assert.True(run.RunUntil(() => obstacle.State == ObstacleState.Down, 10));
+
+        run.Player.Finger.Press(Screen.Center);
+        Assert.True(run.RunUntil(() => scoreboard.ShotsLeft < scoreboard.BallCount, 4));
+        run.Player.Finger.Release();
+        Assert.False(run.RunUntil(() => obstacle.State != ObstacleState.Down, 4));
+
+        run.Tap(Screen.Center);
+        Assert.True(run.RunUntil(() => obstacle.State != ObstacleState.Down, 4));
+    });
+
+    [Fact]
     public void A_watched_offer_starts_the_round_over_at_five_times_the_pay() => Isolated.Run(static () =>
     {
         using var run = Start("Cb", WithOffer, out var round);

@@ -34,6 +34,11 @@ public abstract class FeverShotBar : ShotBar
         InputManager.Tap += InputTap;
         InputManager.Release += InputRelease;
         FillingChanged += BallMachine.Gather;
+        FillingChanged += isFilling =>
+        {
+            if (isFilling) BallMachine.SetObstacle(enabled: false);
+        };
+        Released += () => BallMachine.SetObstacle(enabled: true);
         Fever.SetFever += EvaluateFever;
         Fever.SetFever += isOn => BallMachine.FeverIsOn = isOn;
     }
