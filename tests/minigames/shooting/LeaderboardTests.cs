@@ -86,6 +86,26 @@ public class LeaderboardTests
     });
 
     [Fact]
+    public void Away_from_the_level_loop_the_board_is_shown_as_it_stands_and_still_closes() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        var game = ShootingRangeTemplate.Create([Courses.All[0] with { Balls = 1 }]);
+        Scene.Root.Child("Range").Add(new CreativeSceneManipulator { Manager = game });
+        host.Step();
+        Assert.Null(GameManager.LevelManager);
+        var closes = 0;
+        game.Leaderboard.OnThanksClicked += (_, _) => closes++;
+
+        Shooting_MinigameManager.Gameplay!.Level.Bar.BallMachine.ShootTheBall(Shot.Perfect);
+        var noThanks = game.Leaderboard.NoThanks.Button;
+        Vector2 Spot() => noThanks.Node.Find<Engine.UI.Box>()!.ScreenRect.Center;
+        Assert.True(host.RunUntil(() => noThanks is { IsUsable: true, Interactable: true } && Pointer.Reaches(noThanks, Spot()), 15));
+        host.Tap(Spot());
+        Assert.True(host.RunUntil(() => game.IsFinished, 2));
+        Assert.Equal(1, closes);
+    });
+
+    [Fact]
     public void Names_never_run_out() => Isolated.Run(static () =>
     {
         using var host = new TestHost();
