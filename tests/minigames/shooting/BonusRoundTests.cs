@@ -1,6 +1,7 @@
 using MiniGames.Bonus;
 using MiniGames.Shots;
 using MiniGameSystem;
+using static Playtest.Acts;
 
 namespace MiniGames.Tests;
 
@@ -23,8 +24,11 @@ public class BonusRoundTests
         level.BallMachine.Thrown += () => thrown++;
         level.Bar.FillingChanged += isFilling => touches += isFilling ? 1 : 0;
 
+        // The turn back to the hoop does not hand the ball over early, as the intro's does.
         Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 10));
-        run.Run(Countdown.Seconds + 0.1f);
+        run.Run(1);
+        Assert.False(level.BallMachine.NextBall!.Node.Active);
+        run.Run(Countdown.Seconds - 0.9f);
         run.Perform(run.Player.Finger.Hold(Screen.Center, 0.1f));
         run.Run(1);
         Assert.Equal((1, 1, baskets), (touches, thrown, level.Scoreboard.CurrentScore));
@@ -37,6 +41,36 @@ public class BonusRoundTests
         var earned = level.Scoreboard.CurrentScore * 20 * game.Leaderboard.ClaimBoost!.CurrentMultiplier;
         Assert.Equal(earned, LevelManager.Session.Score);
         Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_fever_shows_the_bar_as_it_was_left_and_the_meter_runs_down_at_once() => Isolated.Run(static () =>
+    {
+        using var run = new Playthrough(new PlayOptions { Levels = "Ta" });
+        run.Begin<Bonus_MinigameManager>();
+        var level = Bonus_MinigameManager.Gameplay!.Level;
+        var (bar, fever) = (level.Bar, level.Fever);
+        float? fillAtFever = null;
+        fever.SetFever += isOn => fillAtFever ??= isOn ? bar.FillValue : null;
+        var isSettled = false;
+        level.BallMachine.Scored += (_, _) => isSettled = true;
+        level.BallMachine.Landed += (_, _) => isSettled = true;
+
+        Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 20));
+        run.Run(Countdown.Seconds);
+        while (fillAtFever is null && !level.Scoreboard.GameCompleted)
+        {
+            run.Player.Finger.Press(Screen.Center);
+            run.Perform(Until(() => bar.IsFilling && bar.FillValue >= bar.Bands.PerfectArea.Middle - bar.FillingStepSize));
+            isSettled = false;
+            run.Player.Finger.Release();
+            Assert.True(run.RunUntil(() => isSettled, 4));
+        }
+
+        Assert.InRange(fillAtFever ?? 0, bar.Bands.PerfectArea.Lower, bar.Bands.PerfectArea.Higher);
+        run.Run(1);
+        Assert.True(fever.FeverIsOn);
+        Assert.InRange(fever.Node.FindBelow<Art.Meter>()!.Value, 0, 0.02f);
     });
 
     [Theory]
@@ -80,7 +114,7 @@ public class BonusRoundTests
     {
         var run = new Playthrough(new PlayOptions { Levels = "Ta", Services = services });
         game = run.Begin<Bonus_MinigameManager>();
-        level = ((Bonus_Gameplay)game.Gameplay).Level;
+        level = Bonus_MinigameManager.Gameplay!.Level;
 
         var scoreboard = level.Scoreboard;
         Assert.True(run.PlayUntil(() => scoreboard.GameCompleted, 40));

@@ -1,3 +1,5 @@
+using Art;
+using Engine.UI;
 using MiniGames.Challenge;
 using MiniGameSystem;
 using static Playtest.Acts;
@@ -31,7 +33,7 @@ public class ChallengeTests
         using var run = Lose(services: null, out var game);
         var (end, finishes) = (game.Controller.EndScreenUi, 0);
         var noThanks = Finger.SpotOn(end.NoThanksButton)!.Value;
-        end.Closed += isWatched => finishes += isWatched ? 0 : 1;
+        game.Controller.OnFinish += () => finishes++;
 
         run.Perform(run.Player.Finger.Click(end.RewardedButton));
         run.Perform(Until(() => Scene.SystemRoot.FindBelow<Services.RewardedAd>() is not null));
@@ -66,11 +68,35 @@ public class ChallengeTests
     {
         using var run = Lose(services: null, out var game);
         var (end, answers) = (game.Controller.EndScreenUi, 0);
-        end.Closed += _ => answers++;
+        game.Controller.OnFinish += () => answers++;
+        game.Controller.OnRestart += () => answers++;
 
         AdAnswers.RestartAndAnswer(run, "challangeminigame");
         Assert.Equal((false, 0), (end.IsAlive, answers));
         Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_search_with_no_names_to_draw_from_says_so_and_leaves_the_rival_unnamed() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        var screen = Scene.Root.Canvas("Canvas").Box("Finding");
+        var (window, name) = (screen.Box("Window"), screen.Heading(""));
+        var finding = screen.Add(new OpponentFindingUi
+        {
+            CanvasGroup = screen.Add(new Group()),
+            Title = screen.Heading("FINDING OPPONENT"),
+            ReadyButton = screen.Button("READY", Palette.Green).Inactive(),
+            PlayerImage = screen.Icon(Icons.Star, 100),
+            EnemyCard = new(window, window.Icon(Icons.Star, 100), window.Add(new Group()), name, window.Add(new Animator())),
+            Nicknames = [],
+        });
+
+        finding.Activate(Icons.Star, Icons.Heart);
+        host.Run(1.1f);
+        Assert.Equal(("", ""), (finding.OpponentName, name.Text));
+        Assert.Contains(host.Logged.Of(LogType.Error), message => message.Text == "PickRandom() --> There is no item in the list!");
+        Assert.True(finding.ReadyButton.Node.Active);
     });
 
     private static Playthrough Lose(string? services, out ChallengeMiniGameManager game)

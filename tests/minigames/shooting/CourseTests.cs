@@ -19,11 +19,11 @@ public class CourseTests
             Expect(Shot.Perfect, flight => flight is { Scored: true, HitRim: false });
             Expect(new(0.8f), flight => flight.Scored);
             Expect(new(0.5f), flight => flight is { Scored: false, HitRim: true });
-            foreach (var percentage in (float[])[0.2f, 0.2f, 0.2f, 0, 0, 0])
-            {
-                Expect(new(percentage, IsShort: true), flight => flight is { Scored: false, Beyond: < -Hoops.InnerRadius });
-                Expect(new(percentage), flight => flight is { Scored: false, Beyond: > 0 });
-            }
+            // A short release that barely misses takes the long miss force, and one that clearly misses the short one.
+            foreach (var (percentage, isShort) in (IEnumerable<(float, bool)>)[(0.2f, false), (0.2f, false), (0, true), (0, true)])
+                Expect(new(percentage, isShort), flight => flight is { Scored: false, Beyond: < -Hoops.InnerRadius });
+            foreach (var (percentage, isShort) in (IEnumerable<(float, bool)>)[(0.2f, true), (0.2f, true), (0, false), (0, false)])
+                Expect(new(percentage, isShort), flight => flight is { Scored: false, Beyond: > 0 });
 
             void Expect(Shot shot, Func<Flight, bool> isRight)
             {
@@ -50,10 +50,10 @@ public class CourseTests
             FramesUntil(ObstacleState.Up);
             FramesUntil(ObstacleState.Down);
             host.Step(framesDown - 2);
-            machine.Gather(isHolding: true);
+            machine.SetObstacle(enabled: false);
             host.Run(1);
             Assert.Equal(ObstacleState.Down, obstacle.State);
-            machine.Gather(isHolding: false);
+            machine.SetObstacle(enabled: true);
             Assert.True(Throw(host, level, Shot.Perfect).Scored);
 
             int FramesUntil(ObstacleState state)

@@ -59,10 +59,50 @@ public class LeaderboardTests
         run.PlayUntil(() => LevelManager.Session.Score > RoundMoney, 10);
         Assert.False(run.RunUntil(() => game.Leaderboard.NoThanks.Button.Interactable, 0.9f));
 
-        run.RunUntil(() => game.IsFinished, 3);
+        // A second climb counts the player's total up from the stored one again, not from what the first showed.
+        var player = game.Leaderboard.PlayerLine.Line;
+        var lowest = player.Reward;
+        run.RunUntil(() => (lowest = Math.Min(lowest, player.Reward)) < 0 || game.IsFinished, 3);
+        Assert.InRange(lowest, 0, byScore ? RoundMoney / 10 : RoundMoney / 2);
         Assert.Equal(RoundMoney * 6, LevelManager.Session.Score);
         Assert.Equal(byScore ? 7777 : 7527, GameDataManager.GameData.CurrentLeaderboardRank);
         Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void No_thanks_puts_its_button_away_before_the_board_slides_out() => Isolated.Run(static () =>
+    {
+        using var run = PlayToClaim(out var game);
+        var (noThanks, player) = (game.Leaderboard.NoThanks, game.Leaderboard.PlayerLine);
+        run.Perform(Until(() => Finger.CanClick(noThanks.Button)));
+        var shown = player.Node.Position.Y;
+
+        run.Perform(run.Player.Finger.Click(noThanks.Button));
+        run.Run(0.25f);
+        Assert.Equal(shown, player.Node.Position.Y, tolerance: 0.5f);
+        Assert.False(run.RunUntil(() => game.IsFinished, 0.45f));
+        Assert.True(run.RunUntil(() => game.IsFinished, 0.3f));
+        Assert.Equal(0, noThanks.Node.LocalScale.X, tolerance: 0.01f);
+    });
+
+    [Fact]
+    public void Away_from_the_level_loop_the_board_is_shown_as_it_stands_and_still_closes() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        var game = ShootingRangeTemplate.Create([Courses.All[0] with { Balls = 1 }]);
+        Scene.Root.Child("Range").Add(new CreativeSceneManipulator { Manager = game });
+        host.Step();
+        Assert.Null(GameManager.LevelManager);
+        var closes = 0;
+        game.Leaderboard.OnThanksClicked += (_, _) => closes++;
+
+        Shooting_MinigameManager.Gameplay!.Level.Bar.BallMachine.ShootTheBall(Shot.Perfect);
+        var noThanks = game.Leaderboard.NoThanks.Button;
+        Vector2 Spot() => noThanks.Node.Find<Engine.UI.Box>()!.ScreenRect.Center;
+        Assert.True(host.RunUntil(() => noThanks is { IsUsable: true, Interactable: true } && Pointer.Reaches(noThanks, Spot()), 15));
+        host.Tap(Spot());
+        Assert.True(host.RunUntil(() => game.IsFinished, 2));
+        Assert.Equal(1, closes);
     });
 
     [Fact]

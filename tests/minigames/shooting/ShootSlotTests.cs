@@ -65,7 +65,16 @@ public class ShootSlotTests
 
         Press(run, slot, slot.UiManager.InputRewarded);
         if (ads == "abandoned") LeaderboardTests.AbandonAd(run);
-        if (ads == "none") Press(run, slot, slot.UiManager.InputNoThanks);
+        if (ads == "none")
+        {
+            // With no ad to show, the watch button stays where it is, and only declining is left.
+            run.Run(1);
+            Assert.Equal(1, slot.UiManager.InputRewarded.Node.LocalScale.X, tolerance: 0.01f);
+            Press(run, slot, slot.UiManager.InputRewarded);
+            Assert.True(slot.IsAlive);
+            Press(run, slot, slot.UiManager.InputNoThanks);
+        }
+
         run.Run(2);
 
         Assert.False(slot.IsAlive);
@@ -78,8 +87,8 @@ public class ShootSlotTests
     public void As_a_level_it_hears_no_ad_once_the_extra_ball_is_declined() => Isolated.Run(static () =>
     {
         using var run = Open("""{ "ads": "none" }""", seed: 1, out var slot, level: "Ua");
-        var answers = new List<bool>();
-        slot.UiManager.Answered += answers.Add;
+        var finishes = 0;
+        slot.OnFinish += () => finishes++;
         Throw(run, slot, Weak);
         Throw(run, slot, Weak);
         Press(run, slot, slot.UiManager.InputNoThanks);
@@ -87,7 +96,7 @@ public class ShootSlotTests
         VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
             new RewardedResult("shootslot", true));
         run.Run(2);
-        Assert.Equal([false], answers);
+        Assert.Equal((1, false), (finishes, slot.IsPrizeTaken));
         Assert.False(slot.Input.Node.Active);
         Assert.Empty(run.Exceptions);
     });

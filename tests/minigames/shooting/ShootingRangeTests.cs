@@ -69,6 +69,23 @@ public class ShootingRangeTests
     });
 
     [Fact]
+    public void A_bar_that_shoots_by_itself_holds_the_obstacle_until_a_later_release() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ci", Plain, out var round);
+        var (obstacle, scoreboard) = (round.Level.Obstacle!, round.Level.Scoreboard);
+        Assert.True(run.RunUntil(() => obstacle.State == ObstacleState.Up, 10));
+        Assert.True(run.RunUntil(() => obstacle.State == ObstacleState.Down, 10));
+
+        run.Player.Finger.Press(Screen.Center);
+        Assert.True(run.RunUntil(() => scoreboard.ShotsLeft < scoreboard.BallCount, 4));
+        run.Player.Finger.Release();
+        Assert.False(run.RunUntil(() => obstacle.State != ObstacleState.Down, 4));
+
+        run.Tap(Screen.Center);
+        Assert.True(run.RunUntil(() => obstacle.State != ObstacleState.Down, 4));
+    });
+
+    [Fact]
     public void A_watched_offer_starts_the_round_over_at_five_times_the_pay() => Isolated.Run(static () =>
     {
         using var run = Start("Cb", WithOffer, out var round);
@@ -85,6 +102,29 @@ public class ShootingRangeTests
         Assert.Equal(0.9f, OfferCard(round).LocalScale.X, 0.01f);
 
         Assert.Equal(10 + 8 * 50, run.PlayLevel().Money);
+    });
+
+    [Fact]
+    public void Only_baskets_of_the_round_as_it_was_last_started_lift_the_rank() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cb", """{ "IsClaimMultiplierActive": false }""", out var round);
+        var game = Shooting_MinigameManager.Instance!;
+        Dictionary<string, object?>? parameters = null;
+        game.ClosingMiniGameSequenceFinished.Listen(game, (_, told) => parameters = told);
+
+        var bar = round.Level.Bar;
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 3);
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 3);
+        run.Perform(run.Player.Finger.Click(round.Button.Button));
+        Assert.True(run.PlayUntil(() => bar.BallMachine.Look == ViewType.Watermelon));
+        Assert.Equal(8, round.Level.Scoreboard.ShotsLeft);
+        while (round.Level.Scoreboard.ShotsLeft > 0) Shoot(run, bar, 0.05f, thenWait: 0.4f);
+
+        var report = run.PlayLevel();
+        var saved = GameDataManager.GameData;
+        Assert.Equal((20, 9777, 2), (report.Money, saved.CurrentLeaderboardRank, saved.TotalShootScore));
+        Assert.Equal(0, parameters?.Count);
+        Assert.NotSame(round, Shooting_MinigameManager.Gameplay);
     });
 
     [Theory]
@@ -120,7 +160,8 @@ public class ShootingRangeTests
     private static Playthrough Start(string level, string config, out Shooting_Gameplay round, Skill skill = Skill.Skilled)
     {
         var run = new Playthrough(new PlayOptions { Levels = level, RemoteConfig = config, Skill = skill });
-        round = (Shooting_Gameplay)run.Begin<Shooting_MinigameManager>().Gameplay;
+        run.Begin<Shooting_MinigameManager>();
+        round = Shooting_MinigameManager.Gameplay!;
         var input = round.Level.Bar.InputManager;
         run.PlayUntil(() => Finger.CanClick(input));
         return run;

@@ -25,4 +25,23 @@ public class ShotBandsTests
         var shot = Bands.Judge(fill, inFever);
         Assert.Equal((tier, isShort), (shot.Tier, shot.IsShort));
     }
+
+    // Short takes the high miss force when it barely misses, and the low one when it clearly misses.
+    [Theory]
+    [InlineData(0.2f, true, 300f)]
+    [InlineData(0.2f, false, 100f)]
+    [InlineData(0f, true, 100f)]
+    [InlineData(0f, false, 300f)]
+    public void The_two_misses_pair_the_miss_forces_with_a_short_release_the_opposite_way(float percentage, bool isShort, float force)
+    {
+        using var host = new TestHost();
+        var forces = new ShotForces(Vector3.Zero, new Vector3(0, 3, 4), 200, 190, 180, BarelyMissLow: 100, BarelyMissHigh: 300);
+        for (var throws = 0; throws < 20; throws++)
+        {
+            var thrown = forces.For(new Shot(percentage, isShort));
+            Assert.InRange(thrown.Length(), force - 5, force + 5);
+            if (percentage > 0) Assert.Equal(0, Vector3.Cross(thrown, forces.AimPoint).Length(), 3);
+            else Assert.Equal(0, thrown.X / thrown.Length(), 5);
+        }
+    }
 }

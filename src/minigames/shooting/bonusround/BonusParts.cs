@@ -25,4 +25,6 @@ public sealed class Bonus_BarBehaviour : FeverShotBar
     public required Bonus_Scoreboard Scoreboard { private get; init; }
 
     protected override bool IsGameOver => Scoreboard.GameCompleted;
+
+    protected override bool EmptiesOnFever => false;
 }

@@ -21,7 +21,7 @@ public sealed class Bonus_BallMachine : ShotResolver
 
     public override void Init()
     {
-        if (_firstTime) Shooter.Animator.On(BonusMoves.OpenBall, OpenFirstBall);
+        if (_firstTime) Shooter.Animator.Announced += OnBallOpener;
         else Shooter.Animator.Trigger(BonusMoves.Reset);
         _firstTime = _isCelebrating = false;
 
@@ -48,6 +48,15 @@ public sealed class Bonus_BallMachine : ShotResolver
     protected override ShotBall CreateBall() => BallRig.Create(rig => new Bonus_BallBehaviour(rig));
 
     protected override void OnCompleted() => Celebrate();
+
+    // Only the intro's move hands the first ball over early; after a continue it comes on time.
+    private void OnBallOpener(ClipEvent announced)
+    {
+        if (announced.Name != BonusMoves.OpenBall) return;
+
+        Shooter.Animator.Announced -= OnBallOpener;
+        OpenFirstBall();
+    }
 
     private void OpenFirstBall()
     {

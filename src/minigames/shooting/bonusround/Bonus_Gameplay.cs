@@ -40,7 +40,6 @@ public sealed class Bonus_Gameplay : Component, IGameplay
         Level.BallMachine.HitRim += Level.Hoop.BasketBounce;
         Level.BallMachine.Scored += (_, type) => OnBasket(type);
         Level.BallMachine.Landed += (_, isBucket) => OnLanded(isBucket);
-        Level.Timer.RanOut += Level.Bar.Exit;
         Level.Timer.RanOut += Scoreboard.FinishGame;
         Scoreboard.Evaluated += Level.Fever.EvaluateShoot;
         Scoreboard.BeforeGameComplete += PlayFinishAnimations;
@@ -93,6 +92,7 @@ public sealed class Bonus_Gameplay : Component, IGameplay
         Level.BallMachine.Celebrate();
         Level.Bystanders.Cheer(FinalCheerSeconds);
         Level.Fever.HideFever();
+        Level.Bar.Exit();
         Hint.Dismiss();
     }
 }

@@ -10,6 +10,12 @@ public sealed class Bonus_MinigameManager : LeaderboardMiniGame
 
     private int _earned;
 
+    /// <summary>The bonus round that is running, if there is one.</summary>
+    public static new Bonus_MinigameManager? Instance => LeaderboardMiniGame.Instance as Bonus_MinigameManager;
+
+    /// <summary>The round of the bonus round that is running.</summary>
+    public static Bonus_Gameplay? Gameplay => (Bonus_Gameplay?)Instance?.Round;
+
     public override string ClaimPlacement => "ClaimMultipliedRewardedShooting";
 
     protected override int ClaimBase => _earned;
@@ -18,7 +24,7 @@ public sealed class Bonus_MinigameManager : LeaderboardMiniGame
     {
         _earned = score * MoneyPerBasket;
         if (!GameConfig.IsLeaderboardActive) SendInMiniGameAnalyticEvent("GD_BonusGame_Score", new() { ["Score"] = score });
-        FinishGame(score, _earned);
+        FinishGame(score, score, _earned);
     }
 
     protected override void OnEnding(bool noThanksClicked)

@@ -75,7 +75,9 @@ public sealed class Bonus_Scoreboard : Component
         if (result.Placement != Placement || _hasEnded) return;
         if (!result.Rewarded)
         {
-            FinishMinigameButton();
+            // The panel stays as it is behind the board, and its finish button answers no more.
+            _hasEnded = true;
+            this.Delay(CompleteDelay, () => CompleteGame?.Invoke(CurrentScore));
             return;
         }
 

@@ -18,6 +18,9 @@ public sealed class Controller : GameController
     /// <summary>The match is to be played again.</summary>
     public event Action? OnRestart;
 
+    /// <summary>The controller of the shoot-out that is running, if there is one.</summary>
+    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
     public required IReadOnlyList<Template<Level>> Levels { private get; init; }
 
     public required StartUi StartUi { get; init; }
@@ -43,6 +46,7 @@ public sealed class Controller : GameController
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CameraController.SetCameraPosAndRot(CurrentLevel.Views.Start);
         ConnectShots();
@@ -50,33 +54,35 @@ public sealed class Controller : GameController
         CurrentLevel.Timer.OnTimeFinished += () => this.StartRoutine(FinishGame());
         StartUi.OnUiClosed += OnAfterStartUiEnded;
         OpponentFindingUi.OnReady += OnAfterOpponentFindingUiEnded;
-        EndScreenUi.Closed += AfterEndScreen;
         Node.Add(new PortraitWarmer([PlayerImage, CurrentLevel.OpponentImage]));
         StartUi.Intro();
     }
 
     private void ConnectShots()
     {
-        var (bar, hoop) = (CurrentLevel.Bar, CurrentLevel.Hoop);
+        var bar = CurrentLevel.Bar;
         bar.BallReadyDelayTime = GameConfig.ShootingDelay;
         bar.FillingChanged += Player.ShootController.Gather;
         bar.InputTrigger += Player.Shoot;
         bar.InputTrigger += _ => Hint.Dismiss();
 
-        Player.ShootController.HitRim += hoop.BasketBounce;
-        Opponent.ShootController.HitRim += hoop.BasketBounce;
+        Player.ShootController.HitRim += OnBasketBounce_Player;
+        Opponent.ShootController.HitRim += OnBasketBounce_Player;
         Player.ShootController.Scored += (_, _) => OnBasket_Player();
         Opponent.ShootController.Scored += (_, _) => OnBasket_Opponent();
     }
 
+    /// <summary>A ball of either side has hit the rim.</summary>
+    public void OnBasketBounce_Player() => CurrentLevel.Hoop.BasketBounce();
+
     // Even a perfect shot gets no confetti here, because it would hide the board.
-    private void OnBasket_Player()
+    public void OnBasket_Player()
     {
         CurrentLevel.Hoop.BasketIn(ShootType.Normal);
         CurrentLevel.Bystanders.Cheer();
     }
 
-    private void OnBasket_Opponent() => CurrentLevel.Hoop.BasketIn(ShootType.Normal, noVibration: true);
+    public void OnBasket_Opponent() => CurrentLevel.Hoop.BasketIn(ShootType.Normal, noVibration: true);
 
     private void OnAfterStartUiEnded()
     {
@@ -129,7 +135,11 @@ public sealed class Controller : GameController
         else CurrentLevel.Bystanders.Groan(seconds: 4);
     }
 
-    private void AfterEndScreen(bool isAdWatched) => this.Delay(LeaveDelay, isAdWatched ? () => OnRestart?.Invoke() : Finish);
+    /// <summary>A rematch was watched for: the match is played again.</summary>
+    public void AfterEndScreen_RewardedWatched() => this.Delay(LeaveDelay, () => OnRestart?.Invoke());
+
+    /// <summary>No thanks, or an ad that was not watched: the level ends.</summary>
+    public void AfterEndScreen_RewardedNotWatched() => this.Delay(LeaveDelay, Finish);
 
     private void Shout(string word)
     {

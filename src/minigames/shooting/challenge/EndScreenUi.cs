@@ -13,9 +13,6 @@ public sealed class EndScreenUi : Component
     private bool _clickDisabled;
     private bool _isClosed;
 
-    /// <summary>True when the ad was watched.</summary>
-    public event Action<bool>? Closed;
-
     public required Animator ContainerAnimator { private get; init; }
 
     public required Label RivalScore { private get; init; }
@@ -71,6 +68,7 @@ public sealed class EndScreenUi : Component
     {
         _isClosed = _clickDisabled = true;
         ContainerAnimator.Trigger(ChallengeMoves.Outro);
-        Closed?.Invoke(isWatched);
+        if (isWatched) Controller.Instance?.AfterEndScreen_RewardedWatched();
+        else Controller.Instance?.AfterEndScreen_RewardedNotWatched();
     }
 }

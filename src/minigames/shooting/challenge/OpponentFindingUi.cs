@@ -22,7 +22,7 @@ public sealed class OpponentFindingUi : Component
 
     public required Label Title { private get; init; }
 
-    public required IReadOnlyList<string> Nicknames { private get; init; }
+    public required string[] Nicknames { private get; init; }
 
     public string OpponentName { get; private set; } = "";
 
@@ -44,7 +44,7 @@ public sealed class OpponentFindingUi : Component
         (EnemyCard.Animator.Enabled, EnemyCard.OpponentImage.Node.Active) = (false, true);
         EnemyCard.Frame.ScaleTo(1.5f, 0.2f).PingPong(1);
         EnemyCard.MotionPicture.FadeTo(0, 0.15f).InRealTime();
-        EnemyCard.Name.Text = OpponentName = Rng.Pick(Nicknames);
+        EnemyCard.Name.Text = OpponentName = Nicknames.PickRandom() ?? "";
         Title.Text = "OPPONENT FOUND!";
         SoundManager.PlayOneShot(SoundTypes.Done);
 

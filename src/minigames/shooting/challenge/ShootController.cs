@@ -2,7 +2,7 @@ using MiniGames.Shots;
 
 namespace MiniGames.Challenge;
 
-/// <summary>The resolver of one side. It knows only a shot's quality: a near miss falls short, and a bad one goes long.</summary>
+/// <summary>The resolver of one side. It knows only a shot's quality, never whether a miss was short.</summary>
 public sealed class ShootController : ShotResolver
 {
     private const float FirstBallDelay = 2.5f;
@@ -33,8 +33,7 @@ public sealed class ShootController : ShotResolver
     public void Shoot(float percentage)
     {
         Gather(isHolding: false);
-        var shot = new Shot(percentage);
-        ShootTheBall(shot with { IsShort = shot.Tier == ShotTier.BarelyMiss });
+        ShootTheBall(new Shot(percentage));
     }
 
     /// <summary>Puts the ball in the hand away. Those in the air fly on, and still count.</summary>

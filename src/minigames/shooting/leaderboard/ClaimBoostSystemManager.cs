@@ -16,7 +16,8 @@ public sealed class ClaimBoostSystemManager : Component
     private const float ScaleSeconds = 0.2f;
     private const float HapticPerMultiplier = 0.2f;
 
-    private NoThanksButton _noThanks = null!;
+    // Known once the board is initialised.
+    private NoThanksButton? _noThanks;
     private int _currentReward;
     private bool _isOpen;
 
@@ -41,11 +42,6 @@ public sealed class ClaimBoostSystemManager : Component
         Freeze();
         ClaimBarParent.Scaled(0);
         ClaimButtonParent.Scaled(0);
-
-        ClaimButton.Clicked += ClaimButtonClicked;
-        ArrowAnimator.On(ZoneEntered, zone => SetClaimButtonText((int)zone.Number!.Value));
-        LeaderboardMiniGame.OnRewardedAdWatch.Listen(this, ClaimReward);
-        LeaderboardMiniGame.OnReturnedFromRewardedWithoutWatching.Listen(this, ReturnedFromRW_WithoutWatching);
     }
 
     public void Open(int currentReward, Action onComplete)
@@ -71,6 +67,14 @@ public sealed class ClaimBoostSystemManager : Component
         ScaleHolders(0);
     }
 
+    protected override void OnCreate()
+    {
+        ClaimButton.Clicked += ClaimButtonClicked;
+        ArrowAnimator.On(ZoneEntered, zone => SetClaimButtonText((int)zone.Number!.Value));
+        LeaderboardMiniGame.OnRewardedAdWatch.Listen(this, ClaimReward);
+        LeaderboardMiniGame.OnReturnedFromRewardedWithoutWatching.Listen(this, ReturnedFromRW_WithoutWatching);
+    }
+
     private void SetClaimButtonText(int multiplier)
     {
         if (!_isOpen) return;
@@ -87,7 +91,7 @@ public sealed class ClaimBoostSystemManager : Component
         if (!isAdShown) return;
 
         Freeze();
-        _noThanks.Lock();
+        _noThanks?.Lock();
     }
 
     private void ClaimReward()
@@ -96,7 +100,7 @@ public sealed class ClaimBoostSystemManager : Component
 
         VibrationManager.Vibrate(HapticKind.Success);
         Close();
-        _noThanks.Hide(ScaleSeconds, Ease.Linear);
+        _noThanks?.Hide(ScaleSeconds, Ease.Linear);
         LeaderboardMiniGame.Instance?.RW_LeaderboardIncrease(CurrentMultiplier);
     }
 

@@ -14,6 +14,7 @@ public sealed class LeaderboardManagerIteration : Component
     private const float SlideSeconds = 0.5f;
     private const float DimSeconds = 0.2f;
     private const float NoThanksDelay = 0.5f;
+    private const float NoThanksHideSeconds = 0.3f;
 
     /// <summary>The board has slid out: whether the player closed it, and the reward of a claim that was not watched.</summary>
     public event Action<bool, int>? OnThanksClicked;
@@ -36,16 +37,12 @@ public sealed class LeaderboardManagerIteration : Component
 
     private static GameDataClass Saved => GameDataManager.GameData;
 
+    /// <summary>Hides the board below the screen, ready to slide in.</summary>
     public void Initialize()
     {
         LeaderboardBG.Node.Active = false;
         LeaderboardParent.At(0, OutYPosition);
-        NoThanks.Button.Clicked += NextClick;
-        NoThanks.TimedOut += () => CloseNextButton(isFromButtonClick: false, NoReward);
-
-        if (ClaimBoost is null) return;
-        ClaimBoost.Initialize(NoThanks);
-        ClaimBoost.OnClaimClicked += reward => CloseNextButton(isFromButtonClick: true, reward);
+        ClaimBoost?.Initialize(NoThanks);
     }
 
     public void OpenLeaderBoard(Action onOpen)
@@ -88,6 +85,14 @@ public sealed class LeaderboardManagerIteration : Component
         }
     }
 
+    // The ways out are there from the start, so that a board shown without Initialize, away from the level loop, still closes.
+    protected override void OnCreate()
+    {
+        NoThanks.Button.Clicked += NextClick;
+        NoThanks.TimedOut += () => CloseNextButton(isFromButtonClick: false, NoReward);
+        ClaimBoost?.OnClaimClicked += reward => CloseNextButton(isFromButtonClick: true, reward);
+    }
+
     private void OpenNoThanksButton(int score)
     {
         if (GameConfig.IsClaimMultiplierActive && ClaimBoost is not null)
@@ -104,13 +109,15 @@ public sealed class LeaderboardManagerIteration : Component
     private void CloseNextButton(bool isFromButtonClick, int reward)
     {
         ClaimBoost?.Close();
-        NoThanks.Hide(0.3f, Ease.OutBack);
-        SlideTo(OutYPosition).Then(() =>
-        {
-            LeaderboardBG.Node.Active = false;
-            OnThanksClicked?.Invoke(isFromButtonClick, reward);
-        });
+        NoThanks.Hide(NoThanksHideSeconds, Ease.OutBack).Then(() => CloseLeaderBoard(() =>
+            OnThanksClicked?.Invoke(isFromButtonClick, reward)));
     }
+
+    private void CloseLeaderBoard(Action onClose) => SlideTo(OutYPosition).Then(() =>
+    {
+        LeaderboardBG.Node.Active = false;
+        onClose();
+    });
 
     private Tween SlideTo(float y) => LeaderboardParent.MoveLocalTo(Axis.Y, y, SlideSeconds).Eased(Ease.OutBack);
 }

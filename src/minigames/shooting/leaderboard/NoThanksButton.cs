@@ -28,10 +28,10 @@ public sealed class NoThanksButton : Component
         Button.Interactable = false;
     }
 
-    public void Hide(float seconds, Ease ease)
+    public Tween Hide(float seconds, Ease ease)
     {
         Lock();
-        this.ScaleTo(0, seconds).Eased(ease);
+        return this.ScaleTo(0, seconds).Eased(ease);
     }
 
     protected override void OnCreate() => this.Scaled(0).Lock();

@@ -48,18 +48,20 @@ public sealed class PlayerLine : Component
         }).Then(Rush.Stop);
     }
 
+    /// <summary>Counts the score up from the player's stored total, on a second climb as on the first.</summary>
     public void TweenReward(int newReward, Action onComplete)
     {
-        if (newReward == Line.Reward)
+        var stored = LeaderboardManagerIteration.TargetScore;
+        if (newReward == stored)
         {
             onComplete();
             return;
         }
 
         var score = Line.Score;
-        score.Color = newReward < Line.Reward ? Palette.Red : Palette.Green;
+        score.Color = newReward < stored ? Palette.Red : Palette.Green;
         score.ScaleTo(LiftedScale, SwellSeconds);
-        this.TweenValue(Line.Reward, newReward, CountSeconds, reward => Line.SetReward((int)reward)).Then(() =>
+        this.TweenValue(stored, newReward, CountSeconds, reward => Line.SetReward((int)reward)).Then(() =>
         {
             score.ScaleTo(1, SwellSeconds);
             score.Color = Palette.Green;

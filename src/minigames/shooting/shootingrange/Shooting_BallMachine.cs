@@ -13,11 +13,11 @@ public sealed class Shooting_BallMachine : ShotResolver
 
     protected override bool IsCompleted => Scoreboard.ShotsLeft == 0;
 
-    public override void Gather(bool isHolding)
+    /// <summary>The obstacle holds still while the finger is down, and moves on only when it comes off.</summary>
+    public override void SetObstacle(bool enabled)
     {
-        base.Gather(isHolding);
-        if (isHolding) Obstacle?.PauseObstacle();
-        else Obstacle?.ResumeObstacle();
+        if (enabled) Obstacle?.ResumeObstacle();
+        else Obstacle?.PauseObstacle();
     }
 
     protected override ShotBall CreateBall() => BallRig.Create(rig => new Shooting_BallBehaviour(rig));

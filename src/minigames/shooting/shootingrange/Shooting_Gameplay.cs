@@ -103,6 +103,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         Level.Bar.Exit();
         if (score > 0) Level.Bystanders.Cheer(FinalCheerSeconds);
         else Level.Bar.BallMachine.Shooter.Animator.Trigger(RangeMoves.Lose);
-        Manager.FinishGame();
+        Manager.FinishGame(score);
     }
 }

@@ -11,7 +11,6 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
 
     private const float Acceleration = 19;
     private const float ScaleTime = 0.3f;
-    private const float SpinRate = 7;
 
     // A ball that has come to rest on the rim is out of play after this long.
     private const float LongestFlight = 5;
@@ -99,7 +98,8 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
         this.Scaled(1).CancelTweens();
         (IsReady, Rigidbody.IsKinematic, Trail.Active) = (false, false, true);
         Rigidbody.AddForce((force * Acceleration).WithZ(ZForce));
-        Rigidbody.AngularVelocity = new Vector3(-2, 0, Rng.Chance(0.5f) ? 1 : -1).Normalized * SpinRate;
+        var z = Rng.Chance(0.5f) ? ZForce : -ZForce;
+        Rigidbody.AddTorque(new Vector3(-MathF.Abs(2 * z), 0, z));
         SoundManager.PlayOneShot(SoundTypes.DrawShoot, volumeMultiplier: 0.6f);
         this.Delay(LongestFlight, Settle);
         OnShoot?.Invoke();

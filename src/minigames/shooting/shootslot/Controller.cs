@@ -11,12 +11,17 @@ public sealed class Controller : GameController
     private const float WaitForSlotTurns = 5;
     private const float WaitForSecondStage = 1;
     private const float WaitForSuccessAnim = 4;
-    private const float WaitForFinishGame = 6.2f;
 
     private int _ballsPlayed;
     private int _scoreCount;
 
+    /// <summary>The slot that is running, as a level or in front of one, if there is one.</summary>
+    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
     public required ShootSlotInputManager Input { get; init; }
+
+    /// <summary>Seconds from the extra ball's basket to the end of the game. The prize shows after four of them.</summary>
+    public required float WaitForFinishGame { private get; init; }
 
     public required ShootSlotLevelManager Level { private get; init; }
 
@@ -40,10 +45,10 @@ public sealed class Controller : GameController
     /// <summary>There is one level, whatever the index.</summary>
     public override void Init(int levelIndex)
     {
+        Instance = this;
         Prize = BallSelector.SelectRandomBall();
         Show.Begin(Prize.Look());
         Reels.Stopped += () => Show.ReelsStopped(isJackpot: IsExtraBall);
-        UiManager.Answered += OnOfferAnswered;
 
         this.Delay(WaitForSlotInit, Teach);
         this.Delay(WaitForCamAnim, AfterCamInit);
@@ -100,13 +105,8 @@ public sealed class Controller : GameController
         UiManager.Open();
     }
 
-    private void OnOfferAnswered(bool isWatched)
-    {
-        if (isWatched) StartSecondStage();
-        else FinishGame(isRwTaken: false);
-    }
-
-    private void StartSecondStage()
+    /// <summary>The ad for the extra ball was watched.</summary>
+    public void StartSecondStage()
     {
         Input.Node.Active = true;
         Show.CountBalls(1, 1);
@@ -127,7 +127,7 @@ public sealed class Controller : GameController
         }
     }
 
-    private void FinishGame(bool isRwTaken)
+    public void FinishGame(bool isRwTaken)
     {
         IsPrizeTaken = isRwTaken;
         if (isRwTaken) GameDataManager.GameData.CurrentBallType = (int)Prize.Look();

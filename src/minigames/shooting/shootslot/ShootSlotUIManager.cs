@@ -13,9 +13,6 @@ public sealed class ShootSlotUIManager : Component
     private bool _isOpen;
     private bool _clickDisabled;
 
-    /// <summary>True when the ad was watched.</summary>
-    public event Action<bool>? Answered;
-
     public required ShootSlotInputManager InputRewarded { get; init; }
 
     public required ShootSlotInputManager InputNoThanks { get; init; }
@@ -35,9 +32,10 @@ public sealed class ShootSlotUIManager : Component
     {
         if (!_isOpen || _clickDisabled) return;
 
+        // It answers once: without an ad to show it stays, dead, and the player can only decline.
         _clickDisabled = true;
         SoundManager.PlayOneShot(SoundTypes.Selection);
-        if (!RewardedAd.TryShow(Placement)) Shrink(InputRewarded);
+        RewardedAd.TryShow(Placement);
     }
 
     private void NoThanksSelected(PointerEvent pointer)
@@ -60,6 +58,7 @@ public sealed class ShootSlotUIManager : Component
             VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED, OnRewardedAdWatched);
         Shrink(InputRewarded);
         Shrink(InputNoThanks);
-        Answered?.Invoke(isWatched);
+        if (isWatched) Controller.Instance?.StartSecondStage();
+        else Controller.Instance?.FinishGame(isRwTaken: false);
     }
 }

@@ -40,12 +40,13 @@ public abstract class FeverMeter(FeverView view) : Component, IUpdate
         view.Node.Scaled(enabled ? ShownScale : 0);
     }
 
+    /// <summary>A fever empties the meter at once, so the shown fill eases down to nothing while it runs.</summary>
     public void Update()
     {
+        if (!FeverEnabled) return;
         if (FeverIsOn && (_feverTimer += Clock.Delta) > FeverDuration) StopFever();
 
-        var shown = FeverIsOn ? 1 - _feverTimer / FeverDuration : FillValue;
-        view.FilledImage.FillAmount = Maths.Lerp(view.FilledImage.FillAmount, shown, Clock.Delta * LerpValue);
+        view.FilledImage.FillAmount = Maths.Lerp(view.FilledImage.FillAmount, FillValue, Clock.Delta * LerpValue);
     }
 
     public void EvaluateShoot(bool isBucket)

@@ -23,6 +23,9 @@ public abstract class FeverShotBar : ShotBar
         IsReady = true;
     }
 
+    /// <summary>A perfect shot for a control to throw, neither judged nor counted.</summary>
+    public void ShootWithButton() => BallMachine.ShootTheBall(Shot.Perfect);
+
     protected override void Shoot(Shot shot) => BallMachine.ShootTheBall(shot);
 
     private void Connect()
@@ -31,6 +34,11 @@ public abstract class FeverShotBar : ShotBar
         InputManager.Tap += InputTap;
         InputManager.Release += InputRelease;
         FillingChanged += BallMachine.Gather;
+        FillingChanged += isFilling =>
+        {
+            if (isFilling) BallMachine.SetObstacle(enabled: false);
+        };
+        Released += () => BallMachine.SetObstacle(enabled: true);
         Fever.SetFever += EvaluateFever;
         Fever.SetFever += isOn => BallMachine.FeverIsOn = isOn;
     }

@@ -5,7 +5,7 @@ using Veltrum;
 namespace MiniGames.Shots;
 
 /// <summary>The root of a game that ends on the leaderboard, where a rewarded ad can multiply what it earned.</summary>
-public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
+public abstract class LeaderboardMiniGame : MiniGameRoot
 {
     private const int ConsolationReward = 20;
     private const int FirstClimb = 2000;
@@ -26,7 +26,16 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
 
     public static Signal OnReturnedFromRewardedWithoutWatching { get; } = new();
 
+    public required Camera Camera { get; init; }
+
+    /// <summary>The round, which owns the play.</summary>
+    public required IGameplay Round { get; init; }
+
     public required LeaderboardManagerIteration Leaderboard { get; init; }
+
+    public override Camera MiniGameCamera => Camera;
+
+    public override bool HasFailScreen => true;
 
     /// <summary>The placement of the ad that multiplies the reward.</summary>
     public abstract string ClaimPlacement { get; }
@@ -36,6 +45,9 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
 
     /// <summary>What a watched claim multiplies.</summary>
     protected virtual int ClaimBase => Reward;
+
+    /// <summary>What the level's end is told.</summary>
+    protected virtual Dictionary<string, object?>? FinishParameters => null;
 
     private static GameDataClass Saved => GameDataManager.GameData;
 
@@ -69,8 +81,11 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
             () => Finish_AfterLeaderboard(noThanksClicked: false));
     }
 
-    /// <summary>The round is over: shows the board, or without one ends the level.</summary>
-    protected void FinishGame(int baskets, int money)
+    /// <summary>
+    /// The round is over: shows the board, or without one ends the level. The player climbs when the round itself scored, and
+    /// the board counts every basket of the session.
+    /// </summary>
+    protected void FinishGame(int score, int baskets, int money)
     {
         (_baskets, SessionScore) = (baskets, money);
         if (!GameConfig.IsLeaderboardActive)
@@ -81,10 +96,10 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
         }
 
         _score = GameConfig.IsTopScorerLeaderboard ? Saved.TotalShootScore + baskets : Saved.TotalReachedMoney + money;
-        _newRank = Saved.CurrentLeaderboardRank - (baskets == 0 ? 0 : FirstClimb / Math.Max(1, Saved.TotalShootTraining));
+        _newRank = Saved.CurrentLeaderboardRank - (score == 0 ? 0 : FirstClimb / Math.Max(1, Saved.TotalShootTraining));
 
         Leaderboard.Node.Active = true;
-        Leaderboard.Initialize();
+        if (GameManager.LevelManager is not null) Leaderboard.Initialize();
         Leaderboard.OnThanksClicked += (isFromButtonClick, _) => Finish_AfterLeaderboard(isFromButtonClick);
         this.Delay(BoardDelay, () => Leaderboard.OpenLeaderBoard(
             () => Leaderboard.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
@@ -96,7 +111,7 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
         Instance = this;
-        base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
+        Round.Init(minigameLevelIndex);
     }
 
     protected override void OnRewardedAdWatched(RewardedResult result)
@@ -114,6 +129,6 @@ public abstract class LeaderboardMiniGame : GameplayMiniGame<IGameplay>
         OnEnding(noThanksClicked);
         Saved.TotalShootTraining++;
         Saved.TotalShootScore += _baskets;
-        FinishMiniGame();
+        FinishMiniGame(parameters: FinishParameters);
     }
 }

@@ -6,7 +6,7 @@ namespace MiniGames.Shots;
 /// <summary>One ball of a <see cref="ShotResolver"/>: it flies, reports what it touches, and goes back to the rack.</summary>
 public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITriggerListener
 {
-    private const float Backspin = 25;
+    private const float Spin = 25;
     private const float LyingSeconds = 2;
     private const float ShrinkSeconds = 0.35f;
 
@@ -47,7 +47,7 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
         this.Scaled(BallRig.Scale).CancelTweens();
         (Node.Position, Node.Active, rig.Body.IsKinematic) = (from, true, false);
         rig.Body.AddForce(force);
-        rig.Body.AddTorque(Vector3.Cross(force, Vector3.Up).Normalized * Backspin);
+        rig.Body.AddTorque(Vector3.Forward * -Spin);
         rig.ShowTrail(type);
         this.Delay(LongestFlight, Land);
     }

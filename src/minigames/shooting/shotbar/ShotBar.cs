@@ -19,6 +19,9 @@ public abstract class ShotBar : Component, IPhysicsStep
     /// <summary>True when the bar starts to fill, and false when it stops, with or without a shot.</summary>
     public event Action<bool>? FillingChanged;
 
+    /// <summary>The finger has come off a bar that was filling; a bar that shot by itself has already stopped.</summary>
+    public event Action? Released;
+
     public required ShotBarView View { get; init; }
 
     /// <summary>How much the fill grows in a physics step.</summary>
@@ -40,6 +43,9 @@ public abstract class ShotBar : Component, IPhysicsStep
     /// <summary>No more shots may be taken.</summary>
     protected abstract bool IsGameOver { get; }
 
+    /// <summary>Whether a fever that starts between shots also empties the bar.</summary>
+    protected virtual bool EmptiesOnFever => true;
+
     public void PhysicsStep()
     {
         if (!IsFilling) return;
@@ -47,7 +53,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         _targetFillValue += FillingStepSize;
         FillValue = Maths.Lerp(FillValue, _targetFillValue, Clock.PhysicsDelta * FollowRate);
         VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f);
-        if (FillValue > FullFill) InputRelease();
+        if (FillValue > FullFill) EvaluateAndShoot();
     }
 
     /// <summary>Puts the bar away, and drops a hold that is under way.</summary>
@@ -75,6 +81,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         if (!IsFilling) return;
 
         StopFilling();
+        Released?.Invoke();
         if (!IsGameOver) EvaluateAndShoot();
     }
 
@@ -86,7 +93,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         if (!isShown) return;
 
         View.Show();
-        if (!IsFilling) Empty();
+        if (EmptiesOnFever && !IsFilling) Empty();
     }
 
     private void EvaluateAndShoot()
@@ -94,6 +101,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         if (FeverIsOn) _feverReset = this.Delay(FeverResetDelay, Empty);
         else View.Hide();
         VibrationManager.Vibrate(HapticKind.Selection);
+        StopFilling();
 
         var shot = Bands.Judge(FillValue, FeverIsOn);
         View.ShowVerdict(shot, isPraised: Bands.PerfectArea.Contains(FillValue));

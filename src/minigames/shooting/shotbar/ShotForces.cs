@@ -9,7 +9,7 @@ public sealed record ShotForces(
     private const float HighReach = 0.15f;
     private const float LowReach = -0.28f;
     private const float ShortReach = -0.6f;
-    private const float LongReach = 1.45f;
+    private const float LongReach = 2.0f;
 
     private const float AimDistance = 2.5f;
     private const float ForceScatter = 5;
@@ -34,20 +34,22 @@ public sealed record ShotForces(
     /// <summary>How far above the rim a perfect shot peaks: enough to come down steeply and drop in clean.</summary>
     public static float ArcHeight(float distance) => 0.5f + distance / 6;
 
-    /// <summary>The force that, over one physics step, throws a shot.</summary>
+    /// <summary>
+    /// The force that, over one physics step, throws a shot. The two kinds of miss take the two miss forces the opposite way
+    /// round for a short release, and a clear miss is also aimed a little off along the court.
+    /// </summary>
     public Vector3 For(Shot shot)
     {
         var aim = AimPoint - ShootPosition;
-        var missing = shot.IsShort ? BarelyMissLow : BarelyMissHigh;
-        if (shot.Tier == ShotTier.Miss) aim += Vector3.Cross(Vector3.Up, aim).Normalized * Rng.Range(-AimScatter, AimScatter);
+        if (shot.Tier == ShotTier.Miss) aim += new Vector3(0, 0, Rng.Range(-AimScatter, AimScatter));
 
         return aim.Normalized * shot.Tier switch
         {
             ShotTier.Perfect => Perfect,
             ShotTier.High => HighAccuracy,
             ShotTier.Low => LowAccuracy,
-            ShotTier.BarelyMiss => missing + Rng.Range(-ForceScatter, ForceScatter),
-            _ => missing,
+            ShotTier.BarelyMiss => (shot.IsShort ? BarelyMissHigh : BarelyMissLow) + Rng.Range(-ForceScatter, ForceScatter),
+            _ => shot.IsShort ? BarelyMissLow : BarelyMissHigh,
         };
     }
 }

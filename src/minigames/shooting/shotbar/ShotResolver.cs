@@ -56,6 +56,9 @@ public abstract class ShotResolver : Component
         if (NextBall is null) BringNextBall();
     }
 
+    /// <summary>Lets the course's obstacle move, or holds it, where there is one.</summary>
+    public virtual void SetObstacle(bool enabled) { }
+
     /// <summary>The shooter sets the ball for as long as the bar fills.</summary>
     public virtual void Gather(bool isHolding) => Shooter.Animator.Set(ShooterMoves.Holding, isHolding);
 

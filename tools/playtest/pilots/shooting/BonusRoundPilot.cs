@@ -12,7 +12,7 @@ internal sealed class BonusRoundPilot : ShotBarPilot<Bonus_MinigameManager>
 
     public override bool? WentWell => Level.Scoreboard.CurrentScore >= GoodScore;
 
-    private Bonus_Gameplay Round => (Bonus_Gameplay)Subject.Gameplay;
+    private Bonus_Gameplay Round => (Bonus_Gameplay)Subject.Round;
 
     private Bonus_Level Level => Round.Level;
 

@@ -11,7 +11,7 @@ internal sealed class ShootingRangePilot : ShotBarPilot<Shooting_MinigameManager
 
     public override bool? WentWell => Level.Scoreboard.CurrentScore * 2 > Level.Scoreboard.BallCount;
 
-    private Shooting_Gameplay Round => (Shooting_Gameplay)Subject.Gameplay;
+    private Shooting_Gameplay Round => (Shooting_Gameplay)Subject.Round;
 
     private Shooting_Level Level => Round.Level;
 

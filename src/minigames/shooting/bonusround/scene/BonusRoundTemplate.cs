@@ -29,7 +29,7 @@ public static class BonusRoundTemplate
             BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
             Camera = camera,
             Leaderboard = LeaderboardScreen.AddTo(root),
-            Gameplay = root.Child("Round").Add(new Bonus_Gameplay
+            Round = root.Child("Round").Add(new Bonus_Gameplay
             {
                 Levels = [.. BonusCourses.All.Select(LevelOf)],
                 Intro = BonusPanels.Intro(canvas),

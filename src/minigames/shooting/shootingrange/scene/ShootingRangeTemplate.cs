@@ -33,7 +33,7 @@ public static class ShootingRangeTemplate
             Camera = camera,
             Leaderboard = LeaderboardScreen.AddTo(root),
             ScorePerShoot = MoneyPerBasket,
-            Gameplay = root.Child("Round").Add(new Shooting_Gameplay
+            Round = root.Child("Round").Add(new Shooting_Gameplay
             {
                 Levels = [.. courses.Select(TemplateOf)],
                 Button = BallOffer.Create(canvas),

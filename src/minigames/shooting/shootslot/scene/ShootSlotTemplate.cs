@@ -9,6 +9,9 @@ public static class ShootSlotTemplate
 {
     private const int FirstStageBallCount = 2;
 
+    // The prize shows four seconds after the extra ball's basket, and stays in view for a while before the game ends.
+    private const float WaitForFinishGame = 6.2f;
+
     // With these the weakest flick that is helped just clears the rim.
     private const float BallMass = 0.0215f;
     private const float ZForce = 4.95f;
@@ -53,6 +56,7 @@ public static class ShootSlotTemplate
         {
             GameCamera = camera,
             Input = input,
+            WaitForFinishGame = WaitForFinishGame,
             Level = new([.. Enumerable.Range(0, FirstStageBallCount).Select(_ => Ball(root, input))], Ball(root, input), Spins),
             Reels = machine.Reels,
             UiManager = OfferButtons.Create(root),
