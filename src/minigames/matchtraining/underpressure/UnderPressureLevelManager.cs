@@ -33,7 +33,10 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     public required Animator FrameAnimator { get; init; }
 
-    /// <summary>One for each throw.</summary>
+    /// <summary>The throws of the round.</summary>
+    public required int LevelBallCount { get; init; }
+
+    /// <summary>At least one for each throw.</summary>
     public required IReadOnlyList<UnderPressureBallBehaviour> BallList { get; init; }
 
     public required ShotForces Forces { private get; init; }
@@ -100,7 +103,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         CurrentBall.At(Forces.ShootPosition).Node.Active = true;
         CurrentBall.Shot((Forces.AimPoint - Forces.ShootPosition).Normalized, force, Tuning.SuccessDuration);
 
-        if (++_totalBallCount >= BallList.Count)
+        if (++_totalBallCount >= LevelBallCount)
         {
             Shooter.IsFinished();
             this.Delay(EndDelay, LevelComplete);

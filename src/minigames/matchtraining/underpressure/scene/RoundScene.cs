@@ -46,6 +46,7 @@ internal static class RoundScene
             Opponent = Heckler.Create(root, canvas, round).At(HecklersSpot.Position).Turned(HecklersSpot.Yaw),
             Hoop = hoop.Net.Node.Add(new UnderPressureHoopBehaviour(hoop)),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: round.Throws),
+            LevelBallCount = round.Throws,
             BallList = [.. Enumerable.Range(0, round.Throws).Select(_ => root.Adopt(Ball()))],
             Forces = Line.Forces,
             Tuning = Rounds.Tuning,
