@@ -35,7 +35,7 @@ public sealed class Controller : GameController
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CurrentLevel.SetRoundBar(0);
         BarbellMovementController.Init(CurrentLevel, levelIndex);
-        BarbellMovementController.RoundStarted += CurrentLevel.IsTapTapThere ? HudManager.CloseTapHand : HudManager.CloseTapTap;
+        BarbellMovementController.RoundStarted += HudManager.CloseTapHand;
         BarbellMovementController.Judged += Record;
         BarbellMovementController.Lowered += EndRound;
         InputHandler.OnSelect += _ => BarbellMovementController.OnSelect();
@@ -70,7 +70,7 @@ public sealed class Controller : GameController
     private void FinishGame()
     {
         BarbellMovementController.Finish(IsWon);
-        HudManager.CloseTapTap();
+        if (CurrentLevel.IsTapTapThere) HudManager.CloseTapTap();
         CurrentLevel.CloseRoundBar();
         SoundManager.PlayOneShot(IsWon ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: JingleVolume);
         SoundManager.StopSound(SoundTypes.GymMusic, fadeOut: true, FinishSeconds);
