@@ -50,6 +50,7 @@ public static class SpinBalls
             SecSuccessParticle = Flames(body),
             Bounds = (FlipOnFinger_Hand.XMin - Overhang, FlipOnFinger_Hand.XMax + Overhang),
             XBorder = level.XBorder,
+            StartOffset = 0.01f,
         });
 
         animator.On(nameof(ball.FirstSuccessPoint), ball.FirstSuccessPoint)
