@@ -3,13 +3,17 @@ using MiniGameSystem;
 
 namespace MiniGames.Treadmill;
 
-/// <summary>Lights the two buttons in turn and judges the taps. The first one waits for as long as it takes.</summary>
+/// <summary>
+/// Lights the two buttons in turn and judges the taps. The run starts with the first tap on the right button, which is
+/// lit first and waits for as long as it takes.
+/// </summary>
 public sealed class ButtonsBehaviour : Component
 {
     private const int FirstTapSpeedFactor = 7;
     private const float FirstButtonDelay = 0.25f;
 
     private Tween? _timer;
+    private bool _tutorialOver;
     private bool _gameRunning;
 
     /// <summary>A step was taken, or missed.</summary>
@@ -53,14 +57,21 @@ public sealed class ButtonsBehaviour : Component
 
     private void ButtonClicked(ActiveButton side)
     {
+        if (side == ActiveButton.Right && !_gameRunning && !_tutorialOver) StartRunning();
+        if (!_gameRunning || AwaitButton == ActiveButton.None) return;
         if (side == AwaitButton) HitButton();
-        else if (_gameRunning && AwaitButton != ActiveButton.None) MissButton();
+        else MissButton();
+    }
+
+    private void StartRunning()
+    {
+        Tutorial.Dismiss();
+        (_tutorialOver, _gameRunning) = (true, true);
+        SetTimerAndAction(Pace.GapBetweenTapAndShow(CurrentTapSpeedFactor), () => ShowButton(ActiveButton.Left));
     }
 
     private void HitButton()
     {
-        if (!_gameRunning) Tutorial.Dismiss();
-        _gameRunning = true;
         ButtonOn(AwaitButton).Particle.Play();
 
         // A step sets the next pause before it quickens the pace; a miss slows the pace first.
