@@ -9,6 +9,9 @@ public sealed class Controller : GameController
     private const float JingleVolume = 0.7f;
     private const float FinishSeconds = 1;
 
+    /// <summary>The controller of the workout that is running.</summary>
+    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
     public required BarbellMovementController BarbellMovementController { get; init; }
 
     public required HudManager HudManager { private get; init; }
@@ -32,6 +35,7 @@ public sealed class Controller : GameController
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CurrentLevel.SetRoundBar(0);
         BarbellMovementController.Init(CurrentLevel, levelIndex);
