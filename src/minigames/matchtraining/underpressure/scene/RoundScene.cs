@@ -1,6 +1,6 @@
 using Art;
 using Engine.UI;
-using MiniGames.Practice;
+using MiniGames.ManagedLevels;
 using MiniGames.Shots;
 
 namespace MiniGames.UnderPressure;
@@ -21,7 +21,7 @@ internal static class RoundScene
         ShotStage.Backstop(root);
 
         var canvas = root.Canvas("Canvas");
-        var counter = ResultRow.Create(canvas, round.Throws).Inactive();
+        var counter = BallCounter.Create(canvas, round.Throws).Inactive();
         var hint = Hint.Create(canvas, "HOLD, RELEASE ON GREEN");
         hint.AddHand(430, 520).Holding();
 
