@@ -9,6 +9,9 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 {
     private const float EndDelay = 1;
 
+    private int _levelBallCount;
+    private int _totalBallCount;
+
     public required CatchThePassUIManager UIManager { private get; init; }
 
     public required CatchThePassPlayerBehaviour Player { get; init; }
@@ -20,6 +23,7 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 
     public override void Initialize()
     {
+        _levelBallCount = BallThrower.BallList.Count;
         Player.Initialize();
         Player.BallCaught += BallHit;
         Player.Controller.FirstTimeTouched += BallThrower.ThrowBall;
@@ -38,7 +42,7 @@ public sealed class CatchThePassLevelManager : ManagedLevel
     {
         UIManager.UpdateCounter(isCaught);
         React(isCaught);
-        if (Counter.Recorded == Counter.Count) FinishLevel();
+        if (++_totalBallCount >= _levelBallCount) FinishLevel();
         else this.Delay(NextBallDelay, BallThrower.ThrowBall);
     }
 
