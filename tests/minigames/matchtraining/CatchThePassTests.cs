@@ -70,17 +70,20 @@ public class CatchThePassTests
             run.Run(0.3f);
             Assert.Equal((CatchThePassPlayerBehaviour.MoveTrigger, 0f), Pose());
 
-            Assert.True(run.RunUntil(() => level.Counter.Recorded == 1, 4));
-            run.Run(CatchThePassPlayerBehaviour.HoldSeconds + 0.8f);
-            Assert.Equal((CatchThePassPlayerBehaviour.MoveTrigger, 1f), Pose());
+            AfterPass(1, (CatchThePassPlayerBehaviour.MoveTrigger, 1f));
 
             finger.Release();
             run.Run(0.3f);
             Assert.Equal((CatchThePassPlayerBehaviour.IdleTrigger, 1f), Pose());
+            AfterPass(2, (CatchThePassPlayerBehaviour.IdleTrigger, 0f));
 
-            Assert.True(run.RunUntil(() => level.Counter.Recorded == 2, 5));
-            run.Run(CatchThePassPlayerBehaviour.HoldSeconds + 0.8f);
-            Assert.Equal((CatchThePassPlayerBehaviour.IdleTrigger, 0f), Pose());
+            // Once the catch or the stumble of a pass is over.
+            void AfterPass(int passes, (string, float) pose)
+            {
+                Assert.True(run.RunUntil(() => level.Counter.Recorded == passes, 5));
+                run.Run(CatchThePassPlayerBehaviour.HoldSeconds + 0.8f);
+                Assert.Equal(pose, Pose());
+            }
         });
 
     [Fact]
