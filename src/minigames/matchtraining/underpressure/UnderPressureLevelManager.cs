@@ -54,7 +54,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         UIManager.Initialize();
         UIManager.Pressed += TakeAim;
         UIManager.ReleasedOnTime += CheckReleasePoint;
-        UIManager.Window.HalfwayReached += Shooter.ChangeMood;
+        UIManager.Window.HalfwayReached += GetAngry;
         UIManager.Window.LimitReached += GetFurious;
         foreach (var ball in BallList)
         {
@@ -80,7 +80,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void PrepareNextShot()
     {
         CurrentBall.PrepareToShoot();
-        UIManager.IsInputEnabled = true;
+        UIManager.EnableInput();
     }
 
     private void TakeAim()
@@ -91,7 +91,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     private void CheckReleasePoint(bool isInTime)
     {
-        UIManager.IsInputEnabled = false;
+        UIManager.DisableInput();
         Shooter.Shoot();
         Callout.Show(isInTime);
         this.Delay(LaunchDelay, () => Launch(isInTime ? Forces.Perfect : Forces.LowAccuracy));
@@ -117,10 +117,21 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void CheckShot(bool success)
     {
         if (_isOver) return;
-        UIManager.UpdateCounter(success);
-        UIManager.Window.ChangeFillSettings(success ? Tuning.SuccessChangeAmount : -Tuning.FailChangeAmount);
+        if (success) ShotSuccess();
+        else ShotFail();
         React(success);
-        if (success) return;
+    }
+
+    private void ShotSuccess()
+    {
+        UIManager.UpdateCounter(true);
+        UIManager.Window.ChangeFillSettings(Tuning.SuccessChangeAmount);
+    }
+
+    private void ShotFail()
+    {
+        UIManager.UpdateCounter(false);
+        UIManager.Window.ChangeFillSettings(-Tuning.FailChangeAmount);
         Hoop.Missed();
         VibrationManager.Vibrate(HapticKind.Failure);
     }
@@ -132,6 +143,8 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         VibrationManager.Vibrate(HapticKind.MediumImpact);
     }
 
+    private void GetAngry(bool isAngry) => Shooter.ChangeMood(isAngry);
+
     private void GetFurious(bool isFurious)
     {
         CamAnimator.Trigger(isFurious ? AngryTrigger : IdleTrigger);
@@ -141,7 +154,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void LevelComplete()
     {
         _isOver = true;
-        UIManager.Window.HalfwayReached -= Shooter.ChangeMood;
+        UIManager.Window.HalfwayReached -= GetAngry;
         UIManager.Window.LimitReached -= GetFurious;
         UIManager.Close();
         FrameAnimator.Trigger(IdleTrigger);

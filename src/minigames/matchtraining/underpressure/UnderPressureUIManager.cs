@@ -31,7 +31,7 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     public required BallCounter Counter { private get; init; }
 
     /// <summary>A press starts a throw.</summary>
-    public bool IsInputEnabled { get; set; }
+    public bool IsInputEnabled { get; private set; }
 
     public bool IsFilling { get; private set; }
 
@@ -49,6 +49,10 @@ public sealed class UnderPressureUIManager : Component, IUpdate
         SetFill(0);
         _gameStarted = true;
     }
+
+    public void EnableInput() => IsInputEnabled = true;
+
+    public void DisableInput() => IsInputEnabled = false;
 
     public void UpdateCounter(bool success) => Counter.UpdateCounter(success, ScaleSeconds);
 
