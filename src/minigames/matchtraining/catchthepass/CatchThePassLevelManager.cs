@@ -23,10 +23,10 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 
     public override void Initialize()
     {
-        _levelBallCount = BallThrower.BallList.Count;
+        _levelBallCount = BallThrower.GetTotalBall();
         Player.Initialize();
         Player.BallCaught += BallHit;
-        Player.Controller.FirstTimeTouched += BallThrower.ThrowBall;
+        Player.Controller.FirstTimeTouched += CallNext;
         Player.Controller.Dragging += Hint.Dismiss;
         UIManager.Initialize();
     }
@@ -43,8 +43,10 @@ public sealed class CatchThePassLevelManager : ManagedLevel
         UIManager.UpdateCounter(isCaught);
         React(isCaught);
         if (++_totalBallCount >= _levelBallCount) FinishLevel();
-        else this.Delay(NextBallDelay, BallThrower.ThrowBall);
+        else this.Delay(NextBallDelay, CallNext);
     }
+
+    private void CallNext() => BallThrower.ThrowBall();
 
     private void FinishLevel()
     {
