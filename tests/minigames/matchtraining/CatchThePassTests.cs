@@ -54,6 +54,39 @@ public class CatchThePassTests
     });
 
     [Fact]
+    public void A_drag_shuffles_the_player_until_the_release_and_again_after_a_pass_taken_with_the_finger_down() =>
+        Isolated.Run(static () =>
+        {
+            using var run = Start(out var level);
+            var (finger, animator) = (run.Player.Finger, level.Player.Animator);
+            (string, float) Pose() => (animator.State, animator.ValueOf(CatchThePassPlayerBehaviour.Running));
+            finger.Press(Screen.Center);
+            for (var i = 1; i <= 6; i++)
+            {
+                finger.MoveTo(Screen.Center + new Vector2(20 * i, 5 * i));
+                run.Step();
+            }
+
+            run.Run(0.3f);
+            Assert.Equal((CatchThePassPlayerBehaviour.MoveTrigger, 0f), Pose());
+
+            AfterPass(1, (CatchThePassPlayerBehaviour.MoveTrigger, 1f));
+
+            finger.Release();
+            run.Run(0.3f);
+            Assert.Equal((CatchThePassPlayerBehaviour.IdleTrigger, 1f), Pose());
+            AfterPass(2, (CatchThePassPlayerBehaviour.IdleTrigger, 0f));
+
+            // Once the catch or the stumble of a pass is over.
+            void AfterPass(int passes, (string, float) pose)
+            {
+                Assert.True(run.RunUntil(() => level.Counter.Recorded == passes, 5));
+                run.Run(CatchThePassPlayerBehaviour.HoldSeconds + 0.8f);
+                Assert.Equal(pose, Pose());
+            }
+        });
+
+    [Fact]
     public void A_restart_with_a_pass_on_its_way_leaves_one_loop_and_a_whole_drill() => Isolated.Run(static () =>
     {
         using var run = Start(out var level);

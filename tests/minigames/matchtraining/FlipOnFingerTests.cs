@@ -50,6 +50,16 @@ public class FlipOnFingerTests
         Assert.Empty(run.Exceptions);
     });
 
+    [Theory]
+    [InlineData("Wa")]
+    [InlineData("Wb")]
+    public void A_ball_that_is_left_alone_rolls_off_the_fingertip_by_itself(string level) => Isolated.Run(level, static level =>
+    {
+        using var run = Start(level, out var game);
+        run.Tap(Screen.Center);
+        Assert.True(run.RunUntil(() => game.TutorialController.IsActive, 2));
+    });
+
     [Fact]
     public void A_ball_that_drops_away_to_the_side_ends_the_balancing_without_a_lesson() => Isolated.Run(static () =>
     {

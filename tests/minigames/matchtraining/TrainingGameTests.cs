@@ -21,6 +21,33 @@ public class TrainingGameTests
     });
 
     [Theory]
+    [InlineData("Ha")]
+    [InlineData("Wa")]
+    [InlineData("Ra")]
+    [InlineData("La")]
+    [InlineData("Ba")]
+    public void The_running_game_answers_as_its_instance_and_a_destroyed_one_never_does(string level) =>
+        Isolated.Run(level, static level =>
+        {
+            using var run = new Playthrough(new PlayOptions { Levels = level });
+            Func<Component?> instance = level[0] switch
+            {
+                'H' => () => MiniGames.BarbellWorkout.Controller.Instance,
+                'W' => () => MiniGames.FlipOnFinger.FlipOnFinger_MiniGame.Instance,
+                'R' => () => MiniGames.Fundamental.MasterController.Instance,
+                'L' => () => MiniGames.WallLightReflexScripts.WallLightReflexMinigameManager.Instance,
+                _ => () => MiniGames.Treadmill.Treadmill_MinigameManager.Instance,
+            };
+
+            var game = run.Begin<MiniGameManager>();
+            var first = instance();
+            Assert.True(first is { IsLive: true } && (first.Node == game.Node || first.Node.IsBelow(game.Node)));
+            GamePanelUI.RestartLevelClicked.Raise();
+            Assert.True(run.RunUntil(() => !game.IsAlive, 2));
+            Assert.NotSame(first, instance());
+        });
+
+    [Theory]
     [MemberData(nameof(FirstLevels))]
     public void A_restart_at_any_moment_leaves_nothing_of_the_level_behind(string level) => Isolated.Run(level, static level =>
     {

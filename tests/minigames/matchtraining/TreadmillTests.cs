@@ -20,30 +20,52 @@ public class TreadmillTests
         });
 
     [Fact]
-    public void Only_the_lit_right_button_starts_the_run_and_misses_keep_the_turns() => Isolated.Run(static () =>
+    public void Only_a_right_tap_starts_the_run_even_before_it_lights_and_misses_keep_the_turns() => Isolated.Run(static () =>
     {
         using var run = Start("Ba", out _);
+        var buttons = Restarted(run);
+        Press(run, buttons.LeftButton);
+        run.Run(3);
+        Assert.Equal((0, ActiveButton.Right), (buttons.CurrentTapAmount, buttons.AwaitButton));
+
+        buttons = Restarted(run);
+        Press(run, buttons.RightButton);
+        Assert.Equal((0, ActiveButton.None), (buttons.CurrentTapAmount, buttons.AwaitButton));
+        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Right, 0.5f));
+        Assert.True(run.RunUntil(() => buttons.CurrentTapAmount == 1, buttons.Pace.GapBetweenShowAndTap + 0.1f));
+        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Left, 1));
+
+        Press(run, buttons.LeftButton);
+        Press(run, buttons.LeftButton);
+        Assert.Equal((2, CharacterStatus.Walk), (buttons.CurrentTapAmount, buttons.Treadmill.Status));
+
+        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Right, 1));
+        Press(run, buttons.LeftButton);
+        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Left, 1));
+        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Right, 2));
+        Assert.Equal((4, 1, 0f), (buttons.CurrentTapAmount, buttons.StepBar.CurrentCount, buttons.Treadmill.CurrentSpeed));
+    });
+
+    [Theory]
+    [InlineData(0, 0.35f)]
+    [InlineData(15, 0.6275f)]
+    [InlineData(20, 0.72f)]
+    public void The_step_bar_fills_between_its_two_marks(int steps, float fill)
+    {
+        var bar = new StepbarBehaviour { Bar = null! };
+        bar.InitStepBar(20);
+        for (var step = 0; step < steps; step++) bar.AddOneStep();
+        Assert.Equal(fill, bar.TargetFill, 0.0001f);
+    }
+
+    // Restarts the run, and answers its buttons before the first one lights.
+    private static ButtonsBehaviour Restarted(Playthrough run)
+    {
         run.PlayUntil(() => Current().AwaitButton == ActiveButton.Right && Finger.CanClick(Current().RightButton.Button));
         GamePanelUI.RestartLevelClicked.Raise();
         run.Run(0.05f);
-
-        var buttons = Current();
-        Press(run, buttons.RightButton);
-        Assert.Equal(ActiveButton.None, buttons.AwaitButton);
-        run.Run(3);
-        Press(run, buttons.LeftButton);
-        Assert.Equal((0, ActiveButton.Right), (buttons.CurrentTapAmount, buttons.AwaitButton));
-
-        Press(run, buttons.RightButton);
-        Press(run, buttons.RightButton);
-        Assert.Equal((1, CharacterStatus.Walk), (buttons.CurrentTapAmount, buttons.Treadmill.Status));
-
-        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Left, 1));
-        Press(run, buttons.RightButton);
-        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Right, 1));
-        Assert.True(run.RunUntil(() => buttons.AwaitButton == ActiveButton.Left, 2));
-        Assert.Equal((3, 1, 0f), (buttons.CurrentTapAmount, buttons.StepBar.CurrentCount, buttons.Treadmill.CurrentSpeed));
-    });
+        return Current();
+    }
 
     [Fact]
     public void A_planted_foot_goes_back_with_the_belt_and_a_restart_silences_it() => Isolated.Run(static () =>

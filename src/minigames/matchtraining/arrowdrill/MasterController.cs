@@ -9,6 +9,9 @@ public sealed class MasterController : Component
     private const float FinishDelay = 0.5f;
     private const float FanfareDelay = 0.6f;
 
+    /// <summary>The level of the drill that has started.</summary>
+    public static MasterController? Instance { get => field.Exists() ? field : null; private set; }
+
     public event Action? OnGameEnd;
 
     public required Camera MiniGameCamera { get; init; }
@@ -24,6 +27,7 @@ public sealed class MasterController : Component
 
     public void StartGame()
     {
+        Instance = this;
         Swipes.OnSwipe += Controller.HandleSwipe;
         Strip.OnEnter += Controller.AcceptSwipe;
         Strip.OnExit += Controller.DeclineSwipes;

@@ -12,6 +12,7 @@ public sealed class SwipeController : Component
 
     private bool _isDragging;
     private Vector2 _collected;
+    private SwipeData _swipeData;
 
     public event Action<SwipeData>? OnSwipe;
 
@@ -24,26 +25,36 @@ public sealed class SwipeController : Component
 
     private void Subscribe()
     {
-        GenericInputHandler.OnSelect += _ => _isDragging = true;
+        GenericInputHandler.OnSelect += StartDrag;
         GenericInputHandler.OnDrag += OnDrag;
     }
+
+    private void StartDrag(PointerEvent pointer) => _isDragging = true;
 
     private void OnDrag(PointerEvent pointer)
     {
         if (!_isDragging) return;
 
-        _collected += pointer.Delta;
-        var direction = CollectedDirection();
+        var direction = CheckIsCorrected(pointer.Delta);
         if (direction == Direction.NotCalculated) return;
 
-        (_isDragging, _collected) = (false, Vector2.Zero);
-        OnSwipe?.Invoke(new SwipeData(direction));
+        (_swipeData, _collected) = (new SwipeData(direction), Vector2.Zero);
+        EndDrag();
     }
 
-    private Direction CollectedDirection()
+    // Adds a drag to what has been collected, and answers the way that it has gone past the threshold, if any.
+    private Direction CheckIsCorrected(Vector2 directionVector)
     {
+        _collected += directionVector;
         if (MathF.Abs(_collected.X) > SwipeThreshold) return _collected.X > 0 ? Direction.Right : Direction.Left;
         if (MathF.Abs(_collected.Y) > SwipeThreshold) return _collected.Y > 0 ? Direction.Up : Direction.Down;
         return Direction.NotCalculated;
+    }
+
+    private void EndDrag()
+    {
+        if (!_isDragging) return;
+        (_isDragging, _collected) = (false, Vector2.Zero);
+        OnSwipe?.Invoke(_swipeData);
     }
 }

@@ -39,8 +39,6 @@ public sealed class TutorialBehaviour : Component
 
     private void EndTutorial(SwipeData swipe)
     {
-        // A player who swipes before the hint has come does not need it.
-        this.CancelTweens();
         RestoreSpeed();
         (IsTutorialEnded, Hand.Node.Active) = (true, false);
     }

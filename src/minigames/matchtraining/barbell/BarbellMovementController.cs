@@ -16,6 +16,9 @@ public sealed class BarbellMovementController : Component, IUpdate
     private bool _isTouched;
     private bool _canFail;
 
+    /// <summary>The lift of the workout that is running.</summary>
+    public static BarbellMovementController? Instance { get => field.Exists() ? field : null; private set; }
+
     public event Action? RoundStarted;
 
     public event Action<eSections>? Judged;
@@ -53,6 +56,8 @@ public sealed class BarbellMovementController : Component, IUpdate
     }
 
     public void Finish(bool isWon) => Lifter.Finish(isWon);
+
+    protected override void OnEnable() => Instance = this;
 
     void IUpdate.Update()
     {

@@ -9,6 +9,9 @@ public sealed class Controller : GameController
     private const float JingleVolume = 0.7f;
     private const float FinishSeconds = 1;
 
+    /// <summary>The controller of the workout that is running.</summary>
+    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
     public required BarbellMovementController BarbellMovementController { get; init; }
 
     public required HudManager HudManager { private get; init; }
@@ -32,10 +35,11 @@ public sealed class Controller : GameController
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CurrentLevel.SetRoundBar(0);
         BarbellMovementController.Init(CurrentLevel, levelIndex);
-        BarbellMovementController.RoundStarted += CurrentLevel.IsTapTapThere ? HudManager.CloseTapHand : HudManager.CloseTapTap;
+        BarbellMovementController.RoundStarted += HudManager.CloseTapHand;
         BarbellMovementController.Judged += Record;
         BarbellMovementController.Lowered += EndRound;
         InputHandler.OnSelect += _ => BarbellMovementController.OnSelect();
@@ -70,7 +74,7 @@ public sealed class Controller : GameController
     private void FinishGame()
     {
         BarbellMovementController.Finish(IsWon);
-        HudManager.CloseTapTap();
+        if (CurrentLevel.IsTapTapThere) HudManager.CloseTapTap();
         CurrentLevel.CloseRoundBar();
         SoundManager.PlayOneShot(IsWon ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: JingleVolume);
         SoundManager.StopSound(SoundTypes.GymMusic, fadeOut: true, FinishSeconds);

@@ -8,6 +8,9 @@ public sealed class HudManager : Component
 {
     private const float MarkSeconds = 0.3f;
 
+    /// <summary>The interface of the workout that is running.</summary>
+    public static HudManager? Instance { get => field.Exists() ? field : null; private set; }
+
     public required IReadOnlyList<MarkSlot> RepeatCircles { private get; init; }
 
     public required TextIndicator TextIndicator { private get; init; }
@@ -23,6 +26,8 @@ public sealed class HudManager : Component
         var circle = RepeatCircles[round];
         (section == eSections.Fail ? circle.Cross : circle.Ball).ScaleTo(1, MarkSeconds).Eased(Ease.OutBack);
     }
+
+    protected override void OnEnable() => Instance = this;
 
     public void CloseTapHand() => TapHand.Node.Active = false;
 

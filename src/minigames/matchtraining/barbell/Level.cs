@@ -34,7 +34,7 @@ public sealed class Level : Component
 
     public required Bystanders Bystanders { get; init; }
 
-    /// <summary>The hint's line stays for the whole level, not only until the first tap.</summary>
+    /// <summary>The hint's line is shown, and stays for the whole workout.</summary>
     public required bool IsTapTapThere { get; init; }
 
     public PulseBar CurrentPulseBar { get => field ?? PulseBars[0]; private set; }

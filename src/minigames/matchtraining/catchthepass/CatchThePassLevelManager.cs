@@ -9,6 +9,9 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 {
     private const float EndDelay = 1;
 
+    private int _levelBallCount;
+    private int _totalBallCount;
+
     public required CatchThePassUIManager UIManager { private get; init; }
 
     public required CatchThePassPlayerBehaviour Player { get; init; }
@@ -20,9 +23,10 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 
     public override void Initialize()
     {
+        _levelBallCount = BallThrower.GetTotalBall();
         Player.Initialize();
         Player.BallCaught += BallHit;
-        Player.Controller.FirstTimeTouched += BallThrower.ThrowBall;
+        Player.Controller.FirstTimeTouched += CallNext;
         Player.Controller.Dragging += Hint.Dismiss;
         UIManager.Initialize();
     }
@@ -38,9 +42,11 @@ public sealed class CatchThePassLevelManager : ManagedLevel
     {
         UIManager.UpdateCounter(isCaught);
         React(isCaught);
-        if (Counter.Recorded == Counter.Count) FinishLevel();
-        else this.Delay(NextBallDelay, BallThrower.ThrowBall);
+        if (++_totalBallCount >= _levelBallCount) FinishLevel();
+        else this.Delay(NextBallDelay, CallNext);
     }
+
+    private void CallNext() => BallThrower.ThrowBall();
 
     private void FinishLevel()
     {

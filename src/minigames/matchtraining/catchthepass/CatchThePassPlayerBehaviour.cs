@@ -9,11 +9,15 @@ namespace MiniGames.CatchThePass;
 public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 {
     public const string Running = "Running";
+    public const string MoveTrigger = "Move";
+    public const string IdleTrigger = "Idle";
     public const string CatchTrigger = "Catch";
     public const string HitTrigger = "Hit";
     public const float HoldSeconds = 0.5f;
 
     private const float GatherSeconds = 0.1f;
+
+    private bool _running;
 
     public event Action<bool>? BallCaught;
 
@@ -22,7 +26,7 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
     /// <summary>How many degrees to either side a ball is still caught.</summary>
     public required float CatchAngle { get; init; }
 
-    public required Animator Animator { private get; init; }
+    public required Animator Animator { get; init; }
 
     public required Node HandPoint { private get; init; }
 
@@ -32,8 +36,8 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
     public void Initialize()
     {
         Controller.Initialize();
-        Controller.Dragging += () => Animator.Set(Running, true);
-        Controller.Released += () => Animator.Set(Running, false);
+        Controller.Dragging += Dragging;
+        Controller.Released += Released;
     }
 
     public bool CheckCatch(Vector3 ball) => Vector3.Angle(Node.Forward, (ball - Node.Position) with { Y = 0 }) <= CatchAngle;
@@ -63,7 +67,11 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
         ball.MoveLocalTo(Vector3.Zero, GatherSeconds).Then(() =>
         {
             Animator.Trigger(CatchTrigger);
-            this.Delay(HoldSeconds, ball.GoReverse);
+            this.Delay(HoldSeconds, () =>
+            {
+                KeepRunning();
+                ball.GoReverse();
+            });
         });
     }
 
@@ -75,5 +83,22 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
         Animator.Trigger(HitTrigger);
         SoundTypes.CatchThePassPlayer.PlayVaried();
         SoundTypes.CatchThePassHit.PlayVaried();
+        this.Delay(HoldSeconds, KeepRunning);
     }
+
+    private void Dragging()
+    {
+        Animator.ResetTrigger(IdleTrigger);
+        _running = true;
+        Animator.Trigger(MoveTrigger);
+    }
+
+    private void Released()
+    {
+        Animator.Trigger(IdleTrigger);
+        _running = false;
+    }
+
+    // After a catch or a stumble, the player goes back to shuffling if the finger is still turning them.
+    private void KeepRunning() => Animator.Set(Running, _running);
 }

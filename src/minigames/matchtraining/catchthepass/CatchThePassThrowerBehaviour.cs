@@ -22,6 +22,8 @@ public sealed class CatchThePassThrowerBehaviour : Component
     /// <summary>Seconds from the throw until the warning has gone.</summary>
     public required float IndicatorAnimDelay { private get; init; }
 
+    public int GetTotalBall() => BallList.Count;
+
     public void ThrowBall()
     {
         var index = GetRandomIndex();

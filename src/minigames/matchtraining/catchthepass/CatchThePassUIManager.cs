@@ -1,10 +1,9 @@
 using MiniGames.ManagedLevels;
-using MiniGames.Practice;
 
 namespace MiniGames.CatchThePass;
 
 /// <summary>Brings the counter in, fills it, and takes it away.</summary>
-public sealed class CatchThePassUIManager(ResultRow counter)
+public sealed class CatchThePassUIManager(BallCounter counter)
 {
     public const float ShownScale = 1.2f;
 
@@ -12,7 +11,7 @@ public sealed class CatchThePassUIManager(ResultRow counter)
 
     public void Initialize() => counter.GrowIn(new Vector3(ShownScale, ShownScale, 1), ScaleTime);
 
-    public void UpdateCounter(bool isCaught) => counter.Record(isCaught, ScaleTime);
+    public void UpdateCounter(bool isCaught) => counter.UpdateCounter(isCaught, ScaleTime);
 
     public void Close() => counter.ShrinkAway(ScaleTime);
 }

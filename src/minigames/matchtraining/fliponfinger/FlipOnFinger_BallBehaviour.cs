@@ -15,9 +15,6 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     private const float HapticIntensity = 0.6f;
     private const float HapticSharpness = 0.3f;
 
-    // Keeps a ball that sits dead centre from staying there.
-    private const float Wobble = 0.5f;
-
     private static readonly Vector3 VictoryToss = new(-0.35f, 4, 1);
 
     private bool _tutorialShown;
@@ -55,6 +52,9 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     /// <summary>The greatest sideways speed while the ball is up.</summary>
     public required float XBorder { private get; init; }
 
+    /// <summary>How far to one side of the fingertip's top the ball is let go, so that it starts to roll of itself.</summary>
+    public required float StartOffset { private get; init; }
+
     public bool IsBalancing { get; private set; }
 
     /// <summary>How far the ball is to the right of the fingertip.</summary>
@@ -63,6 +63,7 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     public void BallInit(Node parent)
     {
         Node.SetParent(parent, keepWorldPlacement: true);
+        Body.MoveTo(Body.Position + Vector3.Right * (Rng.Chance(0.5f) ? StartOffset : -StartOffset));
         (Collider.Enabled, Body.IsKinematic, Animator.Enabled, IsBalancing) = (true, false, true, true);
     }
 
@@ -108,7 +109,6 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
 
     private void Steady()
     {
-        Body.AddForce(Vector3.Right * Rng.Range(-Wobble, Wobble));
         var velocity = Vector3.MoveTowards(Vector3.Zero, Body.Velocity, TopSpeed);
         Body.Velocity = velocity with { X = Math.Clamp(velocity.X, -XBorder, XBorder) };
 

@@ -43,7 +43,7 @@ public sealed class FlipOnFinger_Controller : Component
     {
         TutorialController.TapToStartTutorial.PopIn();
         Hand.ActivateHand();
-        if (ActivateUpperBalls) FollowingBall.StartMovement(UpperBallCount);
+        CheckUpperBalls();
         InputManager.OnSelect += StartBallMove;
         InputManager.OnDrag += StartBallMove;
     }
@@ -52,10 +52,15 @@ public sealed class FlipOnFinger_Controller : Component
     {
         BallBehaviour.FirstDrifted += PauseForTutorial;
         BallBehaviour.SuccessPointReached += Applaud;
-        BallBehaviour.Succeeded += () => EndLevel(isSuccess: true);
-        BallBehaviour.Fell += () => EndLevel(isSuccess: false);
+        BallBehaviour.Succeeded += FinishLevel;
+        BallBehaviour.Fell += LoseLevel;
         InputManager.OnDrag += TutorialController.TutorialCheck;
         TutorialController.Followed += () => SetPaused(false);
+    }
+
+    private void CheckUpperBalls()
+    {
+        if (ActivateUpperBalls) FollowingBall.StartMovement(UpperBallCount);
     }
 
     private void StartBallMove(PointerEvent pointer)
@@ -85,6 +90,10 @@ public sealed class FlipOnFinger_Controller : Component
         SoundManager.PlayOneShot(isSecond ? SoundTypes.FeverMode : SoundTypes.Done, volumeMultiplier: JingleVolume);
         if (isSecond) FollowingBall.ActivateParticle(true);
     }
+
+    private void FinishLevel() => EndLevel(isSuccess: true);
+
+    private void LoseLevel() => EndLevel(isSuccess: false);
 
     private void EndLevel(bool isSuccess)
     {

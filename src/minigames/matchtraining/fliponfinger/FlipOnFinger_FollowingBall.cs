@@ -3,7 +3,6 @@ namespace MiniGames.FlipOnFinger;
 /// <summary>The balls stacked on the spinning one. Each trails the one below, until the level ends and they all fall.</summary>
 public sealed class FlipOnFinger_FollowingBall : Component, IPhysicsStep
 {
-    private const float FollowingSmoothness = 0.22f;
     private const float ScatterSpeed = 1.2f;
 
     private readonly List<UpperBall> _upperBalls = [];
@@ -14,6 +13,9 @@ public sealed class FlipOnFinger_FollowingBall : Component, IPhysicsStep
     public required Func<Node, UpperBall> AddUpperBall { private get; init; }
 
     public required float BallHeight { private get; init; }
+
+    /// <summary>The share of the way to its place that a ball goes in a physics step.</summary>
+    public required float FollowingSmoothness { private get; init; }
 
     public void StartMovement(int count)
     {
@@ -49,7 +51,7 @@ public sealed class FlipOnFinger_FollowingBall : Component, IPhysicsStep
         var below = FirstBall.Position;
         foreach (var ball in _upperBalls)
         {
-            below = Vector3.Lerp(ball.Body.Position, below + Vector3.Up * BallHeight, FollowingSmoothness);
+            below = Vector3.Lerp(ball.Body.Position, below + Vector3.Up * BallHeight, Maths.Clamp01(FollowingSmoothness));
             ball.Body.MoveTo(below);
         }
     }

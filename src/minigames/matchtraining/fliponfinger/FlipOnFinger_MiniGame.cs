@@ -10,6 +10,9 @@ public sealed class FlipOnFinger_MiniGame : MiniGameManager
     private const float CelebrationSeconds = 1.5f;
     private const float SecondChanceDelay = 3;
 
+    /// <summary>The root of the ball on the finger that is running.</summary>
+    public static FlipOnFinger_MiniGame? Instance { get => field.Exists() ? field : null; private set; }
+
     public required Camera Camera { private get; init; }
 
     /// <summary>Builds the level of an index under the root.</summary>
@@ -25,6 +28,7 @@ public sealed class FlipOnFinger_MiniGame : MiniGameManager
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
+        Instance = this;
         Controller = BuildLevel(minigameLevelIndex);
         Controller.ActivateUpperBalls = minigameLevelIndex % 2 == 0;
         Controller.Finished += FinishLevel;

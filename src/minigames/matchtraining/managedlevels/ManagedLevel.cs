@@ -1,5 +1,4 @@
 using Art;
-using MiniGames.Practice;
 
 namespace MiniGames.ManagedLevels;
 
@@ -8,7 +7,7 @@ public abstract class ManagedLevel : Component
 {
     public event Action? LevelCompleted;
 
-    public required ResultRow Counter { get; init; }
+    public required BallCounter Counter { get; init; }
 
     public required Bystanders Bystanders { private get; init; }
 

@@ -3,13 +3,17 @@ using MiniGameSystem;
 
 namespace MiniGames.Treadmill;
 
-/// <summary>Lights the two buttons in turn and judges the taps. The first one waits for as long as it takes.</summary>
+/// <summary>
+/// Lights the two buttons in turn and judges the taps. The run starts with the first tap on the right button, which is
+/// lit first and waits for as long as it takes.
+/// </summary>
 public sealed class ButtonsBehaviour : Component
 {
     private const int FirstTapSpeedFactor = 7;
     private const float FirstButtonDelay = 0.25f;
 
     private Tween? _timer;
+    private bool _tutorialOver;
     private bool _gameRunning;
 
     /// <summary>A step was taken, or missed.</summary>
@@ -33,38 +37,82 @@ public sealed class ButtonsBehaviour : Component
 
     public int CurrentTapSpeedFactor { get; private set => field = Math.Clamp(value, 0, Pace.MaxTapSpeedFactor); }
 
+    private float GapBetweenTapAndShow => Pace.GapBetweenTapAndShow(CurrentTapSpeedFactor);
+
     public StepButton ButtonOn(ActiveButton side) => side == ActiveButton.Left ? LeftButton : RightButton;
 
     public void InitButtons()
     {
         CurrentTapSpeedFactor = FirstTapSpeedFactor;
+        LeftButton.Button.Pressed += LeftButtonClicked;
+        RightButton.Button.Pressed += RightButtonClicked;
+        this.Delay(FirstButtonDelay, ShowRightButton);
         StepBar.InitStepBar(Pace.MaxTapSpeedFactor);
-        LeftButton.Button.Pressed += () => ButtonClicked(ActiveButton.Left);
-        RightButton.Button.Pressed += () => ButtonClicked(ActiveButton.Right);
-        this.Delay(FirstButtonDelay, () => ShowButton(ActiveButton.Right));
     }
 
-    private void ShowButton(ActiveButton side)
+    public void RightButtonClicked()
     {
-        AwaitButton = side;
-        ButtonOn(side).Animator.Trigger("Show");
-        if (_gameRunning) SetTimerAndAction(Pace.GapBetweenShowAndTap, MissButton);
+        if (!_tutorialOver)
+        {
+            Tutorial.Dismiss();
+            _tutorialOver = true;
+            StartRunning();
+        }
+
+        if (!_gameRunning) return;
+        if (AwaitButton == ActiveButton.Left) MissButton(ActiveButton.Left);
+        else if (AwaitButton == ActiveButton.Right) Hit(ActiveButton.Right, ShowLeftButton);
+        AwaitButton = ActiveButton.None;
     }
 
-    private void ButtonClicked(ActiveButton side)
+    public void LeftButtonClicked()
     {
-        if (side == AwaitButton) HitButton();
-        else if (_gameRunning && AwaitButton != ActiveButton.None) MissButton();
+        if (!_gameRunning) return;
+        if (AwaitButton == ActiveButton.Right) MissButton(ActiveButton.Right);
+        else if (AwaitButton == ActiveButton.Left) Hit(ActiveButton.Left, ShowRightButton);
+        AwaitButton = ActiveButton.None;
     }
 
-    private void HitButton()
+    private void StartRunning()
     {
-        if (!_gameRunning) Tutorial.Dismiss();
         _gameRunning = true;
-        ButtonOn(AwaitButton).Particle.Play();
+        SetTimerAndAction(GapBetweenTapAndShow, ShowLeftButton);
+    }
 
-        // A step sets the next pause before it quickens the pace; a miss slows the pace first.
-        PassTheTurn();
+    private void ShowLeftButton() => Show(ActiveButton.Left);
+
+    private void ShowRightButton() => Show(ActiveButton.Right);
+
+    private void Show(ActiveButton side)
+    {
+        ButtonOn(side).Animator.Trigger("Show");
+        AwaitButton = side;
+        SetTimerAndAction(Pace.GapBetweenShowAndTap, () => MissButton(side));
+    }
+
+    // A step sets the next pause before it quickens the pace.
+    private void Hit(ActiveButton side, Action showNext)
+    {
+        AwaitButton = ActiveButton.None;
+        ButtonOn(side).Animator.Trigger("Hide");
+        SetTimerAndAction(GapBetweenTapAndShow, showNext);
+        GivePositiveFeedback();
+        ButtonOn(side).Particle.Play();
+    }
+
+    // A miss slows the pace before it sets the next pause; the other side comes next either way.
+    private void MissButton(ActiveButton side)
+    {
+        if (AwaitButton == ActiveButton.None) return;
+        GiveNegativeFeedback();
+        AwaitButton = ActiveButton.None;
+        ButtonOn(side).Animator.Trigger("Hide");
+        ButtonOn(side).MissParticle.Play();
+        SetTimerAndAction(GapBetweenTapAndShow, side == ActiveButton.Left ? ShowRightButton : ShowLeftButton);
+    }
+
+    private void GivePositiveFeedback()
+    {
         StepBar.AddOneStep();
         IncreaseTapAmount();
         CurrentTapSpeedFactor++;
@@ -73,37 +121,29 @@ public sealed class ButtonsBehaviour : Component
         Judged?.Invoke(true);
     }
 
-    private void MissButton()
+    private void GiveNegativeFeedback()
     {
-        ButtonOn(AwaitButton).MissParticle.Play();
-        CurrentTapSpeedFactor--;
-        PassTheTurn();
         IncreaseTapAmount();
+        CurrentTapSpeedFactor--;
         Treadmill.DecreaseSpeed();
         VibrationManager.TransientVibration(0.1f, 0.8f);
         Judged?.Invoke(false);
     }
 
-    private void PassTheTurn()
-    {
-        var next = AwaitButton == ActiveButton.Left ? ActiveButton.Right : ActiveButton.Left;
-        ButtonOn(AwaitButton).Animator.Trigger("Hide");
-        AwaitButton = ActiveButton.None;
-        SetTimerAndAction(Pace.GapBetweenTapAndShow(CurrentTapSpeedFactor), () => ShowButton(next));
-    }
-
     private void IncreaseTapAmount()
     {
         if (++CurrentTapAmount < Pace.MaxTapSpeedFactor) return;
-
-        _timer?.Cancel();
         _gameRunning = LeftButton.Button.Node.Active = RightButton.Button.Node.Active = false;
         Treadmill.Finish();
     }
 
+    // The one timer of the run, which counts only while the run is on.
     private void SetTimerAndAction(float duration, Action action)
     {
         _timer?.Cancel();
-        _timer = this.Delay(duration, action);
+        _timer = this.Delay(duration, () =>
+        {
+            if (_gameRunning) action();
+        });
     }
 }

@@ -2,20 +2,42 @@ using Art;
 
 namespace MiniGames.Treadmill;
 
-/// <summary>The bar that fills with the good steps.</summary>
+/// <summary>The bar that fills with the good steps. Its fill runs from 0.35, empty, to 0.72, full.</summary>
 public sealed class StepbarBehaviour : Component, IUpdate
 {
+    private const float EmptyFill = 0.35f;
+    private const float FullFill = 0.72f;
     private const float FillRate = 10;
 
     private int _maxCount = 1;
+    private float _currentFillValue = EmptyFill;
 
     public required Meter Bar { private get; init; }
 
-    public int CurrentCount { get; private set; }
+    public int CurrentCount
+    {
+        get;
+        private set
+        {
+            field = value;
+            TargetFill = Maths.Lerp(EmptyFill, FullFill, (float)value / _maxCount);
+        }
+    }
 
-    public void InitStepBar(int maxCount) => _maxCount = maxCount;
+    /// <summary>Where the fill is heading.</summary>
+    public float TargetFill { get; private set; } = EmptyFill;
+
+    public void InitStepBar(int maxCount)
+    {
+        _maxCount = maxCount;
+        (TargetFill, _currentFillValue) = (EmptyFill, EmptyFill);
+    }
 
     public void AddOneStep() => CurrentCount++;
 
-    void IUpdate.Update() => Bar.Value = Maths.Lerp(Bar.Value, (float)CurrentCount / _maxCount, Clock.Delta * FillRate);
+    void IUpdate.Update()
+    {
+        _currentFillValue = Maths.Lerp(_currentFillValue, TargetFill, Clock.Delta * FillRate);
+        Bar.Value = Maths.InverseLerp(EmptyFill, FullFill, _currentFillValue);
+    }
 }

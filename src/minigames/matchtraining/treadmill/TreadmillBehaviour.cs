@@ -51,7 +51,6 @@ public sealed class TreadmillBehaviour : Component, IUpdate
         StopBeltSound(fadeOut: true);
         SoundManager.PlayOneShot(SoundTypes.TreadmillEnd, volumeMultiplier: 0.3f);
         SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
-        CharacterAnimator.Speed = 1;
         Enter(CharacterStatus.Win);
         Finished?.Invoke();
     }

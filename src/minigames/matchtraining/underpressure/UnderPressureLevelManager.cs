@@ -33,7 +33,10 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     public required Animator FrameAnimator { get; init; }
 
-    /// <summary>One for each throw.</summary>
+    /// <summary>The throws of the round.</summary>
+    public required int LevelBallCount { get; init; }
+
+    /// <summary>At least one for each throw.</summary>
     public required IReadOnlyList<UnderPressureBallBehaviour> BallList { get; init; }
 
     public required ShotForces Forces { private get; init; }
@@ -51,7 +54,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         UIManager.Initialize();
         UIManager.Pressed += TakeAim;
         UIManager.ReleasedOnTime += CheckReleasePoint;
-        UIManager.Window.HalfwayReached += Shooter.ChangeMood;
+        UIManager.Window.HalfwayReached += GetAngry;
         UIManager.Window.LimitReached += GetFurious;
         foreach (var ball in BallList)
         {
@@ -77,7 +80,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void PrepareNextShot()
     {
         CurrentBall.PrepareToShoot();
-        UIManager.IsInputEnabled = true;
+        UIManager.EnableInput();
     }
 
     private void TakeAim()
@@ -88,7 +91,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     private void CheckReleasePoint(bool isInTime)
     {
-        UIManager.IsInputEnabled = false;
+        UIManager.DisableInput();
         Shooter.Shoot();
         Callout.Show(isInTime);
         this.Delay(LaunchDelay, () => Launch(isInTime ? Forces.Perfect : Forces.LowAccuracy));
@@ -100,7 +103,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         CurrentBall.At(Forces.ShootPosition).Node.Active = true;
         CurrentBall.Shot((Forces.AimPoint - Forces.ShootPosition).Normalized, force, Tuning.SuccessDuration);
 
-        if (++_totalBallCount >= BallList.Count)
+        if (++_totalBallCount >= LevelBallCount)
         {
             Shooter.IsFinished();
             this.Delay(EndDelay, LevelComplete);
@@ -114,10 +117,21 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void CheckShot(bool success)
     {
         if (_isOver) return;
-        UIManager.UpdateCounter(success);
-        UIManager.Window.ChangeFillSettings(success ? Tuning.SuccessChangeAmount : -Tuning.FailChangeAmount);
+        if (success) ShotSuccess();
+        else ShotFail();
         React(success);
-        if (success) return;
+    }
+
+    private void ShotSuccess()
+    {
+        UIManager.UpdateCounter(true);
+        UIManager.Window.ChangeFillSettings(Tuning.SuccessChangeAmount);
+    }
+
+    private void ShotFail()
+    {
+        UIManager.UpdateCounter(false);
+        UIManager.Window.ChangeFillSettings(-Tuning.FailChangeAmount);
         Hoop.Missed();
         VibrationManager.Vibrate(HapticKind.Failure);
     }
@@ -129,6 +143,8 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         VibrationManager.Vibrate(HapticKind.MediumImpact);
     }
 
+    private void GetAngry(bool isAngry) => Shooter.ChangeMood(isAngry);
+
     private void GetFurious(bool isFurious)
     {
         CamAnimator.Trigger(isFurious ? AngryTrigger : IdleTrigger);
@@ -138,7 +154,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void LevelComplete()
     {
         _isOver = true;
-        UIManager.Window.HalfwayReached -= Shooter.ChangeMood;
+        UIManager.Window.HalfwayReached -= GetAngry;
         UIManager.Window.LimitReached -= GetFurious;
         UIManager.Close();
         FrameAnimator.Trigger(IdleTrigger);

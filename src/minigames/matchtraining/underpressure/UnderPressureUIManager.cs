@@ -1,5 +1,4 @@
 using MiniGames.ManagedLevels;
-using MiniGames.Practice;
 using MiniGameSystem;
 using Veltrum;
 
@@ -29,10 +28,10 @@ public sealed class UnderPressureUIManager : Component, IUpdate
 
     public required PressureBar Bar { private get; init; }
 
-    public required ResultRow Counter { private get; init; }
+    public required BallCounter Counter { private get; init; }
 
     /// <summary>A press starts a throw.</summary>
-    public bool IsInputEnabled { get; set; }
+    public bool IsInputEnabled { get; private set; }
 
     public bool IsFilling { get; private set; }
 
@@ -51,7 +50,11 @@ public sealed class UnderPressureUIManager : Component, IUpdate
         _gameStarted = true;
     }
 
-    public void UpdateCounter(bool success) => Counter.Record(success, ScaleSeconds);
+    public void EnableInput() => IsInputEnabled = true;
+
+    public void DisableInput() => IsInputEnabled = false;
+
+    public void UpdateCounter(bool success) => Counter.UpdateCounter(success, ScaleSeconds);
 
     public void Close()
     {

@@ -27,9 +27,13 @@ public sealed class WallLightReflexHandController : Component
 
     public void Initialize()
     {
-        this.MoveLocalTo(Axis.Y, RaisedY, EnterSeconds).Eased(Ease.OutBack);
-        Armband.Active = Player.Appearance == Cast.InKit(Characters.Mervane);
+        PlayStartingAnimation();
+        SetArmBand();
     }
+
+    public void PlayStartingAnimation() => this.MoveLocalTo(Axis.Y, RaisedY, EnterSeconds).Eased(Ease.OutBack);
+
+    public void SetArmBand() => Armband.Active = Player.Appearance == Cast.InKit(Characters.Mervane);
 
     public void PlayExitAnimation() => this.MoveLocalTo(Axis.Y, LoweredY, EnterSeconds).Eased(Ease.OutBack);
 

@@ -13,7 +13,6 @@ public sealed class WallLightReflexWallController : Component
 
     private const int LevelThree = 2;
     private const int LevelThreeLightCount = 28;
-    private const float LevelThreeLightSpeed = 1.15f;
     private const float LevelThreeIntervalShare = 0.85f;
 
     private int _lastRandom;
@@ -43,19 +42,23 @@ public sealed class WallLightReflexWallController : Component
     public void Initialize(int levelIndex)
     {
         ChangeCurrentLight();
+        InitializeLights();
+        _lastRandom = Rng.Range(0, Lights.Count);
+        if (levelIndex == LevelThree) LevelThreeSpeedSet();
+    }
+
+    private void InitializeLights()
+    {
         foreach (var (index, light) in Lights.Index())
         {
             light.Initialize();
             light.LightScoreChange += success => UpdateScoreBoard(index, success);
         }
-
-        _lastRandom = Rng.Range(0, Lights.Count);
-        if (levelIndex == LevelThree) LevelThreeSpeedSet();
     }
 
     private void LevelThreeSpeedSet()
     {
-        foreach (var light in Lights) light.Animator.Speed = LevelThreeLightSpeed;
+        foreach (var light in Lights) light.IncreaseAnimSpeed();
         TotalLightCount = LevelThreeLightCount;
         NewLightsTimeInterval *= LevelThreeIntervalShare;
     }

@@ -6,6 +6,7 @@ namespace MiniGames.WallLightReflexScripts;
 public sealed class WallLightReflextLightController : Component, IPointerDown
 {
     private const float LitAbove = 0.5f;
+    private const float QuickerSpeed = 1.15f;
 
     public event Action? Lit;
 
@@ -20,6 +21,8 @@ public sealed class WallLightReflextLightController : Component, IPointerDown
     public void Initialize() => Node.Add(new AnimEventTriggerDetector(Animator)).AnimEventOccuredWithFloat += ChangeLightState;
 
     public void PlayLightAnimation() => Animator.Trigger("Play");
+
+    public void IncreaseAnimSpeed() => Animator.Speed = QuickerSpeed;
 
     void IPointerDown.OnPointerDown(PointerEvent pointer)
     {

@@ -66,7 +66,10 @@ public static class ArrowDrillTemplate
         });
 
         var hint = Hint.Create(canvas, "SWIPE THE ARROW IN THE BOX");
-        var hand = hint.AddHand(HandAt.X, HandAt.Y).Showing(drill.Arrows[0]);
+        // The lesson's hand comes and goes with its slow motion, and outlasts the line.
+        var hand = drill.IsLesson
+            ? PointingHand.Create(canvas).At(HandAt.X - Screen.Center.X, HandAt.Y - Screen.Center.Y).Showing(drill.Arrows[0])
+            : hint.AddHand(HandAt.X, HandAt.Y).Showing(drill.Arrows[0]);
         var level = root.Add(new MasterController
         {
             MiniGameCamera = camera,

@@ -59,7 +59,7 @@ public static class BarbellWorkoutTemplate
                 BarbellDownValue = workout.Lift.Bottom,
                 BarbellTopValue = workout.Lift.Top,
                 Tuning = workout.Tuning,
-                IsTapTapThere = index == 0,
+                IsTapTapThere = true,
                 Bystanders = Bystanders.Create(place, onlookers, firstFan: 3 * index),
             });
         };

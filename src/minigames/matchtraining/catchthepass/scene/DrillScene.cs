@@ -1,6 +1,6 @@
 using Art;
 using Engine.UI;
-using MiniGames.Practice;
+using MiniGames.ManagedLevels;
 using MiniGameSystem;
 
 namespace MiniGames.CatchThePass;
@@ -47,10 +47,10 @@ internal static class DrillScene
     }
 
     // Shrunk about the row's middle by as much as the row grows, so that it ends up clear of the HUD.
-    private static ResultRow Counter(Node canvas, int passes)
+    private static BallCounter Counter(Node canvas, int passes)
     {
         var holder = canvas.Box("Counter").Pivoted(0.5f, 0.845f).Scaled(1 / CatchThePassUIManager.ShownScale);
-        return ResultRow.Create(holder, passes).Inactive();
+        return BallCounter.Create(holder, passes).Inactive();
     }
 
     private static CatchThePassPlayerBehaviour Catcher(Person player, GenericInputHandler input, float catchAngle)

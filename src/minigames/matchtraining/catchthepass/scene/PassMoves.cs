@@ -8,7 +8,7 @@ namespace MiniGames.CatchThePass;
 /// <summary>The moves of the player and of the passers, all cut from one chest pass.</summary>
 internal static class PassMoves
 {
-    public const string Waiting = "Idle";
+    public const string Waiting = IdleTrigger;
 
     private const float CockedAt = 0.16f;
 
@@ -25,7 +25,7 @@ internal static class PassMoves
     private static readonly Move Bouncing =
         Move.Cycle(Waiting, 0.8f, phase => HandsUp with { Hips = new(0, -0.11f + 0.025f * Sine(phase), -0.04f) });
 
-    private static readonly Move Shuffling = Move.Cycle("Move", 0.32f, phase => HandsUp with
+    private static readonly Move Shuffling = Move.Cycle(MoveTrigger, 0.32f, phase => HandsUp with
     {
         Hips = new(0.025f * Sine(phase), -0.15f, -0.05f),
         LeftFoot = HandsUp.LeftFoot with { Up = 0.08f * MathF.Max(0, Sine(phase)) },
@@ -53,11 +53,17 @@ internal static class PassMoves
 
     public static AnimationGraph Player { get; } = new AnimationGraph()
         .State(Bouncing).State(Shuffling)
-        .When([Condition.Is(Running, true)], Shuffling.Name, from: Waiting, fade: 0.1f)
-        .When([Condition.Is(Running, false)], Waiting, from: Shuffling.Name)
-        .Triggered(CatchTrigger, CatchAndReturn, then: Waiting, fade: 0.08f)
-        .Triggered(HitTrigger, Stumble.Lasting(0.9f), then: Waiting, fade: 0.08f)
+        .On(MoveTrigger, Shuffling.Name, from: Waiting, fade: 0.1f)
+        .On(IdleTrigger, Waiting, from: Shuffling.Name)
+        .Triggered(CatchTrigger, CatchAndReturn, fade: 0.08f)
+        .Triggered(HitTrigger, Stumble.Lasting(0.9f), fade: 0.08f)
+        .AfterwardsBy(CatchTrigger).AfterwardsBy(HitTrigger)
         .WithOutro(Cheer);
+
+    // A catch or a stumble ends in a shuffle while the player is still being turned, and in the bounce otherwise.
+    private static AnimationGraph AfterwardsBy(this AnimationGraph graph, string state) => graph
+        .When([Condition.Is(Running, true)], Shuffling.Name, from: state, exitTime: 1, fade: 0.08f)
+        .After(state, Waiting, fade: 0.08f);
 
     public static AnimationGraph Passer { get; } = new AnimationGraph()
         .State(Swaying(Waiting, Poses.Ready))

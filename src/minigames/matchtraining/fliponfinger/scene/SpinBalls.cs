@@ -50,6 +50,7 @@ public static class SpinBalls
             SecSuccessParticle = Flames(body),
             Bounds = (FlipOnFinger_Hand.XMin - Overhang, FlipOnFinger_Hand.XMax + Overhang),
             XBorder = level.XBorder,
+            StartOffset = 0.01f,
         });
 
         animator.On(nameof(ball.FirstSuccessPoint), ball.FirstSuccessPoint)
@@ -59,7 +60,14 @@ public static class SpinBalls
     }
 
     public static FlipOnFinger_FollowingBall Stack(Node parent, Node firstBall) => parent.Child("Stack")
-        .Add(new FlipOnFinger_FollowingBall { FirstBall = firstBall, AddUpperBall = Upper, BallHeight = 2 * Radius });
+        .Add(new FlipOnFinger_FollowingBall
+        {
+            FirstBall = firstBall,
+            AddUpperBall = Upper,
+            BallHeight = 2 * Radius,
+            // Loose, so that the stack sways visibly behind the spinning ball.
+            FollowingSmoothness = 0.22f,
+        });
 
     private static FlipOnFinger_FollowingBall.UpperBall Upper(Node stack)
     {

@@ -1,6 +1,6 @@
 using Art;
 using Engine.UI;
-using MiniGames.Practice;
+using MiniGames.ManagedLevels;
 using MiniGames.Shots;
 
 namespace MiniGames.UnderPressure;
@@ -21,7 +21,7 @@ internal static class RoundScene
         ShotStage.Backstop(root);
 
         var canvas = root.Canvas("Canvas");
-        var counter = ResultRow.Create(canvas, round.Throws).Inactive();
+        var counter = BallCounter.Create(canvas, round.Throws).Inactive();
         var hint = Hint.Create(canvas, "HOLD, RELEASE ON GREEN");
         hint.AddHand(430, 520).Holding();
 
@@ -46,6 +46,7 @@ internal static class RoundScene
             Opponent = Heckler.Create(root, canvas, round).At(HecklersSpot.Position).Turned(HecklersSpot.Yaw),
             Hoop = hoop.Net.Node.Add(new UnderPressureHoopBehaviour(hoop)),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: round.Throws),
+            LevelBallCount = round.Throws,
             BallList = [.. Enumerable.Range(0, round.Throws).Select(_ => root.Adopt(Ball()))],
             Forces = Line.Forces,
             Tuning = Rounds.Tuning,
