@@ -58,10 +58,7 @@ public class CurvedPassTests
     {
         using var run = Start("Ma", out var game);
         ParkTires(game);
-        run.Player.Finger.Press(new(100, 600));
-        run.Step();
-        run.Player.Finger.MoveTo(new(1000, 600));
-        run.Run(1);
+        Drag(run, 100, 1000);
         Assert.Equal(Partner.MovementClampX, game.Level.Partner.Node.Position.X, 0.01f);
 
         run.Player.Finger.Release();
@@ -75,20 +72,14 @@ public class CurvedPassTests
         {
             using var run = Start("Ma", out var game);
             ParkTires(game);
-            run.Player.Finger.Press(new(100, 600));
-            run.Step();
-            run.Player.Finger.MoveTo(new(1000, 600));
-            run.Run(1);
+            Drag(run, 100, 1000);
             run.Player.Finger.Release();
             run.Step();
             Assert.Equal((1, 0), (game.ShootCount + 1, game.ShootIndex));
             Assert.True(run.RunUntil(() => game.ShootIndex == 1, 0.1f));
 
             Assert.True(run.RunUntil(() => game.Level.Player.CanShoot, 4));
-            run.Player.Finger.Press(new(1000, 600));
-            run.Step();
-            run.Player.Finger.MoveTo(new(650, 600));
-            run.Run(1);
+            Drag(run, 1000, 650);
             Assert.Equal(Line.ELineColors.Red, game.Level.Line.Color);
             var blockedAt = game.Level.Line.IsOnWheel() ? game.Level.Line.ObstacleIndex : -1;
             run.Player.Finger.Release();
@@ -106,6 +97,27 @@ public class CurvedPassTests
         using var run = Start(test.level, out var game);
         var spline = game.Node.FindBelow<Spline>()!;
         Assert.Equal((test.height, test.height), (spline[2].Y, spline[3].Y));
+    });
+
+    [Fact]
+    public void On_the_third_level_a_pass_that_meets_an_open_lid_knocks_the_can() => Isolated.Run(static () =>
+    {
+        using var run = Start("Mc", out var game);
+        var row = game.Node.FindBelow<TrashMovement>()!;
+        row.CancelTweens();
+        row.Node.Position = row.Node.Position with { X = 0 };
+        foreach (var other in row.Obstacles.Skip(1)) other.Inactive();
+        var can = row.Obstacles[0].At(0, 0, 0);
+        can.OpenAnimation();
+        run.Run(0.4f);
+
+        run.Player.Finger.Press(Screen.Center);
+        run.Run(0.1f);
+        Assert.Equal(Line.ELineColors.Red, game.Level.Line.Color);
+        run.Player.Finger.Release();
+        var animator = can.Node.Get<Animator>();
+        Assert.True(run.RunUntil(() => animator.Mix.ToArray().Any(sample => sample.Clip.Name == "Hit"), 1));
+        Assert.Equal((1, 0), (game.Level.Results.Recorded, game.Level.Results.Hits));
     });
 
     [Fact]
@@ -138,6 +150,15 @@ public class CurvedPassTests
             return tires[0].At(0, 0, 0);
         }),
     ];
+
+    // Holds the finger down and moves it across, so that the receiver follows for a second.
+    private static void Drag(Playthrough run, float fromX, float toX)
+    {
+        run.Player.Finger.Press(new(fromX, 600));
+        run.Step();
+        run.Player.Finger.MoveTo(new(toX, 600));
+        run.Run(1);
+    }
 
     private static Playthrough Start(string level, out Controller game, Skill skill = Skill.Skilled)
     {
