@@ -3,8 +3,8 @@ namespace MiniGames.TireCurveballScripts;
 /// <summary>A trigger over one section of the pass line, which tells whether an obstacle is in it.</summary>
 public sealed class LineCollisionDetector : Component, ITriggerListener, IPhysicsStep
 {
-    /// <summary>As thick as a ball.</summary>
-    public const float Thickness = 0.24f;
+    /// <summary>Half as thick as a ball, which gets by an obstacle that it only grazes.</summary>
+    public const float Thickness = 0.12f;
 
     // A trigger first hears of an obstacle as it enters, and a step later that it stays.
     private const int StepsToHear = 2;
