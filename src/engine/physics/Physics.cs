@@ -46,6 +46,19 @@ public static class Physics
 
         return hit.Collider is not null;
     }
+
+    /// <summary>The first collider or trigger on the mask's layers that overlaps this one, as placed right now.</summary>
+    public static Collider? FindOverlap(Collider collider, int layerMask = AllLayers)
+    {
+        var shape = collider.MeasureAtNode();
+        foreach (var other in State.Colliders)
+        {
+            if (other == collider || other is BoxTrigger2D || (layerMask >> other.Node.Layer & 1) == 0) continue;
+            if (Overlap.Find(shape, other.MeasureAtNode(), out _)) return other;
+        }
+
+        return null;
+    }
 }
 
 /// <summary>Where a ray met a collider.</summary>

@@ -85,4 +85,17 @@ public sealed class ContactTests : PhysicsFixture
         AssertNear(new(10, 0, 20), hit.Point, 5e-3f);
         Assert.False(Physics.Raycast(down, out _, maxDistance: 7));
     }
+
+    [Fact]
+    public void AnOverlapIsFoundOnTheMasksLayersWithoutWaitingForAStep()
+    {
+        var floor = Floor();
+        var ball = Ball(new(0, 2, 0)).OnLayer(4);
+        var probe = Level.Child("Probe", new(0, 2 + Radius, 0)).Add(new BoxCollider { IsTrigger = true, Size = new(0.2f) });
+
+        Assert.Same(ball.Node.Get<Collider>(), Physics.FindOverlap(probe));
+        Assert.Null(Physics.FindOverlap(probe, Physics.MaskOf(0)));
+        probe.Node.Position = Vector3.Zero;
+        Assert.Same(floor, Physics.FindOverlap(probe, Physics.MaskOf(0)));
+    }
 }

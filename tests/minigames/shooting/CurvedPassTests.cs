@@ -50,7 +50,7 @@ public class CurvedPassTests
         }
 
         run.Run(2);
-        Assert.Equal((1, 0, true), (game.Level.Results.Recorded, game.Level.Results.Hits, game.CanShoot));
+        Assert.Equal((1, 0, true), (game.Level.Results.Recorded, game.Level.Results.Hits, game.Level.Player.CanShoot));
     });
 
     [Fact]
@@ -58,15 +58,84 @@ public class CurvedPassTests
     {
         using var run = Start("Ma", out var game);
         ParkTires(game);
-        run.Player.Finger.Press(new(100, 600));
-        run.Step();
-        run.Player.Finger.MoveTo(new(1000, 600));
-        run.Run(1);
+        Drag(run, 100, 1000);
         Assert.Equal(Partner.MovementClampX, game.Level.Partner.Node.Position.X, 0.01f);
 
         run.Player.Finger.Release();
-        Assert.True(run.RunUntil(() => game.Node.FindBelow<Ball>() is { } ball
-            && Vector3.Distance(ball.Node.Position, game.Node.FindBelow<Hoop>()!.Model.NetBottom) < 0.1f, 4));
+        var ball = game.Level.ThrowBalls[0];
+        Assert.True(run.RunUntil(() => Vector3.Distance(ball.Node.Position, game.Node.FindBelow<Hoop>()!.Model.NetBottom) < 0.1f, 4));
+    });
+
+    [Fact]
+    public void A_clean_pass_is_marked_at_its_first_checkpoint_and_a_blocked_one_where_it_meets_the_tyre() =>
+        Isolated.Run(static () =>
+        {
+            using var run = Start("Ma", out var game);
+            ParkTires(game);
+            Drag(run, 100, 1000);
+            run.Player.Finger.Release();
+            run.Step();
+            Assert.Equal((1, 0), (game.ShootCount + 1, game.ShootIndex));
+            Assert.True(run.RunUntil(() => game.ShootIndex == 1, 0.1f));
+
+            Assert.True(run.RunUntil(() => game.Level.Player.CanShoot, 4));
+            Drag(run, 1000, 650);
+            Assert.Equal(Line.ELineColors.Red, game.Level.Line.Color);
+            var blockedAt = game.Level.Line.IsOnWheel() ? game.Level.Line.ObstacleIndex : -1;
+            run.Player.Finger.Release();
+            var flying = game.Node.FindAllBelow<SplineFollower>().Single();
+            Assert.True(run.RunUntil(() => game.ShootIndex == 2, 1));
+            Assert.InRange(flying.Progress, game.Level.Line.CheckpointAt(blockedAt), game.Level.Line.CheckpointAt(blockedAt + 1));
+            Assert.Equal(1, game.Level.Results.Hits);
+        });
+
+    [Theory]
+    [InlineData("Ma", MovementManager.ArcHeight)]
+    [InlineData("Mc", MovementManager.HighArcHeight)]
+    public void Only_the_third_level_passes_high(string level, float height) => Isolated.Run((level, height), static test =>
+    {
+        using var run = Start(test.level, out var game);
+        var spline = game.Node.FindBelow<Spline>()!;
+        Assert.Equal((test.height, test.height), (spline[2].Y, spline[3].Y));
+    });
+
+    [Fact]
+    public void On_the_third_level_a_pass_that_meets_an_open_lid_knocks_the_can() => Isolated.Run(static () =>
+    {
+        using var run = Start("Mc", out var game);
+        var row = game.Node.FindBelow<TrashMovement>()!;
+        row.CancelTweens();
+        row.Node.Position = row.Node.Position with { X = 0 };
+        foreach (var other in row.Obstacles.Skip(1)) other.Inactive();
+        var can = row.Obstacles[0].At(0, 0, 0);
+        can.OpenAnimation();
+        run.Run(0.4f);
+
+        run.Player.Finger.Press(Screen.Center);
+        run.Run(0.1f);
+        Assert.Equal(Line.ELineColors.Red, game.Level.Line.Color);
+        run.Player.Finger.Release();
+        var animator = can.Node.Get<Animator>();
+        Assert.True(run.RunUntil(() => animator.Mix.ToArray().Any(sample => sample.Clip.Name == "Hit"), 1));
+        Assert.Equal((1, 0), (game.Level.Results.Recorded, game.Level.Results.Hits));
+    });
+
+    [Fact]
+    public void A_row_steps_by_its_spacing_and_takes_its_obstacles_round_in_turn() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ma", out var game);
+        var row = game.Node.FindAllBelow<ObstacleMovement>().First(row => row.Direction == ObstacleMovement.EDirection.Left);
+        var moved = new List<int>();
+        for (var step = 0; step < row.Obstacles.Count + 1; step++)
+        {
+            var before = row.Obstacles.Select(obstacle => obstacle.Node.LocalPosition.X).ToArray();
+            var x = row.Node.Position.X;
+            run.RunUntil(() => row.Node.Position.X <= x - row.Spacing + 0.001f, row.StepSeconds + 0.5f);
+            run.Step();
+            moved.AddRange(row.Obstacles.Index().Where(o => o.Item.Node.LocalPosition.X != before[o.Index]).Select(o => o.Index));
+        }
+
+        Assert.Equal([1, 2, 3, 0, 1], moved.Take(5));
     });
 
     // Stops the rows, with one tyre of each straight ahead and the others gone.
@@ -74,12 +143,22 @@ public class CurvedPassTests
     [
         .. game.Node.FindAllBelow<ObstacleMovement>().Select(row =>
         {
-            row.Enabled = false;
+            row.CancelTweens();
+            row.Node.Position = row.Node.Position with { X = 0 };
             var tires = row.Node.FindAllBelow<Tire>();
             foreach (var other in tires.Skip(1)) other.Inactive();
             return tires[0].At(0, 0, 0);
         }),
     ];
+
+    // Holds the finger down and moves it across, so that the receiver follows for a second.
+    private static void Drag(Playthrough run, float fromX, float toX)
+    {
+        run.Player.Finger.Press(new(fromX, 600));
+        run.Step();
+        run.Player.Finger.MoveTo(new(toX, 600));
+        run.Run(1);
+    }
 
     private static Playthrough Start(string level, out Controller game, Skill skill = Skill.Skilled)
     {

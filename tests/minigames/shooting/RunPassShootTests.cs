@@ -1,3 +1,5 @@
+using Art;
+using Engine.UI;
 using MiniGames.FireBallScripts;
 using MiniGameSystem;
 using static MiniGames.FireBallScripts.Player;
@@ -67,6 +69,37 @@ public class RunPassShootTests
         Assert.Equal(HudManager.ScaledTime, Clock.Scale);
         MiniGameSystemManager.CurrentMiniGameManager!.Node.Destroy();
         Assert.Equal(1, Clock.Scale);
+    });
+
+    // Fills of the dial: it swings from 0 to half, and a fill past half is read from the other end.
+    [Theory]
+    [InlineData(0.05f, nameof(ERate.Red), true)]
+    [InlineData(0.3f, nameof(ERate.Yellow), true)]
+    [InlineData(0.7f, nameof(ERate.Yellow), true)]
+    [InlineData(0.45f, nameof(ERate.Red), false)]
+    public void The_first_border_that_the_fill_does_not_pass_rates_it_and_beyond_them_all_it_is_red(
+        float fill, string rate, bool flashes) => Isolated.Run((fill, rate, flashes), static test =>
+    {
+        using var run = Start("Sa", out var level);
+        var node = level.Node.Child("Dial");
+        var (image, triangle) = (node.Add(new Image()), node.Child("Tip").Add(new Image()));
+        var indicator = node.Add(new Indicator
+        {
+            Image = image,
+            Triangle = triangle,
+            RateAndBorders =
+            [
+                new(ERate.Red, 0.1f, Palette.Red, ""),
+                new(ERate.Orange, 0.25f, Palette.Orange, ""),
+                new(ERate.Yellow, 0.4f, Palette.Gold, ""),
+            ],
+            SweepSeconds = 1,
+        });
+
+        image.FillAmount = test.fill;
+        Assert.Equal(Enum.Parse<ERate>(test.rate), indicator.GetRate()?.Rate ?? ERate.Red);
+        run.Run(0.05f);
+        Assert.Equal(test.flashes, triangle.Node.LocalScale.X > 1);
     });
 
     private static Playthrough Start(string id, out Level level, Skill skill = Skill.Skilled)

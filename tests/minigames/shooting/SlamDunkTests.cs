@@ -116,6 +116,34 @@ public class SlamDunkTests
         Assert.True(run.PlayLevel().WentWell);
     });
 
+    [Theory]
+    [InlineData('h')]
+    [InlineData('s')]
+    public void The_rim_rattles_then_the_net_swishes_and_the_last_dunk_ends_in_applause_however_it_went(char tap) =>
+        Isolated.Run(tap, static tap =>
+        {
+            using var run = Start("Fa", out var game);
+            var (animator, rattled) = (game.Character.Model.Animator, -1.0);
+            animator.On(DunkEvents.Vibrate, () => rattled = Clock.Time);
+            run.Tap(Screen.Center);
+            for (var window = 0; window < game.CurrentLevel.Stages.Sum(stage => stage.Timing.TotalTapCount); window++)
+            {
+                run.RunUntil(() => game.Windows.Gauge.IsActive, 10);
+                Play(run, game.Windows.Gauge, tap);
+                if (window > 0) continue;
+                Assert.True(run.RunUntil(() => rattled >= 0, 3));
+                Assert.True(IsPlaying(SoundTypes.HoopMiss));
+                Assert.True(run.RunUntil(() => IsPlaying(SoundTypes.Swish), 0.3f));
+                Assert.InRange(Clock.Time - rattled, 0.09, 0.12);
+            }
+
+            Assert.True(run.RunUntil(() => animator.Mix.ToArray().Any(sample => sample.Clip.Name == "SuccessfullDunk"), 3));
+            Assert.Equal(tap == 'h' ? 2 : 0, game.DunksMade);
+        });
+
+    private static bool IsPlaying(SoundTypes sound) =>
+        Scene.Root.FindAllBelow<AudioSource>().Any(source => source.IsPlaying && source.Clip == Sounds.Of(sound));
+
     private static Playthrough Start(string level, out Controller game, Skill skill = Skill.Skilled, bool isFirstTime = false)
     {
         var run = new Playthrough(new PlayOptions { Levels = level, Skill = skill });

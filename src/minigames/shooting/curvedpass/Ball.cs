@@ -5,7 +5,7 @@ using MiniGameSystem;
 
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>A free ball: shot at the hoop or knocked back by an obstacle. It goes after a while.</summary>
+/// <summary>A ball that the receiver shoots at the hoop, or that bounces off an obstacle. It goes after a while.</summary>
 public sealed class Ball(Body body) : Component, ITriggerListener
 {
     private const float ReachTime = 0.95f;
@@ -17,15 +17,23 @@ public sealed class Ball(Body body) : Component, ITriggerListener
 
     private bool _isTriggered;
 
-    public void Launch(Vector3 target)
+    /// <summary>Sets the ball free, in the level rather than in a hand.</summary>
+    public void ActivateRigidbody()
     {
-        body.Launch(target, ReachTime);
+        if (!body.IsKinematic) return;
+        Node.SetParent(Controller.Instance.Node, keepWorldPlacement: true);
+        body.IsKinematic = false;
+        GoAfter(LifeSeconds);
+    }
+
+    public void Launch(Vector3 targetPosition)
+    {
+        body.Launch(targetPosition, ReachTime);
         body.AngularVelocity = Vector3.Right * Backspin;
     }
 
     public void AddExplosionForce(float force, Vector3 position, float radius)
     {
-        body.IsKinematic = false;
         body.AddExplosionForce(force, position, radius);
         GoAfter(KnockedBackSeconds);
     }
@@ -37,12 +45,13 @@ public sealed class Ball(Body body) : Component, ITriggerListener
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
     }
 
-    protected override void OnCreate() => GoAfter(LifeSeconds);
+    protected override void OnEnable() => _isTriggered = false;
 
     private void GoAfter(float seconds)
     {
         var renderer = Node.Get<BallModel>().Renderer;
         renderer.CancelTweens();
-        renderer.ScaleTo(0, Pops.OutSeconds).After(seconds).Then(Node.Destroy);
+        renderer.Node.LocalScale = Vector3.One;
+        renderer.ScaleTo(0, Pops.OutSeconds).After(seconds).Then(() => Node.Active = false);
     }
 }

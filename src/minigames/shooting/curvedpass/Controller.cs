@@ -7,8 +7,12 @@ namespace MiniGames.TireCurveballScripts;
 /// <summary>Builds the level and connects its parts: the finger aims and throws, and each pass is marked.</summary>
 public sealed class Controller : PracticeController
 {
-    private int _shootCount;
-    private bool _isReady = true;
+    /// <summary>The level whose passes go high, over trash cans that a pass can hit.</summary>
+    public const int TrashLevel = 2;
+
+    private const int Passes = 8;
+
+    public static Controller Instance { get; private set; } = null!;
 
     public required GenericInputHandler InputHandler { get; init; }
 
@@ -18,35 +22,72 @@ public sealed class Controller : PracticeController
 
     public Level Level { get; private set; } = null!;
 
-    public bool CanShoot => _isReady && !BallFinished;
+    /// <summary>The level index that was given, not reduced to the layouts.</summary>
+    public int LevelIndex { get; private set; }
+
+    /// <summary>Of the pass in flight, from 0.</summary>
+    public int ShootCount { get; private set; }
+
+    /// <summary>How many passes have their result.</summary>
+    public int ShootIndex { get; private set; }
 
     /// <summary>The last pass has been thrown.</summary>
-    private bool BallFinished => _shootCount == Level.Results.Count;
+    public bool BallFinished { get; private set; }
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
+        (ShootIndex, LevelIndex) = (0, levelIndex);
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
+        Level.Movement.OnStart(this);
+        Level.Partner.Shot += OnReadyToShoot;
         InputHandler.OnSelect += OnInputDown;
         InputHandler.OnDrag += OnDrag;
         InputHandler.OnRelease += OnInputUp;
+    }
 
-        Level.Player.Decided += OnDecided;
-        Level.Player.Arrived += Level.Partner.Catch;
-        Level.Partner.Shot += OnReadyToShoot;
-        Level.Results.Completed += FinishGame;
+    public Ball GetThrowBall() => Level.ThrowBalls[Math.Clamp(ShootCount, 0, Level.ThrowBalls.Count - 1)];
+
+    public void SetShootCount(int count) => ShootCount = count;
+
+    public void SetFinish()
+    {
+        BallFinished = true;
+        Level.Line.Deactivate();
+    }
+
+    public void IncreaseShootIndex(bool win)
+    {
+        Level.Results.Record(win);
+        if (win) Level.Bystanders.Cheer();
+        else Level.Bystanders.Groan();
+        if (++ShootIndex < Passes) return;
+
+        Level.Player.Victory();
+        FinishGame();
+    }
+
+    /// <summary>The pass has arrived at the receiver.</summary>
+    public void OnPlayerShootEnd() => Level.Partner.Catch();
+
+    /// <summary>The next pass may be got ready.</summary>
+    public void OnReadyToShoot()
+    {
+        Level.Player.ReadyToShoot();
+        if (InputHandler.IsFingerTouching && !BallFinished) Level.Line.Activate();
     }
 
     protected override void Celebrate()
     {
-        Level.Player.Victory();
         Level.Bystanders.Cheer(seconds: 5);
         Effects.ScreenConfetti(Level.Results.Node.Parent!).Once();
     }
 
     private void OnInputDown(PointerEvent pointer)
     {
-        Level.Player.SetAiming(true);
-        if (CanShoot) Level.Line.Activate();
+        Level.Player.OnInputDown();
+        Level.Partner.OnGenericInputDown();
+        if (Level.Player.CanShoot && !BallFinished) Level.Line.Activate();
     }
 
     private void OnDrag(PointerEvent pointer)
@@ -56,37 +97,9 @@ public sealed class Controller : PracticeController
 
     private void OnInputUp(PointerEvent pointer)
     {
-        Level.Player.SetAiming(false);
-        Level.Partner.Stop();
         Level.Line.Deactivate();
-        if (!CanShoot || pointer.IsCancelled) return;
-
-        _isReady = false;
-        _shootCount++;
-        Hint.Dismiss();
-        Level.Player.Shoot(Level.Line.FindBlock());
-    }
-
-    private void OnDecided(bool isClean)
-    {
-        if (isClean)
-        {
-            Level.Bystanders.Cheer();
-        }
-        else
-        {
-            Level.Bystanders.Groan();
-            OnReadyToShoot();
-        }
-
-        Level.Results.Record(isClean);
-    }
-
-    private void OnReadyToShoot()
-    {
-        _isReady = true;
-        if (BallFinished) return;
-        Level.Player.ReadyToShoot();
-        if (InputHandler.IsFingerTouching) Level.Line.Activate();
+        Level.Partner.OnGenericInputUp();
+        if (Level.Player.CanShoot && !BallFinished) Hint.Dismiss();
+        Level.Player.OnInputUp();
     }
 }

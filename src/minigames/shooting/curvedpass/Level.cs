@@ -11,6 +11,11 @@ public sealed class Level : Component
 
     public required Line Line { get; init; }
 
+    public required MovementManager Movement { get; init; }
+
+    /// <summary>The balls that the receiver shoots and that bounce off obstacles, one for each pass.</summary>
+    public required IReadOnlyList<Ball> ThrowBalls { get; init; }
+
     public required ResultRow Results { get; init; }
 
     public required Bystanders Bystanders { get; init; }

@@ -2,13 +2,15 @@ using Art;
 
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>The pass line: green while it is clear, red while any of its detectors touches an obstacle.</summary>
+/// <summary>
+/// The pass line, with its detectors laid along it from the passer to the receiver. It turns red when one of them starts to
+/// touch an obstacle, and green when the last one stops.
+/// </summary>
 public sealed class Line : Component, ILateUpdate
 {
-    private const int Detectors = 24;
     private const float TintSeconds = 0.08f;
 
-    private bool _isActive;
+    private bool _isOnWheel;
 
     public enum ELineColors { Red, Green, Transparent }
 
@@ -19,40 +21,55 @@ public sealed class Line : Component, ILateUpdate
     /// <summary>A wider line behind it, which sets it off from any court.</summary>
     public required MeshRenderer Edge { private get; init; }
 
-    /// <summary>Shown where the line is blocked, so that colour is not the only sign.</summary>
+    /// <summary>Shown where the line is blocked while it is red, so that colour is not the only sign.</summary>
     public required Node Cross { private get; init; }
+
+    /// <summary>In order from the passer to the receiver, each over an even share of the line.</summary>
+    public required IReadOnlyList<LineCollisionDetector> LineCollisionDetectors { get; init; }
 
     public ELineColors Color { get; private set; } = ELineColors.Transparent;
 
-    public void Activate() => _isActive = true;
+    /// <summary>The detector that the last question found touching an obstacle, or 0.</summary>
+    public int ObstacleIndex { get; private set; }
 
-    public void Deactivate() => _isActive = false;
+    public Node? CollidedTransform { get; private set; }
 
-    /// <summary>Where the line first touches an obstacle, as things stand now.</summary>
-    public Block? FindBlock()
+    /// <summary>The share of the line at which a pass comes to the detector of that index.</summary>
+    public float CheckpointAt(int index) => (index + 0.5f) / LineCollisionDetectors.Count;
+
+    /// <summary>Whether a detector touches an obstacle; if one does, the first is remembered.</summary>
+    public bool IsOnWheel()
     {
-        for (var i = 0; i < Detectors; i++)
+        (_isOnWheel, ObstacleIndex) = (false, 0);
+        for (var i = 0; i < LineCollisionDetectors.Count; i++)
         {
-            var detector = new LineCollisionDetector((float)i / Detectors, (i + 1f) / Detectors);
-            if (detector.FindBlock(Spline) is { } block) return block;
+            if (!LineCollisionDetectors[i].IsOnWheel) continue;
+            (_isOnWheel, ObstacleIndex, CollidedTransform) = (true, i, LineCollisionDetectors[i].CollidedTransform);
+            return _isOnWheel;
         }
 
-        return null;
+        return _isOnWheel;
     }
 
-    public void LateUpdate()
+    public void Activate()
     {
-        var block = _isActive ? FindBlock() : null;
-        Cross.Active = block is not null;
-        if (block is { Checkpoint: var checkpoint }) Cross.Position = Spline.PointAt(checkpoint);
-        ChangeColor(!_isActive ? ELineColors.Transparent : block is null ? ELineColors.Green : ELineColors.Red);
+        foreach (var detector in LineCollisionDetectors) detector.Activate();
     }
 
-    private void ChangeColor(ELineColors color)
+    public void Deactivate()
     {
-        if (color == Color) return;
+        foreach (var detector in LineCollisionDetectors) detector.Deactivate();
+    }
+
+    /// <summary>A detector has stopped touching: the line is clear unless another still touches.</summary>
+    public void OnDetectorCleared() =>
+        ChangeColor(LineCollisionDetectors.Any(detector => detector.IsOnWheel) ? ELineColors.Red : ELineColors.Green);
+
+    public void ChangeColor(ELineColors color)
+    {
         Color = color;
         Renderer.CancelTweens();
+        Edge.CancelTweens();
         Edge.FadeTo(color == ELineColors.Transparent ? 0 : 1, TintSeconds);
         Renderer.TintTo(color switch
         {
@@ -60,5 +77,20 @@ public sealed class Line : Component, ILateUpdate
             ELineColors.Green => Palette.Green,
             _ => Renderer.Tint.WithAlpha(0),
         }, TintSeconds);
+    }
+
+    /// <summary>Lays the detectors on the line as it now lies, and marks the first one that is blocked.</summary>
+    public void LateUpdate()
+    {
+        var blocked = -1;
+        for (var i = 0; i < LineCollisionDetectors.Count; i++)
+        {
+            var (from, to) = ((float)i / LineCollisionDetectors.Count, (i + 1f) / LineCollisionDetectors.Count);
+            LineCollisionDetectors[i].Lay(Spline.PointAt(from), Spline.PointAt(to));
+            if (blocked < 0 && LineCollisionDetectors[i].IsOnWheel) blocked = i;
+        }
+
+        Cross.Active = Color == ELineColors.Red && blocked >= 0;
+        if (Cross.Active) Cross.Position = Spline.PointAt(CheckpointAt(blocked));
     }
 }

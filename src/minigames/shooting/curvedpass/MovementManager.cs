@@ -1,32 +1,40 @@
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>Lays the pass line from the held ball to the receiver. It swings out early, and comes in straight.</summary>
+/// <summary>
+/// Drives the pass spline: it starts at the ball in the passer's hands, and its last points go wherever the receiver is dragged,
+/// so that the line bends.
+/// </summary>
 public sealed class MovementManager : Component, ILateUpdate
 {
-    // For each point after the first: how much of the receiver's x it has, and how much of the arc's height.
-    private static readonly (float Aside, float Up)[] Bend = [(0.56f, 0.7f), (0.89f, 1), (1, 1), (1, 0)];
+    public const float ArcHeight = 1.42f;
+    public const float HighArcHeight = 2.15f;
 
-    public static int PointCount => Bend.Length + 1;
+    public required Spline SplineComputer { private get; init; }
 
-    public required Spline Spline { private get; init; }
+    /// <summary>How many points at the end follow the receiver's x.</summary>
+    public required int MovingPointCount { private get; init; }
 
-    public required Node From { private get; init; }
+    public required Partner Partner { private get; init; }
 
-    public required Node To { private get; init; }
+    public required Player Player { private get; init; }
 
-    public required float ArcHeight { private get; init; }
-
-    // After the people have placed their sockets, and before the line looks for obstacles.
+    // After the people have placed their sockets, and before the line lays its detectors.
     public override int ExecutionOrder => -5;
+
+    public void OnStart(Controller controller) =>
+        LineChangeAccordingToLevel(controller.LevelIndex == Controller.TrashLevel ? HighArcHeight : ArcHeight);
+
+    /// <summary>Puts the middle of the arc at that height.</summary>
+    public void LineChangeAccordingToLevel(float positionX)
+    {
+        for (var i = 2; i <= 3; i++) SplineComputer[i] = SplineComputer[i] with { Y = positionX };
+    }
 
     public void LateUpdate()
     {
-        var (from, to) = (From.Position, To.Position);
-        Spline[0] = from;
-        for (var i = 1; i < PointCount; i++)
-        {
-            var (straight, (aside, up)) = (Vector3.Lerp(from, to, (float)i / Bend.Length), Bend[i - 1]);
-            Spline[i] = new(float.Lerp(from.X, to.X, aside), float.Lerp(straight.Y, ArcHeight, up), straight.Z);
-        }
+        var x = Partner.Node.Position.X;
+        for (var i = SplineComputer.Count - 1; i >= SplineComputer.Count - MovingPointCount; i--)
+            SplineComputer[i] = SplineComputer[i] with { X = x };
+        SplineComputer[0] = Player.BallModel.Position;
     }
 }

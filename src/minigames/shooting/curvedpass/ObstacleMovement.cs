@@ -1,17 +1,50 @@
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>A row that slides without end: an obstacle that leaves at one side comes in again at the other.</summary>
-public class ObstacleMovement(IReadOnlyList<Obstacle> obstacles, float spacing, float velocity) : Component, IUpdate
+/// <summary>
+/// A row that steps without end, like a conveyor: before each step the obstacle that has left the stretch at one end is put at
+/// the other.
+/// </summary>
+public class ObstacleMovement : Component
 {
-    private float _travel;
+    private int _currentObstacleIndex;
+    private int _changeCount;
+    private float _moveValue;
 
-    public void Update()
+    public enum EDirection { Right, Left }
+
+    /// <summary>The row's obstacles in order, at its local x of 0, one spacing, two spacings, and so on.</summary>
+    public required IReadOnlyList<Obstacle> Obstacles { get; init; }
+
+    /// <summary>The spacing of the obstacles, which is also the length of a step.</summary>
+    public required float Spacing { get; init; }
+
+    public required float StepSeconds { get; init; }
+
+    public required EDirection Direction { get; init; }
+
+    public void Move() => MoveOnComplete();
+
+    public void MoveOnComplete()
     {
-        var length = obstacles.Count * spacing;
-        _travel = Maths.Wrap(_travel + velocity * Clock.Delta, length);
-        for (var i = 0; i < obstacles.Count; i++)
-            obstacles[i].Node.LocalPosition = Vector3.Right * (Maths.Wrap(_travel + i * spacing, length) - length / 2);
+        ChangeTire();
+        this.MoveTo(Axis.X, Node.Position.X + _moveValue, StepSeconds).Then(Move);
     }
 
-    protected override void OnCreate() => Update();
+    public void ChangeTire()
+    {
+        _changeCount++;
+        var count = Obstacles.Count;
+        var obstacle = Obstacles[_currentObstacleIndex].Node;
+        var x = Direction == EDirection.Left ? _moveValue * (1 - _changeCount - count) : _moveValue * -_changeCount;
+        obstacle.LocalPosition = new(x, obstacle.LocalPosition.Y, 0);
+        _currentObstacleIndex = (_currentObstacleIndex + (Direction == EDirection.Left ? 1 : count - 1)) % count;
+    }
+
+    protected override void OnEnable()
+    {
+        this.CancelTweens();
+        _changeCount = 0;
+        (_moveValue, _currentObstacleIndex) = Direction == EDirection.Left ? (-Spacing, 0) : (Spacing, Obstacles.Count - 1);
+        MoveOnComplete();
+    }
 }

@@ -1,19 +1,16 @@
 using Art;
+using MiniGameSystem;
 
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>The receiver, who is dragged from side to side, and shoots every pass that arrives.</summary>
+/// <summary>The receiver, who is dragged from side to side while a finger is down, and shoots every pass that arrives.</summary>
 public sealed class Partner : Component, IUpdate
 {
     public const float MovementClampX = 2.8f;
 
-    private const float MetresPerPixel = 0.008f;
-    private const float AcceptSensitivity = 0.1f;
-    private const float InputDamping = 0.25f;
-    private const float AnimationDamping = 14;
-
-    private float _targetX;
-    private float _velocityX;
+    private Vector3 _targetPosition;
+    private float _movementAnimationBlendTarget;
+    private float _movementAnimationBlendLerp;
 
     /// <summary>The ball is on its way to the hoop.</summary>
     public event Action? Shot;
@@ -22,18 +19,36 @@ public sealed class Partner : Component, IUpdate
 
     public required Node StaticBallModel { private get; init; }
 
+    public required GenericInputHandler InputHandler { private get; init; }
+
+    /// <summary>The point at which the receiver shoots.</summary>
     public required Vector3 Target { private get; init; }
 
-    public required Func<Vector3, Ball> GetThrowBall { private get; init; }
+    public required Func<Ball> GetThrowBall { private get; init; }
 
-    /// <param name="pixels">How far the finger has moved to the right.</param>
-    public void SetTargetPosition(float pixels)
+    /// <summary>Metres per pixel of drag and second.</summary>
+    public required float InputSensitivity { private get; init; }
+
+    /// <summary>The smallest drag, in pixels, that moves the receiver.</summary>
+    public float AcceptSensitivity { private get; init; } = 0.1f;
+
+    /// <summary>The share of the way to the finger that is made each frame.</summary>
+    public required float InputDamping { private get; init; }
+
+    public required float AnimationDamping { private get; init; }
+
+    public void OnGenericInputDown() => _targetPosition = Node.Position;
+
+    public void OnGenericInputUp() => _movementAnimationBlendTarget = 0;
+
+    /// <param name="positionX">How far the finger has moved to the right, in pixels.</param>
+    public void SetTargetPosition(float positionX)
     {
-        if (MathF.Abs(pixels) > AcceptSensitivity)
-            _targetX = Math.Clamp(_targetX + pixels * MetresPerPixel, -MovementClampX, MovementClampX);
+        if (MathF.Abs(positionX) <= AcceptSensitivity) return;
+        _movementAnimationBlendTarget = positionX;
+        var x = _targetPosition.X + InputSensitivity * positionX * Clock.Delta;
+        _targetPosition = _targetPosition with { X = Math.Clamp(x, -MovementClampX, MovementClampX) };
     }
-
-    public void Stop() => _targetX = Node.Position.X;
 
     public void Catch()
     {
@@ -43,18 +58,34 @@ public sealed class Partner : Component, IUpdate
 
     public void Update()
     {
-        var step = (_targetX - Node.Position.X) * InputDamping;
-        Node.Position += Vector3.Right * step;
-        _velocityX = Maths.Lerp(_velocityX, step / Clock.RealDelta, AnimationDamping * Clock.Delta);
-        Model.Animator.Set(PassMoves.VelocityX, _velocityX);
+        if (InputHandler.IsFingerTouching) Move();
+        LerpMovementAnimation();
+        _movementAnimationBlendTarget = 0;
     }
 
-    protected override void OnCreate() => Model.Animator.On(MoveEvents.Release, OnShootEnd);
+    public void Move() => Node.Position += (_targetPosition - Node.Position) * Maths.Clamp01(InputDamping);
 
-    private void OnShootEnd()
+    public void LerpMovementAnimation()
+    {
+        _movementAnimationBlendLerp = Maths.Lerp(
+            _movementAnimationBlendLerp, _movementAnimationBlendTarget, AnimationDamping * Clock.Delta);
+        Model.Animator.Set(PassMoves.VelocityX, _movementAnimationBlendLerp);
+    }
+
+    protected override void OnCreate()
+    {
+        _targetPosition = Node.Position;
+        Model.Animator.On(MoveEvents.Release, Shoot);
+    }
+
+    private void Shoot()
     {
         StaticBallModel.Active = false;
-        GetThrowBall(StaticBallModel.Position).Launch(Target);
+        var ball = GetThrowBall();
+        ball.Node.Position = StaticBallModel.Position;
+        ball.Node.Active = true;
+        ball.ActivateRigidbody();
+        ball.Launch(Target);
         Shot?.Invoke();
     }
 }

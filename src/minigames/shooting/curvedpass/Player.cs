@@ -4,54 +4,98 @@ using MiniGameSystem;
 
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>The passer. A pass follows the line to the receiver, or as far as the obstacle that the line touched.</summary>
+/// <summary>
+/// The passer. A pass follows the line; at each of the line's detectors it comes to a checkpoint, and the first checkpoint
+/// decides a clean pass, while a blocked one bounces back at the detector that touched the obstacle.
+/// </summary>
 public sealed class Player : Component, IUpdate
 {
-    private const float ShootSpeed = 14;
-    private const float BackForce = 70;
+    private const int Passes = 8;
     private const float BackRadius = 10;
     private const float Spin = 900;
 
     private static readonly Vector3 BackOrigin = new(0, -0.1f, 1);
 
-    private Block? _block;
+    private int _shootCount;
+    private bool _isOnWheel;
+    private int _obstacleIndex;
+    private Node? _collidedTrash;
+    private int _missCount;
     private bool _isLooking;
-
-    /// <summary>A pass has its result: true if it is clean.</summary>
-    public event Action<bool>? Decided;
-
-    public event Action? Arrived;
 
     public required Person Model { private get; init; }
 
     /// <summary>The ball in the hands.</summary>
-    public required Node BallModel { private get; init; }
+    public required Node BallModel { get; init; }
 
     /// <summary>Carries the ball that flies along the line.</summary>
     public required SplineFollower BallFollower { private get; init; }
 
     public required Node LookTarget { private get; init; }
 
-    /// <summary>Puts a free ball into the scene.</summary>
-    public required Func<Vector3, Ball> GetThrowBall { private get; init; }
+    public required Line Line { private get; init; }
 
-    public void SetAiming(bool isAiming) => Model.Animator.Set(PassMoves.Ready, _isLooking = isAiming);
+    /// <summary>The strength of the push that throws a blocked pass back.</summary>
+    public required float BackForce { private get; init; }
 
-    public void Shoot(Block? block)
+    /// <summary>Metres a second along the line.</summary>
+    public required float ShootSpeed { private get; init; }
+
+    public bool CanShoot { get; private set; } = true;
+
+    private static Controller Controller => Controller.Instance;
+
+    public void OnInputDown()
     {
-        if (block is null) SoundTypes.TirePass.PlayVaried();
+        _isLooking = true;
+        Model.Animator.Set(PassMoves.Ready, true);
+    }
+
+    public void OnInputUp()
+    {
+        _isLooking = false;
+        Model.Animator.Set(PassMoves.Ready, false);
+        if (Controller.ShootIndex <= Passes - 1) Shoot();
+    }
+
+    public void Shoot()
+    {
+        if (!CanShoot || Controller.BallFinished) return;
+
+        if (!Line.IsOnWheel()) SoundTypes.TirePass.PlayVaried();
         VibrationManager.TransientVibration(0.8f, 0.7f);
         Model.Animator.Set(PassMoves.HasBall, false);
         Model.Animator.Trigger(PassMoves.Pass);
 
-        (_block, BallModel.Active) = (block, false);
+        BallFollower.Speed = 0;
+        BallFollower.Node.Position = BallModel.Position;
+        (BallModel.Active, BallFollower.Node.Active) = (false, true);
         BallFollower.Restart();
-        (BallFollower.Speed, BallFollower.Node.Active) = (ShootSpeed, true);
-        if (block is null) Decided?.Invoke(true);
+        BallFollower.Speed = ShootSpeed;
+        CanShoot = false;
+
+        (_isOnWheel, _obstacleIndex, _collidedTrash) = (Line.IsOnWheel(), Line.ObstacleIndex, Line.CollidedTransform);
+        Controller.SetShootCount(_shootCount);
+        (_shootCount, _missCount) = (_shootCount + 1, 0);
+        if (_shootCount == Passes) Controller.SetFinish();
+    }
+
+    /// <summary>The pass has come to the next of the line's detectors.</summary>
+    public void CheckMiss()
+    {
+        if (_missCount == _obstacleIndex)
+        {
+            if (_isOnWheel) BounceBack();
+            else Controller.IncreaseShootIndex(true);
+        }
+
+        _missCount++;
     }
 
     public void ReadyToShoot()
     {
+        if (Controller.BallFinished) return;
+        CanShoot = true;
         Model.Animator.Set(PassMoves.HasBall, true);
         BallModel.PopIn();
     }
@@ -61,29 +105,45 @@ public sealed class Player : Component, IUpdate
     public void Update()
     {
         if (_isLooking) Node.LookAt(LookTarget.Position with { Y = Node.Position.Y });
-        if (!BallFollower.IsLive) return;
+        if (!BallFollower.IsLive || BallFollower.Speed == 0) return;
 
         BallFollower.Node.Rotate(Vector3.Up * Spin * Clock.Delta);
-        if (_block is { } block && BallFollower.Progress >= block.Checkpoint) BounceOff(block);
+        PassCheckpoints(BallFollower.Progress);
     }
 
     protected override void OnCreate() => BallFollower.EndReached += EndShoot;
 
-    private void BounceOff(Block block)
+    private void BounceBack()
     {
         SoundTypes.CatchThePassHit.PlayVaried();
         VibrationManager.Vibrate(HapticKind.MediumImpact);
-        var position = BallFollower.Spline!.PointAt(block.Checkpoint);
-        GetThrowBall(position).AddExplosionForce(BackForce, position + BackOrigin, BackRadius);
-        if (block.Obstacle.Exists()) block.Obstacle.Hit(position);
+        var position = BallFollower.Node.Position;
+        var ball = Controller.GetThrowBall();
+        ball.Node.Position = position;
+        ball.Node.Active = true;
+        ball.ActivateRigidbody();
+        ball.AddExplosionForce(BackForce, position + BackOrigin, BackRadius);
+        if (_collidedTrash.Exists() && Controller.LevelIndex == Controller.TrashLevel)
+            _collidedTrash.Find<TrashCollisionDetector>()?.Hit();
+        if (_collidedTrash.Exists() && _collidedTrash.FindAbove<Obstacle>() is { } obstacle) obstacle.Bump(position);
 
-        BallFollower.Node.Active = false;
-        Decided?.Invoke(false);
+        (BallFollower.Node.Active, BallFollower.Speed) = (false, 0);
+        Controller.OnReadyToShoot();
+        Controller.IncreaseShootIndex(false);
+    }
+
+    private void PassCheckpoints(float progress)
+    {
+        while (BallFollower.Speed != 0 && _missCount < Line.LineCollisionDetectors.Count
+            && progress >= Line.CheckpointAt(_missCount)) CheckMiss();
     }
 
     private void EndShoot()
     {
+        PassCheckpoints(1);
+        if (BallFollower.Speed == 0) return;
         BallFollower.Node.Active = false;
-        Arrived?.Invoke();
+        BallFollower.Speed = 0;
+        Controller.OnPlayerShootEnd();
     }
 }

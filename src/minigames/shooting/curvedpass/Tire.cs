@@ -1,6 +1,6 @@
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>A tyre that turns as fast as its row slides, and wobbles when it is hit.</summary>
+/// <summary>A tyre that turns on its stand without end, and wobbles when a pass bounces off it.</summary>
 public sealed class Tire : Obstacle
 {
     private const float WobbleDegrees = 22;
@@ -8,17 +8,20 @@ public sealed class Tire : Obstacle
 
     public required Node Wheel { private get; init; }
 
-    /// <summary>Positive when it rolls to the right.</summary>
-    public required float TurnsPerSecond { private get; init; }
+    /// <summary>The degrees of a turn, about the wheel's forward axis, and its seconds.</summary>
+    public required (float Value, float Duration) RotateTweenData { private get; init; }
 
-    public override void Hit(Vector3 point)
+    public override void Bump(Vector3 point)
     {
-        base.Hit(point);
+        base.Bump(point);
         var stand = Wheel.Parent!;
         stand.CancelTweens();
         stand.TweenValue(0, WobbleDegrees, WobbleSeconds, lean => stand.LocalEuler = Vector3.Right * lean).Eased(Ease.Punch);
     }
 
-    protected override void OnCreate() =>
-        Wheel.RotateLocalBy(Vector3.Forward, -360 * MathF.Sign(TurnsPerSecond), 1 / MathF.Abs(TurnsPerSecond)).Loop();
+    protected override void OnEnable()
+    {
+        Wheel.CancelTweens();
+        Wheel.RotateLocalBy(Vector3.Forward, RotateTweenData.Value, RotateTweenData.Duration).Loop();
+    }
 }

@@ -6,11 +6,19 @@ public sealed class Trash(Animator animator) : Obstacle
     public const string OpenTrigger = "open";
     public const string HitTrigger = "hit";
 
-    public void OpenAnimation() => animator.Trigger(OpenTrigger);
-
-    public override void Hit(Vector3 point)
+    public override void OpenAnimation()
     {
-        base.Hit(point);
-        animator.Trigger(HitTrigger);
+        base.OpenAnimation();
+        animator.Trigger(OpenTrigger);
     }
+
+    public void Hit() => animator.Trigger(HitTrigger);
+}
+
+/// <summary>On a collider of a trash can: passes the can's hits on to it.</summary>
+public sealed class TrashCollisionDetector : Component
+{
+    public required Trash ParentTrash { private get; init; }
+
+    public void Hit() => ParentTrash.Hit();
 }

@@ -1,18 +1,23 @@
 namespace MiniGames.TireCurveballScripts;
 
 /// <summary>A row of cans, of which the even and the odd ones open in turns.</summary>
-public sealed class TrashMovement(IReadOnlyList<Trash> cans, float spacing, float velocity)
-    : ObstacleMovement(cans, spacing, velocity)
+public sealed class TrashMovement : ObstacleMovement
 {
-    public const float DelayTime = 2;
-
     private int _index;
 
-    protected override void OnStart() => OpenNext();
+    public required float DelayTime { get; init; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _index = 0;
+        this.Delay(DelayTime, OpenNext);
+    }
 
     private void OpenNext()
     {
-        for (var i = _index++ % 2; i < cans.Count; i += 2) cans[i].OpenAnimation();
+        for (var i = _index % 2; i < Obstacles.Count; i += 2) Obstacles[i].OpenAnimation();
+        _index++;
         this.Delay(DelayTime, OpenNext);
     }
 }

@@ -6,26 +6,32 @@ namespace MiniGames.Dunking;
 /// <summary>The player who dunks, with the ball.</summary>
 public abstract class Dunker : InGameCharacterBehaviour
 {
-    private const float SwishDelay = 0.1f;
+    protected const float SwishDelay = 0.1f;
 
     public required DunkBall Ball { get; init; }
 
-    /// <summary>Lets go of the ball over the rim, and comes down in glory or in a heap.</summary>
-    public void Slam(Dunk dunk, bool isMade)
+    /// <summary>Lets go of the ball over the rim, and comes down in glory or in a heap, or to what is asked.</summary>
+    public void Slam(Dunk dunk, bool isMade, Move? then = null)
     {
-        Model.Play(isMade ? dunk.Made : dunk.Missed, then: isMade ? dunk.Glad : dunk.Sorry, fade: 0);
+        Model.Play(isMade ? dunk.Made : dunk.Missed, then: then ?? (isMade ? dunk.Glad : dunk.Sorry), fade: 0);
         Ball.Slam(isMade);
-        if (isMade) this.Delay(SwishDelay, () => Sound(SoundTypes.Swish));
+        if (isMade) PlaySuccessSound();
+    }
+
+    protected static void Sound(SoundTypes sound) =>
+        SoundManager.PlayOneShotWithRandomPitch(sound, 0.9f, 1.1f, volumeMultiplier: 0.8f);
+
+    protected static void Swish() => Sound(SoundTypes.Swish);
+
+    /// <summary>A swish, just after a made dunk.</summary>
+    protected virtual void PlaySuccessSound() => this.Delay(SwishDelay, Swish);
+
+    /// <summary>The hand meets the rim.</summary>
+    protected virtual void Vibrate()
+    {
+        VibrationManager.Vibrate(HapticKind.Failure);
+        Sound(SoundTypes.HoopMiss);
     }
 
     protected override void OnCreate() => Model.Animator.On(DunkEvents.Vibrate, Vibrate);
-
-    private static void Vibrate()
-    {
-        Sound(SoundTypes.HoopMiss);
-        VibrationManager.Vibrate(HapticKind.Failure);
-    }
-
-    private static void Sound(SoundTypes sound) =>
-        SoundManager.PlayOneShotWithRandomPitch(sound, 0.9f, 1.1f, volumeMultiplier: 0.8f);
 }

@@ -1,10 +1,11 @@
 namespace MiniGames.Dunking;
 
-/// <summary>The part of the gauge that is a hit, both ends included, in degrees anticlockwise from straight up.</summary>
-public readonly record struct GreenArea(float MinAngle, float MaxAngle)
+/// <summary>
+/// A tap window's zone, in degrees anticlockwise from straight up as the needle's angle reads, from 0 to 360. The needle is in it
+/// from <paramref name="MinAngle"/> to <paramref name="MaxAngle"/>, both included.
+/// </summary>
+/// <param name="Rotation">Where the zone is drawn, and where the needle rests in the window that teaches the tap.</param>
+public readonly record struct GreenArea(float MinAngle, float MaxAngle, float Rotation)
 {
-    /// <summary>Its middle.</summary>
-    public float Rotation => (MinAngle + MaxAngle) / 2;
-
     public bool Contains(float angle) => angle >= MinAngle && angle <= MaxAngle;
 }

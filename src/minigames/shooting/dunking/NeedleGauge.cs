@@ -25,6 +25,7 @@ public sealed class NeedleGauge : Component
 
     public GreenArea GreenArea { get; private set; }
 
+    /// <summary>Where the sweep has turned the needle, in degrees that may lie beyond 0 to 360.</summary>
     public float Angle { get; private set; }
 
     /// <summary>A tap would count.</summary>
@@ -37,7 +38,8 @@ public sealed class NeedleGauge : Component
     public void Init(GreenArea greenArea)
     {
         (GreenArea, IsActive, IsClicked) = (greenArea, false, false);
-        Bar.ShowZone(greenArea.MinAngle, greenArea.MaxAngle);
+        var half = (greenArea.MaxAngle - greenArea.MinAngle) / 2;
+        Bar.ShowZone(greenArea.Rotation - half, greenArea.Rotation + half);
         Point(greenArea.MaxAngle + RotateAmount);
     }
 
@@ -77,7 +79,7 @@ public sealed class NeedleGauge : Component
         IsClicked = true;
         Deactivate();
 
-        var isHit = GreenArea.Contains(Angle);
+        var isHit = GreenArea.Contains(Bar.Needle.LocalEuler.Z);
         VibrationManager.Vibrate(isHit ? HapticKind.HeavyImpact : HapticKind.LightImpact);
         OnTapped?.Invoke(isHit);
     }

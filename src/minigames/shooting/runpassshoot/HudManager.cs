@@ -58,14 +58,15 @@ public sealed class HudManager : Component
         Meter.ScaleTo(0, CloseSeconds).Eased(Ease.InBack);
     }
 
-    /// <summary>Rates this moment, and says so.</summary>
+    /// <summary>Rates this moment, and says so; a moment beyond every border is the worst, and says nothing.</summary>
     public ERate GetRate()
     {
-        var rate = Indicator.GetRate();
-        (Verdict.Text, Verdict.Color) = (rate.Word, rate.Color);
-        Verdict.PopIn().Then(() => Verdict.PopOut(VerdictSeconds));
         PassHint.Dismiss();
         if (ShootHint.Node.Active) ShootHint.PopOut();
+        if (Indicator.GetRate() is not { } rate) return ERate.Red;
+
+        (Verdict.Text, Verdict.Color) = (rate.Word, rate.Color);
+        Verdict.PopIn().Then(() => Verdict.PopOut(VerdictSeconds));
         return rate.Rate;
     }
 

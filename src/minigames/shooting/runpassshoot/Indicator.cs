@@ -36,10 +36,16 @@ public sealed class Indicator : Component
 
     public void Pause() => _swing?.Cancel();
 
-    /// <summary>Reads the needle, and flashes its tip in the rate's colour.</summary>
-    public RateAndBorder GetRate()
+    /// <summary>
+    /// Reads the needle, and flashes its tip in the rate's colour: the first rate, from that index on, whose border the
+    /// measure does not pass. Beyond every border it is nothing, and nothing flashes.
+    /// </summary>
+    public RateAndBorder? GetRate(int index = 0)
     {
-        var rate = RateAndBorders.FirstOrDefault(rate => rate.Border >= FillAmount, RateAndBorders[^1]);
+        var measure = FillAmount < FullFill ? FillAmount : 1 - FillAmount;
+        var rate = RateAndBorders.Skip(index).FirstOrDefault(rate => rate.Border >= measure);
+        if (rate is null) return null;
+
         Triangle.CancelTweens();
         Triangle.TintTo(rate.Color, TintSeconds);
         Triangle.ScaleTo(FlashScale, FlashSeconds).Eased(Ease.OutCubic).Then(() =>

@@ -1,9 +1,10 @@
 using Art;
 using MiniGames.Dunking;
+using MiniGameSystem;
 
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
-/// <summary>The player, who goes back for one dunk after another.</summary>
+/// <summary>The player, who goes back for one dunk after another. The rim rattles and the net swishes as the hand comes down.</summary>
 public sealed class CharacterBehaviour : Dunker
 {
     public void Wait(Lane lane)
@@ -22,6 +23,12 @@ public sealed class CharacterBehaviour : Dunker
     public void RunBack(Lane lane, float seconds, bool roundCar) =>
         Model.Play(lane.Sided(ContestMoves.RunBack(seconds, roundCar)), fade: 0.2f);
 
-    /// <summary>Takes the applause, however the dunks went.</summary>
-    public void Celebrate(Lane lane, bool isElated) => Model.Play(lane.Sided(ContestMoves.Finale(isElated)), fade: 0.25f);
+    protected override void PlaySuccessSound() { }
+
+    protected override void Vibrate()
+    {
+        Sound(SoundTypes.HoopMiss);
+        this.Delay(SwishDelay, Swish);
+        VibrationManager.Vibrate(HapticKind.Failure);
+    }
 }

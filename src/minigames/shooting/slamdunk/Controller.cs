@@ -9,13 +9,15 @@ public sealed class Controller : GameController
 {
     public const string LessonKey = "SlamDunkCount";
 
-    private const float WaitForRunBackTime = 1.75f;
     private const float WaitForBall = 1.75f;
     private const float WaitForEndAnim = 2.5f;
 
     private int _currentStageCount;
 
     public required IReadOnlyList<Template<SlamDunkMasterLevelManager>> Levels { get; init; }
+
+    /// <summary>The seconds from a slam until the player runs back.</summary>
+    public required float WaitForRunBackTime { private get; init; }
 
     public required UIManager UIManager { get; init; }
 
@@ -64,16 +66,16 @@ public sealed class Controller : GameController
 
     private void EndStage(bool isMade)
     {
-        var stage = Stage;
+        var (stage, isLast) = (Stage, _currentStageCount == CurrentLevel.Stages.Count - 1);
         if (isMade) DunksMade++;
-        Character.Slam(stage.Dunk, isMade);
+        Character.Slam(stage.Dunk, isMade, then: isLast ? stage.Dunk.Lane.Sided(ContestMoves.SuccessfullDunk) : null);
         CameraRig.Jolt();
         UIManager.HideDescription();
         CurrentLevel.ShowResult(_currentStageCount, isMade);
         this.Delay(WaitForBall, Character.Ball.Disappear);
 
         if (++_currentStageCount < CurrentLevel.Stages.Count) GoBack(stage);
-        else EndGame(stage.Dunk.Lane, isMade);
+        else EndGame(isMade);
     }
 
     private void GoBack(Stage done)
@@ -90,14 +92,11 @@ public sealed class Controller : GameController
         this.Delay(done.Pause, StartStage);
     }
 
-    private void EndGame(Lane lane, bool isLastMade)
+    private void EndGame(bool isLastMade)
     {
         SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, WaitForEndAnim);
         this.Delay(WaitForBall, () =>
-        {
-            Character.Celebrate(lane, isElated: isLastMade);
-            SoundManager.PlayOneShot(isLastMade ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: 0.5f);
-        });
+            SoundManager.PlayOneShot(isLastMade ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: 0.5f));
         this.Delay(WaitForEndAnim, Finish);
     }
 }

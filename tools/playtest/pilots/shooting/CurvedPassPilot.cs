@@ -16,7 +16,8 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
     public override IEnumerable<Act> Play()
     {
         var (line, partner) = (Subject.Controller.Level.Line, Subject.Controller.Level.Partner);
-        yield return Until(() => Subject.Controller.CanShoot && Finger.CanClick(Subject.Controller.InputHandler));
+        yield return Until(() => Subject.Controller is { Level.Player.CanShoot: true, BallFinished: false }
+            && Finger.CanClick(Subject.Controller.InputHandler));
         yield return React();
 
         var pixels = (partner.Node.Position.X > 0 ? -1 : 1) * (120 + 200 * Random.Value);

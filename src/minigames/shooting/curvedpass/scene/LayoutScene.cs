@@ -2,6 +2,7 @@ using Art;
 using Engine.UI;
 using MiniGames.Practice;
 using MiniGames.Shots;
+using MiniGameSystem;
 
 namespace MiniGames.TireCurveballScripts;
 
@@ -15,6 +16,15 @@ internal static class LayoutScene
     private const float EdgeWidth = 0.028f;
     private const float Lift = 0.012f;
     private const int RackBalls = 2;
+    private const int Detectors = 16;
+    private const int MovingPointCount = 3;
+    private const float ShootSpeed = 14;
+    private const float BackForce = 70;
+
+    // Metres per pixel of drag and second, the share of the way made each frame, and how fast the shuffle follows the drag.
+    private const float InputSensitivity = 0.48f;
+    private const float InputDamping = 0.25f;
+    private const float AnimationDamping = 14;
 
     private const float RackYaw = 15;
 
@@ -28,10 +38,15 @@ internal static class LayoutScene
         mesh.Disc(0.56f, Palette.Green.WithAlpha(0.45f), sides: 40).Flat();
     });
 
+    // The pass: out of the hands, over the rows, and into the receiver's. Its first point is the held ball, its middle two
+    // are at the arc's height, and the last three go wherever the receiver is.
+    private static readonly Vector3[] PassPoints =
+        [new(0, 1.9f, PasserZ), new(0, 1.7f, -7.9f), new(0, 1.42f, -5.9f), new(0, 1.42f, -4.2f), new(0, 1.3f, ReceiverZ - 0.66f)];
+
     private static readonly Spot[] Courtside =
         [Spot.Watching(-4.2f, 2.2f), Spot.Watching(-2.9f, 2.8f), Spot.Watching(2.9f, 2.8f), Spot.Watching(4.1f, 2.3f)];
 
-    public static Level Build(PassLayout layout, Person passer)
+    public static Level Build(PassLayout layout, Person passer, GenericInputHandler input)
     {
         var root = new Node("Layout");
         var place = root.Adopt(layout.Place());
@@ -46,54 +61,78 @@ internal static class LayoutScene
         mate.At(0, 0, ReceiverZ).Turned(180).Animator.Graph = PassMoves.Receiver;
         mate.Node.Show("Catch spot", CatchSpot, Materials.Veil, castsShadow: false).At(0, Lift, 0);
 
-        var spline = root.Child("Pass line").Add(new Spline(new Vector3[MovementManager.PointCount]));
-        spline.Node.Add(new MovementManager
-        {
-            Spline = spline,
-            From = passer.BallSocket,
-            To = mate.Node.Child("Catch point", PassMoves.CatchPoint),
-            ArcHeight = layout.ArcHeight,
-        });
-
+        var spline = root.Child("Pass line").Add(new Spline(PassPoints));
         var flyingBall = root.Adopt(Balls.Create()).Inactive();
         Trails.Perfect(flyingBall);
+        var line = Line(spline);
+
+        var player = passer.Node.Add(new Player
+        {
+            Model = passer,
+            BallModel = passer.BallSocket.Adopt(Balls.Create()).Node,
+            BallFollower = flyingBall.Node.Add(new SplineFollower { Spline = spline }),
+            LookTarget = mate.Node,
+            Line = line,
+            BackForce = BackForce,
+            ShootSpeed = ShootSpeed,
+        });
+        var partner = mate.Node.Add(new Partner
+        {
+            Model = mate,
+            StaticBallModel = mate.BallSocket.Adopt(Balls.Create()).Inactive().Node,
+            InputHandler = input,
+            Target = hoop.RimCenter,
+            GetThrowBall = () => Controller.Instance.GetThrowBall(),
+            InputSensitivity = InputSensitivity,
+            InputDamping = InputDamping,
+            AnimationDamping = AnimationDamping,
+        });
 
         return root.Add(new Level
         {
-            Line = Line(spline),
+            Line = line,
+            Movement = spline.Node.Add(new MovementManager
+            {
+                SplineComputer = spline,
+                MovingPointCount = MovingPointCount,
+                Partner = partner,
+                Player = player,
+            }),
+            ThrowBalls = [.. Enumerable.Range(0, Passes).Select(_ => ThrowBall(root))],
             Results = ResultRow.Create(root.Canvas("Canvas"), Passes),
             Bystanders = Bystanders.Create(place, Courtside, firstFan: layout.Rows.Count),
-            Player = passer.Node.Add(new Player
-            {
-                Model = passer,
-                BallModel = passer.BallSocket.Adopt(Balls.Create()).Node,
-                BallFollower = flyingBall.Node.Add(new SplineFollower { Spline = spline }),
-                LookTarget = mate.Node,
-                GetThrowBall = FreeBall,
-            }),
-            Partner = mate.Node.Add(new Partner
-            {
-                Model = mate,
-                StaticBallModel = mate.BallSocket.Adopt(Balls.Create()).Inactive().Node,
-                Target = hoop.RimCenter,
-                GetThrowBall = FreeBall,
-            }),
+            Player = player,
+            Partner = partner,
         });
-
-        Ball FreeBall(Vector3 position)
-        {
-            var body = Balls.Throwable().OnLayer(ShotLayers.Ball).At(position);
-            return root.Adopt(body.Node.Add(new Ball(body)));
-        }
     }
 
-    private static Line Line(Spline spline) => spline.Node.Add(new Line
+    private static Ball ThrowBall(Node root)
     {
-        Spline = spline,
-        Edge = Tube(spline, LineWidth + 2 * EdgeWidth, Palette.White, order: 0),
-        Renderer = Tube(spline, LineWidth, Palette.Green, order: 1),
-        Cross = Cross(spline.Node),
-    });
+        var body = Balls.Throwable().OnLayer(ShotLayers.Ball);
+        body.IsKinematic = true;
+        return root.Adopt(body.Node.Add(new Ball(body))).Inactive();
+    }
+
+    private static Line Line(Spline spline)
+    {
+        var detectors = new List<LineCollisionDetector>();
+        var line = spline.Node.Add(new Line
+        {
+            Spline = spline,
+            Edge = Tube(spline, LineWidth + 2 * EdgeWidth, Palette.White, order: 0),
+            Renderer = Tube(spline, LineWidth, Palette.Green, order: 1),
+            Cross = Cross(spline.Node),
+            LineCollisionDetectors = detectors,
+        });
+        for (var i = 0; i < Detectors; i++)
+        {
+            var section = spline.Node.Child("Detector");
+            var trigger = section.Add(new BoxCollider { IsTrigger = true });
+            detectors.Add(section.Add(new LineCollisionDetector { MovementLine = line, Collider = trigger }));
+        }
+
+        return line;
+    }
 
     private static SplineMesh Tube(Spline spline, float width, Color color, int order) =>
         spline.Node.Add(new SplineMesh(spline, width)

@@ -6,11 +6,11 @@ namespace MiniGames.TireCurveballScripts;
 public sealed record ObstacleRow(float Z, float Spacing, float Velocity, Color Color, bool IsTrash = false);
 
 /// <summary>
-/// A level: its court, the height of its pass, and what is in the way. Tall obstacles raise the camera by
+/// A level: its court and what is in the way. Tall obstacles raise the camera by
 /// <paramref name="EyeRise"/> metres, so that the receiver still shows over them.
 /// </summary>
 public sealed record PassLayout(
-    Template<Place> Place, Color HoopColor, IReadOnlyList<ObstacleRow> Rows, float ArcHeight = 1.42f, float EyeRise = 0);
+    Template<Place> Place, Color HoopColor, IReadOnlyList<ObstacleRow> Rows, float EyeRise = 0);
 
 /// <summary>The levels, from Ma to Mc.</summary>
 public static class Layouts
@@ -24,6 +24,6 @@ public static class Layouts
             new(-7.2f, 5.2f, -1.5f, Palette.Orange), new(-5.9f, 4.6f, 1.25f, Palette.Gold), new(-4.6f, 5, -1.1f, Palette.Violet),
         ]),
         new(() => Street.Court(StreetLight.Night, Neighbourhood.Rooftop, CourtColors.Asphalt), Palette.Teal,
-            [new(-6.6f, 1.4f, 1.4f, Palette.Teal, IsTrash: true)], ArcHeight: 2.15f, EyeRise: 1.1f),
+            [new(-6.6f, 1.4f, 1.4f, Palette.Teal, IsTrash: true)], EyeRise: 1.1f),
     ];
 }

@@ -1,4 +1,5 @@
 using Art;
+using static MiniGames.TireCurveballScripts.ObstacleMovement;
 
 namespace MiniGames.TireCurveballScripts;
 
@@ -12,6 +13,7 @@ internal static class ObstacleRows
     private const float CanRadius = 0.6f;
     private const float CanHeight = 1.55f;
     private const float LidAngle = 92;
+    private const float CanDelay = 2;
 
     private static readonly Color Rubber = Palette.Slate.Darker(0.45f);
 
@@ -62,40 +64,58 @@ internal static class ObstacleRows
 
     private static readonly AnimationGraph CanGraph = new AnimationGraph()
         .State("Shut")
-        .Triggered(Trash.OpenTrigger, then: "Shut", fade: 0, clip: new Clip("Open", TrashMovement.DelayTime)
+        .Triggered(Trash.OpenTrigger, then: "Shut", fade: 0, clip: new Clip("Open", CanDelay)
             .Rotation(CanPart.Lid, (0, 0, 0, 0), (0.3f, LidAngle, 0, 0, Ease.OutBack), (1.7f, LidAngle, 0, 0), (2, 0, 0, 0)))
         .Layer(new AnimationGraph().State("Still").Triggered(Trash.HitTrigger, then: "Still", fade: 0, clip: new Clip("Hit", 0.5f)
             .Rotation(CanPart.Can, (0, 0, 0, 0), (0.1f, 13, 0, 4), (0.25f, -6, 0, -3), (0.38f, 3, 0, 0), (0.5f, 0, 0, 0))));
 
     private enum CanPart { Can, Lid }
 
+    /// <summary>Adds a row whose obstacles go round like a conveyor's, centred on the court at first.</summary>
     public static void Add(Node level, ObstacleRow row)
     {
-        var node = level.Child("Row", new(0, 0, row.Z)).OnLayer(Obstacle.Layer);
-        var places = Enumerable.Range(0, (int)MathF.Ceiling(RowLength / row.Spacing));
+        var (count, spacing) = ((int)MathF.Ceiling(RowLength / row.Spacing), row.Spacing);
+        var node = level.Child("Row", new(-(count - 1) * spacing / 2, 0, row.Z)).OnLayer(Obstacle.Layer);
+        var name = row.IsTrash ? "Trash can" : "Tyre";
+        var places = Enumerable.Range(0, count).Select(i => node.Child(name, Vector3.Right * i * spacing)).ToList();
+        var (direction, seconds) = (row.Velocity > 0 ? EDirection.Right : EDirection.Left, spacing / MathF.Abs(row.Velocity));
         node.Add(row.IsTrash
-            ? new TrashMovement([.. places.Select(_ => Can(node, row))], row.Spacing, row.Velocity)
-            : new ObstacleMovement([.. places.Select(_ => Tire(node, row))], row.Spacing, row.Velocity));
+            ? new TrashMovement
+            {
+                Obstacles = [.. places.Select(place => Can(place, row))],
+                Spacing = spacing,
+                StepSeconds = seconds,
+                Direction = direction,
+                DelayTime = CanDelay,
+            }
+            : new ObstacleMovement
+            {
+                Obstacles = [.. places.Select(place => Tire(place, row))],
+                Spacing = spacing,
+                StepSeconds = seconds,
+                Direction = direction,
+            });
     }
 
-    private static Tire Tire(Node parent, ObstacleRow row)
+    private static Tire Tire(Node tire, ObstacleRow row)
     {
-        var tire = parent.Child("Tyre");
         tire.Add(new BoxCollider { Center = Vector3.Up * TireRadius, Size = new(1.35f, 2 * TireRadius, TireWidth) });
         var wheel = tire.Child("Stand").Child("Wheel", Vector3.Up * TireRadius);
         wheel.Show(TireMesh, Materials.Satin, castsShadow: false);
         wheel.CastShadowOf(TireShadowMesh);
         wheel.Show("Hub", HubMesh, Materials.Glossy, castsShadow: false).Tint = row.Color;
-        return tire.Add(new Tire { Wheel = wheel, TurnsPerSecond = row.Velocity / (MathF.Tau * TireRadius) });
+        var turn = (-360 * MathF.Sign(row.Velocity), MathF.Tau * TireRadius / MathF.Abs(row.Velocity));
+        return tire.Add(new Tire { Wheel = wheel, RotateTweenData = turn });
     }
 
-    private static Trash Can(Node parent, ObstacleRow row)
+    private static Trash Can(Node root, ObstacleRow row)
     {
-        var root = parent.Child("Trash can");
         var can = root.Show("Can", CanMesh, Materials.Satin);
         can.Tint = row.Color;
         var lid = can.Node.Show("Lid", LidMesh, Materials.Glossy).At(0, CanHeight, CanRadius);
         lid.Node.Add(new BoxCollider { Center = new(0, 0.05f, -CanRadius), Size = new(2 * CanRadius, 0.2f, 2 * CanRadius) });
-        return root.Add(new Trash(root.Add(new Animator { Graph = CanGraph, Targets = [can, lid] })));
+        var trash = root.Add(new Trash(root.Add(new Animator { Graph = CanGraph, Targets = [can, lid] })));
+        lid.Node.Add(new TrashCollisionDetector { ParentTrash = trash });
+        return trash;
     }
 }

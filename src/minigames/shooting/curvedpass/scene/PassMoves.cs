@@ -16,7 +16,8 @@ internal static class PassMoves
     private const string Holding = "Holding";
     private const string Waiting = "Waiting";
     private const string Shuffling = "Shuffling";
-    private const float FullShuffle = 2;
+    // In pixels of drag a frame.
+    private const float FullShuffle = 12;
     private const float TurnedAt = 0.4f;
     private const float JumpsAt = 0.24f;
 

@@ -25,6 +25,7 @@ public static class TireCurveBallTemplate
         var camera = root.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
         var passer = ShotStage.Shooter(root, PassMoves.Passer);
 
+        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
         var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN", HintLift);
         hint.AddHand(830, 600).Tracing(t => new Vector2(110 * Moves.Sine(t), 0), seconds: 1.6f);
 
@@ -37,7 +38,7 @@ public static class TireCurveBallTemplate
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,
-                InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+                InputHandler = input,
                 Finale = new(SoundTypes.TireLoop, FadeSeconds: 2, CelebrationSeconds: 2),
                 Levels = [.. Layouts.All.Select(TemplateOf)],
                 Hint = hint,
@@ -48,7 +49,7 @@ public static class TireCurveBallTemplate
         {
             camera.Node.LocalPosition = Eye + Vector3.Up * layout.EyeRise;
             camera.Node.LookAt(Aim);
-            return LayoutScene.Build(layout, passer);
+            return LayoutScene.Build(layout, passer, input);
         };
     }
 }

@@ -9,8 +9,9 @@ public static class Timings
     private const float DialEnd = 88;
     private const float Mercy = 1.25f;
 
-    // Where the zones lie, as shares of the room that the sweep leaves on the dial.
-    private static readonly float[] Places = [0, -1, 0.8f, -0.5f, 1];
+    // Where the zones lie, as shares of the room that the sweep leaves on the dial: to the left of straight up or to the right,
+    // so that no zone lies across it, where the needle's reading jumps from 360 to 0.
+    private static readonly float[] Places = [1, -1, 1, -0.95f, 0.95f];
 
     /// <summary>A dunk of one window needs it hit, a longer one forgives one miss.</summary>
     /// <param name="hardness">From 0 to 1: how fast the needle is and how narrow the zone.</param>
@@ -20,7 +21,7 @@ public static class Timings
         var half = Maths.Lerp(20, 11.5f, hardness);
         var middles = Enumerable.Range(variant, windows).Select(i => Places[i % Places.Length] * (DialEnd - Overshoot - half));
         return new DunkTiming(
-            [.. middles.Select(middle => new GreenArea(middle - half, middle + half))],
+            [.. middles.Select(middle => Maths.Wrap(middle, 360)).Select(middle => new GreenArea(middle - half, middle + half, middle))],
             MinSuccessfulTapCount: Math.Max(1, windows - 1),
             CursorTweenTime: Maths.Lerp(1, 0.68f, hardness),
             FailTweenTimeMultiplier: Mercy);

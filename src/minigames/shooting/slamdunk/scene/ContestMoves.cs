@@ -9,7 +9,8 @@ internal static class ContestMoves
     private const float TurnSeconds = 0.35f;
     private const float WayRoundCar = 2.5f;
 
-    public static Move Finale(bool isElated) => Landings.Standing(isElated ? Moves.Cheer : Moves.Wave).Named("SuccessfullDunk");
+    /// <summary>After the last dunk, however it went.</summary>
+    public static Move SuccessfullDunk { get; } = Landings.Standing(Moves.Cheer).Named("SuccessfullDunk");
 
     /// <summary>From the landing to the start of the lane, ending turned to the hoop.</summary>
     public static Move RunBack(float seconds, bool roundCar) => new("RunBack", seconds, time =>

@@ -8,6 +8,9 @@ namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 /// <summary>Builds the slam-dunk game: what every contest shares, and the list of contests.</summary>
 public static class SlamDunkTemplate
 {
+    // Long enough for the slam's landing to be seen.
+    private const float WaitForRunBackTime = 1.75f;
+
     public static SlamDunkMasterMiniGameManager Create()
     {
         var root = new Node("Slam dunk");
@@ -33,6 +36,7 @@ public static class SlamDunkTemplate
                 CameraRig = camera,
                 Character = character,
                 Levels = [.. Contests.All.Select(Level)],
+                WaitForRunBackTime = WaitForRunBackTime,
                 UIManager = canvas.Add(new UIManager
                 {
                     InputHandler = input,
