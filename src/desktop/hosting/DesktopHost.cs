@@ -29,6 +29,7 @@ public sealed class DesktopHost
             DataFolder = dataFolder,
             Seed = Random.Shared.NextInt64(),
             StartedAt = DateTime.UtcNow,
+            SystemUptimeAtStart = TimeSpan.FromMilliseconds(Environment.TickCount64),
             Platform = new DesktopPlatform(renderer),
         });
         using var speakers = Speakers.Open(world.Mixer);

@@ -136,6 +136,17 @@ public class BusTests
     });
 
     [Fact]
+    public void A_text_condition_is_kept_by_a_gate_but_never_decides_it() => Isolated.Run(static () =>
+    {
+        var (asked, outcome) = (false, "");
+        Pipeline.Create()
+            .AddSuccessCondition(text => asked = true).AddSuccessCondition(() => true)
+            .AddSuccessCallback(() => outcome = "passed").AddFailCallback(() => outcome = "failed")
+            .Evaluate();
+        Assert.Equal((false, "passed"), (asked, outcome));
+    });
+
+    [Fact]
     public void A_steady_frame_makes_no_garbage_while_the_game_polls_for_ads() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
