@@ -73,10 +73,10 @@ public class RestartTests
                 var game = run.AwaitPlay();
                 game.OpenRewardedPopup();
                 EndAd("SomethingElse", true);
-                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup, UI.ActivePopupType);
+                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup, UIManager.ActivePopupType);
 
                 answer();
-                Assert.Null(UI.ActivePopupType);
+                Assert.Null(UIManager.ActivePopupType);
                 if (!game.IsAlive) return "restart";
 
                 run.AwaitLevelEnd();
