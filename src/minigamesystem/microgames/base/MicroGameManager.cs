@@ -15,6 +15,9 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
     public Lighting? Lighting { get; init; }
 
+    /// <summary>Without a reflection of its own: the scene's, or else none.</summary>
+    public bool UseDefaultCubeMap { get; init; } = true;
+
     /// <summary>
     /// The time scale while it is open. One that stays open during play sets none, and leaves the clock to the game.
     /// </summary>
