@@ -7,6 +7,9 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 
     private bool _isKeyInFlight;
 
+    // The time scale as the level ran when the keys were offered.
+    private float _timeScaleFound = 1;
+
     /// <summary>The keys are being spent on the chest room.</summary>
     public static Signal RewardedGameOpening { get; } = new();
 
@@ -30,6 +33,7 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 
     protected override void OnJustBeforeMicroGameActivated()
     {
+        _timeScaleFound = Clock.Scale;
         var layer = GameManager.Managers.UI.Floating3DItemOverlayUIsHandlerParent;
         Node.SetParent(layer);
         UIManager.StretchtRectTransform(Node);
@@ -96,6 +100,10 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
                 // Closing brings the HUD's buttons back, and a restart from inside the room would waste the keys.
                 DeActivateMicroGame(rewardedWatched: false);
                 managers.UI.GamePanel.CloseHideableObjectsForMicroGames(showMoney: true);
+
+                // The keys close after the room has set its own time scale, and put back the one they found.
+                if (managers.MicroGames.OpenMicroGames.FirstOrDefault(open => open.MicroGameType == MicroGameTypes.Chestroom)
+                    is { } room) Clock.SetScale(room, _timeScaleFound);
             },
             afterDeactivation: () => managers.MiniGames.ResumeMinigame(activateMinigame: true));
     }
