@@ -20,6 +20,18 @@ public class HelperTests
         Assert.Equal(sum, label.UpperCaseAlphabeticAddition(amount));
 
     [Fact]
+    public void AWeightedPickTakesTheFirstIndexWhoseRunningSumReachesTheDraw()
+    {
+        using var host = new TestHost(seed: 5);
+        var draw = new RandomStream(5).Value;
+
+        // The weights add up to 1 as they are summed; on the walk the first alone is exactly the draw.
+        var asked = 0;
+        float Weight(int index) => asked++ < 2 ? 0.5f : index == 0 ? draw : 0.5f;
+        Assert.Equal(0, new[] { 0, 1 }.PickRandomIndexWithProbability(Weight));
+    }
+
+    [Fact]
     public void PicksRespectTheirBagAndTheirWeights()
     {
         using var host = new TestHost();
