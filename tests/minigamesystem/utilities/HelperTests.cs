@@ -63,6 +63,20 @@ public class HelperTests
     }
 
     [Fact]
+    public void AnAddedCompletionRunsAfterTheTweensOwnAndAWrappedTweenCancelsOnce()
+    {
+        using var host = new TestHost();
+        var (owner, calls) = (Scene.Root.Child("Owner"), new List<string>());
+        owner.Delay(1, () => calls.Add("own")).AddOnComplete(() => calls.Add("added"));
+        host.Run(1.5f);
+
+        var wrapped = owner.Delay(1, () => calls.Add("cancelled")).GetWrapped(owner);
+        wrapped.Cancel(callOnComplete: true);
+        wrapped.Cancel(callOnComplete: true);
+        Assert.Equal(["own", "added", "cancelled"], calls);
+    }
+
+    [Fact]
     public void AnAnimationCallsBackPartOfTheWayAndAtItsEnd()
     {
         using var host = new TestHost();
