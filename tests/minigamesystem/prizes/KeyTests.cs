@@ -12,8 +12,7 @@ public sealed class KeyTests
 
         var room = run.AwaitLive<ChestroomMicroGame>();
         run.Run(2);
-        // The keys closed after the room had claimed the clock, and gave it back the scale that they had found.
-        Assert.Equal((0, 1f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
+        Assert.Equal((0, 0f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
         run.Click(room.NoThanksButton!);
         Assert.Equal((0.4f, true), (Clock.Scale, game.IsLive));
 

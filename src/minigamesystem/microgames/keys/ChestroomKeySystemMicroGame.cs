@@ -7,9 +7,6 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 
     private bool _isKeyInFlight;
 
-    // The time scale as the level ran when the keys were offered.
-    private float _timeScaleFound = 1;
-
     /// <summary>The keys are being spent on the chest room.</summary>
     public static Signal RewardedGameOpening { get; } = new();
 
@@ -33,7 +30,6 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 
     protected override void OnJustBeforeMicroGameActivated()
     {
-        _timeScaleFound = Clock.Scale;
         var layer = GameManager.Managers.UI.Floating3DItemOverlayUIsHandlerParent;
         Node.SetParent(layer);
         UIManager.StretchtRectTransform(Node);
@@ -101,9 +97,8 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
                 DeActivateMicroGame(rewardedWatched: false);
                 managers.UI.GamePanel.CloseHideableObjectsForMicroGames(showMoney: true);
 
-                // The keys close after the room has set its own time scale, and put back the one they found.
-                if (managers.MicroGames.OpenMicroGames.FirstOrDefault(open => open.MicroGameType == MicroGameTypes.Chestroom)
-                    is { } room) Clock.SetScale(room, _timeScaleFound);
+                // The room keeps the clock it has claimed: with the scale the keys found put back, the paused level's
+                // game time would run on behind the room.
             },
             afterDeactivation: () => managers.MiniGames.ResumeMinigame(activateMinigame: true));
     }
