@@ -29,6 +29,7 @@ public sealed class DesktopHost
             DataFolder = dataFolder,
             Seed = Random.Shared.NextInt64(),
             StartedAt = DateTime.UtcNow,
+            SystemUptimeAtStart = TimeSpan.FromMilliseconds(Environment.TickCount64),
             Platform = new DesktopPlatform(renderer),
         });
         using var speakers = Speakers.Open(world.Mixer);
@@ -38,7 +39,7 @@ public sealed class DesktopHost
         var (host, pacer) = (new DesktopHost(world, window, renderer), new FramePacer());
         while (!quit.IsCancellationRequested && !window.IsClosing)
         {
-            var (frames, secondsSkipped) = pacer.Wait();
+            var (frames, secondsSkipped) = pacer.Wait(App.TargetFrameRate);
             host.TakeInput();
             world.PassRealTime(secondsSkipped);
             for (var i = 0; i < frames; i++) world.Step();

@@ -11,10 +11,14 @@ internal sealed class FramePacer
     private long _lastTick = Stopwatch.GetTimestamp();
     private double _owed = 1;
 
-    /// <summary>Sleeps until a frame is due. Answers how many are, and the seconds that are too late to catch up on.</summary>
-    public (int Frames, double SecondsSkipped) Wait()
+    /// <summary>
+    /// Sleeps until enough frames are due for the next picture at the target rate. Answers how many are, and the seconds
+    /// that are too late to catch up on.
+    /// </summary>
+    public (int Frames, double SecondsSkipped) Wait(int targetFrameRate)
     {
-        while (Tick() < 1) Thread.Sleep((int)Math.Ceiling((1 - _owed) * Clock.RealDelta * 1000));
+        var framesPerPicture = targetFrameRate > 0 ? Math.Clamp(Clock.FramesPerSecond / targetFrameRate, 1, MostFramesAtOnce) : 1;
+        while (Tick() < framesPerPicture) Thread.Sleep((int)Math.Ceiling((framesPerPicture - _owed) * Clock.RealDelta * 1000));
 
         var due = Math.Floor(_owed);
         var frames = (int)Math.Min(due, MostFramesAtOnce);

@@ -8,6 +8,26 @@ public static class App
 
     public static bool IsOnline => World.Current.OnlineCheck();
 
+    /// <summary>The pictures a second that the platform draws unless told otherwise: one for every frame.</summary>
+    public const int PlatformFrameRate = Clock.FramesPerSecond;
+
+    /// <summary>
+    /// How many pictures a second the host draws at most; the game still runs <see cref="Clock.FramesPerSecond"/> frames.
+    /// Zero or less means the platform's own rate.
+    /// </summary>
+    public static int TargetFrameRate
+    {
+        get => World.Current.TargetFrameRate;
+        set => World.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>Whether fingers after the first are passed on. A mouse is one finger, so here only the first ever is.</summary>
+    public static bool MultiTouchEnabled
+    {
+        get => World.Current.MultiTouchEnabled;
+        set => World.Current.MultiTouchEnabled = value;
+    }
+
     public static string Clipboard
     {
         get => World.Current.Options.Platform.Clipboard;

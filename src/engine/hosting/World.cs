@@ -67,6 +67,10 @@ public sealed partial class World : IDisposable
 
     internal Func<bool> OnlineCheck { get; set; } = () => true;
 
+    internal int TargetFrameRate { get; set; } = App.PlatformFrameRate;
+
+    internal bool MultiTouchEnabled { get; set; }
+
     internal bool IsCovered => _covers > 0;
 
     internal bool GameHasFocus { get; private set; } = true;

@@ -15,5 +15,8 @@ public sealed record WorldOptions
     /// <summary>The date and time, in UTC, at which <see cref="Clock.Now"/> starts.</summary>
     public DateTime StartedAt { get; init; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>How long the machine had been running when the game started.</summary>
+    public TimeSpan SystemUptimeAtStart { get; init; } = TimeSpan.FromMinutes(20);
+
     public IPlatform Platform { get; init; } = new HeadlessPlatform();
 }

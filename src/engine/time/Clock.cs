@@ -23,6 +23,9 @@ public static class Clock
     /// <summary>The date and time of day, in UTC.</summary>
     public static DateTime Now => World.Current.Options.StartedAt.AddSeconds(RealTime);
 
+    /// <summary>Milliseconds since the machine started.</summary>
+    public static long SystemMilliseconds => (long)(World.Current.Options.SystemUptimeAtStart.TotalMilliseconds + RealTime * 1000);
+
     public static int Frame => State.Frame;
 
     public static float Scale => State.Scale.Value;

@@ -1,3 +1,5 @@
+using Art;
+
 namespace MiniGameSystem.GameMechBehaviours.MiniGames;
 
 public abstract partial class MiniGameManager
@@ -36,9 +38,11 @@ public abstract partial class MiniGameManager
     /// </summary>
     /// <param name="endWitDelay">Real seconds that the game stays on the screen, after any card.</param>
     /// <param name="parameters">Added to the level-complete analytics.</param>
+    /// <param name="selectedChar">Not read: the card shows the current character.</param>
     public void FinishMiniGame(
         bool isSuccessful = true, float endWitDelay = ShortestDelay, Dictionary<string, object?>? parameters = null,
-        int skill = 0, int happiness = 0, int popularity = 0, bool isMatchDay = false)
+        Characters selectedChar = Characters.Mervane, int skill = 0, int happiness = 0, int popularity = 0,
+        bool isMatchDay = false)
     {
         if (IsFinished || !IsAlive) return;
 

@@ -56,4 +56,7 @@ public abstract partial class MiniGameManager
 
     public void SendInMiniGameAnalyticEvent(string name, Dictionary<string, object?>? parameter = null) =>
         VeltrumSDK.SendAnalyticEvent(name, parameter);
+
+    public void SendMiniGameCustomEvent(string name, Dictionary<string, object?>? parameter = null) =>
+        SendInMiniGameAnalyticEvent(name, parameter);
 }

@@ -9,12 +9,12 @@ public abstract partial class MiniGameManager
     private string Placement => GameType.ToString();
 
     /// <summary>
-    /// Fails the level into the second-chance popup, which ends in a restart or a finish. Needs <see cref="HasFailScreen"/>.
+    /// Fails the level into the second-chance popup, which ends in a restart or a finish. Its buttons reach the game only
+    /// when it <see cref="HasFailScreen"/>.
     /// </summary>
     public virtual void OpenRewardedPopup(int parameter = 0)
     {
         if (IsFinished || !IsAlive) return;
-        if (!HasFailScreen) throw new InvalidOperationException($"{this} has no fail screen, so it would not hear the popup.");
 
         RewardedPopupOpening.Raise();
         var popup = GameConfig.UseSkipFailScreen ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup;

@@ -16,6 +16,9 @@ public abstract partial class MiniGameManager : Component, ILightAndShadowSettin
     /// <inheritdoc/>
     public Lighting? Lighting { get; init; }
 
+    /// <summary>Without a reflection of its own: the scene's, or else none.</summary>
+    public bool UseDefaultCubeMap { get; init; } = true;
+
     /// <summary>Dressed as the current character before the first hook; absent in a game that has no such figure.</summary>
     public InGameCharacterBehaviour? BasketballPlayer { get; init; }
 

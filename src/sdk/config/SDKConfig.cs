@@ -23,6 +23,11 @@ public static partial class SDKConfig
         [STR_IRON_SRC_ATT_DESCR_CH_TRAD] = "請允許個性化廣告和遊戲體驗",
     });
 
+    /// <summary>The deployment setting of the privacy page to open when the table holds no address.</summary>
+    internal const string PrivacyPolicyFallbackSetting = "URL_PRIVACY_POLICY_FALLBACK";
+
+    internal static string PrivacyPolicyFallbackUrl => field ??= Deployment.Read().GetValueOrDefault(PrivacyPolicyFallbackSetting, "");
+
     /// <summary>Throws for a key that has no value.</summary>
     public static object? GetConfig(SDKConfigKeys configKey) => Configs[configKey];
 
@@ -76,7 +81,7 @@ public static partial class SDKConfig
         foreach (var (name, value) in Deployment.Read())
         {
             if (name.StartsWith("STR_") && Enum.TryParse<SDKConfigKeys>(name, out var key)) configs[key] = value;
-            else VeltrumSDK.LogError($"The deployment setting \"{name}\" is unknown.");
+            else if (name != PrivacyPolicyFallbackSetting) VeltrumSDK.LogError($"The deployment setting \"{name}\" is unknown.");
         }
 
         return configs;

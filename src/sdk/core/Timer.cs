@@ -7,6 +7,9 @@ public sealed class Timer
 {
     private const double RoundingSlack = 1e-6;
 
+    // The timers made by Create, which live for the run even when nobody else holds them.
+    private static readonly List<Timer> TimerCache = [];
+
     private float _duration;
     private double _startTime;
     private double _pausedElapsed;
@@ -27,8 +30,13 @@ public sealed class Timer
 
     private double Counted => Clock.RealTime - _startTime - _totalStopDuration;
 
-    /// <summary>A timer that is already running.</summary>
-    public static Timer Create() => new Timer().Start();
+    /// <summary>A timer that is already running, and is kept for the whole run.</summary>
+    public static Timer Create()
+    {
+        var timer = new Timer();
+        TimerCache.Add(timer);
+        return timer.Start();
+    }
 
     public bool IsDone() => _isDone;
 

@@ -5,36 +5,38 @@ namespace Veltrum;
 /// <summary>Turns the engine's callbacks into bus events, so that the rest of the SDK needs no scene objects.</summary>
 internal sealed class VeltrumRuntime : Component, IUpdate, ILateUpdate, IAppListener
 {
-    private readonly Action _onUpdateEventInvoker = Invoker(ON_UPDATE);
-    private readonly Action _onLateUpdateEventInvoker = Invoker(ON_LATE_UPDATE);
-    private readonly Action _onApplicationFocusTrueEventInvoker = Invoker(ON_APPLICATION_FOCUS_TRUE);
-    private readonly Action _onApplicationFocusFalseEventInvoker = Invoker(ON_APPLICATION_FOCUS_FALSE);
-    private readonly Action _onApplicationPauseTrueEventInvoker = Invoker(ON_APPLICATION_PAUSE_TRUE);
-    private readonly Action _onApplicationPauseFalseEventInvoker = Invoker(ON_APPLICATION_PAUSE_FALSE);
+    private static Action? _onUpdateEventInvoker;
+    private static Action? _onLateUpdateEventInvoker;
+    private static Action? _onApplicationFocusTrueEventInvoker;
+    private static Action? _onApplicationFocusFalseEventInvoker;
+    private static Action? _onApplicationPauseTrueEventInvoker;
+    private static Action? _onApplicationPauseFalseEventInvoker;
 
     public static void Initialize()
     {
-        var relay = new VeltrumRuntime();
-        Invoker(ON_APPLICATION_RESUME); // It counts as emitted like the others, though nothing raises it.
+        VeltrumSDK.BindSDKEventInvoker(ON_UPDATE, out _onUpdateEventInvoker);
+        VeltrumSDK.BindSDKEventInvoker(ON_LATE_UPDATE, out _onLateUpdateEventInvoker);
+        VeltrumSDK.BindSDKEventInvoker(ON_APPLICATION_RESUME, out Action _); // It counts as emitted, though nothing raises it.
+        VeltrumSDK.BindSDKEventInvoker(ON_APPLICATION_FOCUS_TRUE, out _onApplicationFocusTrueEventInvoker);
+        VeltrumSDK.BindSDKEventInvoker(ON_APPLICATION_FOCUS_FALSE, out _onApplicationFocusFalseEventInvoker);
+        VeltrumSDK.BindSDKEventInvoker(ON_APPLICATION_PAUSE_TRUE, out _onApplicationPauseTrueEventInvoker);
+        VeltrumSDK.BindSDKEventInvoker(ON_APPLICATION_PAUSE_FALSE, out _onApplicationPauseFalseEventInvoker);
         VeltrumSDK.SendSDKEvent(ON_AWAKE);
-        Scene.Root.Child("VeltrumRuntime").Add(relay);
+        Scene.Root.Child("VeltrumRuntime").Add(new VeltrumRuntime());
     }
 
-    public void Update() => _onUpdateEventInvoker();
+    /// <summary>Posting to a web address is not something the game does; the call is kept and does nothing.</summary>
+    public static void SendPostRequest(string url) { }
 
-    public void LateUpdate() => _onLateUpdateEventInvoker();
+    public void Update() => _onUpdateEventInvoker?.Invoke();
 
-    public void OnFocus(bool focused) => (focused ? _onApplicationFocusTrueEventInvoker : _onApplicationFocusFalseEventInvoker)();
+    public void LateUpdate() => _onLateUpdateEventInvoker?.Invoke();
 
-    public void OnPause(bool paused) => (paused ? _onApplicationPauseTrueEventInvoker : _onApplicationPauseFalseEventInvoker)();
+    public void OnFocus(bool focused) => (focused ? _onApplicationFocusTrueEventInvoker : _onApplicationFocusFalseEventInvoker)?.Invoke();
+
+    public void OnPause(bool paused) => (paused ? _onApplicationPauseTrueEventInvoker : _onApplicationPauseFalseEventInvoker)?.Invoke();
 
     public void OnQuit() => VeltrumSDK.SendSDKEvent(ON_APPLICATION_QUIT);
 
     protected override void OnStart() => VeltrumSDK.SendSDKEvent(ON_START);
-
-    private static Action Invoker(string eventName)
-    {
-        VeltrumSDK.BindSDKEventInvoker(eventName, out Action invoker);
-        return invoker;
-    }
 }

@@ -10,6 +10,9 @@ public static partial class VeltrumSDK
     {
         private Listener<Action>[] _callbacks = [];
         private Listener<Action<object>>[] _objCallbacks = [];
+
+        // Text listeners are kept, and removed, but no send of the bus calls them.
+        private Listener<Action<string>>[] _strCallbacks = [];
         private bool _triggerOnce;
         private bool _triggered;
 
@@ -27,8 +30,16 @@ public static partial class VeltrumSDK
             listener.EndWithOwner(() => _objCallbacks = Without(_objCallbacks, listener));
         }
 
+        public void Add(Listener<Action<string>> listener, bool triggerOnce)
+        {
+            _triggerOnce = triggerOnce;
+            _strCallbacks = With(_strCallbacks, listener, order: null);
+            listener.EndWithOwner(() => _strCallbacks = Without(_strCallbacks, listener));
+        }
+
         public void Remove(Delegate callback)
         {
+            Array.FindLast(_strCallbacks, listener => listener.Subscribed.Equals(callback))?.End();
             Array.FindLast(_callbacks, listener => listener.Subscribed.Equals(callback))?.End();
             Array.FindLast(_objCallbacks, listener => listener.Subscribed.Equals(callback))?.End();
         }

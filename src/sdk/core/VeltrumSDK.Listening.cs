@@ -23,6 +23,10 @@ public static partial class VeltrumSDK
         string eventName, string filterName, Action<object> callback, bool triggerOnce = false, uint? order = null) =>
         Entry(eventName, filterName).Add(new Listener<Action<object>>(callback), triggerOnce, order);
 
+    /// <summary>A text listener, which no send reaches: sends carry no data or an object.</summary>
+    public static void AddListener(string eventName, string filterName, Action<string> callback, bool triggerOnce) =>
+        Entry(eventName, filterName).Add(new Listener<Action<string>>(callback), triggerOnce);
+
     /// <summary>Listens until the owner's node is destroyed.</summary>
     public static void AddListener(IOwner owner, string eventName, Action callback, uint? order = null) =>
         Entry(eventName).Add(new Listener<Action>(callback, owner: owner), triggerOnce: false, order);

@@ -5,7 +5,9 @@ public static partial class VeltrumSDK
     /// <summary>A gate of conditions and callbacks. Unless set to repeat, it decides once: when asked, or next frame.</summary>
     public sealed class Pipeline
     {
+        private static readonly List<Pipeline> EventCache = [];
         private readonly List<Func<bool>> _successPreconditions = [];
+        private readonly List<Func<string, bool>> _successStringInputPreconditions = [];
         private readonly List<Func<bool>> _failPreconditions = [];
         private readonly List<Action?> _successCallbacks = [];
         private readonly List<Action?> _failCallbacks = [];
@@ -20,6 +22,9 @@ public static partial class VeltrumSDK
 
         public Pipeline AddSuccessCondition(Func<bool> condition) => With(_successPreconditions, condition);
 
+        /// <summary>Kept with the gate, though no decision asks it: a gate has no text to give.</summary>
+        public Pipeline AddSuccessCondition(Func<string, bool> condition) => With(_successStringInputPreconditions, condition);
+
         public Pipeline AddFailCondition(Func<bool> condition) => With(_failPreconditions, condition);
 
         public Pipeline AddSuccessCallback(Action? callback) => With(_successCallbacks, callback);
@@ -30,12 +35,14 @@ public static partial class VeltrumSDK
         public Pipeline RunRepeatedly()
         {
             if (HasDecided) AddListener(VeltrumEvent.Engine.ON_UPDATE, Evaluate);
+            EventCache.Add(this);
             _runOnce = false;
             return this;
         }
 
         public void StopEvaluation()
         {
+            EventCache.Remove(this);
             _runOnce = true;
             MarkEvaluated();
         }

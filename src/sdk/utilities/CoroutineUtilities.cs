@@ -12,6 +12,8 @@ public static class CoroutineUtilities
     public static Routine DoAfterCondition(Component host, Func<bool> condition, Action? onComplete) =>
         host.StartRoutine(After(Wait.Until(condition), onComplete));
 
+    public static void StopCoroutine(Component host, Routine routine) => routine.Stop();
+
     private static IEnumerator<Wait> After(Wait wait, Action? onComplete)
     {
         yield return wait;

@@ -12,6 +12,7 @@ public class LevelStartTests
     {
         var isOnline = false;
         using var run = new GameRun { Tamper = () => App.SetOnlineCheck(() => isOnline) }.Start();
+        Assert.Equal((60, true), (App.TargetFrameRate, App.MultiTouchEnabled));
         Assert.True(IsNoConnectionShown);
         Assert.False(VeltrumSDK.IsEventEmitted(VeltrumEvent.LevelTracking.BEGIN_TRACKING));
 

@@ -73,10 +73,10 @@ public class RestartTests
                 var game = run.AwaitPlay();
                 game.OpenRewardedPopup();
                 EndAd("SomethingElse", true);
-                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup, UI.ActivePopupType);
+                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup, UIManager.ActivePopupType);
 
                 answer();
-                Assert.Null(UI.ActivePopupType);
+                Assert.Null(UIManager.ActivePopupType);
                 if (!game.IsAlive) return "restart";
 
                 run.AwaitLevelEnd();
@@ -84,4 +84,21 @@ public class RestartTests
                 return GameDataManager.GameData.GetDay(LevelManager.Session.CurrentLevelIndex) ? "win" : "loss";
             }));
         }));
+
+    [Fact]
+    public void WithoutAFailScreenThePopupOpensButItsButtonsReachNoGame() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun();
+        run.Games.Add(MiniGameTypes.ShoeMaker, TestMiniGame.Of(MiniGameTypes.ShoeMaker, hasFailScreen: false));
+        run.Start("Da");
+        var (game, opening) = (run.AwaitPlay(), 0);
+        game.RewardedPopupOpening.Listen(game, () => opening++);
+
+        game.OpenRewardedPopup();
+        RewardedOptionPopupUI.NoThanksClicked.Raise();
+        EndAd("ShoeMaker", rewarded: true);
+        run.Run(1);
+        Assert.Equal((1, PopupTypes.SecondChanceRetryPopup, false), (opening, UIManager.ActivePopupType, game.IsFinished));
+        Assert.True(game.IsAlive);
+    });
 }

@@ -24,7 +24,7 @@ public class MicroGameTests
         run.Run(10);
         var wheel = Assert.Single(OpenMicroGames);
         Assert.Equal((MicroGameTypes.Spinner, "stopped", false), (wheel.MicroGameType, game.Hooks[^1], IsBackdropShown));
-        Assert.Null(UI.ActivePopupType);
+        Assert.Null(UIManager.ActivePopupType);
 
         wheel.OnNoThanksClicked();
         run.AwaitLevelEnd();
@@ -83,6 +83,28 @@ public class MicroGameTests
         Assert.Equal(1, run.Logged.Count("Address of micro game is not valid"));
         Assert.Equal(2, run.Logged.Count("Loading asset from reference was not succeded!"));
         Assert.Equal(2, run.Logged.Count("A broken template."));
+    });
+
+    [Fact]
+    public void TheFinishNamesTheKindsItClosesAndOneKindReopensOnlyIfItAccompaniesPlay() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames().Start("Ba");
+        var (system, game) = (GameManager.MicroGameSystemManager!, run.AwaitPlay());
+        Assert.Equal([MicroGameTypes.ProgressionSystem], system.GetMicroGamesClosedOnMiniGameFinish());
+        Assert.Empty(system.GetMicroGamesClosedOnMiniGameDelayedFinish());
+        Assert.Equal(
+            [MicroGameTypes.ProgressionSystem],
+            system.GetMicroGamesThatStaysOpenDuringGame(MiniGameTypes.Treadmill, restarted: false, "B", false));
+
+        Assert.Single(OpenMicroGames).HandleMicroGameClosing(rewardedWatched: false);
+        run.Run(TestMicroGame.ClosingSeconds + 0.5f);
+        system.OpenStayingOpenMicroGames(game, isRestarted: false, MicroGameTypes.Spinner, "B");
+        run.Run(0.5f);
+        Assert.Empty(OpenMicroGames);
+
+        system.OpenStayingOpenMicroGames(game, isRestarted: false, MicroGameTypes.ProgressionSystem, "B");
+        run.Run(0.5f);
+        Assert.Equal(MicroGameTypes.ProgressionSystem, Assert.Single(OpenMicroGames).MicroGameType);
     });
 
     [Fact]

@@ -48,6 +48,10 @@ public class CharacterSelectionTests
     {
         using var run = OfferRun.Start("Aa");
         var game = run.Reach<CharacterSelectionGame>();
+        var money = LevelManager.Session.Score;
+        CharacterSelectionGame.ScoreGain(5);
+        CharacterSelectionGame.Completestage(true);
+        Assert.Equal((game, money + 5), (CharacterSelectionGame.Instance, LevelManager.Session.Score));
         run.Tap(game.MiniGameCamera.WorldToScreen(game.Controller.LeftCharacter.Character.Node.Position + Vector3.Up * 1.5f).XY);
 
         Assert.True(game.IsFinished && SelectableCharacterManager.HasChosen);

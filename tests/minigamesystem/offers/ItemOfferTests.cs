@@ -108,4 +108,14 @@ public class ItemOfferTests
         Assert.Single(OfferRun.Statuses(SampleItems.ToolsetGame), Selected);
         Assert.Empty(run.Exceptions);
     });
+
+    [Fact]
+    public void An_offer_opened_as_a_kind_it_does_not_know_leaves_its_buttons_as_built() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun();
+        run.Games.Add(MicroGameTypes.Spinner, ItemOfferScene.BuildHeadOffer);
+        run.Start("3Ba");
+        var offer = Assert.IsType<CustomizableCharacterPopup>(Assert.Single(GameManager.MicroGameSystemManager!.OpenMicroGames));
+        Assert.Equal((true, true, false), (offer.View.Watch.Node.Active, offer.View.Buy!.Node.Active, offer.ShowMoneyInPanel));
+    });
 }

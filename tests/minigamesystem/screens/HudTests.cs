@@ -34,6 +34,29 @@ public sealed class HudTests
     });
 
     [Fact]
+    public void Each_effect_answers_its_own_trigger_and_coins_out_of_sight_hold_nothing_up() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var game = run.AwaitPlay();
+        game.GainScore(-5, FeedbackType.EmojiFeedback, FeedbackType.ImageParticleFeedback, FeedbackType.ParticleFeedback);
+        run.Step();
+        Assert.Equal(
+            (ScoreEffects.FailTrigger, ScoreEffects.LossTrigger),
+            (Coins.Negative.EmojiFeedbackAnimator.State, Coins.Negative.ImageParticleAnimators[0].State));
+
+        Clock.SetScale(game, 0.5f);
+        run.Run(ScoreEffects.BurstSeconds + 1);
+        Assert.NotEmpty(Hud.Node.FindAllBelow<ParticleEmitter>());
+        run.Run(ScoreEffects.BurstSeconds);
+        Assert.Empty(Hud.Node.FindAllBelow<ParticleEmitter>());
+
+        Assert.True(Hud.GetPositiveImageParticleFeedbackAnimationLength() > 0.5f);
+        Hud.CloseHideableObjects(showMoney: false);
+        game.GainScore(7);
+        Assert.Equal(("+7", 0f), (Coins.GainedScoreText.Text, Hud.GetPositiveImageParticleFeedbackAnimationLength()));
+    });
+
+    [Fact]
     public void The_switches_flip_their_settings_and_icons() => Isolated.Run(static () =>
     {
         using var run = new GameRun().Start("Ba");

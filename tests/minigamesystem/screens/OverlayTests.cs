@@ -58,6 +58,33 @@ public sealed class OverlayTests
     });
 
     [Fact]
+    public void The_registry_runs_every_completion_and_opens_nothing_twice() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        run.AwaitPlay();
+        var done = new List<string>();
+        const OverlayTypes rateUs = OverlayTypes.AndroidRateUsOverlayUI;
+
+        UI.OpenOverlay(rateUs, () => done.Add($"opened {UI.IsOverlayOpen(rateUs)}"));
+        UI.OpenOverlay(rateUs, () => done.Add("opened again"));
+        UIManager.ActiveOverlayTypes.Clear();
+        UI.CloseOverlay(rateUs, () => done.Add($"closed {UI.IsOverlayOpen(rateUs)}"));
+        UI.CloseOverlay(rateUs, () => done.Add("closed again"));
+        UI.ClosePanel(PanelTypes.GamePanel, () => done.Add($"hud {UI.GamePanel.IsOpen}"));
+        UI.OpenPanel(PanelTypes.GamePanel, () => done.Add($"hud {UI.GamePanel.IsOpen}"));
+        UI.OpenPanel(PanelTypes.GamePanel, () => done.Add("hud again"));
+        UI.ChangePanel(PanelTypes.GamePanel, () => done.Add($"changed {UIManager.ActivePanelType}"));
+        UI.ChangeToPopup(PopupTypes.SecondChanceRetryPopup, 0, () => done.Add($"popup {UIManager.ActivePopupType}"));
+
+        Assert.Equal(
+            [
+                "opened True", "opened again", "closed False", "closed again", "hud False", "hud True", "hud again",
+                "changed GamePanel", "popup SecondChanceRetryPopup",
+            ],
+            done);
+    });
+
+    [Fact]
     public void The_no_connection_window_takes_the_touches_until_it_has_gone() => Isolated.Run(static () =>
     {
         using var run = new GameRun().Start("Ba");

@@ -32,5 +32,13 @@ public sealed class ResolutionTests
             run.AwaitPlay();
             Assert.Equal(scale, Display.RenderScale, 0.001f);
         }
+
+        // The floating layer is measured again once the lower resolution is in use.
+        run.Run(0.5f);
+        Assert.Equal(0.7f, Floating3DItemOverlayUIsHandler.CurrentResolutionRatio, 0.01f);
+        var (topLeft, bottomRight) =
+            (Floating3DItemOverlayUIsHandler.ViewportTopLeft, Floating3DItemOverlayUIsHandler.ViewportBottomRight);
+        var middleOfRightEdge = new Vector3(bottomRight.X, (topLeft.Y + bottomRight.Y) / 2, bottomRight.Z);
+        Assert.InRange(Vector3.Distance(middleOfRightEdge, Floating3DItemOverlayUIsHandler.ViewportHalfBottomRight), 0, 0.05f);
     });
 }

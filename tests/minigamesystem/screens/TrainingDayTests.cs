@@ -29,7 +29,7 @@ public sealed class TrainingDayTests
             Assert.Equal(stored.MusclePercentage, (int)MathF.Round(bar.Meter.Value * 100) % 100);
             var shown = $"{bar.LeftText.Text}, {bar.RightText.Text}, {bar.PercentText.Text}";
 
-            run.Await(() => UI.ActivePopupType is null);
+            run.Await(() => UIManager.ActivePopupType is null);
             Assert.Equal(won, IsBursting);
             Assert.Equal(stored, (Saved.MuscleLevel, Saved.MusclePercentage));
             run.Await(() => !IsBursting);
@@ -73,6 +73,6 @@ public sealed class TrainingDayTests
             day.Days.Take(4).Select(sign => sign.Animator.State));
         run.Press(day.NextButton);
         run.Run(0.3f);
-        Assert.Null(UI.ActivePopupType);
+        Assert.Null(UIManager.ActivePopupType);
     });
 }

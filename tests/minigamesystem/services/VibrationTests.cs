@@ -35,4 +35,18 @@ public class VibrationTests
 
         Assert.Equal([Success, Warning, Failure, Success], Felt);
     });
+
+    [Fact]
+    public void AContinuousHapticIsOnlyUpdatedAndThatWhateverTheSetting() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start();
+        GamePanelUI.VibrationButtonClicked.Raise();
+        VibrationManager.ContinuousHaptic(1, 1, duration: 2, host: null);
+        VibrationTriggerWithEvent.TriggerContinuousHaptic(0.5f);
+        VibrationManager.UpdateContinuousHaptic(0.4f, 0.6f, duration: 2, threaded: false);
+
+        Assert.Equal(
+            new HapticRequest(HapticRequestType.UpdateContinuous, Intensity: 0.4f, Sharpness: 0.6f, Threaded: false),
+            Assert.Single(Haptics.Recent));
+    });
 }

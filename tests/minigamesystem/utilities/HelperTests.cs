@@ -20,6 +20,18 @@ public class HelperTests
         Assert.Equal(sum, label.UpperCaseAlphabeticAddition(amount));
 
     [Fact]
+    public void AWeightedPickTakesTheFirstIndexWhoseRunningSumReachesTheDraw()
+    {
+        using var host = new TestHost(seed: 5);
+        var draw = new RandomStream(5).Value;
+
+        // The weights add up to 1 as they are summed; on the walk the first alone is exactly the draw.
+        var asked = 0;
+        float Weight(int index) => asked++ < 2 ? 0.5f : index == 0 ? draw : 0.5f;
+        Assert.Equal(0, new[] { 0, 1 }.PickRandomIndexWithProbability(Weight));
+    }
+
+    [Fact]
     public void PicksRespectTheirBagAndTheirWeights()
     {
         using var host = new TestHost();
@@ -48,6 +60,20 @@ public class HelperTests
         host.Run(1);
 
         Assert.Equal((0, !interrupted, 1), (values[0], values[^1] == 1, completions));
+    }
+
+    [Fact]
+    public void AnAddedCompletionRunsAfterTheTweensOwnAndAWrappedTweenCancelsOnce()
+    {
+        using var host = new TestHost();
+        var (owner, calls) = (Scene.Root.Child("Owner"), new List<string>());
+        owner.Delay(1, () => calls.Add("own")).AddOnComplete(() => calls.Add("added"));
+        host.Run(1.5f);
+
+        var wrapped = owner.Delay(1, () => calls.Add("cancelled")).GetWrapped(owner);
+        wrapped.Cancel(callOnComplete: true);
+        wrapped.Cancel(callOnComplete: true);
+        Assert.Equal(["own", "added", "cancelled"], calls);
     }
 
     [Fact]

@@ -136,6 +136,30 @@ public class BusTests
     });
 
     [Fact]
+    public void A_text_listener_is_kept_but_no_send_reaches_it() => Isolated.Run(static () =>
+    {
+        var heard = new List<string>();
+        Action<string> text = said => heard.Add($"text {said}");
+        AddListener("T", NO_FILTER_KEY, text, triggerOnce: false);
+        AddListener<object>("T", data => heard.Add($"object {data}"));
+        SendSDKEvent("T", (object)"x");
+        RemoveListener("T", text);
+        SendSDKEvent("T", (object)"y");
+        Assert.Equal(["object x", "object y"], heard);
+    });
+
+    [Fact]
+    public void A_text_condition_is_kept_by_a_gate_but_never_decides_it() => Isolated.Run(static () =>
+    {
+        var (asked, outcome) = (false, "");
+        Pipeline.Create()
+            .AddSuccessCondition(text => asked = true).AddSuccessCondition(() => true)
+            .AddSuccessCallback(() => outcome = "passed").AddFailCallback(() => outcome = "failed")
+            .Evaluate();
+        Assert.Equal((false, "passed"), (asked, outcome));
+    });
+
+    [Fact]
     public void A_steady_frame_makes_no_garbage_while_the_game_polls_for_ads() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();

@@ -64,6 +64,33 @@ public class AnalyticsTests
 
         var start = Assert.Single(host.Events("GD_LevelStart"));
         Assert.Equal((null, "-1"), (start["LevelIndex"], start["LevelTag"]));
+        var errors = host.Logged.Count("Level tag getter threw an exception");
+        SendAnalyticEvent("Later", [], EventOptions.WithGameProgress);
+        host.Step();
+        Assert.Equal("-1", host.Events("Later")[0]["LevelTag"]);
+        Assert.True(host.Logged.Count("Level tag getter threw an exception") > errors);
+
+        InGameAnalyticsProvider.SetAdapter(() => -1, () => "", () => null);
+        SendAnalyticEvent("BeforeAnyLevel", [], EventOptions.WithGameProgress);
+        host.Step();
+        Assert.False(host.Events("BeforeAnyLevel")[0].Parameters.ContainsKey("LevelTag"));
+    });
+
+    [Fact]
+    public void Any_list_of_platforms_picks_the_services_that_hear_an_event() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost();
+        host.Step();
+        SendAnalyticEvent("ArrayOfOne", [], EventOptions.OnlyFor(EventOptions.GameAnalyticsPlatform));
+        SendAnalyticEvent("ListOfOne", [], new() { [EventOptions.SelectedPlatformsKey] = new List<string> { "FIREBASE" } });
+        SendAnalyticEvent("ListOfAll", [], new() { [EventOptions.SelectedPlatformsKey] = new List<string> { "All" } });
+        SendAnalyticEvent("None", [], new() { [EventOptions.SelectedPlatformsKey] = new List<string>() });
+        host.Step();
+
+        Assert.Equal(
+            ["gameAnalytics ArrayOfOne", "analytics ListOfOne", "gameAnalytics ListOfAll", "analytics ListOfAll"],
+            host.Journal.Where(line => line.Name is "ArrayOfOne" or "ListOfOne" or "ListOfAll" or "None")
+                .Select(line => $"{line.Service} {line.Name}"));
     });
 
     [Fact]

@@ -53,4 +53,30 @@ public class ConsentTests
         using var host = new TestHost();
         Assert.Matches("^[A-Za-y]{64}$", DeviceUserId.Generate(userName: "", machineName: ""));
     });
+
+    [Fact]
+    public void Without_an_address_in_the_table_the_policy_opens_the_deployment_fallback() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost(prepare: () => SDKConfig.SetConfig(SDKConfig.SDKConfigKeys.STR_IRON_SRC_URL_PRIVACY_POLICY, null));
+        host.Press(host.WaitFor<AlertDialog>().SecondButton);
+        Assert.Equal("https://example.com/privacy", Assert.Single(host.Platform.OpenedPages).ToString());
+    });
+
+    [Fact]
+    public void The_user_id_takes_in_how_long_the_machine_has_been_running() => Isolated.Run(static () =>
+    {
+        string IdAfterUptime(double hours)
+        {
+            using var folder = new TempFolder();
+            using var host = new HeadlessHost(new WorldOptions
+            {
+                DataFolder = folder.Location,
+                SystemUptimeAtStart = TimeSpan.FromHours(hours),
+            });
+            return DeviceUserId.Generate("player", "machine");
+        }
+
+        Assert.Equal(IdAfterUptime(1), IdAfterUptime(1));
+        Assert.NotEqual(IdAfterUptime(1), IdAfterUptime(2));
+    });
 }

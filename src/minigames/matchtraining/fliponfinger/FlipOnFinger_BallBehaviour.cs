@@ -119,7 +119,7 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     private void SetHaptic(bool isOn)
     {
         var strength = Maths.InverseLerp(0, FullHapticDrift, MathF.Abs(Drift));
-        if (isOn) VibrationManager.UpdateContinuousHaptic(strength * HapticIntensity, HapticSharpness);
+        if (isOn) VibrationManager.UpdateContinuousHaptic(strength * HapticIntensity, HapticSharpness, Clock.RealDelta);
         else if (_isHapticActive) VibrationManager.StopAllHaptics();
         _isHapticActive = isOn;
     }

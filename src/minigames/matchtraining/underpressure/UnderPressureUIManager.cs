@@ -93,7 +93,8 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     {
         var wasFull = Fill == 1;
         SetFill(MathF.Min(1, Fill + FillAmountStep));
-        VibrationManager.UpdateContinuousHaptic(HapticIntensity, Maths.Lerp(LeastSharpness, MostSharpness, Fill));
+        VibrationManager.UpdateContinuousHaptic(
+            HapticIntensity, Maths.Lerp(LeastSharpness, MostSharpness, Fill), duration: Clock.RealDelta);
         if (Fill == 1 && !wasFull) BarLimitReached++;
     }
 

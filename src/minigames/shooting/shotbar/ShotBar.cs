@@ -52,7 +52,7 @@ public abstract class ShotBar : Component, IPhysicsStep
 
         _targetFillValue += FillingStepSize;
         FillValue = Maths.Lerp(FillValue, _targetFillValue, Clock.PhysicsDelta * FollowRate);
-        VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f);
+        VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f, duration: Clock.PhysicsDelta);
         if (FillValue > FullFill) EvaluateAndShoot();
     }
 

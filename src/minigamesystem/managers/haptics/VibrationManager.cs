@@ -60,7 +60,13 @@ public static class VibrationManager
         void PlayNext() => Haptics.Play(isRandom ? Variation.Pick(hapticType) : hapticType[played++ % hapticType.Length]);
     }
 
-    public static void UpdateContinuousHaptic(float intensity, float sharpness) => Haptics.UpdateContinuous(intensity, sharpness);
+    /// <summary>Starts nothing: a continuous haptic is only ever updated and stopped.</summary>
+    public static void ContinuousHaptic(float intensity, float sharpness, float duration, IOwner? host, bool threaded = true) =>
+        _ = IsVibrateEnabled();
+
+    /// <summary>Passed on whatever the setting and the gate. The duration is not used.</summary>
+    public static void UpdateContinuousHaptic(float intensity, float sharpness, float duration, bool threaded = true) =>
+        Haptics.UpdateContinuous(intensity, sharpness, threaded);
 
     public static void StopContinuousHaptic() => StopAllHaptics();
 
@@ -77,6 +83,9 @@ public static class VibrationManager
         _repetition?.Cancel(complete: true);
         Haptics.StopAll();
     }
+
+    /// <summary>One plain vibration, whatever the setting and the gate.</summary>
+    public static void ManifestAdder() => Haptics.Vibrate();
 
     internal static void Initialize(IOwner owner)
     {

@@ -7,14 +7,20 @@ public static class VibrationTriggerWithEvent
     private const float Dull = 0.3f;
     private const float ContinuousIntensity = 0.3f;
 
+    // What a continuous haptic is told it lasts, which no haptic reads.
+    private const float UpdateSeconds = 1;
+
     public static void TriggerVibration(HapticKind hapticType) => VibrationManager.Vibrate(hapticType);
 
     public static void TriggerTransientHapticUp(float intensity) => VibrationManager.TransientVibration(intensity, Sharp);
 
     public static void TriggerTransientHapticDown(float intensity) => VibrationManager.TransientVibration(intensity, Dull);
 
+    public static void TriggerContinuousHaptic(float sharpness) =>
+        VibrationManager.ContinuousHaptic(ContinuousIntensity, sharpness, UpdateSeconds, host: null);
+
     public static void UpdateContinuousHaptic(float sharpness) =>
-        VibrationManager.UpdateContinuousHaptic(ContinuousIntensity, sharpness);
+        VibrationManager.UpdateContinuousHaptic(ContinuousIntensity, sharpness, UpdateSeconds);
 
     public static void StopContinuousHaptic() => VibrationManager.StopContinuousHaptic();
 }

@@ -1,25 +1,45 @@
 namespace MiniGameSystem;
 
-// Which micro-games open when, and when they are told to close. The kinds that have a template take part.
+// Which micro-games open when, and when they are told to close. The kinds of the condition list take part.
 public sealed partial class MicroGameSystemManager
 {
     /// <summary>Opens every micro-game that accompanies play, such as the progression bar.</summary>
     public void OpenStayingOpenMicroGames(MiniGameManager minigameManager, bool isRestarted)
     {
-        foreach (var type in GetMicroGamesThatStaysOpenDuringGame(minigameManager, isRestarted))
+        foreach (var type in StayingOpen(minigameManager, isRestarted, LevelManager.Session.GameType))
             OpenMicroGame(minigameManager, type);
     }
 
-    public List<MicroGameTypes> GetMicroGamesThatStaysOpenDuringGame(MiniGameManager minigameManager, bool isRestarted)
+    /// <summary>Opens that one kind, if it accompanies play in this level.</summary>
+    public void OpenStayingOpenMicroGames(
+        MiniGameManager minigameManager, bool isRestarted, MicroGameTypes microType, string gameLetter)
     {
-        var level = LevelFacts.Of(minigameManager, isRestarted);
-        return [.. _microGames.Keys.Order().Where(type => OpenConditions.Of(type).CheckMicrogameShouldBeOpenDuringGame(level))];
+        if (StayingOpen(minigameManager, isRestarted, gameLetter).Contains(microType)) OpenMicroGame(minigameManager, microType);
     }
+
+    public List<MicroGameTypes> GetMicroGamesThatStaysOpenDuringGame(
+        MiniGameTypes miniGameType, bool restarted, string gameType, bool miniGameHasRewardedObjects)
+    {
+        var level = new LevelFacts(miniGameType, gameType, restarted, miniGameHasRewardedObjects, RewardedObjectPrize: 0);
+        return
+        [
+            .. _microGameConditions
+                .Where(wrapper => _microGames.ContainsKey(wrapper.MicroGameTypes)
+                    && wrapper.CanBeOpenedCondition.CheckMicrogameShouldBeOpenDuringGame(level))
+                .Select(wrapper => wrapper.MicroGameTypes),
+        ];
+    }
+
+    /// <summary>The kinds of the open micro-games that close as the mini-game finishes.</summary>
+    public List<MicroGameTypes> GetMicroGamesClosedOnMiniGameFinish() => ClosedOn(delayedFinish: false);
+
+    /// <summary>The kinds of the open micro-games that stay through the finish delay.</summary>
+    public List<MicroGameTypes> GetMicroGamesClosedOnMiniGameDelayedFinish() => ClosedOn(delayedFinish: true);
 
     /// <summary>Asks the open micro-games to close, each in its own time.</summary>
     public void CloseMicroGamesOnMiniGameFinish()
     {
-        foreach (var request in Requests(closingOnDelayedFinish: false))
+        foreach (var request in Requests(GetMicroGamesClosedOnMiniGameFinish()))
         {
             request.ClosesOnArrival = true;
             request.Instance?.HandleMicroGameClosing(rewardedWatched: false);
@@ -32,7 +52,7 @@ public sealed partial class MicroGameSystemManager
     public void CloseMicroGamesOnMiniGameDelayedFinish()
     {
         if (_requests.Count == 0) AllMicroGamesFinished.Raise();
-        foreach (var request in Requests(closingOnDelayedFinish: true))
+        foreach (var request in Requests(GetMicroGamesClosedOnMiniGameDelayedFinish()))
             request.Instance?.ForceMicroGameClosing(rewardedWatched: false);
     }
 
@@ -45,18 +65,32 @@ public sealed partial class MicroGameSystemManager
     /// <summary>Whether it is a 3D kind, which opens between mini-games, and may open now.</summary>
     internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
         MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        !OpenConditions.Of(type).Is2D && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
+        ConditionOf(type) is { Is2D: false } && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
 
     /// <summary>Whether it is a 2D kind, which opens over the mini-game, and may open now.</summary>
     internal bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
         MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        OpenConditions.Of(type).Is2D && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
+        ConditionOf(type) is { Is2D: true } && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
 
     // One that stays open during play only closes when play ends, so a level that waited for it would never go on.
     private bool CanBeWaitedFor(MicroGameTypes type, LevelFacts level) =>
-        _microGames.ContainsKey(type) && OpenConditions.Of(type) is { StaysOpenDuringGame: false } condition
+        _microGames.ContainsKey(type) && ConditionOf(type) is { StaysOpenDuringGame: false } condition
         && condition.CheckMicrogameCanBeOpened(level);
 
-    private List<MicroGameRequest> Requests(bool closingOnDelayedFinish) =>
-        _requests.FindAll(request => OpenConditions.Of(request.Type).CloseOnMiniGameDelayedFinish == closingOnDelayedFinish);
+    private List<MicroGameTypes> StayingOpen(MiniGameManager miniGame, bool restarted, string gameLetter) =>
+        GetMicroGamesThatStaysOpenDuringGame(miniGame.GameType, restarted, gameLetter, miniGame.IsRewardedObjectsValid());
+
+    /// <summary>Nothing for a kind that does not take part.</summary>
+    private MicroGameOpenCondition? ConditionOf(MicroGameTypes type) =>
+        _microGameConditions.FirstOrDefault(wrapper => wrapper.MicroGameTypes == type)?.CanBeOpenedCondition;
+
+    private List<MicroGameTypes> ClosedOn(bool delayedFinish) =>
+    [
+        // One opened without a check may have no place in the list; it still has to close.
+        .. _requests.Where(request =>
+                (ConditionOf(request.Type) ?? OpenConditions.Of(request.Type)).CloseOnMiniGameDelayedFinish == delayedFinish)
+            .Select(request => request.Type),
+    ];
+
+    private List<MicroGameRequest> Requests(List<MicroGameTypes> types) => _requests.FindAll(request => types.Contains(request.Type));
 }

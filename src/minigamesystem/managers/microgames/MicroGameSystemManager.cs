@@ -8,6 +8,7 @@ public sealed partial class MicroGameSystemManager : Component
 {
     private readonly List<MicroGameRequest> _requests = [];
     private IReadOnlyDictionary<MicroGameTypes, string> _microGames = new Dictionary<MicroGameTypes, string>();
+    private IReadOnlyList<MicroGameConditionWrapper> _microGameConditions = [];
 
     public static Signal<MicroGameManager> MicroGameStarted { get; } = new();
 
@@ -17,19 +18,29 @@ public sealed partial class MicroGameSystemManager : Component
     /// <summary>No micro-game is open or loading any more.</summary>
     public static Signal AllMicroGamesFinished { get; } = new();
 
+    /// <summary>The kinds that take part, in the order in which those that accompany play open; by default, those with a template.</summary>
+    public IReadOnlyList<MicroGameConditionWrapper>? MicroGameConditions { get; init; }
+
     public IReadOnlyList<MicroGameManager> OpenMicroGames =>
         [.. _requests.Select(request => request.Instance).OfType<MicroGameManager>()];
 
     public void Initialize(MicroGamesPrefabList microGamesList)
     {
         _microGames = microGamesList.MicroGamePrefabs;
+        _microGameConditions = MicroGameConditions ?? [.. _microGames.Keys.Order().Select(type => new MicroGameConditionWrapper(type))];
         var none = GameConfig.LevelOrder.Select(_ => LevelOrderItem.NoMicroGame);
         if (GameConfig.FrontMicroGameOrder.Count == 0) GameConfig.SetFrontMicroGameOrder(none);
         if (GameConfig.EndMicroGameOrder.Count == 0) GameConfig.SetEndMicroGameOrder(none);
     }
 
-    /// <summary>Opens a micro-game in the next frame, without asking its open condition.</summary>
+    /// <inheritdoc cref="InstantiateMicroGame"/>
     public void OpenMicroGame(
+        MiniGameManager minigameManager, MicroGameTypes type, Action? beforeActivation = null, Action? afterActivation = null,
+        Action? beforeDeactivation = null, Action? afterDeactivation = null) =>
+        InstantiateMicroGame(minigameManager, type, beforeActivation, afterActivation, beforeDeactivation, afterDeactivation);
+
+    /// <summary>Loads a micro-game and opens it for the mini-game, without asking its open condition.</summary>
+    public void InstantiateMicroGame(
         MiniGameManager minigameManager, MicroGameTypes type, Action? beforeActivation = null, Action? afterActivation = null,
         Action? beforeDeactivation = null, Action? afterDeactivation = null)
     {
@@ -82,7 +93,7 @@ public sealed partial class MicroGameSystemManager : Component
         microGame.MicroGameType = request.Type;
         microGame.Started.Listen(microGame, MicroGameStarted.Raise);
         microGame.Finished.Listen(microGame, (_, rewardedWatched) => End(request, rewardedWatched));
-        microGame.PlaceUnder(microGame.Is2DGame ? GameManager.Managers.UI.OverlaysParent : Node);
+        microGame.PlaceUnder(Node);
         request.Created?.Invoke(microGame);
         microGame.ActivateMicroGame(request.MiniGame);
         if (request.ClosesOnArrival) microGame.HandleMicroGameClosing(rewardedWatched: false);

@@ -18,10 +18,15 @@ public sealed partial class GameManager : Component
 
     public TikTokEventKeyHolder? LevelEventKeys { get; init; }
 
+    /// <summary>The pictures a second the game asks for.</summary>
+    private const int TargetFrameRate = 60;
+
     protected override void OnCreate()
     {
-        _instance = this;
         VibrationManager.Initialize(this);
+        _instance = this;
+        App.TargetFrameRate = TargetFrameRate;
+        App.MultiTouchEnabled = true;
         VeltrumSDK.DoIfOrWhenOccured(this, VeltrumEvent.RemoteConfig.FETCHING_COMPLETED, SetLevelOrderAndInitialize);
     }
 
@@ -85,6 +90,7 @@ public sealed partial class GameManager : Component
         Managers.Tutorial.Initialize();
         Managers.RateUs.Initialize();
         Managers.Sound.Initialize(SoundManagerSoundsList);
+        Managers.Connection.Initialize();
         Initialized = true;
         Managers.Levels.Initialize(LevelManagerLevelList.Levels, _miniGamesPrefabList);
     }

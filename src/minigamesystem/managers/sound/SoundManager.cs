@@ -18,9 +18,10 @@ public sealed partial class SoundManager : Component
     private static SoundManager? Audible => GameDataManager.IsSoundEnabled ? Instance : null;
 
     /// <param name="playSimultaneously">False stops every other sound first.</param>
+    /// <param name="isBackgroundSound">Not read: a sound played this way never waits for the sound switch.</param>
     public static void PlayOneShot(
         SoundTypes soundType, float pitchValue = 1, bool playSimultaneously = true, bool playInLoop = false,
-        float volumeMultiplier = 1, IOwner? owner = null) =>
+        float volumeMultiplier = 1, bool isBackgroundSound = false, IOwner? owner = null) =>
         Audible?.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, volumeMultiplier, owner)
             .Source.Play();
 
@@ -28,7 +29,8 @@ public sealed partial class SoundManager : Component
         SoundTypes soundType, float minPitchValue = 0.5f, float maxPitchValue = 1.5f, bool playSimultaneously = true,
         bool playInLoop = false, float volumeMultiplier = 1, IOwner? owner = null) =>
         PlayOneShot(
-            soundType, Variation.Range(minPitchValue, maxPitchValue), playSimultaneously, playInLoop, volumeMultiplier, owner);
+            soundType, Variation.Range(minPitchValue, maxPitchValue), playSimultaneously, playInLoop, volumeMultiplier,
+            owner: owner);
 
     /// <param name="fadeToValue">The final volume, whatever the master volume.</param>
     /// <param name="isBackgroundSound">Waits, paused, while sound is off.</param>
@@ -64,12 +66,16 @@ public sealed partial class SoundManager : Component
         manager.StartRoutine(Repeat(pooled, duration, frequency, randomPitch, interruptCondition));
     }
 
+    /// <summary>
+    /// Also while sound is off: what plays then is a paused background sound, which would otherwise come back with the switch.
+    /// </summary>
     public static void StopSound(SoundTypes soundType, bool fadeOut = false, float fadeDuration = StandardFade)
     {
         foreach (var pooled in Pool)
             if (pooled.CurrentSound == soundType) pooled.Stop(fadeOut, fadeDuration);
     }
 
+    /// <inheritdoc cref="StopSound"/>
     public static void StopAll(bool fadeOut = false, float fadeDuration = StandardFade)
     {
         foreach (var pooled in Pool) pooled.Stop(fadeOut, fadeDuration);

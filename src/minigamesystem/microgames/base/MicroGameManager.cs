@@ -15,6 +15,9 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
     public Lighting? Lighting { get; init; }
 
+    /// <summary>Without a reflection of its own: the scene's, or else none.</summary>
+    public bool UseDefaultCubeMap { get; init; } = true;
+
     /// <summary>
     /// The time scale while it is open. One that stays open during play sets none, and leaves the clock to the game.
     /// </summary>
@@ -105,12 +108,13 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
     }
 
     /// <summary>
-    /// Puts a new micro-game into the scene: a 2D one on the screen at once, a 3D one asleep until it is activated.
+    /// Puts a new micro-game into the scene: a 2D one over the game at once, a 3D one asleep below the parent until it is
+    /// activated.
     /// </summary>
     internal void PlaceUnder(Node parent)
     {
         Root.Active = false;
-        if (Is2DGame) UIManager.Set2DMicroGameUnderOverlay(Root, parent);
+        if (Is2DGame) GameManager.Managers.UI.Set2DMicroGameUnderOverlay(Root);
         else parent.Adopt(Root);
         if (Is2DGame) Show();
     }

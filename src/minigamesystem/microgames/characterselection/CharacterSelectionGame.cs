@@ -3,6 +3,9 @@ namespace MiniGameSystem.CharacterSelection;
 /// <summary>The choice as a level of its own. It counts as having chosen, but leaves the current character as it is.</summary>
 public sealed class CharacterSelectionGame : MiniGameManager
 {
+    /// <summary>The one running, or that ran last.</summary>
+    public static CharacterSelectionGame? Instance { get; private set; }
+
     public required Camera Camera { private get; init; }
 
     public required Controller Controller { get; init; }
@@ -11,9 +14,16 @@ public sealed class CharacterSelectionGame : MiniGameManager
 
     public override bool HideRestartButton => true;
 
+    /// <summary>Scores for the running choice, for a scene that reports one.</summary>
+    public static void ScoreGain(int value) => Instance?.GainScore(value);
+
+    /// <summary>Reports a stage of the running choice, for a scene that reports one.</summary>
+    public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
+
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
-        Controller.Picked += _ => FinishMiniGame(isSuccessful: true, Controller.ReactionSeconds);
+        Instance = this;
+        Controller.Picked += picked => FinishMiniGame(isSuccessful: true, Controller.ReactionSeconds, selectedChar: picked);
         Controller.Init();
     }
 }

@@ -5,6 +5,8 @@ public sealed class CustomizableCharacterPopup(OfferView view) : ItemOffer(view)
 {
     public override bool CostsMoney => MicroGameType == MicroGameTypes.CustomizableCharacterPopupWithMoney;
 
+    protected override bool IsOwnKind => CostsMoney || MicroGameType == MicroGameTypes.CustomizableCharacterPopupRW;
+
     protected override OfferEvents Events => new(
         Rewarded: "UI_Button_CustomizableCharacterPopup_ItemPop",
         NoThanks: CostsMoney

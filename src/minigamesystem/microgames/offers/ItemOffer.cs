@@ -22,6 +22,9 @@ public abstract class ItemOffer : MicroGameManager
 
     protected abstract OfferEvents Events { get; }
 
+    /// <summary>Whether it is one of the kinds this offer knows; another kind leaves the buttons as they are.</summary>
+    protected virtual bool IsOwnKind => true;
+
     /// <summary>Settles which item is on offer, and answers its picture.</summary>
     protected abstract ItemPicture? ChooseItem();
 
@@ -35,8 +38,11 @@ public abstract class ItemOffer : MicroGameManager
         var picture = ChooseItem();
         (View.ItemImage.Sprite, View.ItemName.Text) = (picture?.Sprite ?? Icons.Star, picture?.Name ?? "");
         View.Buy?.Label.Text = $"{Prize}";
+        if (!IsOwnKind) return;
+
         View.Watch.Node.Active = !CostsMoney;
         View.Buy?.Node.Active = CostsMoney;
+        View.NoThanks.Node.Active = true;
         ShowMoneyInPanel = CostsMoney;
     }
 

@@ -6,6 +6,9 @@ public sealed class RewardedObjectPopup(OfferView view) : LockedItemOffer(view)
     public override bool CostsMoney =>
         MicroGameType is MicroGameTypes.RewardedObjectPopupItemWithMoney or MicroGameTypes.RewardedObjectPopupCharacterWithMoney;
 
+    protected override bool IsOwnKind => CostsMoney
+        || MicroGameType is MicroGameTypes.RewardedObjectPopupCharacterRW or MicroGameTypes.RewardedObjectPopupItemRW;
+
     protected override OfferEvents Events => new(
         Rewarded: "UI_Button_Rewarded_ItemPop",
         NoThanks: CostsMoney ? "UI_Button_Item_NoThanks" : "UI_Button_ItemPop_NoThanks",

@@ -25,25 +25,47 @@ public sealed class MatchDayPanelManager : Component
     public void ShowPanel()
     {
         Node.Active = true;
-        UpdatePanel(Characters.GetCurrentCharacterIndex());
+        CheckIfAllCharsActivated();
+        UnlockAllOldCards(Characters.GetCurrentCharacterIndex());
         Anim.Trigger(Play);
-        this.Delay(UnlockCharacterStayTime, UnlockNewCharacter);
+        this.Delay(UnlockCharacterStayTime, HideAllCards);
     }
 
-    protected override void OnCreate() => Anim.On(PopupCues.DisableFinished, () => Node.Active = false);
+    public void UpdatePanel(int charIndex) => UnlockAllOldCards(charIndex);
 
-    private void UpdatePanel(int charIndex)
+    /// <summary>With the whole team once through, every card lies face down again.</summary>
+    public void CheckIfAllCharsActivated()
     {
-        foreach (var card in MatchDayCards.Take(charIndex + 1)) card.UnlockCardWithoutAnim();
-        foreach (var card in MatchDayCards.Skip(charIndex + 1)) card.InstaLockCard();
+        if (Characters.GetCurrentCharacterIndex() < MatchDayCards.Count - 1) return;
+        foreach (var card in MatchDayCards) card.InstaLockCard();
     }
 
-    private void UnlockNewCharacter()
+    /// <summary>
+    /// Opens the cards up to the current one. Those after it are laid face down, for a card keeps its face from the last
+    /// match day, which would show a player of the last round as still unlocked.
+    /// </summary>
+    public void UnlockAllOldCards(int currentIndex)
+    {
+        foreach (var card in MatchDayCards.Take(currentIndex + 1)) card.UnlockCardWithoutAnim();
+        foreach (var card in MatchDayCards.Skip(currentIndex + 1)) card.InstaLockCard();
+    }
+
+    /// <summary>Makes the next character the player; after the last, the first.</summary>
+    public void UnlockNewCharacter()
     {
         var index = (Characters.GetCurrentCharacterIndex() + 1) % MatchDayCards.Count;
         Characters.SetCurrentCharacter(index);
-        MatchDayCards[index].UnlockCardWithAnim();
+        UnlockCardWithAnim(index);
         SoundManager.PlayOneShot(SoundTypes.CharacterCardUnlock);
+    }
+
+    public void UnlockCardWithAnim(int charIndex) => MatchDayCards[charIndex].UnlockCardWithAnim();
+
+    public void HideAllCards()
+    {
+        UnlockNewCharacter();
         this.Delay(CardStayTime, () => Anim.Trigger(PopupCues.Close));
     }
+
+    protected override void OnCreate() => Anim.On(PopupCues.DisableFinished, () => Node.Active = false);
 }

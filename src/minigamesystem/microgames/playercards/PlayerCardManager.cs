@@ -41,11 +41,19 @@ public sealed class PlayerCardManager : Component
             return;
         }
 
-        Face.Show(CharacterStats[GameManager.Managers.Characters.GetCurrentCharacterIndex()]);
+        UpdatePlayerCard();
         UpdateStatsAnim(skillChange, Face.SkillsPointText);
         UpdateStatsAnim(happinessChange, Face.HappinessPointText);
         UpdateStatsAnim(popularityChange, Face.PopularityPointText);
+        ShowPlayerCard();
+    }
 
+    /// <summary>Shows the current character on the card.</summary>
+    public void UpdatePlayerCard() => Face.Show(CharacterStats[GameManager.Managers.Characters.GetCurrentCharacterIndex()]);
+
+    /// <summary>Scales the card in, and out again after its stay.</summary>
+    public void ShowPlayerCard()
+    {
         UIPanel.Active = true;
         Backdrop.Alpha = 0;
         FadeBackdrop(1);
@@ -53,7 +61,7 @@ public sealed class PlayerCardManager : Component
         ScaleCard(1, CardEnterTime).Eased(Ease.OutBack).Then(HidePlayerCard);
     }
 
-    private void UpdateStatsAnim(int value, Label text)
+    public void UpdateStatsAnim(int value, Label text)
     {
         text.Text = "";
         if (value == 0) return;
@@ -65,10 +73,10 @@ public sealed class PlayerCardManager : Component
             .Then(() => text.Bump(1.4f));
     }
 
-    private void HidePlayerCard() => ScaleCard(0, CardExitTime).Eased(Ease.InBack).After(CardStayTime).Then(CloseUiPanel);
+    public void HidePlayerCard() => ScaleCard(0, CardExitTime).Eased(Ease.InBack).After(CardStayTime).Then(CloseUiPanel);
 
     // The backdrop outlasts the card, so that the game does not flash through before the match-day panel.
-    private void CloseUiPanel()
+    public void CloseUiPanel()
     {
         FadeBackdrop(0).Then(() => UIPanel.Active = false);
         if (_isMatchDay && GameConfig.IsTeamCardSystemActive) MatchDayPanelManager.ShowPanel();

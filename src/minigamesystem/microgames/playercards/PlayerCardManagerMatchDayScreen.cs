@@ -6,8 +6,14 @@ public sealed class PlayerCardManagerMatchDayScreen : Component
     public const string Locked = "InstaLocked";
     public const string Open = "Open";
     public const string Unlock = "Unlock";
+    public const string Current = "Current";
+    public const string Lock = "Locked";
 
     public required Animator Anim { get; init; }
+
+    public void SetCurrentChar() => Anim.Trigger(Current);
+
+    public void LockCardWithoutAnim() => Anim.Trigger(Lock);
 
     public void InstaLockCard() => Anim.Trigger(Locked);
 

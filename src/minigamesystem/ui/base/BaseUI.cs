@@ -1,6 +1,9 @@
 namespace MiniGameSystem;
 
-/// <summary>A part of the interface that opens and closes. It starts closed; opening or closing it twice does nothing.</summary>
+/// <summary>
+/// A part of the interface that opens and closes. It starts closed, and most elements hide themselves as they are initialised;
+/// opening or closing it twice does nothing.
+/// </summary>
 public abstract class BaseUI : Component
 {
     public bool IsOpen { get; private set; }
@@ -15,7 +18,6 @@ public abstract class BaseUI : Component
     {
         if (IsInitialized) return;
         IsInitialized = true;
-        Hide();
         OnInitialize();
     }
 
@@ -53,13 +55,13 @@ public abstract class BaseUI : Component
 
     protected virtual void OnAfterClose() { }
 
-    private void Show()
+    protected void Show()
     {
         if (Node.Find<ISaltScripts>() is { } custom) custom.Enable();
         else Node.Active = true;
     }
 
-    private void Hide()
+    protected void Hide()
     {
         if (Node.Find<ISaltScripts>() is { } custom) custom.Disable();
         else Node.Active = false;

@@ -1,34 +1,47 @@
 namespace MiniGameSystem;
 
-// Elements open and close within the call, so whatever is to follow can simply be written after it.
+// Elements open and close within the call, so whatever is to follow can simply be written after it. What is open is
+// remembered for the whole run, beside the elements' own flags.
 public sealed partial class UIManager
 {
-    private readonly List<OverlayTypes> _activeOverlayTypes = [];
+    private static readonly List<OverlayTypes> ActiveOverlays = [];
 
-    public PanelTypes? ActivePanelType { get; private set; }
+    /// <summary>The panel opened last through <see cref="ChangePanel"/>.</summary>
+    public static PanelTypes? ActivePanelType { get; set; }
 
-    public PopupTypes? ActivePopupType { get; private set; }
+    /// <summary>The popup opened last through <see cref="ChangeToPopup"/>, until it is closed through the manager.</summary>
+    public static PopupTypes? ActivePopupType { get; set; }
 
     /// <summary>A copy, in the order of opening.</summary>
-    public List<OverlayTypes> ActiveOverlayTypes => [.. _activeOverlayTypes];
+    public static List<OverlayTypes> ActiveOverlayTypes => [.. ActiveOverlays];
 
-    public void ChangePanel(PanelTypes panelType)
+    public void ChangePanel(PanelTypes panelType, Action? onComplete = null)
     {
-        if (ActivePanelType is { } active) ClosePanel(active);
+        if (ActivePanelType is { } active) _panels[active].Close();
         ActivePanelType = panelType;
         _panels[panelType].Open();
+        onComplete?.Invoke();
     }
 
-    public void OpenPanel(PanelTypes panelType) => _panels.Elements.GetValueOrDefault(panelType)?.Open();
+    public void OpenPanel(PanelTypes panelType, Action? onComplete = null)
+    {
+        if (_panels.Elements.GetValueOrDefault(panelType) is { Node.ActiveInScene: false } panel) panel.Open();
+        onComplete?.Invoke();
+    }
 
-    public void ClosePanel(PanelTypes panelType) => _panels.Elements.GetValueOrDefault(panelType)?.Close();
+    public void ClosePanel(PanelTypes panelType, Action? onComplete = null)
+    {
+        if (_panels.Elements.GetValueOrDefault(panelType) is { Node.ActiveInScene: true } panel) panel.Close();
+        onComplete?.Invoke();
+    }
 
     /// <summary>Closes the active popup first, even if it is the one asked for.</summary>
-    public void ChangeToPopup(PopupTypes popupType, object? parameters = null)
+    public void ChangeToPopup(PopupTypes popupType, object? parameters = null, Action? onComplete = null)
     {
-        CloseCurrentPopup();
+        if (ActivePopupType is { } active) _popups[active].Close();
         ActivePopupType = popupType;
         _popups[popupType].Open(parameters);
+        onComplete?.Invoke();
     }
 
     /// <summary>The completion also runs when there is no popup, but not when the active one was closed by other means.</summary>
@@ -51,18 +64,23 @@ public sealed partial class UIManager
         else if (ActivePopupType is { } active) Log.Error($"Popup mismatch: asked to close {type} while {active} is open.");
     }
 
-    public bool IsOverlayOpen(OverlayTypes overlayType) => _activeOverlayTypes.Contains(overlayType);
+    public bool IsOverlayOpen(OverlayTypes overlayType) => ActiveOverlays.Contains(overlayType);
 
-    public void OpenOverlay(OverlayTypes overlayType)
+    public void OpenOverlay(OverlayTypes overlayType, Action? onComplete = null)
     {
-        if (IsOverlayOpen(overlayType)) return;
-        var overlay = _overlays[overlayType];
-        _activeOverlayTypes.Add(overlayType);
-        overlay.Open();
+        if (!IsOverlayOpen(overlayType))
+        {
+            var overlay = _overlays[overlayType];
+            ActiveOverlays.Add(overlayType);
+            overlay.Open();
+        }
+
+        onComplete?.Invoke();
     }
 
-    public void CloseOverlay(OverlayTypes overlayType)
+    public void CloseOverlay(OverlayTypes overlayType, Action? onComplete = null)
     {
-        if (_activeOverlayTypes.Remove(overlayType)) _overlays[overlayType].Close();
+        if (ActiveOverlays.Remove(overlayType)) _overlays[overlayType].Close();
+        onComplete?.Invoke();
     }
 }

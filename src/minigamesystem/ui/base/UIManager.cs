@@ -21,6 +21,9 @@ public sealed partial class UIManager : Component
     /// <summary>The layer of 3D things that float over the game.</summary>
     public Node Floating3DItemOverlayUIsHandlerParent => Floating3DItemOverlayUIsHandler.OverlaysParent;
 
+    /// <summary>The panel opened at start-up.</summary>
+    public PanelTypes StartPanel { get; init; } = PanelTypes.GamePanel;
+
     /// <summary>What a transition of no particular kind is drawn from.</summary>
     public TransitionParticleTypes[] DefaultTransitions { get; init; } = [TransitionParticleTypes.PrimarySetParticles];
 
@@ -41,12 +44,16 @@ public sealed partial class UIManager : Component
         box.SizeOffset = box.Offset = Vector2.Zero;
     }
 
-    /// <summary>Places a 2D micro-game over everything else in a layer, and fills the layer with it.</summary>
-    public static void Set2DMicroGameUnderOverlay(Node microGame, Node overlayParent)
+    /// <summary>Places a 2D micro-game over everything else in the overlay layer, and fills the layer with it.</summary>
+    public void Set2DMicroGameUnderOverlay(Node microGame)
     {
-        StretchtRectTransform(overlayParent.Adopt(microGame));
+        StretchtRectTransform(OverlaysParent.Adopt(microGame));
         if (microGame.FindBelow<ISaltScripts>() is { } custom) StretchtRectTransform(custom.MainGameObject);
     }
+
+    /// <summary>Places a 2D micro-game in the given layer, and fills the layer with it.</summary>
+    public static void Set2DMicroGameUnderOverlay(Node microGame, Node overlayParent) =>
+        StretchtRectTransform(overlayParent.Adopt(microGame));
 
     public void Initialize()
     {
@@ -59,7 +66,7 @@ public sealed partial class UIManager : Component
         _popups.Initialize();
         _overlays.Initialize();
         _transitions.Initialize();
-        ChangePanel(PanelTypes.GamePanel);
+        ChangePanel(StartPanel);
         Floating3DItemOverlayUIsHandler.Initialize();
     }
 

@@ -34,7 +34,7 @@ public abstract class Floating3DItemOverlayUIElement : Component, IPointerDown
     {
         Node.Active = true;
         StopFloating();
-        FloatToRandomPosition();
+        FloatToRandomPosition(KeepFloating);
     }
 
     /// <summary>Gives up the running leg for one that suits the screen as it now is.</summary>
@@ -54,15 +54,29 @@ public abstract class Floating3DItemOverlayUIElement : Component, IPointerDown
         Rng.Range(ViewportBottomRight.Y + margin, ViewportTopLeft.Y - margin),
         ViewportTopLeft.Z);
 
-    private void FloatToRandomPosition()
+    /// <summary>One leg to a new target; on the edges, the arrival counts as a hit after the completion.</summary>
+    public void FloatToRandomPosition(Action? onComplete)
     {
         var target = OnlyBounceFromEdges ? GetRandomPointOnEdgesOfRectangle() : GetRandomPointInRectangle();
-        _leg = this.MoveTo(target, Vector3.Distance(Node.Position, target) / Speed).Eased(MovementCurve).InRealTime().Then(() =>
+        FloatToPosition(target, MovementCurve, onComplete: () =>
         {
-            FloatToRandomPosition();
+            onComplete?.Invoke();
             if (OnlyBounceFromEdges) OnHitToBorder();
         });
     }
+
+    /// <summary>Moves there in real time, at its own speed unless another is given.</summary>
+    public void FloatToPosition(Vector3 position, Curve curve, float? customSpeed = null, Action? onComplete = null) =>
+        _leg = Leg(position, customSpeed).Eased(curve).Then(onComplete);
+
+    /// <inheritdoc cref="FloatToPosition(Vector3, Curve, float?, Action?)"/>
+    public void FloatToPosition(Vector3 position, Ease ease, float? customSpeed = null, Action? onComplete = null) =>
+        _leg = Leg(position, customSpeed).Eased(ease).Then(onComplete);
+
+    private void KeepFloating() => FloatToRandomPosition(KeepFloating);
+
+    private Tween Leg(Vector3 position, float? customSpeed) =>
+        this.MoveTo(position, Vector3.Distance(Node.Position, position) / (customSpeed ?? Speed)).InRealTime();
 
     private Vector3 GetRandomPointOnEdgesOfRectangle()
     {

@@ -4,10 +4,19 @@ namespace MiniGameSystem;
 public sealed class Floating3DItemOverlayUIsHandler : Component
 {
     private static Floating3DItemOverlayUIsHandler? _instance;
+    private static float _resStartWidth;
 
     public static Vector3 ViewportTopLeft { get; private set; }
 
     public static Vector3 ViewportBottomRight { get; private set; }
+
+    /// <summary>The middle of the right edge.</summary>
+    public static Vector3 ViewportHalfBottomRight { get; private set; }
+
+    /// <summary>The width of the picture now, as a share of its width at start-up.</summary>
+    public static float CurrentResolutionRatio { get; private set; } = 1;
+
+    public static Vector3 CameraUp => Instance.Camera.Node.Up;
 
     public required Camera Camera { get; init; }
 
@@ -22,15 +31,26 @@ public sealed class Floating3DItemOverlayUIsHandler : Component
     public static void UpdateBorders()
     {
         if (!_instance.Exists()) return;
-        ViewportTopLeft = _instance.Camera.ViewportToWorld(Vector2.UnitY, _instance.Depth);
-        ViewportBottomRight = _instance.Camera.ViewportToWorld(Vector2.UnitX, _instance.Depth);
+        Measure(_instance);
+        CurrentResolutionRatio = Display.Resolution.Width / _resStartWidth;
     }
 
     public static Vector3 ScreenPointToOverlayUIPoint(Vector2 pixel) => Instance.Camera.ScreenToWorld(pixel, Instance.Depth);
 
+    /// <summary>Shows or hides the whole floating layer.</summary>
+    public static void SetActiveCurrentFloatingObject(bool value) => Instance.OverlaysParent.Active = value;
+
     public void Initialize()
     {
         _instance = this;
-        UpdateBorders();
+        Measure(this);
+        _resStartWidth = Display.Resolution.Width;
+    }
+
+    private static void Measure(Floating3DItemOverlayUIsHandler handler)
+    {
+        ViewportTopLeft = handler.Camera.ViewportToWorld(Vector2.UnitY, handler.Depth);
+        ViewportBottomRight = handler.Camera.ViewportToWorld(Vector2.UnitX, handler.Depth);
+        ViewportHalfBottomRight = handler.Camera.ViewportToWorld(new Vector2(1, 0.5f), handler.Depth);
     }
 }

@@ -9,6 +9,8 @@ public sealed class FeedbackUI() : OverlayUI(OverlayTypes.FeedBackOverlay)
 
     public required Animator FeedbackAnimator { get; init; }
 
+    protected override void OnInitialize() => Hide();
+
     public void ShowFeedBackText(string message)
     {
         GameManager.Managers.UI.OpenOverlay(OverlayType);

@@ -31,6 +31,7 @@ public sealed class MiniGameDescriptionOverlayUI() : OverlayUI(OverlayTypes.Mini
 
     protected override void OnInitialize()
     {
+        Hide();
         MaskableGraphics.HideUnderMicroGames();
         Animator.On("Closed", () => _isAlreadyFinished = true);
         if (GameConfig.IsDescriptionsActive) GameManager.Managers.UI.OpenOverlay(OverlayType);

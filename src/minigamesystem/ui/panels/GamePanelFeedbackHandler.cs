@@ -42,13 +42,10 @@ public sealed class GamePanelFeedbackHandler : Component
         if (_uiScoreTween is not { IsActive: true }) SetCurrentUIScoreText();
     }
 
-    /// <summary>Shows a change that the session's money has just had.</summary>
+    /// <summary>Shows a change that the session's money has just had. Out of sight, its animations are rewound.</summary>
     public void ShowChange(int score, FeedbackType[] feedbackTypes)
     {
-        // Effects that were started out of sight would play when the next level begins.
         Node.Active = _isWanted;
-        if (!_isWanted) return;
-
         PlayUIScoreAnimation(score);
         foreach (var type in feedbackTypes) PlayFeedbackAnimation(score, type);
     }

@@ -41,9 +41,10 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
     /// <summary>Leaves the sound button, and the money if it is asked for.</summary>
     public void CloseHideableObjectsForMicroGames(bool showMoney) => ShowParts(hideables: true, levelControls: false, showMoney);
 
-    /// <summary>The seconds that won coins take to fly to the counter.</summary>
-    public float GetPositiveImageParticleFeedbackAnimationLength() =>
-        PrimaryFeedbackHandler.GetPositiveImageParticleFeedbackAnimationLength();
+    /// <summary>The seconds that won coins take to fly to the counter; none while the counter is out of sight.</summary>
+    public float GetPositiveImageParticleFeedbackAnimationLength() => PrimaryFeedbackHandler.Node.ActiveInScene
+        ? PrimaryFeedbackHandler.GetPositiveImageParticleFeedbackAnimationLength()
+        : 0;
 
     protected override void OnInitialize()
     {

@@ -5,11 +5,23 @@ namespace MiniGameSystem;
 /// <summary>The four ways in which the HUD answers a gain, or a loss: a phrase, flying coins, a face and a burst.</summary>
 public sealed class ScoreEffects
 {
-    /// <summary>The trigger that starts each of the animators.</summary>
+    /// <summary>The trigger of the phrases, and of the happy face.</summary>
     public const string Trigger = "Play";
+
+    public const string GainTrigger = "Gain";
+    public const string LossTrigger = "Loss";
+
+    /// <summary>The trigger of the sad face.</summary>
+    public const string FailTrigger = "Fail";
+
+    /// <summary>Game seconds that a burst lives.</summary>
+    public const float BurstSeconds = 5;
 
     private readonly RandomStream _variation = new(seed: 3);
     private int _nextFlight;
+
+    /// <summary>The effects of a gain, rather than of a loss.</summary>
+    public required bool IsGain { get; init; }
 
     public required IReadOnlyList<string> FeedbackTexts { get; init; }
 
@@ -22,8 +34,8 @@ public sealed class ScoreEffects
 
     public required Animator EmojiFeedbackAnimator { get; init; }
 
-    /// <summary>Makes a burst that removes itself.</summary>
-    public required Action EmitParticles { get; init; }
+    /// <summary>Makes a burst, which is removed when its time is up.</summary>
+    public required Func<ParticleEmitter> EmitParticles { get; init; }
 
     public void Play(FeedbackType type)
     {
@@ -34,13 +46,14 @@ public sealed class ScoreEffects
                 TextFeedbackAnimator.Trigger(Trigger);
                 break;
             case FeedbackType.ImageParticleFeedback:
-                ImageParticleAnimators[_nextFlight++ % ImageParticleAnimators.Count].Trigger(Trigger);
+                ImageParticleAnimators[_nextFlight++ % ImageParticleAnimators.Count].Trigger(IsGain ? GainTrigger : LossTrigger);
                 break;
             case FeedbackType.EmojiFeedback:
-                EmojiFeedbackAnimator.Trigger(Trigger);
+                EmojiFeedbackAnimator.Trigger(IsGain ? Trigger : FailTrigger);
                 break;
             case FeedbackType.ParticleFeedback:
-                EmitParticles();
+                var burst = EmitParticles();
+                burst.Delay(BurstSeconds, burst.Node.Destroy);
                 break;
         }
     }

@@ -8,6 +8,8 @@ public abstract class ContentPopupUI<TContent>(PopupTypes type) : PopupUI(type) 
     /// <summary>Nothing while the popup is closed.</summary>
     public TContent? Content { get; private set; }
 
+    protected override void OnInitialize() => Node.Active = false;
+
     protected override void OnBeforeOpen(object? parameters) => Content = Node.Adopt(Prefab());
 
     protected override void OnAfterClose()

@@ -7,4 +7,6 @@ public sealed class MinigameTransitionParticleUI(TransitionParticleTypes type) :
     public required ParticleEmitter ParticleSystem { get; init; }
 
     public override float MaxParticleLifeTime => ParticleSystem.Effect.Length;
+
+    protected override void OnInitialize() => Hide();
 }

@@ -41,7 +41,11 @@ public sealed class TutorialHandOverlayUI() : OverlayUI(OverlayTypes.TutorialHan
         HandTransform.Active = false;
     }
 
-    protected override void OnInitialize() => HandGraphics.HideUnderMicroGames();
+    protected override void OnInitialize()
+    {
+        Hide();
+        HandGraphics.HideUnderMicroGames();
+    }
 
     protected override void OnBeforeClose() => _movement?.Cancel();
 

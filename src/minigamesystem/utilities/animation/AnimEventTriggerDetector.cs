@@ -13,15 +13,22 @@ public sealed class AnimEventTriggerDetector : Component
     /// <summary>An event that carries neither a text nor a number.</summary>
     public event Action? AnimEventOccuredNonParam;
 
+    public void OnAnimEvent(string eventKey) => AnimEventOccured?.Invoke(eventKey);
+
+    public void OnAnimEventWithFloat(float value) => AnimEventOccuredWithFloat?.Invoke(value);
+
+    public void OnAnimEventNonParam() => AnimEventOccuredNonParam?.Invoke();
+
+    // A clip's event with a number carries it; one without a text goes by its name, and also counts as one without a parameter.
     private void Relay(ClipEvent clipEvent)
     {
         if (clipEvent.Number is { } number)
         {
-            AnimEventOccuredWithFloat?.Invoke(number);
+            OnAnimEventWithFloat(number);
             return;
         }
 
-        AnimEventOccured?.Invoke(clipEvent.Text ?? clipEvent.Name);
-        if (clipEvent.Text is null) AnimEventOccuredNonParam?.Invoke();
+        OnAnimEvent(clipEvent.Text ?? clipEvent.Name);
+        if (clipEvent.Text is null) OnAnimEventNonParam();
     }
 }

@@ -28,9 +28,9 @@ public static partial class Extensions
         var total = itemList.Sum(probabilityGetterFunction);
         if (total == 0) return Rng.Range(0, itemList.Count);
 
-        var remaining = (double)total * Rng.Value;
+        var (threshold, sum) = ((double)total * Rng.Value, 0d);
         for (var i = 0; i < itemList.Count; i++)
-            if ((remaining -= probabilityGetterFunction(itemList[i])) < 0) return i;
+            if ((sum += probabilityGetterFunction(itemList[i])) >= threshold) return i;
         return itemList.Count - 1;
     }
 

@@ -32,4 +32,10 @@ public sealed class TweenWrapper(Tween tween)
 public static class LTweenExtension
 {
     public static TweenWrapper GetWrapped(this Tween tween) => new(tween);
+
+    /// <summary>Wraps a started tween of that object, which the tween already knows as its owner.</summary>
+    public static TweenWrapper GetWrapped(this Tween tween, IOwner gameObject) => new(tween);
+
+    /// <summary>Runs the action too when the tween finishes, after what already runs then.</summary>
+    public static Tween AddOnComplete(this Tween tween, Action? additionalOnComplete) => tween.Then(additionalOnComplete);
 }

@@ -30,7 +30,11 @@ public sealed class ResolutionOptimizer : Component, IUpdate
     {
         if (_ratioCount > 0) Display.RenderScale = MathF.Min(CurrentSetRatio, AverageRatio);
         (_ratioCount, _count, _timePassed, _totalRate) = (0, 0, 0, 0);
-        this.Delay(OverlayDelay, OverlayUI.UpdateOverlays);
+        this.Delay(OverlayDelay, () =>
+        {
+            Floating3DItemOverlayUIsHandler.UpdateBorders();
+            OverlayUI.UpdateOverlays();
+        });
     }
 
     void IUpdate.Update()

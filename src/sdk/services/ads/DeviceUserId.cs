@@ -17,9 +17,8 @@ internal static class DeviceUserId
     {
         // A stream of its own, so that a first start plays the same game as a later one.
         var random = new RandomStream(Clock.Now.Ticks).Value;
-        var milliseconds = (long)(Clock.RealTime * 1000);
         string[] scramblers =
-            [userName, Product.Identifier, milliseconds.ToText(), machineName, Product.Identifier, random.ToText()];
+            [userName, Product.Identifier, Clock.SystemMilliseconds.ToText(), machineName, Product.Identifier, random.ToText()];
 
         var id = Clock.Now.ToBinary().ToText().PadLeft(Length, '0');
         id = scramblers.Where(scrambler => scrambler.Length > 0).Aggregate(id, StringUtilities.ScrambleBy);

@@ -8,21 +8,22 @@ public static class InGameAnalyticsProvider
     private const int NoLevel = -1;
 
     private static readonly TouchedControl Touched = new();
-    private static Func<int?> _levelIndexGetter = () => NoLevel;
+    private static Func<int> _levelIndexGetter = () => NoLevel;
     private static Func<string?> _levelTagGetter = () => "";
     private static Func<Parameters?> _additionalAnalyticsGetter = () => null;
     private static int _lastLevelIndex = NoLevel;
     private static int _lastLevelIndexCache = NoLevel;
 
-    /// <summary>Registers the game's adapter. Without one, or while it answers nothing, events carry no level.</summary>
-    public static void SetAdapter(Func<int?> levelIndex, Func<string?> levelTag, Func<Parameters?> additionalAnalytics) =>
+    /// <summary>Registers the game's adapter. Without one, events carry no level; while it throws, they carry the fallbacks.</summary>
+    public static void SetAdapter(Func<int> levelIndex, Func<string?> levelTag, Func<Parameters?> additionalAnalytics) =>
         (_levelIndexGetter, _levelTagGetter, _additionalAnalyticsGetter) = (levelIndex, levelTag, additionalAnalytics);
 
-    public static int GetCurrentLevelIndex() => Ask(_levelIndexGetter, "Level index", LevelIndexKey) ?? NoLevel;
+    public static int GetCurrentLevelIndex() => Ask(_levelIndexGetter, "Level index", LevelIndexKey, out var index) ? index : NoLevel;
 
-    public static string GetCurrentLevelTag() => Ask(_levelTagGetter, "Level tag", LevelTagKey) ?? "-1";
+    public static string GetCurrentLevelTag() => Ask(_levelTagGetter, "Level tag", LevelTagKey, out var tag) ? tag ?? "" : "-1";
 
-    public static Parameters? GetAdditionalAnalytics() => Ask(_additionalAnalyticsGetter, "Additional analytics");
+    public static Parameters? GetAdditionalAnalytics() =>
+        Ask(_additionalAnalyticsGetter, "Additional analytics", publishAs: null, out var additional) ? additional : null;
 
     public static Parameters GetGameProgressTracingParameters()
     {
@@ -55,9 +56,8 @@ public static class InGameAnalyticsProvider
     private static void UpdateLastLevelIndexLocal() =>
         (_lastLevelIndex, _lastLevelIndexCache) = (_lastLevelIndexCache, GetCurrentLevelIndex());
 
-    private static T? Ask<T>(Func<T> getter, string subject, string? publishAs = null)
+    private static bool Ask<T>(Func<T> getter, string subject, string? publishAs, out T? answer)
     {
-        T answer;
         try
         {
             answer = getter();
@@ -65,10 +65,11 @@ public static class InGameAnalyticsProvider
         catch (Exception)
         {
             VeltrumSDK.LogError($"{subject} getter threw an exception");
-            return default;
+            answer = default;
+            return false;
         }
 
         if (publishAs is not null && answer is not null) GlobalData.Set(publishAs, answer);
-        return answer;
+        return true;
     }
 }

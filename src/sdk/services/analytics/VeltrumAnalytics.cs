@@ -24,8 +24,14 @@ internal static class VeltrumAnalytics
         var routed = new AnalyticsEvent(request.Name, request.Parameters ?? []);
         if (request.Options.AsksForGameProgress()) InGameAnalyticsProvider.AddGameProgress(routed.Parameters);
 
-        var platforms = (string[]?)request.Options?.GetValueOrDefault(EventOptions.SelectedPlatformsKey);
-        if (platforms is null or [EventOptions.AllPlatforms]) SendSDKEvent(EVENT_OCCURED_FOR_ALL_PLATFORMS, routed);
+        var platforms = (IEnumerable<string>?)request.Options?.GetValueOrDefault(EventOptions.SelectedPlatformsKey);
+        if (platforms is null || IsAllPlatforms(platforms)) SendSDKEvent(EVENT_OCCURED_FOR_ALL_PLATFORMS, routed);
         else foreach (var platform in platforms) SendSDKEvent(EVENT_OCCURED_FOR_PLATFORM + platform, routed);
+    }
+
+    private static bool IsAllPlatforms(IEnumerable<string> platforms)
+    {
+        using var names = platforms.GetEnumerator();
+        return names.MoveNext() && names.Current == EventOptions.AllPlatforms && !names.MoveNext();
     }
 }

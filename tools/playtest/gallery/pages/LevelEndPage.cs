@@ -76,7 +76,7 @@ internal sealed class LevelEndPage : GalleryPage
 
     private static void ShowLevelEnd(Studio studio, string name, float secondsApart = 0.2f)
     {
-        studio.RunUntil(() => UI.ActivePopupType == PopupTypes.LevelCompletePopup, Patience);
+        studio.RunUntil(() => UIManager.ActivePopupType == PopupTypes.LevelCompletePopup, Patience);
         Film(studio, name, secondsApart, frames: 12);
     }
 

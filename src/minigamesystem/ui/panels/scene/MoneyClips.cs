@@ -24,12 +24,13 @@ internal static class MoneyClips
         .Position(0, (0, 0, -40, 0), (0.25f, 0, 0, 0), (1.1f, 0, 26, 0))
         .Rotation(0, (0, 0, 0, -14), (0.18f, 0, 0, 8), (0.4f, 0, 0, 1), (0.65f, 0, 0, 6), (1.1f, 0, 0, 3)));
 
-    public static readonly AnimationGraph Droop = OneShot(Popping("Droop", 1.1f)
-        .Position(0, (0.1f, 0, 16, 0), (0.2f, -14, 12, 0), (0.3f, 14, 8, 0), (0.42f, 0, 4, 0), (1.1f, 0, -34, 0))
-        .Rotation(0, (0.3f, 0, 0, 0), (1.1f, 0, 0, -8)));
+    public static readonly AnimationGraph Droop = OneShot(Drooping());
+
+    /// <summary>The sad face droops as the phrase does, on its own trigger.</summary>
+    public static readonly AnimationGraph DroopingFace = OneShot(Drooping(), ScoreEffects.FailTrigger);
 
     /// <summary>Coins spill out of the counter and fall.</summary>
-    public static readonly AnimationGraph CoinsOut = Flight("NegativeImageParticleFeedbackAnimation", (clip, coin) =>
+    public static readonly AnimationGraph CoinsOut = Flight("NegativeImageParticleFeedbackAnimation", ScoreEffects.LossTrigger, (clip, coin) =>
     {
         var (start, drift) = (coin * CoinGap, 60 + 130 * MathF.Cos(coin * GoldenAngle));
         return clip.Position(coin, (start, 0, 0, 0), (start + 0.15f, drift * 0.4f, 30, 0, Ease.OutQuad),
@@ -39,7 +40,7 @@ internal static class MoneyClips
     });
 
     /// <summary>Coins burst out of a point, hang for a moment, and are drawn into the counter one after the other.</summary>
-    public static AnimationGraph CoinsIn(Vector2 source) => Flight(GamePanelFeedbackHandler.CoinFlightClip, (clip, coin) =>
+    public static AnimationGraph CoinsIn(Vector2 source) => Flight(GamePanelFeedbackHandler.CoinFlightClip, ScoreEffects.GainTrigger, (clip, coin) =>
     {
         var (sin, cos) = MathF.SinCos(coin * GoldenAngle);
         var spot = source + new Vector2(cos, sin * 0.8f) * (50 + 12 * coin);
@@ -50,12 +51,16 @@ internal static class MoneyClips
             .Scale(coin, (0, 0), (0.18f, 1, Ease.OutBack), (lands, 0.85f), (lands + 0.05f, 0));
     });
 
-    private static AnimationGraph Flight(string name, Func<Clip, int, Clip> keyCoin) =>
-        OneShot(Enumerable.Range(1, Coins).Aggregate(new Clip(name, FlightSeconds).Active(0, (0, true)), keyCoin));
+    private static AnimationGraph Flight(string name, string trigger, Func<Clip, int, Clip> keyCoin) =>
+        OneShot(Enumerable.Range(1, Coins).Aggregate(new Clip(name, FlightSeconds).Active(0, (0, true)), keyCoin), trigger);
+
+    private static Clip Drooping() => Popping("Droop", 1.1f)
+        .Position(0, (0.1f, 0, 16, 0), (0.2f, -14, 12, 0), (0.3f, 14, 8, 0), (0.42f, 0, 4, 0), (1.1f, 0, -34, 0))
+        .Rotation(0, (0.3f, 0, 0, 0), (1.1f, 0, 0, -8));
 
     private static Clip Popping(string name, float seconds) => new Clip(name, seconds).Active(0, (0, true))
         .Scale(0, (0, 0), (0.22f, 1, Ease.OutBack), (seconds - 0.18f, 1), (seconds, 0, Ease.InBack));
 
-    private static AnimationGraph OneShot(Clip clip) =>
-        new AnimationGraph().State(Rest).Triggered(ScoreEffects.Trigger, clip, then: Rest, fade: 0);
+    private static AnimationGraph OneShot(Clip clip, string trigger = ScoreEffects.Trigger) =>
+        new AnimationGraph().State(Rest).Triggered(trigger, clip, then: Rest, fade: 0);
 }

@@ -33,21 +33,23 @@ internal static class MoneyScene
             UiScoreAnimator = Animate(root, MoneyClips.Counter, change, counter),
             Positive = new ScoreEffects
             {
+                IsGain = true,
                 FeedbackTexts = Praise,
                 TextFeedbackLabel = Phrase(root, Palette.Gold, MoneyClips.Cheer, out var cheer),
                 TextFeedbackAnimator = cheer,
                 ImageParticleAnimators = Flights(purse, icon, MoneyClips.CoinsIn(CoinSource)),
                 EmojiFeedbackAnimator = Emoji(root, Icons.HappyFace, MoneyClips.Cheer),
-                EmitParticles = () => Effects.Sparkles(purse).InRealTime().Once(),
+                EmitParticles = () => Effects.Sparkles(purse),
             },
             Negative = new ScoreEffects
             {
+                IsGain = false,
                 FeedbackTexts = Blame,
                 TextFeedbackLabel = Phrase(root, Palette.Red.Lighter(0.15f), MoneyClips.Droop, out var droop),
                 TextFeedbackAnimator = droop,
                 ImageParticleAnimators = Flights(purse, icon, MoneyClips.CoinsOut),
-                EmojiFeedbackAnimator = Emoji(root, Icons.SadFace, MoneyClips.Droop),
-                EmitParticles = () => Effects.Miss(purse).Scaled(0.65f).InRealTime().Once(),
+                EmojiFeedbackAnimator = Emoji(root, Icons.SadFace, MoneyClips.DroopingFace),
+                EmitParticles = () => Effects.Miss(purse).Scaled(0.65f),
             },
         });
     }

@@ -20,6 +20,7 @@ public sealed class AndroidRateUs() : OverlayUI(OverlayTypes.AndroidRateUsOverla
 
     protected override void OnInitialize()
     {
+        Hide();
         RateButton.Clicked += () => Answer(rates: true);
         NoThanksButton.Clicked += () => Answer(rates: false);
         Animator.On(Finished, () => GameManager.Managers.UI.CloseOverlay(OverlayType));

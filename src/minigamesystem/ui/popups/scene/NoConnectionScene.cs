@@ -15,7 +15,7 @@ public static class NoConnectionScene
 
     public static NoConnectionPopupUI AddTo(Node layer)
     {
-        var popup = layer.Box("No connection");
+        var popup = layer.Box("No connection").Inactive();
         popup.Scrim();
         var window = popup.Panel(860, 900, "NO CONNECTION", Palette.Coral);
         window.Icon(Skins.Disc, 380).At(0, 150).Color = Palette.Sky.Lighter(0.45f);

@@ -39,7 +39,7 @@ public static class TransitionsScene
     {
         Burst(layer, TransitionParticleTypes.PrimarySetParticles, Celebration);
         Burst(layer, TransitionParticleTypes.SecondarySetParticles, Payday);
-        var veil = layer.Box("Veil").Add(new Image(Palette.Ink));
+        var veil = layer.Box("Veil").Inactive().Add(new Image(Palette.Ink));
         veil.Node.Add(new AlphaTweenTransitionUI { Image = veil });
     }
 
