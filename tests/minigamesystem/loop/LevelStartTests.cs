@@ -22,6 +22,19 @@ public class LevelStartTests
         Assert.True(VeltrumSDK.IsEventEmitted(VeltrumEvent.LevelTracking.BEGIN_TRACKING));
     });
 
+    [Fact]
+    public void TheRunningLevelIsToldToTheSdkAndTheMissingExtrasAreOwnedAtEveryAsk() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start();
+        Assert.Equal((1, "Cb"), (com.veltrum.sdk.InGameAnalyticsProvider.GetCurrentLevelIndex(),
+            com.veltrum.sdk.InGameAnalyticsProvider.GetCurrentLevelTag()));
+
+        var before = run.Logged.Count("GetAdditionalAnalytics is NOT IMPLEMENTED!");
+        Assert.Null(com.veltrum.sdk.InGameAnalyticsProvider.GetAdditionalAnalytics());
+        Assert.Null(com.veltrum.sdk.InGameAnalyticsProvider.GetAdditionalAnalytics());
+        Assert.Equal(before + 2, run.Logged.Count("GetAdditionalAnalytics is NOT IMPLEMENTED!"));
+    });
+
     [Theory]
     [InlineData("normal")]
     [InlineData("failing")]

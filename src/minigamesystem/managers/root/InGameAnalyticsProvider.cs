@@ -7,8 +7,6 @@ public static class InGameAnalyticsProvider
 {
     private const int NoLevel = -1;
 
-    private static bool _hasWarned;
-
     /// <summary>Counted from 1.</summary>
     public static int GetCurrentLevelIndex() => LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelIndex + 1 : NoLevel;
 
@@ -16,9 +14,7 @@ public static class InGameAnalyticsProvider
 
     public static Dictionary<string, object?>? GetAdditionalAnalytics()
     {
-        // Every event asks: a warning for each would fill the bounded log, and a tester's console, with this one line.
-        if (!_hasWarned) Log.Warning("GetAdditionalAnalytics is NOT IMPLEMENTED!");
-        _hasWarned = true;
+        Log.Warning("GetAdditionalAnalytics is NOT IMPLEMENTED!");
         return null;
     }
 }
