@@ -35,6 +35,7 @@ public static class BarbellWorkoutTemplate
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,
+                GameCanvas = canvas.Get<Canvas>(),
                 InputHandler = input,
                 BarbellMovementController = root.Child("Lift").Add(new BarbellMovementController { Lifter = lifter }),
                 HudManager = Hud(canvas),
