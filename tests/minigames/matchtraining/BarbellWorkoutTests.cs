@@ -24,7 +24,7 @@ public class BarbellWorkoutTests
     public void The_top_is_judged_once_whatever_the_barbell_passes_next(string level) => Isolated.Run(level, static level =>
     {
         using var run = Start(level, out var game, out var results);
-        while (game.CurrentLevel.PulseIndicatorValue < 0.95f) run.Perform(run.Player.Finger.Tap(Screen.Center));
+        while (game.CurrentLevel.GetPulseIndicatorValue() < 0.95f) run.Perform(run.Player.Finger.Tap(Screen.Center));
 
         run.Run(0.5f);
         run.Tap(Screen.Center);
@@ -45,7 +45,7 @@ public class BarbellWorkoutTests
         using var run = Start("Ha", out var game, out var results);
         run.Tap(Screen.Center);
         run.Run(1.2f);
-        Assert.True(run.PlayUntil(() => game.CurrentLevel.PulseIndicatorValue > 0.52f));
+        Assert.True(run.PlayUntil(() => game.CurrentLevel.GetPulseIndicatorValue() > 0.52f));
 
         run.Run(4);
         Assert.Equal((1, 1), (results.Count, game.RoundNumber));
@@ -93,7 +93,7 @@ public class BarbellWorkoutTests
     [InlineData(0.49f, eSections.Fail)]
     [InlineData(1.2f, eSections.Fail)]
     public void A_border_goes_to_the_upper_section_and_a_stray_value_to_the_last(float value, eSections section) => Assert.Equal(
-        section, new PulseBar([new(eSections.Perfect, 1, 0.5f), new(eSections.Fail, 0.5f, 0)], 1, 0.5f).FindSection(value));
+        section, new PulseBar([eSections.Perfect, eSections.Fail], [1, 0.5f, 0], [1, 0.5f]).FindSection(value));
 
     private static Playthrough Start(string level, out Controller game, out List<eSections> results)
     {

@@ -12,8 +12,8 @@ public class SlamDunkPlayTests
     public void The_last_window_is_seen_from_above_and_every_hit_is_paid() => Isolated.Run(static () =>
     {
         using var run = Start(out var game, out var play);
-        var cameras = new List<Camera>();
-        play.Windows.Gauge.OnTapped += _ => cameras.Add(game.MiniGameCamera);
+        var cameras = new List<(Camera, string)>();
+        play.Windows.Gauge.OnTapped += _ => cameras.Add((game.MiniGameCamera, play.OverheadCamera.Animator.State));
         var money = LevelManager.Session.Score;
         var stages = 0;
         VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
@@ -23,7 +23,8 @@ public class SlamDunkPlayTests
 
         Assert.True(run.PlayUntil(() => game.IsFinished, 15));
         Assert.Equal(0, stages);
-        Assert.Equal([play.ThirdPersonCamera.Camera, play.ThirdPersonCamera.Camera, play.OverheadCamera.Camera], cameras);
+        var (behind, above) = (play.ThirdPersonCamera.Camera, play.OverheadCamera.Camera);
+        Assert.Equal([(behind, "Waiting"), (behind, "Waiting"), (above, "CameraUp")], cameras);
         Assert.Equal((150, "36"), (LevelManager.Session.Score - money, play.Match.Broadcast.HomeScore.Text));
         Assert.Empty(run.Exceptions);
     });

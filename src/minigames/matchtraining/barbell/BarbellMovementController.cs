@@ -90,7 +90,7 @@ public sealed class BarbellMovementController : Component, IUpdate
     private void UpdateBar(float shownScore)
     {
         _shownScore = shownScore;
-        Lifter.Show(shownScore);
+        Lifter.UpdateAnimators(shownScore);
         _level.SetPulseIndicatorValue(Lifter.BarbellHeight);
     }
 
@@ -101,7 +101,9 @@ public sealed class BarbellMovementController : Component, IUpdate
         this.Delay(StaggerSeconds, JudgeByHeight);
     }
 
-    private void JudgeByHeight() => ShowResult(_level.CurrentPulseBar.FindSection(_level.PulseIndicatorValue));
+    private void JudgeByHeight() => ShowResult(FindScoreIndex());
+
+    private eSections FindScoreIndex() => _level.CurrentPulseBar.FindSection(_level.GetPulseIndicatorValue());
 
     private void ShowResult(eSections section)
     {

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGameSystem;
 
 namespace MiniGames.BarbellWorkout;
@@ -11,6 +12,9 @@ public sealed class Controller : GameController
 
     /// <summary>The controller of the workout that is running.</summary>
     public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+
+    /// <summary>The workout's own interface, under which the hint, the marks and the bar sit.</summary>
+    public required Canvas GameCanvas { get; init; }
 
     public required BarbellMovementController BarbellMovementController { get; init; }
 

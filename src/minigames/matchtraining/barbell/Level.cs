@@ -13,6 +13,7 @@ public sealed class Level : Component
     private const float SharpestTap = 0.9f;
 
     private Tween? _verdict;
+    private float _pulseIndicatorValue;
     private bool _isGreen;
     private bool _isLimitReached;
 
@@ -24,7 +25,7 @@ public sealed class Level : Component
 
     public required PulseIndicator PulseIndicator { private get; init; }
 
-    public required LifterOutline Outline { private get; init; }
+    public required LifterOutline BarbellOutline { private get; init; }
 
     public required float BarbellDownValue { private get; init; }
 
@@ -39,7 +40,6 @@ public sealed class Level : Component
 
     public PulseBar CurrentPulseBar { get => field ?? PulseBars[0]; private set; }
 
-    public float PulseIndicatorValue { get; private set; }
 
     /// <summary>On while a round runs. A barbell on its way down afterwards passes through the band unnoticed.</summary>
     public bool IsJudging
@@ -55,20 +55,25 @@ public sealed class Level : Component
 
     public void SetPulseIndicatorValue(float barbellHeight)
     {
-        PulseIndicatorValue = Maths.InverseLerp(BarbellDownValue, BarbellTopValue, barbellHeight);
-        PulseIndicator.Show(PulseIndicatorValue, _isGreen ? _verdict!.Progress : 0);
+        _pulseIndicatorValue = Maths.InverseLerp(BarbellDownValue, BarbellTopValue, barbellHeight);
+        PulseIndicator.Show(_pulseIndicatorValue, _isGreen ? _verdict!.Progress : 0);
         if (!IsJudging || _isLimitReached) return;
 
-        _isLimitReached = PulseIndicatorValue >= TopValue;
-        SetGreen(!_isLimitReached && CurrentPulseBar.IsInBand(PulseIndicatorValue));
+        _isLimitReached = _pulseIndicatorValue >= TopValue;
+        CheckForPerfect(_pulseIndicatorValue);
         if (_isLimitReached) _verdict = this.Delay(HoldSeconds, () => TopHeld?.Invoke());
     }
+
+    public float GetPulseIndicatorValue() => _pulseIndicatorValue;
+
+    /// <summary>Entering the band starts the wait for a perfect round, and leaving it drops that wait.</summary>
+    public void CheckForPerfect(float value) => SetGreen(!_isLimitReached && CurrentPulseBar.IsInBand(value));
 
     /// <summary>A tap feels sharper the nearer the barbell is to the middle of the band.</summary>
     public void Vibrate()
     {
         var middle = CurrentPulseBar.PerfectDistance;
-        var nearness = Maths.InverseLerp(middle, 0, MathF.Abs(middle - PulseIndicatorValue));
+        var nearness = Maths.InverseLerp(middle, 0, MathF.Abs(middle - _pulseIndicatorValue));
         VibrationManager.TransientVibration(TapIntensity, Maths.Lerp(DullestTap, SharpestTap, nearness));
     }
 
@@ -88,7 +93,7 @@ public sealed class Level : Component
         if (_isGreen == isGreen) return;
         _isGreen = isGreen;
         PulseIndicator.Animator.Trigger(isGreen ? PulseIndicator.Green : PulseIndicator.Idle);
-        Outline.Show(isGreen);
+        BarbellOutline.Show(isGreen);
         _verdict?.Cancel();
         if (isGreen) _verdict = this.Delay(HoldSeconds, () => PerfectHeld?.Invoke());
     }

@@ -23,11 +23,15 @@ public sealed class Lifter(Person person) : Component
     public void Start()
     {
         person.Mood = null;
-        person.Animator.Trigger(Lift.Start);
+        TriggerAnimators(Lift.Start);
         _sweat.Play();
     }
 
-    public void Show(float lift) => person.Animator.Set(Lift.Blend, lift);
+    /// <summary>Poses the body and its face at a share of the lift.</summary>
+    public void UpdateAnimators(float blend) => person.Animator.Set(Lift.Blend, blend);
+
+    /// <summary>The body and its face answer the trigger together.</summary>
+    public void TriggerAnimators(string id) => person.Animator.Trigger(id);
 
     /// <summary>Answers a tap: the bar whips, to a note that rises with it.</summary>
     public void Heave()
@@ -36,11 +40,11 @@ public sealed class Lifter(Person person) : Component
         SoundManager.PlayOneShot(SoundTypes.Selection, 0.6f + person.Animator.ValueOf(Lift.Blend), volumeMultiplier: TapVolume);
     }
 
-    public void Stagger() => person.Animator.Trigger(Lift.Unstable);
+    public void Stagger() => TriggerAnimators(Lift.Unstable);
 
     public void Lower(eSections result)
     {
-        if (person.Animator.State == Lift.Unstable) person.Animator.Trigger(Lift.Start);
+        if (person.Animator.State == Lift.Unstable) TriggerAnimators(Lift.Start);
         if (result == eSections.Perfect) _sparkles.Play();
         person.Mood = result == eSections.Fail ? Expression.Dismay : Expression.Excited;
     }
@@ -48,7 +52,7 @@ public sealed class Lifter(Person person) : Component
     public void Rest()
     {
         _sweat.Stop();
-        person.Animator.Trigger(Lift.Restart);
+        TriggerAnimators(Lift.Restart);
     }
 
     public void Finish(bool isWon)
@@ -56,7 +60,7 @@ public sealed class Lifter(Person person) : Component
         _sweat.Stop();
         _barbell.Drop(person.Node);
         person.Mood = null;
-        person.Animator.Trigger(isWon ? Lift.Win : Lift.Lose);
+        TriggerAnimators(isWon ? Lift.Win : Lift.Lose);
         if (isWon) Effects.Confetti(person).At(0, 1.5f, -0.6f).Scaled(0.7f).Once();
     }
 }

@@ -6,7 +6,8 @@ namespace MiniGames.BarbellWorkout;
 /// <summary>The word that pops up for a round's result.</summary>
 public sealed class TextIndicator(Label label) : Component
 {
-    private const float Seconds = 0.5f;
+    /// <summary>How it pops up; it goes again in the same time.</summary>
+    public required DefaultTween IndicatorTweenData { private get; init; }
 
     public void Show(eSections section)
     {
@@ -19,7 +20,8 @@ public sealed class TextIndicator(Label label) : Component
 
         Node.Active = true;
         this.CancelTweens();
-        this.Scaled(0).ScaleTo(1, Seconds).Eased(Ease.OutBack)
-            .Then(() => this.ScaleTo(0, Seconds).Eased(Ease.InBack).Then(() => Node.Active = false));
+        var (seconds, ease) = IndicatorTweenData;
+        this.Scaled(0).ScaleTo(1, seconds).Eased(ease)
+            .Then(() => this.ScaleTo(0, seconds).Eased(Ease.InBack).Then(() => Node.Active = false));
     }
 }

@@ -20,14 +20,47 @@ public sealed class FlipOnFinger_Indicator : Component
     {
         if (_direction == direction) return;
         _direction = direction;
-        Show(RightIndicator, side: 1, direction == Direction.Right);
-        Show(LeftIndicator, side: -1, direction == Direction.Left);
+        switch (direction)
+        {
+            case Direction.Right:
+                ActivateRight();
+                break;
+            case Direction.Left:
+                ActivateLeft();
+                break;
+            default:
+                DeactivateLeft();
+                DeactivateRight();
+                break;
+        }
     }
 
-    private static void Show(Node arrow, float side, bool isShown)
+    public void ActivateRight()
+    {
+        Activate(RightIndicator, side: 1);
+        DeactivateLeft();
+    }
+
+    public void ActivateLeft()
+    {
+        Activate(LeftIndicator, side: -1);
+        DeactivateRight();
+    }
+
+    public void DeactivateRight() => Deactivate(RightIndicator, side: 1);
+
+    public void DeactivateLeft() => Deactivate(LeftIndicator, side: -1);
+
+    private static void Activate(Node arrow, float side)
+    {
+        Deactivate(arrow, side);
+        arrow.Active = true;
+        arrow.MoveLocalTo(Axis.X, side * FarX, Seconds).PingPong();
+    }
+
+    private static void Deactivate(Node arrow, float side)
     {
         arrow.CancelTweens();
-        arrow.At(side * NearX, 0, 0).Active = isShown;
-        if (isShown) arrow.MoveLocalTo(Axis.X, side * FarX, Seconds).PingPong();
+        arrow.At(side * NearX, 0, 0).Active = false;
     }
 }

@@ -35,9 +35,15 @@ public sealed class FlipOnFinger_TutorialController : Component
     public void TutorialCheck(PointerEvent pointer)
     {
         if (!IsActive || pointer.Delta.X * _side <= 0) return;
-        _currentHand!.Destroy();
-        Advice.PopOut();
+        EndMovement();
         Followed?.Invoke();
+    }
+
+    /// <summary>Takes the hand away, whichever part of its sweep it is in.</summary>
+    public void EndMovement()
+    {
+        _currentHand?.Destroy();
+        Advice.PopOut();
     }
 
     private void MoveHand(Node hand) =>

@@ -24,12 +24,24 @@ public sealed class UnderPressureOpponentBehaviour : Component
 
     public void StartTalk()
     {
-        var (trigger, bubble) = Taunts[_index];
+        StartAnim();
+        StartBubble();
         _index = (_index + 1) % Taunts.Count;
-        Animator.Trigger(trigger);
+    }
+
+    /// <summary>Plays the taunt, and has the next one follow it.</summary>
+    public void StartAnim()
+    {
+        Animator.Trigger(Taunts[_index].Trigger);
+        this.Delay(AnimDuration, StartTalk);
+    }
+
+    /// <summary>Pops the taunt's bubble up, and takes it down just before the next.</summary>
+    public void StartBubble()
+    {
+        var bubble = Taunts[_index].Bubble;
         bubble.Trigger(BubbleIn);
         this.Delay(AnimDuration - PauseBetweenBubbles, () => bubble.Trigger(BubbleOut));
-        this.Delay(AnimDuration, StartTalk);
     }
 
     public void Out(bool isGlad)

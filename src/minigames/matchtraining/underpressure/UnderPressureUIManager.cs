@@ -67,9 +67,15 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     public void Update()
     {
         if (!_gameStarted) return;
+        UpdateFillLimits();
+        if (IsFilling) FillBarProgression();
+    }
+
+    /// <summary>Closes the window in by a frame's step, and moves its marks.</summary>
+    public void UpdateFillLimits()
+    {
         Window.Shrink();
         Bar.ShowWindow(Window.Current);
-        if (IsFilling) FillBarProgression();
     }
 
     private void Selected()

@@ -33,7 +33,7 @@ internal sealed class BarbellPilot : Pilot<BarbellWorkoutMiniGameManager>
         var (untilTap, round) = (0f, Game.RoundNumber);
         while (Game.RoundNumber == round)
         {
-            seen.Enqueue(Game.CurrentLevel.PulseIndicatorValue);
+            seen.Enqueue(Game.CurrentLevel.GetPulseIndicatorValue());
             var value = seen.Count > ReactionSeconds * Clock.FramesPerSecond ? seen.Dequeue() : seen.Peek();
             Finger.Release();
             if ((untilTap -= Clock.RealDelta) <= 0)

@@ -11,6 +11,8 @@ public static class BarbellWorkoutTemplate
     private const int MoneyPerRound = 30;
     private const float LifterYaw = 193;
 
+    private static readonly DefaultTween WordPop = new(0.5f, Ease.OutBack);
+
     private static readonly Spot[] Onlookers = [new(-1.25f, 4, 165), new(1.1f, 4.1f, 195)];
 
     public static MiniGameManager Create()
@@ -33,6 +35,7 @@ public static class BarbellWorkoutTemplate
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,
+                GameCanvas = canvas.Get<Canvas>(),
                 InputHandler = input,
                 BarbellMovementController = root.Child("Lift").Add(new BarbellMovementController { Lifter = lifter }),
                 HudManager = Hud(canvas),
@@ -55,7 +58,7 @@ public static class BarbellWorkoutTemplate
             {
                 PulseBars = workout.Bars,
                 PulseIndicator = PulseIndicator.Create(canvas),
-                Outline = node.Child("Outline").Add(new LifterOutline(person.Renderer)),
+                BarbellOutline = node.Child("Outline").Add(new LifterOutline(person.Renderer)),
                 BarbellDownValue = workout.Lift.Bottom,
                 BarbellTopValue = workout.Lift.Top,
                 Tuning = workout.Tuning,
@@ -72,8 +75,8 @@ public static class BarbellWorkoutTemplate
 
         return canvas.Add(new HudManager
         {
-            RepeatCircles = MarkRow.Create(canvas, Rounds).Slots,
-            TextIndicator = word.Node.Add(new TextIndicator(word)),
+            RepeatCircles = [.. MarkRow.Create(canvas, Rounds).Slots.Select(slot => new RepeatCircle(slot))],
+            TextIndicator = word.Node.Add(new TextIndicator(word) { IndicatorTweenData = WordPop }),
             TapTap = hint,
             TapHand = hint.AddHand(820, 470).Tapping(),
         });

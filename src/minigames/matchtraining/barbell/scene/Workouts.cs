@@ -26,14 +26,8 @@ public static class Workouts
     private static PulseBar Bar(float middle, float band, float good)
     {
         var (top, bottom) = (middle + band / 2, middle - band / 2);
-        return new(
-        [
-            new(eSections.Fail, 1, top + good),
-            new(eSections.Good, top + good, top),
-            new(eSections.Perfect, top, bottom),
-            new(eSections.Good, bottom, bottom - good),
-            new(eSections.Fail, bottom - good, 0),
-        ], top, bottom);
+        return new([eSections.Fail, eSections.Good, eSections.Perfect, eSections.Good, eSections.Fail],
+            [1, top + good, top, bottom, bottom - good, 0], [top, bottom]);
     }
 
     private static Mesh Platform(Color color) => MeshBuilder.Lazy(mesh =>

@@ -19,6 +19,8 @@ public sealed class CenterJumpBallBehaviour : Component
 
     public required float Force { get; init; }
 
+    public void SetBallAnimSpeed(float speed) => Animator.Set(CenterJumpGameManager.Speed, speed);
+
     public void PlayerHitBall() => Hit(PlayerDirection, Spin);
 
     public void RivalHitBall() => Hit(RivalDirection, -Spin);

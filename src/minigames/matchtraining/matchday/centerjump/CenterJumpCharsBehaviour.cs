@@ -2,40 +2,54 @@ namespace MiniGames.MatchDay;
 
 public enum AnimTrigger { Jump, Fail, ThrowBall }
 
-/// <summary>One of the two who jump. Their jump is not played but scrubbed, so that it can wait for a swipe.</summary>
-public sealed class CenterJumpCharsBehaviour(Animator animator, string jumpState) : Component
+/// <summary>One of the three at the tip-off. The jumps are not played but scrubbed, so that they can wait for a swipe.</summary>
+public sealed class CenterJumpCharsBehaviour(Animator animator) : Component
 {
     private float _animNormalizedTime;
 
-    public void PlayAnim(AnimTrigger trigger)
+    /// <summary>Sets the trigger at normal speed, and calls back once the move has had its time.</summary>
+    public void PlayAnim(AnimTrigger trigger, float waitTime = 0, Action? onComplete = null, float delay = 0)
     {
+        if (delay > 0)
+        {
+            this.Delay(delay, () => PlayAnim(trigger, waitTime, onComplete));
+            return;
+        }
+
         animator.Speed = 1;
         animator.Trigger($"{trigger}");
+        if (onComplete is not null) this.Delay(waitTime, onComplete);
     }
 
     /// <summary>Ramps down into slow motion, and creeps up to a point of the jump.</summary>
-    public void PlayAnimFrameByFrame(float target, float slowedTime) => Scrub(target, slowedTime).Eased(Ease.OutQuint);
+    public void PlayAnimFrameByFrame(string stateName, float target, float slowedTime) =>
+        Scrub(stateName, target, slowedTime).Eased(Ease.OutQuint);
 
     /// <summary>Goes on to a point of the jump, unless it is past that already.</summary>
     /// <param name="speed">In whole jumps a second.</param>
-    public Tween PlayAnimNormalTimeToTargetFrame(float target, float speed)
+    public Tween PlayAnimNormalTimeToTargetFrame(string stateName, float target, float speed)
     {
         var left = MathF.Max(0, target - _animNormalizedTime);
-        return Scrub(_animNormalizedTime + left, left / speed);
+        return Scrub(stateName, _animNormalizedTime + left, left / speed);
     }
 
-    public void PlayAnimRemaining()
+    /// <summary>Lets the jump play on from where the scrubbing left it.</summary>
+    public void PlayAnimRemaining(string stateName, float waitTime = 0, Action? onComplete = null)
     {
         this.CancelTweens();
         animator.Speed = 1;
-        animator.Play(jumpState, _animNormalizedTime);
+        animator.Play(stateName, _animNormalizedTime);
+        if (onComplete is not null) this.Delay(waitTime, onComplete);
     }
 
-    private Tween Scrub(float target, float seconds)
+    /// <summary>Makes the moves that follow the given number of times slower.</summary>
+    public void SetAnimSpeed(float multiplier) => animator.Set(CenterJumpGameManager.Speed, 1 / multiplier);
+
+    private Tween Scrub(string stateName, float target, float seconds)
     {
         this.CancelTweens();
         animator.Speed = 0;
         return this.TweenValue(_animNormalizedTime, target, seconds,
-            time => animator.Play(jumpState, _animNormalizedTime = time));
+            time => animator.Play(stateName, _animNormalizedTime = time));
     }
 }

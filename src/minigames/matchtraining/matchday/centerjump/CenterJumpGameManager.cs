@@ -48,7 +48,7 @@ public sealed class CenterJumpGameManager : Component
 
     public required CenterJumpBallBehaviour BallBehaviour { get; init; }
 
-    public required Animator RefereeAnimator { get; init; }
+    public required CenterJumpCharsBehaviour RefereeBehaviour { get; init; }
 
     public required Animator CamAnimator { get; init; }
 
@@ -63,8 +63,7 @@ public sealed class CenterJumpGameManager : Component
     {
         InputHandler.OnSelect -= TapToStart;
         TapToStartHint?.Active = false;
-        RefereeAnimator.Trigger(nameof(AnimTrigger.ThrowBall));
-        this.Delay(AnimSettings.RefereeThrowWaitTime, AfterTapToStartInit);
+        RefereeBehaviour.PlayAnim(AnimTrigger.ThrowBall, AnimSettings.RefereeThrowWaitTime, AfterTapToStartInit);
     }
 
     private void AfterTapToStartInit()
@@ -75,8 +74,9 @@ public sealed class CenterJumpGameManager : Component
 
     private void GoOnTo((float Player, float Rival) target)
     {
-        RivalBehaviour.PlayAnimNormalTimeToTargetFrame(target.Rival, AnimSettings.AnimationFrameBySpeed);
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(target.Player, AnimSettings.AnimationFrameBySpeed).Then(IterateStages);
+        RivalBehaviour.PlayAnimNormalTimeToTargetFrame(JumpRival, target.Rival, AnimSettings.AnimationFrameBySpeed);
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(JumpPlayer, target.Player, AnimSettings.AnimationFrameBySpeed)
+            .Then(IterateStages);
     }
 
     private void IterateStages()
@@ -96,8 +96,8 @@ public sealed class CenterJumpGameManager : Component
         }
 
         var target = AnimSettings.TargetOf(stage.Stage);
-        RivalBehaviour.PlayAnimFrameByFrame(target.Rival - ShortOfTarget, slowTime);
-        PlayerBehaviour.PlayAnimFrameByFrame(target.Player - ShortOfTarget, slowTime);
+        RivalBehaviour.PlayAnimFrameByFrame(JumpRival, target.Rival - ShortOfTarget, slowTime);
+        PlayerBehaviour.PlayAnimFrameByFrame(JumpPlayer, target.Player - ShortOfTarget, slowTime);
         SlowAnims(slowTime);
 
         stage.Init(InputHandler);
@@ -151,12 +151,12 @@ public sealed class CenterJumpGameManager : Component
         UnSubscribeStageEvents();
         CenterJumpUI.Dispose(false);
 
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed)
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(JumpPlayer, AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed)
             .Then(() => PlayerBehaviour.PlayAnim(AnimTrigger.Fail));
         if (isHit) HitBall(byPlayer: false);
         else this.Delay(RivalHitDelay, () => HitBall(byPlayer: false));
-        RivalBehaviour.PlayAnimRemaining();
-        this.Delay(AnimSettings.HitWaitTime + (isHit ? 0 : AnimSettings.JumpWaitTime), () => FinishStage?.Invoke());
+        var endWait = AnimSettings.HitWaitTime + (isHit ? 0 : AnimSettings.JumpWaitTime);
+        RivalBehaviour.PlayAnimRemaining(JumpRival, endWait, () => FinishStage?.Invoke());
         ResetAnimSpeed();
     }
 
@@ -179,14 +179,14 @@ public sealed class CenterJumpGameManager : Component
         BallHit?.Invoke(byPlayer);
     }
 
-    private void SlowAnims(float slowTime) => SetAnimSpeeds(referee: 1 / slowTime, others: SlowSpeed);
+    private void SlowAnims(float slowTime) => SetAnimSpeeds(refereeSlowdown: slowTime, others: SlowSpeed);
 
-    private void ResetAnimSpeed() => SetAnimSpeeds(referee: 1, others: 1);
+    private void ResetAnimSpeed() => SetAnimSpeeds(refereeSlowdown: 1, others: 1);
 
-    private void SetAnimSpeeds(float referee, float others)
+    private void SetAnimSpeeds(float refereeSlowdown, float others)
     {
-        RefereeAnimator.Set(Speed, referee);
-        BallBehaviour.Animator.Set(Speed, others);
+        RefereeBehaviour.SetAnimSpeed(refereeSlowdown);
+        BallBehaviour.SetBallAnimSpeed(others);
         CamAnimator.Set(Speed, others);
     }
 }

@@ -65,8 +65,12 @@ public sealed class CenterJump_UI : MatchDay_UIBase
         ArrowParent.CancelTweens();
         Arrow.Color = isSuccess ? Won : Lost;
         if (!isSuccess) ArrowParent.RotateLocalBy(Vector3.Forward, ShakeDegrees, ShakeSeconds).Eased(Ease.Shake);
-        ArrowParent.ScaleTo(0, OpenAnimTime).Eased(Ease.InBack).After(isSuccess ? 0 : ShakeSeconds);
+        DisappearAnim(isSuccess, OpenAnimTime);
     }
+
+    /// <summary>Shrinks the arrow away; after a miss, once it has shaken.</summary>
+    public void DisappearAnim(bool isHit, float time) =>
+        ArrowParent.ScaleTo(0, time).Eased(Ease.InBack).After(isHit ? 0 : ShakeSeconds);
 
     private void StartCountdown() =>
         ArrowParent.TweenValue(ProgressImage.FillAmount, 0, ProgressTime, fill => ProgressImage.FillAmount = fill)

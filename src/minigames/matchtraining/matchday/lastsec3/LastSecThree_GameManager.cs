@@ -9,13 +9,13 @@ namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 public sealed class LastSecThree_GameManager : Component
 {
     public const string ShootTrigger = ShooterMoves.ShootTrigger;
-    public const string CameraIntro = "CameraIntro";
-    public const string SuccessShoot = "SuccessShoot";
-    public const string FailedShoot = "FailedShoot";
-    public const string CameraTimesUp = "CameraTimesUp";
-    public const string PlayerSuccess = "Win";
-    public const string PlayerFail = "Lose";
-    public const string RivalIdle = "BCIdle";
+    public const string CAMERA_INTRO = "CameraIntro";
+    public const string SUCCESS_SHOOT = "SuccessShoot";
+    public const string FAIL_SHOOT = "FailedShoot";
+    public const string FAIL_CAM = "CameraTimesUp";
+    public const string PLAYER_SUCCESS = "Win";
+    public const string PLAYER_FAIL = "Lose";
+    public const string RIVAL_IDLE = "BCIdle";
 
     private const int Score = 100;
     private const float EndSoundVolume = 0.7f;
@@ -65,7 +65,7 @@ public sealed class LastSecThree_GameManager : Component
     public void Init()
     {
         _isShot = false;
-        CamAnim.Play(CameraIntro);
+        CamAnim.Play(CAMERA_INTRO);
         CountdownTimer.Initialize(TimeLimit, OnTimeIsUp, TimerType.SecondsOnly);
         CountdownTimer.StartTimer();
         this.Delay(WaitForCamDelay, () =>
@@ -95,8 +95,8 @@ public sealed class LastSecThree_GameManager : Component
     {
         Player.OnBallThrown -= BallThrown;
         ChangeCamera();
-        HoopAnim.Trigger(IsSuccess ? SuccessShoot : FailedShoot);
-        RivalAnim.Play(RivalIdle);
+        HoopAnim.Trigger(IsSuccess ? SUCCESS_SHOOT : FAIL_SHOOT);
+        RivalAnim.Play(RIVAL_IDLE);
         this.Delay(WaitForHoopAnim, ShowResult);
         this.Delay(WaitForOutroAnim, () => OnFinishStage?.Invoke());
     }
@@ -106,7 +106,7 @@ public sealed class LastSecThree_GameManager : Component
         ResetCamera();
         if (IsSuccess) MatchDay_MinigameManager.Instance?.GainScore(Score);
         VibrationManager.Vibrate(IsSuccess ? HapticKind.Success : HapticKind.Failure);
-        PlayerAnim.Trigger(IsSuccess ? PlayerSuccess : PlayerFail);
+        PlayerAnim.Trigger(IsSuccess ? PLAYER_SUCCESS : PLAYER_FAIL);
         Decided?.Invoke(IsSuccess);
     }
 
@@ -116,7 +116,7 @@ public sealed class LastSecThree_GameManager : Component
 
         BarBehaviour.DeactiveTextUI();
         ResetCamera();
-        CamAnim.Play(CameraTimesUp);
+        CamAnim.Play(FAIL_CAM);
         RedAura.Active = true;
         BarBehaviour.UnSubscribeEvents();
         BarBehaviour.OnShoot -= Shoot;

@@ -33,10 +33,7 @@ public sealed class SlamDunk_GameManager : Component
     public void Init()
     {
         var dunk = Stage.Dunk;
-        Windows.Scored += amount => MatchDay_MinigameManager.Instance?.GainScore(amount);
-        Windows.SpeedChanged += Match.SetTempo;
-        Windows.LastWindowComing += ChangeCamera;
-        Windows.Decided += ShowResult;
+        SubscribeEvents();
         Windows.Begin(Stage.Timing);
 
         CharBehaviour.CallForBall(dunk.Lane);
@@ -46,10 +43,29 @@ public sealed class SlamDunk_GameManager : Component
         this.Delay(Stage.WaitForCamStart, () => ThirdPersonCamera.Follow(dunk));
     }
 
+    public void SubscribeEvents()
+    {
+        Windows.Scored += GainScore;
+        Windows.SpeedChanged += Match.SetTempo;
+        Windows.LastWindowComing += ChangeCamera;
+        Windows.Decided += ShowResult;
+    }
+
+    public void UnSubscribeEvents()
+    {
+        Windows.Scored -= GainScore;
+        Windows.SpeedChanged -= Match.SetTempo;
+        Windows.LastWindowComing -= ChangeCamera;
+        Windows.Decided -= ShowResult;
+    }
+
+    private static void GainScore(int amount) => MatchDay_MinigameManager.Instance?.GainScore(amount);
+
     private void ChangeCamera()
     {
         (ThirdPersonCamera.Camera.Enabled, OverheadCamera.Camera.Enabled) = (false, true);
-        OverheadCamera.Cut(CameraSwing.Overhead(Stage.Dunk.Lane));
+        OverheadCamera.Animator.Play(SlamDunkPlayScene.CAM_UP);
+        OverheadCamera.Animator.Evaluate();
     }
 
     private void ShowResult(bool isMade)
@@ -61,6 +77,12 @@ public sealed class SlamDunk_GameManager : Component
         Match.Hoop.ShowDunk(isMade);
         if (isMade) Match.Basket(Points, "SLAM DUNK!");
         else Match.Miss("OFF THE RIM");
-        this.Delay(WaitForEndAnim, () => OnFinishStage?.Invoke());
+        this.Delay(WaitForEndAnim, FinishStage);
+    }
+
+    private void FinishStage()
+    {
+        UnSubscribeEvents();
+        OnFinishStage?.Invoke();
     }
 }

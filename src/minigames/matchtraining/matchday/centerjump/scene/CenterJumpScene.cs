@@ -64,10 +64,10 @@ internal static class CenterJumpScene
             CenterJumpUI = CenterJumpPrompts.Ring(canvas),
             StageControllers = stages,
             AnimSettings = CenterJumpMoves.Settings,
-            PlayerBehaviour = player.Node.Add(new CenterJumpCharsBehaviour(player.Animator, JumpPlayer)),
-            RivalBehaviour = rival.Node.Add(new CenterJumpCharsBehaviour(rival.Animator, JumpRival)),
+            PlayerBehaviour = player.Node.Add(new CenterJumpCharsBehaviour(player.Animator)),
+            RivalBehaviour = rival.Node.Add(new CenterJumpCharsBehaviour(rival.Animator)),
             BallBehaviour = Ball(root, referee, match),
-            RefereeAnimator = referee.Animator,
+            RefereeBehaviour = referee.Node.Add(new CenterJumpCharsBehaviour(referee.Animator)),
             CamAnimator = CameraCrane.Build(root, CameraGraph).Animator,
         });
         Stage(rules, match, player, rival);
@@ -90,12 +90,16 @@ internal static class CenterJumpScene
     {
         var body = referee.BallSocket.Adopt(Balls.Throwable());
         var animator = body.Node.Add(new Animator { Graph = BallGraph });
-        referee.Animator.On(MoveEvents.Release, () =>
+        var release = referee.Node.Add(new CenterJumpAnimEventTrigger
         {
-            body.Node.SetParent(root, keepWorldPlacement: true);
-            animator.Trigger(TossTrigger);
-            match.Watch(body.Node);
+            OnAnimTriggered =
+            [
+                () => body.Node.SetParent(root, keepWorldPlacement: true),
+                () => animator.Trigger(TossTrigger),
+                () => match.Watch(body.Node),
+            ],
         });
+        referee.Animator.On(MoveEvents.Release, release.AnimEventTrigger);
 
         return body.Node.Add(new CenterJumpBallBehaviour
         {

@@ -9,6 +9,9 @@ namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 /// <summary>Builds the fast break: the player, the passer, two cameras, the gauge and the shot clock.</summary>
 internal static class SlamDunkPlayScene
 {
+    /// <summary>The overhead camera's climb over the rim, for the last window.</summary>
+    public const string CAM_UP = "CameraUp";
+
     private const int TapCount = 3;
     private const float Hardness = 0.2f;
     private const float ClockSeconds = 7;
@@ -35,6 +38,7 @@ internal static class SlamDunkPlayScene
         var (behind, above) = (DunkRig.Camera(lane, player), DunkRig.Camera(lane, player));
         behind.Cut(CameraSwing.Waiting(Lane));
         above.Camera.Enabled = false;
+        above.Animator.Graph = new AnimationGraph().State("Waiting").State(CAM_UP, CameraSwing.Overhead(Lane));
 
         var timer = ShotClock(root);
         var dunk = new Dunk(Rng.Pick(Showpieces), TapCount, Lane);
