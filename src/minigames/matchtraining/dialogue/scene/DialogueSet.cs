@@ -4,7 +4,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Dialogue;
 
-/// <summary>What every conversation is played on: a camera on a crane, the player in a seat, and a canvas for the screen.</summary>
+/// <summary>What every conversation is played on: a camera on a crane, the player in a seat, and a canvas.</summary>
 internal sealed record DialogueSet(
     Node Root, Camera Camera, Animator CameraAnimator, Person Player, InGameCharacterBehaviour BasketballPlayer, Node Canvas)
 {

@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.MatchDay;
 
-/// <summary>What the camera, the crowd and the two teams make of the tip-off. Whoever hits the ball, his team breaks with it.</summary>
+/// <summary>What the camera, the crowd and the teams make of the tip-off. The side that wins the ball breaks with it.</summary>
 public sealed class CenterJumpReactions : Component
 {
     private const float SlowTempo = 0.15f;
