@@ -14,7 +14,15 @@ internal static class CenterJumpScene
     // Above the 10 pixels that the first step of any drag has gathered, however slow it is.
     private const float SwipePixels = 14;
 
+    // The two jumpers face each other across the circle, each turned a little towards the camera.
+    private const float Facing = 112;
+
+    private static readonly Vector3 Mirror = new(-1, 1, 1);
+    private static readonly Vector3 PlayerSpot = new(-0.56f, 0, 0.1f);
     private static readonly Vector3 RefereeSpot = new(0, 0, 1);
+
+    /// <summary>Where a hit by the player sends the ball; the rival's goes the other way.</summary>
+    private static readonly Vector3 ToTheHomeTeam = new(2.4f, 2.6f, 1.6f);
     private static readonly Vector3 Tossed = RefereeSpot + CenterJumpMoves.Release * new Vector3(-1, 1, -1);
 
     private static readonly AnimationGraph BallGraph = new AnimationGraph()
@@ -27,8 +35,8 @@ internal static class CenterJumpScene
     public static CenterJump_Play Build(Match match)
     {
         var root = new Node("Centre jump").At(Court.Middle).Turned(-90);
-        var player = Enter(Cast.InKit(Characters.Mervane), CenterJumpMoves.Player).At(-0.56f, 0, 0.1f).Turned(112);
-        var rival = Enter(Cast.Rivals[0], CenterJumpMoves.Rival).At(0.56f, 0, 0.1f).Turned(-112);
+        var player = Enter(Cast.InKit(Characters.Mervane), CenterJumpMoves.Player).At(PlayerSpot).Turned(Facing);
+        var rival = Enter(Cast.Rivals[0], CenterJumpMoves.Rival).At(PlayerSpot * Mirror).Turned(-Facing);
         var referee = Enter(Cast.Referee, CenterJumpMoves.Referee).At(RefereeSpot).Turned(180);
         CustomizableCharacterBehaviour.AddTo(player);
 
@@ -83,8 +91,8 @@ internal static class CenterJumpScene
         {
             BallRigidbody = body,
             Animator = animator,
-            PlayerDirection = root.Child("To the home team", new(2.4f, 2.6f, 1.6f)),
-            RivalDirection = root.Child("To the guests", new(-2.4f, 2.6f, 1.6f)),
+            PlayerDirection = root.Child("To the home team", ToTheHomeTeam),
+            RivalDirection = root.Child("To the guests", ToTheHomeTeam * Mirror),
             Force = HitForce,
         });
     }
