@@ -14,6 +14,9 @@ public sealed class CommandTests
 
         Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing", "Speed"], samples.Select(command => command.Label));
         Assert.Equal((1, 1), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
+        var cause = Assert.Single(logged.Of(LogType.Exception));
+        Assert.Equal(nameof(ReflectionTypeLoadException), cause.Text.Split(':')[0]);
+        Assert.Contains(nameof(BrokenModule.GetTypes), cause.StackTrace);
     }
 
     [Fact]

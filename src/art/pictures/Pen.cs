@@ -21,6 +21,10 @@ public readonly struct Pen(SKCanvas canvas)
     public static Sprite Soft(int texels, Action<Pen> draw) =>
         new(100, 100, canvas => draw(new Pen(canvas))) { FinestDetail = texels / 100f };
 
+    /// <summary>A texture that repeats a square picture of 100 units, painted that many texels across.</summary>
+    public static PaintedTexture Tiling(int texels, Action<Pen> draw) =>
+        new(texels, texels, canvas => Scaled(canvas, texels / 100f, draw)) { Repeats = true };
+
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static string Oval(float x, float y, float across, float down) => FormattableString.Invariant(
@@ -89,5 +93,11 @@ public readonly struct Pen(SKCanvas canvas)
         using var path = SKPath.ParseSvgPathData(shape);
         using var paint = paintFor(path.TightBounds);
         canvas.DrawPath(path, paint);
+    }
+
+    private static void Scaled(SKCanvas canvas, float scale, Action<Pen> draw)
+    {
+        canvas.Scale(scale);
+        draw(new Pen(canvas));
     }
 }

@@ -5,7 +5,7 @@ namespace InGameConsole;
 /// <summary>A static method, property or field that carries a bind attribute.</summary>
 internal readonly record struct CommandData(string Group, string Label, MemberInfo Binding);
 
-/// <summary>Finds the commands. What cannot be read is logged and skipped.</summary>
+/// <summary>Finds the commands. What cannot be read is logged, with the exception's stack, and skipped.</summary>
 internal static class CommandScan
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -47,9 +47,10 @@ internal static class CommandScan
         {
             return list();
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             Log.Error("Exception occured while trying to reach assembly: " + module.FullName);
+            Log.Exception(exception);
             return [];
         }
     }

@@ -28,7 +28,7 @@ public class DialogueTests
             Assert.Equal((test.ending == "Happy_End", false), (view.PositiveVerdict.Active, game.IsFinished));
             Assert.Equal((0, true), (view.QuestionHolder.LocalScale.X, view.RaycastBlockPanel.Active));
             Assert.Contains(player.State, (string[])[test.ending, "Sulking"]);
-            Assert.Equal(speech.Balance / 6f * view.Bar.MaxBarAmount, view.Bar.BarLevelIndicator.LocalPosition.X, 0.01f);
+            Assert.Equal(speech.Balance / 6f * view.Bar.MaxBarAmount, view.Bar.Needle.LocalPosition.X, 0.01f);
             Assert.True(run.PlayLevel().Won);
             Assert.Empty(run.Exceptions);
         });

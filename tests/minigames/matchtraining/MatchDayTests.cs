@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGames.MatchDay;
 using MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 using MiniGameSystem;
@@ -29,6 +30,10 @@ public class MatchDayTests
             Assert.Equal(["stage 0", "SlamDunk", "stage 1", "LastSec3"], course);
             Assert.Same(game.MatchGameplay, MatchDay_MinigameManager.Gameplay);
             Assert.True(GameManager.PlayerCardManager!.UIPanel.Active);
+            run.Run(1.5f);
+            var face = GameManager.PlayerCardManager.Face;
+            Label[] gains = [face.SkillsPointText, face.HappinessPointText, face.PopularityPointText];
+            Assert.Equal(["+13", "+19", "+22"], gains.Select(label => label.Text));
 
             var report = run.PlayLevel();
             Assert.Equal((true, test.goesWell, test.goesWell), (report.Won, report.WentWell, report.Money == 350));
@@ -68,6 +73,7 @@ public class MatchDayTests
         Swipe(run, Vector2.UnitY * 300, seconds: 0.1f);
         Assert.True(run.RunUntil(() => game.MatchGameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
         Assert.Equal((0, false), (LevelManager.Session.Score, jump.Node.ActiveInScene));
+        Assert.Contains(game.Node.FindAllBelow<Label>(), label => label.Text == "TOO SLOW!");
     });
 
     [Fact]

@@ -1,5 +1,8 @@
 namespace MiniGames.MatchDay;
 
+/// <summary>What a finished level adds to the player card's three stats.</summary>
+public readonly record struct CardGains(int Skill, int Happiness, int Popularity);
+
 /// <summary>The root of a match day. However its plays go, it ends as a win, with the player card and the next player.</summary>
 public sealed class MatchDay_MinigameManager : MiniGameRoot
 {
@@ -13,6 +16,8 @@ public sealed class MatchDay_MinigameManager : MiniGameRoot
     public required Camera Camera { get; init; }
 
     public required MatchDay_Gameplay MatchGameplay { get; init; }
+
+    public required CardGains Gains { get; init; }
 
     /// <summary>Every play cuts between cameras of its own, and the one that is on is the one a snapshot must see.</summary>
     public override Camera MiniGameCamera => Node.FindAllBelow<Camera>().Find(camera => camera.IsLive) ?? Camera;
@@ -41,6 +46,7 @@ public sealed class MatchDay_MinigameManager : MiniGameRoot
     private void FinishGame()
     {
         StopBackground();
-        FinishMiniGame(true, FinishDelay, skill: 13, happiness: 19, popularity: 22, isMatchDay: true);
+        FinishMiniGame(
+            true, FinishDelay, skill: Gains.Skill, happiness: Gains.Happiness, popularity: Gains.Popularity, isMatchDay: true);
     }
 }

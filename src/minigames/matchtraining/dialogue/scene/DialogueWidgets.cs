@@ -89,8 +89,8 @@ internal static class DialogueWidgets
 
         return holder.Add(new MoodBar
         {
-            FillerBarAnimator = holder.Add(new Animator { Graph = BarGraph, Targets = [track, leftEnd, rightEnd] }),
-            BarLevelIndicator = track.Icon(Marker, 112).Node,
+            Animator = holder.Add(new Animator { Graph = BarGraph, Targets = [track, leftEnd, rightEnd] }),
+            Needle = track.Icon(Marker, 112).Node,
             MaxBarAmount = MarkerTravel,
         });
     }

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGames.Dialogue;
 using MiniGameSystem;
 
@@ -9,7 +8,6 @@ namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 public static class FlirtingTestTemplate
 {
     private const int Money = 50;
-    private const float FieldOfView = 36;
 
     private static readonly Leaning Love = new(Icons.Heart, Palette.Pink, "LOVE WINS!");
     private static readonly Leaning Team = new(Icons.Ball, Palette.Orange, "TEAM FIRST!");
@@ -26,33 +24,26 @@ public static class FlirtingTestTemplate
 
     public static MiniGameManager Create()
     {
-        var root = new Node("Flirting test");
-        var (camera, cameraAnimator) = CameraCrane.Build(root, CameraGraph);
-        camera.FieldOfView = FieldOfView;
-        var player = root.Adopt(Person.Create(Cast.InStreetClothes(Characters.Mervane))).Placed(Cafe.PlayerSeat);
-        player.Animator.Graph = DateMoves.Player;
-        CustomizableCharacterBehaviour.AddTo(player);
-
-        var canvas = root.Canvas("Canvas", order: 1);
-        var screen = canvas.Add(new UIManager(DialogueWidgets.Build(canvas, Love, Team))
+        var set = DialogueSet.Build("Flirting test", CameraGraph, Cast.InStreetClothes, Cafe.PlayerSeat, DateMoves.Player);
+        var screen = set.Canvas.Add(new UIManager(DialogueWidgets.Build(set.Canvas, Love, Team))
         {
             EaseTypeEnter = Ease.OutBack,
             EaseTypeExit = Ease.OutExpo,
         });
 
-        return root.Add(new FlirtingTestMinigameManager
+        return set.Root.Add(new FlirtingTestMinigameManager
         {
             GameType = MiniGameTypes.FlirtingTest,
             AttributeLevels = AttributeLevels.Gain(charisma: 20),
             EndGameScore = Money,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
-            Camera = camera,
-            Gameplay = root.Child("Gameplay").Add(new FlirtingTestGameplayManager
+            BasketballPlayer = set.BasketballPlayer,
+            Camera = set.Camera,
+            Gameplay = set.Root.Child("Gameplay").Add(new FlirtingTestGameplayManager
             {
                 LevelPrefabs = [.. Dates.All.Select(date => (Template<FlirtingTestLevel>)date.Build)],
-                SpeechManager = root.Child("Speech").Add(new SpeechManager { UIManager = screen }),
-                CharacterController = player.Node.Add(new FlirtingTestCharacterController { Person = player }),
-                CameraAnimatorController = camera.Node.Add(new CameraAnimatorController { Animator = cameraAnimator }),
+                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager { UIManager = screen }),
+                CharacterController = set.Player.Node.Add(new FlirtingTestCharacterController { Person = set.Player }),
+                CameraAnimatorController = set.Camera.Node.Add(new CameraAnimatorController { Animator = set.CameraAnimator }),
             }),
         });
     }

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGames.Dialogue;
 using MiniGameSystem;
 
@@ -9,7 +8,6 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 public static class InterviewTemplate
 {
     private const int Money = 50;
-    private const float FieldOfView = 36;
 
     private static readonly Leaning Booed = new(Icons.SadFace, Palette.Red, "TOUGH CROWD!");
     private static readonly Leaning Loved = new(Icons.HappyFace, Palette.Green, "FAN FAVOURITE!");
@@ -25,34 +23,27 @@ public static class InterviewTemplate
 
     public static MiniGameManager Create()
     {
-        var root = new Node("Interview");
-        var (camera, cameraAnimator) = CameraCrane.Build(root, CameraGraph);
-        camera.FieldOfView = FieldOfView;
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).Placed(PressRoom.Guest);
-        player.Animator.Graph = InterviewMoves.Player;
-        CustomizableCharacterBehaviour.AddTo(player);
+        var set = DialogueSet.Build("Interview", CameraGraph, Cast.InKit, PressRoom.Guest, InterviewMoves.Player);
+        var screen = set.Canvas.Add(new UIManager(DialogueWidgets.Build(set.Canvas, Booed, Loved)));
 
-        var canvas = root.Canvas("Canvas", order: 1);
-        var screen = canvas.Add(new UIManager(DialogueWidgets.Build(canvas, Booed, Loved)));
-
-        return root.Add(new InterviewMinigameManager
+        return set.Root.Add(new InterviewMinigameManager
         {
             GameType = MiniGameTypes.Interview,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
             Background = new(SoundTypes.InterviewMatchCrowd, Volume: 0.1f),
             EndGameScore = Money,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
-            Camera = camera,
-            Gameplay = root.Child("Gameplay").Add(new InterviewGameplayManager
+            BasketballPlayer = set.BasketballPlayer,
+            Camera = set.Camera,
+            Gameplay = set.Root.Child("Gameplay").Add(new InterviewGameplayManager
             {
                 LevelPrefabs = [.. Interviews.All.Select(interview => (Template<PressConference>)interview.Build)],
-                SpeechManager = root.Child("Speech").Add(new SpeechManager { UIManager = screen }),
-                CharacterController = player.Node.Add(new CharacterController
+                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager { UIManager = screen }),
+                CharacterController = set.Player.Node.Add(new CharacterController
                 {
-                    Person = player,
-                    Confetti = Effects.ScreenConfetti(canvas).OnCue(),
+                    Person = set.Player,
+                    Confetti = Effects.ScreenConfetti(set.Canvas).OnCue(),
                 }),
-                CameraAnim = cameraAnimator,
+                CameraAnim = set.CameraAnimator,
             }),
         });
     }

@@ -30,6 +30,7 @@ public static class MatchDayTemplate
         {
             GameType = MiniGameTypes.MatchDay,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 15),
+            Gains = new(Skill: 13, Happiness: 19, Popularity: 22),
             Background = new(SoundTypes.InterviewMatchCrowd, Volume: 0.2f, FadeOutSeconds: 0.5f),
             Camera = root.FindBelow<Camera>()!,
             MatchGameplay = gameplay,

@@ -12,7 +12,7 @@ internal sealed class Swatch
     {
         Material = pattern is null
             ? new Material { Color = color, Gloss = gloss }
-            : new Material { Texture = new PaintedTexture(Texels, Texels, PaintTexture) { Repeats = true }, Gloss = gloss };
+            : new Material { Texture = Pen.Tiling(Texels, PaintTile), Gloss = gloss };
         Sample = Pen.Icon(pen =>
         {
             pen.Fill(Pen.Circle(50, 50, 49), Palette.Ink);
@@ -24,12 +24,6 @@ internal sealed class Swatch
         {
             pen.Fill("M-1 -1H101V101H-1z", color);
             pattern?.Invoke(pen);
-        }
-
-        void PaintTexture(SkiaSharp.SKCanvas canvas)
-        {
-            canvas.Scale(Texels / 100f);
-            PaintTile(new Pen(canvas));
         }
     }
 
