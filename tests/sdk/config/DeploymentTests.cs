@@ -37,7 +37,8 @@ public class DeploymentTests
         table[INT_INTERSTITIAL_SHOW_GAP] = 45;
         SDKConfig.SetConfig(STR_BANNER_CUSTOM_POSITION, "top");
 
-        Assert.Equal((45, "top"), (SDKConfig.GetConfig<int>(INT_INTERSTITIAL_SHOW_GAP), (string?)table[STR_BANNER_CUSTOM_POSITION]));
+        Assert.Equal(
+            (45, "top"), (SDKConfig.GetConfig<int>(INT_INTERSTITIAL_SHOW_GAP), (string?)table[STR_BANNER_CUSTOM_POSITION]));
         Assert.Equal("xxxx01", table[STR_ADJUST_INTERSTITIAL_EVENT_ID]);
     });
 }

@@ -101,6 +101,16 @@ public class UserDataTests
     });
 
     [Fact]
+    public void A_change_callback_that_throws_still_lets_the_save_be_written() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost(Quiet);
+        UserData.AddAlteringCallback("a", _ => throw new InvalidOperationException("callback"));
+        Assert.Throws<InvalidOperationException>(() => UserData.Save("a", 1));
+        host.World.Dispose();
+        Assert.Contains("\"a\"", Encoding.Unicode.GetString(File.ReadAllBytes(host.Folder.PathOf(FileName))));
+    });
+
+    [Fact]
     public void A_failed_write_is_logged() => Isolated.Run(static () =>
     {
         using var host = new SdkHost(Quiet);

@@ -41,7 +41,8 @@ internal static class RemoteValues
     // convert, or does not fit, before answering the default.
     private static object? GetStringValue(object? key, object? fallback) => Convert<string>(key, fallback, value => value.Text);
 
-    private static object? GetDoubleValue(object? key, object? fallback) => Convert<double>(key, fallback, value => value.AsDouble);
+    private static object? GetDoubleValue(object? key, object? fallback) =>
+        Convert<double>(key, fallback, value => value.AsDouble);
 
     private static object? GetLongValue(object? key, object? fallback) => Convert<long>(key, fallback, value => value.AsLong);
 

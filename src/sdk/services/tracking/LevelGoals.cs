@@ -17,7 +17,7 @@ internal static class LevelGoals
         level.SetListener(entry => HandleUserLevel(remainingGoals, entry));
     }
 
-    /// <summary>At most one goal a change: the level number is set often enough for the rest to follow within the level.</summary>
+    /// <summary>At most one goal a change: the level number is set so often that the rest follow within the level.</summary>
     private static void HandleUserLevel(Queue<(string Token, int Level)> remainingGoals, GlobalData.GlobalDataObject entry)
     {
         if (remainingGoals.TryPeek(out var next) && entry.GetData<int>() >= next.Level)
