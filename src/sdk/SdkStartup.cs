@@ -20,6 +20,7 @@ public static class SdkStartup
             .At(ModulesLoaded, VeltrumAnalytics.InitOnAssemblyLoad)
             .At(ModulesLoaded, VeltrumFirebase.BindAnalyticsEarly)
             .At(ModulesLoaded, RemoteValues.BindRemoteConfigEarly)
+            .At(ModulesLoaded, RemoteValues.BindFireStoreEarly)
             .At(ModulesLoaded, VeltrumRemoteConfig.Initialize)
             .At(ModulesLoaded, InGameAnalyticsProvider.Initialize)
             .At(ModulesLoaded, VeltrumLevelTracking.InitializeOnStart)

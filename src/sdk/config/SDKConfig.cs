@@ -69,6 +69,9 @@ public static partial class SDKConfig
 
     public static void SetConfig(SDKConfigKeys key, object? value) => Configs[key] = value;
 
+    /// <summary>Hands out the table itself: a change made through it is what every later read sees.</summary>
+    public static void GetDictionary(out Dictionary<SDKConfigKeys, object?> dict) => dict = Configs;
+
     /// <summary>True for account ids, keys and tokens, which must never be shown or logged.</summary>
     public static bool IsSecret(SDKConfigKeys key) => key
         is STR_IRON_SRC_APP_KEY_IOS or STR_IRON_SRC_APP_KEY_ANDROID or STR_ADJUST_APP_TOKEN

@@ -14,12 +14,18 @@ public static class GlobalData
         return entry;
     }
 
+    /// <summary>Keys of any other type are known by their text.</summary>
+    public static GlobalDataObject Set<TKey>(TKey key, object? data) where TKey : notnull => Set(key.ToString()!, data);
+
     /// <summary>A key that is new gets an empty entry.</summary>
     public static GlobalDataObject Get(string key)
     {
         if (!KeyValueStore.TryGetValue(key, out var entry)) KeyValueStore[key] = entry = new GlobalDataObject();
         return entry;
     }
+
+    /// <inheritdoc cref="Set{TKey}"/>
+    public static GlobalDataObject Get<TKey>(TKey key) where TKey : notnull => Get(key.ToString()!);
 
     public static bool Contains(string key) => KeyValueStore.ContainsKey(key);
 
@@ -42,11 +48,23 @@ public static class GlobalData
         /// <summary>Throws for a value of another type, and for a value type that was never set.</summary>
         public T GetData<T>() => (T)_data!;
 
+        /// <summary>Creates the value of an empty entry and updates that of a live one. A deleted entry stays deleted.</summary>
         public void Set(object? value)
         {
-            if (CurrentState == GlobalDataState.Deleted) return;
-            _data = value;
-            Enter(CurrentState == GlobalDataState.Empty ? GlobalDataState.Created : GlobalDataState.Updated);
+            if (CurrentState == GlobalDataState.Empty) Create(value);
+            else if (CurrentState != GlobalDataState.Deleted) Update(value);
+        }
+
+        public void Create(object? data)
+        {
+            _data = data;
+            Enter(GlobalDataState.Created);
+        }
+
+        public void Update(object? data)
+        {
+            _data = data;
+            Enter(GlobalDataState.Updated);
         }
 
         public void Delete()

@@ -10,8 +10,8 @@ public sealed partial class UserData
     /// <summary>Compact JSON of two parallel arrays, in UTF-16 little-endian with no byte-order mark.</summary>
     private sealed record SerializedDict(List<string?>? Keys, List<object?>? Values)
     {
-        public static byte[] Write(OrderedDictionary<string, object?> data) =>
-            Encoding.Unicode.GetBytes(SerializingUtility.ToJson(new SerializedDict([.. data.Keys], [.. data.Values])));
+        public static string ToJson(OrderedDictionary<string, object?> data) =>
+            SerializingUtility.ToJson(new SerializedDict([.. data.Keys], [.. data.Values]));
 
         public static Contents Parse(byte[] bytes)
         {

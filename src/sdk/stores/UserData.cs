@@ -1,3 +1,5 @@
+using System.Text;
+using System.Threading.Tasks;
 namespace Veltrum;
 
 /// <summary>The SDK's own saved values. The changes of a frame are written together at its end, without blocking it.</summary>
@@ -10,6 +12,7 @@ public sealed partial class UserData
     private readonly Dictionary<string, List<Action<object?>>> _dataChangeCallbacks = [];
     private readonly OrderedDictionary<string, object?> _data;
     private readonly List<string> _convertedSettingsKeys;
+    private Task? _writeTask;
     private uint _writeCount;
 
     private UserData()
@@ -72,9 +75,27 @@ public sealed partial class UserData
     internal static void Init()
     {
         // No frame ends after the last two.
-        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_LATE_UPDATE, Instance.SaveIfUpdated);
-        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_FOCUS_FALSE, Instance.SaveIfUpdated);
-        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_QUIT, Instance.SaveIfUpdated);
+        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_LATE_UPDATE, SaveIfUpdated);
+        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_FOCUS_FALSE, Instance.SaveNow);
+        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_QUIT, Instance.SaveNow);
+    }
+
+    /// <summary>The end-of-frame step: one write for the saves since the last, once the write before it is done.</summary>
+    public static void SaveIfUpdated()
+    {
+        if (Instance._writeTask is { IsCompleted: false }) return;
+        Instance.SaveNow();
+    }
+
+    /// <summary>
+    /// Hands the text to the file, which goes beside it and is renamed over it off the frame. The task ends once it is on the
+    /// disk; a failed write is reported by the file, and the next save writes again.
+    /// </summary>
+    public static Task WriteJsonAsync(string jsonTxt)
+    {
+        var file = Instance._file;
+        file.Write(Encoding.Unicode.GetBytes(jsonTxt));
+        return Task.Run(file.Flush);
     }
 
     private static T LoadOrTakeOver<T>(string key, T defaultValue, bool takeOver, Func<string, T, T> readSetting)
@@ -87,11 +108,12 @@ public sealed partial class UserData
         return value;
     }
 
-    private void SaveIfUpdated()
+    /// <summary>Writes what is pending even while a write is in flight, as nothing may wait past a quit.</summary>
+    private void SaveNow()
     {
         if (_writeCount == 0) return;
         _writeCount = 0;
         _data[ConvertedKeysKey] = SerializingUtility.ToJson(_convertedSettingsKeys);
-        _file.Write(SerializedDict.Write(_data));
+        _writeTask = WriteJsonAsync(SerializedDict.ToJson(_data));
     }
 }

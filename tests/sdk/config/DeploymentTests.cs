@@ -29,4 +29,16 @@ public class DeploymentTests
         Assert.Empty(log.Of(LogType.Exception));
         Assert.DoesNotMatch("31415926|xxxx1", data.Read("game.log"));
     });
+
+    [Fact]
+    public void The_table_handed_out_is_the_one_every_read_sees() => Isolated.Run(static () =>
+    {
+        SDKConfig.GetDictionary(out var table);
+        table[INT_INTERSTITIAL_SHOW_GAP] = 45;
+        SDKConfig.SetConfig(STR_BANNER_CUSTOM_POSITION, "top");
+
+        Assert.Equal(
+            (45, "top"), (SDKConfig.GetConfig<int>(INT_INTERSTITIAL_SHOW_GAP), (string?)table[STR_BANNER_CUSTOM_POSITION]));
+        Assert.Equal("xxxx01", table[STR_ADJUST_INTERSTITIAL_EVENT_ID]);
+    });
 }

@@ -79,6 +79,38 @@ public class UserDataTests
     });
 
     [Fact]
+    public void A_write_ends_once_its_text_is_on_the_disk_and_saves_meanwhile_follow_it() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost(Quiet);
+        UserData.WriteJsonAsync("{}").Wait();
+        Assert.Equal(Encoding.Unicode.GetBytes("{}"), File.ReadAllBytes(UserData.GetDataPath()));
+
+        // The second save lands in a frame of its own, whether or not the first write was still going.
+        UserData.Save("a", 1);
+        host.Step();
+        UserData.Save("b", 2);
+        for (var frame = 0; frame < 600 && !Saved().Contains("\"b\""); frame++)
+        {
+            host.Step();
+            System.Threading.Tasks.Task.Delay(1).Wait();
+        }
+
+        Assert.Contains("\"Keys\":[\"a\",\"ConvertedSettingsKeys\",\"b\"]", Saved());
+
+        string Saved() => Encoding.Unicode.GetString(File.ReadAllBytes(UserData.GetDataPath()));
+    });
+
+    [Fact]
+    public void A_change_callback_that_throws_still_lets_the_save_be_written() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost(Quiet);
+        UserData.AddAlteringCallback("a", _ => throw new InvalidOperationException("callback"));
+        Assert.Throws<InvalidOperationException>(() => UserData.Save("a", 1));
+        host.World.Dispose();
+        Assert.Contains("\"a\"", Encoding.Unicode.GetString(File.ReadAllBytes(host.Folder.PathOf(FileName))));
+    });
+
+    [Fact]
     public void A_failed_write_is_logged() => Isolated.Run(static () =>
     {
         using var host = new SdkHost(Quiet);

@@ -25,6 +25,8 @@ internal sealed class InterstitialAds(IAdMediationClient client) : IInterstitial
             AddListener(VeltrumEvent.Advertisement.Rewarded.ON_AD_HIDDEN_EVENT, _ => _showGapTimer.Restart());
     }
 
+    public bool IsInterstitialReady() => client.IsInterstitialReady();
+
     public bool IsInterstitialInGap() => !_showGapTimer.IsDone();
 
     public void ShowInterstitial()
@@ -34,7 +36,7 @@ internal sealed class InterstitialAds(IAdMediationClient client) : IInterstitial
         SendSDKEvent(AD_INT_OPP);
         Pipeline.Create()
             .AddSuccessCondition(_showGapTimer.IsDone)
-            .AddSuccessCondition(client.IsInterstitialReady)
+            .AddSuccessCondition(IsInterstitialReady)
             .AddFailCallback(ReportHeldBack)
             .AddSuccessCallback(Show)
             .Evaluate();
@@ -96,7 +98,7 @@ internal sealed class InterstitialAds(IAdMediationClient client) : IInterstitial
 
     private void ReportHeldBack()
     {
-        if (client.IsInterstitialReady()) SendSDKEvent(AD_INT_G_OPP);
+        if (IsInterstitialReady()) SendSDKEvent(AD_INT_G_OPP);
     }
 
     private void Show()

@@ -23,12 +23,14 @@ internal sealed class RewardedAds(IAdMediationClient client) : IRewardedListener
         _spamPreventTimer.Start();
     }
 
+    public bool IsRewardedReady() => client.IsRewardedVideoAvailable();
+
     public void ShowRewarded(string placement)
     {
         SendSDKEvent(AD_REW_OPP);
         Pipeline.Create()
             .AddSuccessCondition(_spamPreventTimer.IsDone)
-            .AddSuccessCondition(client.IsRewardedVideoAvailable)
+            .AddSuccessCondition(IsRewardedReady)
             .AddSuccessCallback(() => Show(placement))
             .Evaluate();
     }

@@ -96,8 +96,8 @@ internal sealed class VeltrumIronSource(OutsideClients clients) : Component, IAp
         FunctionBinder.Bind(SHOW_BANNER_FIELD, _banner.ShowBanner);
         FunctionBinder.Bind(HIDE_BANNER_FIELD, _banner.HideBanner);
         BindQuery(IS_INTERSTITIAL_AD_IN_GAP, _interstitials.IsInterstitialInGap);
-        BindQuery(IS_INTERSTITIAL_AD_READY, _client.IsInterstitialReady);
-        BindQuery(IS_REWARDED_AD_READY, _client.IsRewardedVideoAvailable);
+        BindQuery(IS_INTERSTITIAL_AD_READY, _interstitials.IsInterstitialReady);
+        BindQuery(IS_REWARDED_AD_READY, _rewarded.IsRewardedReady);
 
         DoIfOrWhenOccured(VeltrumEvent.RemoteConfig.FETCHING_COMPLETED, _interstitials.OnRCFetchCompleted);
         SendSDKEvent(VeltrumEvent.Advertisement.ON_SDK_INITIALIZED_EVENT);

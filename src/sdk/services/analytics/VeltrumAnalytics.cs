@@ -12,9 +12,11 @@ internal static class VeltrumAnalytics
 
     public static void Init()
     {
-        AddListener<UserProperty>(USER_PROPERTY_UPDATED, property => UserData.Save(property.Name, property.Value));
+        AddListener<UserProperty>(USER_PROPERTY_UPDATED, UserPropertyUpdateCallback);
         AddListener<EventRequest>(EVENT_OCCURED, OnEventOccured);
     }
+
+    private static void UserPropertyUpdateCallback(UserProperty property) => UserData.Save(property.Name, property.Value);
 
     /// <summary>The two bus events that bring a platform its analytics events.</summary>
     public static string[] RoutesTo(string platform) => [EVENT_OCCURED_FOR_ALL_PLATFORMS, EVENT_OCCURED_FOR_PLATFORM + platform];

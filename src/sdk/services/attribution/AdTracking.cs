@@ -2,6 +2,7 @@ using System.Globalization;
 using Services;
 using static Veltrum.SDKConfig;
 using static Veltrum.VeltrumEvent.InternalAnalytics;
+using static Veltrum.VeltrumAppTracking;
 using static Veltrum.VeltrumSDK;
 
 namespace Veltrum;
@@ -10,11 +11,11 @@ namespace Veltrum;
 internal sealed class AdTracking
 {
     private static readonly Format Interstitial = new(
-        "Interstitial", "AD_INT", "INT_SHOW_COUNT", UserDataKeys.InterstitialCount, UserDataKeys.InterstitialValue,
+        AdType.Interstitial, "AD_INT", "INT_SHOW_COUNT", UserDataKeys.InterstitialCount, UserDataKeys.InterstitialValue,
         SDKConfigKeys.STR_ADJUST_INTERSTITIAL_EVENT_ID, SDKConfigKeys.STR_ADJUST_INTERSTITIAL_OPP_EVENT_ID);
 
     private static readonly Format Rewarded = new(
-        "Rewarded", "AD_REW", "REW_SHOW_COUNT", UserDataKeys.RewardedCount, UserDataKeys.RewardedValue,
+        AdType.Rewarded, "AD_REW", "REW_SHOW_COUNT", UserDataKeys.RewardedCount, UserDataKeys.RewardedValue,
         SDKConfigKeys.STR_ADJUST_REWARDED_EVENT_ID, SDKConfigKeys.STR_ADJUST_REWARDED_OPP_EVENT_ID);
 
     private static readonly string[] AnalyticsKeys =
@@ -52,7 +53,7 @@ internal sealed class AdTracking
 
         var parameters = AnalyticsKeys.ToDictionary(key => key, object? (key) => details[key]);
         SendAnalyticEvent($"{format.EventPrefix}_START_IronSource", parameters, EventOptions.WithGameProgress);
-        AdReports.SendRevenue(ROAS, info, format.Name);
+        AdReports.SendRevenue(ROAS, info, format.Type.ToString());
         LogObjectAsJson($"{format.EventPrefix}_START", info);
     }
 
@@ -107,7 +108,7 @@ internal sealed class AdTracking
 
     /// <summary>The names under which one format of full-screen ad is counted and reported.</summary>
     private sealed record Format(
-        string Name, string EventPrefix, string RunCountKey, string CountKey, string ValueKey,
+        AdType Type, string EventPrefix, string RunCountKey, string CountKey, string ValueKey,
         SDKConfigKeys StartToken, SDKConfigKeys OpportunityToken)
     {
         public int ShownThisRun

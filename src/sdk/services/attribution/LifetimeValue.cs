@@ -8,6 +8,7 @@ namespace Veltrum;
 /// </summary>
 internal static class LifetimeValue
 {
+    public const string LAST_SENT_EST_LTV = LastValueStep;
     private const string EVENT_PREFIX = "TL_conv_est_";
     private const double BeforeFirstStep = -0.001;
 
@@ -44,21 +45,25 @@ internal static class LifetimeValue
 
     private static void SendEstLTVUpdatedEvents(double estimate)
     {
-        var lastSent = Thousandths(UserData.Load(LastValueStep, BeforeFirstStep, BeforeFirstStep, Sums.Length * LargestSum));
-        var target = Thousandths(estimate);
+        var lastSent = Thousandths(UserData.Load(LAST_SENT_EST_LTV, BeforeFirstStep, BeforeFirstStep, Sums.Length * LargestSum));
+        var target = Thousandths(ProcessDouble(estimate));
         var step = StepAfter(lastSent);
-        for (var sent = 0; step <= target && sent < MostStepsAtOnce; step = StepAfter(step), sent++) Send(step);
+        for (var sent = 0; step <= target && sent < MostStepsAtOnce; step = StepAfter(step), sent++)
+            SendAnalyticEstLTVEventAndUpdateLastSent(step);
         if (step > target) return;
 
         Log.Warning($"The estimated value jumped by more than {MostStepsAtOnce} steps, so the rest of them are skipped.");
-        UserData.Save(LastValueStep, OnGrid(target) / 1000.0);
+        UserData.Save(LAST_SENT_EST_LTV, target / 1000.0);
     }
 
-    private static void Send(long step)
+    /// <summary>The estimate brought down onto the grid of steps, at three decimals.</summary>
+    internal static double ProcessDouble(double estimate) => OnGrid(Thousandths(estimate)) / 1000.0;
+
+    private static void SendAnalyticEstLTVEventAndUpdateLastSent(long step)
     {
         VeltrumSDK.SendAnalyticEvent(
             $"{EVENT_PREFIX}{step / 1000}f{step % 1000:000}", options: EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
-        UserData.Save(LastValueStep, step / 1000.0);
+        UserData.Save(LAST_SENT_EST_LTV, step / 1000.0);
     }
 
     private static double Stored(string sumKey) => UserData.Load(sumKey, 0.0, -LargestSum, LargestSum);

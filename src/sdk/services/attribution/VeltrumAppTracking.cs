@@ -8,20 +8,30 @@ namespace Veltrum;
 internal static class VeltrumAppTracking
 {
     private static readonly string[] ProgressKeys = ["LevelIndex", "LevelTag", "TriggerAction", "PrevOppLevelIndex"];
+    private static readonly AdTracking Ads = new();
+
+    /// <summary>The formats of ads, whose names are the format texts of the revenue reports.</summary>
+    public enum AdType
+    {
+        Banner = 0,
+        Interstitial = 1,
+        Rewarded = 2,
+    }
 
     public static void Init()
     {
         AddListener<EventRequest>(APP_TRACKER_CUSTOM_EVENT, CustomAppTrackingEventHandler);
         AddListener<PurchaseRequest>(APP_TRACKER_IAP_EVENT, IAPTrackingEventHandler);
 
-        var ads = new AdTracking();
-        ads.Listen();
+        Ads.Listen();
         LifetimeValue.Listen();
-        DoIfOrWhenOccured(APP_TRACKER_INITIALIZED, () =>
-        {
-            VeltrumAdjust.RetrieveIfInformationIsGatherable(usable => UpdateUserProperty("TL_CGI", usable ? 1 : 0));
-            ads.StartClock();
-        });
+        DoIfOrWhenOccured(APP_TRACKER_INITIALIZED, OnAppTrackerInitialized);
+    }
+
+    private static void OnAppTrackerInitialized()
+    {
+        VeltrumAdjust.RetrieveIfInformationIsGatherable(usable => UpdateUserProperty("TL_CGI", usable ? 1 : 0));
+        Ads.StartClock();
     }
 
     /// <summary>Forwards ad revenue to the social network, if the deployment has a token for that.</summary>

@@ -11,10 +11,11 @@ internal static class VeltrumRoasGoalTracking
             .Where(goal => goal.Value > current)
             .OrderBy(goal => goal.Value));
 
-        UserData.AddAlteringCallback(UserDataKeys.TotalValue, value =>
-        {
-            while (goals.TryPeek(out var next) && (double)value! > next.Threshold)
-                VeltrumSDK.SendAppTrackingEvent(goals.Dequeue().Token);
-        });
+        if (goals.Count > 0) UserData.AddAlteringCallback(UserDataKeys.TotalValue, value => HandleLTV(goals, (double)value!));
+    }
+
+    private static void HandleLTV(Queue<(string Token, float Threshold)> goals, double estimate)
+    {
+        while (goals.TryPeek(out var next) && estimate > next.Threshold) VeltrumSDK.SendAppTrackingEvent(goals.Dequeue().Token);
     }
 }

@@ -7,7 +7,11 @@ internal static class RatingSystem
 {
     public static void RatingSystemInit() => VeltrumSDK.AddListener(VeltrumEvent.AppRating.ON_RATE, Rate);
 
-    private static void Rate() => VeltrumSDK.CoroutineRunner.StartCoroutine(RequestRatingRoutine(VeltrumSDK.Clients.Review));
+    private static void Rate() => RequestRatingAsync();
+
+    /// <summary>Each request runs a routine of its own, beside any that is still waiting.</summary>
+    private static void RequestRatingAsync() =>
+        VeltrumSDK.CoroutineRunner.StartCoroutine(RequestRatingRoutine(VeltrumSDK.Clients.Review));
 
     private static IEnumerator<Wait> RequestRatingRoutine(IReviewClient client)
     {

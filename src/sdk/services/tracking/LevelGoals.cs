@@ -14,10 +14,13 @@ internal static class LevelGoals
             .Where(goal => goal.Value > current)
             .OrderBy(goal => goal.Value));
 
-        level.SetListener(entry =>
-        {
-            if (remainingGoals.TryPeek(out var next) && entry.GetData<int>() >= next.Level)
-                VeltrumSDK.SendAppTrackingEvent(remainingGoals.Dequeue().Token);
-        });
+        level.SetListener(entry => HandleUserLevel(remainingGoals, entry));
+    }
+
+    /// <summary>At most one goal a change: the level number is set so often that the rest follow within the level.</summary>
+    private static void HandleUserLevel(Queue<(string Token, int Level)> remainingGoals, GlobalData.GlobalDataObject entry)
+    {
+        if (remainingGoals.TryPeek(out var next) && entry.GetData<int>() >= next.Level)
+            VeltrumSDK.SendAppTrackingEvent(remainingGoals.Dequeue().Token);
     }
 }

@@ -26,10 +26,12 @@ internal static class VeltrumQualityTracking
 
     private static void Listen()
     {
-        AddListener(FETCHING_STARTED, () => Stamp(FetchStart), order: 0);
+        AddListener(FETCHING_STARTED, OnFetchingStarted, order: 0);
         AddListener<bool>(FETCHING_COMPLETED, OnFetchingCompleted, order: 0);
         AddListener(VeltrumEvent.QualityTracking.APP_READY_TO_INTERACT, OnReadyToInteract, order: 0);
     }
+
+    private static void OnFetchingStarted() => Stamp(FetchStart);
 
     private static void OnFetchingCompleted(bool success)
     {
@@ -44,24 +46,25 @@ internal static class VeltrumQualityTracking
     private static void OnReadyToInteract()
     {
         TouchTrackingUtility.TouchDownTracked.ListenOnce(Scene.Root, OnFirstTouch);
-        Report("AppIsReadyToInteract", "Interactable");
+        Report("AppIsReadyToInteract", "m_duration_SceneLoadToInteractable", "m_duration_AppOpenToInteractable");
     }
 
     private static void OnFirstTouch(int touches)
     {
         Stamp(FirstTouch);
-        Report("FirstUserInteraction", "Touch");
+        Report("FirstUserInteraction", "m_duration_SceneLoadToTouch", "m_duration_AppOpenToTouch");
     }
 
-    private static void Report(string eventName, string moment) => SendAnalyticEvent(eventName, new Parameters
-    {
-        ["m_duration_AssemblyLoad"] = SecondsBetween(Registration, ModulesLoaded),
-        ["m_duration_AssemblyToSplash"] = SecondsBetween(ModulesLoaded, BeforeSplash),
-        ["m_duration_SplashToSceneLoadStart"] = SecondsBetween(BeforeSplash, BeforeScene),
-        ["m_duration_FirstSceneLoad"] = SecondsBetween(BeforeScene, AfterScene),
-        [$"m_duration_SceneLoadTo{moment}"] = SecondsSince(AfterScene),
-        [$"m_duration_AppOpenTo{moment}"] = SecondsSince(Registration),
-    });
+    private static void Report(string eventName, string sinceSceneLoad, string sinceAppOpen) =>
+        SendAnalyticEvent(eventName, new Parameters
+        {
+            ["m_duration_AssemblyLoad"] = SecondsBetween(Registration, ModulesLoaded),
+            ["m_duration_AssemblyToSplash"] = SecondsBetween(ModulesLoaded, BeforeSplash),
+            ["m_duration_SplashToSceneLoadStart"] = SecondsBetween(BeforeSplash, BeforeScene),
+            ["m_duration_FirstSceneLoad"] = SecondsBetween(BeforeScene, AfterScene),
+            [sinceSceneLoad] = SecondsSince(AfterScene),
+            [sinceAppOpen] = SecondsSince(Registration),
+        });
 
     private static void Stamp(string key) => GlobalData.Set(key, Clock.Now);
 
