@@ -1,4 +1,5 @@
 using Art;
+using MiniGames.Shots;
 
 namespace MiniGames.Shooting;
 
@@ -17,4 +18,8 @@ public sealed class Shooting_Level : Component
 
     /// <summary>The look that this course offers for an ad.</summary>
     public required ViewType RewardedBallType { get; init; }
+
+    public FeverMeter Fever => Bar.Fever;
+
+    public void ExitBar() => Bar.Exit();
 }

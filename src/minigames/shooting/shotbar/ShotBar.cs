@@ -46,15 +46,13 @@ public abstract class ShotBar : Component, IPhysicsStep
     /// <summary>Whether a fever that starts between shots also empties the bar.</summary>
     protected virtual bool EmptiesOnFever => true;
 
-    public void PhysicsStep()
-    {
-        if (!IsFilling) return;
+    public void PhysicsStep() => Bar_Update();
 
-        _targetFillValue += FillingStepSize;
-        FillValue = Maths.Lerp(FillValue, _targetFillValue, Clock.PhysicsDelta * FollowRate);
-        VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f);
-        if (FillValue > FullFill) EvaluateAndShoot();
-    }
+    /// <summary>Whether the round has no more shots to take.</summary>
+    public bool CheckGameIsOver() => IsGameOver;
+
+    /// <summary>Both ends count as between.</summary>
+    public static bool DecideIsBetween(float value, float min, float max) => min <= value && value <= max;
 
     /// <summary>Puts the bar away, and drops a hold that is under way.</summary>
     public void Exit()
@@ -66,9 +64,20 @@ public abstract class ShotBar : Component, IPhysicsStep
 
     protected abstract void Shoot(Shot shot);
 
+    /// <summary>The filling step, once a physics step while a finger holds the bar.</summary>
+    protected void Bar_Update()
+    {
+        if (!IsFilling) return;
+
+        _targetFillValue += FillingStepSize;
+        FillValue = Maths.Lerp(FillValue, _targetFillValue, Clock.PhysicsDelta * FollowRate);
+        VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f);
+        if (FillValue > FullFill) EvaluateAndShoot();
+    }
+
     protected void InputTap()
     {
-        if (!IsReady || IsGameOver) return;
+        if (!IsReady || CheckGameIsOver()) return;
 
         Empty();
         View.Show();
@@ -82,13 +91,13 @@ public abstract class ShotBar : Component, IPhysicsStep
 
         StopFilling();
         Released?.Invoke();
-        if (!IsGameOver) EvaluateAndShoot();
+        if (!CheckGameIsOver()) EvaluateAndShoot();
     }
 
     protected void EvaluateFever(bool enabled)
     {
         FeverIsOn = enabled;
-        var isShown = enabled && !IsGameOver;
+        var isShown = enabled && !CheckGameIsOver();
         View.ShowFever(isShown);
         if (!isShown) return;
 
@@ -108,7 +117,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         IsReady = false;
         Shoot(shot);
 
-        if (IsGameOver) return;
+        if (CheckGameIsOver()) return;
         if (BallReadyDelayTime < ShortestReadyDelay) IsReady = true;
         else this.Delay(BallReadyDelayTime, () => IsReady = true);
     }

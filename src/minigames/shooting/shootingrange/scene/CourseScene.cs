@@ -24,7 +24,8 @@ internal static class CourseScene
 
         var canvas = root.Canvas("Canvas");
         var marks = MarkRow.Create(canvas, course.Balls);
-        var scoreboard = marks.Node.Add(new Shooting_Scoreboard { Icons = marks.Slots });
+        var icons = marks.Slots.Select(slot => slot.Node.Add(new Shooting_BallIcon { Slot = slot })).ToList();
+        var scoreboard = marks.Node.Add(new Shooting_Scoreboard { Icons = icons });
         var machine = root.Child("Balls").Add(new Shooting_BallMachine
         {
             Shooter = shooter,
