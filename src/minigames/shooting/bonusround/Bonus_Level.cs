@@ -19,4 +19,6 @@ public sealed class Bonus_Level : Component
 
     /// <summary>Answers "Intro" by pulling back to the shooting view, and "Outro" by closing in on the player.</summary>
     public required Animator CameraAnim { get; init; }
+
+    public void ExitBar() => Bar.Exit();
 }

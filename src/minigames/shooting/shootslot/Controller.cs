@@ -66,13 +66,23 @@ public sealed class Controller : GameController
     private void InitBasketBall(BasketballBehaviour ball)
     {
         Ball = ball;
-        ball.OnFirstClick += Show.RemoveTutorial;
-        ball.OnShoot += () => Show.Thrown(isLastBall: IsExtraBall);
-        ball.OnHoop += Show.HoopBounce;
+        ball.OnFirstClick += OnTutorialRemoved;
+        ball.OnShoot += BasketballShot;
+        ball.OnHoop += OnHoopBounce;
         ball.OnBucket += SuccessfulShot;
-        ball.OnCheckScore += () => OnBallSettled(ball.IsScore);
+        ball.OnCheckScore += () => OnFirstStageFail(ball);
         ball.Init();
     }
+
+    private void OnTutorialRemoved()
+    {
+        Ball?.OnFirstClick -= OnTutorialRemoved;
+        Show.RemoveTutorial();
+    }
+
+    private void BasketballShot() => Show.Thrown(isLastBall: IsExtraBall);
+
+    private void OnHoopBounce() => Show.HoopBounce();
 
     private void SuccessfulShot()
     {
@@ -80,8 +90,10 @@ public sealed class Controller : GameController
         Show.BasketIn();
     }
 
-    private void OnBallSettled(bool isScore)
+    /// <summary>A ball has fallen out of play, in or out: it decides how the game goes on.</summary>
+    private void OnFirstStageFail(BasketballBehaviour ball)
     {
+        var isScore = ball.IsScore;
         if (!isScore) Show.Missed();
         if (IsExtraBall)
         {
