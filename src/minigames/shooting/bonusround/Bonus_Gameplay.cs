@@ -59,7 +59,7 @@ public sealed class Bonus_Gameplay : Component, IGameplay
     {
         var type = (ViewType)GameDataManager.GameData.CurrentBallType;
         ChangeBallTypesFromMicroGame(type);
-        Level.BallMachine.IntroBall.Look = type;
+        Level.BallMachine.IntroBall.BallViewController.ChangeView(type);
     }
 
     /// <summary>Only a look here: the bonus round pays the same for every ball.</summary>

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 
 namespace MiniGames.Shooting;
 
@@ -7,11 +8,22 @@ public sealed class Shooting_BallIcon : Component
 {
     public required MarkSlot Slot { get; init; }
 
+    /// <summary>The ball picture of <see cref="Slot"/>.</summary>
+    public required Shooting_BallIconChanger BallIcon { private get; init; }
+
     public void FillBallIcon() => Slot.Show(success: true);
 
     public void FillCrossIcon() => Slot.Show(success: false);
 
     public void ResetIcon() => Slot.Clear();
 
-    public void SetBallIcon(ViewType type) => Slot.Ball.Sprite = BallPictures.Of(type);
+    public void SetBallIcon(ViewType type) => BallIcon.ChangeView(type);
+}
+
+/// <summary>The look of a mark's ball picture.</summary>
+public sealed class Shooting_BallIconChanger : Component
+{
+    public required Image Picture { private get; init; }
+
+    public void ChangeView(ViewType targetView) => Picture.Sprite = BallPictures.Of(targetView);
 }

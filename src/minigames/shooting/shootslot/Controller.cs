@@ -50,6 +50,7 @@ public sealed class Controller : GameController
         Show.Begin(Prize.Look());
         Reels.Stopped += () => Show.ReelsStopped(isJackpot: IsExtraBall);
 
+        this.Delay(WaitForSlotInit, Reels.InitSlots);
         this.Delay(WaitForSlotInit, Teach);
         this.Delay(WaitForCamAnim, AfterCamInit);
     }
@@ -107,8 +108,11 @@ public sealed class Controller : GameController
         else goOn();
     }
 
-    private void ContinueFirstStage() =>
-        this.Delay(WaitForSecondStage, () => InitBasketBall(Level.BasketballBehaviours[_ballsPlayed]));
+    private void ContinueFirstStage() => this.Delay(WaitForSecondStage, () =>
+    {
+        Reels.InitSlots();
+        InitBasketBall(Level.BasketballBehaviours[_ballsPlayed]);
+    });
 
     private void InitSecondStage()
     {
@@ -123,7 +127,11 @@ public sealed class Controller : GameController
         Input.Node.Active = true;
         Show.CountBalls(1, 1);
         Show.ExtraBall();
-        this.Delay(WaitForSecondStage, () => InitBasketBall(Level.RewardedBallBehaviour));
+        this.Delay(WaitForSecondStage, () =>
+        {
+            Reels.InitSlots();
+            InitBasketBall(Level.RewardedBallBehaviour);
+        });
     }
 
     private void EndExtraBall(bool isScore)

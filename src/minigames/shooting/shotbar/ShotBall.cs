@@ -33,7 +33,7 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
     /// <summary>In the hand, with a throw started that leaves at its move's release.</summary>
     public bool WaitsForAnimEvent { get; set; }
 
-    public void SetView(ViewType look) => rig.Model.Look = look;
+    public virtual void SetView(ViewType look) => rig.Model.Look = look;
 
     public void AppearIn(Node hand)
     {

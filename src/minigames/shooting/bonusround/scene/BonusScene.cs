@@ -65,10 +65,10 @@ internal static class BonusScene
             .At(course.Spot.ToWorld(new(1.15f, 0, 0.7f))).Turned(course.Spot.Yaw);
     }
 
-    private static BallModel SpinningBall(Person shooter)
+    private static Bonus_AnimatorBallChanger SpinningBall(Person shooter)
     {
         var ball = shooter.BallSocket.Adopt(Balls.Create());
         ball.RotateLocalBy(Vector3.Up, 360, 0.45f).Loop();
-        return ball;
+        return ball.Node.Add(new Bonus_AnimatorBallChanger { BallViewController = ball.Node.Add(new Bonus_BallViewController(ball)) });
     }
 }

@@ -24,7 +24,11 @@ internal static class CourseScene
 
         var canvas = root.Canvas("Canvas");
         var marks = MarkRow.Create(canvas, course.Balls);
-        var icons = marks.Slots.Select(slot => slot.Node.Add(new Shooting_BallIcon { Slot = slot })).ToList();
+        var icons = marks.Slots.Select(slot => slot.Node.Add(new Shooting_BallIcon
+        {
+            Slot = slot,
+            BallIcon = slot.Ball.Node.Add(new Shooting_BallIconChanger { Picture = slot.Ball }),
+        })).ToList();
         var scoreboard = marks.Node.Add(new Shooting_Scoreboard { Icons = icons });
         var machine = root.Child("Balls").Add(new Shooting_BallMachine
         {
