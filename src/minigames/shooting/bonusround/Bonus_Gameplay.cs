@@ -35,7 +35,7 @@ public sealed class Bonus_Gameplay : Component, IGameplay
     {
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
         Connect();
-        Level.Bar.InitBar();
+        Level.InitLevel();
         Level.Fever.Init(GameConfig.IsFeverModeActive);
         if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive) LoadBallType();
     }
@@ -74,7 +74,7 @@ public sealed class Bonus_Gameplay : Component, IGameplay
 
     private void RestartRewarded()
     {
-        Level.Bar.InitBar();
+        Level.InitLevel();
         Level.Fever.RestartFever();
         StartClock();
     }

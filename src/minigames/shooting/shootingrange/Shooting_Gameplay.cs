@@ -40,7 +40,7 @@ public sealed class Shooting_Gameplay : Component, IGameplay
     {
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
         ConnectShots();
-        Level.Bar.InitBar();
+        Level.InitLevel();
         Fever.Init(GameConfig.IsFeverModeActive);
 
         if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive)

@@ -13,7 +13,8 @@ internal static class CourseScene
     public static Shooting_Level Build(Course course, Person shooter, Camera camera, ShotInput input)
     {
         var (root, spot) = (new Node("Course"), course.Spot);
-        shooter.At(spot.Position).Turned(spot.Yaw);
+        var playerTransform = root.Child("Player spot", spot.Position).Turned(spot.Yaw);
+        playerTransform.LocalScale = shooter.Node.LocalScale;
         spot.Frame(camera);
 
         var place = root.Adopt(course.Place());
@@ -46,6 +47,8 @@ internal static class CourseScene
             Bystanders = Bystanders.Create(place, spot.BystanderSpots(camera), firstFan: (int)spot.Feet),
             Obstacle = machine.Obstacle,
             RewardedBallType = course.RewardedBallType,
+            PlayerTransform = playerTransform,
+            BasketballPlayer = shooter.Node,
         });
     }
 
