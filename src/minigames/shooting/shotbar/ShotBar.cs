@@ -54,16 +54,6 @@ public abstract class ShotBar : Component, IPhysicsStep
     /// <summary>Both ends count as between.</summary>
     public static bool DecideIsBetween(float value, float min, float max) => min <= value && value <= max;
 
-    /// <summary>Puts the bar away, and drops a hold that is under way.</summary>
-    public void Exit()
-    {
-        StopFilling();
-        Empty();
-        View.Hide();
-    }
-
-    protected abstract void Shoot(Shot shot);
-
     /// <summary>The filling step, once a physics step while a finger holds the bar.</summary>
     protected void Bar_Update()
     {
@@ -74,6 +64,16 @@ public abstract class ShotBar : Component, IPhysicsStep
         VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f);
         if (FillValue > FullFill) EvaluateAndShoot();
     }
+
+    /// <summary>Puts the bar away, and drops a hold that is under way.</summary>
+    public void Exit()
+    {
+        StopFilling();
+        Empty();
+        View.Hide();
+    }
+
+    protected abstract void Shoot(Shot shot);
 
     protected void InputTap()
     {
