@@ -92,7 +92,7 @@ public class ChallengeTests
             Nicknames = [],
         });
 
-        finding.Activate(Icons.Star, Icons.Heart);
+        finding.Activate();
         host.Run(1.1f);
         Assert.Equal(("", ""), (finding.OpponentName, name.Text));
         Assert.Contains(host.Logged.Of(LogType.Error), message => message.Text == "PickRandom() --> There is no item in the list!");

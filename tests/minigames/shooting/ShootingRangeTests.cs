@@ -55,7 +55,7 @@ public class ShootingRangeTests
         balls[1].Node.Get<Body>().IsKinematic = true;
 
         Assert.True(run.RunUntil(() => game.IsFinished, 7));
-        Assert.All(round.Level.Scoreboard.Icons, icon => Assert.True(icon.Cross.Node.LocalScale.X > 0.9f));
+        Assert.All(round.Level.Scoreboard.Icons, icon => Assert.True(icon.Slot.Cross.Node.LocalScale.X > 0.9f));
         Assert.Empty(run.Exceptions);
     });
 

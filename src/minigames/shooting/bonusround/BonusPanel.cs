@@ -44,10 +44,9 @@ public sealed class TimeUpPanel : BonusPanel
 
     public required Button FinishButton { get; init; }
 
-    public void Show(int baskets, int money)
+    public void SetTexts(int baskets, int money)
     {
         Baskets.SetNumber(baskets);
         Money.SetNumber(money);
-        Node.Active = true;
     }
 }

@@ -1,4 +1,3 @@
-using Art;
 using MiniGames.Shots;
 
 namespace MiniGames.Bonus;
@@ -15,7 +14,7 @@ public sealed class Bonus_BallMachine : ShotResolver
     public required Bonus_Scoreboard Scoreboard { private get; init; }
 
     /// <summary>The ball that the shooter shows off with before the start.</summary>
-    public required BallModel IntroBall { get; init; }
+    public required Bonus_AnimatorBallChanger IntroBall { get; init; }
 
     protected override bool IsCompleted => Scoreboard.GameCompleted;
 

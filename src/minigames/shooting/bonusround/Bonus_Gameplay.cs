@@ -22,13 +22,20 @@ public sealed class Bonus_Gameplay : Component, IGameplay
 
     private Bonus_MinigameManager Manager => Node.FindAbove<Bonus_MinigameManager>()!;
 
-    private Bonus_Scoreboard Scoreboard => Level.Scoreboard;
+    public Bonus_Scoreboard Scoreboard => Level.Scoreboard;
+
+    public Bonus_HoopBehaviour Hoop => Level.Hoop;
+
+    public Bonus_FeverBehaviour Fever => Level.Fever;
+
+    /// <summary>The balls of the rack, in the hand and out.</summary>
+    public IReadOnlyList<ShotBall> BallsList => Level.BallMachine.BallsList;
 
     public void Init(int levelIndex)
     {
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
         Connect();
-        Level.Bar.InitBar();
+        Level.InitLevel();
         Level.Fever.Init(GameConfig.IsFeverModeActive);
         if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive) LoadBallType();
     }
@@ -47,8 +54,16 @@ public sealed class Bonus_Gameplay : Component, IGameplay
         Scoreboard.CompleteGame += score => Manager.FinishGame(score);
     }
 
-    private void LoadBallType() =>
-        Level.BallMachine.Look = Level.BallMachine.IntroBall.Look = (ViewType)GameDataManager.GameData.CurrentBallType;
+    /// <summary>Puts the stored look on the balls, and on the one the player shows off with before the start.</summary>
+    public void LoadBallType()
+    {
+        var type = (ViewType)GameDataManager.GameData.CurrentBallType;
+        ChangeBallTypesFromMicroGame(type);
+        Level.BallMachine.IntroBall.BallViewController.ChangeView(type);
+    }
+
+    /// <summary>Only a look here: the bonus round pays the same for every ball.</summary>
+    public void ChangeBallTypesFromMicroGame(ViewType type) => Level.BallMachine.Look = type;
 
     private void BonusPanelClose()
     {
@@ -59,7 +74,7 @@ public sealed class Bonus_Gameplay : Component, IGameplay
 
     private void RestartRewarded()
     {
-        Level.Bar.InitBar();
+        Level.InitLevel();
         Level.Fever.RestartFever();
         StartClock();
     }
@@ -92,7 +107,7 @@ public sealed class Bonus_Gameplay : Component, IGameplay
         Level.BallMachine.Celebrate();
         Level.Bystanders.Cheer(FinalCheerSeconds);
         Level.Fever.HideFever();
-        Level.Bar.Exit();
+        Level.ExitBar();
         Hint.Dismiss();
     }
 }

@@ -48,15 +48,18 @@ public sealed class Bonus_Scoreboard : Component
     public void FinishGame()
     {
         GameCompleted = true;
-        if (_hasAskedForAd)
+        if (_hasAskedForAd) FinishMinigameButton();
+        else
         {
-            FinishMinigameButton();
-            return;
+            BeforeGameComplete?.Invoke();
+            GameEndPanel.Node.Active = true;
         }
 
-        BeforeGameComplete?.Invoke();
-        GameEndPanel.Show(CurrentScore, CurrentScore * Bonus_MinigameManager.MoneyPerBasket);
+        SetGameEndPanelText();
     }
+
+    public void SetGameEndPanelText() =>
+        GameEndPanel.SetTexts(CurrentScore, CurrentScore * Bonus_MinigameManager.MoneyPerBasket);
 
     protected override void OnCreate()
     {

@@ -56,5 +56,7 @@ public sealed class Bonus_Timer : Component, IUpdate
     }
 
     private void HurryLoopEffect() =>
-        this.TweenValue(Alarm, Alarm.WithAlpha(0), FlashSeconds, color => TimerText.Tint = color).PingPong(Flashes);
+        this.TweenValue(Alarm, Alarm.WithAlpha(0), FlashSeconds, UpdateValueExampleCallback).PingPong(Flashes);
+
+    private void UpdateValueExampleCallback(Color color) => TimerText.Tint = color;
 }

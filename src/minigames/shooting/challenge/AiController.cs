@@ -23,8 +23,12 @@ public sealed class AiController : Component, IPhysicsStep
 
     public void PhysicsStep()
     {
-        if (!_isPlaying) return;
+        if (_isPlaying) AutoPlay_Update();
+    }
 
+    /// <summary>One physics step of the schedule: pick an entry, count down its wait, shoot.</summary>
+    private void AutoPlay_Update()
+    {
         if (_stepsLeft == 0) PickNext();
         else if (--_stepsLeft == 0) AutoShoot?.Invoke(AiShootDataList[_shootCounter].Percent);
         else if (_stepsLeft == WindUpSteps) WindingUp?.Invoke();

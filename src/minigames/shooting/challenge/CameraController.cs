@@ -9,13 +9,15 @@ public readonly record struct Viewpoint(Vector3 Position, Vector3 Target)
 /// <summary>Moves the camera between a level's viewpoints.</summary>
 public sealed class CameraController(Node cameraTransform)
 {
-    public void SetCameraPosAndRot(Viewpoint view) =>
-        (cameraTransform.Position, cameraTransform.Euler) = (view.Position, view.Euler);
+    /// <summary>The node that is moved: the game camera's.</summary>
+    public Node CameraTransform { get; } = cameraTransform;
+
+    public void SetCameraPosAndRot(Viewpoint view) => (CameraTransform.Position, CameraTransform.Euler) = (view.Position, view.Euler);
 
     public void SetCameraPosAndRot(Viewpoint view, float duration, Ease moveEase)
     {
-        cameraTransform.CancelTweens();
-        cameraTransform.MoveTo(view.Position, duration).Eased(moveEase);
-        cameraTransform.RotateTo(view.Euler, duration).Eased(Ease.InOutCubic);
+        CameraTransform.CancelTweens();
+        CameraTransform.MoveTo(view.Position, duration).Eased(moveEase);
+        CameraTransform.RotateTo(view.Euler, duration).Eased(Ease.InOutCubic);
     }
 }

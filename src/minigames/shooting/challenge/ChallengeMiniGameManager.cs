@@ -5,7 +5,9 @@ public sealed class ChallengeMiniGameManager : ControllerMiniGame<Controller>
 {
     protected override void OnJustAfterMiniGameActivated()
     {
-        Controller.OnRestart += RestartMiniGame;
+        Controller.OnRestart += RestartFromController;
         base.OnJustAfterMiniGameActivated();
     }
+
+    private void RestartFromController() => RestartMiniGame();
 }

@@ -84,17 +84,21 @@ public sealed class Controller : GameController
 
     public void OnBasket_Opponent() => CurrentLevel.Hoop.BasketIn(ShootType.Normal, noVibration: true);
 
+    public void Vibrate_Success() => VibrationManager.Vibrate(HapticKind.Success);
+
     private void OnAfterStartUiEnded()
     {
-        VibrationManager.Vibrate(HapticKind.Success);
+        Vibrate_Success();
         CameraController.SetCameraPosAndRot(CurrentLevel.Views.OpponentFinding, SwingSeconds, Ease.OutQuart);
-        OpponentFindingUi.Activate(PlayerImage, CurrentLevel.OpponentImage);
+        OpponentFindingUi.SetPlayerImage(PlayerImage);
+        OpponentFindingUi.SetRivalImage(CurrentLevel.OpponentImage);
+        OpponentFindingUi.Activate();
     }
 
     private void OnAfterOpponentFindingUiEnded()
     {
         Opponent.Scoreboard.SetName(OpponentFindingUi.OpponentName);
-        VibrationManager.Vibrate(HapticKind.Success);
+        Vibrate_Success();
         this.StartRoutine(StartGameLate());
     }
 

@@ -26,9 +26,13 @@ public sealed class OpponentFindingUi : Component
 
     public string OpponentName { get; private set; } = "";
 
-    public void Activate(Sprite player, Sprite rival)
+    public void SetPlayerImage(Sprite sprite) => PlayerImage.Sprite = sprite;
+
+    public void SetRivalImage(Sprite sprite) => EnemyCard.OpponentImage.Sprite = sprite;
+
+    public void Activate()
     {
-        (PlayerImage.Sprite, EnemyCard.OpponentImage.Sprite, Node.Active) = (player, rival, true);
+        Node.Active = true;
         CanvasGroup.FadeTo(1, 0.25f);
         ReadyButton.Clicked += OnReadyClicked;
 

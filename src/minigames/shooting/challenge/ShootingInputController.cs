@@ -16,8 +16,8 @@ public sealed class ShootingInputController : ShotBar
 
     public void Control_Activate()
     {
-        InputHandler.OnSelect += _ => InputTap();
-        InputHandler.OnRelease += _ => InputRelease();
+        InputHandler.OnSelect += Input_Tap;
+        InputHandler.OnRelease += Input_Release;
         View.Show();
         IsReady = true;
     }
@@ -30,4 +30,8 @@ public sealed class ShootingInputController : ShotBar
     }
 
     protected override void Shoot(Shot shot) => InputTrigger?.Invoke(shot.Percentage);
+
+    private void Input_Tap(PointerEvent _) => InputTap();
+
+    private void Input_Release(PointerEvent _) => InputRelease();
 }

@@ -56,12 +56,12 @@ public sealed class Timer : Component, IPhysicsStep
         LastDigitTimerText.SetNumber(tenths % 10);
     }
 
-    private void Tint(Color color) => TimerText.Tint = DotText.Tint = LastDigitTimerText.Tint = color;
+    private void UpdateValueExampleCallback(Color color) => TimerText.Tint = DotText.Tint = LastDigitTimerText.Tint = color;
 
     private void HurryLoopEffect()
     {
         (_hurryUpEffectIsStarted, DotAnimator.Enabled) = (true, false);
-        this.TweenValue(Alarm, Alarm.WithAlpha(0), FlashSeconds, Tint).PingPong(Flashes);
+        this.TweenValue(Alarm, Alarm.WithAlpha(0), FlashSeconds, UpdateValueExampleCallback).PingPong(Flashes);
         SoundManager.PlayOneShot(SoundTypes.MatchBuzzer);
     }
 }

@@ -109,9 +109,11 @@ public sealed class ClaimBoostSystemManager : Component
         if (_isOpen) OnClaimClicked?.Invoke(_currentReward);
     }
 
+    public void StopArrowMove() => ArrowAnimator.Set(Speed, 0);
+
     private void Freeze()
     {
-        ArrowAnimator.Set(Speed, 0);
+        StopArrowMove();
         ClaimButton.Interactable = false;
     }
 

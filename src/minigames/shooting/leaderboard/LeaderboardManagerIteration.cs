@@ -90,8 +90,11 @@ public sealed class LeaderboardManagerIteration : Component
     {
         NoThanks.Button.Clicked += NextClick;
         NoThanks.TimedOut += () => CloseNextButton(isFromButtonClick: false, NoReward);
-        ClaimBoost?.OnClaimClicked += reward => CloseNextButton(isFromButtonClick: true, reward);
+        ClaimBoost?.OnClaimClicked += MultipliedRewardClaimed;
     }
+
+    /// <summary>The claim's ad came back unwatched: the board closes as if the player had declined, with the plain reward.</summary>
+    private void MultipliedRewardClaimed(int reward) => CloseNextButton(isFromButtonClick: true, reward);
 
     private void OpenNoThanksButton(int score)
     {

@@ -21,7 +21,10 @@ public sealed class PlayerLine : Component
 
     public required ParticleEmitter Rush { private get; init; }
 
-    public required ParticleEmitter Confetti { private get; init; }
+    /// <summary>Absent on a row that lands without a burst.</summary>
+    public ParticleEmitter? Confetti { private get; init; }
+
+    public bool DoesHaveConfettiParticle => Confetti is not null;
 
     public void Show(int rank, int score)
     {
@@ -71,10 +74,17 @@ public sealed class PlayerLine : Component
 
     public void ScaleDown(bool showConfetti, Action onComplete) => this.ScaleTo(1, LiftSeconds).Eased(Ease.InBack).Then(() =>
     {
+        if (!DoesHaveConfettiParticle)
+        {
+            VibrationManager.Vibrate(HapticKind.MediumImpact);
+            onComplete();
+            return;
+        }
+
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
         if (showConfetti)
         {
-            Confetti.Play();
+            Confetti!.Play();
             SoundManager.PlayOneShot(SoundTypes.Done, volumeMultiplier: 0.7f);
         }
 

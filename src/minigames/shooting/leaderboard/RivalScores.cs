@@ -15,9 +15,16 @@ public static class RivalScores
         var scores = new int[above + below];
         scores[0] = playerScore + lead;
         for (var row = 1; row < scores.Length; row++)
-            scores[row] = row < above ? NextAbove(scores[row - 1], playerScore, lead) : NextBelow(scores[row - 1], playerScore);
+            scores[row] = SetRandomScoresToLines(scores[row - 1], playerScore, lead, ListMidCheck(row, above));
         return scores;
     }
+
+    /// <summary>Whether a row lies level with the player or below, among <paramref name="above"/> rows that lead.</summary>
+    public static bool ListMidCheck(int row, int above) => row >= above;
+
+    /// <summary>The score of the row under one that has <paramref name="previous"/>.</summary>
+    private static int SetRandomScoresToLines(int previous, int playerScore, int lead, bool isLevelOrBelow) =>
+        isLevelOrBelow ? NextBelow(previous, playerScore) : NextAbove(previous, playerScore, lead);
 
     private static int NextAbove(int previous, int playerScore, int lead)
     {

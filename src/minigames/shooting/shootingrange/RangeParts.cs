@@ -13,9 +13,16 @@ public sealed class Shooting_FeverBehaviour(FeverView view) : FeverMeter(view);
 /// <summary>The range's hoop.</summary>
 public sealed class Shooting_HoopBehaviour(HoopModel model) : ShotHoop(model);
 
+/// <summary>The look of one of the range's balls.</summary>
+public sealed class Shooting_BallViewController(BallModel model) : BallViewController(model);
+
 /// <summary>The range's ball, which is heard when it brushes the net.</summary>
 public sealed class Shooting_BallBehaviour(BallRig rig) : ShotBall(rig)
 {
+    private readonly Shooting_BallViewController _viewController = rig.Model.Node.Add(new Shooting_BallViewController(rig.Model));
+
+    public override void SetView(ViewType look) => _viewController.ChangeView(look);
+
     protected override void OnNet()
     {
         SoundManager.PlayOneShot(SoundTypes.RunnerFail, volumeMultiplier: 0.8f);

@@ -13,6 +13,12 @@ public sealed class Shooting_BallMachine : ShotResolver
 
     protected override bool IsCompleted => Scoreboard.ShotsLeft == 0;
 
+    public override void Init()
+    {
+        Obstacle?.InitObstacle();
+        base.Init();
+    }
+
     /// <summary>The obstacle holds still while the finger is down, and moves on only when it comes off.</summary>
     public override void SetObstacle(bool enabled)
     {

@@ -15,7 +15,7 @@ public sealed class Shooting_DroneController : Component, ICollisionListener
 
     public required float Delay { get; init; }
 
-    /// <summary>Answers "Hit".</summary>
+    /// <summary>Answers <see cref="Drone.Hit"/>.</summary>
     public required Animator Animator { get; init; }
 
     public required Body Body { private get; init; }
@@ -27,7 +27,10 @@ public sealed class Shooting_DroneController : Component, ICollisionListener
         if (collision.Other.Node.Layer == ShotLayers.Ball) HitDrone();
     }
 
-    protected override void OnStart() => MoveDrone();
+    /// <summary>Sets off for the first point after a random wait.</summary>
+    public void InitDrone() => MoveDrone();
+
+    protected override void OnStart() => InitDrone();
 
     private void MoveDrone() =>
         this.MoveTo(Positions[_positionIndex++ % Positions.Count], TravelDuration + Rng.Range(1f, 2f))
@@ -37,7 +40,7 @@ public sealed class Shooting_DroneController : Component, ICollisionListener
     {
         this.CancelTweens();
         (Collider.Enabled, Body.IsKinematic) = (false, true);
-        Animator.Trigger("Hit");
+        Animator.Trigger(Drone.Hit);
         SoundManager.PlayOneShot(SoundTypes.CatchThePassHit);
         Effects.Sparkles(this).Scaled(0.6f).Once();
     }

@@ -27,19 +27,24 @@ public sealed class Shooting_Gameplay : Component, IGameplay
 
     private Shooting_MinigameManager Manager => Node.FindAbove<Shooting_MinigameManager>()!;
 
-    private Shooting_Scoreboard Scoreboard => Level.Scoreboard;
+    public Shooting_Scoreboard Scoreboard => Level.Scoreboard;
 
-    private FeverMeter Fever => Level.Bar.Fever;
+    public Shooting_HoopBehaviour Hoop => Level.Hoop;
+
+    public FeverMeter Fever => Level.Fever;
+
+    /// <summary>The balls of the rack, in the hand and out.</summary>
+    public IReadOnlyList<ShotBall> BallsList => Level.Bar.BallMachine.BallsList;
 
     public void Init(int levelIndex)
     {
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
         ConnectShots();
-        Level.Bar.InitBar();
+        Level.InitLevel();
         Fever.Init(GameConfig.IsFeverModeActive);
 
         if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive)
-            ChangeBallTypes((ViewType)GameDataManager.GameData.CurrentBallType);
+            ChangeBallTypesFromMicroGame((ViewType)GameDataManager.GameData.CurrentBallType);
         if (GameConfig.ShowRewardedBalls && !Manager.IsMicroGameOpened)
             Button.ShowButton(Level.RewardedBallType, RewardedButtonShowDelay);
     }
@@ -57,9 +62,29 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         Button.ChangeTypes += ChangeBallTypes;
     }
 
+    /// <summary>Withdraws the special-ball offer.</summary>
+    public void CancelButton() => Button.Cancel();
+
+    /// <summary>Puts the stored look on the balls and the marks. Like any special ball, it starts the round over.</summary>
+    public void ChangeBallTypesFromMicroGame(ViewType type)
+    {
+        _scoreMultiplier = SpecialBallMultiplier;
+        Level.Bar.BallMachine.Look = type;
+        Scoreboard.SetBallIcons(type);
+        ResetBallProgress();
+    }
+
+    /// <summary>Starts the round's counting over. What was paid stays paid.</summary>
+    public void ResetBallProgress()
+    {
+        Fever.ResetFever();
+        Scoreboard.ResetProgress();
+        Level.Bar.ResetProgress();
+    }
+
     private void OnShotTaken(int count)
     {
-        if (count == Math.Min(LastShotWithOffer, Scoreboard.BallCount)) Button.Cancel();
+        if (count == Math.Min(LastShotWithOffer, Scoreboard.BallCount)) CancelButton();
     }
 
     private void OnBasket(int index, ShootType type)
@@ -77,30 +102,18 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         if (isBucket) return;
 
         Level.Bystanders.Groan();
-        Fever.EvaluateShoot(isBucket: false);
+        if (Scoreboard.ShotsLeft > 1) Fever.EvaluateShoot(isBucket: false);
+        Fever.ResetValues();
         Scoreboard.FillOneMore(bucket: false, index);
     }
 
-    // A special ball starts the round over. What was paid stays paid.
-    private void ChangeBallTypes(ViewType look)
-    {
-        _scoreMultiplier = SpecialBallMultiplier;
-        Level.Bar.BallMachine.Look = look;
-        Scoreboard.SetBallIcons(look);
-        ResetBallProgress();
-    }
-
-    private void ResetBallProgress()
-    {
-        Fever.StopFever();
-        Scoreboard.ResetProgress();
-        Level.Bar.ResetProgress();
-    }
+    // The offer's look, the course's own, is applied as a stored one would be.
+    private void ChangeBallTypes(ViewType look) => ChangeBallTypesFromMicroGame(look);
 
     private void GameFinished(int score)
     {
         Fever.HideFever();
-        Level.Bar.Exit();
+        Level.ExitBar();
         if (score > 0) Level.Bystanders.Cheer(FinalCheerSeconds);
         else Level.Bar.BallMachine.Shooter.Animator.Trigger(RangeMoves.Lose);
         Manager.FinishGame(score);

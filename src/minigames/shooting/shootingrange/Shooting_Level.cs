@@ -1,4 +1,5 @@
 using Art;
+using MiniGames.Shots;
 
 namespace MiniGames.Shooting;
 
@@ -17,4 +18,24 @@ public sealed class Shooting_Level : Component
 
     /// <summary>The look that this course offers for an ad.</summary>
     public required ViewType RewardedBallType { get; init; }
+
+    /// <summary>Where the player stands on this course.</summary>
+    public required Node PlayerTransform { private get; init; }
+
+    public required Node BasketballPlayer { private get; init; }
+
+    public FeverMeter Fever => Bar.Fever;
+
+    public void ExitBar() => Bar.Exit();
+
+    /// <summary>Puts the player on the course, and makes the bar ready.</summary>
+    public void InitLevel()
+    {
+        SetPlayerTransform(PlayerTransform);
+        Bar.InitBar();
+    }
+
+    public void SetPlayerTransform(Node reference) =>
+        (BasketballPlayer.LocalPosition, BasketballPlayer.LocalRotation, BasketballPlayer.LocalScale) =
+        (reference.LocalPosition, reference.LocalRotation, reference.LocalScale);
 }

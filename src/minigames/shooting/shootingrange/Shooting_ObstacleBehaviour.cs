@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Shooting;
 
-public enum ObstacleState { Down, Up }
+public enum ObstacleState { Down, Up, Rotating }
 
 /// <summary>Rises in front of the hoop every few seconds. A hold that begins while it is down keeps it down.</summary>
 public sealed class Shooting_ObstacleBehaviour : Component, ICollisionListener
@@ -23,6 +23,8 @@ public sealed class Shooting_ObstacleBehaviour : Component, ICollisionListener
     public void OnCollisionEnter(Collision collision) =>
         SoundManager.PlayOneShot(SoundTypes.CatchThePassHit, volumeMultiplier: 0.7f);
 
-    protected override void OnCreate() =>
-        ObstacleAnimator.Announced += _ => State = State == ObstacleState.Down ? ObstacleState.Up : ObstacleState.Down;
+    /// <summary>From now on each phase that the clip announces flips the state.</summary>
+    public void InitObstacle() => ObstacleAnimator.Announced += _ => ChangeState();
+
+    public void ChangeState() => State = State == ObstacleState.Down ? ObstacleState.Up : ObstacleState.Down;
 }

@@ -22,7 +22,7 @@ public sealed class Shooting_RewardedBallButton : Component
 
     public required Image Picture { private get; init; }
 
-    /// <summary>Answers "Show", "Push" and "Exit".</summary>
+    /// <summary>Built on the graph of <see cref="BallOffer"/>.</summary>
     public required Animator ButtonAnimator { private get; init; }
 
     public void ShowButton(ViewType type, float delay)
@@ -30,7 +30,7 @@ public sealed class Shooting_RewardedBallButton : Component
         (_selectedType, Picture.Sprite) = (type, BallPictures.Of(type));
         Button.Clicked += OnClick;
         RewardedAd.Listen(this, OnRewardedAdWatched);
-        this.Delay(delay, () => ButtonAnimator.Trigger("Show"));
+        this.Delay(delay, () => ButtonAnimator.Trigger(BallOffer.Show));
     }
 
     /// <summary>Withdraws the offer: what an ad brings from now on changes nothing.</summary>
@@ -41,7 +41,7 @@ public sealed class Shooting_RewardedBallButton : Component
         if (!Button.Interactable) return;
 
         Button.Interactable = false;
-        ButtonAnimator.Trigger("Exit");
+        ButtonAnimator.Trigger(BallOffer.Exit);
     }
 
     private void OnClick()
@@ -49,7 +49,7 @@ public sealed class Shooting_RewardedBallButton : Component
         if (!RewardedAd.TryShow(Placement)) return;
 
         Button.Interactable = false;
-        ButtonAnimator.Trigger("Push");
+        ButtonAnimator.Trigger(BallOffer.Push);
     }
 
     private void OnRewardedAdWatched(RewardedResult result)

@@ -14,7 +14,7 @@ public sealed class Shooting_Scoreboard : Component
     public event Action<int>? CompleteGame;
 
     /// <summary>One for each ball of the round.</summary>
-    public required IReadOnlyList<MarkSlot> Icons { get; init; }
+    public required IReadOnlyList<Shooting_BallIcon> Icons { get; init; }
 
     public int BallCount => Icons.Count;
 
@@ -26,8 +26,14 @@ public sealed class Shooting_Scoreboard : Component
 
     public void FillOneMore(bool bucket, int index)
     {
-        if (bucket) CurrentScore++;
-        Icons[index].Show(bucket);
+        if (!bucket)
+        {
+            Icons[index].FillCrossIcon();
+            return;
+        }
+
+        CurrentScore++;
+        Icons[index].FillBallIcon();
     }
 
     public void BallTouchedToGround()
@@ -37,12 +43,12 @@ public sealed class Shooting_Scoreboard : Component
 
     public void SetBallIcons(ViewType look)
     {
-        foreach (var icon in Icons) icon.Ball.Sprite = BallPictures.Of(look);
+        foreach (var icon in Icons) icon.SetBallIcon(look);
     }
 
     public void ResetProgress()
     {
         _shotsFired = _ballsOnGroundCount = CurrentScore = 0;
-        foreach (var icon in Icons) icon.Clear();
+        foreach (var icon in Icons) icon.ResetIcon();
     }
 }

@@ -96,7 +96,8 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
         Input.OnSelected -= OnSelected;
         Input.OnReleased -= OnReleased;
         this.Scaled(1).CancelTweens();
-        (IsReady, Rigidbody.IsKinematic, Trail.Active) = (false, false, true);
+        InitRigidbodyProperties(isStatic: false);
+        (IsReady, Trail.Active) = (false, true);
         Rigidbody.AddForce((force * Acceleration).WithZ(ZForce));
         var z = Rng.Chance(0.5f) ? ZForce : -ZForce;
         Rigidbody.AddTorque(new Vector3(-MathF.Abs(2 * z), 0, z));
@@ -108,7 +109,11 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
     private void Settle()
     {
         this.CancelTweens();
-        (Rigidbody.IsKinematic, Node.Active) = (true, false);
+        InitRigidbodyProperties(isStatic: true);
+        Node.Active = false;
         OnCheckScore?.Invoke();
     }
+
+    /// <summary>A static ball is held by nothing but the code; a free one flies under gravity.</summary>
+    private void InitRigidbodyProperties(bool isStatic) => Rigidbody.IsKinematic = isStatic;
 }

@@ -50,6 +50,7 @@ public sealed class Controller : GameController
         Show.Begin(Prize.Look());
         Reels.Stopped += () => Show.ReelsStopped(isJackpot: IsExtraBall);
 
+        this.Delay(WaitForSlotInit, Reels.InitSlots);
         this.Delay(WaitForSlotInit, Teach);
         this.Delay(WaitForCamAnim, AfterCamInit);
     }
@@ -66,13 +67,23 @@ public sealed class Controller : GameController
     private void InitBasketBall(BasketballBehaviour ball)
     {
         Ball = ball;
-        ball.OnFirstClick += Show.RemoveTutorial;
-        ball.OnShoot += () => Show.Thrown(isLastBall: IsExtraBall);
-        ball.OnHoop += Show.HoopBounce;
+        ball.OnFirstClick += OnTutorialRemoved;
+        ball.OnShoot += BasketballShot;
+        ball.OnHoop += OnHoopBounce;
         ball.OnBucket += SuccessfulShot;
-        ball.OnCheckScore += () => OnBallSettled(ball.IsScore);
+        ball.OnCheckScore += () => OnFirstStageFail(ball);
         ball.Init();
     }
+
+    private void OnTutorialRemoved()
+    {
+        Ball?.OnFirstClick -= OnTutorialRemoved;
+        Show.RemoveTutorial();
+    }
+
+    private void BasketballShot() => Show.Thrown(isLastBall: IsExtraBall);
+
+    private void OnHoopBounce() => Show.HoopBounce();
 
     private void SuccessfulShot()
     {
@@ -80,8 +91,10 @@ public sealed class Controller : GameController
         Show.BasketIn();
     }
 
-    private void OnBallSettled(bool isScore)
+    /// <summary>A ball has fallen out of play, in or out: it decides how the game goes on.</summary>
+    private void OnFirstStageFail(BasketballBehaviour ball)
     {
+        var isScore = ball.IsScore;
         if (!isScore) Show.Missed();
         if (IsExtraBall)
         {
@@ -95,8 +108,11 @@ public sealed class Controller : GameController
         else goOn();
     }
 
-    private void ContinueFirstStage() =>
-        this.Delay(WaitForSecondStage, () => InitBasketBall(Level.BasketballBehaviours[_ballsPlayed]));
+    private void ContinueFirstStage() => this.Delay(WaitForSecondStage, () =>
+    {
+        Reels.InitSlots();
+        InitBasketBall(Level.BasketballBehaviours[_ballsPlayed]);
+    });
 
     private void InitSecondStage()
     {
@@ -111,7 +127,11 @@ public sealed class Controller : GameController
         Input.Node.Active = true;
         Show.CountBalls(1, 1);
         Show.ExtraBall();
-        this.Delay(WaitForSecondStage, () => InitBasketBall(Level.RewardedBallBehaviour));
+        this.Delay(WaitForSecondStage, () =>
+        {
+            Reels.InitSlots();
+            InitBasketBall(Level.RewardedBallBehaviour);
+        });
     }
 
     private void EndExtraBall(bool isScore)

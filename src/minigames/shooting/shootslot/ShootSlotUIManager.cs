@@ -21,7 +21,7 @@ public sealed class ShootSlotUIManager : Component
     {
         _isOpen = Node.Active = true;
         InputRewarded.OnSelected += RewardedSelected;
-        InputNoThanks.OnSelected += NoThanksSelected;
+        InputNoThanks.OnSelected += NoTHanksSelected;
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
 
@@ -38,7 +38,7 @@ public sealed class ShootSlotUIManager : Component
         RewardedAd.TryShow(Placement);
     }
 
-    private void NoThanksSelected(PointerEvent pointer)
+    private void NoTHanksSelected(PointerEvent pointer)
     {
         if (!_isOpen) return;
 

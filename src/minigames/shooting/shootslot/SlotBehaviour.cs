@@ -6,6 +6,8 @@ public sealed class SlotBehaviour : Component
     public const int SymbolCount = 8;
     public const float RotationPerObject = 360f / SymbolCount;
 
+    private float _storedAngle;
+
     public required Curve Curve { private get; init; }
 
     private float Angle { get; set => Node.LocalEuler = new Vector3(field = value, 0, 0); }
@@ -15,8 +17,11 @@ public sealed class SlotBehaviour : Component
 
     public static int Wrap(int symbol) => (symbol % SymbolCount + SymbolCount) % SymbolCount;
 
-    public void Show(int symbol) => Angle = -symbol * RotationPerObject;
+    public void Show(int symbol) => _storedAngle = Angle = -symbol * RotationPerObject;
+
+    /// <summary>Remembers where the reel stands; the next spin turns from there.</summary>
+    public void Init() => _storedAngle = Angle;
 
     public void RotateSlot(float totalRotation, float tweenTime) =>
-        this.TweenValue(Angle, Angle - totalRotation, tweenTime, angle => Angle = angle).Eased(Curve);
+        this.TweenValue(_storedAngle, _storedAngle - totalRotation, tweenTime, angle => Angle = angle).Eased(Curve);
 }

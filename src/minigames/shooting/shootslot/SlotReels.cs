@@ -16,6 +16,12 @@ public sealed class SlotReels : Component
 
     public required IReadOnlyList<SlotBehaviour> SlotBehaviours { get; init; }
 
+    /// <summary>Every reel remembers where it stands, ready for the next basket.</summary>
+    public void InitSlots()
+    {
+        foreach (var reel in SlotBehaviours) reel.Init();
+    }
+
     public void Spin(float[] degrees)
     {
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.SlotShotIn, 0.9f, 1.1f);

@@ -67,6 +67,19 @@ public abstract class FeverMeter(FeverView view) : Component, IUpdate
         Switch(on: false);
     }
 
+    /// <summary>A miss outside a fever empties the meter.</summary>
+    public void ResetValues()
+    {
+        if (FeverEnabled && !FeverIsOn) (FillValue, _feverTimer) = (0, 0);
+    }
+
+    /// <summary>For a round that starts over: a running fever ends, and a meter that is off is emptied.</summary>
+    public void ResetFever()
+    {
+        if (FeverEnabled) StopFever();
+        else (FillValue, _feverTimer) = (0, 0);
+    }
+
     /// <summary>At the end of a round: a running fever runs out, but no new one starts.</summary>
     public void HideFever()
     {

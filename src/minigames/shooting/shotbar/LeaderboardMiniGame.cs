@@ -53,6 +53,9 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
 
     private int Reward => SessionScore == 0 ? ConsolationReward : SessionScore;
 
+    /// <summary>Reports a stage of the running game.</summary>
+    public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
+
     /// <summary>Asks for a rewarded ad, and answers whether it is being shown.</summary>
     public bool RewardedButton(string placement)
     {

@@ -30,7 +30,10 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
     /// <summary>From the throw until the ball is back in the rack.</summary>
     public bool ShootHappened { get; private set; }
 
-    public void SetView(ViewType look) => rig.Model.Look = look;
+    /// <summary>In the hand, with a throw started that leaves at its move's release.</summary>
+    public bool WaitsForAnimEvent { get; set; }
+
+    public virtual void SetView(ViewType look) => rig.Model.Look = look;
 
     public void AppearIn(Node hand)
     {
@@ -48,17 +51,21 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
         (Node.Position, Node.Active, rig.Body.IsKinematic) = (from, true, false);
         rig.Body.AddForce(force);
         rig.Body.AddTorque(Vector3.Forward * -Spin);
-        rig.ShowTrail(type);
+        DecideParticle(type);
         this.Delay(LongestFlight, Land);
     }
 
     public void ResetBall()
     {
         this.CancelTweens();
-        (ShootHappened, rig.Body.IsKinematic) = (false, true);
-        rig.ShowTrail(null);
+        (ShootHappened, WaitsForAnimEvent, rig.Body.IsKinematic) = (false, false, true);
+        ResetAllEffects();
         GoToPool?.Invoke();
     }
+
+    public void DecideParticle(ShootType type) => rig.ShowTrail(type);
+
+    public void ResetAllEffects() => rig.ShowTrail(null);
 
     public void OnCollisionEnter(Collision collision)
     {
@@ -105,7 +112,7 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
         if (_hasLanded) return;
 
         _hasLanded = true;
-        rig.ShowTrail(null);
+        ResetAllEffects();
         this.ScaleTo(0, ShrinkSeconds).Eased(Ease.InOutBack).After(LyingSeconds).Then(ResetBall);
         Landed?.Invoke(_index, _bucket);
     }

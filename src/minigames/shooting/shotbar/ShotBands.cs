@@ -5,7 +5,7 @@ public readonly record struct Borders(float Lower, float Higher)
 {
     public float Middle => (Lower + Higher) / 2;
 
-    public bool Contains(float fill) => Lower <= fill && fill <= Higher;
+    public bool Contains(float fill) => ShotBar.DecideIsBetween(fill, Lower, Higher);
 }
 
 /// <summary>What a release is judged against: a narrow perfect band inside a wider possible one.</summary>

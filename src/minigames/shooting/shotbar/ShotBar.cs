@@ -46,7 +46,16 @@ public abstract class ShotBar : Component, IPhysicsStep
     /// <summary>Whether a fever that starts between shots also empties the bar.</summary>
     protected virtual bool EmptiesOnFever => true;
 
-    public void PhysicsStep()
+    public void PhysicsStep() => Bar_Update();
+
+    /// <summary>Whether the round has no more shots to take.</summary>
+    public bool CheckGameIsOver() => IsGameOver;
+
+    /// <summary>Both ends count as between.</summary>
+    public static bool DecideIsBetween(float value, float min, float max) => min <= value && value <= max;
+
+    /// <summary>The filling step, once a physics step while a finger holds the bar.</summary>
+    protected void Bar_Update()
     {
         if (!IsFilling) return;
 
@@ -68,7 +77,7 @@ public abstract class ShotBar : Component, IPhysicsStep
 
     protected void InputTap()
     {
-        if (!IsReady || IsGameOver) return;
+        if (!IsReady || CheckGameIsOver()) return;
 
         Empty();
         View.Show();
@@ -82,13 +91,13 @@ public abstract class ShotBar : Component, IPhysicsStep
 
         StopFilling();
         Released?.Invoke();
-        if (!IsGameOver) EvaluateAndShoot();
+        if (!CheckGameIsOver()) EvaluateAndShoot();
     }
 
     protected void EvaluateFever(bool enabled)
     {
         FeverIsOn = enabled;
-        var isShown = enabled && !IsGameOver;
+        var isShown = enabled && !CheckGameIsOver();
         View.ShowFever(isShown);
         if (!isShown) return;
 
@@ -108,7 +117,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         IsReady = false;
         Shoot(shot);
 
-        if (IsGameOver) return;
+        if (CheckGameIsOver()) return;
         if (BallReadyDelayTime < ShortestReadyDelay) IsReady = true;
         else this.Delay(BallReadyDelayTime, () => IsReady = true);
     }

@@ -31,6 +31,15 @@ public abstract class ShotResolver : Component
 
     public bool FeverIsOn { get; set; }
 
+    /// <summary>The shooter's animator, which takes the throw's trigger and raises its release.</summary>
+    public Animator AnimatorWithTriggerEvent => Shooter.Animator;
+
+    /// <summary>Where the waiting ball sits: the shooter's hand.</summary>
+    public Node InitialBallPosition => Shooter.BallSocket;
+
+    /// <summary>Every ball this shooter has, in the hand, in the air or in the rack.</summary>
+    public IReadOnlyList<ShotBall> BallsList => _balls;
+
     /// <summary>The ball in the hand.</summary>
     public ShotBall? NextBall { get; private set; }
 
@@ -60,21 +69,27 @@ public abstract class ShotResolver : Component
     public virtual void SetObstacle(bool enabled) { }
 
     /// <summary>The shooter sets the ball for as long as the bar fills.</summary>
-    public virtual void Gather(bool isHolding) => Shooter.Animator.Set(ShooterMoves.Holding, isHolding);
+    public virtual void Gather(bool isHolding) => AnimatorWithTriggerEvent.Set(ShooterMoves.Holding, isHolding);
 
     public void ShootTheBall(Shot shot)
     {
-        if (ThrowsPendingShot) ShootNow();
+        if (ThrowsPendingShot && NextBall is { WaitsForAnimEvent: true }) ShootNow();
         if (IsCompleted) return;
 
         _pendingShot = shot;
-        Shooter.Animator.Trigger(ShooterMoves.ShootTrigger);
+        NextBall?.WaitsForAnimEvent = true;
+        AnimatorWithTriggerEvent.Trigger(ShooterMoves.ShootTrigger);
     }
+
+    /// <summary>A perfect shot flies with the fever trail while a fever runs.</summary>
+    public ShootType DecideType(bool isPerfect) =>
+        !isPerfect ? ShootType.Normal : FeverIsOn ? ShootType.Fever : ShootType.Perfect;
 
     /// <summary>Takes back every ball that is out, and counts shots from 0 again.</summary>
     public void ResetProgress()
     {
         (_pendingShot, _nextBallIndex) = (null, 0);
+        NextBall?.WaitsForAnimEvent = false;
         foreach (var ball in _balls)
             if (ball.ShootHappened) ball.ResetBall();
     }
@@ -88,7 +103,7 @@ public abstract class ShotResolver : Component
     protected override void OnCreate()
     {
         Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
-        Shooter.Animator.On(MoveEvents.Release, ShootNow);
+        AnimatorWithTriggerEvent.On(MoveEvents.Release, ShootNow);
     }
 
     private void ShootNow()
@@ -96,9 +111,8 @@ public abstract class ShotResolver : Component
         if (_pendingShot is not { } shot || NextBall is not { } ball) return;
 
         (_pendingShot, NextBall) = (null, null);
-        var type = shot.Tier != ShotTier.Perfect ? ShootType.Normal : FeverIsOn ? ShootType.Fever : ShootType.Perfect;
         ball.Node.SetParent(Node, keepWorldPlacement: true);
-        ball.Shoot(Forces.ShootPosition, Forces.For(shot), type, _nextBallIndex++);
+        ball.Shoot(Forces.ShootPosition, Forces.For(shot), DecideType(shot.Tier == ShotTier.Perfect), _nextBallIndex++);
         Thrown?.Invoke();
         BringNextBall();
     }
@@ -107,13 +121,13 @@ public abstract class ShotResolver : Component
     {
         if (IsCompleted)
         {
-            Shooter.Animator.ResetTrigger(ShooterMoves.ShootTrigger);
+            AnimatorWithTriggerEvent.ResetTrigger(ShooterMoves.ShootTrigger);
             OnCompleted();
             return;
         }
 
         NextBall = _rack.TryDequeue(out var ball) ? ball : AddBall();
-        NextBall.AppearIn(Shooter.BallSocket);
+        NextBall.AppearIn(InitialBallPosition);
     }
 
     // The rack grows when every ball is out, so no pace of shooting can empty it.
@@ -124,8 +138,10 @@ public abstract class ShotResolver : Component
         ball.HitRim += () => HitRim?.Invoke();
         ball.Scored += (index, type) => Scored?.Invoke(index, type);
         ball.Landed += (index, isBucket) => Landed?.Invoke(index, isBucket);
-        ball.GoToPool += () => _rack.Enqueue(ball.Inactive());
+        ball.GoToPool += () => EnqueueBall(ball);
         _balls.Add(ball);
         return ball;
     }
+
+    private void EnqueueBall(ShotBall ball) => _rack.Enqueue(ball.Inactive());
 }

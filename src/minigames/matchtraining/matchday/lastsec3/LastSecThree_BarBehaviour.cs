@@ -40,6 +40,8 @@ public sealed class LastSecThree_BarBehaviour : ShotBar
         Exit();
     }
 
+    public void SetActivationTextUI(bool isActive) => TutorialText.Active = isActive;
+
     public void DeactiveTextUI()
     {
         InputManager.Tap -= DeactiveTextUI;

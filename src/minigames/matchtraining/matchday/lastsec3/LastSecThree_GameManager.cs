@@ -70,7 +70,7 @@ public sealed class LastSecThree_GameManager : Component
         CountdownTimer.StartTimer();
         this.Delay(WaitForCamDelay, () =>
         {
-            BarBehaviour.TutorialText.Active = true;
+            BarBehaviour.SetActivationTextUI(true);
             BarBehaviour.InitBar();
             BarBehaviour.OnShoot += Shoot;
             Player.OnBallThrown += BallThrown;

@@ -13,7 +13,8 @@ internal static class BonusScene
     public static Bonus_Level Build(BonusCourse course, Person shooter, Camera camera, ShotInput input, TimeUpPanel timeUp)
     {
         var (root, spot) = (new Node("Course"), course.Spot);
-        shooter.At(spot.Position).Turned(spot.Yaw);
+        var playerTransform = root.Child("Player spot", spot.Position).Turned(spot.Yaw);
+        playerTransform.LocalScale = shooter.Node.LocalScale;
         spot.Frame(camera);
 
         var place = root.Adopt(course.Place());
@@ -54,6 +55,8 @@ internal static class BonusScene
             Timer = root.Child("Timer").Add(new Bonus_Timer { TimerText = marquee.Clock }),
             Scoreboard = scoreboard,
             Bystanders = bystanders,
+            PlayerTransform = playerTransform,
+            BasketballPlayer = shooter.Node,
             CameraAnim = BonusCamera.Create(root, camera, spot),
         });
     }
@@ -65,10 +68,10 @@ internal static class BonusScene
             .At(course.Spot.ToWorld(new(1.15f, 0, 0.7f))).Turned(course.Spot.Yaw);
     }
 
-    private static BallModel SpinningBall(Person shooter)
+    private static Bonus_AnimatorBallChanger SpinningBall(Person shooter)
     {
         var ball = shooter.BallSocket.Adopt(Balls.Create());
         ball.RotateLocalBy(Vector3.Up, 360, 0.45f).Loop();
-        return ball;
+        return ball.Node.Add(new Bonus_AnimatorBallChanger { BallViewController = ball.Node.Add(new Bonus_BallViewController(ball)) });
     }
 }

@@ -6,7 +6,11 @@ namespace MiniGames.Shooting;
 /// <summary>The button that offers a special ball, at the left edge under the HUD's own.</summary>
 internal static class BallOffer
 {
-    private static readonly Clip Entry = new Clip("Show", 0.35f).Scale(Part.Card, (0, 0), (0.35f, 1, Ease.OutBack));
+    public const string Show = "Show";
+    public const string Push = "Push";
+    public const string Exit = "Exit";
+
+    private static readonly Clip Entry = new Clip(Show, 0.35f).Scale(Part.Card, (0, 0), (0.35f, 1, Ease.OutBack));
 
     private static readonly Clip Waiting = new Clip("Waiting", 1.6f) { Loops = true }
         .Scale(Part.Card, (0, 1))
@@ -16,9 +20,9 @@ internal static class BallOffer
     private static readonly AnimationGraph Graph = new AnimationGraph()
         .State(new Clip("Hidden", 0).Scale(Part.Card, (0, 0)))
         .State(Waiting)
-        .Triggered("Show", Entry, then: Waiting.Name, fade: 0)
-        .Triggered("Push", new Clip("Push", 0.2f).Scale(Part.Card, (0, 0.8f), (0.2f, 0.9f)), fade: 0)
-        .On("Exit", "Hidden", fade: 0.2f);
+        .Triggered(Show, Entry, then: Waiting.Name, fade: 0)
+        .Triggered(Push, new Clip(Push, 0.2f).Scale(Part.Card, (0, 0.8f), (0.2f, 0.9f)), fade: 0)
+        .On(Exit, "Hidden", fade: 0.2f);
 
     private enum Part { Card, Ball }
 

@@ -13,7 +13,8 @@ internal static class CourseScene
     public static Shooting_Level Build(Course course, Person shooter, Camera camera, ShotInput input)
     {
         var (root, spot) = (new Node("Course"), course.Spot);
-        shooter.At(spot.Position).Turned(spot.Yaw);
+        var playerTransform = root.Child("Player spot", spot.Position).Turned(spot.Yaw);
+        playerTransform.LocalScale = shooter.Node.LocalScale;
         spot.Frame(camera);
 
         var place = root.Adopt(course.Place());
@@ -24,7 +25,12 @@ internal static class CourseScene
 
         var canvas = root.Canvas("Canvas");
         var marks = MarkRow.Create(canvas, course.Balls);
-        var scoreboard = marks.Node.Add(new Shooting_Scoreboard { Icons = marks.Slots });
+        var icons = marks.Slots.Select(slot => slot.Node.Add(new Shooting_BallIcon
+        {
+            Slot = slot,
+            BallIcon = slot.Ball.Node.Add(new Shooting_BallIconChanger { Picture = slot.Ball }),
+        })).ToList();
+        var scoreboard = marks.Node.Add(new Shooting_Scoreboard { Icons = icons });
         var machine = root.Child("Balls").Add(new Shooting_BallMachine
         {
             Shooter = shooter,
@@ -41,6 +47,8 @@ internal static class CourseScene
             Bystanders = Bystanders.Create(place, spot.BystanderSpots(camera), firstFan: (int)spot.Feet),
             Obstacle = machine.Obstacle,
             RewardedBallType = course.RewardedBallType,
+            PlayerTransform = playerTransform,
+            BasketballPlayer = shooter.Node,
         });
     }
 

@@ -6,6 +6,8 @@ namespace MiniGames.Shooting;
 /// <summary>A nosy little camera drone that criss-crosses the arc.</summary>
 internal static class Drone
 {
+    public const string Hit = "Hit";
+
     private const float Arm = 0.3f;
     private const float Mass = 0.004f;
 
@@ -37,13 +39,13 @@ internal static class Drone
         .Rotation(0, (0, -14, -14, 6), (0.8f, -10, 0, -7), (1.6f, -16, 14, 2));
 
     /// <summary>Tumbles, then zooms off in a huff.</summary>
-    private static readonly Clip Hit = new Clip("Hit", 2.4f)
+    private static readonly Clip HitClip = new Clip(Hit, 2.4f)
         .Position(0, (0, 0, 0, 0), (0.7f, 0.3f, -0.9f, 0.6f), (1.2f, 0.2f, -0.7f, 0.6f), (2.4f, 7, 2.5f, 3, Ease.InQuad))
         .Rotation(0, (0, 0, 0, 0), (0.2f, 0, 0, -130), (0.4f, 0, 0, -260), (0.7f, 0, 0, -375),
             (1.2f, 0, 0, -350), (1.6f, 0, -40, -385))
         .Active(0, (0, true), (2.35f, false));
 
-    private static readonly AnimationGraph Graph = new AnimationGraph().State(Hover).Triggered("Hit", Hit, fade: 0.05f);
+    private static readonly AnimationGraph Graph = new AnimationGraph().State(Hover).Triggered(Hit, HitClip, fade: 0.05f);
 
     public static void Create(Node course, ShootingSpot spot)
     {
