@@ -5,6 +5,10 @@ namespace MiniGames.CatchThePass;
 /// <summary>Deals the passes of a drill out among the passers, each after a warning.</summary>
 public sealed class CatchThePassThrowerBehaviour : Component
 {
+    private const float WarningHapticIntensity = 0.4f;
+    private const float WarningHapticSharpness = 0.4f;
+    private const float WarningHapticSeconds = 0.2f;
+
     private static readonly Vector3 Target = new(0, 1.5f, 0);
 
     private int _previousIndex;
@@ -30,6 +34,7 @@ public sealed class CatchThePassThrowerBehaviour : Component
         var passer = ThrowerList[_firstShot ? 0 : index];
         _firstShot = false;
         passer.Aim();
+        VibrationManager.ContinuousHaptic(WarningHapticIntensity, WarningHapticSharpness, WarningHapticSeconds, host: this);
         this.Delay(ThrowDelay, () => Throw(passer, BallList.Dequeue()));
     }
 

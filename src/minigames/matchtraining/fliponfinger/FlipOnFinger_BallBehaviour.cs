@@ -14,6 +14,7 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     private const float FullHapticDrift = 0.125f;
     private const float HapticIntensity = 0.6f;
     private const float HapticSharpness = 0.3f;
+    private const float HapticSeconds = 99;
 
     private static readonly Vector3 VictoryToss = new(-0.35f, 4, 1);
 
@@ -118,10 +119,18 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
 
     private void SetHaptic(bool isOn)
     {
+        if (!isOn)
+        {
+            _isHapticActive = false;
+            VibrationManager.StopContinuousHaptic();
+            VibrationManager.StopAllHaptics();
+            return;
+        }
+
         var strength = Maths.InverseLerp(0, FullHapticDrift, MathF.Abs(Drift));
-        if (isOn) VibrationManager.UpdateContinuousHaptic(strength * HapticIntensity, HapticSharpness, Clock.RealDelta);
-        else if (_isHapticActive) VibrationManager.StopAllHaptics();
-        _isHapticActive = isOn;
+        if (_isHapticActive) VibrationManager.UpdateContinuousHaptic(strength * HapticIntensity, HapticSharpness, HapticSeconds);
+        else VibrationManager.ContinuousHaptic(strength * HapticIntensity, HapticSharpness, HapticSeconds, host: this);
+        _isHapticActive = true;
     }
 
     private void ReachSuccessPoint(Node particle)

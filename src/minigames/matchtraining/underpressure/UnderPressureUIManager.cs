@@ -11,6 +11,7 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     private const float HapticIntensity = 0.4f;
     private const float LeastSharpness = 0.2f;
     private const float MostSharpness = 0.8f;
+    private const float HoldHapticSeconds = 99;
 
     private bool _gameStarted;
 
@@ -82,6 +83,7 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     {
         if (!IsInputEnabled) return;
         IsFilling = true;
+        VibrationManager.ContinuousHaptic(HapticIntensity, LeastSharpness, HoldHapticSeconds, host: this);
         Pressed?.Invoke();
     }
 

@@ -12,6 +12,9 @@ public abstract class ShotBar : Component, IPhysicsStep
     private const float FullFill = 0.99f;
     private const float FeverResetDelay = 0.2f;
     private const float ShortestReadyDelay = 0.01f;
+    private const float HapticIntensity = 0.1f;
+    private const float HapticSharpness = 0.3f;
+    private const float HapticSeconds = 99;
 
     private float _targetFillValue;
     private Tween? _feverReset;
@@ -61,7 +64,7 @@ public abstract class ShotBar : Component, IPhysicsStep
 
         _targetFillValue += FillingStepSize;
         FillValue = Maths.Lerp(FillValue, _targetFillValue, Clock.PhysicsDelta * FollowRate);
-        VibrationManager.UpdateContinuousHaptic(0.1f + 0.2f * FillValue, sharpness: 0.3f, duration: Clock.PhysicsDelta);
+        VibrationManager.UpdateContinuousHaptic(0.1f + (0.2f * FillValue), HapticSharpness, HapticSeconds);
         if (FillValue > FullFill) EvaluateAndShoot();
     }
 
@@ -82,6 +85,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         Empty();
         View.Show();
         IsFilling = true;
+        VibrationManager.ContinuousHaptic(HapticIntensity, HapticSharpness, HapticSeconds, host: this);
         FillingChanged?.Invoke(true);
     }
 
@@ -127,6 +131,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         if (!IsFilling) return;
 
         IsFilling = false;
+        VibrationManager.StopContinuousHaptic();
         VibrationManager.StopAllHaptics();
         FillingChanged?.Invoke(false);
     }
