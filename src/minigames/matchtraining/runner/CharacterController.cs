@@ -66,6 +66,8 @@ public sealed class CharacterController : Component, IUpdate
     public void Init()
     {
         InputManager.OnDrag += Move;
+        InputManager.OnSelect += OnObjectSelected;
+        InputManager.OnRelease += OnObjectRelease;
         EventTriggerDetector.AnimEventOccuredNonParam += BallVibration;
         Anim.Trigger(RightRun);
         TargetPosWithoutLerp.Position = MovingObject.Position;
@@ -122,6 +124,11 @@ public sealed class CharacterController : Component, IUpdate
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.9f, 1.1f, volumeMultiplier: Rng.Range(0.2f, 0.3f));
     }
 
+    // Only drags steer: a touch going down or up changes nothing.
+    private static void OnObjectSelected(PointerEvent pointer) { }
+
+    private static void OnObjectRelease(PointerEvent pointer) { }
+
     private void MoveTargetWithLerp() => MovingObject.Chase(TargetPosWithoutLerp.Position, ref _velocity, Steering.Sensitivity);
 
     private void Move(PointerEvent pointer)
@@ -148,6 +155,8 @@ public sealed class CharacterController : Component, IUpdate
     {
         IsRunning = false;
         InputManager.OnDrag -= Move;
+        InputManager.OnSelect -= OnObjectSelected;
+        InputManager.OnRelease -= OnObjectRelease;
         EventTriggerDetector.AnimEventOccuredNonParam -= BallVibration;
         Anim.ResetTrigger(RightRun);
         Anim.ResetTrigger(LeftRun);
