@@ -49,7 +49,7 @@ public sealed class SwipeController : Component
         EndDrag(data);
     }
 
-    /// <summary>Adds a drag to what has been collected, and answers the way that it has gone past the threshold, if any.</summary>
+    /// <summary>Adds a drag to what has been collected, and answers the way that it has gone past the threshold.</summary>
     public Direction CheckIsCorrected(Vector2 directionVector)
     {
         _collectedX += directionVector.X;

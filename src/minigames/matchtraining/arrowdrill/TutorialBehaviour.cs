@@ -25,7 +25,7 @@ public sealed class TutorialBehaviour : Component
         Hand.Node.Active = false;
     }
 
-    /// <summary>An arrow has come into the area: shows its swipe in slow motion, after a moment, until the player tries one.</summary>
+    /// <summary>An arrow has come into the area: after a moment, shows its swipe in slow motion until the player tries.</summary>
     public void SlowDown(Direction direction)
     {
         SwipeController.OnSwipe += EndTutorial;
