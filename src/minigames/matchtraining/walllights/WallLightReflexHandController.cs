@@ -46,7 +46,7 @@ public sealed class WallLightReflexHandController : Component
     private void HandReached()
     {
         SoundManager.PlayOneShot(SoundTypes.ArcadeTouch, 0.8f, volumeMultiplier: 0.5f);
-        Animator.Trigger("Push");
+        Animator.Trigger(WallLightReflexTemplate.Push);
         this.MoveLocalTo(Axis.X, 0, WithdrawSeconds).Eased(Ease.InOutSine).After(StaySeconds);
     }
 }
