@@ -32,7 +32,7 @@ public sealed class ButtonsBehaviour : Component, IUpdate
 
     public required StepbarBehaviour StepBar { get; init; }
 
-    /// <summary>What the one timer of the run does when it runs out; it goes on doing it every time, until it is set anew.</summary>
+    /// <summary>What the one timer of the run does each time that it runs out, until it is set anew.</summary>
     public Action? TimerAction { get; private set; }
 
     public ActiveButton AwaitButton { get; private set; } = ActiveButton.None;
