@@ -109,7 +109,7 @@ public sealed class CharacterController : Component, IUpdate
         _endDunkStarted = true;
         Dispose();
         MovingObject.MoveTo(Level.DunkStartPosition.Position, LineUpSeconds);
-        MovingObject.RotateTo(Vector3.Zero, LineUpSeconds);
+        this.RotateTo(Vector3.Zero, LineUpSeconds);
         this.Delay(LineUpSeconds, () => Anim.CrossFade(animationName, 0.1f));
         this.Delay(SlamSeconds, () =>
         {
