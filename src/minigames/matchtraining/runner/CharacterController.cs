@@ -110,6 +110,8 @@ public sealed class CharacterController : Component, IUpdate
         Dispose();
         MovingObject.MoveTo(Level.DunkStartPosition.Position, LineUpSeconds);
         this.RotateTo(Vector3.Zero, LineUpSeconds);
+        // The dunk is aimed straight up the course: a runner still turned from steering would miss the rim.
+        MovingObject.RotateLocalTo(Vector3.Zero, LineUpSeconds);
         this.Delay(LineUpSeconds, () => Anim.CrossFade(animationName, 0.1f));
         this.Delay(SlamSeconds, () =>
         {
