@@ -49,7 +49,10 @@ public sealed class Camera : Component
         return (seen.XY / ViewSizeAt(seen.Z == 0 ? 1e-6f : seen.Z) + new Vector2(0.5f)).WithZ(seen.Z);
     }
 
-    public Vector3 ScreenToWorld(Vector2 pixel, float distanceAhead) => ViewportToWorld(pixel / Screen.Size, distanceAhead);
+    /// <summary>A screen pixel as x and y from 0 to 1 across the view.</summary>
+    public Vector2 ScreenToViewport(Vector2 pixel) => pixel / Screen.Size;
+
+    public Vector3 ScreenToWorld(Vector2 pixel, float distanceAhead) => ViewportToWorld(ScreenToViewport(pixel), distanceAhead);
 
     public Vector3 ViewportToWorld(Vector2 point, float distanceAhead) =>
         Node.Position + Node.Rotation.Rotate(((point - new Vector2(0.5f)) * ViewSizeAt(distanceAhead)).WithZ(distanceAhead));

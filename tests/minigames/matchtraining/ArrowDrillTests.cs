@@ -24,13 +24,13 @@ public class ArrowDrillTests
     {
         using var run = Start("Rb", out var game);
         var (judge, player) = (game.CurrentMasterController.Controller, game.CharacterController.CharacterAnimator);
-        run.RunUntil(() => judge.CurrentArrow is not null, 5);
+        run.RunUntil(() => judge.IsAcceptingSwipes, 5);
         Assert.Equal("Fail", Swipe(0, 150));
         Assert.Equal("Fail", Swipe(-60, 0));
         Assert.Equal("Left", Swipe(-60, 0));
         Assert.Equal("Left", Swipe(0, 150));
 
-        run.RunUntil(() => judge.CurrentArrow is not null, 5);
+        run.RunUntil(() => judge.IsAcceptingSwipes, 5);
         Assert.Equal("Right", Swipe(110, 140));
 
         run.Run(20);
@@ -58,9 +58,8 @@ public class ArrowDrillTests
         var level = Scene.Root.FindBelow<MasterController>()!;
         var (judge, tutorial, exits) = (level.Controller, level.Tutorial!, 0);
         level.Strip.OnExit += () => exits++;
-        Assert.True(run.RunUntil(() => judge.CurrentArrow is not null, 5));
-        var first = judge.CurrentArrow!;
-        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + first.ArrowDirection.Heading() * 200, 0.05f));
+        Assert.True(run.RunUntil(() => judge.IsAcceptingSwipes, 5));
+        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
         Assert.Equal((true, false, 1f), (tutorial.IsTutorialEnded, tutorial.Hand.IsLive, Clock.Scale));
 
         Assert.True(run.RunUntil(() => Clock.Scale < 1, 3));
@@ -68,9 +67,9 @@ public class ArrowDrillTests
         Assert.True(run.RunUntil(() => exits == 1, 30));
         Assert.Equal(1, Clock.Scale);
 
-        Assert.True(run.RunUntil(() => judge.CurrentArrow is not null, 5));
+        Assert.True(run.RunUntil(() => judge.IsAcceptingSwipes, 5));
         Assert.True(tutorial.Hand.IsLive);
-        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.CurrentArrow!.ArrowDirection.Heading() * 200, 0.05f));
+        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
         Assert.False(tutorial.Hand.IsLive);
         Assert.False(run.RunUntil(() => Clock.Scale < 1, 3));
     });

@@ -52,7 +52,7 @@ public class TreadmillTests
     [InlineData(20, 0.72f)]
     public void The_step_bar_fills_between_its_two_marks(int steps, float fill)
     {
-        var bar = new StepbarBehaviour { Bar = null! };
+        var bar = new StepbarBehaviour { FilledImage = null! };
         bar.InitStepBar(20);
         for (var step = 0; step < steps; step++) bar.AddOneStep();
         Assert.Equal(fill, bar.TargetFill, 0.0001f);

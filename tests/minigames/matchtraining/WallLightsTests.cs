@@ -16,12 +16,18 @@ public class WallLightsTests
             using var run = Start(test.level, out var game, Skill.Human);
             var (wall, hand) = (game.Gameplay.Wall, game.Gameplay.HandController);
             List<string> misses = [];
-            wall.LightPressed += light => hand.Player.Delay(0.17f, () =>
+            Vector3? rest = null;
+            wall.LightPressed += light =>
             {
-                var palm = light.Node.Position.X > 0 ? hand.Player.RightHand : hand.Player.LeftHand;
-                var miss = palm.Position - light.Node.Position;
-                if (miss.XY.Length() > 0.06f || miss.Z < -0.16f) misses.Add($"{light.Node.Position} by {miss:0.00}");
-            });
+                if (rest is { } spot && Vector3.Distance(spot, hand.Node.Position) > 0.001f) misses.Add("the hand left its lamp");
+                hand.Player.Delay(0.17f, () =>
+                {
+                    var palm = light.Node.Position.X > 0 ? hand.Player.RightHand : hand.Player.LeftHand;
+                    var miss = palm.Position - light.Node.Position;
+                    if (miss.XY.Length() > 0.06f || miss.Z < -0.16f) misses.Add($"{light.Node.Position} by {miss:0.00}");
+                    rest = hand.Node.Position;
+                });
+            };
 
             Assert.True(run.PlayLevel().Won);
             Assert.InRange(wall.SuccessScore, test.fewest, test.most);

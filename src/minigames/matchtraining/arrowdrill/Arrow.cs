@@ -9,21 +9,22 @@ public sealed class Arrow : Component, ITriggerListener
     private bool _isEntered;
     private bool _isExited;
 
-    public event Action? OnEnterSwipeArea;
+    /// <summary>The arrow's way, and its animator for the verdict.</summary>
+    public event Action<Direction, Animator>? OnEnterSwipeArea;
 
     public event Action? OnExitSwipeArea;
 
     public required Direction ArrowDirection { get; init; }
 
-    /// <summary>Answers "Active", "Inactive", "Success" and "Fail".</summary>
+    /// <summary>Answers the triggers of <see cref="ArrowStrip"/>.</summary>
     public required Animator ArrowAnimator { get; init; }
 
     void ITriggerListener.OnTriggerEnter(Collider other)
     {
         if (_isEntered || other.Node.Find<MidArea>() is null) return;
         _isEntered = true;
-        OnEnterSwipeArea?.Invoke();
-        ArrowAnimator.Trigger("Active");
+        OnEnterSwipeArea?.Invoke(ArrowDirection, ArrowAnimator);
+        ArrowAnimator.Trigger(ArrowStrip.Active);
     }
 
     void ITriggerListener.OnTriggerExit(Collider other)
@@ -31,6 +32,6 @@ public sealed class Arrow : Component, ITriggerListener
         if (_isExited || other.Node.Find<MidArea>() is null) return;
         _isExited = true;
         OnExitSwipeArea?.Invoke();
-        ArrowAnimator.Trigger("Inactive");
+        ArrowAnimator.Trigger(ArrowStrip.Inactive);
     }
 }

@@ -3,13 +3,22 @@ namespace MiniGames.Fundamental;
 /// <summary>Answers each judged swipe with a move.</summary>
 public sealed class FundamentalCharacterController : Component
 {
-    public required Animator CharacterAnimator { get; init; }
+    public required Animator CharacterAnimator { get; set; }
 
-    public void Initialize(GameplayController controller)
+    public GameplayController Controller { get; set; } = null!;
+
+    public void Initialize()
     {
-        controller.OnSuccessSwipe += direction => CharacterAnimator.Trigger(direction.ToString());
-        controller.OnFailSwipe += () => CharacterAnimator.Trigger("Fail");
+        Controller.OnSuccessSwipe += OnSuccessSwipe;
+        Controller.OnFailSwipe += OnFailSwipe;
     }
 
-    public void EndGame() => CharacterAnimator.Trigger("Outro");
+    public void OnSuccessSwipe(Direction direction)
+    {
+        if (direction != Direction.NotCalculated) CharacterAnimator.Trigger(direction.ToString());
+    }
+
+    public void OnFailSwipe() => CharacterAnimator.Trigger(DrillMoves.Fail);
+
+    public void EndGame() => CharacterAnimator.Trigger(DrillMoves.Outro);
 }

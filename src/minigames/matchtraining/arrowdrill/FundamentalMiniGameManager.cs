@@ -1,3 +1,4 @@
+using Engine.UI;
 using MiniGameSystem;
 
 namespace MiniGames.Fundamental;
@@ -16,6 +17,8 @@ public sealed class FundamentalMiniGameManager : MiniGameRoot
 
     public override Camera MiniGameCamera => CurrentMasterController.MiniGameCamera;
 
+    public override Canvas? MiniGameCanvas => CurrentMasterController.MiniGameCanvas;
+
     private StoredInt HasBeenPlayed => field ??= new($"{GameType}_FirstTime", max: 1);
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
@@ -26,7 +29,8 @@ public sealed class FundamentalMiniGameManager : MiniGameRoot
 
     protected override void OnJustAfterMiniGameActivated()
     {
-        CharacterController.Initialize(CurrentMasterController.Controller);
+        CharacterController.Controller = CurrentMasterController.Controller;
+        CurrentMasterController.OnGameStart += CharacterController.Initialize;
         CurrentMasterController.StartGame();
         CurrentMasterController.OnGameEnd += FinishGame;
         CurrentMasterController.OnGameEnd += CharacterController.EndGame;

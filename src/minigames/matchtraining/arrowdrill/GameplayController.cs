@@ -5,32 +5,38 @@ namespace MiniGames.Fundamental;
 /// <summary>Judges swipes against the arrow in the middle area. A wrong one may be put right while the arrow is there.</summary>
 public sealed class GameplayController
 {
+    private Animator? _currentAnimator;
+
     public event Action<Direction>? OnSuccessSwipe;
 
     public event Action? OnFailSwipe;
 
-    /// <summary>The arrow that waits for its swipe, if any does.</summary>
-    public Arrow? CurrentArrow { get; private set; }
+    /// <summary>An arrow is in the area and has not had its right swipe yet.</summary>
+    public bool IsAcceptingSwipes { get; private set; }
 
-    public void AcceptSwipe(Arrow arrow) => CurrentArrow = arrow;
+    /// <summary>The way of the arrow in the area.</summary>
+    public Direction TrueDirection { get; private set; } = Direction.NotCalculated;
 
-    public void DeclineSwipes() => CurrentArrow = null;
+    public void AcceptSwipe(Direction direction, Animator animator) =>
+        (_currentAnimator, IsAcceptingSwipes, TrueDirection) = (animator, true, direction);
 
-    public void HandleSwipe(SwipeData swipe)
+    public void DeclineSwipes() => (IsAcceptingSwipes, TrueDirection) = (false, Direction.NotCalculated);
+
+    public void HandleSwipe(SwipeData data)
     {
-        if (CurrentArrow is not { } arrow) return;
+        if (!IsAcceptingSwipes) return;
 
-        if (swipe.Direction == arrow.ArrowDirection)
+        if (data.Direction == TrueDirection)
         {
-            DeclineSwipes();
-            OnSuccessSwipe?.Invoke(swipe.Direction);
+            IsAcceptingSwipes = false;
+            OnSuccessSwipe?.Invoke(data.Direction);
             VibrationManager.Vibrate(HapticKind.Success);
-            arrow.ArrowAnimator.Trigger("Success");
+            _currentAnimator?.Trigger(ArrowStrip.Success);
         }
         else
         {
             VibrationManager.Vibrate(HapticKind.Failure);
-            arrow.ArrowAnimator.Trigger("Fail");
+            _currentAnimator?.Trigger(ArrowStrip.Fail);
             OnFailSwipe?.Invoke();
         }
     }

@@ -1,20 +1,26 @@
-using Art;
-using MiniGameSystem;
+using Engine.UI;
 
 namespace MiniGames.Fundamental;
 
-/// <summary>One level of the drill: it connects the swipes and the arrows to the judge, and ends after the last arrow.</summary>
+/// <summary>
+/// One level of the drill. Its start wakes the strip, the swipes and the lesson, as the level was built to; its end comes
+/// after the last arrow.
+/// </summary>
 public sealed class MasterController : Component
 {
-    private const float FinishDelay = 0.5f;
-    private const float FanfareDelay = 0.6f;
-
     /// <summary>The level of the drill that has started.</summary>
     public static MasterController? Instance { get => field.Exists() ? field : null; private set; }
+
+    /// <summary>What the level was built with runs first, then what was added later, in order.</summary>
+    public event Action? OnGameStart;
 
     public event Action? OnGameEnd;
 
     public required Camera MiniGameCamera { get; init; }
+
+    public required Canvas MiniGameCanvas { get; init; }
+
+    public required GameplayController Controller { get; init; }
 
     public required MasterOfArrows Strip { get; init; }
 
@@ -23,24 +29,11 @@ public sealed class MasterController : Component
     /// <summary>Only the lesson has one.</summary>
     public required TutorialBehaviour? Tutorial { get; init; }
 
-    public GameplayController Controller { get; } = new();
-
     public void StartGame()
     {
         Instance = this;
-        Swipes.OnSwipe += Controller.HandleSwipe;
-        Strip.OnEnter += Controller.AcceptSwipe;
-        Strip.OnExit += Controller.DeclineSwipes;
-        Strip.Emptied += FinishGame;
-
-        Swipes.Initialize();
-        Strip.Initialize();
-        Tutorial?.InitializeTutorial();
+        OnGameStart?.Invoke();
     }
 
-    private void FinishGame()
-    {
-        this.Delay(FinishDelay, () => OnGameEnd?.Invoke());
-        this.Delay(FanfareDelay, () => SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f));
-    }
+    public void FinishGame() => OnGameEnd?.Invoke();
 }

@@ -25,25 +25,26 @@ public sealed class TutorialBehaviour : Component
         Hand.Node.Active = false;
     }
 
-    private void SlowDown(Arrow arrow)
+    /// <summary>An arrow has come into the area: after a moment, shows its swipe in slow motion until the player tries.</summary>
+    public void SlowDown(Direction direction)
     {
         SwipeController.OnSwipe += EndTutorial;
         if (IsTutorialEnded) return;
 
         this.Delay(HintDelay, () =>
         {
-            Hand.Showing(arrow.ArrowDirection).Node.Active = true;
+            Hand.Showing(direction).Node.Active = true;
             Clock.SetScale(this, SlowedScale);
         });
     }
 
-    private void EndTutorial(SwipeData swipe)
+    public void EndTutorial(SwipeData swipe)
     {
         RestoreSpeed();
         (IsTutorialEnded, Hand.Node.Active) = (true, false);
     }
 
-    private void RestoreSpeed()
+    public void RestoreSpeed()
     {
         SwipeController.OnSwipe -= EndTutorial;
         Clock.ReleaseScale(this);

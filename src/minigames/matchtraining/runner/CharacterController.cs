@@ -66,6 +66,8 @@ public sealed class CharacterController : Component, IUpdate
     public void Init()
     {
         InputManager.OnDrag += Move;
+        InputManager.OnSelect += OnObjectSelected;
+        InputManager.OnRelease += OnObjectRelease;
         EventTriggerDetector.AnimEventOccuredNonParam += BallVibration;
         Anim.Trigger(RightRun);
         TargetPosWithoutLerp.Position = MovingObject.Position;
@@ -107,7 +109,9 @@ public sealed class CharacterController : Component, IUpdate
         _endDunkStarted = true;
         Dispose();
         MovingObject.MoveTo(Level.DunkStartPosition.Position, LineUpSeconds);
-        MovingObject.RotateTo(Vector3.Zero, LineUpSeconds);
+        this.RotateTo(Vector3.Zero, LineUpSeconds);
+        // The dunk is aimed straight up the course: a runner still turned from steering would miss the rim.
+        MovingObject.RotateLocalTo(Vector3.Zero, LineUpSeconds);
         this.Delay(LineUpSeconds, () => Anim.CrossFade(animationName, 0.1f));
         this.Delay(SlamSeconds, () =>
         {
@@ -121,6 +125,11 @@ public sealed class CharacterController : Component, IUpdate
         VibrationManager.TransientVibration(Rng.Range(0.5f, 1f), Rng.Range(0.3f, 0.5f));
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.9f, 1.1f, volumeMultiplier: Rng.Range(0.2f, 0.3f));
     }
+
+    // Only drags steer: a touch going down or up changes nothing.
+    private static void OnObjectSelected(PointerEvent pointer) { }
+
+    private static void OnObjectRelease(PointerEvent pointer) { }
 
     private void MoveTargetWithLerp() => MovingObject.Chase(TargetPosWithoutLerp.Position, ref _velocity, Steering.Sensitivity);
 
@@ -148,6 +157,8 @@ public sealed class CharacterController : Component, IUpdate
     {
         IsRunning = false;
         InputManager.OnDrag -= Move;
+        InputManager.OnSelect -= OnObjectSelected;
+        InputManager.OnRelease -= OnObjectRelease;
         EventTriggerDetector.AnimEventOccuredNonParam -= BallVibration;
         Anim.ResetTrigger(RightRun);
         Anim.ResetTrigger(LeftRun);

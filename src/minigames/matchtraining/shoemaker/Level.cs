@@ -13,16 +13,25 @@ public sealed class Level : Component
     /// <summary>The shoe.</summary>
     public required Node LookObject { get; init; }
 
-    public required IReadOnlyList<SelectionSection> Sections { get; init; }
+    /// <summary>The materials that the shoe starts with, put on in this order.</summary>
+    public required IReadOnlyList<SelectionButton> SelectionsOnStart { get; init; }
 
+    /// <summary>The rows; they move onto the game's canvas when the level starts.</summary>
     public required Group UiParent { get; init; }
 
     public required ParticleEmitter DonePS { get; init; }
 
     public void Init()
     {
-        foreach (var section in Sections) section.SetOnStart();
+        if (Controller.Instance is { } controller)
+        {
+            UiParent.Node.SetParent(controller.GameCanvas.Node);
+            UiParent.Node.SiblingIndex = 0; // under the hint and the Done button
+        }
+
+        UiParent.Node.Active = true;
         UiParent.PopIn();
+        foreach (var button in SelectionsOnStart) button.SetOnStart();
     }
 
     public void Done()

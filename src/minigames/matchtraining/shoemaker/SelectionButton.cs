@@ -7,4 +7,7 @@ public sealed class SelectionButton : Component
     public required int SelectionTypeId { get; init; }
 
     public required Material SelectionMaterial { get; init; }
+
+    /// <summary>Puts its material on the shoe as the one that the shoe starts with.</summary>
+    public void SetOnStart() => Controller.Instance?.SelectionButtonSetOnStart(this);
 }

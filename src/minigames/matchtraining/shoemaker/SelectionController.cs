@@ -3,28 +3,47 @@ using MiniGameSystem;
 
 namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
 
-/// <summary>One part of the shoe, and the marker on its row.</summary>
-public sealed record SelectionRenderers(MeshRenderer Renderer, Node Indicator);
-
-/// <summary>Puts materials on the shoe.</summary>
+/// <summary>Puts materials on the shoe, and marks the choice on the part's row.</summary>
 public sealed class SelectionController : Component
 {
-    /// <summary>The player has changed a part.</summary>
-    public event Action<SelectionButton>? Chosen;
+    /// <summary>The meshes of one part of the shoe.</summary>
+    public sealed record SelectionRenderers(IReadOnlyList<MeshRenderer> Renderers);
+
+    /// <summary>The player has put a new material on a part: the part's id and the material.</summary>
+    public event Action<int, Material>? Chosen;
 
     /// <summary>In the order of the parts' ids.</summary>
-    public required IReadOnlyList<SelectionRenderers> Parts { get; init; }
+    public required IReadOnlyList<SelectionRenderers> SelectionRendererGroups { get; init; }
 
-    public void ChangeSelection(SelectionButton button, bool setOnStart)
+    /// <summary>A marker for each part, in the order of the parts' ids.</summary>
+    public required IReadOnlyList<Node> SelectionIndicators { get; init; }
+
+    /// <summary>Whether the player has chosen a material for each part.</summary>
+    public IReadOnlyList<bool> SelectionsMade => Made;
+
+    private bool[] Made => field ??= new bool[SelectionRendererGroups.Count];
+
+    public void ChangeSelection(int selectionId, Material selectedMaterial, Vector3 selectedButtonPosition, bool setOnStart)
     {
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Selection, 0.9f, 1.1f);
-        var (renderer, indicator) = Parts[button.SelectionTypeId];
-        var isNew = !ReferenceEquals(renderer.Material, button.SelectionMaterial);
-        renderer.Material = button.SelectionMaterial;
-        indicator.LocalPosition = button.Node.LocalPosition;
-        if (setOnStart) return;
+        var renderers = SelectionRendererGroups[selectionId].Renderers;
+        var isNew = renderers.Any(renderer => !ReferenceEquals(renderer.Material, selectedMaterial));
+        foreach (var renderer in renderers) renderer.Material = selectedMaterial;
+        var indicator = SelectionIndicators[selectionId];
+        indicator.Position = selectedButtonPosition;
+        if (setOnStart)
+        {
+            indicator.Active = true;
+            return;
+        }
 
-        VibrationManager.Vibrate(HapticKind.Selection);
-        if (isNew) Chosen?.Invoke(button);
+        Made[selectionId] = true;
+        if (isNew) Chosen?.Invoke(selectionId, selectedMaterial);
+    }
+
+    /// <summary>Schedules the Done button once every part has been chosen.</summary>
+    public void CheckSelectionsMade()
+    {
+        if (Made.All(made => made)) Controller.Instance?.ActivateDoneButtonWithDelay();
     }
 }

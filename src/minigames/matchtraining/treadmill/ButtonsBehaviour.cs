@@ -7,12 +7,13 @@ namespace MiniGames.Treadmill;
 /// Lights the two buttons in turn and judges the taps. The run starts with the first tap on the right button, which is
 /// lit first and waits for as long as it takes.
 /// </summary>
-public sealed class ButtonsBehaviour : Component
+public sealed class ButtonsBehaviour : Component, IUpdate
 {
     private const int FirstTapSpeedFactor = 7;
     private const float FirstButtonDelay = 0.25f;
 
-    private Tween? _timer;
+    private float _actionTimer;
+    private float _actionDuration;
     private bool _tutorialOver;
     private bool _gameRunning;
 
@@ -31,6 +32,9 @@ public sealed class ButtonsBehaviour : Component
 
     public required StepbarBehaviour StepBar { get; init; }
 
+    /// <summary>What the one timer of the run does each time that it runs out, until it is set anew.</summary>
+    public Action? TimerAction { get; private set; }
+
     public ActiveButton AwaitButton { get; private set; } = ActiveButton.None;
 
     public int CurrentTapAmount { get; private set; }
@@ -43,6 +47,7 @@ public sealed class ButtonsBehaviour : Component
 
     public void InitButtons()
     {
+        Treadmill.InitTreadmill();
         CurrentTapSpeedFactor = FirstTapSpeedFactor;
         LeftButton.Button.Pressed += LeftButtonClicked;
         RightButton.Button.Pressed += RightButtonClicked;
@@ -85,7 +90,7 @@ public sealed class ButtonsBehaviour : Component
 
     private void Show(ActiveButton side)
     {
-        ButtonOn(side).Animator.Trigger("Show");
+        ButtonOn(side).Animator.Trigger(StepButtons.Show);
         AwaitButton = side;
         SetTimerAndAction(Pace.GapBetweenShowAndTap, () => MissButton(side));
     }
@@ -94,7 +99,7 @@ public sealed class ButtonsBehaviour : Component
     private void Hit(ActiveButton side, Action showNext)
     {
         AwaitButton = ActiveButton.None;
-        ButtonOn(side).Animator.Trigger("Hide");
+        ButtonOn(side).Animator.Trigger(StepButtons.Hide);
         SetTimerAndAction(GapBetweenTapAndShow, showNext);
         GivePositiveFeedback();
         ButtonOn(side).Particle.Play();
@@ -106,7 +111,7 @@ public sealed class ButtonsBehaviour : Component
         if (AwaitButton == ActiveButton.None) return;
         GiveNegativeFeedback();
         AwaitButton = ActiveButton.None;
-        ButtonOn(side).Animator.Trigger("Hide");
+        ButtonOn(side).Animator.Trigger(StepButtons.Hide);
         ButtonOn(side).MissParticle.Play();
         SetTimerAndAction(GapBetweenTapAndShow, side == ActiveButton.Left ? ShowRightButton : ShowLeftButton);
     }
@@ -137,13 +142,18 @@ public sealed class ButtonsBehaviour : Component
         Treadmill.Finish();
     }
 
-    // The one timer of the run, which counts only while the run is on.
-    private void SetTimerAndAction(float duration, Action action)
+    /// <summary>Sets the one timer of the run, which counts only while the run is on.</summary>
+    public void SetTimerAndAction(float duration, Action action) =>
+        (_actionTimer, TimerAction, _actionDuration) = (0, action, duration);
+
+    void IUpdate.Update()
     {
-        _timer?.Cancel();
-        _timer = this.Delay(duration, () =>
-        {
-            if (_gameRunning) action();
-        });
+        if (!_gameRunning) return;
+
+        _actionTimer += Clock.Delta;
+        if (_actionTimer <= _actionDuration) return;
+
+        _actionTimer = 0;
+        TimerAction?.Invoke();
     }
 }

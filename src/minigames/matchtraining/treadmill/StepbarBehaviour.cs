@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGames.Treadmill;
 
-/// <summary>The bar that fills with the good steps. Its fill runs from 0.35, empty, to 0.72, full.</summary>
+/// <summary>The bar that fills with the good steps. Its fill runs from 0.35, empty, to 0.72, full, of its image.</summary>
 public sealed class StepbarBehaviour : Component, IUpdate
 {
     private const float EmptyFill = 0.35f;
@@ -12,7 +12,8 @@ public sealed class StepbarBehaviour : Component, IUpdate
     private int _maxCount = 1;
     private float _currentFillValue = EmptyFill;
 
-    public required Meter Bar { private get; init; }
+    /// <summary>Shows the fill, mapped from its two marks onto the whole meter.</summary>
+    public required Meter FilledImage { private get; init; }
 
     public int CurrentCount
     {
@@ -38,6 +39,6 @@ public sealed class StepbarBehaviour : Component, IUpdate
     void IUpdate.Update()
     {
         _currentFillValue = Maths.Lerp(_currentFillValue, TargetFill, Clock.Delta * FillRate);
-        Bar.Value = Maths.InverseLerp(EmptyFill, FullFill, _currentFillValue);
+        FilledImage.Value = Maths.InverseLerp(EmptyFill, FullFill, _currentFillValue);
     }
 }

@@ -40,6 +40,18 @@ public sealed class TreadmillBehaviour : Component, IUpdate
 
     public CharacterStatus Status { get; private set; }
 
+    /// <summary>Stands the runner still, with the gauge at its lowest.</summary>
+    public void InitTreadmill()
+    {
+        if (Status != CharacterStatus.Stop)
+        {
+            Enter(CharacterStatus.Stop);
+            PlaySound(CharacterStatus.Stop);
+        }
+
+        CurrentSpeed = 0;
+    }
+
     public float ArrowRotationAt(float speed) => Maths.Lerp(MinArrowRotation, MaxArrowRotation, speed / MaxSpeed);
 
     public void IncreaseSpeed() => ChangeSpeed(1);

@@ -35,13 +35,16 @@ public sealed class WallLightReflexGameplayManager : Component, IGameplay
         CameraController.PlayStartingAnimation();
         CharacterController.PlayStartingAnimation();
         this.Delay(HandDelay, HandController.Initialize);
-        this.Delay(TextDelay, () => TextAnimator.Trigger("Play"));
+        this.Delay(TextDelay, () => TextAnimator.Trigger(WallLightReflexTemplate.ShowText));
         this.Delay(IntroSeconds, () => Wall.Initialize(levelIndex % Levels.Count));
     }
 
+    /// <summary>Fails the level; nothing on the wall calls it, since the wall is won whatever the score.</summary>
+    public static void FinishTheGameFail() => WallLightReflexMinigameManager.Instance?.Fail();
+
     private void FinishTheGame()
     {
-        CameraController.PlayEndAnimation();
+        CameraController.PlayLevelEndAnimation();
         CharacterController.PlayEndAnimation();
         HandController.PlayExitAnimation();
         SoundManager.StopSound(SoundTypes.ArcadeLoop, fadeOut: true, fadeDuration: 1);

@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.WallLightReflexScripts;
 
-/// <summary>Moves the point that the player reaches for: its own node, which waits in the middle between lamps.</summary>
+/// <summary>The point that the player reaches for: it rises in the middle, then stays at the lamp pressed last.</summary>
 public sealed class WallLightReflexHandController : Component
 {
     public const float RaisedY = 0.812f;
@@ -11,8 +11,6 @@ public sealed class WallLightReflexHandController : Component
 
     private const float EnterSeconds = 0.8f;
     private const float MoveSeconds = 0.12f;
-    private const float StaySeconds = 0.22f;
-    private const float WithdrawSeconds = 0.22f;
 
     /// <summary>Answers "Push".</summary>
     public required Animator Animator { get; init; }
@@ -40,13 +38,12 @@ public sealed class WallLightReflexHandController : Component
     public void PressToLight(WallLightReflextLightController light)
     {
         this.CancelTweens();
-        this.MoveTo(light.Node.Position + MoveOffset, MoveSeconds).Then(HandReached);
+        this.MoveTo(light.Node.Position + MoveOffset, MoveSeconds).Then(() =>
+        {
+            SoundManager.PlayOneShot(SoundTypes.ArcadeTouch, 0.8f, volumeMultiplier: 0.5f);
+            HandReached(light);
+        });
     }
 
-    private void HandReached()
-    {
-        SoundManager.PlayOneShot(SoundTypes.ArcadeTouch, 0.8f, volumeMultiplier: 0.5f);
-        Animator.Trigger("Push");
-        this.MoveLocalTo(Axis.X, 0, WithdrawSeconds).Eased(Ease.InOutSine).After(StaySeconds);
-    }
+    public void HandReached(WallLightReflextLightController light) => Animator.Trigger(WallLightReflexTemplate.Push);
 }

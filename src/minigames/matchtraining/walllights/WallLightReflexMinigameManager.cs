@@ -7,9 +7,29 @@ namespace MiniGames.WallLightReflexScripts;
 public sealed class WallLightReflexMinigameManager : GameplayMiniGame<WallLightReflexGameplayManager>
 {
     private const float FinishDelay = 0.1f;
+    private const float SecondChanceDelay = 3;
 
     /// <summary>The root of the reflex wall that is running.</summary>
     public static WallLightReflexMinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+
+    /// <summary>Pays the running reflex wall.</summary>
+    public static void ScoreGain(int amount) => Instance?.GainScore(amount);
+
+    /// <summary>Reports a stage of the running reflex wall.</summary>
+    public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
+
+    /// <summary>Hangs the camera from another node, where it keeps its local placement.</summary>
+    public void SetCameraTransform(Node parent) => Camera.Node.SetParent(parent);
+
+    public void FinishGame()
+    {
+        VibrationManager.StopAllHaptics();
+        VibrationManager.Vibrate(HapticKind.Success);
+        FinishMiniGame(endWitDelay: FinishDelay);
+    }
+
+    /// <summary>Offers a second chance after a moment. The wall is won whatever the score, so nothing fails it yet.</summary>
+    public void Fail() => this.Delay(SecondChanceDelay, () => OpenRewardedPopup());
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
@@ -21,12 +41,5 @@ public sealed class WallLightReflexMinigameManager : GameplayMiniGame<WallLightR
     {
         SoundManager.PlayForAWhile(SoundTypes.ArcadeLoop, duration: 99, frequency: 5, volumeMultiplier: 0.2f, owner: this);
         Gameplay.Finished += FinishGame;
-    }
-
-    private void FinishGame()
-    {
-        VibrationManager.StopAllHaptics();
-        VibrationManager.Vibrate(HapticKind.Success);
-        FinishMiniGame(endWitDelay: FinishDelay);
     }
 }

@@ -20,14 +20,14 @@ public sealed class WallLightReflextLightController : Component, IPointerDown
 
     public void Initialize() => Node.Add(new AnimEventTriggerDetector(Animator)).AnimEventOccuredWithFloat += ChangeLightState;
 
-    public void PlayLightAnimation() => Animator.Trigger("Play");
+    public void PlayLightAnimation() => Animator.Trigger(Lamp.Play);
 
     public void IncreaseAnimSpeed() => Animator.Speed = QuickerSpeed;
 
     void IPointerDown.OnPointerDown(PointerEvent pointer)
     {
         if (!IsPressable) return;
-        Animator.Trigger("Pressed");
+        Animator.Trigger(Lamp.Pressed);
         Score(success: true);
     }
 

@@ -15,7 +15,8 @@ internal sealed class ShoesPage : GalleryPage
         var (level, plain) = (game.Controller.CurrentLevel, studio.Take($"D{(char)('a' + index)}"));
 
         level.LookObject.Turned(index * 85 - 30);
-        foreach (var (part, row) in level.Sections.Index()) studio.Tap(row.SelectionButtons[(4 + 2 * part) % 7].Node.Position.XY);
+        var rows = level.UiParent.Node.FindAllBelow<SelectionSection>();
+        foreach (var (part, row) in rows.Index()) studio.Tap(row.SelectionButtons[(4 + 2 * part) % 7].Node.Position.XY);
         studio.Run(index * 3 + 0.7f);
         return (Photo[])[plain, studio.Take("painted")];
     }));

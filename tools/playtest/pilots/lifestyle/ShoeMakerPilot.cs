@@ -10,7 +10,7 @@ internal sealed class ShoeMakerPilot : Pilot<ShoeMakerMiniGameManager>
 
     public override IEnumerable<Act> Play()
     {
-        var rows = Subject.Controller.CurrentLevel.Sections;
+        var rows = Subject.Controller.CurrentLevel.UiParent.Node.FindAllBelow<SelectionSection>();
         yield return Until(() => Finger.CanClick(rows[0]));
         yield return Seconds(1);
         foreach (var row in IsSloppy ? [] : rows)

@@ -15,8 +15,8 @@ internal sealed class ArrowDrillPilot : Pilot<FundamentalMiniGameManager>
 
     public override IEnumerable<Act> Play()
     {
-        yield return Until(() => Level.Controller.CurrentArrow is not null);
-        var heading = Level.Controller.CurrentArrow!.ArrowDirection.Heading();
+        yield return Until(() => Level.Controller.IsAcceptingSwipes);
+        var heading = Level.Controller.TrueDirection.Heading();
         if (IsSloppy && Random.Chance(MixUpChance)) heading = -heading;
 
         var readingSeconds = Level.Tutorial is { IsTutorialEnded: false } ? 1.5f : 0;

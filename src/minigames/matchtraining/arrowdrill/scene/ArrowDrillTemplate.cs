@@ -58,7 +58,8 @@ public static class ArrowDrillTemplate
         camera.Node.LookAt(Spot + Focus);
 
         var canvas = root.Canvas("Canvas");
-        var strip = ArrowStrip.Create(canvas, drill, out var area);
+        var judge = new GameplayController();
+        var strip = ArrowStrip.Create(canvas, drill, judge, out var area);
         var swipes = root.Add(new SwipeController
         {
             GenericInputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
@@ -73,10 +74,16 @@ public static class ArrowDrillTemplate
         var level = root.Add(new MasterController
         {
             MiniGameCamera = camera,
+            MiniGameCanvas = canvas.Get<Canvas>(),
+            Controller = judge,
             Strip = strip,
             Swipes = swipes,
             Tutorial = drill.IsLesson ? Lesson(root, strip, swipes, hand) : null,
         });
+        level.OnGameStart += swipes.Initialize;
+        level.OnGameStart += strip.Initialize;
+        if (level.Tutorial is { } lesson) level.OnGameStart += lesson.InitializeTutorial;
+        swipes.OnSwipe += judge.HandleSwipe;
 
         level.Controller.OnSuccessSwipe += _ => hint.Dismiss();
         level.OnGameEnd += hint.Dismiss;

@@ -9,6 +9,9 @@ internal static class DrillMoves
     /// <summary>Announced when the dribbling is over and the ball rests under the arm.</summary>
     public const string BallTucked = "BallTucked";
 
+    /// <summary>The player's triggers beside the four directions': a fumble, and the celebration at the end.</summary>
+    public const string Fail = "Fail", Outro = "Outro";
+
     private const float QuickFade = 0.07f;
 
     private static readonly Expression Cocky = Expression.Smiling with { Frown = 0.6f, Teeth = 1 };
@@ -63,7 +66,7 @@ internal static class DrillMoves
     private static readonly Move Fumble = Moves.Stumble.Lasting(0.95f)
         .Handling(Floor(0.12f, 0.3f, 0.6f), new(0.42f, new(-0.3f, 1.25f, 0.95f)), Floor(0.72f, 0.1f, 0.8f));
 
-    private static readonly Move Outro = Moves.FistPump.Varied("Outro", pose => pose with
+    private static readonly Move Celebration = Moves.FistPump.Varied(Outro, pose => pose with
     {
         Ball = pose.Hips + new Vector3(-0.37f, 1.02f, 0.1f),
         LeftHand = Hand.OnBall(new(0.9f, -0.3f, 0.3f), fingers: new(0, -0.6f, 1)) with { Elbow = 35 },
@@ -74,8 +77,8 @@ internal static class DrillMoves
         .Triggered("Right", BehindTheBack, then: "Dribble", QuickFade)
         .Triggered("Down", ThroughTheLegs, then: "Dribble", QuickFade)
         .Triggered("Up", SkySpin, then: "Dribble", QuickFade)
-        .Triggered("Fail", Fumble, then: "Dribble", QuickFade)
-        .Triggered("Outro", Outro, fade: 0.25f);
+        .Triggered(Fail, Fumble, then: "Dribble", QuickFade)
+        .Triggered(Outro, Celebration, fade: 0.25f);
 
     private static Pose Feint => Stance with { Hips = new(-0.14f, -0.26f, 0), Spine = new(12, -16, 12), Head = new(0, -22, 0) };
 

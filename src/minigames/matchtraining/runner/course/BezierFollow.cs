@@ -12,7 +12,8 @@ public sealed class BezierFollow : Component
 
     public Vector2 CharPosition => Routes[_routeToGo].At(_tParameter);
 
-    public void InitPosition(int routeIndex) => (_routeToGo, _tParameter) = (routeIndex, 0);
+    /// <summary>Starts at the beginning of a route.</summary>
+    public void InitPosition(int RouteIndex) => (_routeToGo, _tParameter) = (RouteIndex, 0);
 
     public void UpdateLocation() => _tParameter += Clock.Delta * Speed;
 

@@ -47,27 +47,31 @@ internal static class DesignScene
 
         var panel = MaterialRows.Panel(root.Canvas("Materials", order: 1));
         var rows = design.Rows.Select((_, part) => MaterialRows.Row(panel, part)).ToList();
+        var markers = rows.Select(MaterialRows.Marker).ToList();
+        var sections = rows.Select((row, part) => MaterialRows.Fill(row, part, design.Rows[part], markers[part])).ToList();
         var selection = root.Add(new SelectionController
         {
-            Parts = [.. rows.Select((row, part) => new SelectionRenderers(renderers[part], MaterialRows.Marker(row)))],
+            SelectionRendererGroups =
+                [.. rows.Select((_, part) => new SelectionController.SelectionRenderers([renderers[part]]))],
+            SelectionIndicators = markers,
         });
         var level = root.Add(new Level
         {
             SelectionController = selection,
             LookObject = stand,
-            Sections = [.. rows.Select((row, part) => MaterialRows.Fill(row, part, design.Rows[part], selection))],
+            SelectionsOnStart = [.. sections.Select(section => section.SelectionButtons[0])],
             UiParent = panel.Add(new Group()),
             DonePS = Effects.Confetti(root).At(Workshop.Turntable + new Vector3(0, 0.2f, 0.2f)).Scaled(0.35f).OnCue(),
         });
 
         var sparkles = Effects.Sparkles(shoe).At(0, 0.25f, 0).Scaled(0.3f).OnCue();
         player.Doing(Ponder).Watches = shoe;
-        selection.Chosen += button =>
+        selection.Chosen += (part, material) =>
         {
-            button.Bump();
+            sections[part].SelectionButtons.First(button => button.SelectionMaterial == material).Bump();
             shoe.Bump(1.05f);
             sparkles.Play();
-            player.Play(Delights[button.SelectionTypeId % Delights.Length]);
+            player.Play(Delights[part % Delights.Length]);
             level.CancelTweens();
             level.Delay(0.9f, () => player.Play(Ponder, fade: 0.35f));
         };

@@ -19,7 +19,9 @@ internal static class MaterialRows
 
     public static float RowY(int part) => Middle + ((Parts.Length - 1) / 2f - part) * RowHeight;
 
-    public static Node Panel(Node canvas) => canvas.Panel(Width, Parts.Length * RowHeight + 24).AnchoredBottom(y: Middle);
+    /// <summary>Waits, hidden, on a canvas of the level's own until the level moves it onto the game's canvas.</summary>
+    public static Node Panel(Node canvas) =>
+        canvas.Panel(Width, Parts.Length * RowHeight + 24).AnchoredBottom(y: Middle).Inactive();
 
     public static Node Row(Node panel, int part)
     {
@@ -37,10 +39,10 @@ internal static class MaterialRows
         return marker;
     }
 
-    public static SelectionSection Fill(Node row, int part, Swatch[] swatches, SelectionController selection) =>
+    public static SelectionSection Fill(Node row, int part, Swatch[] swatches, Node marker) =>
         row.Add(new SelectionSection
         {
-            Selection = selection,
+            SelectionIndicator = marker,
             MoveUnit = Slot,
             MoveUnitOffset = Screen.Center.X - FirstSlotLeft,
             SelectionButtons =

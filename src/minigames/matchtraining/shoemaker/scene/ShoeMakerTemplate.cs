@@ -36,6 +36,8 @@ public static class ShoeMakerTemplate
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,
+                GameCanvas = canvas.Get<Canvas>(),
+                CameraParent = cameraParent,
                 InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
                 Levels = [.. Designs.All.Select(Level)],
                 Hint = hint,
@@ -43,12 +45,15 @@ public static class ShoeMakerTemplate
                 DoneButtonAnimator = done.Node.Add(new Animator { Graph = DoneButtonGraph, Targets = [done.Node] }),
                 MovementController = root.Add(new MovementController
                 {
-                    CameraParent = cameraParent,
+                    CamObjectTarget = root.Child("Camera target"),
+                    ShoeObjectTarget = root.Child("Shoe target"),
                     RotateSmooth = 10,
                     CamRotateSensitivity = -0.06f,
-                    TiltLimits = (-4, 22),
+                    CamMinXRot = -4,
+                    CamMaxXRot = 22,
                     ShoeRotateStepSize = 0.35f,
-                    ShoeDeltaLimit = 50,
+                    ShoeDeltaMinX = -50,
+                    ShoeDeltaMaxX = 50,
                 }),
             }),
         });

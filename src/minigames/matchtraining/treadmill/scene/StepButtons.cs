@@ -6,6 +6,9 @@ namespace MiniGames.Treadmill;
 /// <summary>The two footprint buttons. They touch in the middle, so that one mouse hardly has to travel.</summary>
 internal static class StepButtons
 {
+    /// <summary>The triggers of a button's animator: it lights up and waits, or goes out.</summary>
+    public const string Show = "Show", Hide = "Hide";
+
     public const float Size = 270;
     public const float Y = 425;
 
@@ -48,11 +51,11 @@ internal static class StepButtons
     }
 
     private static AnimationGraph GraphFor(float secondsLit) => new AnimationGraph().State("Dark")
-        .Triggered("Show", fade: 0.04f, clip: new Clip("Show", secondsLit)
+        .Triggered(Show, fade: 0.04f, clip: new Clip(Show, secondsLit)
             .Scale(Part.Pad, (0, 1), (0.18f, 1.14f, Ease.OutBack))
             .Scale(Part.Glow, (0, 0.5f), (0.15f, 1))
             .Value(Look.Face, (0, Palette.Green))
             .Value(Look.Print, (0, 1))
             .Value(Look.TimeLeft, (0, 1), (secondsLit, 0, Ease.Linear)))
-        .Triggered("Hide", new Clip("Hide", 0.2f).Scale(Part.Pad, (0, 0.8f), (0.2f, 1, Ease.OutBack)), fade: 0.06f);
+        .Triggered(Hide, new Clip(Hide, 0.2f).Scale(Part.Pad, (0, 0.8f), (0.2f, 1, Ease.OutBack)), fade: 0.06f);
 }

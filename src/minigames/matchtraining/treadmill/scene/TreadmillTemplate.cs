@@ -89,7 +89,7 @@ public static class TreadmillTemplate
     {
         var bar = canvas.Bar(560, 52, Palette.Gold).AnchoredTop(y: -SafeArea.Top - 50);
         bar.Icon(Icons.Trophy, 104).AnchoredRight();
-        return bar.Node.Add(new StepbarBehaviour { Bar = bar });
+        return bar.Node.Add(new StepbarBehaviour { FilledImage = bar });
     }
 
     private static Hint Tutorial(Node canvas)

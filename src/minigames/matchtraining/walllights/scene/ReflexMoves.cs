@@ -5,6 +5,9 @@ namespace MiniGames.WallLightReflexScripts;
 /// <summary>The player's moves at the wall, and the reach that takes a palm to any of its lamps.</summary>
 internal static class ReflexMoves
 {
+    /// <summary>The triggers of the intro and the outro, which the camera answers too.</summary>
+    public const string Start = "Start", End = "End";
+
     // Nearer to the middle than this, the hand is on its way between the guard and a lamp.
     private const float FullReachX = 0.3f;
     private const float FullGuardY = 0.6f;
@@ -27,9 +30,9 @@ internal static class ReflexMoves
     });
 
     public static AnimationGraph Graph { get; } = new AnimationGraph()
-        .State(Hello).State(HopRound("Start", from: HelloYaw, to: 0)).State(Alert).State(Celebrate)
-        .When([Condition.Trigger("Start")], "Start", from: "Hello", exitTime: 2).After("Start", "Alert")
-        .Triggered("End", HopRound("End", from: 0, to: CheerYaw), then: "Celebrate");
+        .State(Hello).State(HopRound(Start, from: HelloYaw, to: 0)).State(Alert).State(Celebrate)
+        .When([Condition.Trigger(Start)], Start, from: "Hello", exitTime: 2).After(Start, "Alert")
+        .Triggered(End, HopRound(End, from: 0, to: CheerYaw), then: "Celebrate");
 
     /// <summary>Sends the nearer hand to a point in the player's space. The legs make up what the arm lacks.</summary>
     public static Pose Reaching(Pose pose, Vector3 point)

@@ -14,15 +14,19 @@ public static class WallLightReflexTemplate
     private static readonly Vector3 PlayerSpot = new(0, 0, -0.5f);
     private static readonly View Play = new(new(0, 1.52f, 0), Yaw: 0, Pitch: 8, Distance: 5.2f);
 
+    /// <summary>The trigger of the palm's push, and of the intro text's one showing.</summary>
+    public const string Push = "Push", ShowText = "Play";
+
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
-        .Triggered("Start", CameraCrane.Through("Start", (0, Aside(-52)), (1.3f, Aside(-40)), (3.4f, Play)), fade: 0)
-        .Triggered("End", CameraCrane.Through("End", (0, Play), (2, Aside(34))));
+        .Triggered(ReflexMoves.Start, fade: 0,
+            clip: CameraCrane.Through(ReflexMoves.Start, (0, Aside(-52)), (1.3f, Aside(-40)), (3.4f, Play)))
+        .Triggered(ReflexMoves.End, CameraCrane.Through(ReflexMoves.End, (0, Play), (2, Aside(34))));
 
-    private static readonly AnimationGraph PalmGraph = new AnimationGraph().State("Hover").Triggered("Push", fade: 0,
-        clip: new Clip("Push", 0.22f).Position(0, (0, 0, 0, 0), (0.05f, 0, 0, PushDepth), (0.22f, 0, 0, 0)));
+    private static readonly AnimationGraph PalmGraph = new AnimationGraph().State("Hover").Triggered(Push, fade: 0,
+        clip: new Clip(Push, 0.22f).Position(0, (0, 0, 0, 0), (0.05f, 0, 0, PushDepth), (0.22f, 0, 0, 0)));
 
-    private static readonly AnimationGraph TextGraph = new AnimationGraph().State("Hidden").Triggered("Play", fade: 0,
-        clip: new Clip("Play", 1.25f).Scale(0, (0, 0), (0.3f, 1, Ease.OutBack), (1.05f, 1.08f), (1.25f, 0, Ease.InBack)));
+    private static readonly AnimationGraph TextGraph = new AnimationGraph().State("Hidden").Triggered(ShowText, fade: 0,
+        clip: new Clip(ShowText, 1.25f).Scale(0, (0, 0), (0.3f, 1, Ease.OutBack), (1.05f, 1.08f), (1.25f, 0, Ease.InBack)));
 
     private static readonly Mesh Armband = MeshBuilder.Lazy(mesh =>
         mesh.Cylinder(0.052f, 0.07f, Palette.Blue, 0.015f).Turned(0, 0, 90).At(-0.05f, 0, 0));
