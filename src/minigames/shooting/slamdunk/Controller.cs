@@ -36,6 +36,7 @@ public sealed class Controller : GameController
     public override void Init(int levelIndex)
     {
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
+        Character.Model.Animator.Graph = ContestMoves.Graph(Stage.Dunk.Lane);
         Character.Wait(Stage.Dunk.Lane);
         CameraRig.Cut(CameraSwing.Waiting(Stage.Dunk.Lane));
 
@@ -68,8 +69,10 @@ public sealed class Controller : GameController
     {
         var (stage, isLast) = (Stage, _currentStageCount == CurrentLevel.Stages.Count - 1);
         if (isMade) DunksMade++;
-        Character.Slam(stage.Dunk, isMade, then: isLast ? stage.Dunk.Lane.Sided(ContestMoves.SuccessfullDunk) : null);
+        Character.Slam(stage.Dunk, isMade, leavesLanding: isLast);
+        if (isLast) Character.Model.Animator.Trigger(ContestMoves.DUNK_SUCCESS);
         CameraRig.Jolt();
+        CurrentLevel.HoopAnim.Play(isMade ? ContestHoop.HOOP_SUCCESS : ContestHoop.HOOP_FAIL);
         UIManager.HideDescription();
         CurrentLevel.ShowResult(_currentStageCount, isMade);
         this.Delay(WaitForBall, Character.Ball.Disappear);

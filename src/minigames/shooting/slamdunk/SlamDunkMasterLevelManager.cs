@@ -7,15 +7,14 @@ namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 /// <summary>One level: its dunks, its hoop, its marks and its cars.</summary>
 public sealed class SlamDunkMasterLevelManager : Component
 {
-    public const string SteppedOn = "CarSteppedOn";
-    public const string CarEntrance = "CarEnterance";
-    public const string CarExit = "CarExit";
-
     private const float ReactionSeconds = 2.4f;
 
     public required IReadOnlyList<Stage> Stages { get; init; }
 
     public required HoopModel Hoop { get; init; }
+
+    /// <summary>Answers <see cref="ContestHoop.HOOP_SUCCESS"/> and <see cref="ContestHoop.HOOP_FAIL"/>.</summary>
+    public required Animator HoopAnim { get; init; }
 
     public required Bystanders Bystanders { get; init; }
 
@@ -27,7 +26,6 @@ public sealed class SlamDunkMasterLevelManager : Component
 
     public void ShowResult(int stage, bool isMade)
     {
-        Hoop.ShowDunk(isMade);
         BallIcons[stage].Show(isMade);
         if (isMade) Bystanders.Cheer(ReactionSeconds);
         else Bystanders.Groan(ReactionSeconds);
@@ -36,7 +34,7 @@ public sealed class SlamDunkMasterLevelManager : Component
     public void StepOnCar(int stage)
     {
         if (Stages[stage].HasCarLowAnimSpeed) CarsAnims[stage].Speed = TapWindows.SlowAnimSpeed;
-        CarsAnims[stage].Trigger(SteppedOn);
+        CarsAnims[stage].Trigger(Car.STEPPED_ON);
         SoundManager.PlayOneShot(SoundTypes.Car);
     }
 
@@ -48,7 +46,7 @@ public sealed class SlamDunkMasterLevelManager : Component
 
     public void AnimateCars()
     {
-        CarsAnims[0].Play(CarExit);
-        CarsAnims[1].Play(CarEntrance);
+        CarsAnims[0].Play(Car.CAR_EXIT);
+        CarsAnims[1].Play(Car.CAR_ENTERANCE);
     }
 }
