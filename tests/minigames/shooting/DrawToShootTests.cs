@@ -74,9 +74,9 @@ public class DrawToShootTests
             Assert.True(run.RunUntil(() =>
             {
                 if (ball.IsLive && !ball.Collisioned) widest = MathF.MaxMagnitude(widest, ball.Node.Position.X);
-                return game.Level.Results.Recorded == 1;
+                return game.Level.UiController.Results.Recorded == 1;
             }, 5));
-            Assert.Equal(test.scores, game.Level.Results.Hits == 1);
+            Assert.Equal(test.scores, game.Level.UiController.Results.Hits == 1);
 
             // A wide bow or a stroke well to one side carries the ball out to that side.
             var side = test.bow + test.aside;

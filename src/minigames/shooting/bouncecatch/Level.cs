@@ -9,7 +9,7 @@ public sealed class Level : Component
 
     public required PracticeHoop Hoop { get; init; }
 
-    public required ResultRow Results { get; init; }
+    public required UiController UiController { get; init; }
 
     public required Bystanders Bystanders { get; init; }
 }

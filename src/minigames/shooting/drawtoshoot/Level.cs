@@ -22,7 +22,7 @@ public sealed class Level : Component
 
     public required VFXController VfxController { get; init; }
 
-    public required ResultRow Results { get; init; }
+    public required UiController UiController { get; init; }
 
     public required StrokeGuide Guide { get; init; }
 

@@ -8,6 +8,12 @@ public abstract class Dunker : InGameCharacterBehaviour
 {
     protected const float SwishDelay = 0.1f;
 
+    /// <summary>The move opens a tap window.</summary>
+    public event Action? OnUIActivated;
+
+    /// <summary>The move closes the tap window.</summary>
+    public event Action? OnAnimationEvent;
+
     public required DunkBall Ball { get; init; }
 
     /// <summary>Lets go of the ball over the rim, and comes down in glory or in a heap.</summary>
@@ -35,5 +41,8 @@ public abstract class Dunker : InGameCharacterBehaviour
         Sound(SoundTypes.HoopMiss);
     }
 
-    protected override void OnCreate() => Model.Animator.On(DunkEvents.Vibrate, Vibrate);
+    protected override void OnCreate() => Model.Animator
+        .On(DunkEvents.Vibrate, Vibrate)
+        .On(DunkEvents.OpenWindow, () => OnUIActivated?.Invoke())
+        .On(DunkEvents.CloseWindow, () => OnAnimationEvent?.Invoke());
 }

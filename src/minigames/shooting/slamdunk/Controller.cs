@@ -40,14 +40,27 @@ public sealed class Controller : GameController
         Character.Wait(Stage.Dunk.Lane);
         CameraRig.Cut(CameraSwing.Waiting(Stage.Dunk.Lane));
 
-        Character.Model.Animator.On(DunkEvents.StepOnCar, () => CurrentLevel.StepOnCar(_currentStageCount));
+        SetBallIconsUI();
+        UIManager.OnFirstClicked += FirstClicked;
+        UIManager.BeforeInit();
+    }
+
+    /// <summary>Gives the interface the level's marks, one for each dunk.</summary>
+    public void SetBallIconsUI() => UIManager.Icons = CurrentLevel.BallIcons;
+
+    /// <summary>The touch that starts the game: from now on the dunks are timed.</summary>
+    public void FirstClicked()
+    {
+        UIManager.OnFirstClicked -= FirstClicked;
         Windows.TakesLesson = TakeLesson;
         Windows.Scored += GainScore;
         Windows.SpeedChanged += CurrentLevel.CatchUpCars;
         Windows.Decided += EndStage;
-        UIManager.OnFirstClicked += StartStage;
-        UIManager.BeforeInit();
+        Character.OnStepOnCar += StepOnCar;
+        StartStage();
     }
+
+    public void StepOnCar() => CurrentLevel.StepOnCar(_currentStageCount);
 
     private static bool TakeLesson()
     {
@@ -74,7 +87,8 @@ public sealed class Controller : GameController
         CameraRig.Jolt();
         CurrentLevel.HoopAnim.Play(isMade ? ContestHoop.HOOP_SUCCESS : ContestHoop.HOOP_FAIL);
         UIManager.HideDescription();
-        CurrentLevel.ShowResult(_currentStageCount, isMade);
+        CurrentLevel.ShowResult(isMade);
+        UIManager.UpdateUIBallIconBar(_currentStageCount, isMade);
         this.Delay(WaitForBall, Character.Ball.Disappear);
 
         if (++_currentStageCount < CurrentLevel.Stages.Count) GoBack(stage);

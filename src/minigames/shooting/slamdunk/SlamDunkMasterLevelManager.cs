@@ -24,9 +24,8 @@ public sealed class SlamDunkMasterLevelManager : Component
     /// <summary>None, or one for each of two stages.</summary>
     public required IReadOnlyList<Animator> CarsAnims { get; init; }
 
-    public void ShowResult(int stage, bool isMade)
+    public void ShowResult(bool isMade)
     {
-        BallIcons[stage].Show(isMade);
         if (isMade) Bystanders.Cheer(ReactionSeconds);
         else Bystanders.Groan(ReactionSeconds);
     }

@@ -20,6 +20,9 @@ internal static class ShotScene
     // ball drops in from there.
     private const float Clearance = 0.2f;
 
+    // The seconds that the row of balls takes to slide in.
+    private const float HiddenTime = 0.4f;
+
     // Metres that a screen's worth of stroke moves the end of a shot across and up. The lob over the middle grows with the lift.
     private const float Sway = 3;
     private const float Lift = 0.5f;
@@ -61,7 +64,7 @@ internal static class ShotScene
             BallHolder = rack.Add(new BallHolder()),
             Hoop = practiceHoop,
             VfxController = root.Add(new VFXController(practiceHoop)),
-            Results = ResultRow.Sliding(canvas, Equipment.RackPlaces),
+            UiController = canvas.Add(new UiController { BallContent = BallContent(canvas), HiddenTime = HiddenTime }),
             Guide = StrokeGuide.Create(canvas),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: 2),
         });
@@ -84,6 +87,8 @@ internal static class ShotScene
         HiddenBallData Flight(float reach) => new(new(Sway, Lift, reach), FollowSpeed);
         Vector3 End(float reach) => new ShotPath(Axes, Flight(reach), cameraAngle).Through(Nodes(stroke))[^1];
     }
+
+    private static Node BallContent(Node canvas) => canvas.Box("Ball content").Spanning(0, 0, 1, 1);
 
     /// <summary>A stroke's nodes in a list of the node creator's size.</summary>
     private static Vector2[] Nodes(Vector2[] stroke) => [.. stroke, .. new Vector2[MaxNodes - stroke.Length]];
