@@ -41,6 +41,12 @@ public sealed class Partner : Component, IUpdate
 
     public void OnGenericInputUp() => _movementAnimationBlendTarget = 0;
 
+    /// <summary>Follows the finger sideways, until the last pass has been thrown.</summary>
+    public void OnGenericDrag(PointerEvent eventData, bool ballFinished)
+    {
+        if (!ballFinished) SetTargetPosition(eventData.Delta.X);
+    }
+
     /// <param name="positionX">How far the finger has moved to the right, in pixels.</param>
     public void SetTargetPosition(float positionX)
     {
