@@ -96,7 +96,7 @@ public sealed class Controller : PracticeController
 
     private void OnBasket()
     {
-        CurrentLevel.Hoop.BasketIn();
+        CurrentLevel.HoopAnimator.Trigger(HoopClips.BasketIn);
         CurrentLevel.Bystanders.Cheer();
         this.Delay(SwishDelay, () => SoundTypes.Swish.PlayVaried(volume: 0.8f));
     }

@@ -41,6 +41,7 @@ public static class CatchScene
         var place = root.Adopt(drill.Place());
         place.Node.FindBelow<BoxCollider>()!.Node.Add(new GroundCollider());
         var hoop = root.Adopt(Hoops.Street(drill.Color));
+        var practiceHoop = hoop.Net.Node.Add(new PracticeHoop(hoop));
         foreach (var (i, cone) in Cones.Index()) root.Adopt(Equipment.Cone()).At(cone).Turned(i * 35);
 
         return root.Add(new Level
@@ -52,7 +53,7 @@ public static class CatchScene
                 SpawnPoints = [.. drill.Machines.Select(Machine)],
                 Throws = [.. drill.Schedule.Select(entry => (Ball(root), Parameter(entry.Step, entry.Machine)))],
             }),
-            Hoop = hoop.Net.Node.Add(new PracticeHoop(hoop)),
+            HoopAnimator = HoopClips.AddTo(practiceHoop),
             UiController = UiController(root.Canvas("Marks")),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Schedule.Count),
         });

@@ -54,6 +54,7 @@ internal static class ShotScene
         var canvas = root.Canvas("Canvas");
         var hiddenBalls = Enumerable.Range(0, Equipment.RackPlaces).Select(_ => HiddenBall(root, flight)).ToArray();
         var practiceHoop = hoop.Net.Node.Add(new PracticeHoop(hoop));
+        var hoopAnimator = HoopClips.AddTo(practiceHoop);
         return root.Add(new Level
         {
             Constrait = Axes,
@@ -63,7 +64,8 @@ internal static class ShotScene
             Computers = [.. hiddenBalls.Select(_ => root.Child("Path").Add(new Spline()))],
             BallHolder = rack.Add(new BallHolder()),
             Hoop = practiceHoop,
-            VfxController = root.Add(new VFXController(practiceHoop)),
+            StandartHoopAnimator = hoopAnimator,
+            VfxController = root.Add(new VFXController(hoopAnimator)),
             UiController = canvas.Add(new UiController { BallContent = BallContent(canvas), HiddenTime = HiddenTime }),
             Guide = StrokeGuide.Create(canvas),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: 2),
