@@ -81,7 +81,14 @@ public sealed class Partner : Component, IUpdate
     protected override void OnCreate()
     {
         _targetPosition = Node.Position;
-        Model.Animator.On(MoveEvents.Release, Shoot);
+        Model.Animator.On(MoveEvents.Release, OnShootEnd);
+    }
+
+    /// <summary>The catch's move lets go of the ball: it goes to the hoop, and the next pass may come.</summary>
+    private void OnShootEnd()
+    {
+        Shoot();
+        Shot?.Invoke();
     }
 
     private void Shoot()
@@ -92,6 +99,5 @@ public sealed class Partner : Component, IUpdate
         ball.Node.Active = true;
         ball.ActivateRigidbody();
         ball.Launch(Target);
-        Shot?.Invoke();
     }
 }
