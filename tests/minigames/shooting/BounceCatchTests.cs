@@ -12,7 +12,7 @@ public class BounceCatchTests
     public void Every_ball_is_thrown_however_quickly_the_others_are_caught(string level) => Isolated.Run(level, static level =>
     {
         using var run = Begin(level, out var game);
-        var results = game.CurrentLevel.Results;
+        var results = game.CurrentLevel.UiController.Results;
         Assert.True(run.PlayUntil(() => game.IsGameFinished, 30));
         Assert.Equal(results.Count, results.Hits);
         Assert.True(run.PlayLevel().Won);
@@ -56,7 +56,7 @@ public class BounceCatchTests
             return game.IsGameFinished;
         }, 30));
 
-        var results = game.CurrentLevel.Results;
+        var results = game.CurrentLevel.UiController.Results;
         Assert.Equal((results.Count, 0), (results.Recorded, results.Hits));
         run.Run(0.1f);
         Assert.Equal(Physics.StandardGravity, Physics.Gravity);
@@ -71,14 +71,14 @@ public class BounceCatchTests
         for (var tap = 0; tap < 2; tap++) run.Tap(game.GameCamera.WorldToScreen(ball.Node.Position).XY);
 
         Assert.True(run.RunUntil(() => !ball.IsLive, 1));
-        Assert.Equal((1, 0), (game.CurrentLevel.Results.Recorded, game.CurrentLevel.Results.Hits));
+        Assert.Equal((1, 0), (game.CurrentLevel.UiController.Results.Recorded, game.CurrentLevel.UiController.Results.Hits));
     });
 
     [Fact]
     public void A_restart_gives_gravity_back() => Isolated.Run(static () =>
     {
         using var run = Begin("Ka", out var game);
-        run.PlayUntil(() => game.CurrentLevel.Results.Hits == 1);
+        run.PlayUntil(() => game.CurrentLevel.UiController.Results.Hits == 1);
         Assert.NotEqual(Physics.StandardGravity, Physics.Gravity);
 
         GamePanelUI.RestartLevelClicked.Raise();

@@ -130,7 +130,7 @@ public class CurvedPassTests
         {
             var before = row.Obstacles.Select(obstacle => obstacle.Node.LocalPosition.X).ToArray();
             var x = row.Node.Position.X;
-            run.RunUntil(() => row.Node.Position.X <= x - row.Spacing + 0.001f, row.StepSeconds + 0.5f);
+            run.RunUntil(() => row.Node.Position.X <= x - row.MoveTweenData.Value + 0.001f, row.MoveTweenData.Duration + 0.5f);
             run.Step();
             moved.AddRange(row.Obstacles.Index().Where(o => o.Item.Node.LocalPosition.X != before[o.Index]).Select(o => o.Index));
         }

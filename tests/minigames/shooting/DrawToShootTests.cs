@@ -1,4 +1,5 @@
 using MiniGames.DrawToShoot;
+using MiniGames.Practice;
 using MiniGameSystem;
 
 namespace MiniGames.Tests;
@@ -74,9 +75,19 @@ public class DrawToShootTests
             Assert.True(run.RunUntil(() =>
             {
                 if (ball.IsLive && !ball.Collisioned) widest = MathF.MaxMagnitude(widest, ball.Node.Position.X);
-                return game.Level.Results.Recorded == 1;
+                return game.Level.UiController.Results.Recorded == 1;
             }, 5));
-            Assert.Equal(test.scores, game.Level.Results.Hits == 1);
+            Assert.Equal(test.scores, game.Level.UiController.Results.Hits == 1);
+
+            // A basket plays the hoop's swish and then its bounce; a miss leaves the hoop still.
+            var (hoop, states) = (game.Level.StandartHoopAnimator, new List<string>());
+            run.RunUntil(() =>
+            {
+                states.Add(hoop.State);
+                return false;
+            }, 0.5f);
+            string[] played = test.scores ? [HoopClips.BasketIn, HoopClips.HoopBounce] : [];
+            Assert.Equal(played, states.Distinct().Where(state => state != "Still"));
 
             // A wide bow or a stroke well to one side carries the ball out to that side.
             var side = test.bow + test.aside;

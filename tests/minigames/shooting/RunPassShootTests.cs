@@ -41,6 +41,36 @@ public class RunPassShootTests
         Assert.Empty(run.Exceptions);
     });
 
+    // With taps the zones are switched off by the taps that acted first; without, each zone acts as it is reached.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_zone_of_an_exchange_acts_once_whether_a_tap_came_first_or_not(bool taps) => Isolated.Run(taps, static taps =>
+    {
+        using var run = Start("Sa", out var level, taps ? Skill.Skilled : Skill.Sloppy);
+        var zones = level.Node.FindAllBelow<ActionZone>().Cast<Component>().Concat(level.Node.FindAllBelow<ResetZone>()).ToList();
+        run.Tap(Screen.Center);
+        if (taps) run.PlayUntil(() => level.Player.Phase == EPhase.Shoot, 30);
+        else Assert.True(run.RunUntil(() => level.Player.Phase == EPhase.Shoot, 30));
+
+        Assert.All(zones.SkipLast(1), zone => Assert.False(zone.Node.Active));
+        Assert.All(level.Node.FindAllBelow<SlowZone>(), zone => Assert.False(zone.Node.Active));
+        Assert.All(zones, zone => Assert.Equal(26, zone.Node.Layer));
+    });
+
+    [Fact]
+    public void Results_past_the_last_shot_are_dropped_and_the_finish_starts_once() => Isolated.Run(static () =>
+    {
+        using var run = Start("Sa", out var level);
+        var finishes = 0;
+        level.Hud.AllResultsIn += () => finishes++;
+        foreach (var _ in Enumerable.Range(0, 4)) level.Hud.PossitiveResult();
+        level.Hud.NegativeResult();
+
+        Assert.Equal((1, 3, 3), (finishes, level.Results.Recorded, level.Results.Hits));
+        Assert.Same(level.FireBallsArr[0], level.Node.FindAbove<Controller>()!.GetFireBall(level.FireBallsArr.Count));
+    });
+
     [Fact]
     public void A_shot_that_never_lands_is_a_miss() => Isolated.Run(static () =>
     {
@@ -93,11 +123,13 @@ public class RunPassShootTests
                 new(ERate.Orange, 0.25f, Palette.Orange, ""),
                 new(ERate.Yellow, 0.4f, Palette.Gold, ""),
             ],
-            SweepSeconds = 1,
+            RotateTweenData = new(180, 1),
+            ScaleTweenData = new(1.6f, 0.12f),
+            ColorChangeTweenData = new(0.06f),
         });
 
         image.FillAmount = test.fill;
-        Assert.Equal(Enum.Parse<ERate>(test.rate), indicator.GetRate()?.Rate ?? ERate.Red);
+        Assert.Equal(Enum.Parse<ERate>(test.rate), indicator.GetRate(0)?.Rate ?? ERate.Red);
         run.Run(0.05f);
         Assert.Equal(test.flashes, triangle.Node.LocalScale.X > 1);
     });

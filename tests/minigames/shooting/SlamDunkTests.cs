@@ -43,6 +43,10 @@ public class SlamDunkTests
             }
 
             Assert.True(run.RunUntil(() => decided, 1));
+            var (hoop, ballAnim) = (game.CurrentLevel.HoopAnim, game.Character.Ball.BallAnim);
+            run.Run(0.05f);
+            Assert.Equal(test.isMade ? ContestHoop.HOOP_SUCCESS : ContestHoop.HOOP_FAIL, hoop.State);
+            Assert.Equal(test.isMade ? "Held" : DunkHoopClips.BALL_OUT, ballAnim.State);
             var (ball, net) = (game.Character.Ball.Node, game.CurrentLevel.Hoop.NetBottom);
             Assert.Equal(test.isMade, run.RunUntil(() => Vector3.Distance(ball.Position, net) < Balls.Radius, 1.5f));
             Assert.Equal(test.isMade ? 1 : 0, game.DunksMade);

@@ -21,7 +21,7 @@ public sealed class BallSpawner : Component
     /// <summary>In throwing order.</summary>
     public required IReadOnlyList<(Ball Ball, BallSpawnParameter Parameter)> Throws { get; init; }
 
-    public IEnumerable<Ball> Balls => Throws.Select(entry => entry.Ball);
+    public IReadOnlyList<Ball> Balls => [.. Throws.Select(entry => entry.Ball)];
 
     public void SpawnSequence_Start()
     {

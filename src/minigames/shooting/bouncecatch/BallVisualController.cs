@@ -24,25 +24,35 @@ public sealed class BallVisualController : Component
 
     public void ShowCatchable()
     {
-        HandTooltip.Active = true;
+        SetHandTooptip(true);
         ChangeOutlineColor(Palette.Green);
-        this.TweenValue(0, Flattened, BounceTime, amount => Squash.Amount = amount).PingPong(1);
+        AnimateBounce();
         Leave(Effects.Dust).At(Node.Position with { Y = 0 }).Scaled(0.5f);
     }
+
+    public void SetHandTooptip(bool isTrue) => HandTooltip.Active = isTrue;
+
+    /// <summary>Flattens on the ground and springs back.</summary>
+    public void AnimateBounce() => this.TweenValue(0, Flattened, BounceTime, amount => Squash.Amount = amount).PingPong(1);
+
+    public void OnCorrectBallParticle() => Leave(Effects.Sparkles).Scaled(0.8f);
+
+    public void OnWrongBallParticle() => Leave(Effects.Miss).Scaled(0.8f);
 
     /// <summary>It swells until it bursts.</summary>
     public void ShowSpent(float seconds)
     {
-        HandTooltip.Active = false;
+        SetHandTooptip(false);
         ChangeOutlineColor(Palette.Red);
         Squash.ScaleTo(Swollen, seconds).Eased(Ease.InQuad);
     }
 
     public void ShowOutcome(bool isRight)
     {
-        HandTooltip.Active = false;
+        SetHandTooptip(false);
         ChangeOutlineColor(Color.Clear);
-        Leave(isRight ? Effects.Sparkles : Effects.Miss).Scaled(0.8f);
+        if (isRight) OnCorrectBallParticle();
+        else OnWrongBallParticle();
         (isRight ? SoundTypes.CatchThePassHit : SoundTypes.HoopMiss).PlayVaried(volume: 0.5f);
     }
 

@@ -9,7 +9,6 @@ namespace MiniGames.SingleBounceCatch;
 public sealed class Controller : PracticeController
 {
     private const float IntroStepSeconds = 0.5f;
-    private const float RowSlideSeconds = 0.4f;
     private const float SwishDelay = 0.1f;
 
     public required IReadOnlyList<Template<Level>> Levels { get; init; }
@@ -29,7 +28,7 @@ public sealed class Controller : PracticeController
         Physics.SetGravity(this, DesiredGravity);
         Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
-        CurrentLevel.Results.SlideIn(RowSlideSeconds);
+        CurrentLevel.UiController.Init(CurrentLevel.BallSpawner.Balls);
         CurrentLevel.BallSpawner.BallsFinished += FinishGame;
         foreach (var ball in CurrentLevel.BallSpawner.Balls)
         {
@@ -58,16 +57,36 @@ public sealed class Controller : PracticeController
         VibrationManager.Vibrate(HapticKind.Selection);
     }
 
+    public void Ball_OnRightClick()
+    {
+        VibrationManager.Vibrate(HapticKind.Success);
+        CurrentLevel.UiController.FillBall();
+        React(isCaught: true);
+    }
+
+    public void Ball_OnWrongClick()
+    {
+        VibrationManager.Vibrate(HapticKind.HeavyImpact);
+        CurrentLevel.UiController.FillWrongBall();
+        React(isCaught: false);
+    }
+
+    public void Ball_OnDestroyBounce()
+    {
+        VibrationManager.Vibrate(HapticKind.Failure);
+        CurrentLevel.UiController.FillWrongBall();
+        React(isCaught: false);
+    }
+
     private void OnResult(BallResult result)
     {
-        var isCaught = result == BallResult.RightClick;
-        VibrationManager.Vibrate(result switch
-        {
-            BallResult.RightClick => HapticKind.Success,
-            BallResult.WrongClick => HapticKind.HeavyImpact,
-            _ => HapticKind.Failure,
-        });
-        CurrentLevel.Results.Record(isCaught);
+        if (result == BallResult.RightClick) Ball_OnRightClick();
+        else if (result == BallResult.WrongClick) Ball_OnWrongClick();
+        else Ball_OnDestroyBounce();
+    }
+
+    private void React(bool isCaught)
+    {
 
         Character.Watches = null;
         Character.Animator.Trigger(isCaught ? CatchMoves.Flick : CatchMoves.Wince);
@@ -77,7 +96,7 @@ public sealed class Controller : PracticeController
 
     private void OnBasket()
     {
-        CurrentLevel.Hoop.BasketIn();
+        CurrentLevel.HoopAnimator.Trigger(HoopClips.BasketIn);
         CurrentLevel.Bystanders.Cheer();
         this.Delay(SwishDelay, () => SoundTypes.Swish.PlayVaried(volume: 0.8f));
     }

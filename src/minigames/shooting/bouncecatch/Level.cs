@@ -7,9 +7,10 @@ public sealed class Level : Component
 {
     public required BallSpawner BallSpawner { get; init; }
 
-    public required PracticeHoop Hoop { get; init; }
+    /// <summary>Answers <see cref="HoopClips.BasketIn"/>.</summary>
+    public required Animator HoopAnimator { get; init; }
 
-    public required ResultRow Results { get; init; }
+    public required UiController UiController { get; init; }
 
     public required Bystanders Bystanders { get; init; }
 }

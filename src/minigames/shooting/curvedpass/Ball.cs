@@ -1,5 +1,4 @@
 using Art;
-using MiniGames.Practice;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -26,11 +25,18 @@ public sealed class Ball(Body body) : Component, ITriggerListener
         GoAfter(LifeSeconds);
     }
 
+    /// <summary>The velocity that carries a body from the origin to the target in so many seconds, under gravity alone.</summary>
+    public static Vector3 CalculateVelocity(Vector3 target, Vector3 origin, float time) => Ballistics.ByTime(origin, target, time);
+
     public void Launch(Vector3 targetPosition)
     {
-        body.Launch(targetPosition, ReachTime);
+        body.IsKinematic = false;
+        body.Velocity = CalculateVelocity(targetPosition, Node.Position, ReachTime);
         body.AngularVelocity = Vector3.Right * Backspin;
     }
+
+    /// <summary>A push at once; nothing in the game needs it yet.</summary>
+    public void AddForceToBall(Vector3 force) => body.AddForce(force, Push.Impulse);
 
     public void AddExplosionForce(float force, Vector3 position, float radius)
     {

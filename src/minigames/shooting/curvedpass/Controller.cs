@@ -90,10 +90,7 @@ public sealed class Controller : PracticeController
         if (Level.Player.CanShoot && !BallFinished) Level.Line.Activate();
     }
 
-    private void OnDrag(PointerEvent pointer)
-    {
-        if (!BallFinished) Level.Partner.SetTargetPosition(pointer.Delta.X);
-    }
+    private void OnDrag(PointerEvent pointer) => Level.Partner.OnGenericDrag(pointer, BallFinished);
 
     private void OnInputUp(PointerEvent pointer)
     {

@@ -8,13 +8,14 @@ namespace MiniGames.TireCurveballScripts;
 /// </summary>
 public sealed class Line : Component, ILateUpdate
 {
-    private const float TintSeconds = 0.08f;
-
     private bool _isOnWheel;
 
     public enum ELineColors { Red, Green, Transparent }
 
     public required Spline Spline { private get; init; }
+
+    /// <summary>How the line changes colour.</summary>
+    public required DefaultTween ColorTween { private get; init; }
 
     public required MeshRenderer Renderer { private get; init; }
 
@@ -70,13 +71,13 @@ public sealed class Line : Component, ILateUpdate
         Color = color;
         Renderer.CancelTweens();
         Edge.CancelTweens();
-        Edge.FadeTo(color == ELineColors.Transparent ? 0 : 1, TintSeconds);
+        Edge.FadeTo(color == ELineColors.Transparent ? 0 : 1, ColorTween.Duration).Eased(ColorTween.Ease);
         Renderer.TintTo(color switch
         {
             ELineColors.Red => Palette.Red,
             ELineColors.Green => Palette.Green,
             _ => Renderer.Tint.WithAlpha(0),
-        }, TintSeconds);
+        }, ColorTween.Duration).Eased(ColorTween.Ease);
     }
 
     /// <summary>Lays the detectors on the line as it now lies, and marks the first one that is blocked.</summary>

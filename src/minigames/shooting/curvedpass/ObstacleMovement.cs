@@ -15,10 +15,8 @@ public class ObstacleMovement : Component
     /// <summary>The row's obstacles in order, at its local x of 0, one spacing, two spacings, and so on.</summary>
     public required IReadOnlyList<Obstacle> Obstacles { get; init; }
 
-    /// <summary>The spacing of the obstacles, which is also the length of a step.</summary>
-    public required float Spacing { get; init; }
-
-    public required float StepSeconds { get; init; }
+    /// <summary>The spacing of the obstacles, which is also the length of a step, and the step's seconds. Its ease is unused.</summary>
+    public required DefaultTweenValue MoveTweenData { get; init; }
 
     public required EDirection Direction { get; init; }
 
@@ -27,8 +25,11 @@ public class ObstacleMovement : Component
     public void MoveOnComplete()
     {
         ChangeTire();
-        this.MoveTo(Axis.X, Node.Position.X + _moveValue, StepSeconds).Then(Move);
+        this.MoveTo(Axis.X, Node.Position.X + _moveValue, MoveTweenData.Duration).Then(Move);
     }
+
+    /// <summary>The same step over and over, each from where the first began: the row rocks instead of going round.</summary>
+    public void MoveByLoop() => this.MoveTo(Axis.X, Node.Position.X + _moveValue, MoveTweenData.Duration).Loop();
 
     public void ChangeTire()
     {
@@ -44,7 +45,7 @@ public class ObstacleMovement : Component
     {
         this.CancelTweens();
         _changeCount = 0;
-        (_moveValue, _currentObstacleIndex) = Direction == EDirection.Left ? (-Spacing, 0) : (Spacing, Obstacles.Count - 1);
+        (_moveValue, _currentObstacleIndex) = Direction == EDirection.Left ? (-MoveTweenData.Value, 0) : (MoveTweenData.Value, Obstacles.Count - 1);
         MoveOnComplete();
     }
 }

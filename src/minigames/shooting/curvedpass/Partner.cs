@@ -41,6 +41,12 @@ public sealed class Partner : Component, IUpdate
 
     public void OnGenericInputUp() => _movementAnimationBlendTarget = 0;
 
+    /// <summary>Follows the finger sideways, until the last pass has been thrown.</summary>
+    public void OnGenericDrag(PointerEvent eventData, bool ballFinished)
+    {
+        if (!ballFinished) SetTargetPosition(eventData.Delta.X);
+    }
+
     /// <param name="positionX">How far the finger has moved to the right, in pixels.</param>
     public void SetTargetPosition(float positionX)
     {
@@ -75,7 +81,14 @@ public sealed class Partner : Component, IUpdate
     protected override void OnCreate()
     {
         _targetPosition = Node.Position;
-        Model.Animator.On(MoveEvents.Release, Shoot);
+        Model.Animator.On(MoveEvents.Release, OnShootEnd);
+    }
+
+    /// <summary>The catch's move lets go of the ball: it goes to the hoop, and the next pass may come.</summary>
+    private void OnShootEnd()
+    {
+        Shoot();
+        Shot?.Invoke();
     }
 
     private void Shoot()
@@ -86,6 +99,5 @@ public sealed class Partner : Component, IUpdate
         ball.Node.Active = true;
         ball.ActivateRigidbody();
         ball.Launch(Target);
-        Shot?.Invoke();
     }
 }

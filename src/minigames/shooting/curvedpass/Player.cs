@@ -47,13 +47,13 @@ public sealed class Player : Component, IUpdate
 
     public void OnInputDown()
     {
-        _isLooking = true;
+        SetIsLooking(true);
         Model.Animator.Set(PassMoves.Ready, true);
     }
 
     public void OnInputUp()
     {
-        _isLooking = false;
+        SetIsLooking(false);
         Model.Animator.Set(PassMoves.Ready, false);
         if (Controller.ShootIndex <= Passes - 1) Shoot();
     }
@@ -99,6 +99,9 @@ public sealed class Player : Component, IUpdate
         Model.Animator.Set(PassMoves.HasBall, true);
         BallModel.PopIn();
     }
+
+    /// <summary>Turns to follow the receiver, or stops.</summary>
+    public void SetIsLooking(bool value) => _isLooking = value;
 
     public void Victory() => Model.Animator.Trigger(PassMoves.Win);
 

@@ -8,8 +8,8 @@ public sealed class Tire : Obstacle
 
     public required Node Wheel { private get; init; }
 
-    /// <summary>The degrees of a turn, about the wheel's forward axis, and its seconds.</summary>
-    public required (float Value, float Duration) RotateTweenData { private get; init; }
+    /// <summary>The degrees of a turn, about the wheel's forward axis, its seconds and its pace.</summary>
+    public required DefaultTweenValue RotateTweenData { private get; init; }
 
     public override void Bump(Vector3 point)
     {
@@ -22,6 +22,6 @@ public sealed class Tire : Obstacle
     protected override void OnEnable()
     {
         Wheel.CancelTweens();
-        Wheel.RotateLocalBy(Vector3.Forward, RotateTweenData.Value, RotateTweenData.Duration).Loop();
+        Wheel.RotateLocalBy(Vector3.Forward, RotateTweenData.Value, RotateTweenData.Duration).Eased(RotateTweenData.Ease).Loop();
     }
 }

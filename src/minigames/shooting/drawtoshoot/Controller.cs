@@ -20,9 +20,6 @@ public sealed class Controller : PracticeController
 
     public required Animator CameraAnimator { get; init; }
 
-    /// <summary>The seconds that the row of balls takes to slide in.</summary>
-    public required float HiddenTime { get; init; }
-
     public Level Level { get; private set; } = null!;
 
     /// <summary>The spline of the ball being shot.</summary>
@@ -39,6 +36,7 @@ public sealed class Controller : PracticeController
 
         NodeCreator.ReadyToShoot += Character.ChangeAnimationReady;
         NodeCreator.Shoot += OnStroke;
+        NodeCreator.NodeInserted += DrawVibrate;
         Character.ReachedForBall += () => Level.BallHolder.GetBall(Character.Model.BallSocket);
         Character.Released += TriggerShoot;
 
@@ -48,19 +46,22 @@ public sealed class Controller : PracticeController
         this.Delay(IntroSeconds + GetBallSeconds, StartPlay);
     }
 
+    /// <summary>A tick in the hand for every node of a stroke.</summary>
+    public void DrawVibrate() => VibrationManager.Vibrate(HapticKind.LightImpact);
+
     protected override void Celebrate()
     {
         Character.ChangeAnimationOutro();
         CameraAnimator.Trigger(CameraMoves.Win);
         Level.Bystanders.Cheer(seconds: 3);
-        Effects.ScreenConfetti(Level.Results.Node.Parent!).Once();
+        Effects.ScreenConfetti(Level.UiController.Node).Once();
     }
 
     private void StartPlay()
     {
         NodeCreator.Init();
         NodeCreator.SetInput(true);
-        Level.Results.SlideIn(HiddenTime);
+        Level.UiController.Init(Level.HiddenBalls.Count);
 
         // Not before: a stroke drawn after the guide while the strokes are not yet taken would go unanswered.
         Level.Guide.Show(GameCamera, Character.Node.ToWorld(DrawMoves.Held), Level.Hoop.Model.RimCenter);
@@ -106,7 +107,7 @@ public sealed class Controller : PracticeController
 
     private void OnCorrectShot()
     {
-        Level.Results.Record(isHit: true);
+        Level.UiController.FillBall();
         Level.VfxController.BasketIn();
         Level.VfxController.BasketOut();
         Level.Bystanders.Cheer();
@@ -115,7 +116,7 @@ public sealed class Controller : PracticeController
 
     private void OnWrongShot()
     {
-        Level.Results.Record(isHit: false);
+        Level.UiController.FillWrongBall();
         Level.Bystanders.Groan();
         VibrationManager.Vibrate(HapticKind.Failure);
     }

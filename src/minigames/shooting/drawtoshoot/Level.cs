@@ -20,9 +20,12 @@ public sealed class Level : Component
 
     public required PracticeHoop Hoop { get; init; }
 
+    /// <summary>Answers <see cref="HoopClips.BasketIn"/> and <see cref="HoopClips.HoopBounce"/>.</summary>
+    public required Animator StandartHoopAnimator { get; init; }
+
     public required VFXController VfxController { get; init; }
 
-    public required ResultRow Results { get; init; }
+    public required UiController UiController { get; init; }
 
     public required StrokeGuide Guide { get; init; }
 

@@ -22,6 +22,9 @@ public sealed class NodeCreator : Component
     /// <summary>A stroke was accepted. Input is off from then on, until it is set again.</summary>
     public event Action? Shoot;
 
+    /// <summary>A node was added to the stroke.</summary>
+    public event Action? NodeInserted;
+
     public required GenericInputHandler InputHandler { get; init; }
 
     public required StrokeLine Line { get; init; }
@@ -117,8 +120,11 @@ public sealed class NodeCreator : Component
 
         if (_currentNode >= MaxNodes - 1) Shift();
         Insert(world, screen);
-        Line.Show(_worldNodes.AsSpan(0, _currentNode));
+        Assign();
     }
+
+    /// <summary>Draws the line through the nodes that are held.</summary>
+    private void Assign() => Line.Show(_worldNodes.AsSpan(0, _currentNode));
 
     /// <summary>Brings each coordinate to a whole millimetre, exact halves to the even one.</summary>
     private static Vector3 OnGrid(Vector3 point) => new(OnGrid(point.X), OnGrid(point.Y), OnGrid(point.Z));
@@ -157,7 +163,7 @@ public sealed class NodeCreator : Component
     {
         if (_currentNode >= MaxNodes - 1) return;
 
-        VibrationManager.Vibrate(HapticKind.LightImpact);
+        NodeInserted?.Invoke();
         (_worldNodes[_currentNode], _screenNodes[_currentNode]) = (world, screen);
         _currentNode++;
     }

@@ -3,9 +3,9 @@ using MiniGames.Practice;
 namespace MiniGames.DrawToShoot;
 
 /// <summary>What the hoop does for a basket: the net swishes, then the rim bounces.</summary>
-public sealed class VFXController(PracticeHoop hoop) : Component
+public sealed class VFXController(Animator hoopAnimator) : Component
 {
-    public void BasketIn() => hoop.BasketIn();
+    public void BasketIn() => hoopAnimator.Trigger(HoopClips.BasketIn);
 
-    public void BasketOut() => hoop.Model.Shake();
+    public void BasketOut() => hoopAnimator.Trigger(HoopClips.HoopBounce);
 }

@@ -19,6 +19,9 @@ public sealed class DunkBall : Component, ICollisionListener
 
     public required Body Body { get; init; }
 
+    /// <summary>Squashes <see cref="Model"/> on the iron when a dunk is missed.</summary>
+    public required Animator BallAnim { get; init; }
+
     /// <summary>What is seen of it.</summary>
     public required Node Model { get; init; }
 
@@ -42,6 +45,7 @@ public sealed class DunkBall : Component, ICollisionListener
     public void Slam(bool isMade)
     {
         var target = Vector3.Up * Hoops.RimHeight + (isMade ? InTheRing : OnTheIron);
+        if (!isMade) BallAnim.Play(DunkHoopClips.BALL_OUT);
         FlyTo(target, SlamTime).Then(() =>
         {
             Body.IsKinematic = false;

@@ -8,12 +8,20 @@ public abstract class Dunker : InGameCharacterBehaviour
 {
     protected const float SwishDelay = 0.1f;
 
+    /// <summary>The move opens a tap window.</summary>
+    public event Action? OnUIActivated;
+
+    /// <summary>The move closes the tap window.</summary>
+    public event Action? OnAnimationEvent;
+
     public required DunkBall Ball { get; init; }
 
-    /// <summary>Lets go of the ball over the rim, and comes down in glory or in a heap, or to what is asked.</summary>
-    public void Slam(Dunk dunk, bool isMade, Move? then = null)
+    /// <summary>Lets go of the ball over the rim, and comes down in glory or in a heap.</summary>
+    /// <param name="leavesLanding">Leaves what follows the landing to the animator's graph.</param>
+    public void Slam(Dunk dunk, bool isMade, bool leavesLanding = false)
     {
-        Model.Play(isMade ? dunk.Made : dunk.Missed, then: then ?? (isMade ? dunk.Glad : dunk.Sorry), fade: 0);
+        var (landing, then) = isMade ? (dunk.Made, dunk.Glad) : (dunk.Missed, dunk.Sorry);
+        Model.Play(landing, then: leavesLanding ? null : then, fade: 0);
         Ball.Slam(isMade);
         if (isMade) PlaySuccessSound();
     }
@@ -33,5 +41,8 @@ public abstract class Dunker : InGameCharacterBehaviour
         Sound(SoundTypes.HoopMiss);
     }
 
-    protected override void OnCreate() => Model.Animator.On(DunkEvents.Vibrate, Vibrate);
+    protected override void OnCreate() => Model.Animator
+        .On(DunkEvents.Vibrate, Vibrate)
+        .On(DunkEvents.OpenWindow, () => OnUIActivated?.Invoke())
+        .On(DunkEvents.CloseWindow, () => OnAnimationEvent?.Invoke());
 }

@@ -53,6 +53,9 @@ public sealed class NeedleGauge : Component
         Open(() => FirstTimeHint?.Active = true);
     }
 
+    /// <summary>Stops the needle where it stands.</summary>
+    public void StopTween() => _barTweener?.Cancel();
+
     public void Deactivate()
     {
         IsActive = false;

@@ -29,7 +29,8 @@ public sealed class TapWindows : Component
 
     public required NeedleGauge Gauge { get; init; }
 
-    public required Animator PlayerAnim { get; init; }
+    /// <summary>Whose move opens and closes the windows.</summary>
+    public required Dunker Character { get; init; }
 
     /// <summary>What slows down along with the player.</summary>
     public required IReadOnlyList<Animator> Slowed { get; init; }
@@ -48,8 +49,9 @@ public sealed class TapWindows : Component
 
     protected override void OnCreate()
     {
-        PlayerAnim.On(DunkEvents.OpenWindow, WaitingForInputEvent).On(DunkEvents.CloseWindow, TapFinishEvent);
-        Gauge.OnTapped += OnTapped;
+        Character.OnUIActivated += WaitingForInputEvent;
+        Character.OnAnimationEvent += TapFinishEvent;
+        Gauge.OnTapped += UIManagerOnTapped;
     }
 
     private void PrepareWindow() => Gauge.Init(_timing.GreenAreas[_currentTapCountInStage]);
@@ -61,7 +63,7 @@ public sealed class TapWindows : Component
         else Gauge.Activate(CalculateTweenTime());
     }
 
-    private void OnTapped(bool isHit)
+    private void UIManagerOnTapped(bool isHit)
     {
         _lastTapResult = isHit;
         if (isHit)
@@ -78,6 +80,7 @@ public sealed class TapWindows : Component
         SetAnimsSpeed(1);
         if (!Gauge.IsClicked)
         {
+            Gauge.StopTween();
             Gauge.Deactivate();
             _lastTapResult = false;
         }
@@ -90,7 +93,7 @@ public sealed class TapWindows : Component
 
     private void SetAnimsSpeed(float speed)
     {
-        PlayerAnim.Speed = speed;
+        Character.Model.Animator.Speed = speed;
         foreach (var animator in Slowed) animator.Speed = speed;
         SpeedChanged?.Invoke(speed);
     }

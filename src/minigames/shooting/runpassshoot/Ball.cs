@@ -11,13 +11,20 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
     private const float Backspin = -9;
     private const float PassSpin = 540;
 
-    private Action<bool>? _onResult;
+    private bool _isCheckingStatus;
+    private bool _isTrigerred;
 
     public required Body Body { private get; init; }
 
     public required Node Trail { private get; init; }
 
     public required Node Flames { private get; init; }
+
+    /// <summary>Hears the result of a shot.</summary>
+    public required HudManager Hud { private get; init; }
+
+    /// <summary>How the ball is drawn into the hands: <see cref="MoveToPoint"/> takes its duration when given none.</summary>
+    public required DefaultTween MoveToPointTweenData { private get; init; }
 
     /// <summary>Flies to a point that may itself be moving.</summary>
     public void PassTo(Node target, ERate rate, float seconds, Action onArrival)
@@ -31,20 +38,34 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
             Node.Position = Ballistics.PositionAfter(start, Ballistics.ByTime(start, target.Position, seconds), time);
     }
 
-    public void MoveToPoint(Node hands, float seconds)
+    /// <param name="duration">In game seconds; 0 for the usual.</param>
+    public void MoveToPoint(Node targetTransform, float duration)
     {
         Trail.Active = Flames.Active = false;
-        Node.SetParent(hands, keepWorldPlacement: true);
-        this.MoveLocalTo(Vector3.Zero, seconds).Eased(Ease.OutCubic);
+        Node.SetParent(targetTransform, keepWorldPlacement: true);
+        var seconds = (duration != 0 ? duration : MoveToPointTweenData.Duration) * Clock.Scale;
+        this.MoveLocalTo(Vector3.Zero, seconds).Eased(MoveToPointTweenData.Ease);
     }
 
-    /// <param name="onResult">Called once, with true for a basket.</param>
-    public void Shoot(Vector3 target, ERate rate, float seconds, Action<bool> onResult)
+    /// <summary>Leaves the hands of <paramref name="changedTransform"/> for the target, under a new parent.</summary>
+    public void ChangeBallAndLaunch(Node changedTransform, Vector3 targetPosition, float reachTime, Node parent, ERate rate)
     {
+        Node.SetParent(parent, keepWorldPlacement: true);
+        Node.Position = changedTransform.Position;
         LeaveHands(rate);
-        _onResult = onResult;
-        Body.Launch(target, seconds);
+        Launch(targetPosition, reachTime);
+    }
+
+    public void Launch(Vector3 targetPosition, float reachTime)
+    {
+        Body.Launch(targetPosition, reachTime);
         Body.AngularVelocity = Vector3.Right * Backspin;
+    }
+
+    /// <summary>Makes this ball a shot whose result is to be given. One that never lands is given as a miss.</summary>
+    public void CheckStatus()
+    {
+        _isCheckingStatus = true;
         this.Delay(LongestShotSeconds, () => Settle(isBasket: false));
     }
 
@@ -55,7 +76,7 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (_onResult is null) return;
+        if (!_isCheckingStatus || _isTrigerred) return;
         if (collision.Other.Node.Layer == ShotLayers.Rim) SoundTypes.HoopMiss.PlayVaried();
         if (collision.Other.Node.Layer != ShotLayers.Ground) return;
 
@@ -73,9 +94,10 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
 
     private void Settle(bool isBasket)
     {
-        var onResult = _onResult;
-        _onResult = null;
+        if (!_isCheckingStatus || _isTrigerred) return;
+        _isTrigerred = true;
         Trail.Active = Flames.Active = false;
-        onResult?.Invoke(isBasket);
+        if (isBasket) Hud.PossitiveResult();
+        else Hud.NegativeResult();
     }
 }

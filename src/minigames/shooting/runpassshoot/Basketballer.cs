@@ -7,10 +7,12 @@ public abstract class Basketballer : Component
 {
     public const float PassToTeamMateReachTime = 0.36f;
 
-    private const float GatherSeconds = 0.2f;
     private const float ShowyGatherSeconds = 0.75f;
 
     private Basketballer? _receiver;
+    private bool _isCatch;
+    private int _catchIndex;
+    private int _passIndex;
 
     /// <summary>The ball has arrived.</summary>
     public event Action? Caught;
@@ -22,13 +24,26 @@ public abstract class Basketballer : Component
 
     public Ball? Ball { get; protected set; }
 
-    /// <summary>Of the throw that is being made.</summary>
-    protected ERate Rate { get; set; }
+    /// <summary>Holds the ball that it caught, until it passes it on.</summary>
+    protected bool IsCatch => _isCatch;
 
-    public void Pass(Basketballer receiver, ERate rate)
+    protected int PassIndex => _passIndex;
+
+    public Node GetCatchPoint(int index) => CatchPositions[index];
+
+    /// <summary>The rate of the next pass, which picks its move.</summary>
+    public void SetPassIndex(int index)
     {
-        (_receiver, Rate) = (receiver, rate);
-        Model.Animator.Set(RelayMoves.PassIndex, (int)rate);
+        _passIndex = index;
+        Model.Animator.Set(RelayMoves.PassIndex, index);
+    }
+
+    /// <summary>The rate of the pass that is coming, which picks the catch point and the move.</summary>
+    public void SetCatchIndex(int index) => _catchIndex = index;
+
+    protected void Pass(Basketballer receiver)
+    {
+        (_receiver, _isCatch) = (receiver, false);
         Model.Animator.Trigger(RelayMoves.Pass);
     }
 
@@ -36,17 +51,22 @@ public abstract class Basketballer : Component
 
     protected virtual void ThrowAnimationEvent()
     {
-        var (ball, receiver, rate) = (Ball!, _receiver!, Rate);
+        var (ball, receiver, rate) = (Ball!, _receiver!, (ERate)_passIndex);
         Ball = null;
-        ball.PassTo(receiver.CatchPositions[(int)rate], rate, PassToTeamMateReachTime, () => receiver.Catch(ball, rate));
+        ball.PassTo(receiver.GetCatchPoint(receiver._catchIndex), rate, PassToTeamMateReachTime, () => receiver.OnBallArrived(ball));
     }
 
-    private void Catch(Ball ball, ERate rate)
+    protected virtual void Catch()
     {
-        Ball = ball;
-        Caught?.Invoke();
-        Model.Animator.Set(RelayMoves.CatchIndex, (int)rate);
+        Model.Animator.Set(RelayMoves.CatchIndex, _catchIndex);
         Model.Animator.Trigger(RelayMoves.Catch);
-        ball.MoveToPoint(Model.BallSocket, (rate == ERate.Green ? ShowyGatherSeconds : GatherSeconds) * Clock.Scale);
+    }
+
+    private void OnBallArrived(Ball ball)
+    {
+        (Ball, _isCatch) = (ball, true);
+        Caught?.Invoke();
+        Catch();
+        ball.MoveToPoint(Model.BallSocket, _catchIndex == (int)ERate.Green ? ShowyGatherSeconds : 0);
     }
 }

@@ -4,7 +4,7 @@ using MiniGames.Shots;
 
 namespace MiniGames.FireBallScripts;
 
-/// <summary>Builds the level, and turns the shots' results into marks, cheers and the finish.</summary>
+/// <summary>Builds the level, and turns the shots' results into cheers and the finish.</summary>
 public sealed class Controller : PracticeController
 {
     public required IReadOnlyList<Template<Level>> Levels { private get; init; }
@@ -15,10 +15,13 @@ public sealed class Controller : PracticeController
     {
         Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
-        Level.Results.Completed += FinishGame;
-        Level.Player.ShotEnded += OnShotEnded;
-        Level.Player.Init();
+        Level.Hud.AllResultsIn += FinishGame;
+        Level.Hud.StatusSet += OnStatusSet;
+        Level.Player.Init(this);
     }
+
+    /// <summary>The ball of that number, or the first one when there is none.</summary>
+    public Ball GetFireBall(int index) => Level.FireBallsArr[index < Level.FireBallsArr.Count ? index : 0];
 
     protected override void Celebrate()
     {
@@ -26,10 +29,9 @@ public sealed class Controller : PracticeController
         Effects.ScreenConfetti(Level.Results.Node.Parent!).Once();
     }
 
-    private void OnShotEnded(bool isBasket)
+    private void OnStatusSet(bool isBasket)
     {
         if (isBasket) Level.Bystanders.Cheer();
         else Level.Bystanders.Groan();
-        Level.Results.Record(isBasket);
     }
 }

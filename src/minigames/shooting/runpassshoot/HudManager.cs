@@ -4,21 +4,31 @@ using MiniGames.Practice;
 
 namespace MiniGames.FireBallScripts;
 
-/// <summary>Opens and closes the timing meter, and slows the game while a pass is being timed.</summary>
+/// <summary>Opens and closes the timing meter, slows the game while a pass is being timed, and keeps the shots' marks.</summary>
 public sealed class HudManager : Component
 {
     public const float ScaledTime = 0.3f;
 
-    private const float OpenSeconds = 0.2f;
-    private const float CloseSeconds = 0.3f;
     private const float ShootingPause = 0.4f;
     private const float VerdictSeconds = 0.55f;
 
+    private int _resultStatusIndex;
+
+    /// <summary>A shot's result has been marked: true for a basket.</summary>
+    public event Action<bool>? StatusSet;
+
+    /// <summary>The last shot's result has been marked.</summary>
+    public event Action? AllResultsIn;
+
     public required Node Meter { private get; init; }
+
+    public required DefaultTween MeterOpenTweenData { private get; init; }
+
+    public required DefaultTween MeterCloseTweenData { private get; init; }
 
     public required Indicator Indicator { get; init; }
 
-    public required ResultRow Results { private get; init; }
+    public required ResultRow ResultCirclesArr { private get; init; }
 
     public required Label Verdict { private get; init; }
 
@@ -29,51 +39,94 @@ public sealed class HudManager : Component
     /// <summary>The meter has finished opening, and has not been closed.</summary>
     public bool IsOpen { get; private set; }
 
-    public void OpenPassMeter()
-    {
-        Clock.SetScale(this, ScaledTime);
-        OpenMeter();
-    }
+    public bool IsPlaying { get; private set; }
 
-    /// <summary>A moment of slow motion, and then the meter and the result marks at full speed.</summary>
-    public void OpenShootingMeter()
+    private int MaxShootCount => ResultCirclesArr.Count;
+
+    /// <summary>Slows time and opens the meter: at once for a pass, or after a moment, at full speed, for the shots.</summary>
+    public void OpenMeter(bool isTimeScaled)
     {
         Clock.SetScale(this, ScaledTime);
+        if (isTimeScaled)
+        {
+            Open();
+            return;
+        }
+
         this.Delay(ShootingPause, () =>
         {
-            Clock.ReleaseScale(this);
             IsOpen = true;
-            OpenMeter();
-            Results.PopInTurn();
+            Clock.ReleaseScale(this);
+            Open();
+            OpenResultCircles();
             ShootHint.PopIn();
         });
     }
 
-    public void CloseMeter()
+    /// <param name="time">A share of the usual closing time.</param>
+    public void CloseMeter(float time)
     {
         IsOpen = false;
         Clock.ReleaseScale(this);
-        Indicator.Pause();
         Meter.CancelTweens();
-        Meter.ScaleTo(0, CloseSeconds).Eased(Ease.InBack);
+        Meter.ScaleTo(0, MeterCloseTweenData.Duration * Clock.Scale * time).Eased(MeterCloseTweenData.Ease);
     }
 
+    public void OpenResultCircles() => ResultCirclesArr.PopInTurn();
+
+    public void PossitiveResult() => SetStatus(isWin: true);
+
+    public void NegativeResult() => SetStatus(isWin: false);
+
+    public void IncreaseStatusIndex()
+    {
+        if (++_resultStatusIndex == MaxShootCount) AllResultsIn?.Invoke();
+    }
+
+    /// <summary>Stops the needle where it stands, and flashes its rate.</summary>
+    public void PauseIndicator()
+    {
+        IsPlaying = false;
+        Indicator.Pause();
+        GetRate();
+    }
+
+    public void ResumeIndicator()
+    {
+        IsPlaying = true;
+        Indicator.Resume();
+    }
+
+    public void PlayIndicator() => Indicator.Play();
+
+    public void SelectIndicator() { }
+
     /// <summary>Rates this moment, and says so; a moment beyond every border is the worst, and says nothing.</summary>
-    public ERate GetRate()
+    public int GetRate()
     {
         PassHint.Dismiss();
         if (ShootHint.Node.Active) ShootHint.PopOut();
-        if (Indicator.GetRate() is not { } rate) return ERate.Red;
+        if (Indicator.GetRate(0) is not { } rate) return (int)ERate.Red;
 
         (Verdict.Text, Verdict.Color) = (rate.Word, rate.Color);
         Verdict.PopIn().Then(() => Verdict.PopOut(VerdictSeconds));
-        return rate.Rate;
+        return (int)rate.Rate;
     }
 
-    private void OpenMeter()
+    private void Open()
     {
-        Indicator.StartIndicate();
         Meter.CancelTweens();
-        Meter.ScaleTo(1, OpenSeconds * Clock.Scale).Eased(Ease.OutBack).Then(() => IsOpen = true);
+        Indicator.StartIndicate();
+        IsPlaying = true;
+        Meter.ScaleTo(1, MeterOpenTweenData.Duration * Clock.Scale).Eased(MeterOpenTweenData.Ease).Then(() => IsOpen = true);
+        Indicator.Open();
+    }
+
+    private void SetStatus(bool isWin)
+    {
+        if (_resultStatusIndex >= MaxShootCount) return;
+        ResultCirclesArr.Record(isWin);
+        StatusSet?.Invoke(isWin);
+        IncreaseStatusIndex();
     }
 }

@@ -7,7 +7,12 @@ public sealed class Level : Component
 {
     public required Player Player { get; init; }
 
+    public required HudManager Hud { get; init; }
+
     public required ResultRow Results { get; init; }
+
+    /// <summary>The ball that goes round the partners, then one for each further shot.</summary>
+    public required IReadOnlyList<Ball> FireBallsArr { get; init; }
 
     public required Bystanders Bystanders { get; init; }
 }

@@ -5,5 +5,14 @@ public sealed class Partner : Basketballer, IUpdate
 {
     public required Node LookTarget { private get; init; }
 
+    /// <summary>Passes back to the player, at the rate that was set.</summary>
+    public void Pass(Player player) => base.Pass(player);
+
     public void Update() => Node.LookAt(LookTarget.Position with { Y = Node.Position.Y });
+
+    protected override void Catch()
+    {
+        base.Catch();
+        Model.Animator.Set(RelayMoves.Catched, true);
+    }
 }

@@ -5,20 +5,31 @@ using MiniGameSystem;
 
 namespace MiniGames.FireBallScripts;
 
-/// <summary>The runner. Each step of an exchange ends on a tap or at a zone, so the run always goes on to its shots.</summary>
+/// <summary>
+/// The runner. An exchange with a partner goes by the zones of the run: time slows at the first, and at each later one the
+/// step that a tap would have taken happens by itself, so the run always goes on to its shots.
+/// </summary>
 public sealed class Player : Basketballer, IUpdate
 {
     private const float ShootForBasketReachTime = 1.15f;
     private const float ReloadSeconds = 0.3f;
     private const float WinDelay = 1.5f;
 
-    private int _partnerIndex;
+    private EPhase _phase;
+    private Vector3 _shootTarget;
+    private float _shootTime;
+    private int _passCount;
     private int _shootCount;
+    private int _triggerCount;
+    private int _partnerIndex;
+    private int _slowZoneIndex;
+    private int _actionZoneIndex;
+    private int _resetZoneIndex;
+    private bool _isFirstTouch;
+    private bool _isSlowed;
+    private bool _canShoot = true;
 
-    /// <summary>A shot has its result: true for a basket.</summary>
-    public event Action<bool>? ShotEnded;
-
-    public enum EPhase { Start, PassingOut, TimingPartner, PassingBack, TimingPlayer, Shoot, Shooting, Win }
+    public enum EPhase { Pass, Shoot, Win }
 
     public required GenericInputHandler InputHandler { get; init; }
 
@@ -26,108 +37,177 @@ public sealed class Player : Basketballer, IUpdate
 
     public required HudManager Hud { get; init; }
 
-    public required Template<Ball> NewBall { private get; init; }
-
-    /// <summary>Where a shot of each rate is aimed.</summary>
-    public required IReadOnlyList<Vector3> LastTargets { private get; init; }
+    /// <summary>Passes before the shooting begins.</summary>
+    public required int MaxPassCount { private get; init; }
 
     public required int MaxShootCount { private get; init; }
 
     public required ParticleEmitter CatchPS { private get; init; }
 
-    public EPhase Phase { get; private set; }
+    public EPhase Phase => _phase;
 
-    private Exchange Exchange => Movement.Exchanges[_partnerIndex];
+    private Controller Controller { get; set; } = null!;
 
-    public void Init()
+    public void Init(Controller controller)
     {
+        Controller = controller;
         InputHandler.OnSelect += OnSelect;
         Caught += OnCaught;
         Model.Animator.On(MoveEvents.Catch, CatchAnimationEvent);
         Reload();
-        Hud.OpenPassMeter();
+        Hud.OpenMeter(isTimeScaled: true);
+        _phase = EPhase.Pass;
     }
 
+    /// <summary>Meets the zones of the run, each in its turn.</summary>
     public void Update()
     {
-        switch (Phase)
+        if (!_isFirstTouch || _phase != EPhase.Pass) return;
+        switch (_triggerCount)
         {
-            case EPhase.PassingOut when Exchange.Partner.Ball is not null && Movement.HasReached(Exchange.SlowZone):
-                Phase = EPhase.TimingPartner;
-                Hud.OpenPassMeter();
+            case 0 when Movement.HasReached(Movement.GetSlowZone(_slowZoneIndex)) && PartnerHasBall:
+                StartSlowZone();
                 break;
-            case EPhase.TimingPartner when Movement.HasReached(Exchange.ActionZone):
-            case EPhase.TimingPlayer when Movement.HasReached(Exchange.ResetZone):
-                Act();
+            case 1 when Movement.HasReached(Movement.GetActionZone(_actionZoneIndex)):
+            case 2 when Movement.HasReached(Movement.GetResetZone(_resetZoneIndex)):
+                PassPhase();
                 break;
         }
+    }
+
+    /// <summary>Unasked for here: shots are aimed by <see cref="Shoot"/>.</summary>
+    public void SetShootTargetAndTime(Vector3 target, float time) => (_shootTarget, _shootTime) = (target, time);
+
+    public void StartSlowZone()
+    {
+        Movement.GetSlowZone(_slowZoneIndex++).Node.Active = false;
+        Hud.OpenMeter(isTimeScaled: true);
+        (_isSlowed, _triggerCount) = (true, 1);
+    }
+
+    /// <summary>The partner's pass while time is slow, or the next pass once the ball is back.</summary>
+    public void PassPhase()
+    {
+        if (!_isSlowed || !Hud.IsOpen) return;
+        if (_triggerCount == 1)
+        {
+            Movement.GetActionZone(_actionZoneIndex++).Node.Active = false;
+            MakePartnerThrowBall();
+        }
+        else if (_triggerCount == 2 && IsCatch)
+        {
+            Movement.GetResetZone(_resetZoneIndex++).Node.Active = false;
+            ThrowBall();
+        }
+    }
+
+    public void MakePartnerThrowBall()
+    {
+        Hud.PauseIndicator();
+        Hud.CloseMeter(1);
+        var catchIndex = Hud.GetRate();
+        SetCatchIndex(catchIndex);
+        var partner = Movement.GetPartner(_partnerIndex++);
+        partner.SetPassIndex(catchIndex);
+        partner.Pass(this);
+        _triggerCount = 2;
+    }
+
+    public void ShootPhase()
+    {
+        if (!_canShoot) return;
+        _canShoot = false;
+        SetPassIndex(Hud.GetRate());
+        _isSlowed = false;
+        Shoot();
+    }
+
+    public void Shoot()
+    {
+        Reload();
+        Model.Animator.Trigger(ShooterMoves.ShootTrigger);
+        Movement.Stop();
+        SetShootTargetAndTime(Movement.GetLastTarget(PassIndex), ShootForBasketReachTime);
     }
 
     protected override void ThrowAnimationEvent()
     {
         VibrationManager.TransientVibration(0.8f, 0.9f);
-        if (Phase == EPhase.Shooting) ReleaseShot();
-        else base.ThrowAnimationEvent();
+        if (_phase == EPhase.Pass)
+        {
+            base.ThrowAnimationEvent();
+            return;
+        }
+
+        _canShoot = true;
+        var ball = Ball!;
+        Ball = null;
+        if (++_shootCount == MaxShootCount)
+        {
+            _phase = EPhase.Win;
+            Hud.CloseMeter(1);
+            Model.Animator.Set(ShooterMoves.Holding, false);
+            Model.Animator.Trigger(RelayMoves.Watch);
+            this.Delay(WinDelay, () => Model.Animator.Trigger(RelayMoves.Win));
+        }
+        else
+        {
+            this.Delay(ReloadSeconds, Reload);
+        }
+
+        ball.ChangeBallAndLaunch(Model.BallSocket, _shootTarget, _shootTime, Controller.Level.Node, (ERate)PassIndex);
+        ball.CheckStatus();
     }
+
+    private bool PartnerHasBall => Movement.GetPartner(_partnerIndex).Ball is not null;
 
     private void OnSelect(PointerEvent pointer)
     {
-        if (Phase == EPhase.Start) StartRun();
-        else Act();
-    }
-
-    private void Act()
-    {
-        if (!Hud.IsOpen) return;
-        switch (Phase)
+        if (!_isFirstTouch)
         {
-            case EPhase.TimingPartner:
-                Phase = EPhase.PassingBack;
-                Exchange.Partner.Pass(this, StopMeter());
-                break;
-            case EPhase.TimingPlayer:
-                _partnerIndex++;
-                ThrowBall();
-                break;
-            case EPhase.Shoot:
-                Shoot();
-                break;
+            _isFirstTouch = true;
+            Model.Animator.Set(RelayMoves.Moving, true);
+            Hud.PauseIndicator();
+            Hud.CloseMeter(1);
+            ThrowBall();
+            Movement.Run(onStop: () => Model.Animator.Set(RelayMoves.Moving, false));
         }
-    }
 
-    private void StartRun()
-    {
-        Model.Animator.Set(RelayMoves.Moving, true);
-        Movement.Run(onStop: () => Model.Animator.Set(RelayMoves.Moving, false));
-        ThrowBall();
+        if (_phase == EPhase.Shoot) ShootPhase();
+        else if (_phase == EPhase.Pass) PassPhase();
     }
 
     private void ThrowBall()
     {
-        Phase = EPhase.PassingOut;
-        Model.Watches = Exchange.Partner.Model.Head;
-        Pass(Exchange.Partner, StopMeter());
+        Hud.PauseIndicator();
+        Hud.CloseMeter(1);
+        _triggerCount = 0;
+        SetPassIndex(Hud.GetRate());
+        _isSlowed = false;
+        Pass();
     }
 
-    private ERate StopMeter()
+    private void Pass()
     {
-        Hud.CloseMeter();
-        return Hud.GetRate();
+        var partner = Movement.GetPartner(_partnerIndex);
+        partner.SetCatchIndex(PassIndex);
+        Model.Watches = partner.Model.Head;
+        Pass(partner);
+        _passCount++;
     }
 
     private void OnCaught()
     {
         Model.Watches = null;
-        if (_partnerIndex < Movement.Exchanges.Count - 1)
+        if (_passCount < MaxPassCount)
         {
-            Phase = EPhase.TimingPlayer;
-            Hud.OpenPassMeter();
+            Hud.OpenMeter(isTimeScaled: true);
             return;
         }
 
-        Phase = EPhase.Shoot;
+        _phase = EPhase.Shoot;
         Model.Animator.Set(ShooterMoves.Holding, true);
-        Hud.OpenShootingMeter();
+        Hud.OpenMeter(isTimeScaled: false);
     }
 
     private void CatchAnimationEvent()
@@ -137,36 +217,10 @@ public sealed class Player : Basketballer, IUpdate
         CatchPS.Play();
     }
 
-    private void Shoot()
-    {
-        Reload();
-        (Phase, Rate) = (EPhase.Shooting, Hud.GetRate());
-        Movement.Stop();
-        Model.Animator.Trigger(ShooterMoves.ShootTrigger);
-    }
-
-    private void ReleaseShot()
-    {
-        Ball!.Shoot(LastTargets[(int)Rate], Rate, ShootForBasketReachTime, isBasket => ShotEnded?.Invoke(isBasket));
-        Ball = null;
-        if (++_shootCount < MaxShootCount)
-        {
-            Phase = EPhase.Shoot;
-            this.Delay(ReloadSeconds, Reload);
-            return;
-        }
-
-        Phase = EPhase.Win;
-        Hud.CloseMeter();
-        Model.Animator.Set(ShooterMoves.Holding, false);
-        Model.Animator.Trigger(RelayMoves.Watch);
-        this.Delay(WinDelay, () => Model.Animator.Trigger(RelayMoves.Win));
-    }
-
     private void Reload()
     {
-        if (Ball is not null || Phase == EPhase.Win) return;
-        Ball = Model.BallSocket.Adopt(NewBall());
+        if (Ball is not null || _phase == EPhase.Win) return;
+        Ball = Model.BallSocket.Adopt(Controller.GetFireBall(_shootCount));
         Ball.PopIn();
     }
 }

@@ -7,6 +7,9 @@ namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 /// <summary>The player, who goes back for one dunk after another. The rim rattles and the net swishes as the hand comes down.</summary>
 public sealed class CharacterBehaviour : Dunker
 {
+    /// <summary>The move lands on a car.</summary>
+    public event Action? OnStepOnCar;
+
     public void Wait(Lane lane)
     {
         Model.Doing(lane.AtStart(Moves.Dribble));
@@ -24,6 +27,12 @@ public sealed class CharacterBehaviour : Dunker
         Model.Play(lane.Sided(ContestMoves.RunBack(seconds, roundCar)), fade: 0.2f);
 
     protected override void PlaySuccessSound() { }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Model.Animator.On(DunkEvents.StepOnCar, () => OnStepOnCar?.Invoke());
+    }
 
     protected override void Vibrate()
     {

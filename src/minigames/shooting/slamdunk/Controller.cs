@@ -36,17 +36,31 @@ public sealed class Controller : GameController
     public override void Init(int levelIndex)
     {
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
+        Character.Model.Animator.Graph = ContestMoves.Graph(Stage.Dunk.Lane);
         Character.Wait(Stage.Dunk.Lane);
         CameraRig.Cut(CameraSwing.Waiting(Stage.Dunk.Lane));
 
-        Character.Model.Animator.On(DunkEvents.StepOnCar, () => CurrentLevel.StepOnCar(_currentStageCount));
+        SetBallIconsUI();
+        UIManager.OnFirstClicked += FirstClicked;
+        UIManager.BeforeInit();
+    }
+
+    /// <summary>Gives the interface the level's marks, one for each dunk.</summary>
+    public void SetBallIconsUI() => UIManager.Icons = CurrentLevel.BallIcons;
+
+    /// <summary>The touch that starts the game: from now on the dunks are timed.</summary>
+    public void FirstClicked()
+    {
+        UIManager.OnFirstClicked -= FirstClicked;
         Windows.TakesLesson = TakeLesson;
         Windows.Scored += GainScore;
         Windows.SpeedChanged += CurrentLevel.CatchUpCars;
         Windows.Decided += EndStage;
-        UIManager.OnFirstClicked += StartStage;
-        UIManager.BeforeInit();
+        Character.OnStepOnCar += StepOnCar;
+        StartStage();
     }
+
+    public void StepOnCar() => CurrentLevel.StepOnCar(_currentStageCount);
 
     private static bool TakeLesson()
     {
@@ -68,10 +82,13 @@ public sealed class Controller : GameController
     {
         var (stage, isLast) = (Stage, _currentStageCount == CurrentLevel.Stages.Count - 1);
         if (isMade) DunksMade++;
-        Character.Slam(stage.Dunk, isMade, then: isLast ? stage.Dunk.Lane.Sided(ContestMoves.SuccessfullDunk) : null);
+        Character.Slam(stage.Dunk, isMade, leavesLanding: isLast);
+        if (isLast) Character.Model.Animator.Trigger(ContestMoves.DUNK_SUCCESS);
         CameraRig.Jolt();
+        CurrentLevel.HoopAnim.Play(isMade ? ContestHoop.HOOP_SUCCESS : ContestHoop.HOOP_FAIL);
         UIManager.HideDescription();
-        CurrentLevel.ShowResult(_currentStageCount, isMade);
+        CurrentLevel.ShowResult(isMade);
+        UIManager.UpdateUIBallIconBar(_currentStageCount, isMade);
         this.Delay(WaitForBall, Character.Ball.Disappear);
 
         if (++_currentStageCount < CurrentLevel.Stages.Count) GoBack(stage);

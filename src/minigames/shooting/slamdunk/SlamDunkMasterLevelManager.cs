@@ -7,15 +7,14 @@ namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 /// <summary>One level: its dunks, its hoop, its marks and its cars.</summary>
 public sealed class SlamDunkMasterLevelManager : Component
 {
-    public const string SteppedOn = "CarSteppedOn";
-    public const string CarEntrance = "CarEnterance";
-    public const string CarExit = "CarExit";
-
     private const float ReactionSeconds = 2.4f;
 
     public required IReadOnlyList<Stage> Stages { get; init; }
 
     public required HoopModel Hoop { get; init; }
+
+    /// <summary>Answers <see cref="ContestHoop.HOOP_SUCCESS"/> and <see cref="ContestHoop.HOOP_FAIL"/>.</summary>
+    public required Animator HoopAnim { get; init; }
 
     public required Bystanders Bystanders { get; init; }
 
@@ -25,10 +24,8 @@ public sealed class SlamDunkMasterLevelManager : Component
     /// <summary>None, or one for each of two stages.</summary>
     public required IReadOnlyList<Animator> CarsAnims { get; init; }
 
-    public void ShowResult(int stage, bool isMade)
+    public void ShowResult(bool isMade)
     {
-        Hoop.ShowDunk(isMade);
-        BallIcons[stage].Show(isMade);
         if (isMade) Bystanders.Cheer(ReactionSeconds);
         else Bystanders.Groan(ReactionSeconds);
     }
@@ -36,7 +33,7 @@ public sealed class SlamDunkMasterLevelManager : Component
     public void StepOnCar(int stage)
     {
         if (Stages[stage].HasCarLowAnimSpeed) CarsAnims[stage].Speed = TapWindows.SlowAnimSpeed;
-        CarsAnims[stage].Trigger(SteppedOn);
+        CarsAnims[stage].Trigger(Car.STEPPED_ON);
         SoundManager.PlayOneShot(SoundTypes.Car);
     }
 
@@ -48,7 +45,7 @@ public sealed class SlamDunkMasterLevelManager : Component
 
     public void AnimateCars()
     {
-        CarsAnims[0].Play(CarExit);
-        CarsAnims[1].Play(CarEntrance);
+        CarsAnims[0].Play(Car.CAR_EXIT);
+        CarsAnims[1].Play(Car.CAR_ENTERANCE);
     }
 }

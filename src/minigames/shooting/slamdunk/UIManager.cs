@@ -15,6 +15,9 @@ public sealed class UIManager : Component
 
     public required Label Description { get; init; }
 
+    /// <summary>The level's marks, one for each dunk.</summary>
+    public IReadOnlyList<MarkSlot> Icons { get; set; } = [];
+
     /// <summary>Waits for the touch that starts the game.</summary>
     public void BeforeInit()
     {
@@ -33,4 +36,7 @@ public sealed class UIManager : Component
     }
 
     public void HideDescription() => Description.PopOut();
+
+    /// <summary>Fills the mark of a dunk with a ball, or with a cross.</summary>
+    public void UpdateUIBallIconBar(int index, bool result) => Icons[index].Show(result);
 }

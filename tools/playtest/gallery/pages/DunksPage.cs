@@ -40,7 +40,7 @@ internal sealed class DunksPage : GalleryPage
         var game = SlamDunkTemplate.Create();
         Stage(studio, game, level);
         var windows = game.Controller.Windows;
-        var player = windows.PlayerAnim;
+        var player = windows.Character.Model.Animator;
         foreach (var dunk in game.Controller.CurrentLevel.Stages.Select(stage => stage.Dunk))
         {
             foreach (var time in InFlight)
@@ -65,8 +65,8 @@ internal sealed class DunksPage : GalleryPage
         var windows = Scene.Root.FindBelow<TapWindows>()!;
         for (var i = 0; i < count; i++)
         {
-            yield return studio.Take(windows.PlayerAnim.State, Size);
-            for (var time = 0f; time < secondsApart; time += Clock.Delta * windows.PlayerAnim.Speed)
+            yield return studio.Take(windows.Character.Model.Animator.State, Size);
+            for (var time = 0f; time < secondsApart; time += Clock.Delta * windows.Character.Model.Animator.Speed)
                 Step(studio, windows.Gauge, hits);
         }
     }

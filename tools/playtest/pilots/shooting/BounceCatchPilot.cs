@@ -10,7 +10,7 @@ internal sealed class BounceCatchPilot : Pilot<SingleBounceCatchMiniGameManager>
 
     private Controller Game => Subject.Controller;
 
-    public override bool? WentWell => Game.CurrentLevel.Results.Hits * 2 > Game.CurrentLevel.Results.Count;
+    public override bool? WentWell => Game.CurrentLevel.UiController.Results is var results && results.Hits * 2 > results.Count;
 
     public override IEnumerable<Act> Play()
     {

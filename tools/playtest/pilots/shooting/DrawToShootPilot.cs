@@ -14,7 +14,7 @@ internal sealed class DrawToShootPilot : Pilot<DrawToShootMiniGameManager>
 
     private Controller Game => Subject.Controller;
 
-    public override bool? WentWell => Game.Level.Results.Hits * 2 > Game.Level.Results.Count;
+    public override bool? WentWell => Game.Level.UiController.Results is var results && results.Hits * 2 > results.Count;
 
     public override IEnumerable<Act> Play()
     {

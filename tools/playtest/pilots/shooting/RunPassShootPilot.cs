@@ -16,7 +16,7 @@ internal sealed class RunPassShootPilot : Pilot<FireBallMiniGameManager>
     {
         var hud = Subject.Controller.Level.Player.Hud;
         var needle = hud.Indicator;
-        var cue = Indicator.FullFill * (1 - LookAheadSeconds / needle.SweepSeconds);
+        var cue = Indicator.FullFill * (1 - LookAheadSeconds / needle.RotateTweenData.Duration);
 
         yield return Until(() => hud.IsOpen && needle.FillAmount < cue);
         yield return Until(() => hud.IsOpen && needle.FillAmount >= cue);

@@ -14,6 +14,7 @@ public static class CatchScene
     private const float ThrowAhead = 1.6f;
     private const float BounceForce = 4;
     private const float BallScale = 1.35f;
+    private const float HiddenTime = 0.4f;
     private const float TapRadius = 0.32f;
 
     // A bounce adds the speed it came with as an impulse, so a heavier ball bounces lower. The ball itself gives nothing back,
@@ -40,6 +41,7 @@ public static class CatchScene
         var place = root.Adopt(drill.Place());
         place.Node.FindBelow<BoxCollider>()!.Node.Add(new GroundCollider());
         var hoop = root.Adopt(Hoops.Street(drill.Color));
+        var practiceHoop = hoop.Net.Node.Add(new PracticeHoop(hoop));
         foreach (var (i, cone) in Cones.Index()) root.Adopt(Equipment.Cone()).At(cone).Turned(i * 35);
 
         return root.Add(new Level
@@ -51,8 +53,8 @@ public static class CatchScene
                 SpawnPoints = [.. drill.Machines.Select(Machine)],
                 Throws = [.. drill.Schedule.Select(entry => (Ball(root), Parameter(entry.Step, entry.Machine)))],
             }),
-            Hoop = hoop.Net.Node.Add(new PracticeHoop(hoop)),
-            Results = ResultRow.Sliding(root.Canvas("Marks"), drill.Schedule.Count),
+            HoopAnimator = HoopClips.AddTo(practiceHoop),
+            UiController = UiController(root.Canvas("Marks")),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Schedule.Count),
         });
 
@@ -97,4 +99,7 @@ public static class CatchScene
         glove.MoveLocalTo(Axis.Y, -0.33f, 0.2f).Eased(Ease.InOutQuad).PingPong();
         return hand;
     }
+
+    private static UiController UiController(Node canvas) =>
+        canvas.Add(new UiController { BallContent = canvas.Box("Ball content").Spanning(0, 0, 1, 1), HiddenTime = HiddenTime });
 }

@@ -28,6 +28,8 @@ internal static class LayoutScene
 
     private const float RackYaw = 15;
 
+    private static readonly DefaultTween ColorTween = new(0.08f);
+
     // Beside the passer, on the side of the camera, so that it fills the court at the foot of the picture.
     private static readonly Vector3 RackSpot = new(1.4f, 0, PasserZ + 0.4f);
 
@@ -119,6 +121,7 @@ internal static class LayoutScene
         var line = spline.Node.Add(new Line
         {
             Spline = spline,
+            ColorTween = ColorTween,
             Edge = Tube(spline, LineWidth + 2 * EdgeWidth, Palette.White, order: 0),
             Renderer = Tube(spline, LineWidth, Palette.Green, order: 1),
             Cross = Cross(spline.Node),

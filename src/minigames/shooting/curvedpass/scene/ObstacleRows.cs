@@ -83,16 +83,14 @@ internal static class ObstacleRows
             ? new TrashMovement
             {
                 Obstacles = [.. places.Select(place => Can(place, row))],
-                Spacing = spacing,
-                StepSeconds = seconds,
+                MoveTweenData = new(spacing, seconds),
                 Direction = direction,
                 DelayTime = CanDelay,
             }
             : new ObstacleMovement
             {
                 Obstacles = [.. places.Select(place => Tire(place, row))],
-                Spacing = spacing,
-                StepSeconds = seconds,
+                MoveTweenData = new(spacing, seconds),
                 Direction = direction,
             });
     }
@@ -104,7 +102,7 @@ internal static class ObstacleRows
         wheel.Show(TireMesh, Materials.Satin, castsShadow: false);
         wheel.CastShadowOf(TireShadowMesh);
         wheel.Show("Hub", HubMesh, Materials.Glossy, castsShadow: false).Tint = row.Color;
-        var turn = (-360 * MathF.Sign(row.Velocity), MathF.Tau * TireRadius / MathF.Abs(row.Velocity));
+        var turn = new DefaultTweenValue(-360 * MathF.Sign(row.Velocity), MathF.Tau * TireRadius / MathF.Abs(row.Velocity));
         return tire.Add(new Tire { Wheel = wheel, RotateTweenData = turn });
     }
 

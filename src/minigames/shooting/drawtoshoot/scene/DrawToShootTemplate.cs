@@ -8,7 +8,6 @@ namespace MiniGames.DrawToShoot;
 public static class DrawToShootTemplate
 {
     private const int Money = 50;
-    private const float RowSlideSeconds = 0.4f;
 
     // Wider and taller than the picture at its distance, so that it is under the finger wherever a stroke goes.
     private static readonly Vector3 BoardSize = new(4, 4, 0.01f);
@@ -31,7 +30,6 @@ public static class DrawToShootTemplate
                 GameCamera = camera,
                 CameraAnimator = crane,
                 Levels = [() => ShotScene.Build(shooter)],
-                HiddenTime = RowSlideSeconds,
                 Character = shooter.Node.Add(new CharacterController { Model = shooter }),
                 NodeCreator = root.Add(new NodeCreator
                 {

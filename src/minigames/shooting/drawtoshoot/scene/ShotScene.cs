@@ -20,6 +20,9 @@ internal static class ShotScene
     // ball drops in from there.
     private const float Clearance = 0.2f;
 
+    // The seconds that the row of balls takes to slide in.
+    private const float HiddenTime = 0.4f;
+
     // Metres that a screen's worth of stroke moves the end of a shot across and up. The lob over the middle grows with the lift.
     private const float Sway = 3;
     private const float Lift = 0.5f;
@@ -51,6 +54,7 @@ internal static class ShotScene
         var canvas = root.Canvas("Canvas");
         var hiddenBalls = Enumerable.Range(0, Equipment.RackPlaces).Select(_ => HiddenBall(root, flight)).ToArray();
         var practiceHoop = hoop.Net.Node.Add(new PracticeHoop(hoop));
+        var hoopAnimator = HoopClips.AddTo(practiceHoop);
         return root.Add(new Level
         {
             Constrait = Axes,
@@ -60,8 +64,9 @@ internal static class ShotScene
             Computers = [.. hiddenBalls.Select(_ => root.Child("Path").Add(new Spline()))],
             BallHolder = rack.Add(new BallHolder()),
             Hoop = practiceHoop,
-            VfxController = root.Add(new VFXController(practiceHoop)),
-            Results = ResultRow.Sliding(canvas, Equipment.RackPlaces),
+            StandartHoopAnimator = hoopAnimator,
+            VfxController = root.Add(new VFXController(hoopAnimator)),
+            UiController = canvas.Add(new UiController { BallContent = BallContent(canvas), HiddenTime = HiddenTime }),
             Guide = StrokeGuide.Create(canvas),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: 2),
         });
@@ -84,6 +89,8 @@ internal static class ShotScene
         HiddenBallData Flight(float reach) => new(new(Sway, Lift, reach), FollowSpeed);
         Vector3 End(float reach) => new ShotPath(Axes, Flight(reach), cameraAngle).Through(Nodes(stroke))[^1];
     }
+
+    private static Node BallContent(Node canvas) => canvas.Box("Ball content").Spanning(0, 0, 1, 1);
 
     /// <summary>A stroke's nodes in a list of the node creator's size.</summary>
     private static Vector2[] Nodes(Vector2[] stroke) => [.. stroke, .. new Vector2[MaxNodes - stroke.Length]];

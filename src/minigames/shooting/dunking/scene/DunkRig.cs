@@ -38,7 +38,8 @@ public static class DunkRig
         var model = node.Adopt(Balls.Create()).Node;
         var trail = Trails.Perfect(node, Balls.Radius * 0.6f).Inactive();
         player.Animator.On(MoveEvents.TakeOff, () => trail.Active = true).On(MoveEvents.Land, () => trail.Active = false);
-        return node.Add(new DunkBall { Body = Balls.AddPhysics(node), Model = model, Lane = lane });
+        var ballAnim = node.Add(new Animator { Graph = DunkHoopClips.BallGraph, Targets = [model] });
+        return node.Add(new DunkBall { Body = Balls.AddPhysics(node), BallAnim = ballAnim, Model = model, Lane = lane });
     }
 
     public static DunkCamera Camera(Node lane, Person player)

@@ -6,6 +6,8 @@ namespace MiniGames.Dunking;
 public static class Landings
 {
     public const float Facing = 125;
+    public const string DunkMade = "DunkMade";
+    public const string DunkMissed = "DunkMissed";
 
     public static readonly Vector3 Spot = new(0.1f, 0, -0.85f);
 
@@ -19,7 +21,7 @@ public static class Landings
     {
         slam = Unwound(slam);
         var towardsHoop = MathF.Cos(slam.Turn.Y * Maths.ToRadians);
-        return Falling("DunkMade", lands: 0.92f,
+        return Falling(DunkMade, lands: 0.92f,
             (0, slam),
             (0.1f, Hanging(0.3f, swing: 0.1f)),
             (0.26f, Hanging(0, swing: 0.5f)),
@@ -63,7 +65,7 @@ public static class Landings
             Hands = Hand.At(new(0.34f, 0.04f, -0.5f), palm: -Vector3.Up, fingers: new(1, 0, -0.4f)),
             Face = Expression.Dismay with { Lids = 1, Open = 0.6f },
         });
-        return Falling("DunkMissed", lands: 0.6f,
+        return Falling(DunkMissed, lands: 0.6f,
             (0, slam),
             (0.14f, flailing with { Shift = slam.Shift + new Vector3(0, -0.04f, -0.2f), Turn = slam.Turn with { X = -12 } }),
             (0.36f, flailing.Mirrored() with { Shift = Spot with { Y = 0.95f }, Turn = new(-20, (slam.Turn.Y + Facing) / 2, 0) }),

@@ -11,6 +11,14 @@ internal static class RelayHud
     private const float HubHeight = 320;
     private const float Band = 0.36f;
 
+    // Half a turn, from pointing left to pointing right.
+    private const float Swing = 180;
+
+    private static readonly DefaultTween MeterOpenTweenData = new(0.2f, Ease.OutBack);
+    private static readonly DefaultTween MeterCloseTweenData = new(0.3f, Ease.InBack);
+    private static readonly DefaultTweenValue ScaleTweenData = new(1.6f, 0.12f, Ease.OutCubic);
+    private static readonly DefaultTween ColorChangeTweenData = new(0.06f);
+
     private static readonly Sprite Arc = Skins.RingOf(Band);
 
     private static readonly Sprite Backing = Pen.Picture(240, 240, pen =>
@@ -36,8 +44,10 @@ internal static class RelayHud
         return canvas.Add(new HudManager
         {
             Meter = meter,
+            MeterOpenTweenData = MeterOpenTweenData,
+            MeterCloseTweenData = MeterCloseTweenData,
             Indicator = Dial(meter, relay),
-            Results = results,
+            ResultCirclesArr = results,
             Verdict = canvas.Heading("", 100).AnchoredBottom(270, 730).Tilted(7).Inactive(),
             PassHint = passHint,
             ShootHint = shootHint,
@@ -66,7 +76,9 @@ internal static class RelayHud
             Image = fill,
             Triangle = needle.Icon(Tip, Width * 0.2f).At(0, Width * 0.33f),
             RateAndBorders = rates,
-            SweepSeconds = relay.SweepSeconds,
+            RotateTweenData = new(Swing, relay.SweepSeconds),
+            ScaleTweenData = ScaleTweenData,
+            ColorChangeTweenData = ColorChangeTweenData,
         });
     }
 

@@ -10,6 +10,7 @@ internal static class RelayMoves
     public const string PassIndex = "passIndex";
     public const string Catch = "catch";
     public const string CatchIndex = "catchIndex";
+    public const string Catched = "catched";
     public const string Moving = "moving";
     public const string Watch = "watch";
     public const string Win = "win";
@@ -47,8 +48,9 @@ internal static class RelayMoves
         Face = Expression.Excited,
     }).Lasting(1.6f);
 
+    /// <summary>A partner calls for the ball, and claps once it has gone back. The catch trigger already leaves the call.</summary>
     public static AnimationGraph Partner { get; } =
-        Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name);
+        Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name).Parameter(Catched);
 
     public static AnimationGraph Player { get; } = ShooterMoves.Graph
         .State(Jog.ToMove("Run", Jog.At))

@@ -10,6 +10,9 @@ namespace MiniGames.FireBallScripts;
 internal static class RelayScene
 {
     private const int MaxPassCount = 3;
+    private const int ZoneLayer = 26;
+
+    private static readonly DefaultTween MoveToPointTweenData = new(0.2f, Ease.OutCubic);
 
     // In game seconds of running.
     private const float PassSeconds = RelayMoves.ReleaseSeconds + Basketballer.PassToTeamMateReachTime + 0.04f;
@@ -52,9 +55,14 @@ internal static class RelayScene
 
         var start = -relay.ShotDistance - RunSeconds * Speed;
         root.Adopt(runner).At(0, 0, start);
+        var partners = Enumerable.Range(0, MaxPassCount).Select(index => Partner(root, relay, runner, index)).ToArray();
         var run = runner.Node.Add(new MovementManager
         {
-            Exchanges = [.. Enumerable.Range(0, MaxPassCount).Select(index => Exchange(root, relay, runner, index))],
+            PartnersArr = partners,
+            SlowZonesArr = Zones(root, index => SlowZoneAt(start, index), () => new SlowZone()),
+            ActionZonesArr = Zones(root, index => ActionZoneAt(start, index), () => new ActionZone()),
+            ResetZonesArr = Zones(root, index => ExchangeStart(start, index + 1), () => new ResetZone()),
+            LastTargetsArr = [.. Aims.Select(aim => hoop.RimCenter + aim)],
             EndZ = -relay.ShotDistance,
             ParkourTime = RunSeconds,
         });
@@ -62,9 +70,12 @@ internal static class RelayScene
 
         var canvas = root.Canvas("Canvas");
         var results = ResultRow.Create(canvas, relay.Shots).Inactive();
+        var hud = RelayHud.Create(canvas, relay, results);
         return root.Add(new Level
         {
             Results = results,
+            Hud = hud,
+            FireBallsArr = [.. Enumerable.Range(0, relay.Shots).Select(_ => root.Adopt(NewBall(hud)))],
             Bystanders = Bystanders.Create(place, Courtside, firstFan: relay.Shots),
             Player = runner.Node.Add(new Player
             {
@@ -72,20 +83,34 @@ internal static class RelayScene
                 CatchPositions = CatchPositions(runner),
                 InputHandler = input,
                 Movement = run,
-                Hud = RelayHud.Create(canvas, relay, results),
-                NewBall = NewBall,
-                LastTargets = [.. Aims.Select(aim => hoop.RimCenter + aim)],
+                Hud = hud,
+                MaxPassCount = MaxPassCount,
                 MaxShootCount = relay.Shots,
                 CatchPS = Effects.Sparkles(runner.BallSocket).Scaled(0.45f).InRealTime().OnCue(),
             }),
         });
     }
 
-    private static Exchange Exchange(Node root, Relay relay, Person runner, int index)
+    private static float ExchangeStart(float start, int index) => start + index * ExchangeSeconds * Speed;
+
+    private static float SlowZoneAt(float start, int index) => ExchangeStart(start, index) + PassSeconds * Speed;
+
+    private static float ActionZoneAt(float start, int index) => SlowZoneAt(start, index) + TimingSeconds * Speed;
+
+    /// <summary>One zone for each exchange, along the run.</summary>
+    private static T[] Zones<T>(Node root, Func<int, float> z, Func<T> marker) where T : Component =>
+    [
+        .. Enumerable.Range(0, MaxPassCount).Select(index =>
+        {
+            var zone = root.Child(typeof(T).Name).At(0, 0, z(index));
+            zone.Layer = ZoneLayer;
+            return zone.Add(marker());
+        }),
+    ];
+
+    private static Partner Partner(Node root, Relay relay, Person runner, int index)
     {
-        var begins = runner.Node.Position.Z + index * ExchangeSeconds * Speed;
-        var slowZone = begins + PassSeconds * Speed;
-        var actionZone = slowZone + TimingSeconds * Speed;
+        var actionZone = ActionZoneAt(runner.Node.Position.Z, index);
         var side = index % 2 == 0 ? 1 : -1;
 
         var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(relay.Shots + index), PersonDetail.Light));
@@ -95,17 +120,23 @@ internal static class RelayScene
         foreach (var ahead in (float[])[-1.2f, 1.2f])
             root.Adopt(Equipment.Cone()).At(-side * PartnerAside, 0, mate.Node.Position.Z + ahead);
 
-        var partner = new Partner { Model = mate, CatchPositions = CatchPositions(mate), LookTarget = runner.Node };
-        return new Exchange(mate.Node.Add(partner), slowZone, actionZone, ResetZone: begins + ExchangeSeconds * Speed);
+        return mate.Node.Add(new Partner { Model = mate, CatchPositions = CatchPositions(mate), LookTarget = runner.Node });
     }
 
     private static Node[] CatchPositions(Person person) =>
         [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
 
-    private static Ball NewBall()
+    private static Ball NewBall(HudManager hud)
     {
         var body = Balls.Throwable().OnLayer(ShotLayers.Ball);
         var (trail, flames) = (Trails.Normal(body).Inactive(), Trails.Fever(body).Inactive());
-        return body.Node.Add(new Ball { Body = body, Trail = trail, Flames = flames });
+        return body.Node.Add(new Ball
+        {
+            Body = body,
+            Trail = trail,
+            Flames = flames,
+            Hud = hud,
+            MoveToPointTweenData = MoveToPointTweenData,
+        });
     }
 }

@@ -1,13 +1,16 @@
 using System.Collections.Concurrent;
 using Art;
 using MiniGames.Dunking;
-using static MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts.SlamDunkMasterLevelManager;
 
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
 /// <summary>A little car that parks across the lane, to be jumped off. It faces its own +x.</summary>
 internal static class Car
 {
+    public const string STEPPED_ON = "CarSteppedOn";
+    public const string CAR_ENTERANCE = "CarEnterance";
+    public const string CAR_EXIT = "CarExit";
+
     private const float Width = 1.42f;
     private const float WheelRadius = 0.3f;
     private const float AxleX = 0.92f;
@@ -28,21 +31,21 @@ internal static class Car
         }
     }, detail: 0.7f);
 
-    private static readonly Clip Squashed = new Clip(SteppedOn, 1.1f)
+    private static readonly Clip Squashed = new Clip(STEPPED_ON, 1.1f)
         .Position(Part.Body, (0, 0, 0, 0), (0.1f, 0, -0.09f, 0), (0.32f, 0, 0.1f, 0), (0.55f, 0, -0.05f, 0), (1.1f, 0, 0, 0))
         .Rotation(Part.Body, (0, 0, 0, 0), (0.2f, 4, 0, 0), (0.45f, -5, 0, 1.5f), (0.75f, 2, 0, -1), (1.1f, 0, 0, 0));
 
-    private static readonly Clip Leaving = Driving(CarExit, (0, 0), (1.1f, OffCourt), Ease.InQuad)
+    private static readonly Clip Leaving = Driving(CAR_EXIT, (0, 0), (1.1f, OffCourt), Ease.InQuad)
         .Scale(Part.Whole, (0.95f, 1), (1.1f, 0)).Active(Part.Whole, (0, true), (1.1f, false));
 
     // It backs in the way that the other left, since the camera stands in the way on the near side.
-    private static readonly Clip Arriving = Driving(CarEntrance, (1.1f, OffCourt), (2.3f, 0), Ease.OutQuad)
+    private static readonly Clip Arriving = Driving(CAR_ENTERANCE, (1.1f, OffCourt), (2.3f, 0), Ease.OutQuad)
         .Scale(Part.Whole, (1.1f, 0), (1.25f, 1));
 
     private static readonly Clip Away = new Clip("CarAway", 0).Active(Part.Whole, (0, false));
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State("CarParked").State(Away).State(Leaving).State(Arriving).Triggered(SteppedOn, Squashed, fade: 0);
+        .State("CarParked").State(Away).State(Leaving).State(Arriving).Triggered(STEPPED_ON, Squashed, fade: 0);
 
     private enum Part { Whole, Body, Front, Back }
 

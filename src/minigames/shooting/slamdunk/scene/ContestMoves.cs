@@ -6,11 +6,22 @@ namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 /// <summary>What the player does between the dunks and after them.</summary>
 internal static class ContestMoves
 {
+    public const string DUNK_SUCCESS = "SuccessfullDunk";
+
     private const float TurnSeconds = 0.35f;
     private const float WayRoundCar = 2.5f;
 
     /// <summary>After the last dunk, however it went.</summary>
-    public static Move SuccessfullDunk { get; } = Landings.Standing(Moves.Cheer).Named("SuccessfullDunk");
+    public static Move SuccessfullDunk { get; } = Landings.Standing(Moves.Cheer).Named(DUNK_SUCCESS);
+
+    /// <summary>The player's graph in a lane: waiting at its start, and the cheer that the last landing leads to.</summary>
+    public static AnimationGraph Graph(Lane lane) => new AnimationGraph()
+        .State(lane.AtStart(Moves.Dribble))
+        .State(Landings.DunkMade)
+        .State(Landings.DunkMissed)
+        .State(lane.Sided(SuccessfullDunk))
+        .When([Condition.Trigger(DUNK_SUCCESS)], DUNK_SUCCESS, from: Landings.DunkMade, exitTime: 1)
+        .When([Condition.Trigger(DUNK_SUCCESS)], DUNK_SUCCESS, from: Landings.DunkMissed, exitTime: 1);
 
     /// <summary>From the landing to the start of the lane, ending turned to the hoop.</summary>
     public static Move RunBack(float seconds, bool roundCar) => new("RunBack", seconds, time =>

@@ -17,13 +17,15 @@ internal static class ContestScene
     {
         var root = new Node("Contest");
         var place = root.Adopt(contest.Place());
+        var hoop = root.Adopt(contest.Hoop());
         var spots = Onlookers.Select(at => Spot.Watching(at.X * contest.Lane.Side, at.Y));
         lane.Turned(contest.Lane.Yaw);
 
         return root.Add(new SlamDunkMasterLevelManager
         {
             Stages = [.. contest.Dunks.Select((dunk, i) => Stage(contest, dunk.Trick, dunk.Windows, i))],
-            Hoop = root.Adopt(contest.Hoop()),
+            Hoop = hoop,
+            HoopAnim = ContestHoop.Animate(hoop),
             Bystanders = Bystanders.Create(place, spots),
             BallIcons = Marks(root.Canvas("Marks"), contest.Dunks.Length),
             CarsAnims = [.. contest.Cars.Select((paint, i) => Car.Create(root, paint, contest.Lane, isParked: i == 0))],

@@ -47,7 +47,7 @@ public static class SlamDunkTemplate
                 Windows = root.Add(new TapWindows
                 {
                     Gauge = DunkRig.Gauge(canvas, input, DunkRig.TapHint(canvas).Inactive().Node),
-                    PlayerAnim = player.Animator,
+                    Character = character,
                     Slowed = [camera.Animator],
                 }),
             }),

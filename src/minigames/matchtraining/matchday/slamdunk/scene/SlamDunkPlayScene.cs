@@ -57,7 +57,7 @@ internal static class SlamDunkPlayScene
                 Windows = root.Add(new TapWindows
                 {
                     Gauge = Gauge(root, player),
-                    PlayerAnim = player.Animator,
+                    Character = character,
                     Slowed = [behind.Animator, above.Animator, passer.Animator, timer],
                 }),
             }),
