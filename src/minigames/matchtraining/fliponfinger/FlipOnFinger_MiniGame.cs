@@ -36,6 +36,7 @@ public sealed class FlipOnFinger_MiniGame : MiniGameManager
 
     private void FinishLevel(bool isSuccess)
     {
+        VibrationManager.StopContinuousHaptic();
         VibrationManager.StopAllHaptics();
         VibrationManager.Vibrate(isSuccess ? HapticKind.Success : HapticKind.Failure);
         SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, isSuccess ? 0.1f : 2);

@@ -23,6 +23,7 @@ public sealed class WallLightReflexMinigameManager : GameplayMiniGame<WallLightR
 
     public void FinishGame()
     {
+        VibrationManager.StopContinuousHaptic();
         VibrationManager.StopAllHaptics();
         VibrationManager.Vibrate(HapticKind.Success);
         FinishMiniGame(endWitDelay: FinishDelay);
