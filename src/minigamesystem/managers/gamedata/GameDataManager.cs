@@ -47,7 +47,7 @@ public sealed partial class GameDataManager : Component
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
         LevelManager.Scored.Listen(this, (amount, _) => _currentSessionScore += amount);
         LevelManager.SecondaryScored.Listen(this, (amount, _) => _currentSessionSecondaryScore += amount);
-        BaseChestBehaviour.ChestOpened.Listen(this, (chest, amount) => OnChestOpened(amount, chest.IsPrimaryScore));
+        BaseChestBehaviour.ChestOpened.Listen(this, (amount, _, isPrimary) => OnChestOpened(amount, isPrimary));
         ChestroomKeySystemMicroGame.BubblePopped.Listen(this, OnChestMetaKeyBubblePopped);
         ChestroomKeySystemMicroGame.RewardedGameOpening.Listen(this, ResetChestroomKeys);
         Floating3DRewardedMoneyBubbleUIElement.RewardedWatched.Listen(this, OnMoneyBubbleRewardedWatched);

@@ -34,7 +34,7 @@ public sealed partial class MiniGameSystemManager : Component
     public void Initialize()
     {
         CaptureDefaultRenderSettings();
-        LevelManager.LevelDataLoaded.Listen(this, StartMiniGame);
+        LevelManager.LevelDataLoaded.Listen(this, OnLevelDataLoaded);
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
     }
 
@@ -62,6 +62,18 @@ public sealed partial class MiniGameSystemManager : Component
         else MiniGameRestartedWithoutOwnRestartOption.Raise();
     }
 
+    private static void OnMiniGameScored(int amount, FeedbackType[] feedback) => MiniGameScored.Raise(amount, feedback);
+
+    private static void OnMiniGameSecondaryScored(int amount, FeedbackType[] feedback) =>
+        MiniGameSecondaryScored.Raise(amount, feedback);
+
+    private static void OnMiniGameInGameKeyCollected(Vector3 position, Quaternion rotation) =>
+        MiniGameInGameKeyCollected.Raise(position, rotation);
+
+    private void OnLevelDataLoaded(bool restarted) => StartMiniGame(restarted);
+
+    private void OnRewardedPopupOpening() => PlayClock.ReadIfRunning();
+
     private void StartMiniGame(bool restarted)
     {
         // One that restarts itself is still here when the HUD has reloaded its level.
@@ -71,10 +83,10 @@ public sealed partial class MiniGameSystemManager : Component
         game.Node.IsScope = true;
         CurrentMiniGameManager = Node.Adopt(game);
 
-        game.Scored.Listen(game, MiniGameScored.Raise);
-        game.SecondaryScored.Listen(game, MiniGameSecondaryScored.Raise);
-        game.InGameKeyCollected.Listen(game, MiniGameInGameKeyCollected.Raise);
-        game.RewardedPopupOpening.Listen(game, PlayClock.ReadIfRunning);
+        game.Scored.Listen(game, OnMiniGameScored);
+        game.SecondaryScored.Listen(game, OnMiniGameSecondaryScored);
+        game.InGameKeyCollected.Listen(game, OnMiniGameInGameKeyCollected);
+        game.RewardedPopupOpening.Listen(game, OnRewardedPopupOpening);
         game.RestartedInternally.Listen(game, () => OnRestartedInternally(game));
 
         new ClosingSequence(this, game).Await();
