@@ -46,7 +46,7 @@ public sealed partial class GameDataManager : Component
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
         LevelManager.Scored.Listen(this, OnLevelSessionScored);
         LevelManager.SecondaryScored.Listen(this, OnLevelSessionSecondaryScored);
-        BaseChestBehaviour.ChestOpened.Listen(this, (amount, _, isPrimary) => OnChestOpened(amount, isPrimary));
+        BaseChestBehaviour.ChestOpened.Listen(this, OnChestOpened);
         ChestroomKeySystemMicroGame.BubblePopped.Listen(this, OnChestMetaKeyBubblePopped);
         ChestroomKeySystemMicroGame.RewardedGameOpening.Listen(this, ResetChestroomKeys);
         GamePanelUI.VibrationButtonClicked.Listen(this, OnVibrationButtonClicked);
