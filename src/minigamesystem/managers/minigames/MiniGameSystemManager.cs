@@ -70,16 +70,21 @@ public sealed partial class MiniGameSystemManager : Component
     private static void OnMiniGameInGameKeyCollected(Vector3 position, Quaternion rotation) =>
         MiniGameInGameKeyCollected.Raise(position, rotation);
 
-    private void OnLevelDataLoaded(bool restarted) => StartMiniGame(restarted);
+    private void OnLevelDataLoaded(bool restarted)
+    {
+        var session = LevelManager.Session;
+        StartMiniGame(session.MiniGameType, session.MiniGameLevelIndex, session.MiniGameManagerPrefab, restarted);
+    }
 
     private void OnRewardedPopupOpening() => PlayClock.ReadIfRunning();
 
-    private void StartMiniGame(bool restarted)
+    /// <summary>Builds the mini-game and brings it into play. Its kind is its own, whatever <paramref name="type"/> says.</summary>
+    private void StartMiniGame(MiniGameTypes type, int miniGameLevel, Template<MiniGameManager> manager, bool restarted)
     {
         // One that restarts itself is still here when the HUD has reloaded its level.
         DisposeMiniGame(isFinished: false);
 
-        var game = LevelManager.Session.MiniGameManagerPrefab().Inactive();
+        var game = manager().Inactive();
         game.Node.IsScope = true;
         CurrentMiniGameManager = Node.Adopt(game);
 
@@ -90,7 +95,7 @@ public sealed partial class MiniGameSystemManager : Component
         game.RestartedInternally.Listen(game, () => OnRestartedInternally(game));
 
         new ClosingSequence(this, game).Await();
-        new OpeningSequence(this, game).Begin(restarted);
+        new OpeningSequence(this, game, miniGameLevel).Begin(restarted);
     }
 
     private void OnLevelRestarted()
