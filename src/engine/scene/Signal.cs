@@ -73,3 +73,10 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     public void Raise(T1 first, T2 second) =>
         Raise((first, second), static (handler, payload) => handler(payload.first, payload.second));
 }
+
+/// <inheritdoc/>
+public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
+{
+    public void Raise(T1 first, T2 second, T3 third) =>
+        Raise((first, second, third), static (handler, payload) => handler(payload.first, payload.second, payload.third));
+}

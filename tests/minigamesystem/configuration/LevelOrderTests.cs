@@ -17,6 +17,13 @@ public class LevelOrderTests
             Parsed);
     });
 
+    [Theory]
+    [InlineData("\"Cb\",\"\",\"14Cn\"", new[] { "Cb", "", "14Cn" })]
+    [InlineData("\"\"\"Qa\"\"", new[] { "Qa" })]
+    [InlineData("Cb,Ga", new[] { "Cb,Ga" })]
+    public void ListsLoseAnyQuotesAtTheirEndsAndKeepEmptyItems(string text, string[] items) =>
+        Assert.Equal(items, GameConfig.CSVToStringArray(text));
+
     [Fact]
     public void OneBadItemRejectsTheWholeOrder() => Isolated.Run(static () =>
     {

@@ -49,7 +49,7 @@ public sealed class KeyTests
         Assert.True(Vector2.Distance(new Vector2(200, 700), slots.MovingKey.Position.XY) < 1);
 
         run.Run(0.6f);
-        Assert.Equal([true, true, false], slots.KeySlots.Select(slot => slot.ActiveKey.Active));
+        Assert.Equal([true, true, false], slots.KeySlots.Select(slot => slot.KeySlot.ActiveKey.Active));
     });
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class WheelTests
         var (wheel, payments) = (run.AwaitLive<WheelOfFortuneManager>(), PrizeRun.Payments());
         List<int> pointedAt = [];
         foreach (var each in (Wheel[])[wheel.CurrentLevel.SoftWheel, wheel.CurrentLevel.RewardedWheel])
-            each.OnTurnComplete += () => pointedAt.Add(UnderPointer(each).Money);
+            each.OnTurnComplete += _ => pointedAt.Add(UnderPointer(each).Money);
 
         var spin = run.SpotOn(wheel.FreeSpinButton);
         run.Tap(spin);

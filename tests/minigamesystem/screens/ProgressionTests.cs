@@ -6,7 +6,7 @@ public sealed class ProgressionTests
 {
     private static ProgressionSystemMicroGame? Open => Scene.Root.FindBelow<ProgressionSystemMicroGame>();
 
-    private static string[] Points => [.. Open!.ProgressionBar.BarPoints.Select(point => point.Animator.State)];
+    private static string[] Points => [.. Open!.ProgressionUI.ProgressionBar.BarPoints.Select(point => point.Animator.State)];
 
     private static int Badges => Storage.Settings.GetInt(GameDataManager.PROGRESSIONDATA, -1);
 

@@ -1,5 +1,3 @@
-using Veltrum;
-
 namespace MiniGameSystem;
 
 public static partial class GameConfig
@@ -20,6 +18,11 @@ public static partial class GameConfig
         "Cc", "Ka", "Ci", "Ma", "14Cq", "Lb", "Qa",
     ];
 
+    /// <summary>What parts one quoted item of a list from the next.</summary>
+    private static readonly string[] STRINGSEPERATOR = ["\",\""];
+
+    private static string _localLevelOrderParsedString = "";
+
     public static IReadOnlyList<LevelIDs> LevelOrder { get; private set; } = [];
 
     /// <summary>For each level, the micro-game before it: its <see cref="MicroGameTypes"/> value plus one, or 0 or -1.</summary>
@@ -37,14 +40,21 @@ public static partial class GameConfig
     /// <summary>Takes the order from a list of quoted items. One bad item rejects all of it; no text changes nothing.</summary>
     public static void LevelOrderParser(string? levelOrderCSV)
     {
-        if (!string.IsNullOrEmpty(levelOrderCSV)) UseOrder(VeltrumSDK.CsvToStringArray(levelOrderCSV));
+        if (!string.IsNullOrEmpty(levelOrderCSV)) UseOrder(CSVToStringArray(levelOrderCSV));
     }
 
     /// <summary>Falls back to the built-in order if no other has been accepted.</summary>
     public static void LevelOrderParse()
     {
-        if (LevelOrder.Count == 0) UseOrder(BuiltInLevelOrder);
+        if (LevelOrder.Count > 0) return;
+        for (var i = 0; i < BuiltInLevelOrder.Length; i++)
+            _localLevelOrderParsedString += $"\"{BuiltInLevelOrder[i]}" + (i < BuiltInLevelOrder.Length - 1 ? "\"," : "\"\"");
+        LevelOrderParser(_localLevelOrderParsedString);
     }
+
+    /// <summary>The items of a list such as "Cb","14Cn","Qa": the quotes at both ends go, and empty items stay.</summary>
+    public static string[] CSVToStringArray(string commaSeparatedValues) =>
+        commaSeparatedValues.Trim('"').Split(STRINGSEPERATOR, StringSplitOptions.None);
 
     private static void UseOrder(IEnumerable<string> texts)
     {

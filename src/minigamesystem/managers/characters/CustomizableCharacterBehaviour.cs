@@ -21,10 +21,15 @@ public sealed class CustomizableCharacterBehaviour : Component
 
     public void UpdateCharacterView() => UpdateCharacterView(GameDataManager.HeadSlotType);
 
-    public void UpdateCharacterView(Enum item)
+    public void UpdateCharacterView(Enum item) => SetStateForItems(HeadItems, item);
+
+    public void UpdateCharacterView(HeadSlotTypes headItem) => SetStateForItems(HeadItems, headItem);
+
+    /// <summary>Shows the objects of the item that is the target, and hides those of every other.</summary>
+    public static void SetStateForItems(IEnumerable<CharItemsWrapper> items, Enum targetEnum)
     {
-        foreach (var (key, objects) in HeadItems)
-            foreach (var node in objects) node.Active = key.Equals(item);
+        foreach (var (key, objects) in items)
+            foreach (var node in objects) node.Active = key.Equals(targetEnum);
     }
 }
 

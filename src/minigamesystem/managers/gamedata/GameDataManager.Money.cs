@@ -33,11 +33,11 @@ public sealed partial class GameDataManager
 
     public static void OnBonusGameScored(int gainedScore) => AddMoney(gainedScore, isPrimary: true);
 
-    public static void OnChestOpened(int gainedMoneyAmount, bool gainedPrimaryScore) =>
+    public static void OnChestOpened(int gainedMoneyAmount, bool isRewarded, bool gainedPrimaryScore) =>
         AddMoney(gainedMoneyAmount, gainedPrimaryScore);
 
-    public static void OnMoneyBubbleRewardedWatched(int gainedMoneyAmount, bool gainedSecondaryScore) =>
-        AddMoney(gainedMoneyAmount, !gainedSecondaryScore, [FeedbackType.ImageParticleFeedback]);
+    public static void OnMoneyBubbleRewardedWatched(int gainedMoneyAmount, bool gainedSecondaryScore, FeedbackType[] feedbackList) =>
+        AddMoney(gainedMoneyAmount, !gainedSecondaryScore, feedbackList);
 
     public static void MGSBridgeSessionScore(int gainedMoneyAmount, FeedbackType[]? feedbackTypes, bool gainedPrimaryScore) =>
         AddMoney(gainedMoneyAmount, gainedPrimaryScore, feedbackTypes);

@@ -39,21 +39,27 @@ public sealed partial class GameDataManager : Component
         _gameData.LoadFromStorage();
         OldKeys.Migrate();
         _rewardedItems.LoadFromStorage();
-        _characterData.LoadFromStorage();
 
         LevelManager.LevelDataLoaded.Listen(this, _ => DropSessionMoney());
-        LevelManager.LevelSessionStarted.Listen(this, _gameData.LevelSessionStarted);
+        LevelManager.LevelSessionStarted.Listen(this, OnLevelSessionStarted);
         LevelManager.LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
-        LevelManager.Scored.Listen(this, (amount, _) => _currentSessionScore += amount);
-        LevelManager.SecondaryScored.Listen(this, (amount, _) => _currentSessionSecondaryScore += amount);
-        BaseChestBehaviour.ChestOpened.Listen(this, (chest, amount) => OnChestOpened(amount, chest.IsPrimaryScore));
+        LevelManager.Scored.Listen(this, OnLevelSessionScored);
+        LevelManager.SecondaryScored.Listen(this, OnLevelSessionSecondaryScored);
+        BaseChestBehaviour.ChestOpened.Listen(this, OnChestOpened);
         ChestroomKeySystemMicroGame.BubblePopped.Listen(this, OnChestMetaKeyBubblePopped);
         ChestroomKeySystemMicroGame.RewardedGameOpening.Listen(this, ResetChestroomKeys);
-        Floating3DRewardedMoneyBubbleUIElement.RewardedWatched.Listen(this, OnMoneyBubbleRewardedWatched);
         GamePanelUI.VibrationButtonClicked.Listen(this, OnVibrationButtonClicked);
         GamePanelUI.SoundButtonClicked.Listen(this, OnSoundButtonClicked);
+        Floating3DRewardedMoneyBubbleUIElement.RewardedWatched.Listen(this, OnMoneyBubbleRewardedWatched);
+        _characterData.LoadFromStorage();
     }
+
+    private void OnLevelSessionStarted() => _gameData.LevelSessionStarted();
+
+    private void OnLevelSessionScored(int score, FeedbackType[] feedbackList) => _currentSessionScore += score;
+
+    private void OnLevelSessionSecondaryScored(int score, FeedbackType[] feedbackList) => _currentSessionSecondaryScore += score;
 
     private void DropSessionMoney() => _currentSessionScore = _currentSessionSecondaryScore = 0;
 

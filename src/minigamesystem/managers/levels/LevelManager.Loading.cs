@@ -29,6 +29,7 @@ public sealed partial class LevelManager
     public void RestartLevelForCallableMGS(MiniGameTypes type, int levelIndex)
     {
         LevelRestarted.Raise();
+        StopListeningToThisLoad();
         LoadLevelForCallableMGS(type, levelIndex, restarted: true);
     }
 
@@ -36,6 +37,7 @@ public sealed partial class LevelManager
     internal void AbandonLevel()
     {
         _isLevelRunning = false;
+        StopListeningToThisLoad();
         _start?.Node.Destroy();
     }
 
@@ -66,6 +68,7 @@ public sealed partial class LevelManager
     {
         _currentSession = new PrivateSessionData(request.Index, request.Index % _levels.Count, request.Level, template);
         _isLevelRunning = true;
+        ListenToThisLoad();
         LevelDataLoaded.Raise(request.Restarted);
         start.Run();
     }

@@ -9,9 +9,9 @@ public sealed partial class LevelManager
 
         public bool HasLevel => _currentSession is not null;
 
-        public Template<MiniGameManager> MiniGameManagerPrefab => Record.Template;
+        public Template<MiniGameManager> MiniGameManagerPrefab => Record.MinigameManagerPrefab;
 
-        public LevelIDs CurrentLevelID => Record.Level.LevelID;
+        public LevelIDs CurrentLevelID => Record.CurrentLevelId;
 
         /// <summary>The level's number, counted from 0 and without bound.</summary>
         public int CurrentLevelIndex => Record.CurrentLevelIndex;
@@ -19,14 +19,14 @@ public sealed partial class LevelManager
         /// <summary>The level's position in the level list and in the micro-game orders.</summary>
         public int ModdedLevelIndex => Record.ModdedLevelIndex;
 
-        public MiniGameTypes MiniGameType => Record.Level.MiniGameType;
+        public MiniGameTypes MiniGameType => Record.MiniGameType;
 
-        public int MiniGameLevelIndex => Record.Level.MiniGameLevel;
+        public int MiniGameLevelIndex => Record.MiniGameLevelIndex;
 
         /// <summary>The game-type letter.</summary>
         public string GameType => Record.GameType;
 
-        public string GameDescription => GameConfig.GetMiniGameDescription(GameType);
+        public string GameDescription => Record.GameDescription;
 
         /// <summary>The primary money that the player sees: what is stored, plus what the level has earned so far.</summary>
         public int Score => Record.Score;

@@ -37,10 +37,12 @@ public sealed partial class LevelManager : Component
 
     public static Signal<int, FeedbackType[]> NonMiniGameRelatedSecondaryScoreUpdated { get; } = new();
 
-    public void Initialize(IReadOnlyList<LevelData> levelList, MiniGamesPrefabList miniGamesPrefabList)
+    /// <summary>Plays the records in the given order, or else in the configured one; a host world plays them as given.</summary>
+    public void Initialize(
+        IReadOnlyList<LevelData> levelList, MiniGamesPrefabList miniGamesPrefabList, IReadOnlyList<LevelIDs>? order = null)
     {
         _miniGamePrefabs = miniGamesPrefabList.MiniGamePrefabs;
-        _levels = GameManager.IsCallableMGS ? levelList : InOrder(levelList, GameConfig.LevelOrder);
+        _levels = GameManager.IsCallableMGS ? levelList : InOrder(levelList, order ?? GameConfig.LevelOrder);
         if (_levels.Count == 0)
         {
             Log.Error("No Levels Found!");
@@ -62,46 +64,79 @@ public sealed partial class LevelManager : Component
         _currentSession?.MarkMiniGamePlayed();
     }
 
-    private static Action<int, FeedbackType[]> CountAndRelay(Signal<int, FeedbackType[]> relay, bool isPrimary) =>
-        (amount, feedback) =>
-        {
-            _currentSession?.AddMoney(amount, isPrimary);
-            relay.Raise(amount, feedback);
-        };
+    private static void CountAndRelay(int amount, FeedbackType[] feedback, Signal<int, FeedbackType[]> relay, bool isPrimary)
+    {
+        _currentSession?.AddMoney(amount, isPrimary);
+        relay.Raise(amount, feedback);
+    }
+
+    private static void OnMiniGameScored(int amount, FeedbackType[] feedback) =>
+        CountAndRelay(amount, feedback, Scored, isPrimary: true);
+
+    private static void OnMiniGameSecondaryScored(int amount, FeedbackType[] feedback) =>
+        CountAndRelay(amount, feedback, SecondaryScored, isPrimary: false);
+
+    private static void OnRealScoreUpdated(int change, FeedbackType[] feedback) =>
+        CountAndRelay(change, feedback, NonMiniGameRelatedScoreUpdated, isPrimary: true);
+
+    private static void OnRealSecondaryScoreUpdated(int change, FeedbackType[] feedback) =>
+        CountAndRelay(change, feedback, NonMiniGameRelatedSecondaryScoreUpdated, isPrimary: false);
+
+    private static void OnMiniGameRestartedWithHasOwnRestartOption() => LevelRestarted.Raise();
 
     private void ListenToTheLevel()
     {
         LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
-        GamePanelUI.RestartLevelClicked.Listen(this, RestartUnlessClosing);
-        MiniGameSystemManager.MiniGameStarted.Listen(this, _ => LevelSessionStarted.Raise());
-        MiniGameSystemManager.MiniGameFinished.Listen(this, OnMiniGameFinished);
-        MiniGameSystemManager.MiniGameRestartedWithoutOwnRestartOption.Listen(this, RestartLevel);
-        MiniGameSystemManager.MiniGameRestartedWithHasOwnRestartOption.Listen(this, LevelRestarted.Raise);
-        MiniGameSystemManager.MiniGameScored.Listen(this, CountAndRelay(Scored, isPrimary: true));
-        MiniGameSystemManager.MiniGameSecondaryScored.Listen(this, CountAndRelay(SecondaryScored, isPrimary: false));
-        GameDataManager.RealScoreUpdated.Listen(this, CountAndRelay(NonMiniGameRelatedScoreUpdated, isPrimary: true));
-        GameDataManager.RealSecondaryScoreUpdated.Listen(
-            this, CountAndRelay(NonMiniGameRelatedSecondaryScoreUpdated, isPrimary: false));
+        GamePanelUI.RestartLevelClicked.Listen(this, OnRestartLevelClicked);
+        MiniGameSystemManager.MiniGameScored.Listen(this, OnMiniGameScored);
+        MiniGameSystemManager.MiniGameSecondaryScored.Listen(this, OnMiniGameSecondaryScored);
+        MiniGameSystemManager.MiniGameRestartedWithoutOwnRestartOption.Listen(this, OnMiniGameRestartedWithoutOwnRestartOption);
+        MiniGameSystemManager.MiniGameRestartedWithHasOwnRestartOption.Listen(this, OnMiniGameRestartedWithHasOwnRestartOption);
+        GameDataManager.RealScoreUpdated.Listen(this, OnRealScoreUpdated);
+        GameDataManager.RealSecondaryScoreUpdated.Listen(this, OnRealSecondaryScoreUpdated);
     }
 
-    private void OnMiniGameFinished(MiniGameTypes type, MiniGameResult result)
+    /// <summary>Each load listens once for its mini-game's start and finish.</summary>
+    private void ListenToThisLoad()
     {
+        MiniGameSystemManager.MiniGameStarted.Listen(this, OnMiniGameStartedCallback);
+        MiniGameSystemManager.MiniGameFinished.Listen(this, OnMiniGameFinishedCallback);
+    }
+
+    private void StopListeningToThisLoad()
+    {
+        MiniGameSystemManager.MiniGameStarted.Remove(OnMiniGameStartedCallback);
+        MiniGameSystemManager.MiniGameFinished.Remove(OnMiniGameFinishedCallback);
+    }
+
+    private void OnMiniGameStartedCallback(MiniGameTypes type)
+    {
+        MiniGameSystemManager.MiniGameStarted.Remove(OnMiniGameStartedCallback);
+        LevelSessionStarted.Raise();
+    }
+
+    private void OnMiniGameFinishedCallback(MiniGameTypes type, MiniGameResult result)
+    {
+        MiniGameSystemManager.MiniGameFinished.Remove(OnMiniGameFinishedCallback);
         _isLevelRunning = false;
         LevelSessionCompleted.Raise(result);
     }
 
     // Once the card is out, the match day has already made the next player current: playing it again would unlock another.
-    private void RestartUnlessClosing()
+    private void OnRestartLevelClicked()
     {
         if (MiniGameSystemManager.CurrentMiniGameManager is { IsFinished: true, HasShownCards: true }) return;
         RestartLevel();
     }
+
+    private void OnMiniGameRestartedWithoutOwnRestartOption() => RestartLevel();
 
     // Between two levels the session still shows the finished one, which must not be played again.
     private void RestartLevel()
     {
         if (!_isLevelRunning || _currentSession is not { } session) return;
         LevelRestarted.Raise();
+        StopListeningToThisLoad();
         Load(new LevelRequest(session.CurrentLevelIndex, session.Level, Restarted: true));
     }
 }

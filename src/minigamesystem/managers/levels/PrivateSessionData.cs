@@ -3,13 +3,19 @@ namespace MiniGameSystem;
 /// <summary>The record of one load of a level. Its flags are fixed now, whatever remote configuration says later.</summary>
 internal sealed class PrivateSessionData(int levelIndex, int position, LevelData level, Template<MiniGameManager> template)
 {
+    public Template<MiniGameManager> MinigameManagerPrefab => template;
+
     public int CurrentLevelIndex => levelIndex;
 
     public int ModdedLevelIndex => position;
 
-    public Template<MiniGameManager> Template => template;
+    public LevelData Level => level;
 
-    public LevelData Level { get; } = level;
+    public int MiniGameLevelIndex { get; } = level.MiniGameLevel;
+
+    public LevelIDs CurrentLevelId { get; } = level.LevelID;
+
+    public MiniGameTypes MiniGameType { get; } = level.MiniGameType;
 
     public string GameType { get; } = level.LevelID.Letter();
 
@@ -23,7 +29,9 @@ internal sealed class PrivateSessionData(int levelIndex, int position, LevelData
 
     public bool IsKeyUsingLevel { get; } = GameConfig.CanGameShowCollectableKeys(level.LevelID.Letter());
 
-    public bool HasPlayedThisMiniGameBefore { get; } = Storage.Settings.GetInt(PlayedKey(level)) > 0;
+    public bool HasPlayedThisMiniGameBefore { get; } = Storage.Settings.GetInt(PlayedKey(level.LevelID)) > 0;
+
+    public string GameDescription { get; } = GameConfig.GetMiniGameDescription(level.LevelID.Letter());
 
     public void AddMoney(int amount, bool isPrimary)
     {
@@ -33,8 +41,8 @@ internal sealed class PrivateSessionData(int levelIndex, int position, LevelData
 
     public void MarkMiniGamePlayed()
     {
-        if (!HasPlayedThisMiniGameBefore) Storage.Settings.SetInt(PlayedKey(Level), 1);
+        if (!HasPlayedThisMiniGameBefore) Storage.Settings.SetInt(PlayedKey(CurrentLevelId), 1);
     }
 
-    private static string PlayedKey(LevelData level) => "MiniGamePlayed_" + level.LevelID.Letter();
+    private static string PlayedKey(LevelIDs id) => "MiniGamePlayed_" + id.Letter();
 }

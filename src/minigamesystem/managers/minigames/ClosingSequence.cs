@@ -14,14 +14,16 @@ internal sealed class ClosingSequence(MiniGameSystemManager system, MiniGameMana
 
     public void Await()
     {
-        game.ClosingMiniGameSequenceStarted.Listen(game, _ => MicroGames.CloseMicroGamesOnMiniGameFinish());
-        game.DelayedClosingMiniGameSequenceStarted.Listen(game, WaitForMicroGames);
+        game.ClosingMiniGameSequenceStarted.Listen(game, OnClosingMiniGameSequenceStarted);
+        game.DelayedClosingMiniGameSequenceStarted.Listen(game, OnDelayedClosingMiniGameSequenceStarted);
         game.ClosingMiniGameSequenceFinished.Listen(game, OnMiniGameFinished);
         game.BeforeDeactivateFinished.Listen(game, OnBeforeDeactivateFinished);
         game.AfterDeactivateFinished.Listen(game, _ => OnAfterDeactivateFinished());
     }
 
-    private void WaitForMicroGames()
+    private static void OnClosingMiniGameSequenceStarted(bool isSuccessful) => MicroGames.CloseMicroGamesOnMiniGameFinish();
+
+    private void OnDelayedClosingMiniGameSequenceStarted()
     {
         MicroGameSystemManager.AllMicroGamesFinished.ListenOnce(game, game.VanishMinigame);
         MicroGames.CloseMicroGamesOnMiniGameDelayedFinish();

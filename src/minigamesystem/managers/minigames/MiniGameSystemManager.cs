@@ -34,7 +34,7 @@ public sealed partial class MiniGameSystemManager : Component
     public void Initialize()
     {
         CaptureDefaultRenderSettings();
-        LevelManager.LevelDataLoaded.Listen(this, StartMiniGame);
+        LevelManager.LevelDataLoaded.Listen(this, OnLevelDataLoaded);
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
     }
 
@@ -62,23 +62,40 @@ public sealed partial class MiniGameSystemManager : Component
         else MiniGameRestartedWithoutOwnRestartOption.Raise();
     }
 
-    private void StartMiniGame(bool restarted)
+    private static void OnMiniGameScored(int amount, FeedbackType[] feedback) => MiniGameScored.Raise(amount, feedback);
+
+    private static void OnMiniGameSecondaryScored(int amount, FeedbackType[] feedback) =>
+        MiniGameSecondaryScored.Raise(amount, feedback);
+
+    private static void OnMiniGameInGameKeyCollected(Vector3 position, Quaternion rotation) =>
+        MiniGameInGameKeyCollected.Raise(position, rotation);
+
+    private void OnLevelDataLoaded(bool restarted)
+    {
+        var session = LevelManager.Session;
+        StartMiniGame(session.MiniGameType, session.MiniGameLevelIndex, session.MiniGameManagerPrefab, restarted);
+    }
+
+    private void OnRewardedPopupOpening() => PlayClock.ReadIfRunning();
+
+    /// <summary>Builds the mini-game and brings it into play. Its kind is its own, whatever <paramref name="type"/> says.</summary>
+    private void StartMiniGame(MiniGameTypes type, int miniGameLevel, Template<MiniGameManager> manager, bool restarted)
     {
         // One that restarts itself is still here when the HUD has reloaded its level.
         DisposeMiniGame(isFinished: false);
 
-        var game = LevelManager.Session.MiniGameManagerPrefab().Inactive();
+        var game = manager().Inactive();
         game.Node.IsScope = true;
         CurrentMiniGameManager = Node.Adopt(game);
 
-        game.Scored.Listen(game, MiniGameScored.Raise);
-        game.SecondaryScored.Listen(game, MiniGameSecondaryScored.Raise);
-        game.InGameKeyCollected.Listen(game, MiniGameInGameKeyCollected.Raise);
-        game.RewardedPopupOpening.Listen(game, PlayClock.ReadIfRunning);
+        game.Scored.Listen(game, OnMiniGameScored);
+        game.SecondaryScored.Listen(game, OnMiniGameSecondaryScored);
+        game.InGameKeyCollected.Listen(game, OnMiniGameInGameKeyCollected);
+        game.RewardedPopupOpening.Listen(game, OnRewardedPopupOpening);
         game.RestartedInternally.Listen(game, () => OnRestartedInternally(game));
 
         new ClosingSequence(this, game).Await();
-        new OpeningSequence(this, game).Begin(restarted);
+        new OpeningSequence(this, game, miniGameLevel).Begin(restarted);
     }
 
     private void OnLevelRestarted()

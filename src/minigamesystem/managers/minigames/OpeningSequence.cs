@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>Brings a new mini-game into play in two steps, with its front micro-game before or between them.</summary>
-internal sealed class OpeningSequence(MiniGameSystemManager system, MiniGameManager game)
+internal sealed class OpeningSequence(MiniGameSystemManager system, MiniGameManager game, int miniGameLevelIndex)
 {
     private static MicroGameSystemManager MicroGames => GameManager.Managers.MicroGames;
 
@@ -24,7 +24,7 @@ internal sealed class OpeningSequence(MiniGameSystemManager system, MiniGameMana
     private void PlayFirst(MicroGameTypes microGame) =>
         MicroGames.Play(game, microGame, system.Backdrop.MakeWayFor, then: () => Activate(restarted: false));
 
-    private void Activate(bool restarted) => game.BeforeActivationMiniGame(LevelManager.Session.MiniGameLevelIndex, restarted);
+    private void Activate(bool restarted) => game.BeforeActivationMiniGame(miniGameLevelIndex, restarted);
 
     private void OnBeforeActivatedFinished(bool restarted)
     {

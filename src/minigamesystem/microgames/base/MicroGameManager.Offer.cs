@@ -74,6 +74,15 @@ public abstract partial class MicroGameManager
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
 
+    private void DisconnectButtons()
+    {
+        RewardedButton?.Clicked -= OnRewardedPressed;
+        BuyMoneyButton?.Clicked -= OnBuyMoneyPressed;
+        NoThanksButton?.Clicked -= OnNoThanksClicked;
+        SetButtonsDeactive();
+        RewardedAd.StopListening(OnRewardedAdWatched);
+    }
+
     private void OnRewardedAdWatched(RewardedResult result)
     {
         if (!_isOpen || result.Placement != Placement) return;

@@ -80,7 +80,7 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
         VeltrumSDK.SendAnalyticEvent("GD_LevelComplete", new() { ["ScreenName"] = MicroGameType.ToString() });
         Node.Active = false;
         Clock.ReleaseScale(this);
-        SetButtonsDeactive();
+        DisconnectButtons();
         GameManager.UIManager?.GamePanel.OpenHideableObjects();
         Guard.Run(OnJustAfterMicroGameDeActivated);
         AfterDeactivatedFinished.Raise();
@@ -98,8 +98,8 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
         Guard.Run(OnJustBeforeMicroGameActivated);
         BeforeActivatedFinished.Raise();
-        Show();
         if (!Is2DGame) MiniGameSystemManager.OpenLightAndShadowSettingsOverridedPrefab(this);
+        Show();
         ConnectButtons();
         if (HideGamePanel) GameManager.UIManager?.GamePanel.CloseHideableObjectsForMicroGames(ShowMoneyInPanel);
         Guard.Run(OnJustAfterMicroGameActivated);

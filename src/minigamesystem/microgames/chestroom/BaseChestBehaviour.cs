@@ -8,10 +8,13 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
 {
     public const string OpenedEvent = "Opened";
 
-    private int? _containingMoney;
+    private int _containingMoney;
 
-    /// <summary>The chest, and the amount that it pays.</summary>
-    public static Signal<BaseChestBehaviour, int> ChestOpened { get; } = new();
+    /// <summary>Opened, and not yet paid.</summary>
+    private bool _isOwing;
+
+    /// <summary>The amount, whether the chest was opened for an ad, and whether it pays primary money.</summary>
+    public static Signal<int, bool, bool> ChestOpened { get; } = new();
 
     public required WorldLabel MoneyAmountText { get; init; }
 
@@ -21,32 +24,41 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
 
     public abstract bool IsRewarded { get; }
 
-    public bool IsOpened { get; private set; }
+    /// <summary>Its lid is open, or opening.</summary>
+    public bool IsOpened { get; protected set; }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer) => OnClicked();
+
+    public void SetMoneyAmount(int amount)
     {
-        if (!IsOpened) OnClicked();
+        _containingMoney = amount;
+        MoneyAmountText.Text = $"{amount}";
     }
 
-    /// <summary>Pays what an opened chest still owes, if anything.</summary>
-    public void Pay()
+    public void PlayOpenAnimation()
     {
-        if (_containingMoney is not { } amount) return;
-        _containingMoney = null;
-        ChestOpened.Raise(this, amount);
-    }
-
-    protected override void OnCreate() => Animator.On(OpenedEvent, Pay);
-
-    protected abstract void OnClicked();
-
-    /// <summary>Opens with any amount from the least to the most.</summary>
-    protected void Open(int least, int most)
-    {
-        (IsOpened, _containingMoney) = (true, Rng.Range(least, most + 1));
-        MoneyAmountText.Text = $"{_containingMoney}";
+        (IsOpened, _isOwing) = (true, true);
         VibrationManager.Vibrate(HapticKind.Success);
         SoundManager.PlayOneShot(SoundTypes.Selection);
         Animator.Trigger("Open");
     }
+
+    public void OnAnimEventOccured(string tag)
+    {
+        if (tag == OpenedEvent) Pay();
+    }
+
+    /// <summary>Pays what an opened chest still owes, if anything: a room that closes mid-animation still pays.</summary>
+    public void Pay()
+    {
+        if (!_isOwing) return;
+        _isOwing = false;
+        ChestOpened.Raise(_containingMoney, IsRewarded, IsPrimaryScore);
+    }
+
+    public abstract void OnClicked();
+
+    public abstract void ResetChest();
+
+    protected override void OnCreate() => Node.Add(new AnimEventTriggerDetector(Animator)).AnimEventOccured += OnAnimEventOccured;
 }

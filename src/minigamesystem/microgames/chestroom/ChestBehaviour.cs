@@ -7,7 +7,16 @@ public sealed class ChestBehaviour : BaseChestBehaviour
 
     public override bool IsRewarded => false;
 
-    public void Open() => Open(GameConfig.NormalChestMinScore, GameConfig.NormalChestMaxScore);
+    public void Open()
+    {
+        SetMoneyAmount(Rng.Range(GameConfig.NormalChestMinScore, GameConfig.NormalChestMaxScore + 1));
+        PlayOpenAnimation();
+    }
 
-    protected override void OnClicked() => ChestClicked.Raise(this);
+    public override void OnClicked()
+    {
+        if (!IsOpened) ChestClicked.Raise(this);
+    }
+
+    public override void ResetChest() => IsOpened = false;
 }

@@ -10,6 +10,9 @@ public sealed class ChestroomMicroGame : MicroGameManager
 
     private bool _x3KeysAreUsed;
 
+    /// <summary>The room was left through no thanks.</summary>
+    public Signal ChestGameFinished { get; } = new();
+
     public required IReadOnlyList<BaseChestBehaviour> Chests { get; init; }
 
     /// <summary>The places that the chests are shuffled into, one for each.</summary>
@@ -34,7 +37,7 @@ public sealed class ChestroomMicroGame : MicroGameManager
     {
         ChestBehaviour.ChestClicked.Listen(this, OnChestClicked);
         BaseChestBehaviour.ChestOpened.Listen(this, OnChestOpened);
-        foreach (var key in KeyBehaviours) key.ResetKey();
+        ResetGame();
         FillRandom();
     }
 
@@ -43,7 +46,11 @@ public sealed class ChestroomMicroGame : MicroGameManager
         Camera.WorldToScreen(Chests.Where(chest => !chest.IsRewarded).MinBy(chest => chest.Node.Position.Length())!
             .Node.ToWorld(Vector3.Up * 0.3f)).XY.WithZ();
 
-    protected override void OnJustBeforeMicroGameDeActivated() => PayOpeningChests();
+    protected override void OnJustBeforeMicroGameDeActivated()
+    {
+        ChestBehaviour.ChestClicked.Remove(OnChestClicked);
+        PayOpeningChests();
+    }
 
     protected override void HandleRewardedButtonEvent() => VeltrumSDK.SendAnalyticEvent("UI_Button_Rewarded_MoreKeys", new()
     {
@@ -61,6 +68,7 @@ public sealed class ChestroomMicroGame : MicroGameManager
     protected override void DoOnNoThanksClicked()
     {
         PayOpeningChests();
+        ChestGameFinished.Raise();
         VeltrumSDK.SendAnalyticEvent("UI_Screen_ChestRoom_Close", new()
         {
             ["TotalPrimaryMoney"] = SessionScoreOnlyNonRewarded,
@@ -71,6 +79,13 @@ public sealed class ChestroomMicroGame : MicroGameManager
 
         // The room stays open for the extra keys, so it has to close itself.
         HandleMicroGameClosing(rewardedWatched: false);
+    }
+
+    private void ResetGame()
+    {
+        _x3KeysAreUsed = false;
+        foreach (var key in KeyBehaviours) key.ResetKey();
+        foreach (var chest in Chests) chest.ResetChest();
     }
 
     private void ShowMiniGame()
@@ -103,10 +118,10 @@ public sealed class ChestroomMicroGame : MicroGameManager
         else OnNoThanksClicked();
     }).InRealTime();
 
-    private void OnChestOpened(BaseChestBehaviour chest, int amount)
+    private void OnChestOpened(int amount, bool isRewarded, bool gainPrimaryScore)
     {
-        if (chest.IsRewarded) return;
-        if (chest.IsPrimaryScore) SessionScoreOnlyNonRewarded += amount;
+        if (isRewarded) return;
+        if (gainPrimaryScore) SessionScoreOnlyNonRewarded += amount;
         else SessionSecondaryScoreOnlyNonRewarded += amount;
     }
 

@@ -5,7 +5,12 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 {
     public const int KeysForChestroom = 3;
 
+    private bool _thisLevelCollected;
+
+    /// <summary>The player's key is on its way to its slot; the closing waits for it.</summary>
     private bool _isKeyInFlight;
+
+    private Action? _onKeyLanded;
 
     /// <summary>The keys are being spent on the chest room.</summary>
     public static Signal RewardedGameOpening { get; } = new();
@@ -17,71 +22,29 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 
     public required KeySlotsRect3DOverlayUI KeySlots { get; init; }
 
-    public bool IsThisLevelCollected { get; private set; }
-
     private static bool AreSlotsFull => GameDataManager.KeyCount >= KeysForChestroom;
+
+    public bool IsThisLevelCollected() => _thisLevelCollected;
+
+    /// <summary>Hands over the level's key if the player has not taken it, and goes on once no key is left flying.</summary>
+    public void CheckKeysAndDo(Action onChecked)
+    {
+        if (!MiniGameManager.HasOwnKeyCollectionImplementation && !_thisLevelCollected && !AreSlotsFull)
+            KeyBubbleOverlayUI.PopIfNotPopped(onChecked);
+        else if (_isKeyInFlight) _onKeyLanded = onChecked;
+        else onChecked();
+    }
 
     public override void ForceMicroGameClosing(bool rewardedWatched)
     {
-        HandleMicroGameClosing(rewardedWatched);
-        KeyBubbleOverlayUI.Item.SpeedUpForForceClose();
-        KeySlots.SpeedUpForForceClose();
+        if (!IsClosing) HandleMicroGameClosing(rewardedWatched);
+        KeyBubbleOverlayUI.SpeedUpForForceClose();
+        KeySlots.SpeedUpForForceClose(GameDataManager.KeyCount);
     }
 
-    protected override void OnJustBeforeMicroGameActivated()
+    /// <summary>Spends the keys on the chest room, with the level paused behind it.</summary>
+    public void OpenChestroom()
     {
-        var layer = GameManager.Managers.UI.Floating3DItemOverlayUIsHandlerParent;
-        Node.SetParent(layer);
-        UIManager.StretchtRectTransform(Node);
-
-        MiniGameSystemManager.MiniGameInGameKeyCollected.Listen(this, (position, _) => OnMiniGameInGameKeyCollected(position.XY));
-        GameDataManager.KeyCountUpdated.Listen(this, OpenChestroomIfDue);
-        KeyBubbleOverlayUI.Item.Popped += OnRewardedKeyBubblePopped;
-
-        KeyBubbleOverlayUI.Initialize();
-        KeySlots.Initialize();
-        KeyBubbleOverlayUI.Open();
-        KeySlots.Open(GameDataManager.KeyCount);
-    }
-
-    // The third key may have come as an earlier level closed, too late to open the room then.
-    protected override void OnJustAfterMicroGameActivated() => OpenChestroomIfDue();
-
-    protected override void OnJustBeforeMicroGameDeActivated()
-    {
-        KeyBubbleOverlayUI.Close();
-        KeySlots.Close();
-    }
-
-    // A key that the player has not taken is handed over now, and one in flight is waited for.
-    protected override void _HandleMicroGameClosing(bool rewardedWatched)
-    {
-        if (!MiniGameManager.HasOwnKeyCollectionImplementation && !IsThisLevelCollected && !AreSlotsFull)
-            KeyBubbleOverlayUI.Item.Pop(inGame: false);
-        if (!_isKeyInFlight) DeActivateMicroGame(rewardedWatched: false);
-    }
-
-    private void OnRewardedKeyBubblePopped()
-    {
-        IsThisLevelCollected = _isKeyInFlight = true;
-        KeySlots.PlaceKey(GameDataManager.KeyCount, KeyBubbleOverlayUI.Item.KeyObject.Position, () =>
-        {
-            _isKeyInFlight = false;
-            if (IsClosing) DeActivateMicroGame(rewardedWatched: false);
-            BubblePopped.Raise();
-        });
-    }
-
-    private void OnMiniGameInGameKeyCollected(Vector2 screenPosition)
-    {
-        KeySlots.PlaceKey(GameDataManager.KeyCount, Floating3DItemOverlayUIsHandler.ScreenPointToOverlayUIPoint(screenPosition));
-        BubblePopped.Raise();
-    }
-
-    private void OpenChestroomIfDue()
-    {
-        if (!AreSlotsFull || MiniGameManager.IsFinished) return;
-
         var managers = GameManager.Managers;
         managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
         managers.MicroGames.OpenMicroGame(
@@ -101,5 +64,65 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
                 // game time would run on behind the room.
             },
             afterDeactivation: () => managers.MiniGames.ResumeMinigame(activateMinigame: true));
+    }
+
+    protected override void OnJustBeforeMicroGameActivated()
+    {
+        var layer = GameManager.Managers.UI.Floating3DItemOverlayUIsHandlerParent;
+        Node.SetParent(layer);
+        UIManager.StretchtRectTransform(Node);
+
+        MiniGameSystemManager.MiniGameInGameKeyCollected.Listen(this, OnMiniGameInGameKeyCollected);
+        GameDataManager.KeyCountUpdated.Listen(this, OnKeyCountUpdated);
+        KeyBubbleOverlayUI.BubblePopped += OnRewardedKeyBubblePopped;
+
+        KeyBubbleOverlayUI.Initialize();
+        KeySlots.Initialize();
+        KeyBubbleOverlayUI.Open();
+        KeySlots.Open();
+    }
+
+    // The third key may have come as an earlier level closed, too late to open the room then.
+    protected override void OnJustAfterMicroGameActivated() => OnKeyCountUpdated();
+
+    protected override void OnJustBeforeMicroGameDeActivated()
+    {
+        MiniGameSystemManager.MiniGameInGameKeyCollected.Remove(OnMiniGameInGameKeyCollected);
+        GameDataManager.KeyCountUpdated.Remove(OnKeyCountUpdated);
+        KeyBubbleOverlayUI.BubblePopped -= OnRewardedKeyBubblePopped;
+        KeyBubbleOverlayUI.Close();
+        KeySlots.Close();
+    }
+
+    protected override void _HandleMicroGameClosing(bool rewardedWatched) =>
+        CheckKeysAndDo(() => DeActivateMicroGame(rewardedWatched: false));
+
+    private void OnRewardedKeyBubblePopped(Floating3DRewardedKeyBubbleUIElement element, Action? onFinished)
+    {
+        _thisLevelCollected = _isKeyInFlight = true;
+        KeySlots.PlaceKey(GameDataManager.KeyCount, element.KeyObject, () =>
+        {
+            _isKeyInFlight = false;
+            onFinished?.Invoke();
+            if (_onKeyLanded is { } then)
+            {
+                _onKeyLanded = null;
+                then();
+            }
+
+            BubblePopped.Raise();
+        });
+    }
+
+    private void OnMiniGameInGameKeyCollected(Vector3 screenPosition, Quaternion rotation)
+    {
+        KeySlots.PlaceKey(GameDataManager.KeyCount, screenPosition, rotation, onComplete: null);
+        BubblePopped.Raise();
+    }
+
+    // Three or more: a third key that came as a level closed is spent at the next chance.
+    private void OnKeyCountUpdated()
+    {
+        if (AreSlotsFull && !MiniGameManager.IsFinished) OpenChestroom();
     }
 }

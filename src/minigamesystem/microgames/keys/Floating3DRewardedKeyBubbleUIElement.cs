@@ -8,7 +8,13 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
 {
     private const float HurriedSpeed = 3;
 
-    public event Action? Popped;
+    private bool _blocked;
+
+    /// <summary>The bubble, and what to do once its key has landed.</summary>
+    public event Action<Floating3DRewardedKeyBubbleUIElement, Action?>? Popped;
+
+    /// <summary>The player popped it during play, rather than the end of the level.</summary>
+    public bool IsInGamePopped { get; private set; }
 
     public required Node KeyObject { get; init; }
 
@@ -18,24 +24,32 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
     {
         StartFloating();
         KeyObject.Active = Enabled = true;
+        (_blocked, IsInGamePopped) = (false, false);
         Animator.Trigger("Reset");
         Animator.Trigger("Open");
     }
 
     /// <param name="inGame">The player popped it, rather than the end of the level.</param>
-    public void Pop(bool inGame)
+    /// <param name="onFinished">Runs once the key has landed in its slot.</param>
+    public void Pop(bool inGame, Action? onFinished)
     {
+        IsInGamePopped = inGame;
         VeltrumSDK.SendAnalyticEvent("GD_KeyBalloon_Pop", new() { ["DuringLevel"] = inGame ? 1 : 0 });
         StopFloating();
-        KeyObject.Active = Enabled = false;
+        Enabled = false;
         Animator.Trigger("Pop");
         SoundManager.PlayOneShot(SoundTypes.Selection, pitchValue: 1.4f);
-        Popped?.Invoke();
+        Popped?.Invoke(this, onFinished);
     }
 
     public void SpeedUpForForceClose() => Animator.Speed *= HurriedSpeed;
 
-    protected override void OnTappedOnTheItem() => Pop(inGame: true);
+    protected override void OnTappedOnTheItem()
+    {
+        if (_blocked) return;
+        _blocked = true;
+        Pop(inGame: true, onFinished: null);
+    }
 
     protected override void OnHitToBorder() => Animator.Trigger("Hit");
 }

@@ -10,21 +10,26 @@ public sealed class KeySlotRect3DOverlayUIElement : Rect3DOverlayUIElement
 
     private Tween? _moveTween;
 
-    public required Node ActiveKey { get; init; }
+    public required KeySlot KeySlot { get; init; }
 
     public required ParticleEmitter Sparkles { get; init; }
 
-    public void ActivateKey() => ActiveKey.Active = true;
+    public void ActivateKey() => KeySlot.ActivateKey();
 
-    public void PlaceKey(Node keyObject, Action onComplete) =>
+    public void DeActivateKey() => KeySlot.DeActivateKey();
+
+    public void PlaceKey(Node keyObject, Action? onComplete)
+    {
+        LandKey();
         _moveTween = keyObject.MoveTo(Node.Position, FlightSeconds).Eased(Ease.InBack).InRealTime().Then(() =>
         {
+            onComplete?.Invoke();
             ActivateKey();
             this.Bump(1.5f);
             Sparkles.Play();
             SoundManager.PlayOneShot(SoundTypes.Done);
-            onComplete();
         });
+    }
 
     /// <summary>Ends a running flight now, with all that follows from it.</summary>
     public void LandKey() => _moveTween?.Cancel(complete: true);

@@ -7,26 +7,34 @@ public sealed class KeySlotsRect3DOverlayUI() : Rect3DOverlayUI(OverlayTypes.Che
 
     public required IReadOnlyList<KeySlotRect3DOverlayUIElement> KeySlots { get; init; }
 
-    /// <summary>Flies a key from a point of the floating layer. Keys beyond the last slot go into that one.</summary>
-    public void PlaceKey(int slotIndex, Vector3 from, Action? onComplete = null)
-    {
-        foreach (var slot in KeySlots) slot.LandKey();
-        (MovingKey.Position, MovingKey.Active) = (from, true);
-        KeySlots[Math.Clamp(slotIndex, 0, KeySlots.Count - 1)].PlaceKey(MovingKey, () =>
-        {
-            MovingKey.Active = false;
-            onComplete?.Invoke();
-        });
-    }
+    /// <summary>Flies the key from where it is now.</summary>
+    public void PlaceKey(int slotIndex, Node keyObject, Action? onComplete) =>
+        FlyFrom(slotIndex, keyObject.Position, onComplete);
 
-    public void SpeedUpForForceClose()
-    {
-        foreach (var slot in KeySlots) slot.SpeedUpForForceClose();
-    }
+    /// <summary>Flies a key from a point of the screen.</summary>
+    public void PlaceKey(int slotIndex, Vector3 screenPosition, Quaternion rotation, Action? onComplete) =>
+        FlyFrom(slotIndex, Floating3DItemOverlayUIsHandler.ScreenPointToOverlayUIPoint(screenPosition.XY), onComplete);
+
+    public void SpeedUpForForceClose(int slotIndex) => SlotAt(slotIndex).SpeedUpForForceClose();
 
     protected override void OnBeforeOpen(object? parameters)
     {
         base.OnBeforeOpen(parameters);
-        foreach (var slot in KeySlots.Take(parameters as int? ?? 0)) slot.ActivateKey();
+        foreach (var slot in KeySlots.Take(GameDataManager.KeyCount)) slot.ActivateKey();
+    }
+
+    // A key beyond the last slot goes into that one.
+    private KeySlotRect3DOverlayUIElement SlotAt(int slotIndex) => KeySlots[Math.Clamp(slotIndex, 0, KeySlots.Count - 1)];
+
+    // There is one moving key: a flight that is still on lands first.
+    private void FlyFrom(int slotIndex, Vector3 from, Action? onComplete)
+    {
+        foreach (var slot in KeySlots) slot.LandKey();
+        (MovingKey.Position, MovingKey.Active) = (from, true);
+        SlotAt(slotIndex).PlaceKey(MovingKey, () =>
+        {
+            MovingKey.Active = false;
+            onComplete?.Invoke();
+        });
     }
 }

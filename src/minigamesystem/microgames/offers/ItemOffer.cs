@@ -15,6 +15,8 @@ public abstract class ItemOffer : MicroGameManager
         (RewardedButton, BuyMoneyButton, NoThanksButton) = (view.Watch, view.Buy, view.NoThanks);
     }
 
+    private AnimEventTriggerDetector? _animEventTrigger;
+
     public OfferView View { get; }
 
     /// <summary>False when it is paid for with an ad.</summary>
@@ -32,8 +34,8 @@ public abstract class ItemOffer : MicroGameManager
 
     protected override void OnJustBeforeMicroGameActivated()
     {
-        View.Animator.On(WonEvent, () => DeActivateMicroGame(rewardedWatched: true));
-        View.Animator.On(DeclinedEvent, () => DeActivateMicroGame(rewardedWatched: false));
+        _animEventTrigger ??= Node.Add(new AnimEventTriggerDetector(View.Animator));
+        _animEventTrigger.AnimEventOccured += OnAnimEventOccured;
 
         var picture = ChooseItem();
         (View.ItemImage.Sprite, View.ItemName.Text) = (picture?.Sprite ?? Icons.Star, picture?.Name ?? "");
@@ -47,6 +49,8 @@ public abstract class ItemOffer : MicroGameManager
     }
 
     protected override void OnJustAfterMicroGameActivated() => View.Animator.Trigger("Start");
+
+    protected override void OnJustBeforeMicroGameDeActivated() => _animEventTrigger?.AnimEventOccured -= OnAnimEventOccured;
 
     protected override void _HandleMicroGameClosing(bool rewardedWatched) =>
         View.Animator.Trigger(rewardedWatched ? "Open" : "Close");
@@ -63,6 +67,14 @@ public abstract class ItemOffer : MicroGameManager
     protected override void DoOnRewardedAdWatched() => GrantItem();
 
     protected override void DoOnBoughtWithMoney() => GrantItem();
+
+    // Its animation has played out, with the item won or declined.
+    protected void OnAnimEventOccured(string tag)
+    {
+        if (tag is not (WonEvent or DeclinedEvent)) return;
+        _animEventTrigger?.AnimEventOccured -= OnAnimEventOccured;
+        DeActivateMicroGame(rewardedWatched: tag == WonEvent);
+    }
 
     /// <summary>The analytics event of each button.</summary>
     protected sealed record OfferEvents(string Rewarded, string NoThanks, string? Buy = null);

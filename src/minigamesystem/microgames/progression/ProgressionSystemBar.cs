@@ -8,12 +8,12 @@ public sealed class ProgressionSystemBar : Component
 {
     private readonly List<ProgressionSystemProgressionPoint> _barPoints = [];
 
-    /// <summary>A point has finished opening.</summary>
-    public event Action? PointClosed;
+    /// <summary>A point has finished opening; tells whether it was the end point.</summary>
+    public event Action<bool>? PointClosed;
 
     public required Template<ProgressionSystemProgressionPoint> PointPrefab { get; init; }
 
-    public required Func<Sprite, ProgressionSystemProgressionPoint> EndPointPrefab { get; init; }
+    public required Template<ProgressionSystemBarEndPoint> EndPointPrefab { get; init; }
 
     /// <summary>Fills up to the running level's point.</summary>
     public required Meter Track { get; init; }
@@ -33,7 +33,13 @@ public sealed class ProgressionSystemBar : Component
         Track.Wide(width);
 
         for (var i = 0; i < gaps; i++) Add(PointPrefab().Scaled(pitch / Pitch), i * pitch - width / 2);
-        Add(EndPointPrefab(endPointSprite), width / 2);
+        Add(EndPointPrefab(), width / 2);
+
+        foreach (var point in _barPoints)
+        {
+            point.PointClosed += OnEndPointClosed;
+            point.Initialize(endPointSprite);
+        }
     }
 
     public void InitializeAfterOpening(int filledPointCount)
@@ -48,9 +54,17 @@ public sealed class ProgressionSystemBar : Component
 
     public void SpeedUpForForceClose(int index) => _barPoints[index].SpeedUpForForceClose();
 
-    private void Add(ProgressionSystemProgressionPoint point, float x)
+    public void OnEndPointClosed(ProgressionSystemProgressionPoint point) =>
+        PointClosed?.Invoke(point is ProgressionSystemBarEndPoint);
+
+    public void Dispose()
     {
-        _barPoints.Add(Node.Adopt(point).At(x, 0));
-        point.Animator.On("Closed", () => PointClosed?.Invoke());
+        foreach (var point in _barPoints)
+        {
+            point.PointClosed -= OnEndPointClosed;
+            point.Dispose();
+        }
     }
+
+    private void Add(ProgressionSystemProgressionPoint point, float x) => _barPoints.Add(Node.Adopt(point).At(x, 0));
 }

@@ -10,15 +10,15 @@ public sealed class ProgressionSystemMicroGame : MicroGameManager
     private int _allPointsCount;
     private int _currentOpenedPointsCount;
 
-    public required ProgressionSystemBar ProgressionBar { get; init; }
+    public required ProgressionSystemUI ProgressionUI { get; init; }
 
     /// <summary>The picture of the end point.</summary>
     public required Sprite EndSprite { get; init; }
 
     public override void ForceMicroGameClosing(bool rewardedWatched)
     {
-        HandleMicroGameClosing(rewardedWatched);
-        ProgressionBar.SpeedUpForForceClose(_currentOpenedPointsCount - 1);
+        if (!IsClosing) HandleMicroGameClosing(rewardedWatched);
+        ProgressionUI.SpeedUpForForceClose(_currentOpenedPointsCount - 1);
     }
 
     protected override void OnJustBeforeMicroGameActivated()
@@ -28,15 +28,18 @@ public sealed class ProgressionSystemMicroGame : MicroGameManager
         // A late remote configuration may have changed the cycle since the open condition was asked.
         _allPointsCount = Math.Max(1, GameConfig.ProgressionCycle);
         _currentOpenedPointsCount = LevelManager.Session.CurrentLevelIndex % _allPointsCount;
-        ProgressionBar.PointClosed += () => DeActivateMicroGame(rewardedWatched: false);
-        ProgressionBar.Initialize(_allPointsCount, EndSprite);
+        ProgressionUI.UIAnimationsFinished += OnPogressionUIAnimationsFinished;
+        ProgressionUI.Initialize(_allPointsCount, EndSprite);
     }
 
-    protected override void OnJustAfterMicroGameActivated() => ProgressionBar.InitializeAfterOpening(_currentOpenedPointsCount);
+    protected override void OnJustAfterMicroGameActivated() => ProgressionUI.InitializeAfterOpening(_currentOpenedPointsCount);
+
+    protected override void OnJustBeforeMicroGameDeActivated() =>
+        ProgressionUI.UIAnimationsFinished -= OnPogressionUIAnimationsFinished;
 
     protected override void _HandleMicroGameClosing(bool rewardedWatched)
     {
-        ProgressionBar.OpenPoint(_currentOpenedPointsCount++);
+        ProgressionUI.OpenPoint(_currentOpenedPointsCount++);
         if (_currentOpenedPointsCount < _allPointsCount) return;
 
         // The level is only over once the bar has gone, and a restart before then forfeits the badge.
@@ -44,6 +47,8 @@ public sealed class ProgressionSystemMicroGame : MicroGameManager
         MiniGameSystemManager.MiniGameFinished.ListenOnce(pending, (_, _) => CollectBadge());
         LevelManager.LevelDataLoaded.ListenOnce(pending, _ => pending.Destroy());
     }
+
+    private void OnPogressionUIAnimationsFinished() => DeActivateMicroGame(rewardedWatched: false);
 
     private void CollectBadge()
     {

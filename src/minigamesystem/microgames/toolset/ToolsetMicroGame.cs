@@ -31,27 +31,80 @@ public sealed class ToolsetMicroGame : MicroGameManager
 
     public override void ForceMicroGameClosing(bool rewardedWatched)
     {
-        HandleMicroGameClosing(rewardedWatched);
+        if (!IsClosing) HandleMicroGameClosing(rewardedWatched);
         Animator.Speed = HurriedSpeed;
+    }
+
+    /// <summary>Every slot in the look of its item's state, and the price in the look of what the player can pay.</summary>
+    public void SetAllButtons()
+    {
+        foreach (var (item, _) in Slots.Index())
+        {
+            switch (Items[item])
+            {
+                case ItemStatus.Lock: SetLocked(item); break;
+                case ItemStatus.Unlock: SetUnlocked(item); break;
+                case ItemStatus.Selected: SetSelected(item); break;
+            }
+        }
+
+        SetPriceTagAvailable(GameDataManager.Score >= Prize);
+    }
+
+    public void SetLocked(int index) => Slots[index].Show(ItemStatus.Lock);
+
+    public void SetUnlocked(int index) => Slots[index].Show(ItemStatus.Unlock);
+
+    public void SetSelected(int index) => Slots[index].Show(ItemStatus.Selected);
+
+    public void SetPriceTagAvailable(bool isAvailable) =>
+        (PriceAvailable.Node.Parent!.Active, PriceLocked.Node.Parent!.Active) = (isAvailable, !isAvailable);
+
+    public void ToolsetNoThanksClicked() => Select(FreeItem, SoundTypes.Selection);
+
+    public void ToolsetBuyMoneyPressed()
+    {
+        if (Items[CoinItem] == ItemStatus.Lock) OnBuyMoneyPressed();
+        else Select(CoinItem, SoundTypes.Selection);
+    }
+
+    public void ToolsetRewardedPressed()
+    {
+        if (Items[AdItem] == ItemStatus.Lock) OnRewardedPressed();
+        else Select(AdItem, SoundTypes.Selection);
     }
 
     protected override void OnJustBeforeMicroGameActivated()
     {
-        LevelManager.NonMiniGameRelatedScoreUpdated.Listen(this, (_, _) => ShowPrice());
-        Animator.On(ClosedEvent, () => DeActivateMicroGame(rewardedWatched: false));
+        LevelManager.NonMiniGameRelatedScoreUpdated.Listen(this, OnGameScoreUpdated);
+        MiniGameManager.ClosingMiniGameSequenceStarted.Listen(this, OnMiniGameManagerFinishCalled);
         PriceAvailable.Text = PriceLocked.Text = $"{Prize}";
         foreach (var (slot, picture) in Slots.Zip(MiniGameManager.RewardedObjectSprites)) slot.Picture.Sprite = picture.Sprite;
-        ShowSlots();
-        ShowPrice();
+        SetAllButtons();
+        Node.Add(new AnimEventTriggerDetector(Animator)).AnimEventOccured += OnAnimEventOccured;
     }
 
     protected override void OnJustAfterMicroGameActivated()
     {
-        foreach (var (item, slot) in Slots.Index()) slot.Button.Clicked += () => OnSlotPressed(item);
+        Slots[AdItem].Button.Clicked += ToolsetRewardedPressed;
+        Slots[CoinItem].Button.Clicked += ToolsetBuyMoneyPressed;
+        Slots[FreeItem].Button.Clicked += ToolsetNoThanksClicked;
         Animator.Trigger("Open");
     }
 
-    protected override void _HandleMicroGameClosing(bool rewardedWatched) => Animator.Trigger("Close");
+    protected override void OnJustBeforeMicroGameDeActivated()
+    {
+        LevelManager.NonMiniGameRelatedScoreUpdated.Remove(OnGameScoreUpdated);
+        MiniGameManager.ClosingMiniGameSequenceStarted.Remove(OnMiniGameManagerFinishCalled);
+    }
+
+    protected override void _HandleMicroGameClosing(bool rewardedWatched)
+    {
+        Animator.Trigger("Close");
+        Slots[AdItem].Button.Clicked -= ToolsetRewardedPressed;
+        Slots[CoinItem].Button.Clicked -= ToolsetBuyMoneyPressed;
+        Slots[FreeItem].Button.Clicked -= ToolsetNoThanksClicked;
+    }
 
     protected override void HandleMoneyButtonEvent() => VeltrumSDK.SendAnalyticEvent("UI_Button_ToolBox_Buy");
 
@@ -65,12 +118,13 @@ public sealed class ToolsetMicroGame : MicroGameManager
         RewardedEffect.Play();
     }
 
-    private void OnSlotPressed(int item)
+    private void OnGameScoreUpdated(int change, FeedbackType[] feedback) => SetPriceTagAvailable(GameDataManager.Score >= Prize);
+
+    private void OnMiniGameManagerFinishCalled(bool isSuccessful) => HandleMicroGameClosing(rewardedWatched: false);
+
+    private void OnAnimEventOccured(string tag)
     {
-        if (IsClosing) return;
-        if (item == FreeItem || Items[item] != ItemStatus.Lock) Select(item, SoundTypes.Selection);
-        else if (item == CoinItem) OnBuyMoneyPressed();
-        else OnRewardedPressed();
+        if (tag == ClosedEvent) DeActivateMicroGame(rewardedWatched: false);
     }
 
     private void Unlock(int item, string trigger)
@@ -80,21 +134,13 @@ public sealed class ToolsetMicroGame : MicroGameManager
         Select(item, SoundTypes.Success);
     }
 
+    // The item that was in use keeps its place as one that is owned.
     private void Select(int item, SoundTypes sound)
     {
+        foreach (var (owned, _) in Slots.Index())
+            if (Items[owned] == ItemStatus.Selected) SetUnlocked(owned);
         Items.Select(item);
-        ShowSlots();
+        SetSelected(item);
         SoundManager.PlayOneShot(sound);
-    }
-
-    private void ShowSlots()
-    {
-        foreach (var (item, slot) in Slots.Index()) slot.Show(Items[item]);
-    }
-
-    private void ShowPrice()
-    {
-        var canPay = GameDataManager.DoesPlayerHaveXPrimaryMoney(Prize);
-        (PriceAvailable.Node.Parent!.Active, PriceLocked.Node.Parent!.Active) = (canPay, !canPay);
     }
 }

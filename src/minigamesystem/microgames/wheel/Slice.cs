@@ -31,8 +31,10 @@ public class Slice(int money) : Component
     {
         VibrationManager.StopAllHaptics();
         SoundManager.PlayOneShot(SoundTypes.Success);
-        SliceGot?.Invoke(Money);
+        InvokeSliceGot(Money);
     }
+
+    protected void InvokeSliceGot(int value) => SliceGot?.Invoke(value);
 
     private Tween Fly(Vector3 position, Quaternion rotation, float scale)
     {

@@ -23,8 +23,8 @@ public abstract class Wheel : Component
     private float _turned;
     private bool _rotateStarted;
 
-    /// <summary>The won slice has paid and is back in its place.</summary>
-    public event Action? OnTurnComplete;
+    /// <summary>The won slice has paid and is back in its place. Tells whether this is the golden wheel.</summary>
+    public event Action<bool>? OnTurnComplete;
 
     public required Node WheelObject { get; init; }
 
@@ -65,10 +65,12 @@ public abstract class Wheel : Component
             Slices[(SliceCount - slices) % SliceCount].OnSelected(() =>
             {
                 _rotateStarted = false;
-                OnTurnComplete?.Invoke();
+                CallRotateComplete();
             });
         });
     }
+
+    public void CallRotateComplete() => OnTurnComplete?.Invoke(this is RewardedWheel);
 
     /// <summary>Answers how many slices to turn by beyond the whole turns, given the number that chance has picked.</summary>
     protected virtual int BeginSpin(int slices) => slices;

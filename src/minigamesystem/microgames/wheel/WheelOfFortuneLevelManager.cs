@@ -15,29 +15,35 @@ public sealed class WheelOfFortuneLevelManager : Component
 
     public void Initialize()
     {
-        RewardedWheel.StartDeactivated();
         RewardedButton.StartDeactivated();
-        NoThanksButton.StartDeactivated();
-        SoftWheel.Initialize();
         TurnButton.Initialize();
+        NoThanksButton.StartDeactivated();
+        RewardedWheel.StartDeactivated();
     }
 
-    /// <summary>The free wheel shrinks away, and the golden one grows in its place.</summary>
-    public void SwapWheels(Action? then = null)
+    public void DoOnNoThanksClicked() => PutAwayOffer();
+
+    public void DoOnTurnComplete(bool rewarded)
     {
-        TurnButton.Deactivate();
-        SoftWheel.Deactivate(() =>
-        {
-            RewardedButton.Initialize();
-            NoThanksButton.Initialize();
-            RewardedWheel.Initialize(then);
-        });
+        if (rewarded) PutAwayOffer();
+        else TurnButton.Deactivate();
     }
 
-    public void PutAway(Action then)
+    /// <summary>Once the free wheel has gone, the offer of the golden one comes up.</summary>
+    public void DoOnWheelDeactivated(bool rewarded)
+    {
+        if (rewarded) return;
+        RewardedButton.Initialize();
+        NoThanksButton.Initialize();
+    }
+
+    public void FreeSpinButton() => TurnButton.ButtonClicked();
+
+    public void DoOnRewardedAdWatched() => RewardedButton.ButtonClicked();
+
+    private void PutAwayOffer()
     {
         RewardedButton.Deactivate();
         NoThanksButton.Deactivate();
-        RewardedWheel.Deactivate(then);
     }
 }

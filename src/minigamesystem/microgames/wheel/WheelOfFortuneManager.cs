@@ -7,6 +7,8 @@ namespace MiniGameSystem;
 public sealed class WheelOfFortuneManager : MicroGameManager
 {
     private int _itemToChange;
+    private bool _currentIsRewarded;
+    private Wheel? _currentWheel;
 
     public required WheelOfFortuneLevelManager CurrentLevel { get; init; }
 
@@ -14,21 +16,33 @@ public sealed class WheelOfFortuneManager : MicroGameManager
 
     private GameItems Items => new(MiniGameManager.GameType);
 
-    private Wheel SoftWheel => CurrentLevel.SoftWheel;
+    private Wheel CurrentWheel => _currentWheel ?? CurrentLevel.SoftWheel;
 
-    private RewardedWheel RewardedWheel => CurrentLevel.RewardedWheel;
+    private IEnumerable<Slice> AllSlices => CurrentLevel.SoftWheel.Slices.Concat(CurrentLevel.RewardedWheel.Slices);
 
     protected override void OnJustBeforeMicroGameActivated()
     {
-        SoftWheel.OnTurnComplete += BringUpGoldenWheel;
-        RewardedWheel.OnTurnComplete += () => Leave(rewardedWatched: true);
-        foreach (var slice in SoftWheel.Slices.Concat(RewardedWheel.Slices)) slice.SliceGot += OnSliceGot;
-        FreeSpinButton.Clicked += SpinForFree;
+        CurrentLevel.SoftWheel.OnTurnComplete += OnTurnComplete;
+        CurrentLevel.RewardedWheel.OnTurnComplete += OnTurnComplete;
+        foreach (var slice in AllSlices) slice.SliceGot += OnSliceGot;
+        FreeSpinButton.Clicked += OnFreeSpinButton;
         ShowOffer(false);
         OfferLockedItem();
     }
 
-    protected override void OnJustAfterMicroGameActivated() => CurrentLevel.Initialize();
+    protected override void OnJustAfterMicroGameActivated()
+    {
+        _currentWheel = CurrentLevel.SoftWheel;
+        CurrentLevel.SoftWheel.Initialize();
+        CurrentLevel.Initialize();
+    }
+
+    protected override void OnJustBeforeMicroGameDeActivated()
+    {
+        CurrentLevel.SoftWheel.OnTurnComplete -= OnTurnComplete;
+        CurrentLevel.RewardedWheel.OnTurnComplete -= OnTurnComplete;
+        foreach (var slice in AllSlices) slice.SliceGot -= OnSliceGot;
+    }
 
     protected override void HandleRewardedButtonEvent() => VeltrumSDK.SendAnalyticEvent("UI_Button_Rewarded_SpinMega");
 
@@ -36,22 +50,19 @@ public sealed class WheelOfFortuneManager : MicroGameManager
 
     protected override void DoOnRewardedAdWatched()
     {
-        ShowOffer(false);
-        CurrentLevel.NoThanksButton.Deactivate();
-        Spin(RewardedWheel, CurrentLevel.RewardedButton);
+        VibrationManager.Vibrate(HapticKind.SoftImpact);
+        CurrentWheel.RotateWheel();
+        CurrentLevel.DoOnRewardedAdWatched();
     }
 
-    protected override void DoOnNoThanksClicked() => Leave(rewardedWatched: false);
+    protected override void DoOnNoThanksClicked()
+    {
+        CurrentLevel.DoOnNoThanksClicked();
+        CurrentWheel.Deactivate(() => DeActivateMicroGame(rewardedWatched: false));
+    }
 
     // It closes when the golden wheel has gone.
     protected override void _HandleMicroGameClosing(bool rewardedWatched) { }
-
-    private static void Spin(Wheel wheel, Wheel3DButton button)
-    {
-        VibrationManager.Vibrate(HapticKind.SoftImpact);
-        wheel.RotateWheel();
-        button.ButtonClicked();
-    }
 
     // Item 0 is the one that every player starts with, and has no picture.
     private void OfferLockedItem()
@@ -64,15 +75,19 @@ public sealed class WheelOfFortuneManager : MicroGameManager
         if (locked.Count == 0) return;
 
         _itemToChange = locked.PickRandom();
-        var slice = RewardedWheel.MainSlice;
+        var slice = CurrentLevel.RewardedWheel.MainSlice;
         if (game.RewardedObjectsShowIs2D) slice.SetRewObject(game.RewardedObjectSprites[_itemToChange - 1].Sprite);
         else slice.SetRewObject(game.RewardedGameObjects[_itemToChange - 1]());
     }
 
-    private void SpinForFree()
+    private void OnFreeSpinButton()
     {
+        FreeSpinButton.Clicked -= OnFreeSpinButton;
         FreeSpinButton.Node.Active = false;
-        Spin(SoftWheel, CurrentLevel.TurnButton);
+        HandleMoneyButtonEvent();
+        VibrationManager.Vibrate(HapticKind.SoftImpact);
+        CurrentWheel.RotateWheel();
+        CurrentLevel.FreeSpinButton();
     }
 
     private void OnSliceGot(int prize)
@@ -81,9 +96,26 @@ public sealed class WheelOfFortuneManager : MicroGameManager
         else GameDataManager.OnBonusGameScored(prize);
     }
 
-    private void BringUpGoldenWheel()
+    private void OnTurnComplete(bool rewardedWatched)
     {
-        CurrentLevel.SwapWheels(then: () => ShowOffer(true));
+        if (_currentIsRewarded)
+        {
+            CurrentLevel.DoOnTurnComplete(true);
+            CurrentWheel.Deactivate(() => DeActivateMicroGame(rewardedWatched));
+            return;
+        }
+
+        CurrentLevel.TurnButton.Deactivate();
+        CurrentWheel.Deactivate(() =>
+        {
+            CurrentLevel.DoOnWheelDeactivated(false);
+            _currentWheel = CurrentLevel.RewardedWheel;
+            CurrentLevel.RewardedWheel.Initialize(() =>
+            {
+                _currentIsRewarded = true;
+                ShowOffer(true);
+            });
+        });
         VeltrumSDK.SendAnalyticEvent("GD_Wheel_LastSpin_Completed");
     }
 
@@ -92,6 +124,4 @@ public sealed class WheelOfFortuneManager : MicroGameManager
         RewardedButton?.Node.Active = isShown;
         NoThanksButton?.Node.Active = isShown;
     }
-
-    private void Leave(bool rewardedWatched) => CurrentLevel.PutAway(then: () => DeActivateMicroGame(rewardedWatched));
 }

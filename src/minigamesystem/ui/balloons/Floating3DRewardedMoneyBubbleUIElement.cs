@@ -8,8 +8,8 @@ public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverl
     private MoneyBubbleAmountHolder? _moneyBubble;
     private bool _blocked;
 
-    /// <summary>The amount, and whether it is secondary money.</summary>
-    public static Signal<int, bool> RewardedWatched { get; } = new();
+    /// <summary>The amount, whether it is secondary money, and how the gain is shown.</summary>
+    public static Signal<int, bool, FeedbackType[]> RewardedWatched { get; } = new();
 
     /// <summary>The overlay that it belongs to, which also decides the currency.</summary>
     public required OverlayTypes MoneyBubbleType { get; init; }
@@ -46,7 +46,7 @@ public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverl
     {
         (_blocked, Enabled) = (false, true);
         var balloon = Node.Adopt(MoneyBubblePrefab());
-        balloon.Animator.On(MoneyBubbleAmountHolder.PoppedEvent, () => GameManager.UIManager?.CloseOverlay(MoneyBubbleType));
+        balloon.Node.Add(new AnimEventTriggerDetector(balloon.Animator)).AnimEventOccuredNonParam += OnAnimEventOccuredNonParam;
         RewardedAd.Listen(balloon, result => OnRewardedAdWatched(balloon, result));
         return balloon;
     }
@@ -60,6 +60,9 @@ public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverl
         StopFloating();
         Enabled = false;
         balloon.Animator.Trigger("Pop");
-        RewardedWatched.Raise(balloon.RewardAmount, IsSecondary);
+        RewardedWatched.Raise(balloon.RewardAmount, IsSecondary, [FeedbackType.ImageParticleFeedback]);
     }
+
+    // The pop has played out.
+    private void OnAnimEventOccuredNonParam() => GameManager.UIManager?.CloseOverlay(MoneyBubbleType);
 }

@@ -3,9 +3,22 @@ namespace MiniGameSystem;
 /// <summary>The base for a transition that is an animation: it triggers "Play", and closes at the event "AnimFinish".</summary>
 public abstract class TransitionAnimationUI(TransitionParticleTypes type) : TransitionUI(type)
 {
+    private AnimEventTriggerDetector? _animEventTriggerDetector;
+
     public required Animator Animator { get; init; }
 
-    protected override void OnInitialize() => Animator.On("AnimFinish", () => Close());
+    public void OnAnimEventOccured(string obj)
+    {
+        if (obj == "AnimFinish") Close();
+    }
+
+    protected override void OnBeforeOpen(object? parameters)
+    {
+        _animEventTriggerDetector ??= Node.Add(new AnimEventTriggerDetector(Animator));
+        _animEventTriggerDetector.AnimEventOccured += OnAnimEventOccured;
+    }
 
     protected override void OnAfterOpen(object? parameters) => Animator.Trigger("Play");
+
+    protected override void OnBeforeClose() => _animEventTriggerDetector?.AnimEventOccured -= OnAnimEventOccured;
 }

@@ -41,9 +41,16 @@ public sealed class TutorialManager : Component
         _tutorialHandOverlayUi = ui.GetOverlayUI<TutorialHandOverlayUI>(OverlayTypes.TutorialHandOverlayUI);
         ui.OpenOverlay(OverlayTypes.TutorialHandOverlayUI);
 
+        LevelManager.LevelSessionStarted.Listen(this, OnLevelSessionStarted);
+
         // A restarted game is destroyed without a chance to put its hand away.
         LevelManager.LevelRestarted.Listen(this, HideHand);
         HideHand();
+    }
+
+    private static void OnLevelSessionStarted()
+    {
+        if (!LevelHasHand) _lastHand = null;
     }
 
     /// <summary>One gesture between two points of the scene, which takes <paramref name="Time"/> seconds.</summary>

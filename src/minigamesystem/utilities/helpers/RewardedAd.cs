@@ -10,6 +10,9 @@ public static class RewardedAd
     public static void Listen(IOwner owner, Action<RewardedResult> onResult) =>
         VeltrumSDK.AddListener(owner, RewardHandling.ON_REWARDED_RESULTED, onResult);
 
+    public static void StopListening(Action<RewardedResult> onResult) =>
+        VeltrumSDK.RemoveListener(RewardHandling.ON_REWARDED_RESULTED, onResult);
+
     /// <summary>
     /// True when an ad was started, so that a result will follow. The SDK silently ignores a request when no ad is ready, and one
     /// that comes too soon after the last; the player is then told so.

@@ -94,8 +94,8 @@ internal sealed class HudPage : GalleryPage
         hud.OpenHideableObjects();
         (hud.LevelText.Text, hud.PrimaryFeedbackHandler.CurrentScoreText.Text) = ("Level 12", "1240");
         var progression = hud.Node.Parent!.Adopt(ProgressionScene.Build());
-        progression.ProgressionBar.Initialize(cycle, progression.EndSprite);
-        progression.ProgressionBar.InitializeAfterOpening(level);
+        progression.ProgressionUI.Initialize(cycle, progression.EndSprite);
+        progression.ProgressionUI.InitializeAfterOpening(level);
         studio.Step();
         return hud;
     }

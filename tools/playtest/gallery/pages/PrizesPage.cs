@@ -44,6 +44,7 @@ internal sealed class PrizesPage : GalleryPage
     {
         studio.Clear();
         var level = Show(WheelScene.Build()).CurrentLevel;
+        level.SoftWheel.Initialize();
         level.Initialize();
         studio.Run(1);
         yield return studio.Take("free wheel");
@@ -53,7 +54,12 @@ internal sealed class PrizesPage : GalleryPage
         studio.Run(3.7f);
         yield return studio.Take("prize");
 
-        level.SwapWheels();
+        level.DoOnTurnComplete(rewarded: false);
+        level.SoftWheel.Deactivate(() =>
+        {
+            level.DoOnWheelDeactivated(rewarded: false);
+            level.RewardedWheel.Initialize();
+        });
         studio.Run(2);
         yield return studio.Take("golden wheel");
 

@@ -103,7 +103,7 @@ public static class KeySystemScene
         {
             Anchor = Vector2.One,
             RectTransform = new Rect(LastSlotFromTopRight.X - placesFromRight * SlotSpacing, LastSlotFromTopRight.Y, 0, 0),
-            ActiveKey = Key(slot, 165).At(0, 0, 120).Inactive(),
+            KeySlot = slot.Add(new KeySlot { ActiveKey = Key(slot, 165).At(0, 0, 120).Inactive() }),
             Sparkles = Effects.Sparkles(slot).Scaled(0.6f).InRealTime().OnCue(),
         });
     }

@@ -55,13 +55,16 @@ public static class ProgressionScene
             Is2DGame = true,
             TimeScale = null,
             EndSprite = Badge,
-            ProgressionBar = bar.Add(new ProgressionSystemBar
+            ProgressionUI = root.Add(new ProgressionSystemUI
             {
-                Track = bar.Bar(100, 9, Palette.Green),
-                Pitch = 62,
-                GreatestWidth = 480,
-                PointPrefab = () => Point(fade),
-                EndPointPrefab = picture => EndPoint(picture, fade),
+                ProgressionBar = bar.Add(new ProgressionSystemBar
+                {
+                    Track = bar.Bar(100, 9, Palette.Green),
+                    Pitch = 62,
+                    GreatestWidth = 480,
+                    PointPrefab = () => Point(fade),
+                    EndPointPrefab = () => EndPoint(fade),
+                }),
             }),
         });
     }
@@ -78,27 +81,32 @@ public static class ProgressionScene
         return Animated(point, PointGraph, fade, waiting, won, marker);
     }
 
-    private static ProgressionSystemProgressionPoint EndPoint(Sprite picture, Group fade)
+    // Shows its badge once the bar hands it the picture.
+    private static ProgressionSystemBarEndPoint EndPoint(Group fade)
     {
         var point = new Node("End point").Sized(0);
-        var waiting = point.Icon(picture, 80).At(0, -5);
+        var waiting = point.Icon(Badge, 80).At(0, -5);
         var won = point.Box("Won").Inactive();
         won.Sunburst(190, Palette.Gold.Lighter(0.4f));
         Effects.Sparkles(won).InRealTime().Scaled(0.45f);
-        won.Icon(picture, 80).At(0, -5);
-        return Animated(point, BadgeGraph, fade, waiting, won);
+        var wonPicture = won.Icon(Badge, 80).At(0, -5);
+        return point.Add(new ProgressionSystemBarEndPoint
+        {
+            Animator = Animator(point, BadgeGraph, fade, waiting, won),
+            Images = [waiting, wonPicture],
+        });
     }
 
     private static ProgressionSystemProgressionPoint Animated(
         Node point, AnimationGraph graph, Group fade, params IOwner[] parts) =>
-        point.Add(new ProgressionSystemProgressionPoint
+        point.Add(new ProgressionSystemProgressionPoint { Animator = Animator(point, graph, fade, parts) });
+
+    private static Animator Animator(Node point, AnimationGraph graph, Group fade, params IOwner[] parts) =>
+        point.Add(new Animator
         {
-            Animator = point.Add(new Animator
-            {
-                Graph = graph,
-                Targets = parts,
-                Channels = [Channel.Alpha(fade)],
-                InRealTime = true,
-            }),
+            Graph = graph,
+            Targets = parts,
+            Channels = [Channel.Alpha(fade)],
+            InRealTime = true,
         });
 }

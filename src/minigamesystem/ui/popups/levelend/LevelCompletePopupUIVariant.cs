@@ -7,10 +7,10 @@ public sealed class LevelCompletePopupUIVariant : LevelEndPopupVariantUI
 {
     public required Label LevelText { get; init; }
 
-    protected override void Begin(MiniGameResult result)
+    public override void Initialize(MiniGameResult parameters)
     {
-        Animator.On(PopupCues.EnableFinished, () => Animator.Trigger(PopupCues.Close)).Trigger(PopupCues.ConfiguredEntrance);
-        if (result.IsSuccessful) GameManager.Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
+        base.Initialize(parameters);
+        if (parameters.IsSuccessful) GameManager.Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
         LevelText.Text += $" {LevelNumber}";
     }
 }

@@ -17,6 +17,7 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
     private bool _speedUp;
     private bool _buttonOpened;
     private bool _isLeaving;
+    private AnimEventTriggerDetector? _buttonAnimatorEvent;
 
     public required Label LevelText { get; init; }
 
@@ -43,9 +44,11 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
     void IUpdate.Update() =>
         ButtonAnimator.Speed = GameManager.Managers.UI.IsOverlayOpen(OverlayTypes.AndroidRateUsOverlayUI) ? 0 : 1;
 
-    protected override void Begin(MiniGameResult result)
+    public override void Initialize(MiniGameResult parameters)
     {
-        _result = result;
+        var result = _result = parameters;
+        ShowFor(result);
+        ListenToAnimation();
         LevelText.Text = $"Training Day {LevelNumber}";
 
         var saved = GameDataManager.GameData.AttributeLevels;
@@ -56,14 +59,24 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
 
         for (var day = 0; day < Today; day++) Days[day].StartOpened(GameDataManager.GameData.GetDay(day));
         Days[Today].MarkAsToday();
-        Days[Today].CrossFinished += _ => ButtonAnimator.Trigger(PopupCues.Open);
 
         foreach (var bar in Bars) bar.FillCompleted += OnBarFillCompleted;
         EasyInputManager.Selected += _ => OnTapped();
         NextButton.Pressed += OnTapped;
-        ButtonAnimator.On(OpenAnimFinished, () => _buttonOpened = true);
-        ButtonAnimator.On(ButtonCountdownFinished, () => Advance("UI_Button_WoNext"));
-        Animator.On(PopupCues.EnableFinished, result.IsSuccessful ? FillBars : OpenToday).Trigger(PopupCues.Open);
+        Animator.Trigger(PopupCues.Open);
+    }
+
+    public override void OnAnimEventOccured(string obj)
+    {
+        if (obj == PopupCues.DisableFinished) Leave();
+        if (obj != PopupCues.EnableFinished) return;
+
+        if (_result.IsSuccessful) FillBars();
+        else
+        {
+            _filledBarCount = Bars.Length;
+            OnBarFillCompleted();
+        }
     }
 
     private void FillBars()
@@ -77,10 +90,26 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
 
     private void OnBarFillCompleted()
     {
-        if (++_filledBarCount == Bars.Length) OpenToday();
+        if (++_filledBarCount < Bars.Length) return;
+
+        foreach (var bar in Bars) bar.FillCompleted -= OnBarFillCompleted;
+        Days[Today].CrossFinished += LevelEndWithAnimation_CrossFinished;
+        Days[Today].Open(_result.IsSuccessful, _speedUp);
     }
 
-    private void OpenToday() => Days[Today].Open(_result.IsSuccessful, _speedUp);
+    private void LevelEndWithAnimation_CrossFinished(PassSign sign)
+    {
+        sign.CrossFinished -= LevelEndWithAnimation_CrossFinished;
+        _buttonAnimatorEvent ??= Node.Add(new AnimEventTriggerDetector(ButtonAnimator));
+        _buttonAnimatorEvent.AnimEventOccured += OnButtonEvent;
+        ButtonAnimator.Trigger(PopupCues.Open);
+    }
+
+    private void OnButtonEvent(string obj)
+    {
+        if (obj == OpenAnimFinished) _buttonOpened = true;
+        else if (obj == ButtonCountdownFinished) Advance("UI_Button_WoNext");
+    }
 
     private void OnTapped()
     {

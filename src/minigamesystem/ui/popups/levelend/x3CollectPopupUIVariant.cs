@@ -19,14 +19,21 @@ public sealed class x3CollectPopupUIVariant : LevelEndPopupVariantUI
 
     public required Label RewardText { get; init; }
 
-    protected override void Begin(MiniGameResult result)
+    public override void Initialize(MiniGameResult parameters)
     {
-        _score = result.EndGameScore;
+        ShowFor(parameters);
+        ListenToAnimation();
+        _score = parameters.EndGameScore;
         RewardText.SetNumber(_score * Multiplier, prefix: "+");
         X3Button.Clicked += OnX3ButtonClicked;
         NoThanksButton.Clicked += OnNoThanksButtonClicked;
         RewardedAd.Listen(this, OnRewardedAdWatched);
         Animator.Trigger(PopupCues.Open);
+    }
+
+    public override void OnAnimEventOccured(string obj)
+    {
+        if (obj == PopupCues.DisableFinished) Leave();
     }
 
     private void OnX3ButtonClicked()

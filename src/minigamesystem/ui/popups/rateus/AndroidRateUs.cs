@@ -18,12 +18,35 @@ public sealed class AndroidRateUs() : OverlayUI(OverlayTypes.AndroidRateUsOverla
 
     public required Button NoThanksButton { get; init; }
 
+    private AnimEventTriggerDetector? _animEventTriggerDetector;
+
+    public void OnRateUsClicked()
+    {
+        if (!_enabled) return;
+        _enabled = false;
+        VeltrumSDK.ShowRateUs();
+        Storage.Settings.SetInt(RatedKey, 1);
+        Animator.Trigger(PopupCues.Close);
+    }
+
+    public void OnNoThanksClicked()
+    {
+        if (!_enabled) return;
+        _enabled = false;
+        Animator.Trigger(PopupCues.Close);
+    }
+
     protected override void OnInitialize()
     {
         Hide();
-        RateButton.Clicked += () => Answer(rates: true);
-        NoThanksButton.Clicked += () => Answer(rates: false);
-        Animator.On(Finished, () => GameManager.Managers.UI.CloseOverlay(OverlayType));
+        _animEventTriggerDetector = Node.Add(new AnimEventTriggerDetector(Animator));
+    }
+
+    protected override void OnBeforeOpen(object? parameters)
+    {
+        NoThanksButton.Clicked += OnNoThanksClicked;
+        RateButton.Clicked += OnRateUsClicked;
+        _animEventTriggerDetector?.AnimEventOccured += AnimEventTriggerDetectorOnAnimEventOccured;
     }
 
     protected override void OnAfterOpen(object? parameters)
@@ -32,17 +55,16 @@ public sealed class AndroidRateUs() : OverlayUI(OverlayTypes.AndroidRateUsOverla
         Animator.Trigger(PopupCues.Open);
     }
 
-    private void Answer(bool rates)
+    protected override void OnBeforeClose()
     {
-        if (!_enabled) return;
+        NoThanksButton.Clicked -= OnNoThanksClicked;
+        RateButton.Clicked -= OnRateUsClicked;
+        _animEventTriggerDetector?.AnimEventOccured -= AnimEventTriggerDetectorOnAnimEventOccured;
+    }
 
-        _enabled = false;
-        if (rates)
-        {
-            VeltrumSDK.ShowRateUs();
-            Storage.Settings.SetInt(RatedKey, 1);
-        }
-
-        Animator.Trigger(PopupCues.Close);
+    // The closing animation has ended.
+    private void AnimEventTriggerDetectorOnAnimEventOccured(string obj)
+    {
+        if (obj == Finished) GameManager.Managers.UI.CloseOverlay(OverlayType);
     }
 }

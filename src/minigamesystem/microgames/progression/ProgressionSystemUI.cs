@@ -1,0 +1,33 @@
+using Engine.UI;
+
+namespace MiniGameSystem;
+
+/// <summary>The progression bar as the micro-game sees it: it opens a point and tells when the animation is over.</summary>
+public sealed class ProgressionSystemUI : Component
+{
+    public event Action? UIAnimationsFinished;
+
+    public required ProgressionSystemBar ProgressionBar { get; init; }
+
+    public void Initialize(int pointCountEndIncluded, Sprite endPointSprite) =>
+        ProgressionBar.Initialize(pointCountEndIncluded, endPointSprite);
+
+    public void InitializeAfterOpening(int filledPointCount) => ProgressionBar.InitializeAfterOpening(filledPointCount);
+
+    public void OpenPoint(int pointIndex)
+    {
+        ProgressionBar.PointClosed += OnPointClosed;
+        ProgressionBar.OpenPoint(pointIndex);
+    }
+
+    public void SpeedUpForForceClose(int pointIndex) => ProgressionBar.SpeedUpForForceClose(pointIndex);
+
+    /// <param name="achievement">The point was the end point, which earns a badge.</param>
+    public void OnPointClosed(bool achievement)
+    {
+        ProgressionBar.PointClosed -= OnPointClosed;
+        UIAnimationsFinished?.Invoke();
+    }
+
+    public void Dispose() => ProgressionBar.Dispose();
+}
