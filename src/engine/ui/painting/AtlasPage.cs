@@ -7,27 +7,34 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
 {
     private const int ShelfStep = 8;
 
+    // A cell is painted where it lies modulo this, so that anything that follows the pixel grid falls as it would on the page.
+    private const int GridPhase = 8;
+
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private readonly int _padding = hasMipmaps ? 6 : 1;
     private int _usedHeight;
 
-    public PaintedTexture Texture { get; } = new(side, side, static _ => { }) { HasMipmaps = hasMipmaps };
+    public PiecedTexture Texture { get; } = new(side, side) { HasMipmaps = hasMipmaps };
 
     /// <summary>Paints a sprite at a size in texels, unless the page has no room for it.</summary>
     public Patch? TryAdd(Sprite sprite, SKSizeI size)
     {
         if (Reserve(size.Width + 2 * _padding, size.Height + 2 * _padding) is not { } cell) return null;
 
-        var area = SKRectI.Inflate(cell, -_padding, -_padding);
-        using var canvas = new SKCanvas(Texture.Pixels);
-        canvas.ClipRect(cell);
-        canvas.Clear(SKColors.Transparent);
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
-        Guard.Run(canvas, sprite.Paint);
+        var origin = new SKPointI(cell.Left - cell.Left % GridPhase, cell.Top - cell.Top % GridPhase);
+        var pixels = new SKBitmap(cell.Right - origin.X, cell.Bottom - origin.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var (inPiece, area) = (cell, SKRectI.Inflate(cell, -_padding, -_padding));
+        inPiece.Offset(-origin.X, -origin.Y);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.ClipRect(SKRectI.Inflate(inPiece, -_padding, -_padding));
+            canvas.Translate(area.Left - origin.X, area.Top - origin.Y);
+            canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
+            Guard.Run(canvas, sprite.Paint);
+        }
 
-        Texture.ChangedArea = Texture.ChangedArea.IsEmpty ? cell : SKRectI.Union(Texture.ChangedArea, cell);
+        Texture.Put(pixels, inPiece, cell.Location);
         return new Patch(Texture, new Vector2(area.Left, area.Bottom) / side, new Vector2(area.Right, area.Top) / side);
     }
 
@@ -35,6 +42,7 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
     {
         _shelves.Clear();
         _usedHeight = 0;
+        Texture.Discard();
     }
 
     private SKRectI? Reserve(int width, int height)
