@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -6,9 +7,6 @@ namespace Engine.UI;
 internal sealed class AtlasPage(int side, bool hasMipmaps)
 {
     private const int ShelfStep = 8;
-
-    // A cell is painted where it lies modulo this, so that anything that follows the pixel grid falls as it would on the page.
-    private const int GridPhase = 8;
 
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
     private readonly int _padding = hasMipmaps ? 6 : 1;
@@ -21,20 +19,19 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
     {
         if (Reserve(size.Width + 2 * _padding, size.Height + 2 * _padding) is not { } cell) return null;
 
-        var origin = new SKPointI(cell.Left - cell.Left % GridPhase, cell.Top - cell.Top % GridPhase);
-        var pixels = new SKBitmap(cell.Right - origin.X, cell.Bottom - origin.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var (inPiece, area) = (cell, SKRectI.Inflate(cell, -_padding, -_padding));
-        inPiece.Offset(-origin.X, -origin.Y);
+        var area = SKRectI.Inflate(cell, -_padding, -_padding);
+        var pixels = PageAround(cell);
         using (var canvas = new SKCanvas(pixels))
         {
+            canvas.ClipRect(cell);
             canvas.Clear(SKColors.Transparent);
-            canvas.ClipRect(SKRectI.Inflate(inPiece, -_padding, -_padding));
-            canvas.Translate(area.Left - origin.X, area.Top - origin.Y);
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
             canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
             Guard.Run(canvas, sprite.Paint);
         }
 
-        Texture.Put(pixels, inPiece, cell.Location);
+        Texture.Put(pixels, cell, cell.Location);
         return new Patch(Texture, new Vector2(area.Left, area.Bottom) / side, new Vector2(area.Right, area.Top) / side);
     }
 
@@ -43,6 +40,19 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
         _shelves.Clear();
         _usedHeight = 0;
         Texture.Discard();
+    }
+
+    // The page from its top left corner to the cell's bottom right, so that the sprite is painted at the very coordinates that
+    // it has on the page and comes out the same to the last pixel; but with memory for the cell's rows alone, since nothing
+    // outside the cell is ever written or read.
+    private static SKBitmap PageAround(SKRectI cell)
+    {
+        var info = new SKImageInfo(cell.Right, cell.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var rows = Marshal.AllocHGlobal(cell.Height * info.RowBytes);
+        var pixels = new SKBitmap();
+        pixels.InstallPixels(info, rows - cell.Top * info.RowBytes, info.RowBytes,
+            static (_, rows) => Marshal.FreeHGlobal((nint)rows), rows);
+        return pixels;
     }
 
     private SKRectI? Reserve(int width, int height)
