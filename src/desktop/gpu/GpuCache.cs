@@ -34,8 +34,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, long m
 
     public bool Has(TSource source) => _bySource.TryGetValue(source, out _);
 
-    public void EndPicture()
+    /// <summary>Answers how many copies went.</summary>
+    public int EndPicture()
     {
+        var count = _entries.Count;
         _picture++;
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
@@ -51,6 +53,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, long m
             entry.Copy.Dispose();
             _entries.RemoveAt(i);
         }
+
+        return count - _entries.Count;
     }
 
     public void Dispose()

@@ -7,6 +7,9 @@ internal sealed class GpuResources : IDisposable
 {
     private const int MaxIdlePictures = 180;
 
+    /// <summary>So many copies going at once are what a level leaves behind.</summary>
+    private const int LevelsWorth = 12;
+
     // What a level no longer shows goes when it ends, on our side as well as on the card. It is built again if it comes back.
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(), MaxIdlePictures, mesh => mesh.Forget());
     private readonly GpuCache<SkinnedMeshRenderer, GpuMesh> _poses = new(_ => new GpuMesh(), maxIdlePictures: 1);
@@ -68,11 +71,9 @@ internal sealed class GpuResources : IDisposable
 
     public void EndPicture()
     {
-        _meshes.EndPicture();
-        _poses.EndPicture();
-        _paintings.EndPicture();
-        _pieced.EndPicture();
-        _targets.EndPicture();
+        var gone = _meshes.EndPicture() + _poses.EndPicture() + _paintings.EndPicture() + _pieced.EndPicture()
+            + _targets.EndPicture();
+        if (gone >= LevelsWorth) NativeHeap.GiveBack();
     }
 
     public void Dispose()
