@@ -10,7 +10,7 @@ internal sealed class GpuResources : IDisposable
     /// <summary>So many copies going at once are what a level leaves behind.</summary>
     private const int LevelsWorth = 12;
 
-    // What a level no longer shows goes when it ends, on our side as well as on the card. It is built again if it comes back.
+    // Once the card has its copy, ours goes, and the card's goes when nothing has shown it for a while: built again if needed.
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(), MaxIdlePictures, mesh => mesh.Forget());
     private readonly GpuCache<SkinnedMeshRenderer, GpuMesh> _poses = new(_ => new GpuMesh(), maxIdlePictures: 1);
     private readonly GpuCache<PaintedTexture, GpuTexture> _paintings =
@@ -27,6 +27,7 @@ internal sealed class GpuResources : IDisposable
     {
         var copy = _meshes[mesh];
         copy.Refresh(mesh);
+        mesh.Forget();
         return copy;
     }
 
@@ -41,6 +42,7 @@ internal sealed class GpuResources : IDisposable
             case PaintedTexture painted:
                 var copy = _paintings[painted];
                 copy.Refresh(painted);
+                painted.Forget();
                 copy.Bind();
                 break;
             case PiecedTexture pieced:

@@ -156,7 +156,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsNoLongerShownIsLetGoUnlessItsOwnerWroteItAndComesBackAsItWas()
+    public void OurCopiesGoOnceTheCardHasItsOwnUnlessTheirOwnersWroteThemAndComeBackAsTheyWere()
     {
         var texture = new PaintedTexture(8, 8, canvas => canvas.Clear(Red));
         var card = Card(Color.White, Materials.Unlit with { Texture = texture });
@@ -168,10 +168,11 @@ public sealed class RendererTests : IDisposable
         face.ChangedArea = new SKRectI(0, 0, 8, 8);
         var other = Scene.Root.Show("Face", written, Materials.Unlit with { Texture = face }).At(2, 0, 0);
         Expect((Vector3.Zero, Red), (new(2, 0, 0), Green));
+        Assert.Equal((false, false, true, true), (card.Mesh.IsBuilt, texture.IsPainted, written.IsBuilt, face.IsPainted));
 
         card.Node.Active = other.Node.Active = false;
         for (var i = 0; i < 200; i++) _pictures.Draw(new PixelSize(9, 16));
-        Assert.Equal((false, false, true, true), (card.Mesh.IsBuilt, texture.IsPainted, written.IsBuilt, face.IsPainted));
+        Assert.Equal(0, _pictures.ResourceCount);
 
         card.Node.Active = other.Node.Active = true;
         Expect((Vector3.Zero, Red), (new(2, 0, 0), Green));
