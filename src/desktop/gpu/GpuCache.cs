@@ -4,7 +4,9 @@ namespace Desktop;
 
 /// <summary>Keeps the card's copy of a thing until the thing is collected or has not been drawn for a while.</summary>
 /// <param name="maxIdlePictures">How many pictures a copy outlives its last use by.</param>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, long maxIdlePictures) : IDisposable
+/// <param name="forget">Told of a thing that is still about when its copy goes, so that it can let go of its own data too.</param>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, long maxIdlePictures, Action<TSource>? forget = null)
+    : IDisposable
     where TSource : class
     where TCopy : IDisposable
 {
@@ -32,18 +34,27 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, long m
 
     public bool Has(TSource source) => _bySource.TryGetValue(source, out _);
 
-    public void EndPicture()
+    /// <summary>Answers how many copies went.</summary>
+    public int EndPicture()
     {
+        var count = _entries.Count;
         _picture++;
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
             var entry = _entries[i];
             if (entry.Source.TryGetTarget(out var source) && _picture - entry.LastUsed <= maxIdlePictures) continue;
 
-            if (source is not null) _bySource.Remove(source);
+            if (source is not null)
+            {
+                _bySource.Remove(source);
+                forget?.Invoke(source);
+            }
+
             entry.Copy.Dispose();
             _entries.RemoveAt(i);
         }
+
+        return count - _entries.Count;
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Desktop;
@@ -51,6 +52,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>A clear texture, for pieces to be put on.</summary>
+    public static GpuTexture For(PiecedTexture source)
+    {
+        var bytes = (nuint)source.Width * (nuint)source.Height * 4;
+        var clear = NativeMemory.AllocZeroed(bytes);
+        var texture = ForColor(source.Width, source.Height, (nint)clear);
+        NativeMemory.Free(clear);
+        if (source.HasMipmaps) texture.AddMipmaps();
+        return texture;
+    }
+
     public void Bind(TextureSlot slot = TextureSlot.Picture)
     {
         Rlgl.ActiveTextureSlot((int)slot);
@@ -69,6 +81,24 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.PixelStorei(Gl.UnpackRowLength, source.Width);
         Gl.TexSubImage2D(Gl.Texture2D, 0, area.Left, area.Top, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, corner);
         if (_hasMipmaps) Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    /// <summary>Puts the pieces that have come since the last time, and lets their pixels go.</summary>
+    public void Refresh(PiecedTexture source)
+    {
+        var isChanged = false;
+        while (source.TryTake(out var piece))
+        {
+            using var pixels = piece.Pixels;
+            var corner = pixels.GetPixels() + piece.Area.Top * pixels.RowBytes + piece.Area.Left * pixels.BytesPerPixel;
+            if (!isChanged) Bind();
+            Gl.PixelStorei(Gl.UnpackRowLength, pixels.Width);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, piece.At.X, piece.At.Y, piece.Area.Width, piece.Area.Height, Gl.Rgba,
+                Gl.UnsignedByte, corner);
+            isChanged = true;
+        }
+
+        if (isChanged && _hasMipmaps) Gl.GenerateMipmap(Gl.Texture2D);
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);

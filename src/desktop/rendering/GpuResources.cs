@@ -7,20 +7,27 @@ internal sealed class GpuResources : IDisposable
 {
     private const int MaxIdlePictures = 180;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(), MaxIdlePictures);
-    private readonly GpuCache<SkinnedMeshRenderer, GpuMesh> _poses = new(_ => new GpuMesh(), maxIdlePictures: 1);
-    private readonly GpuCache<PaintedTexture, GpuTexture> _paintings = new(GpuTexture.From, MaxIdlePictures);
+    /// <summary>So many copies going at once are what a level leaves behind.</summary>
+    private const int LevelsWorth = 12;
 
-    // What a camera drew cannot be had again, so it stays for as long as anything could show it.
+    // Once the card has its copy, ours goes, and the card's goes when nothing has shown it for a while: built again if needed.
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh(), MaxIdlePictures, mesh => mesh.Forget());
+    private readonly GpuCache<SkinnedMeshRenderer, GpuMesh> _poses = new(_ => new GpuMesh(), maxIdlePictures: 1);
+    private readonly GpuCache<PaintedTexture, GpuTexture> _paintings =
+        new(GpuTexture.From, MaxIdlePictures, painting => painting.Forget());
+
+    // What a camera drew or what was put piece by piece cannot be had again, so it stays for as long as anything could show it.
     private readonly GpuCache<RenderTexture, Framebuffer> _targets = new(CreateTarget, long.MaxValue);
+    private readonly GpuCache<PiecedTexture, GpuTexture> _pieced = new(GpuTexture.For, long.MaxValue);
     private readonly HashSet<object> _unbuilt = [];
 
-    public int Count => _meshes.Count + _poses.Count + _paintings.Count + _targets.Count;
+    public int Count => _meshes.Count + _poses.Count + _paintings.Count + _pieced.Count + _targets.Count;
 
     public GpuMesh CopyOf(Mesh mesh)
     {
         var copy = _meshes[mesh];
         copy.Refresh(mesh);
+        mesh.Forget();
         return copy;
     }
 
@@ -30,15 +37,21 @@ internal sealed class GpuResources : IDisposable
 
     public void Bind(Texture texture)
     {
-        if (texture is not PaintedTexture painted)
+        switch (texture)
         {
-            _targets[(RenderTexture)texture].Texture.Bind();
-            return;
+            case PaintedTexture painted:
+                var copy = _paintings[painted];
+                copy.Refresh(painted);
+                painted.Forget();
+                copy.Bind();
+                break;
+            case PiecedTexture pieced:
+                CopyOf(pieced).Bind();
+                break;
+            default:
+                _targets[(RenderTexture)texture].Texture.Bind();
+                break;
         }
-
-        var copy = _paintings[painted];
-        copy.Refresh(painted);
-        copy.Bind();
     }
 
     /// <summary>Builds and paints, on every core, whatever the stage is about to show for the first time.</summary>
@@ -60,10 +73,9 @@ internal sealed class GpuResources : IDisposable
 
     public void EndPicture()
     {
-        _meshes.EndPicture();
-        _poses.EndPicture();
-        _paintings.EndPicture();
-        _targets.EndPicture();
+        var gone = _meshes.EndPicture() + _poses.EndPicture() + _paintings.EndPicture() + _pieced.EndPicture()
+            + _targets.EndPicture();
+        if (gone >= LevelsWorth) NativeHeap.GiveBack();
     }
 
     public void Dispose()
@@ -71,6 +83,7 @@ internal sealed class GpuResources : IDisposable
         _meshes.Dispose();
         _poses.Dispose();
         _paintings.Dispose();
+        _pieced.Dispose();
         _targets.Dispose();
     }
 
@@ -93,8 +106,15 @@ internal sealed class GpuResources : IDisposable
         }
     }
 
+    private GpuTexture CopyOf(PiecedTexture texture)
+    {
+        var copy = _pieced[texture];
+        copy.Refresh(texture);
+        return copy;
+    }
+
     // A new target is made here, because making one in the middle of a pass would take the pass's framebuffer away. What has
-    // been painted over is copied here too: software GL finishes all that it has been given before it lets a texture in use
+    // been painted over, or put piece by piece, is copied here too: software GL finishes all that it has been given before it lets a texture in use
     // change, and then starts the rest of the picture afresh, which cost a talking face's scene 5 ms.
     private void Note(Texture? texture)
     {
@@ -102,6 +122,9 @@ internal sealed class GpuResources : IDisposable
         {
             case RenderTexture target:
                 TargetOf(target);
+                break;
+            case PiecedTexture pieced:
+                CopyOf(pieced);
                 break;
             case PaintedTexture { IsPainted: false } painted when !_paintings.Has(painted):
                 _unbuilt.Add(painted);

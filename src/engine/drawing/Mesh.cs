@@ -6,10 +6,11 @@ namespace Engine;
 /// </summary>
 public sealed class Mesh(Func<Geometry> build)
 {
-    private readonly Lazy<Geometry> _geometry = new(build);
+    private readonly bool _isRewritten;
+    private Lazy<Geometry> _geometry = new(build);
 
     /// <summary>An empty mesh that its owner rewrites, calling <see cref="MarkChanged"/> each time.</summary>
-    public Mesh() : this(() => new Geometry()) { }
+    public Mesh() : this(() => new Geometry()) => _isRewritten = true;
 
     public Geometry Geometry => _geometry.Value;
 
@@ -18,4 +19,13 @@ public sealed class Mesh(Func<Geometry> build)
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;
+
+    /// <summary>
+    /// Lets the geometry go once nothing draws it any more; it is built again if it is wanted again. A mesh that its owner
+    /// writes keeps it.
+    /// </summary>
+    public void Forget()
+    {
+        if (IsBuilt && !_isRewritten && Version == 0) _geometry = new Lazy<Geometry>(build);
+    }
 }

@@ -72,8 +72,16 @@ public sealed class OverlayTests : IDisposable
             image.Sprite = new Sprite(900, 900, canvas => canvas.Clear(color));
             _host.World.PrepareToDraw();
 
-            var (page, uv) = ((PaintedTexture)Overlay.Batches[0].Texture, (Overlay.Vertices[0].Uv + Overlay.Vertices[2].Uv) / 2);
-            Assert.Equal(color, page.Pixels.GetPixel((int)(uv.X * page.Width), (int)(uv.Y * page.Height)));
+            var (page, uv) = ((PiecedTexture)Overlay.Batches[0].Texture, (Overlay.Vertices[0].Uv + Overlay.Vertices[2].Uv) / 2);
+            Assert.True(page.TryTake(out var piece));
+            using (piece.Pixels)
+            {
+                var (x, y) = ((int)(uv.X * page.Width), (int)(uv.Y * page.Height));
+                Assert.True(SKRectI.Create(piece.At, piece.Area.Size).Contains(x, y));
+                Assert.Equal(color, piece.Pixels.GetPixel(x - piece.At.X + piece.Area.Left, y - piece.At.Y + piece.Area.Top));
+            }
+
+            Assert.False(page.TryTake(out _));
             pages.Add(page);
         }
 

@@ -155,6 +155,29 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, _pictures.ResourceCount);
     }
 
+    [Fact]
+    public void OurCopiesGoOnceTheCardHasItsOwnUnlessTheirOwnersWroteThemAndComeBackAsTheyWere()
+    {
+        var texture = new PaintedTexture(8, 8, canvas => canvas.Clear(Red));
+        var card = Card(Color.White, Materials.Unlit with { Texture = texture });
+        var (written, face) = (new Mesh(), new PaintedTexture(8, 8, _ => { }));
+        written.Geometry.Vertices.AddRange(card.Mesh.Geometry.Vertices);
+        written.Geometry.Indices.AddRange(card.Mesh.Geometry.Indices);
+        written.MarkChanged();
+        face.Pixels.Erase(Green);
+        face.ChangedArea = new SKRectI(0, 0, 8, 8);
+        var other = Scene.Root.Show("Face", written, Materials.Unlit with { Texture = face }).At(2, 0, 0);
+        Expect((Vector3.Zero, Red), (new(2, 0, 0), Green));
+        Assert.Equal((false, false, true, true), (card.Mesh.IsBuilt, texture.IsPainted, written.IsBuilt, face.IsPainted));
+
+        card.Node.Active = other.Node.Active = false;
+        for (var i = 0; i < 200; i++) _pictures.Draw(new PixelSize(9, 16));
+        Assert.Equal(0, _pictures.ResourceCount);
+
+        card.Node.Active = other.Node.Active = true;
+        Expect((Vector3.Zero, Red), (new(2, 0, 0), Green));
+    }
+
     private static MeshRenderer Card(Color color, Material? material = null) =>
         Scene.Root.Show("Card", MeshBuilder.Lazy(model => model.Quad(1, 1, color)), material ?? Materials.Unlit);
 

@@ -30,6 +30,9 @@ internal sealed record LevelReport
 
     public double? HeapMb { get; set; }
 
+    /// <summary>The process's resident memory at the level's end, after a full collection.</summary>
+    public double? RssMb { get; set; }
+
     public double? DrawMs { get; set; }
 
     public double? DrawMsP99 { get; set; }

@@ -51,7 +51,13 @@ internal sealed class PlayRun
 
             meter?.Finish(level);
             photographer?.Finish(level);
-            Print(level with { GameSeconds = Math.Round(level.GameSeconds, 1), LoadMs = Math.Round(level.LoadMs), HeapMb = HeapMb() });
+            Print(level with
+            {
+                GameSeconds = Math.Round(level.GameSeconds, 1),
+                LoadMs = Math.Round(level.LoadMs),
+                HeapMb = HeapMb(),
+                RssMb = RssMb(),
+            });
             if (level.StalledAt is null) finished++;
             else stalled++;
         }
@@ -71,6 +77,8 @@ internal sealed class PlayRun
     }
 
     private static double HeapMb() => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 1);
+
+    private static double RssMb() => Math.Round(Environment.WorkingSet / BytesPerMb);
 
     private static void Print(object line) => Console.WriteLine(JsonSerializer.Serialize(line, Json));
 }

@@ -37,6 +37,18 @@ internal sealed class BodyModel
         lock (Known) return Known.GetValueOrDefault((look, detail)) ?? (Known[(look, detail)] = new BodyModel(look, detail));
     }
 
+    /// <summary>The shared model if it is built and painted already; otherwise one of its own, which nothing keeps.</summary>
+    public static (BodyModel Model, bool IsOwn) ForOnePicture(Appearance look, PersonDetail detail)
+    {
+        lock (Known)
+        {
+            if (Known.GetValueOrDefault((look, detail)) is { Mesh.IsBuilt: true, Print.IsPainted: true } shared)
+                return (shared, false);
+        }
+
+        return (new BodyModel(look, detail), true);
+    }
+
     internal static Mesh Sculpt(PersonDetail detail, Action<Sculptor> model) => new(() =>
     {
         var sculptor = new Sculptor(detail);

@@ -49,11 +49,13 @@ public static class Portraits
 
             using var facePixels =
                 new PaintedTexture(FaceSize, FaceSize, canvas => FacePainter.Paint(canvas, FaceSize, look, pose.Face)).Pixels;
-            var model = BodyModel.Of(look, PersonDetail.Full);
+            // A model made for the picture alone is let go with it: most people in portraits are not seen up close.
+            var (model, isOwn) = BodyModel.ForOnePicture(look, PersonDetail.Full);
             var easel = new Easel(bones, 2 * size, top, span);
             easel.Draw(model.Mesh.Geometry, model.Print.Pixels);
             easel.Draw(model.FaceMesh.Geometry, facePixels);
             if (item is { } worn) easel.Draw(HeadItemModel.Of(worn, look.Hair).Geometry, model.Print.Pixels);
+            if (isOwn) model.Print.Pixels.Dispose();
             return easel.ToImage(size);
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.UI;
@@ -11,7 +12,7 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
     private readonly int _padding = hasMipmaps ? 6 : 1;
     private int _usedHeight;
 
-    public PaintedTexture Texture { get; } = new(side, side, static _ => { }) { HasMipmaps = hasMipmaps };
+    public PiecedTexture Texture { get; } = new(side, side) { HasMipmaps = hasMipmaps };
 
     /// <summary>Paints a sprite at a size in texels, unless the page has no room for it.</summary>
     public Patch? TryAdd(Sprite sprite, SKSizeI size)
@@ -19,15 +20,18 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
         if (Reserve(size.Width + 2 * _padding, size.Height + 2 * _padding) is not { } cell) return null;
 
         var area = SKRectI.Inflate(cell, -_padding, -_padding);
-        using var canvas = new SKCanvas(Texture.Pixels);
-        canvas.ClipRect(cell);
-        canvas.Clear(SKColors.Transparent);
-        canvas.ClipRect(area);
-        canvas.Translate(area.Left, area.Top);
-        canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
-        Guard.Run(canvas, sprite.Paint);
+        var pixels = PageAround(cell);
+        using (var canvas = new SKCanvas(pixels))
+        {
+            canvas.ClipRect(cell);
+            canvas.Clear(SKColors.Transparent);
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
+            Guard.Run(canvas, sprite.Paint);
+        }
 
-        Texture.ChangedArea = Texture.ChangedArea.IsEmpty ? cell : SKRectI.Union(Texture.ChangedArea, cell);
+        Texture.Put(pixels, cell, cell.Location);
         return new Patch(Texture, new Vector2(area.Left, area.Bottom) / side, new Vector2(area.Right, area.Top) / side);
     }
 
@@ -35,6 +39,20 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
     {
         _shelves.Clear();
         _usedHeight = 0;
+        Texture.Discard();
+    }
+
+    // The page from its top left corner to the cell's bottom right, so that the sprite is painted at the very coordinates that
+    // it has on the page and comes out the same to the last pixel; but with memory for the cell's rows alone, since nothing
+    // outside the cell is ever written or read.
+    private static SKBitmap PageAround(SKRectI cell)
+    {
+        var info = new SKImageInfo(cell.Right, cell.Bottom, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var rows = Marshal.AllocHGlobal(cell.Height * info.RowBytes);
+        var pixels = new SKBitmap();
+        pixels.InstallPixels(info, rows - cell.Top * info.RowBytes, info.RowBytes,
+            static (_, rows) => Marshal.FreeHGlobal((nint)rows), rows);
+        return pixels;
     }
 
     private SKRectI? Reserve(int width, int height)
