@@ -43,6 +43,29 @@ public class ShootingRangeTests
     });
 
     [Fact]
+    public void A_basket_plays_the_hoops_swish_and_a_miss_leaves_it_still() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cn", Plain, out var round);
+        var (bar, hoop, states) = (round.Level.Bar, round.Level.Hoop.Animator, new List<string>());
+        void Watch(float fill)
+        {
+            run.Player.Finger.Press(Screen.Center);
+            run.Perform(Until(() => bar.IsFilling && bar.FillValue >= fill - bar.FillingStepSize));
+            run.Player.Finger.Release();
+            run.RunUntil(() =>
+            {
+                states.Add(hoop.State);
+                return false;
+            }, 3);
+        }
+
+        Watch(0.02f);
+        Assert.DoesNotContain(ShotHoopClips.HOOP_IN, states);
+        Watch(bar.Bands.PerfectArea.Middle);
+        Assert.Contains(ShotHoopClips.HOOP_IN, states);
+    });
+
+    [Fact]
     public void The_round_ends_however_fast_it_is_shot_and_wherever_the_balls_go() => Isolated.Run(static () =>
     {
         using var run = Start("Cn", Plain, out var round);

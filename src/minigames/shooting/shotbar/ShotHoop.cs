@@ -3,24 +3,45 @@ using MiniGameSystem;
 
 namespace MiniGames.Shots;
 
-/// <summary>How a hoop answers a ball. Add it to the model's node.</summary>
-public abstract class ShotHoop(HoopModel model) : Component
+/// <summary>How a hoop answers a ball: its animator plays a basket and a bounce. Add it to the model's node.</summary>
+public abstract class ShotHoop : Component
 {
-    private readonly ParticleEmitter _sparkles = Effects.Sparkles(model.Net).Scaled(0.8f).OnCue();
-    private readonly ParticleEmitter _confetti = Effects.Confetti(model.Net).Scaled(0.8f).OnCue();
+    private readonly HoopModel _model;
+    private readonly ParticleEmitter _sparkles;
+    private readonly ParticleEmitter _confetti;
+    private readonly Animator _animator;
+    private ShootType _basket;
 
-    public HoopModel Model => model;
+    protected ShotHoop(HoopModel model)
+    {
+        _model = model;
+        _sparkles = Effects.Sparkles(model.Net).Scaled(0.8f).OnCue();
+        _confetti = Effects.Confetti(model.Net).Scaled(0.8f).OnCue();
+        _animator = model.Node.Add(new Animator { Graph = ShotHoopClips.Graph })
+            .On(ShotHoopClips.Celebrate, Celebrate)
+            .On(ShotHoopClips.Rattle, () => model.Shake());
+    }
+
+    public HoopModel Model => _model;
+
+    public Animator Animator => _animator;
 
     public void BasketBounce()
     {
         VibrationManager.Vibrate(HapticKind.MediumImpact);
-        model.Shake();
+        _animator.Trigger(ShotHoopClips.HOOP_BOUNCE);
     }
 
     public void BasketIn(ShootType type, bool noVibration = false)
     {
         if (!noVibration) VibrationManager.Vibrate(HapticKind.SoftImpact);
+        _basket = type;
+        _animator.Trigger(ShotHoopClips.HOOP_IN);
+    }
+
+    private void Celebrate()
+    {
         _sparkles.Play();
-        if (type != ShootType.Normal) _confetti.Play();
+        if (_basket != ShootType.Normal) _confetti.Play();
     }
 }
