@@ -60,9 +60,9 @@ public class ShootingRangeTests
         }
 
         Watch(0.02f);
-        Assert.DoesNotContain(ShotHoopClips.HOOP_IN, states);
+        Assert.DoesNotContain(ShotHoop.HOOP_IN, states);
         Watch(bar.Bands.PerfectArea.Middle);
-        Assert.Contains(ShotHoopClips.HOOP_IN, states);
+        Assert.Contains(ShotHoop.HOOP_IN, states);
     });
 
     [Fact]

@@ -4,10 +4,8 @@ using MiniGames.Shots;
 namespace MiniGames.Shooting;
 
 /// <summary>One course as it stands in the scene.</summary>
-public sealed class Shooting_Level : Component
+public sealed class Shooting_Level : ShotLevel<Shooting_BarBehaviour>
 {
-    public required Shooting_BarBehaviour Bar { get; init; }
-
     public required Shooting_Scoreboard Scoreboard { get; init; }
 
     public required Shooting_HoopBehaviour Hoop { get; init; }
@@ -19,23 +17,5 @@ public sealed class Shooting_Level : Component
     /// <summary>The look that this course offers for an ad.</summary>
     public required ViewType RewardedBallType { get; init; }
 
-    /// <summary>Where the player stands on this course.</summary>
-    public required Node PlayerTransform { private get; init; }
-
-    public required Node BasketballPlayer { private get; init; }
-
     public FeverMeter Fever => Bar.Fever;
-
-    public void ExitBar() => Bar.Exit();
-
-    /// <summary>Puts the player on the course, and makes the bar ready.</summary>
-    public void InitLevel()
-    {
-        SetPlayerTransform(PlayerTransform);
-        Bar.InitBar();
-    }
-
-    public void SetPlayerTransform(Node reference) =>
-        (BasketballPlayer.LocalPosition, BasketballPlayer.LocalRotation, BasketballPlayer.LocalScale) =
-        (reference.LocalPosition, reference.LocalRotation, reference.LocalScale);
 }

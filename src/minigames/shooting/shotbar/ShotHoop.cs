@@ -1,4 +1,5 @@
 using Art;
+using MiniGames.Practice;
 using MiniGameSystem;
 
 namespace MiniGames.Shots;
@@ -6,6 +7,9 @@ namespace MiniGames.Shots;
 /// <summary>How a hoop answers a ball: its animator plays a basket and a bounce. Add it to the model's node.</summary>
 public abstract class ShotHoop : Component
 {
+    public const string HOOP_IN = HoopClips.BasketIn;
+    public const string HOOP_BOUNCE = HoopClips.HoopBounce;
+
     private readonly HoopModel _model;
     private readonly ParticleEmitter _sparkles;
     private readonly ParticleEmitter _confetti;
@@ -17,9 +21,9 @@ public abstract class ShotHoop : Component
         _model = model;
         _sparkles = Effects.Sparkles(model.Net).Scaled(0.8f).OnCue();
         _confetti = Effects.Confetti(model.Net).Scaled(0.8f).OnCue();
-        _animator = model.Node.Add(new Animator { Graph = ShotHoopClips.Graph })
-            .On(ShotHoopClips.Celebrate, Celebrate)
-            .On(ShotHoopClips.Rattle, () => model.Shake());
+        _animator = model.Node.Add(new Animator { Graph = HoopClips.Graph })
+            .On(HoopClips.Celebrate, Celebrate)
+            .On(HoopClips.Rattle, () => model.Shake());
     }
 
     public HoopModel Model => _model;
@@ -29,14 +33,14 @@ public abstract class ShotHoop : Component
     public void BasketBounce()
     {
         VibrationManager.Vibrate(HapticKind.MediumImpact);
-        _animator.Trigger(ShotHoopClips.HOOP_BOUNCE);
+        _animator.Trigger(HOOP_BOUNCE);
     }
 
     public void BasketIn(ShootType type, bool noVibration = false)
     {
         if (!noVibration) VibrationManager.Vibrate(HapticKind.SoftImpact);
         _basket = type;
-        _animator.Trigger(ShotHoopClips.HOOP_IN);
+        _animator.Trigger(HOOP_IN);
     }
 
     private void Celebrate()
