@@ -1,3 +1,4 @@
+using Engine.UI;
 using MiniGames.TireCurveballScripts;
 using static MiniGames.TireCurveballScripts.Line;
 
@@ -15,6 +16,30 @@ public class CurvedPassTests
             using var run = Start(test.level, out var game, Enum.Parse<Skill>(test.skill));
             var report = run.PlayLevel();
             Assert.Equal((true, test.goesWell, 8), (report.Won, report.WentWell, game.Level.Results.Recorded));
+            Assert.Empty(run.Exceptions);
+        });
+
+    [Theory]
+    [InlineData(nameof(Skill.Skilled))]
+    [InlineData(nameof(Skill.Sloppy))]
+    public void A_press_taken_by_something_drifting_over_the_court_only_costs_a_try(string skill) =>
+        Isolated.Run(skill, static skill =>
+        {
+            using var run = Start("Ma", out var game, Enum.Parse<Skill>(skill));
+            var frames = 0;
+            run.PlayUntil(() => frames++ == 2);
+
+            // Comes over the thumb's spot once the pilot has looked, as a bubble drifts in, and leaves while the finger is down.
+            var cover = game.Node.Canvas("Over the court", order: 5).Box("Bubble")
+                .AnchoredBottom().Pivoted(0.5f, 0).Sized(Screen.Width, Screen.Height * 0.4f).Add(new Button(() => { })).Node;
+            Assert.True(Finger.CanClick(game.InputHandler));
+
+            Assert.True(run.PlayUntil(() => run.Player.Finger.IsDown, 2));
+            Assert.Same(cover, Pointer.Pressed);
+            cover.Active = false;
+
+            Assert.Null(run.PlayLevel().StalledAt);
+            Assert.Equal(8, game.Level.Results.Recorded);
             Assert.Empty(run.Exceptions);
         });
 

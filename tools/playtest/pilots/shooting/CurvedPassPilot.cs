@@ -15,9 +15,10 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
 
     public override IEnumerable<Act> Play()
     {
-        var (line, partner) = (Subject.Controller.Level.Line, Subject.Controller.Level.Partner);
+        var (level, input) = (Subject.Controller.Level, Subject.Controller.InputHandler);
+        var (line, partner) = (level.Line, level.Partner);
         yield return Until(() => Subject.Controller is { Level.Player.CanShoot: true, BallFinished: false }
-            && Finger.CanClick(Subject.Controller.InputHandler));
+            && Finger.CanClick(input) && Pointer.Reaches(input, ThumbRest));
         yield return React();
 
         var pixels = (partner.Node.Position.X > 0 ? -1 : 1) * (120 + 200 * Random.Value);
@@ -26,6 +27,14 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
         {
             yield return NextFrame;
             Finger.MoveTo(ThumbRest + new Vector2(pixels * frame / DragFrames, 0));
+        }
+
+        // A key or a bubble that drifted under the thumb took the press, and no line came: let go and try again.
+        if (line.Color == ELineColors.Transparent)
+        {
+            Finger.Release();
+            yield return NextFrame;
+            yield break;
         }
 
         var wanted = IsSloppy ? ELineColors.Red : ELineColors.Green;
