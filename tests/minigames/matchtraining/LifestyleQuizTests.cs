@@ -22,6 +22,14 @@ public class LifestyleQuizTests
             Assert.Empty(run.Exceptions);
         });
 
+    [Theory]
+    [InlineData(99, 50, 49)]
+    [InlineData(0, 60, 0)]
+    [InlineData(100, 0, 0)]
+    [InlineData(int.MaxValue, 100, int.MaxValue)]
+    public void A_price_is_a_whole_share_rounded_down(int total, int percentage, int price) =>
+        Assert.Equal(price, QuizController.GetPercentage(total, percentage));
+
     [Fact]
     public void A_choice_counts_once_and_even_when_it_cannot_be_paid_for() => Isolated.Run(static () =>
     {

@@ -34,7 +34,8 @@ public abstract class Conversation<TScreen> : Component where TScreen : Dialogue
     {
         _questions = questions;
         UIManager.UpdateText(Current);
-        UIManager.Chosen += AnswerReceived;
+        UIManager.LeftButtonPressed += () => AnswerReceived(isLeft: true);
+        UIManager.RightButtonPressed += () => AnswerReceived(isLeft: false);
     }
 
     /// <summary>Lets the player answer the question that is coming into view.</summary>
@@ -52,14 +53,20 @@ public abstract class Conversation<TScreen> : Component where TScreen : Dialogue
     {
         if (_index + 1 < _questions.Count)
         {
-            _index++;
-            UIManager.UpdateText(Current);
+            InitQuestionWithIndex(_index + 1);
             return;
         }
 
         this.CancelTweens();
         UIManager.ShowVerdict(FinishedPositive);
         LevelCompleted?.Invoke(FinishedPositive);
+    }
+
+    /// <summary>Puts the question at this place in the list on the screen.</summary>
+    protected void InitQuestionWithIndex(int index)
+    {
+        _index = index;
+        UIManager.UpdateText(Current);
     }
 
     private void AnswerReceived(bool isLeft)

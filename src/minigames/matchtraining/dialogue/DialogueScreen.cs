@@ -15,12 +15,13 @@ public abstract class DialogueScreen : Component
     protected DialogueScreen(DialogueView view)
     {
         View = view;
-        view.Left.Button.Clicked += () => Chosen?.Invoke(true);
-        view.Right.Button.Clicked += () => Chosen?.Invoke(false);
+        view.Left.Button.Clicked += LeftPressed;
+        view.Right.Button.Clicked += RightPressed;
     }
 
-    /// <summary>Tells whether it was the left answer.</summary>
-    public event Action<bool>? Chosen;
+    public event Action? LeftButtonPressed;
+
+    public event Action? RightButtonPressed;
 
     public DialogueView View { get; }
 
@@ -31,8 +32,15 @@ public abstract class DialogueScreen : Component
         View.QuestionText.Text = question.Text;
         View.Left.Text.Text = question.LeftAnswer;
         View.Right.Text.Text = question.RightAnswer;
-        View.Left.Rim.Color = View.Right.Rim.Color = View.OriginalColor;
+        ChangeColorToOriginal();
     }
+
+    public void LeftPressed() => LeftButtonPressed?.Invoke();
+
+    public void RightPressed() => RightButtonPressed?.Invoke();
+
+    /// <summary>Puts out the light of a chosen answer.</summary>
+    public void ChangeColorToOriginal() => View.Left.Rim.Color = View.Right.Rim.Color = View.OriginalColor;
 
     public void BlockUserInput() => View.RaycastBlockPanel.Active = true;
 

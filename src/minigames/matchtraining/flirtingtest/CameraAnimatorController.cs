@@ -8,5 +8,7 @@ public sealed class CameraAnimatorController : Component
 
     public required Animator Animator { get; init; }
 
-    public void PlayEnding(bool favoursTeam) => Animator.CrossFade(favoursTeam ? TeamFavored : GirlfriendFavored);
+    public void PlayTeamFavoredAnim() => Animator.CrossFade(TeamFavored);
+
+    public void PlayGirlfriendFavoredAnim() => Animator.CrossFade(GirlfriendFavored);
 }

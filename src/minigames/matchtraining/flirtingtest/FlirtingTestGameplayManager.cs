@@ -30,12 +30,25 @@ public sealed class FlirtingTestGameplayManager : Component, IGameplay
         {
             Speaking.PlayEnding(isHappy: !favoursTeam);
             CharacterController.PlayEnding(favoursTeam);
-            CameraAnimatorController.PlayEnding(favoursTeam);
-            level.Girl.PlayEnding(favoursTeam);
-            level.Team.PlayEnding(favoursTeam);
+            if (favoursTeam) TeamFavoredEnding(level);
+            else GirlFriendFavoredEnd(level);
         };
         SpeechManager.Initialize(level.Speech);
         SpeechManager.LevelCompleted += FinishMinigame;
+    }
+
+    private void GirlFriendFavoredEnd(FlirtingTestLevel level)
+    {
+        level.Girl.PlayEnding(favoursTeam: false);
+        CameraAnimatorController.PlayGirlfriendFavoredAnim();
+        level.Team.PlayGirlfriendFavoredAnim();
+    }
+
+    private void TeamFavoredEnding(FlirtingTestLevel level)
+    {
+        level.Girl.PlayEnding(favoursTeam: true);
+        CameraAnimatorController.PlayTeamFavoredAnim();
+        level.Team.PlayTeamFavoredAnim();
     }
 
     private void FinishMinigame(bool favoursTeam)

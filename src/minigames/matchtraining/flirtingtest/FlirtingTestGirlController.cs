@@ -24,14 +24,24 @@ public sealed class FlirtingTestGirlController : Component
 
     public void React(bool favoursTeam)
     {
-        Person.Hush();
-        Person.Animator.CrossFade(favoursTeam ? Sad : Happy);
-        Person.Emote(favoursTeam ? Emotes.Steam : Emotes.Hearts);
+        if (favoursTeam) PlaySadAnimation();
+        else PlayHappyAnimation();
     }
+
+    public void PlayHappyAnimation() => Feel(Happy, Emotes.Hearts);
+
+    public void PlaySadAnimation() => Feel(Sad, Emotes.Steam);
 
     public void PlayEnding(bool favoursTeam)
     {
         Person.Animator.CrossFade(favoursTeam ? Crying : Kiss);
         Person.Overflow(favoursTeam ? Emotes.Drops : Emotes.Hearts);
+    }
+
+    private void Feel(string state, ParticleEffect emote)
+    {
+        Person.Hush();
+        Person.Animator.CrossFade(state);
+        Person.Emote(emote);
     }
 }

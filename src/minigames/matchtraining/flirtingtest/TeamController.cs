@@ -12,7 +12,9 @@ public sealed class TeamController : Component
 
     public void React(bool favoursTeam) => Trigger(favoursTeam ? Approve : Groan);
 
-    public void PlayEnding(bool favoursTeam) => Trigger(favoursTeam ? Happy : Angry);
+    public void PlayTeamFavoredAnim() => Trigger(Happy);
+
+    public void PlayGirlfriendFavoredAnim() => Trigger(Angry);
 
     private void Trigger(string name)
     {

@@ -12,12 +12,14 @@ public sealed class SpeechManager : Conversation<UIManager>
         UIManager.AnimationSelection = level.Folds;
         Begin(level.SpeechPhases);
         Ask();
+        UIManager.ReqestNewQuestion += InitNextQuestion;
+        LevelCompleted += _ => UIManager.ReqestNewQuestion -= InitNextQuestion;
     }
 
     protected override void AnsweredSequence(bool isPositive)
     {
         this.Delay(HideDelay, UIManager.UIScaleOut);
-        this.Delay(NextQuestionDelay, InitNextQuestion);
+        this.Delay(NextQuestionDelay, UIManager.RequestNewQuestion);
         this.Delay(ShowDelay, UIManager.UIScaleIn).Then(Ask);
     }
 }

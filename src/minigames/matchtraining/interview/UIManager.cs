@@ -10,8 +10,17 @@ public sealed class UIManager(DialogueView view) : DialogueScreen(view)
     private const float SecondFoldSeconds = 0.2f;
     private const float FoldedHeight = 0.5f;
 
+    /// <summary>The answer has sunk in: on to the next question, or to the end.</summary>
+    public event Action? ReqestNewQuestion;
+
     /// <summary>True folds them.</summary>
     public bool AnimationSelection { get; set; }
+
+    public void RequestNewQuestion()
+    {
+        ChangeColorToOriginal();
+        ReqestNewQuestion?.Invoke();
+    }
 
     public void UIScaleOut()
     {

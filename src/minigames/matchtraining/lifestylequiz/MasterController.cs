@@ -21,16 +21,18 @@ public sealed class MasterController : Component
 
     public required QuizController Controller { get; init; }
 
-    public required BarController Bar { get; init; }
+    public required QuizBarBridge Bridge { get; init; }
+
+    public BarController Bar => Bridge.BarController;
 
     public void StartGame(LifestyleQuizMiniGameManager manager)
     {
         _minigameManager = manager;
         Intro.On(AnimationEnd, Controller.OpenPhone);
         Instance = this;
-        Controller.OnOptionSelected += (option, cost) =>
+        Bridge.InitializeBridge();
+        Controller.OnOptionSelected += (_, cost) =>
         {
-            Bar.UpdateNeedle(option.FanPointToAddition);
             if (GetTotalMoney() < cost) ShowNotEnoughMoney();
             else Spend(cost);
         };

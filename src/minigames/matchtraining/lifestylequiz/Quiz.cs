@@ -11,7 +11,7 @@ public sealed record Option(
 {
     public bool IsApproved => FanPointToAddition >= 0;
 
-    public int CostOutOf(int totalMoney) => (int)((long)totalMoney * OptionPercentage / 100);
+    public int CostOutOf(int totalMoney) => QuizController.GetPercentage(totalMoney, OptionPercentage);
 }
 
 /// <summary>One question.</summary>

@@ -36,15 +36,25 @@ public sealed class QuizController : Component
     /// <summary>Fixes every price, from the money that the level starts with.</summary>
     public void Initialize(int totalMoney)
     {
+        FillThemAll(totalMoney);
+        Phone.ClosePhone();
+    }
+
+    /// <summary>A fair coin.</summary>
+    public static bool HeadsOrTails() => Rng.Range(0, 2) == 0;
+
+    /// <summary>In whole money, rounded toward zero.</summary>
+    public static int GetPercentage(int total, int percentage) => (int)((long)total * percentage / 100);
+
+    private void FillThemAll(int totalMoney)
+    {
         foreach (var (question, pair) in Quiz.Questions.Zip(Pairs))
         {
-            var (correct, incorrect) = Rng.Range(0, 2) == 0 ? (pair.Left, pair.Right) : (pair.Right, pair.Left);
+            var (correct, incorrect) = HeadsOrTails() ? (pair.Left, pair.Right) : (pair.Right, pair.Left);
             pair.Prompt.Text = question.Prompt;
             Fill(correct, question.CorrectOption, question.CorrectOption.CostOutOf(totalMoney));
             Fill(incorrect, question.InCorrectOption, question.InCorrectOption.CostOutOf(totalMoney));
         }
-
-        Phone.ClosePhone();
     }
 
     public void OpenPhone()

@@ -62,7 +62,8 @@ internal static class QuizScene
             Effects.ScreenConfetti(canvas).Once();
             player.Play(Moves.Cheer);
         });
-        return root.Add(new MasterController { Intro = player.Animator, Controller = quiz, Bar = bar });
+        var bridge = root.Add(new QuizBarBridge { BarController = bar, QuizController = quiz });
+        return root.Add(new MasterController { Intro = player.Animator, Controller = quiz, Bridge = bridge });
     }
 
     private static Animator Teammate(Node root, Spot spot, AnimationGraph moves, int index)
