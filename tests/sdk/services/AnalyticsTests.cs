@@ -57,10 +57,12 @@ public class AnalyticsTests
     [Fact]
     public void An_adapter_that_throws_costs_only_the_level() => Isolated.Run(static () =>
     {
-        using var host = new SdkHost().Consenting();
+        using var host = new SdkHost { ExpectsExceptions = true }.Consenting();
         InGameAnalyticsProvider.SetAdapter(
             () => throw new InvalidOperationException(), () => throw new InvalidOperationException(), () => null);
         TrackLevelStart();
+        Assert.Contains(host.Logged.Of(LogType.Exception),
+            logged => logged.Text.StartsWith(nameof(InvalidOperationException)) && logged.StackTrace.Length > 0);
 
         var start = Assert.Single(host.Events("GD_LevelStart"));
         Assert.Equal((null, "-1"), (start["LevelIndex"], start["LevelTag"]));

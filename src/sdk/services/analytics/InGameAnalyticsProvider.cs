@@ -62,9 +62,10 @@ public static class InGameAnalyticsProvider
         {
             answer = getter();
         }
-        catch (Exception)
+        catch (Exception exception)
         {
             VeltrumSDK.LogError($"{subject} getter threw an exception");
+            Log.Exception(exception);
             answer = default;
             return false;
         }
