@@ -23,5 +23,13 @@ public abstract class MatchDay_Play : Component
         GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane);
 
     /// <summary>Hands over to the next play.</summary>
-    protected virtual void FinishPlay() => PlayFinished?.Invoke();
+    /// <summary>Lets go of the play's own game, then hands over to the next play.</summary>
+    protected virtual void FinishPlay()
+    {
+        Dispose();
+        PlayFinished?.Invoke();
+    }
+
+    /// <summary>Stops hearing the play's own game.</summary>
+    protected abstract void Dispose();
 }

@@ -15,11 +15,5 @@ public sealed class CenterJump_Play : MatchDay_Play
 
     public override void StartPlay() { }
 
-    protected override void FinishPlay()
-    {
-        Dispose();
-        base.FinishPlay();
-    }
-
-    private void Dispose() => CenterJumpGameManager.FinishStage -= FinishPlay;
+    protected override void Dispose() => CenterJumpGameManager.FinishStage -= FinishPlay;
 }

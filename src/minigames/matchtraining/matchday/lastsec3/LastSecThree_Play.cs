@@ -17,11 +17,5 @@ public sealed class LastSecThree_Play : MatchDay_Play
 
     public override void StartPlay() { }
 
-    protected override void FinishPlay()
-    {
-        Dispose();
-        base.FinishPlay();
-    }
-
-    private void Dispose() => LastSecThreeGameManager.OnFinishStage -= FinishPlay;
+    protected override void Dispose() => LastSecThreeGameManager.OnFinishStage -= FinishPlay;
 }

@@ -16,11 +16,5 @@ public sealed class SlamDunk_Play : MatchDay_Play
 
     public override void StartPlay() { }
 
-    protected override void FinishPlay()
-    {
-        Dispose();
-        base.FinishPlay();
-    }
-
-    private void Dispose() => SlamDunkGameManager.OnFinishStage -= FinishPlay;
+    protected override void Dispose() => SlamDunkGameManager.OnFinishStage -= FinishPlay;
 }
