@@ -1,10 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace RookieSeason.Tests;
+namespace TestSupport;
 
 /// <summary>Asks a process to stop, where <see cref="Process.Kill()"/> would give it no say.</summary>
-internal static class Signals
+public static class Signals
 {
     private const int Termination = 15;
 

@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Threading;
 
-namespace RookieSeason.Tests;
+namespace TestSupport;
 
 /// <summary>An X server of the tests' own, which windows opened by this process use too, with a mouse and a keyboard.</summary>
 public sealed class VirtualScreen : IDisposable
@@ -112,6 +112,3 @@ public sealed class VirtualScreen : IDisposable
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 }
-
-[CollectionDefinition(nameof(VirtualScreen))]
-public sealed class SharedVirtualScreen : ICollectionFixture<VirtualScreen>;
