@@ -34,7 +34,7 @@ internal static class DrillScene
                 ThrowerList = [.. drill.Passers.Select((at, i) => Passer(floor, at, Squad[i]))],
                 BallList = new(Enumerable.Range(0, drill.Passes).Select(_ => root.Adopt(Ball(drill.MoveSpeed)))),
                 ThrowDelay = drill.ThrowDelay,
-                IndicatorAnimDelay = FloorMarks.FadeSeconds,
+                IndicatorAnimDelay = IndicatorMoves.FadeSeconds,
             }),
             NextBallDelay = drill.NextBallDelay,
             Counter = counter,
