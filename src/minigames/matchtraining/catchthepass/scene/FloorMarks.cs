@@ -49,6 +49,7 @@ internal static class FloorMarks
         var chevrons = root.Child("Lane").At(0, 0, distance / 3).Show("Chevrons", Chevrons, Materials.Unlit, castsShadow: false);
         var alert = root.Child("Alert").At(0, 2.4f, 0).Turned(CatchThePassTemplate.Pitch, -yaw, 0);
         alert.Add(new WorldSprite(Alert, 0.62f));
-        return root.Add(new Animator { Graph = IndicatorMoves.Graph, Targets = [halo, chevrons, alert], RewindsWhenHidden = true });
+        return root.Add(
+            new Animator { Graph = IndicatorMoves.Graph, Targets = [halo, chevrons, alert], RewindsWhenHidden = true });
     }
 }

@@ -6,7 +6,7 @@ namespace MiniGames.UnderPressure;
 [AnimationNames]
 internal static class PressureCamera
 {
-    /// <summary>The triggers of the narrowest window and of the calm again, which the red edge of the screen answers too.</summary>
+    /// <summary>The triggers of the narrowest window and of calm again. The red edge of the screen answers them too.</summary>
     public const string Angry = "Angry", Idle = "Idle";
 
     private static readonly View Calm = new(new(-0.62f, 1.97f, -4.6f), Yaw: 5, Pitch: 4.4f, Distance: 7.7f);
