@@ -37,12 +37,8 @@ internal static class DrillScene
                 IndicatorAnimDelay = IndicatorMoves.FadeSeconds,
             }),
             NextBallDelay = drill.NextBallDelay,
-            Counter = counter,
             UIManager = new CatchThePassUIManager(counter),
-            Hint = hint,
-            Confetti = Effects.ScreenConfetti(canvas).OnCue(),
-            Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Passes),
-            CamAnimator = camAnimator,
+            Show = LevelShow.Create(canvas, counter, hint, place, Onlookers, camAnimator),
         });
     }
 
