@@ -59,7 +59,7 @@ public class CatchThePassTests
         {
             using var run = Start(out var level);
             var (finger, animator) = (run.Player.Finger, level.Player.Animator);
-            (string, float) Pose() => (animator.State, animator.ValueOf(CatchThePassPlayerBehaviour.Running));
+            (string, float) Pose() => (animator.State, animator.ValueOf(PassMoves.Running));
             finger.Press(Screen.Center);
             for (var i = 1; i <= 6; i++)
             {
@@ -68,14 +68,14 @@ public class CatchThePassTests
             }
 
             run.Run(0.3f);
-            Assert.Equal((CatchThePassPlayerBehaviour.MoveTrigger, 0f), Pose());
+            Assert.Equal((PassMoves.MoveTrigger, 0f), Pose());
 
-            AfterPass(1, (CatchThePassPlayerBehaviour.MoveTrigger, 1f));
+            AfterPass(1, (PassMoves.MoveTrigger, 1f));
 
             finger.Release();
             run.Run(0.3f);
-            Assert.Equal((CatchThePassPlayerBehaviour.IdleTrigger, 1f), Pose());
-            AfterPass(2, (CatchThePassPlayerBehaviour.IdleTrigger, 0f));
+            Assert.Equal((PassMoves.IdleTrigger, 1f), Pose());
+            AfterPass(2, (PassMoves.IdleTrigger, 0f));
 
             // Once the catch or the stumble of a pass is over.
             void AfterPass(int passes, (string, float) pose)

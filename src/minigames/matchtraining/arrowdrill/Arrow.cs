@@ -16,7 +16,7 @@ public sealed class Arrow : Component, ITriggerListener
 
     public required Direction ArrowDirection { get; init; }
 
-    /// <summary>Answers the triggers of <see cref="ArrowStrip"/>.</summary>
+    /// <summary>Answers the triggers of <see cref="ArrowMoves"/>.</summary>
     public required Animator ArrowAnimator { get; init; }
 
     void ITriggerListener.OnTriggerEnter(Collider other)
@@ -24,7 +24,7 @@ public sealed class Arrow : Component, ITriggerListener
         if (_isEntered || other.Node.Find<MidArea>() is null) return;
         _isEntered = true;
         OnEnterSwipeArea?.Invoke(ArrowDirection, ArrowAnimator);
-        ArrowAnimator.Trigger(ArrowStrip.Active);
+        ArrowAnimator.Trigger(ArrowMoves.Active);
     }
 
     void ITriggerListener.OnTriggerExit(Collider other)
@@ -32,6 +32,6 @@ public sealed class Arrow : Component, ITriggerListener
         if (_isExited || other.Node.Find<MidArea>() is null) return;
         _isExited = true;
         OnExitSwipeArea?.Invoke();
-        ArrowAnimator.Trigger(ArrowStrip.Inactive);
+        ArrowAnimator.Trigger(ArrowMoves.Inactive);
     }
 }

@@ -15,7 +15,7 @@ public sealed class FundamentalCharacterController : Component
 
     public void OnSuccessSwipe(Direction direction)
     {
-        if (direction != Direction.NotCalculated) CharacterAnimator.Trigger(direction.ToString());
+        if (direction != Direction.NotCalculated) CharacterAnimator.Trigger(DrillMoves.TriggerOf(direction));
     }
 
     public void OnFailSwipe() => CharacterAnimator.Trigger(DrillMoves.Fail);

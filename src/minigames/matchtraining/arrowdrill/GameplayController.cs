@@ -31,12 +31,12 @@ public sealed class GameplayController
             IsAcceptingSwipes = false;
             OnSuccessSwipe?.Invoke(data.Direction);
             VibrationManager.Vibrate(HapticKind.Success);
-            _currentAnimator?.Trigger(ArrowStrip.Success);
+            _currentAnimator?.Trigger(ArrowMoves.Success);
         }
         else
         {
             VibrationManager.Vibrate(HapticKind.Failure);
-            _currentAnimator?.Trigger(ArrowStrip.Fail);
+            _currentAnimator?.Trigger(ArrowMoves.Fail);
             OnFailSwipe?.Invoke();
         }
     }

@@ -8,11 +8,6 @@ namespace MiniGames.CatchThePass;
 /// <summary>The player in the middle, who sends back a ball that comes from the front and is hit by any other.</summary>
 public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 {
-    public const string Running = "Running";
-    public const string MoveTrigger = "Move";
-    public const string IdleTrigger = "Idle";
-    public const string CatchTrigger = "Catch";
-    public const string HitTrigger = "Hit";
     public const float HoldSeconds = 0.5f;
 
     private const float GatherSeconds = 0.1f;
@@ -66,7 +61,7 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
         ball.OnCatch(HandPoint);
         ball.MoveLocalTo(Vector3.Zero, GatherSeconds).Then(() =>
         {
-            Animator.Trigger(CatchTrigger);
+            Animator.Trigger(PassMoves.CatchTrigger);
             this.Delay(HoldSeconds, () =>
             {
                 KeepRunning();
@@ -80,7 +75,7 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
         VibrationManager.Vibrate(HapticKind.Warning);
         Effects.Miss(this).At(0, 2, 0).Once();
         ball.OnHit();
-        Animator.Trigger(HitTrigger);
+        Animator.Trigger(PassMoves.HitTrigger);
         SoundTypes.CatchThePassPlayer.PlayVaried();
         SoundTypes.CatchThePassHit.PlayVaried();
         this.Delay(HoldSeconds, KeepRunning);
@@ -88,17 +83,17 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 
     private void Dragging()
     {
-        Animator.ResetTrigger(IdleTrigger);
+        Animator.ResetTrigger(PassMoves.IdleTrigger);
         _running = true;
-        Animator.Trigger(MoveTrigger);
+        Animator.Trigger(PassMoves.MoveTrigger);
     }
 
     private void Released()
     {
-        Animator.Trigger(IdleTrigger);
+        Animator.Trigger(PassMoves.IdleTrigger);
         _running = false;
     }
 
     // After a catch or a stumble, the player goes back to shuffling if the finger is still turning them.
-    private void KeepRunning() => Animator.Set(Running, _running);
+    private void KeepRunning() => Animator.Set(PassMoves.Running, _running);
 }

@@ -7,11 +7,6 @@ namespace MiniGames.CatchThePass;
 /// <summary>One passer of the ring, who tips a returned ball away overhead.</summary>
 public sealed class CatchThePassThrower : Component, ITriggerListener
 {
-    public const string AimTrigger = "Aim";
-    public const string ThrowTrigger = "Throw";
-    public const string CatchTrigger = "Catch";
-    public const string IndicatorOut = "Out";
-
     public required Animator Animator { private get; init; }
 
     /// <summary>Where a pass leaves the hands.</summary>
@@ -27,15 +22,15 @@ public sealed class CatchThePassThrower : Component, ITriggerListener
     {
         Indicator.Node.Active = true;
         HeldBall.PopIn();
-        Animator.Trigger(AimTrigger);
+        Animator.Trigger(PassMoves.AimTrigger);
     }
 
     public void Throw(float indicatorSeconds)
     {
-        Indicator.Trigger(IndicatorOut);
+        Indicator.Trigger(IndicatorMoves.Out);
         this.Delay(indicatorSeconds, () => Indicator.Node.Active = false);
         HeldBall.Active = false;
-        Animator.Trigger(ThrowTrigger);
+        Animator.Trigger(PassMoves.ThrowTrigger);
     }
 
     public void Applaud() => Animator.PlayOutro(isGlad: true);
@@ -44,7 +39,7 @@ public sealed class CatchThePassThrower : Component, ITriggerListener
     {
         if (other.Node.Find<CatchThePassBallBehaviour>() is not { State: PassState.Returned } ball) return;
         ball.OnHit();
-        Animator.Trigger(CatchTrigger);
+        Animator.Trigger(PassMoves.CatchTrigger);
         SoundTypes.CatchThePassHit.PlayVaried();
     }
 }

@@ -2,16 +2,11 @@ using MiniGames.ManagedLevels;
 
 namespace MiniGames.CatchThePass;
 
-/// <summary>Brings the counter in, fills it, and takes it away.</summary>
+/// <summary>The passes' counter, which comes in a little larger than it is drawn, and quickly.</summary>
 public sealed class CatchThePassUIManager(BallCounter counter)
+    : CounterUIManager(counter, new Vector3(ShownScale, ShownScale, 1), ScaleTime)
 {
     public const float ShownScale = 1.2f;
 
     private const float ScaleTime = 0.3f;
-
-    public void Initialize() => counter.GrowIn(new Vector3(ShownScale, ShownScale, 1), ScaleTime);
-
-    public void UpdateCounter(bool isCaught) => counter.UpdateCounter(isCaught, ScaleTime);
-
-    public void Close() => counter.ShrinkAway(ScaleTime);
 }

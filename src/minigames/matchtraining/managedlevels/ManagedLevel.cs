@@ -7,15 +7,13 @@ public abstract class ManagedLevel : Component
 {
     public event Action? LevelCompleted;
 
-    public required BallCounter Counter { get; init; }
+    public required LevelShow Show { private get; init; }
 
-    public required Bystanders Bystanders { private get; init; }
+    public BallCounter Counter => Show.Counter;
 
-    public required Animator CamAnimator { protected get; init; }
+    protected Hint Hint => Show.Hint;
 
-    public required ParticleEmitter Confetti { private get; init; }
-
-    public required Hint Hint { protected get; init; }
+    protected Animator CamAnimator => Show.CamAnimator;
 
     /// <summary>More hits than misses. It only sets the mood of the outro.</summary>
     public bool WentWell => Counter.Hits * 2 > Counter.Count;
@@ -28,13 +26,13 @@ public abstract class ManagedLevel : Component
     {
         CamAnimator.Trigger(Outro.Trigger);
         React(WentWell, seconds);
-        if (WentWell) Confetti.Play();
+        if (WentWell) Show.Confetti.Play();
     }
 
     protected void React(bool isGlad, float seconds = 1.2f)
     {
-        if (isGlad) Bystanders.Cheer(seconds);
-        else Bystanders.Groan(seconds);
+        if (isGlad) Show.Bystanders.Cheer(seconds);
+        else Show.Bystanders.Groan(seconds);
     }
 
     protected void Complete() => LevelCompleted?.Invoke();

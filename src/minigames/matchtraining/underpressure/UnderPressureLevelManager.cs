@@ -8,9 +8,6 @@ namespace MiniGames.UnderPressure;
 /// <summary>A round of free throws. The release only picks the force: the flight decides, and that moves the window.</summary>
 public sealed class UnderPressureLevelManager : ManagedLevel
 {
-    public const string AngryTrigger = "Angry";
-    public const string IdleTrigger = "Idle";
-
     /// <summary>Seconds from letting go to the ball's leaving the hand.</summary>
     public const float LaunchDelay = 0.35f;
 
@@ -147,8 +144,8 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     private void GetFurious(bool isFurious)
     {
-        CamAnimator.Trigger(isFurious ? AngryTrigger : IdleTrigger);
-        FrameAnimator.Trigger(isFurious ? AngryTrigger : IdleTrigger);
+        CamAnimator.Trigger(isFurious ? PressureCamera.Angry : PressureCamera.Idle);
+        FrameAnimator.Trigger(isFurious ? PressureCamera.Angry : PressureCamera.Idle);
     }
 
     private void LevelComplete()
@@ -157,7 +154,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
         UIManager.Window.HalfwayReached -= GetAngry;
         UIManager.Window.LimitReached -= GetFurious;
         UIManager.Close();
-        FrameAnimator.Trigger(IdleTrigger);
+        FrameAnimator.Trigger(PressureCamera.Idle);
         Complete();
     }
 }

@@ -8,9 +8,6 @@ public sealed record Taunt(string Trigger, Animator Bubble);
 /// <summary>The heckler, who goes round and round the taunts until the last ball is down.</summary>
 public sealed class UnderPressureOpponentBehaviour : Component
 {
-    public const string BubbleIn = "In";
-    public const string BubbleOut = "Out";
-
     private const float PauseBetweenBubbles = 0.2f;
 
     private int _index;
@@ -40,14 +37,14 @@ public sealed class UnderPressureOpponentBehaviour : Component
     public void StartBubble()
     {
         var bubble = Taunts[_index].Bubble;
-        bubble.Trigger(BubbleIn);
-        this.Delay(AnimDuration - PauseBetweenBubbles, () => bubble.Trigger(BubbleOut));
+        bubble.Trigger(BubbleMoves.In);
+        this.Delay(AnimDuration - PauseBetweenBubbles, () => bubble.Trigger(BubbleMoves.Out));
     }
 
     public void Out(bool isGlad)
     {
         this.CancelTweens();
-        foreach (var taunt in Taunts) taunt.Bubble.Trigger(BubbleOut);
+        foreach (var taunt in Taunts) taunt.Bubble.Trigger(BubbleMoves.Out);
         Animator.PlayOutro(isGlad);
     }
 }

@@ -31,6 +31,8 @@ public sealed class UnderPressureUIManager : Component, IUpdate
 
     public required BallCounter Counter { private get; init; }
 
+    private CounterUIManager CounterUI => field ??= new(Counter, Vector3.One, ScaleSeconds);
+
     /// <summary>A press starts a throw.</summary>
     public bool IsInputEnabled { get; private set; }
 
@@ -43,7 +45,7 @@ public sealed class UnderPressureUIManager : Component, IUpdate
 
     public void Initialize()
     {
-        Counter.GrowIn(Vector3.One, ScaleSeconds);
+        CounterUI.Initialize();
         Bar.Parent.GrowIn(Vector3.One, ScaleSeconds);
         InputHandler.OnSelect += _ => Selected();
         InputHandler.OnRelease += _ => Released();
@@ -55,12 +57,12 @@ public sealed class UnderPressureUIManager : Component, IUpdate
 
     public void DisableInput() => IsInputEnabled = false;
 
-    public void UpdateCounter(bool success) => Counter.UpdateCounter(success, ScaleSeconds);
+    public void UpdateCounter(bool success) => CounterUI.UpdateCounter(success);
 
     public void Close()
     {
         VibrationManager.StopContinuousHaptic();
-        Counter.ShrinkAway(ScaleSeconds);
+        CounterUI.Close();
         Bar.Parent.ShrinkAway(ScaleSeconds);
         VeltrumSDK.SendAnalyticEvent("GD_UnderPressure_BarFilled", new() { ["BarFilled"] = BarLimitReached });
     }

@@ -3,16 +3,13 @@ namespace MiniGames.TireCurveballScripts;
 /// <summary>A trash can. A pass goes over it, unless its lid is up.</summary>
 public sealed class Trash(Animator animator) : Obstacle
 {
-    public const string OpenTrigger = "open";
-    public const string HitTrigger = "hit";
-
     public override void OpenAnimation()
     {
         base.OpenAnimation();
-        animator.Trigger(OpenTrigger);
+        animator.Trigger(CanMoves.Open);
     }
 
-    public void Hit() => animator.Trigger(HitTrigger);
+    public void Hit() => animator.Trigger(CanMoves.Hit);
 }
 
 /// <summary>On a collider of a trash can: passes the can's hits on to it.</summary>

@@ -9,7 +9,6 @@ public static class ArrowDrillTemplate
 {
     private const int FinishMoney = 50;
     private const float FieldOfView = 42;
-    private const float CalloutSeconds = 0.7f;
 
     private static readonly Vector3 Spot = new(0, 0, -11.4f);
     private static readonly Vector3 Eye = new(0, 1.55f, -5.3f);
@@ -38,14 +37,13 @@ public static class ArrowDrillTemplate
         var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Spot).Turned(180);
         CustomizableCharacterBehaviour.AddTo(player);
         player.Animator.Graph = DrillMoves.Graph;
-        player.Animator.On(MoveEvents.Bounce,
-            () => SoundManager.PlayOneShotWithRandomPitch(SoundTypes.BallBounce, 0.95f, 1.1f, volumeMultiplier: 0.35f));
-
         var ball = player.BallSocket.Adopt(Balls.Create());
-        var spin = ball.RotateLocalBy(new Vector3(1, 0.3f, 0.5f).Normalized, 360, 1.1f).Loop();
-        player.Animator.On(DrillMoves.BallTucked, () => spin.Cancel());
-        var trail = Trails.Perfect(player.BallSocket, Balls.Radius * 0.8f).Inactive();
-        player.Animator.On(MoveEvents.Bounce, () => trail.Active = DrillMoves.IsTrick(player.Animator.State));
+        player.Node.Add(new DribbleBall
+        {
+            Animator = player.Animator,
+            Spin = ball.RotateLocalBy(new Vector3(1, 0.3f, 0.5f).Normalized, 360, 1.1f).Loop(),
+            Trail = Trails.Perfect(player.BallSocket, Balls.Radius * 0.8f).Inactive(),
+        });
         return player;
     }
 
@@ -85,9 +83,18 @@ public static class ArrowDrillTemplate
         if (level.Tutorial is { } lesson) level.OnGameStart += lesson.InitializeTutorial;
         swipes.OnSwipe += judge.HandleSwipe;
 
-        level.Controller.OnSuccessSwipe += _ => hint.Dismiss();
-        level.OnGameEnd += hint.Dismiss;
-        React(level, canvas, area, Bystanders.Create(place, Friends, firstFan: drill.Arrows.Length));
+        var friends = Bystanders.Create(place, Friends, firstFan: drill.Arrows.Length);
+        root.Add(new DrillReactions
+        {
+            Level = level,
+            Hint = hint,
+            Friends = friends,
+            Sparkles = Effects.Sparkles(area).OnCue(),
+            Callout = canvas.Text("", TextStyles.Praise with { Size = 88, Wraps = false })
+                .Sized(720, 140).AnchoredTop(y: -SafeArea.Top - 90).Tilted(3).Inactive(),
+            Lane = area.Parent!,
+            Canvas = canvas,
+        });
         return level;
     }
 
@@ -100,37 +107,4 @@ public static class ArrowDrillTemplate
             SwipeController = swipes,
             Hand = hand,
         });
-
-    private static void React(MasterController level, Node canvas, Node area, Bystanders friends)
-    {
-        var sparkles = Effects.Sparkles(area).OnCue();
-        var callout = canvas.Text("", TextStyles.Praise with { Size = 88, Wraps = false })
-            .Sized(720, 140).AnchoredTop(y: -SafeArea.Top - 90).Tilted(3).Inactive();
-
-        level.Controller.OnSuccessSwipe += direction =>
-        {
-            Say(DrillMoves.NameOf(direction));
-            SoundManager.PlayOneShot(SoundTypes.Swish, 1.2f, volumeMultiplier: 0.4f);
-            sparkles.Play();
-            friends.Cheer();
-        };
-        level.Controller.OnFailSwipe += () =>
-        {
-            Say("OOPS!");
-            SoundManager.PlayOneShot(SoundTypes.RunnerFail, volumeMultiplier: 0.3f);
-            friends.Groan();
-        };
-        level.OnGameEnd += () =>
-        {
-            area.Parent!.PopOut();
-            Effects.ScreenConfetti(canvas).Once();
-            friends.Cheer(seconds: 4);
-        };
-
-        void Say(string words)
-        {
-            callout.Text = words;
-            callout.PopIn().Then(() => callout.PopOut(CalloutSeconds));
-        }
-    }
 }

@@ -15,35 +15,11 @@ internal static class ArrowStrip
     private const float Spacing = 420;
     private const float FirstArrowX = 640;
 
-    /// <summary>The triggers of an arrow's animator.</summary>
-    public const string Active = "Active", Inactive = "Inactive", Success = "Success", Fail = "Fail";
-
     private static readonly Sprite Frame = Pen.Picture(150, 120, pen =>
     {
         pen.Fill(Pen.Rounded(7, 7, 136, 106, 24), Color.White.WithAlpha(0.22f));
         pen.StickerLine(Pen.Rounded(8, 8, 134, 104, 24), Palette.Gold, 5);
     });
-
-    private static readonly Clip Lighting = new Clip(Active, 0.2f).Scale(Part.Badge, (0, 1), (0.2f, 1.18f, Ease.OutBack));
-
-    private static readonly Clip Ticking = new Clip(Success, 0.3f)
-        .Scale(Part.Badge, (0, 1.4f), (0.15f, 0)).Scale(Part.Check, (0, 0), (0.3f, 1, Ease.OutBack));
-
-    private static readonly Clip Crossing = new Clip(Fail, 0.3f)
-        .Scale(Part.Badge, (0, 1.18f))
-        .Position(Part.Badge, (0, 0, 0, 0), (0.3f, 26, 0, 0, Ease.Shake))
-        .Scale(Part.Cross, (0, 0), (0.07f, 0.8f), (0.22f, 0.8f), (0.3f, 0));
-
-    private static readonly Clip Fading = new Clip(Inactive, 0.2f)
-        .Scale(Part.Badge, (0, 1.18f), (0.2f, 0)).Scale(Part.Cross, (0, 0), (0.2f, 0.8f, Ease.OutBack));
-
-    private static readonly AnimationGraph Graph = new AnimationGraph().State("Waiting")
-        .Triggered(Active, Lighting, fade: 0)
-        .Triggered(Success, Ticking, fade: 0)
-        .Triggered(Fail, Crossing, fade: 0)
-        .State(Fading).On(Inactive, to: Inactive, from: Active, fade: 0).On(Inactive, Inactive, Fail, fade: 0);
-
-    private enum Part { Badge, Check, Cross }
 
     public static MasterOfArrows Create(Node canvas, Drill drill, GameplayController judge, out Node area)
     {
@@ -80,8 +56,9 @@ internal static class ArrowStrip
         var badge = node.Box("Badge").Sized(ArrowSize - 14);
         badge.EdgedPlate(Skins.Disc, color);
         badge.Icon(Icons.Arrow, 132).Tilted(degrees);
+        // In the order of the arrow's parts in its moves.
         IOwner[] parts = [badge, node.Icon(Icons.Check, ArrowSize).Scaled(0), node.Icon(Icons.Cross, ArrowSize).Scaled(0)];
-        var animator = node.Add(new Animator { Graph = Graph, Targets = parts });
+        var animator = node.Add(new Animator { Graph = ArrowMoves.Graph, Targets = parts });
         return node.Add(new Arrow { ArrowDirection = direction, ArrowAnimator = animator });
     }
 }

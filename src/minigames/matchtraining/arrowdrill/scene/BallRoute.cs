@@ -5,9 +5,9 @@ namespace MiniGames.Fundamental;
 /// <summary>Where a dribbled ball turns, in the player's space: in a hand, on the floor or at the top of a toss.</summary>
 internal readonly record struct Waypoint(float Time, Vector3 Ball, BodySide? Hand = null)
 {
-    public static Waypoint Right(float time, float x, float y, float z) => new(time, new(x, y, z), BodySide.Right);
+    public static Waypoint InRight(float time, float x, float y, float z) => new(time, new(x, y, z), BodySide.Right);
 
-    public static Waypoint Left(float time, float x, float y, float z) => new(time, new(x, y, z), BodySide.Left);
+    public static Waypoint InLeft(float time, float x, float y, float z) => new(time, new(x, y, z), BodySide.Left);
 
     public static Waypoint Floor(float time, float x, float z) => new(time, new(x, Balls.Radius, z));
 }

@@ -4,8 +4,12 @@ using static MiniGames.Fundamental.Waypoint;
 namespace MiniGames.Fundamental;
 
 /// <summary>A dribble move for each arrow. The player faces the camera, so their right is the left of the screen.</summary>
+[AnimationNames]
 internal static class DrillMoves
 {
+    /// <summary>The player's triggers for the four ways, named after them.</summary>
+    public const string Up = "Up", Down = "Down", Left = "Left", Right = "Right";
+
     /// <summary>Announced when the dribbling is over and the ball rests under the arm.</summary>
     public const string BallTucked = "BallTucked";
 
@@ -25,8 +29,8 @@ internal static class DrillMoves
             (0.6f, Lunge with { Hips = new(0.32f, -0.31f, 0) }),
             (0.76f, Stance with { Hips = new(0.12f, -0.17f, -0.03f), RightFoot = new(0.44f, 0.09f, -0.05f), Face = Cocky }),
             (0.92f, Stance))
-        .Handling(Floor(0.11f, 0.02f, 0.5f), Left(0.22f, -0.5f, 0.62f, 0.38f), Floor(0.35f, 0.15f, 0.55f),
-            Right(0.52f, 0.84f, 0.62f, 0.34f), Floor(0.72f, 0.68f, 0.42f));
+        .Handling(Floor(0.11f, 0.02f, 0.5f), InLeft(0.22f, -0.5f, 0.62f, 0.38f), Floor(0.35f, 0.15f, 0.55f),
+            InRight(0.52f, 0.84f, 0.62f, 0.34f), Floor(0.72f, 0.68f, 0.42f));
 
     private static readonly Move BehindTheBack = Move.Once("BehindTheBack",
             (0, Stance),
@@ -36,8 +40,8 @@ internal static class DrillMoves
             (0.58f, Glide with { Hips = new(-0.32f, -0.3f, 0) }),
             (0.76f, Stance with { Hips = new(-0.1f, -0.18f, -0.03f), LeftFoot = new(0.44f, 0.09f, 0.1f), Face = Cocky }),
             (0.92f, Stance))
-        .Handling(Right(0.14f, 0.42f, 0.82f, -0.28f), Floor(0.3f, -0.15f, -0.52f), Left(0.5f, -0.84f, 0.66f, -0.18f),
-            Left(0.6f, -0.76f, 0.62f, 0.3f), Floor(0.76f, -0.12f, 0.58f));
+        .Handling(InRight(0.14f, 0.42f, 0.82f, -0.28f), Floor(0.3f, -0.15f, -0.52f), InLeft(0.5f, -0.84f, 0.66f, -0.18f),
+            InLeft(0.6f, -0.76f, 0.62f, 0.3f), Floor(0.76f, -0.12f, 0.58f));
 
     private static readonly Move ThroughTheLegs = Move.Once("ThroughTheLegs",
             (0, Stance),
@@ -48,8 +52,8 @@ internal static class DrillMoves
             (0.68f, Split(0)),
             (0.8f, Stance with { LeftFoot = new(0.3f, 0.08f, 0.24f), RightFoot = new(0.28f, 0.05f, -0.24f), Face = Cocky }),
             (0.92f, Stance))
-        .Handling(Floor(0.13f, 0.03f, 0.05f), Left(0.24f, -0.46f, 0.48f, -0.2f), Floor(0.34f, 0, 0.05f),
-            Right(0.44f, 0.44f, 0.48f, 0.36f), Floor(0.54f, 0, 0.05f), Left(0.64f, -0.46f, 0.48f, -0.2f),
+        .Handling(Floor(0.13f, 0.03f, 0.05f), InLeft(0.24f, -0.46f, 0.48f, -0.2f), Floor(0.34f, 0, 0.05f),
+            InRight(0.44f, 0.44f, 0.48f, 0.36f), Floor(0.54f, 0, 0.05f), InLeft(0.64f, -0.46f, 0.48f, -0.2f),
             Floor(0.77f, 0.02f, 0.08f));
 
     private static readonly Move SkySpin = Move.Once("SkySpin",
@@ -73,11 +77,11 @@ internal static class DrillMoves
     }).Event(0.1f, BallTucked);
 
     public static AnimationGraph Graph { get; } = new AnimationGraph().State(Moves.Dribble)
-        .Triggered("Left", Crossover, then: "Dribble", QuickFade)
-        .Triggered("Right", BehindTheBack, then: "Dribble", QuickFade)
-        .Triggered("Down", ThroughTheLegs, then: "Dribble", QuickFade)
-        .Triggered("Up", SkySpin, then: "Dribble", QuickFade)
-        .Triggered(Fail, Fumble, then: "Dribble", QuickFade)
+        .Triggered(Left, Crossover, then: Moves.Dribble.Name, QuickFade)
+        .Triggered(Right, BehindTheBack, then: Moves.Dribble.Name, QuickFade)
+        .Triggered(Down, ThroughTheLegs, then: Moves.Dribble.Name, QuickFade)
+        .Triggered(Up, SkySpin, then: Moves.Dribble.Name, QuickFade)
+        .Triggered(Fail, Fumble, then: Moves.Dribble.Name, QuickFade)
         .Triggered(Outro, Celebration, fade: 0.25f);
 
     private static Pose Feint => Stance with { Hips = new(-0.14f, -0.26f, 0), Spine = new(12, -16, 12), Head = new(0, -22, 0) };
@@ -96,7 +100,17 @@ internal static class DrillMoves
     private static Pose Glide =>
         Lunge.Mirrored() with { RightFoot = Stance.RightFoot, Spine = new(4, -24, 16), Head = new(-4, 14, 6) };
 
-    public static bool IsTrick(string state) => state is "Left" or "Right" or "Down" or "Up";
+    public static bool IsTrick(string state) => state is Left or Right or Down or Up;
+
+    /// <summary>The trigger of the move for an arrow of that way.</summary>
+    public static string TriggerOf(Direction direction) => direction switch
+    {
+        Direction.Up => Up,
+        Direction.Down => Down,
+        Direction.Left => Left,
+        Direction.Right => Right,
+        _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "Only the four ways have a move."),
+    };
 
     public static string NameOf(Direction direction) => direction switch
     {

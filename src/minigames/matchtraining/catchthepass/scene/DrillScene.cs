@@ -34,15 +34,11 @@ internal static class DrillScene
                 ThrowerList = [.. drill.Passers.Select((at, i) => Passer(floor, at, Squad[i]))],
                 BallList = new(Enumerable.Range(0, drill.Passes).Select(_ => root.Adopt(Ball(drill.MoveSpeed)))),
                 ThrowDelay = drill.ThrowDelay,
-                IndicatorAnimDelay = FloorMarks.FadeSeconds,
+                IndicatorAnimDelay = IndicatorMoves.FadeSeconds,
             }),
             NextBallDelay = drill.NextBallDelay,
-            Counter = counter,
             UIManager = new CatchThePassUIManager(counter),
-            Hint = hint,
-            Confetti = Effects.ScreenConfetti(canvas).OnCue(),
-            Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Passes),
-            CamAnimator = camAnimator,
+            Show = LevelShow.Create(canvas, counter, hint, place, Onlookers, camAnimator),
         });
     }
 

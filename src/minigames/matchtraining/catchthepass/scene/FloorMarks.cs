@@ -6,8 +6,6 @@ namespace MiniGames.CatchThePass;
 /// <summary>What is drawn on the court to show which way the player faces, and where the next pass comes from.</summary>
 internal static class FloorMarks
 {
-    public const float FadeSeconds = 0.3f;
-
     private const float Lift = 0.012f;
 
     private static readonly Sprite Alert = Pen.Icon(pen =>
@@ -33,18 +31,6 @@ internal static class FloorMarks
         }
     });
 
-    private static readonly AnimationGraph IndicatorGraph = new AnimationGraph()
-        .State(new Clip("In", 0.18f).Scale(Part.Halo, (0, 0), (0.18f, 1)).Scale(Part.Alert, (0, 0), (0.18f, 1)))
-        .State(new Clip("Pulse", 0.36f) { Loops = true }
-            .Scale(Part.Halo, (0, 1), (0.18f, 1.15f)).Scale(Part.Alert, (0, 1), (0.18f, 1.2f))
-            .Position(Part.Chevrons, (0, 0, 0, 0), (0.18f, 0, 0, 0.15f)))
-        .After("In", "Pulse", fade: 0)
-        .Triggered(CatchThePassThrower.IndicatorOut, fade: 0, clip: new Clip("Out", FadeSeconds)
-            .Scale(Part.Halo, (0, 1.2f), (FadeSeconds, 0)).Scale(Part.Alert, (0, 1.3f), (FadeSeconds, 0))
-            .Scale(Part.Chevrons, (0, 1), (FadeSeconds, 0)));
-
-    private enum Part { Halo, Chevrons, Alert }
-
     /// <summary>A fan at the player's feet, as wide as the angle in which a ball is caught.</summary>
     public static Node CatchZone(Node player, float catchAngle) => player.Show("Catch zone", MeshBuilder.Lazy(mesh =>
     {
@@ -63,6 +49,7 @@ internal static class FloorMarks
         var chevrons = root.Child("Lane").At(0, 0, distance / 3).Show("Chevrons", Chevrons, Materials.Unlit, castsShadow: false);
         var alert = root.Child("Alert").At(0, 2.4f, 0).Turned(CatchThePassTemplate.Pitch, -yaw, 0);
         alert.Add(new WorldSprite(Alert, 0.62f));
-        return root.Add(new Animator { Graph = IndicatorGraph, Targets = [halo, chevrons, alert], RewindsWhenHidden = true });
+        return root.Add(
+            new Animator { Graph = IndicatorMoves.Graph, Targets = [halo, chevrons, alert], RewindsWhenHidden = true });
     }
 }

@@ -6,8 +6,19 @@ using static MiniGames.CatchThePass.CatchThePassPlayerBehaviour;
 namespace MiniGames.CatchThePass;
 
 /// <summary>The moves of the player and of the passers, all cut from one chest pass.</summary>
-internal static class PassMoves
+[AnimationNames]
+public static class PassMoves
 {
+    /// <summary>The player's: a bool that says whether the finger is still turning them, and four triggers.</summary>
+    public const string Running = "Running", MoveTrigger = "Move", IdleTrigger = "Idle", HitTrigger = "Hit";
+
+    /// <summary>The player's when a ball is caught, and a passer's when a ball is tipped away.</summary>
+    public const string CatchTrigger = "Catch";
+
+    /// <summary>A passer's.</summary>
+    public const string AimTrigger = "Aim", ThrowTrigger = "Throw";
+
+    /// <summary>Where the player and the passers wait.</summary>
     public const string Waiting = IdleTrigger;
 
     private const float CockedAt = 0.16f;
@@ -67,8 +78,8 @@ internal static class PassMoves
 
     public static AnimationGraph Passer { get; } = new AnimationGraph()
         .State(Swaying(Waiting, Poses.Ready))
-        .Triggered(CatchThePassThrower.AimTrigger, WindUp)
-        .Triggered(CatchThePassThrower.ThrowTrigger, FollowThrough, then: Waiting, fade: 0.08f)
-        .Triggered(CatchThePassThrower.CatchTrigger, TipOver, then: Waiting, fade: 0.08f)
+        .Triggered(AimTrigger, WindUp)
+        .Triggered(ThrowTrigger, FollowThrough, then: Waiting, fade: 0.08f)
+        .Triggered(CatchTrigger, TipOver, then: Waiting, fade: 0.08f)
         .WithOutro(Clap);
 }

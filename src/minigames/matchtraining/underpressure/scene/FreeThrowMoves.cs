@@ -1,12 +1,17 @@
 using Art;
 using MiniGames.ManagedLevels;
-using static MiniGames.UnderPressure.UnderPressureShooterBehaviour;
 
 namespace MiniGames.UnderPressure;
 
 /// <summary>The shooter waits, calm or rattled, sets the ball while the bar fills, dips, and lets it fly.</summary>
+[AnimationNames]
 internal static class FreeThrowMoves
 {
+    /// <summary>Bools: rattled by the pressure, setting the ball while the bar fills, and done with the last throw.</summary>
+    public const string Angry = "Angry", Holding = "Holding", Finished = "Finished";
+
+    public const string ShootTrigger = "Shoot";
+
     private static readonly float DipSeconds = UnderPressureLevelManager.LaunchDelay - Moves.Shoot.TimeOf(MoveEvents.Release);
 
     private static readonly Pose OnTheHip =

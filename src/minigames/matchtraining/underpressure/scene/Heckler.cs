@@ -1,7 +1,6 @@
 using Art;
 using Engine.UI;
 using MiniGames.Practice;
-using static MiniGames.UnderPressure.UnderPressureOpponentBehaviour;
 
 namespace MiniGames.UnderPressure;
 
@@ -20,13 +19,6 @@ internal static class Heckler
         pen.Line(Shape, Palette.Ink, 2 * Skins.Edge);
         pen.Fill(Shape, Palette.White, Palette.Cream);
     });
-
-    private static readonly AnimationGraph BubbleGraph = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(0, (0, 0)))
-        .Triggered(BubbleIn, fade: 0, clip: new Clip(BubbleIn, 2)
-            .Scale(0, (0, 0), (0.25f, 1, Ease.OutBack))
-            .Rotation(0, (0, 0, 0, 14), (0.3f, 0, 0, -4), (0.8f, 0, 0, 3), (1.4f, 0, 0, -2), (2, 0, 0, 2)))
-        .On(BubbleOut, to: "Hidden");
 
     public static UnderPressureOpponentBehaviour Create(Node court, Node canvas, Round round)
     {
@@ -49,6 +41,6 @@ internal static class Heckler
         var bubble = canvas.Box("Bubble").AnchoredBottom(Mouth.X - Screen.Center.X, Mouth.Y).Pivoted(0.45f, 0).Sized(400, 250);
         bubble.Box("Balloon").Add(new Image(Balloon));
         bubble.Box("Line").Inset(left: 34, right: 34, top: 26, bottom: 76).Add(new Label(line, Speech));
-        return bubble.Scaled(0).Add(new Animator { Graph = BubbleGraph, Targets = [bubble] });
+        return bubble.Scaled(0).Add(new Animator { Graph = BubbleMoves.Graph, Targets = [bubble] });
     }
 }

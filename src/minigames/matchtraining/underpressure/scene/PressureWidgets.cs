@@ -1,7 +1,6 @@
 using Art;
 using Engine.UI;
 using static MiniGames.UnderPressure.PressureBar;
-using static MiniGames.UnderPressure.UnderPressureLevelManager;
 
 namespace MiniGames.UnderPressure;
 
@@ -26,8 +25,8 @@ internal static class PressureWidgets
     });
 
     private static readonly AnimationGraph FrameGraph = new AnimationGraph()
-        .Triggered(IdleTrigger, new Clip("Clear", 0).Value(0, (0, 0)), fade: 0.4f)
-        .Triggered(AngryTrigger, fade: 0.4f, clip: new Clip("Heartbeat", 0.8f) { Loops = true }
+        .Triggered(PressureCamera.Idle, new Clip("Clear", 0).Value(0, (0, 0)), fade: 0.4f)
+        .Triggered(PressureCamera.Angry, fade: 0.4f, clip: new Clip("Heartbeat", 0.8f) { Loops = true }
             .Value(0, (0, 0.6f), (0.1f, 1), (0.22f, 0.7f), (0.32f, 0.95f), (0.6f, 0.6f)));
 
     public static PressureBar Bar(Node canvas)

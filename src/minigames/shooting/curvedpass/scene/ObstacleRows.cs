@@ -12,8 +12,6 @@ internal static class ObstacleRows
     private const int Treads = 16;
     private const float CanRadius = 0.6f;
     private const float CanHeight = 1.55f;
-    private const float LidAngle = 92;
-    private const float CanDelay = 2;
 
     private static readonly Color Rubber = Palette.Slate.Darker(0.45f);
 
@@ -62,15 +60,6 @@ internal static class ObstacleRows
         mesh.Torus(CanRadius - 0.2f, 0.04f, Palette.Coral, 20, 5).At(0, 0, -CanRadius);
     });
 
-    private static readonly AnimationGraph CanGraph = new AnimationGraph()
-        .State("Shut")
-        .Triggered(Trash.OpenTrigger, then: "Shut", fade: 0, clip: new Clip("Open", CanDelay)
-            .Rotation(CanPart.Lid, (0, 0, 0, 0), (0.3f, LidAngle, 0, 0, Ease.OutBack), (1.7f, LidAngle, 0, 0), (2, 0, 0, 0)))
-        .Layer(new AnimationGraph().State("Still").Triggered(Trash.HitTrigger, then: "Still", fade: 0, clip: new Clip("Hit", 0.5f)
-            .Rotation(CanPart.Can, (0, 0, 0, 0), (0.1f, 13, 0, 4), (0.25f, -6, 0, -3), (0.38f, 3, 0, 0), (0.5f, 0, 0, 0))));
-
-    private enum CanPart { Can, Lid }
-
     /// <summary>Adds a row whose obstacles go round like a conveyor's, centred on the court at first.</summary>
     public static void Add(Node level, ObstacleRow row)
     {
@@ -85,7 +74,7 @@ internal static class ObstacleRows
                 Obstacles = [.. places.Select(place => Can(place, row))],
                 MoveTweenData = new(spacing, seconds),
                 Direction = direction,
-                DelayTime = CanDelay,
+                DelayTime = CanMoves.OpenSeconds,
             }
             : new ObstacleMovement
             {
@@ -112,7 +101,7 @@ internal static class ObstacleRows
         can.Tint = row.Color;
         var lid = can.Node.Show("Lid", LidMesh, Materials.Glossy).At(0, CanHeight, CanRadius);
         lid.Node.Add(new BoxCollider { Center = new(0, 0.05f, -CanRadius), Size = new(2 * CanRadius, 0.2f, 2 * CanRadius) });
-        var trash = root.Add(new Trash(root.Add(new Animator { Graph = CanGraph, Targets = [can, lid] })));
+        var trash = root.Add(new Trash(root.Add(new Animator { Graph = CanMoves.Graph, Targets = [can, lid] })));
         lid.Node.Add(new TrashCollisionDetector { ParentTrash = trash });
         return trash;
     }
