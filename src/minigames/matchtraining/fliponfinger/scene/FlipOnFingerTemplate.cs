@@ -24,15 +24,13 @@ public static class FlipOnFingerTemplate
     {
         var root = new Node("Ball on the finger");
         var camera = root.Child("Close view").Child("Camera", WideView).Add(new Camera { FieldOfView = 40 });
-        var person = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Stand).Turned(180).Scaled(WorldScale);
-        person.Animator.Graph = SpinMoves.Graph;
-        CustomizableCharacterBehaviour.AddTo(person);
+        var person = root.Player(SpinMoves.Graph).At(Stand).Turned(180).Scaled(WorldScale);
 
         return root.Add(new FlipOnFinger_MiniGame
         {
             GameType = MiniGameTypes.FlipOnFinger,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
-            BasketballPlayer = person.Node.Add(new InGameCharacterBehaviour { Model = person }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(person),
             Camera = camera,
             BuildLevel = index => Build(root.Child("Level"), SpinLevels.All.ForLevel(index), person, camera),
         });

@@ -38,7 +38,7 @@ public static class RunnerTemplate
             GameType = MiniGameTypes.RunnerChallenge,
             AttributeLevels = AttributeLevels.Gain(brain: 5, muscle: 15),
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 0.1f),
-            BasketballPlayer = athlete.Node.Add(new InGameCharacterBehaviour { Model = athlete.Person }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(athlete.Person),
             Camera = camera.Node.FindBelow<Camera>()!,
             Gameplay = root.Add(new RunnerChallengeGameplayManager
             {

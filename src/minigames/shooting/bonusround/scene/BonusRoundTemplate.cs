@@ -26,7 +26,7 @@ public static class BonusRoundTemplate
             GameType = MiniGameTypes.Bonus,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 0.5f),
-            BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(shooter),
             Camera = camera,
             Leaderboard = LeaderboardScreen.AddTo(root),
             Round = root.Child("Round").Add(new Bonus_Gameplay

@@ -20,7 +20,7 @@ public static class ChallengeTemplate
             GameType = MiniGameTypes.Challenge,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             EndGameScore = 100,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Controller = root.Child("Game").Add(new Controller
             {
                 GameCamera = root.Child("Camera").Add(new Camera { FieldOfView = 46 }),

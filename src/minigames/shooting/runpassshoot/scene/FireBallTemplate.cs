@@ -23,7 +23,7 @@ public static class FireBallTemplate
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             EndGameScore = FinishMoney,
             Background = new(SoundTypes.StreetBackground, Volume: 0.1f),
-            BasketballPlayer = runner.Node.Add(new InGameCharacterBehaviour { Model = runner }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(runner),
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,

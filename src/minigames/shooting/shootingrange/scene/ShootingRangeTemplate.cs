@@ -29,7 +29,7 @@ public static class ShootingRangeTemplate
             GameType = MiniGameTypes.ShootingChallenge,
             AttributeLevels = AttributeLevels.Gain(brain: 5, muscle: 10),
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f),
-            BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(shooter),
             Camera = camera,
             Leaderboard = LeaderboardScreen.AddTo(root),
             ScorePerShoot = MoneyPerBasket,
