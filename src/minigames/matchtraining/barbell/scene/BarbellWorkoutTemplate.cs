@@ -22,7 +22,7 @@ public static class BarbellWorkoutTemplate
         var camera = stage.Child("Camera", new(0.17f, 2.25f, -5.1f)).Turned(13, 0, 0).Add(new Camera { FieldOfView = 40 });
         var person = stage.Player().Turned(LifterYaw);
         var lifter = person.Node.Add(new Lifter(person));
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
 
         return root.Add(new BarbellWorkoutMiniGameManager

@@ -41,7 +41,7 @@ public static class FlipOnFingerTemplate
         var place = node.Adopt(level.Place()).Scaled(WorldScale).At(Stand - level.Spot * WorldScale);
         place.Node.Adopt(Hoops.Street());
         var view = camera.Node.Parent!.At(CloseView + Vector3.Up * level.AimHeight).Turned(Pitch, 0, 0);
-        var input = node.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = node.TouchArea();
         var canvas = node.Canvas("Canvas", order: 1);
         var hand = node.Child("Hand", new(HandX, SpinBalls.RestHeight, 0));
         var ball = SpinBalls.Main(person.BallSocket, SpinBalls.Fingertip(node, hand), SpinWidgets.Arrows(canvas), level);

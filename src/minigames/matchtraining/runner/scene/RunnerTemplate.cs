@@ -19,7 +19,7 @@ public static class RunnerTemplate
     public static MiniGameManager Create()
     {
         var root = new Node("Dribble runner");
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas");
         var flash = canvas.Box("Damage").Add(new Image(Unhurt));
         var lives = Lives(canvas);

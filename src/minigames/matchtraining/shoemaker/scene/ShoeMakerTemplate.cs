@@ -37,7 +37,7 @@ public static class ShoeMakerTemplate
                 GameCamera = camera,
                 GameCanvas = canvas.Get<Canvas>(),
                 CameraParent = cameraParent,
-                InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+                InputHandler = root.TouchArea(),
                 Levels = [.. Designs.All.Select(Level)],
                 Hint = hint,
                 DoneButton = done,

@@ -14,7 +14,7 @@ public static class BonusRoundTemplate
         var root = new Node("Bonus round");
         var camera = root.Child("Camera").Add(new Camera());
         var shooter = ShotStage.Shooter(root, BonusMoves.Graph).Doing(BonusMoves.ShowOff);
-        var input = root.Canvas("Touch", order: -10).Add(new Bonus_InputManager());
+        var input = root.TouchArea(new Bonus_InputManager());
 
         var canvas = root.Canvas("Canvas", order: 1);
         var hint = ShotStage.Hint(canvas).Inactive();

@@ -12,7 +12,7 @@ public static class ChallengeTemplate
     {
         var root = new Node("Shoot-out");
         var player = ShotStage.Shooter(root, ChallengeMoves.Player);
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
 
         return root.Add(new ChallengeMiniGameManager

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -15,7 +14,7 @@ public static class FireBallTemplate
         var root = new Node("Run, pass, shoot");
         var camera = root.Child("Camera").Add(new Camera());
         var runner = ShotStage.Shooter(root, RelayMoves.Player);
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
 
         return root.Add(new FireBallMiniGameManager
         {

@@ -47,7 +47,7 @@ internal static class CenterJumpScene
         var canvas = root.Canvas("Canvas");
         var rules = root.Add(new CenterJumpGameManager
         {
-            InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+            InputHandler = root.TouchArea(),
             TapToStartHint = CenterJumpPrompts.TapToStart(canvas),
             TutorialParent = CenterJumpPrompts.Tutorial(canvas, stages[0].Way),
             CenterJumpUI = CenterJumpPrompts.Ring(canvas),
