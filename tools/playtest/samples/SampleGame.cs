@@ -21,14 +21,13 @@ internal sealed class SampleGame : TemplateMiniGameManager
         var root = new Node("Sample game");
         root.Adopt(Street.Court());
         root.Adopt(Hoops.Street());
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Quillet))).At(0.3f, 0, -3.5f).Turned(190);
-        CustomizableCharacterBehaviour.AddTo(player.Doing(Moves.Dribble));
+        var player = root.Player().Doing(Moves.Dribble).At(0.3f, 0, -3.5f).Turned(190);
         return root.Add(new SampleGame
         {
             GameType = type,
             AttributeLevels = AttributeLevels.Gain(muscle: 20),
             Camera = root.Child("Camera").At(0, 2, -8).LookingAt(new Vector3(0, 1.3f, 0)).Add(new Camera()),
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Player = player,
             Ball = player.BallSocket.Adopt(Balls.Create()),
             HasRewardedObjects = true,

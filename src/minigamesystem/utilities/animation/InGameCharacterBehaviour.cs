@@ -10,5 +10,10 @@ public class InGameCharacterBehaviour : Component
     /// <summary>How each character looks in this game.</summary>
     public Func<Characters, Appearance> Looks { get; init; } = Cast.InKit;
 
+    /// <summary>Lets the mini-game dress the person as the current character each time it starts.</summary>
+    /// <param name="looks">How each character is dressed here: in the team's kit, unless the game says otherwise.</param>
+    public static InGameCharacterBehaviour AddTo(Person model, Func<Characters, Appearance>? looks = null) =>
+        model.Node.Add(new InGameCharacterBehaviour { Model = model, Looks = looks ?? Cast.InKit });
+
     public void SetCharacter(Characters activeCharacterId) => Model.Appearance = Looks(activeCharacterId);
 }

@@ -26,7 +26,7 @@ public static class ArrowDrillTemplate
             AttributeLevels = AttributeLevels.Gain(brain: 10, charisma: 10),
             EndGameScore = FinishMoney,
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 1.5f),
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             CharacterController = player.Node.Add(new FundamentalCharacterController { CharacterAnimator = player.Animator }),
             Levels = [.. Drills.All.Select(drill => (Template<MasterController>)(() => Build(drill)))],
         });
@@ -34,9 +34,7 @@ public static class ArrowDrillTemplate
 
     private static Person Dribbler(Node root)
     {
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Spot).Turned(180);
-        CustomizableCharacterBehaviour.AddTo(player);
-        player.Animator.Graph = DrillMoves.Graph;
+        var player = root.Player(DrillMoves.Graph).At(Spot).Turned(180);
         var ball = player.BallSocket.Adopt(Balls.Create());
         player.Node.Add(new DribbleBall
         {
@@ -60,7 +58,7 @@ public static class ArrowDrillTemplate
         var strip = ArrowStrip.Create(canvas, drill, judge, out var area);
         var swipes = root.Add(new SwipeController
         {
-            GenericInputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+            GenericInputHandler = root.TouchArea(),
             SwipeThreshold = Drills.SwipeThreshold,
         });
 

@@ -20,10 +20,9 @@ public static class BarbellWorkoutTemplate
         var root = new Node("Barbell workout");
         var stage = root.Child("Stage");
         var camera = stage.Child("Camera", new(0.17f, 2.25f, -5.1f)).Turned(13, 0, 0).Add(new Camera { FieldOfView = 40 });
-        var person = stage.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).Turned(LifterYaw);
-        CustomizableCharacterBehaviour.AddTo(person);
+        var person = stage.Player().Turned(LifterYaw);
         var lifter = person.Node.Add(new Lifter(person));
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
 
         return root.Add(new BarbellWorkoutMiniGameManager
@@ -31,7 +30,7 @@ public static class BarbellWorkoutTemplate
             GameType = MiniGameTypes.BarbellWorkout,
             AttributeLevels = AttributeLevels.Gain(muscle: 25),
             Background = new(SoundTypes.GymMusic, Volume: 0.2f),
-            BasketballPlayer = person.Node.Add(new InGameCharacterBehaviour { Model = person }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(person),
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,

@@ -1,5 +1,3 @@
-using Art;
-using Engine.UI;
 using MiniGames.ManagedLevels;
 using MiniGameSystem;
 
@@ -28,17 +26,15 @@ public static class CatchThePassTemplate
     {
         var root = new Node("Catch the pass");
         var (camera, camAnimator) = CameraCrane.Build(root, CameraGraph);
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).Turned(CatchThePassManager.FacingCamera);
-        player.Animator.Graph = PassMoves.Player;
-        CustomizableCharacterBehaviour.AddTo(player);
+        var input = root.TouchArea();
+        var player = root.Player(PassMoves.Player).Turned(CatchThePassManager.FacingCamera);
 
         return root.Add(new CatchThePassMiniGameManager
         {
             GameType = MiniGameTypes.CatchThePass,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             EndGameScore = Prize,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Camera = camera,
             Game = root.Child("Game").Add(new CatchThePassManager
             {

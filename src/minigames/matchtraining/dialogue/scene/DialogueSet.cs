@@ -18,10 +18,8 @@ internal sealed record DialogueSet(
         var root = new Node(name);
         var (camera, cameraAnimator) = CameraCrane.Build(root, cameraGraph);
         camera.FieldOfView = FieldOfView;
-        var player = root.Adopt(Person.Create(looks(Characters.Mervane))).Placed(seat);
-        player.Animator.Graph = moves;
-        CustomizableCharacterBehaviour.AddTo(player);
-        var dressed = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = looks });
+        var player = root.Player(moves, looks).Placed(seat);
+        var dressed = InGameCharacterBehaviour.AddTo(player, looks);
         return new(root, camera, cameraAnimator, player, dressed, root.Canvas("Canvas", order: 1));
     }
 }

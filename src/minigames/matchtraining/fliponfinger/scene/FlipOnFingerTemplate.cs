@@ -24,15 +24,13 @@ public static class FlipOnFingerTemplate
     {
         var root = new Node("Ball on the finger");
         var camera = root.Child("Close view").Child("Camera", WideView).Add(new Camera { FieldOfView = 40 });
-        var person = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(Stand).Turned(180).Scaled(WorldScale);
-        person.Animator.Graph = SpinMoves.Graph;
-        CustomizableCharacterBehaviour.AddTo(person);
+        var person = root.Player(SpinMoves.Graph).At(Stand).Turned(180).Scaled(WorldScale);
 
         return root.Add(new FlipOnFinger_MiniGame
         {
             GameType = MiniGameTypes.FlipOnFinger,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
-            BasketballPlayer = person.Node.Add(new InGameCharacterBehaviour { Model = person }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(person),
             Camera = camera,
             BuildLevel = index => Build(root.Child("Level"), SpinLevels.All.ForLevel(index), person, camera),
         });
@@ -43,7 +41,7 @@ public static class FlipOnFingerTemplate
         var place = node.Adopt(level.Place()).Scaled(WorldScale).At(Stand - level.Spot * WorldScale);
         place.Node.Adopt(Hoops.Street());
         var view = camera.Node.Parent!.At(CloseView + Vector3.Up * level.AimHeight).Turned(Pitch, 0, 0);
-        var input = node.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = node.TouchArea();
         var canvas = node.Canvas("Canvas", order: 1);
         var hand = node.Child("Hand", new(HandX, SpinBalls.RestHeight, 0));
         var ball = SpinBalls.Main(person.BallSocket, SpinBalls.Fingertip(node, hand), SpinWidgets.Arrows(canvas), level);

@@ -9,8 +9,7 @@ public static class LifestyleQuizTemplate
     public static LifestyleQuizMiniGameManager Create()
     {
         var root = new Node("Lifestyle quiz");
-        var player = root.Adopt(Person.Create(Cast.InStreetClothes(Characters.Mervane))).At(-0.12f, 0, 0.15f).Turned(168);
-        CustomizableCharacterBehaviour.AddTo(player);
+        var player = root.Player(looks: Cast.InStreetClothes).At(-0.12f, 0, 0.15f).Turned(168);
 
         return root.Add(new LifestyleQuizMiniGameManager
         {
@@ -18,7 +17,7 @@ public static class LifestyleQuizTemplate
             AttributeLevels = AttributeLevels.Gain(brain: 10, charisma: 10),
             EndGameScore = 50,
             Background = new(SoundTypes.Flirting, Volume: 0.05f, FadeOutSeconds: 1.5f),
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player, Cast.InStreetClothes),
             Camera = root.Child("Camera").At(0, 1.9f, -8.3f).Turned(11.6f, 0, 0).Add(new Camera { FieldOfView = 44 }),
             Quizzes = [.. Quizzes.All.Select(Level)],
         });

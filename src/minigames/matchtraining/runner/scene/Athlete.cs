@@ -54,11 +54,9 @@ internal sealed class Athlete : Component, IUpdate
     {
         var runner = root.Child("Runner");
         var moving = runner.Child("Moving");
-        var person = moving.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
+        var person = moving.Player(RunnerMoves.Graph);
         var ball = person.BallSocket.Adopt(Balls.Create());
         var heels = person.Emit(BurningHeels).OnCue();
-        CustomizableCharacterBehaviour.AddTo(person);
-        person.Animator.Graph = RunnerMoves.Graph;
         moving.Add(new CapsuleCollider { Center = Vector3.Up, Radius = Road.RunnerRadius, Height = 1.7f, IsTrigger = true });
         moving.Layer = CharacterController.Layer;
 

@@ -19,7 +19,7 @@ public static class RunnerTemplate
     public static MiniGameManager Create()
     {
         var root = new Node("Dribble runner");
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas");
         var flash = canvas.Box("Damage").Add(new Image(Unhurt));
         var lives = Lives(canvas);
@@ -38,7 +38,7 @@ public static class RunnerTemplate
             GameType = MiniGameTypes.RunnerChallenge,
             AttributeLevels = AttributeLevels.Gain(brain: 5, muscle: 15),
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 0.1f),
-            BasketballPlayer = athlete.Node.Add(new InGameCharacterBehaviour { Model = athlete.Person }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(athlete.Person),
             Camera = camera.Node.FindBelow<Camera>()!,
             Gameplay = root.Add(new RunnerChallengeGameplayManager
             {

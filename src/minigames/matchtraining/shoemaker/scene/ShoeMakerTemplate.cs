@@ -15,8 +15,7 @@ public static class ShoeMakerTemplate
     public static ShoeMakerMiniGameManager Create()
     {
         var root = new Node("Shoe maker");
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(0.46f, 0, 1.95f).Turned(192);
-        CustomizableCharacterBehaviour.AddTo(player);
+        var player = root.Player(looks: Cast.InStreetClothes).At(0.46f, 0, 1.95f).Turned(192);
 
         var cameraParent = root.Child("Camera parent", Workshop.Turntable);
         var camera = cameraParent.Child("Camera").At(0, 0.55f, -2.6f).Turned(11.7f, 0, 0).Add(new Camera { FieldOfView = 38 });
@@ -32,13 +31,13 @@ public static class ShoeMakerTemplate
             GameType = MiniGameTypes.ShoeMaker,
             AttributeLevels = AttributeLevels.Gain(brain: 5, charisma: 15),
             EndGameScore = 50,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player, Looks = Cast.InStreetClothes }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player, Cast.InStreetClothes),
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,
                 GameCanvas = canvas.Get<Canvas>(),
                 CameraParent = cameraParent,
-                InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+                InputHandler = root.TouchArea(),
                 Levels = [.. Designs.All.Select(Level)],
                 Hint = hint,
                 DoneButton = done,

@@ -18,9 +18,7 @@ public static class TreadmillTemplate
     {
         var root = new Node("Treadmill");
         var camera = root.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
-        var runner = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
-        CustomizableCharacterBehaviour.AddTo(runner);
-        runner.Animator.Graph = RunnerMoves.Graph;
+        var runner = root.Player(RunnerMoves.Graph);
 
         return root.Add(new Treadmill_MinigameManager
         {
@@ -28,7 +26,7 @@ public static class TreadmillTemplate
             AttributeLevels = AttributeLevels.Gain(muscle: 20),
             EndGameScore = FinishMoney,
             Background = new(SoundTypes.GymMusic, Volume: 0.25f),
-            BasketballPlayer = runner.Node.Add(new InGameCharacterBehaviour { Model = runner }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(runner),
             Camera = camera,
             Gameplay = root.Child("Run").Add(new Treadmill_Gameplay { Levels = [.. Workouts.All.Select(TemplateOf)] }),
         });

@@ -24,15 +24,15 @@ public static class UnderPressureTemplate
             player.Node.Add(new UnderPressureShooterBehaviour(player.Animator, sweat)),
             Hand: player.BallSocket.Adopt(Balls.Create()).Node.Inactive(),
             camAnimator,
-            PressureWidgets.Frame(root.Canvas("Frame", order: -9)),
-            root.Canvas("Touch", order: -10).Add(new GenericInputHandler()));
+            PressureWidgets.Frame(root.Canvas("Frame", CanvasOrders.Touch + 1)),
+            root.TouchArea());
 
         return root.Add(new UnderPressureMiniGameManager
         {
             GameType = MiniGameTypes.UnderPressure,
             AttributeLevels = AttributeLevels.Gain(brain: 15, muscle: 5),
             EndGameScore = Prize,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Camera = camera,
             Game = root.Child("Game").Add(new UnderPressureManager
             {

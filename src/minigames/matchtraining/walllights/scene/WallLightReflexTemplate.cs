@@ -36,9 +36,7 @@ public static class WallLightReflexTemplate
         var root = new Node("Reflex wall");
         var (camera, crane) = CameraCrane.Build(root, CameraGraph);
         camera.FieldOfView = FieldOfView;
-        var player = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane))).At(PlayerSpot);
-        CustomizableCharacterBehaviour.AddTo(player);
-        player.Animator.Graph = ReflexMoves.Graph;
+        var player = root.Player(ReflexMoves.Graph).At(PlayerSpot);
         var text = root.Canvas("Intro").Text("GET READY!", TextStyles.Praise).Sized(960, 200).At(0, 190).Tilted(4).Scaled(0);
 
         return root.Add(new WallLightReflexMinigameManager
@@ -46,7 +44,7 @@ public static class WallLightReflexTemplate
             GameType = MiniGameTypes.WallLightReflex,
             AttributeLevels = AttributeLevels.Gain(brain: 20),
             EndGameScore = FinishMoney,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Camera = camera,
             Gameplay = root.Child("Round").Add(new WallLightReflexGameplayManager
             {

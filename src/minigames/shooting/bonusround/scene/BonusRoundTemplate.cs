@@ -14,7 +14,7 @@ public static class BonusRoundTemplate
         var root = new Node("Bonus round");
         var camera = root.Child("Camera").Add(new Camera());
         var shooter = ShotStage.Shooter(root, BonusMoves.Graph).Doing(BonusMoves.ShowOff);
-        var input = root.Canvas("Touch", order: -10).Add(new Bonus_InputManager());
+        var input = root.TouchArea(new Bonus_InputManager());
 
         var canvas = root.Canvas("Canvas", order: 1);
         var hint = ShotStage.Hint(canvas).Inactive();
@@ -26,7 +26,7 @@ public static class BonusRoundTemplate
             GameType = MiniGameTypes.Bonus,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 0.5f),
-            BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(shooter),
             Camera = camera,
             Leaderboard = LeaderboardScreen.AddTo(root),
             Round = root.Child("Round").Add(new Bonus_Gameplay

@@ -22,7 +22,7 @@ public static class SingleBounceCatchTemplate
             GameType = MiniGameTypes.SingleBounceCaugh,
             AttributeLevels = AttributeLevels.Gain(brain: 15),
             Background = new(SoundTypes.StreetBackground, Volume: 0.1f),
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             EndGameScore = Money,
             Controller = root.Add(new Controller
             {

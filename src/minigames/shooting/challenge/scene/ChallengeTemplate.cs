@@ -12,7 +12,7 @@ public static class ChallengeTemplate
     {
         var root = new Node("Shoot-out");
         var player = ShotStage.Shooter(root, ChallengeMoves.Player);
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
 
         return root.Add(new ChallengeMiniGameManager
@@ -20,7 +20,7 @@ public static class ChallengeTemplate
             GameType = MiniGameTypes.Challenge,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             EndGameScore = 100,
-            BasketballPlayer = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Controller = root.Child("Game").Add(new Controller
             {
                 GameCamera = root.Child("Camera").Add(new Camera { FieldOfView = 46 }),

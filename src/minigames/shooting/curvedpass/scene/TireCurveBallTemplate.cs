@@ -25,7 +25,7 @@ public static class TireCurveBallTemplate
         var camera = root.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
         var passer = ShotStage.Shooter(root, PassMoves.Passer);
 
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var hint = Hint.Create(root.Canvas("Canvas", order: 1), "DRAG, RELEASE ON GREEN", HintLift);
         hint.AddHand(830, 600).Tracing(t => new Vector2(110 * Moves.Sine(t), 0), seconds: 1.6f);
 
@@ -34,7 +34,7 @@ public static class TireCurveBallTemplate
             GameType = MiniGameTypes.TireCurveBall,
             AttributeLevels = AttributeLevels.Gain(brain: 15, muscle: 5),
             EndGameScore = FinishMoney,
-            BasketballPlayer = passer.Node.Add(new InGameCharacterBehaviour { Model = passer }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(passer),
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,

@@ -23,7 +23,7 @@ public static class DrawToShootTemplate
             GameType = MiniGameTypes.DrawToShoot,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 5),
             Background = new(SoundTypes.StreetBackground, Volume: 0.1f),
-            BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(shooter),
             EndGameScore = Money,
             Controller = root.Add(new Controller
             {

@@ -16,8 +16,7 @@ public static class DunkRig
     /// <summary>The player, on the lane's own node.</summary>
     public static Person Player(Node lane)
     {
-        var player = lane.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
-        CustomizableCharacterBehaviour.AddTo(player);
+        var player = lane.Player();
         player.Node.Add(new FlightHaze { PlayerAnim = player.Animator });
         player.Animator
             .On(MoveEvents.Bounce, () => Thud(SoundTypes.BallBounce))

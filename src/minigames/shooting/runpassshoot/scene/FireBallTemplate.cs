@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -15,7 +14,7 @@ public static class FireBallTemplate
         var root = new Node("Run, pass, shoot");
         var camera = root.Child("Camera").Add(new Camera());
         var runner = ShotStage.Shooter(root, RelayMoves.Player);
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
 
         return root.Add(new FireBallMiniGameManager
         {
@@ -23,7 +22,7 @@ public static class FireBallTemplate
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 10),
             EndGameScore = FinishMoney,
             Background = new(SoundTypes.StreetBackground, Volume: 0.1f),
-            BasketballPlayer = runner.Node.Add(new InGameCharacterBehaviour { Model = runner }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(runner),
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,

@@ -19,7 +19,7 @@ public static class ShootingRangeTemplate
         var root = new Node("Shooting range");
         var camera = root.Child("Camera").Add(new Camera());
         var shooter = ShotStage.Shooter(root, RangeMoves.Graph);
-        var input = root.Canvas("Touch", order: -10).Add(new Shooting_InputManager());
+        var input = root.TouchArea(new Shooting_InputManager());
 
         var canvas = root.Canvas("Canvas", order: 1);
         var hint = ShotStage.Hint(canvas);
@@ -29,7 +29,7 @@ public static class ShootingRangeTemplate
             GameType = MiniGameTypes.ShootingChallenge,
             AttributeLevels = AttributeLevels.Gain(brain: 5, muscle: 10),
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f),
-            BasketballPlayer = shooter.Node.Add(new InGameCharacterBehaviour { Model = shooter }),
+            BasketballPlayer = InGameCharacterBehaviour.AddTo(shooter),
             Camera = camera,
             Leaderboard = LeaderboardScreen.AddTo(root),
             ScorePerShoot = MoneyPerBasket,

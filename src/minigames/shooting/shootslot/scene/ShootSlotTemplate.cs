@@ -48,7 +48,7 @@ public static class ShootSlotTemplate
         var camera = root.Child("Camera").Add(new Camera { FieldOfView = 43 });
         camera.Node.Add(new Animator { Graph = SlotClips.Approach, Targets = [camera] }).Evaluate();
         var machine = SlotMachine.Create(root);
-        var input = root.Canvas("Touch", order: -10).Add(new ShootSlotInputManager());
+        var input = root.TouchArea(new ShootSlotInputManager());
 
         var canvas = root.Canvas("Canvas");
         var hint = Hint.Create(canvas, "SWIPE UP TO SHOOT").Inactive();

@@ -8,11 +8,8 @@ public static class ShotStage
 {
     public static Person Shooter(Node root, AnimationGraph graph)
     {
-        var shooter = root.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
-        CustomizableCharacterBehaviour.AddTo(shooter);
-
+        var shooter = root.Player(graph);
         var dust = Effects.Dust(shooter).Scaled(0.5f).OnCue();
-        shooter.Animator.Graph = graph;
         shooter.Animator.On(MoveEvents.Land, dust.Play).On(MoveEvents.Bounce, PlayDribble);
         return shooter;
     }

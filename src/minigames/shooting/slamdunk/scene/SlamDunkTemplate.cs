@@ -19,7 +19,7 @@ public static class SlamDunkTemplate
         var camera = DunkRig.Camera(lane, player);
         var character = player.Node.Add(new CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane, player) });
 
-        var input = root.Canvas("Touch", order: -10).Add(new GenericInputHandler());
+        var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
         var start = Hint.Create(canvas, "TAP TO DUNK");
         start.AddHand(780, 640).Tapping();

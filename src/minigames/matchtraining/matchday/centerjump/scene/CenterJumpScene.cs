@@ -35,10 +35,9 @@ internal static class CenterJumpScene
     public static CenterJump_Play Build(Match match)
     {
         var root = new Node("Centre jump").At(Court.Middle).Turned(-90);
-        var player = Enter(Cast.InKit(Characters.Mervane), CenterJumpMoves.Player).At(PlayerSpot).Turned(Facing);
+        var player = root.Player(CenterJumpMoves.Player).At(PlayerSpot).Turned(Facing);
         var rival = Enter(Cast.Rivals[0], CenterJumpMoves.Rival).At(PlayerSpot * Mirror).Turned(-Facing);
         var referee = Enter(Cast.Referee, CenterJumpMoves.Referee).At(RefereeSpot).Turned(180);
-        CustomizableCharacterBehaviour.AddTo(player);
 
         CenterJumpStageController[] stages =
         [
@@ -48,7 +47,7 @@ internal static class CenterJumpScene
         var canvas = root.Canvas("Canvas");
         var rules = root.Add(new CenterJumpGameManager
         {
-            InputHandler = root.Canvas("Touch", order: -10).Add(new GenericInputHandler()),
+            InputHandler = root.TouchArea(),
             TapToStartHint = CenterJumpPrompts.TapToStart(canvas),
             TutorialParent = CenterJumpPrompts.Tutorial(canvas, stages[0].Way),
             CenterJumpUI = CenterJumpPrompts.Ring(canvas),
@@ -65,7 +64,7 @@ internal static class CenterJumpScene
         return root.Add(new CenterJump_Play
         {
             CenterJumpGameManager = rules,
-            InGameCharacterBehaviour = player.Node.Add(new InGameCharacterBehaviour { Model = player }),
+            InGameCharacterBehaviour = InGameCharacterBehaviour.AddTo(player),
         });
 
         Person Enter(Appearance look, AnimationGraph graph)

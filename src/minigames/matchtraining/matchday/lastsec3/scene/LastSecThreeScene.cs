@@ -42,7 +42,7 @@ internal static class LastSecThreeScene
         {
             Player = shooter,
             RedAura = LastSecThreeScreen.RedAura(canvas),
-            BarBehaviour = LastSecThreeScreen.Bar(canvas, root.Canvas("Touch", order: -10).Add(new LastSecThree_InputManager())),
+            BarBehaviour = LastSecThreeScreen.Bar(canvas, root.TouchArea(new LastSecThree_InputManager())),
             CountdownTimer = LastSecThreeScreen.Clock(canvas),
             PlayerAnim = player.Animator,
             RivalAnim = rival.Animator,

@@ -67,7 +67,7 @@ internal static class SlamDunkPlayScene
     private static NeedleGauge Gauge(Node root, Person player)
     {
         var canvas = root.Canvas("Canvas", order: 1);
-        var gauge = DunkRig.Gauge(canvas, root.Canvas("Touch", order: -10).Add(new GenericInputHandler()));
+        var gauge = DunkRig.Gauge(canvas, root.TouchArea());
         canvas.Add(new SlamDunk_UI { Container = canvas, Gauge = gauge });
         var hint = DunkRig.TapHint(canvas).Inactive();
         gauge.OnTapped += _ => hint.Node.Destroy();
