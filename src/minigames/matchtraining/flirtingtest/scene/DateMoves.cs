@@ -52,7 +52,8 @@ internal static class DateMoves
         .Passing(Questioning(Talking1, Rest with { RightHand = Offering, Face = Chatty }), Gazing)
         .Passing(Questioning(Talking2, Rest with { RightHand = FingerUp, Head = new(0, 0, 6), Face = Chatty }), Gazing)
         .State(Gesture(WomanHappy, Swooning, nod: 3, shake: 8))
-        .State(Gesture(WomanSad, Rest.Folded() with { Spine = new(0, 8, 0), Head = new(-6, 26, 0), Face = Cross }, nod: 0, shake: 9))
+        .State(Gesture(WomanSad,
+            Rest.Folded() with { Spine = new(0, 8, 0), Head = new(-6, 26, 0), Face = Cross }, nod: 0, shake: 9))
         .State(Move.Loop(WomanKiss, 1.9f,
             (0, Kissing),
             (0.45f, Kissing with { Spine = new(20, -8, 0) }),

@@ -62,7 +62,8 @@ internal static class InterviewMoves
         .Passing(Questioning(Asking, Inquiring with { LeftHand = Offering }), Awaiting)
         .State(Gesture(Delighted, Waiting with { LeftHand = OnHeart, Face = Expression.Joy }))
         .State(Gesture(Shocked,
-            Inquiring with { Spine = new(-3, 0, 5), LeftHand = OnCheek, Shrug = 10, Face = Expression.Surprise }, nod: 0, shake: 7))
+            Inquiring with { Spine = new(-3, 0, 5), LeftHand = OnCheek, Shrug = 10, Face = Expression.Surprise },
+            nod: 0, shake: 7))
         .State(Moves.Swaying(Silent, Rest with { RightHand = Microphone(0.2f, 0.8f, 0.36f) }, amount: 0.4f));
 
     /// <summary>Holds a camera, which hangs from the ball socket, over the heads in front.</summary>

@@ -68,9 +68,9 @@ public sealed class CenterJumpGameManager : Component
 
     private void GoOnTo((float Player, float Rival) target)
     {
-        RivalBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpRival, target.Rival, AnimSettings.AnimationFrameBySpeed);
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpPlayer, target.Player, AnimSettings.AnimationFrameBySpeed)
-            .Then(IterateStages);
+        var speed = AnimSettings.AnimationFrameBySpeed;
+        RivalBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpRival, target.Rival, speed);
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpPlayer, target.Player, speed).Then(IterateStages);
     }
 
     private void IterateStages()
@@ -145,7 +145,8 @@ public sealed class CenterJumpGameManager : Component
         UnSubscribeStageEvents();
         CenterJumpUI.Dispose(false);
 
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpPlayer, AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed)
+        var (failTime, speed) = (AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed);
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpPlayer, failTime, speed)
             .Then(() => PlayerBehaviour.PlayAnim(AnimTrigger.Fail));
         if (isHit) HitBall(byPlayer: false);
         else this.Delay(RivalHitDelay, () => HitBall(byPlayer: false));
