@@ -47,7 +47,7 @@ public class LifestyleQuizTests
 
         Assert.Equal(("7$", 2), (side.Cost.Text, game.TotalMoney));
         Assert.Equal((1, -12), (quiz.CurrentQuestionIndex, game.MasterController.Bar.CurrentPoint));
-        Assert.All(quiz.Teammates, teammate => Assert.Equal(QuizController.Disapprove, teammate.State));
+        Assert.All(quiz.Teammates, teammate => Assert.Equal(QuizMoves.Disapprove, teammate.State));
     });
 
     [Fact]

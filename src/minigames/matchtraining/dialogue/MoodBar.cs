@@ -3,9 +3,6 @@ namespace MiniGames.Dialogue;
 /// <summary>A bar whose needle goes right with each positive answer and left with each negative one.</summary>
 public sealed class MoodBar() : NeedleBar(MoveSeconds, Ease.OutBack)
 {
-    public const string Happy = "Bar_Happy";
-    public const string Angry = "Bar_Angry";
-
     private const float MoveSeconds = 0.4f;
 
     /// <summary>The pixels from the middle to either end of the needle's travel.</summary>
@@ -14,5 +11,5 @@ public sealed class MoodBar() : NeedleBar(MoveSeconds, Ease.OutBack)
     /// <param name="mood">From -1 to 1.</param>
     public void ChangeBar(float mood, bool hasRisen) => Swing(mood * MaxBarAmount, hasRisen);
 
-    protected override void Answer(bool isGood) => Animator.Play(isGood ? Happy : Angry);
+    protected override void Answer(bool isGood) => Animator.Play(isGood ? MoodBarMoves.Happy : MoodBarMoves.Angry);
 }

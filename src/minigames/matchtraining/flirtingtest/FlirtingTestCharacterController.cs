@@ -6,18 +6,13 @@ namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 /// <summary>The player at the table, torn between the date and the team.</summary>
 public sealed class FlirtingTestCharacterController : Component
 {
-    public const string Sporty = "Sporty";
-    public const string Charming = "Charming";
-    public const string Sorry = "Sorry";
-    public const string Smitten = "Smitten";
-
     public required Person Person { get; init; }
 
     public void Answer(bool favoursTeam)
     {
-        Person.Animator.Trigger(favoursTeam ? Sporty : Charming);
+        Person.Animator.Trigger(favoursTeam ? DateMoves.Sporty : DateMoves.Charming);
         Person.Speak(Speaking.AnswerSeconds);
     }
 
-    public void PlayEnding(bool favoursTeam) => Person.Animator.CrossFade(favoursTeam ? Sorry : Smitten);
+    public void PlayEnding(bool favoursTeam) => Person.Animator.CrossFade(favoursTeam ? DateMoves.Sorry : DateMoves.Smitten);
 }

@@ -6,19 +6,11 @@ namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 /// <summary>The date, who asks the questions and takes the answers to heart.</summary>
 public sealed class FlirtingTestGirlController : Component
 {
-    public const string Talking = "Talking_";
-    public const string Happy = "Woman_Happy";
-    public const string Sad = "Woman_Sad";
-    public const string Kiss = "Woman_Kiss";
-    public const string Crying = "Woman_Crying";
-
-    private const int WaysOfTalking = 2;
-
     public required Person Person { get; init; }
 
     public void PlayTalkingAnimation()
     {
-        Person.Animator.CrossFade(Talking + Rng.Range(1, WaysOfTalking + 1));
+        Person.Animator.CrossFade(Rng.Pick(DateMoves.Talking));
         Person.Speak(Speaking.QuestionSeconds);
     }
 
@@ -28,13 +20,13 @@ public sealed class FlirtingTestGirlController : Component
         else PlayHappyAnimation();
     }
 
-    public void PlayHappyAnimation() => Feel(Happy, Emotes.Hearts);
+    public void PlayHappyAnimation() => Feel(DateMoves.WomanHappy, Emotes.Hearts);
 
-    public void PlaySadAnimation() => Feel(Sad, Emotes.Steam);
+    public void PlaySadAnimation() => Feel(DateMoves.WomanSad, Emotes.Steam);
 
     public void PlayEnding(bool favoursTeam)
     {
-        Person.Animator.CrossFade(favoursTeam ? Crying : Kiss);
+        Person.Animator.CrossFade(favoursTeam ? DateMoves.WomanCrying : DateMoves.WomanKiss);
         Person.Overflow(favoursTeam ? Emotes.Drops : Emotes.Hearts);
     }
 

@@ -6,13 +6,6 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 /// <summary>The player at the desk, who goes through three ways of talking, each either gracious or not.</summary>
 public sealed class CharacterController : Component
 {
-    public const string Talking = "Talking_";
-    public const string Grace = "Grace";
-    public const string HappyEnd = "Happy_End";
-    public const string AngryEnd = "Angry_End";
-
-    private const int WaysOfTalking = 3;
-
     private int _animCounter;
 
     public required Person Person { get; init; }
@@ -21,16 +14,16 @@ public sealed class CharacterController : Component
 
     public void PlayAnimation(bool isPositive)
     {
-        _animCounter = _animCounter % WaysOfTalking + 1;
-        Person.Animator.Set(Grace, isPositive);
-        Person.Animator.CrossFade(Talking + _animCounter);
+        _animCounter = _animCounter % InterviewMoves.Talking.Count + 1;
+        Person.Animator.Set(InterviewMoves.Grace, isPositive);
+        Person.Animator.CrossFade(InterviewMoves.Talking[_animCounter - 1]);
         Person.Speak(Speaking.AnswerSeconds);
         Person.Emote(isPositive ? Emotes.Stars : Emotes.Drops);
     }
 
     public void PlayEnding(bool isHappy)
     {
-        Person.Animator.CrossFade(isHappy ? HappyEnd : AngryEnd);
+        Person.Animator.CrossFade(isHappy ? InterviewMoves.HappyEnd : InterviewMoves.AngryEnd);
         Speaking.PlayEnding(isHappy);
         if (isHappy) Confetti.Play();
         else Person.Overflow(Emotes.Steam);

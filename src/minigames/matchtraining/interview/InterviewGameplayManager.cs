@@ -6,8 +6,6 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 /// <summary>Picks the level, and lets everybody in the room follow the conversation.</summary>
 public sealed class InterviewGameplayManager : Component, IGameplay
 {
-    public const string Ending = "Ending";
-
     private const float EndingSeconds = 2;
 
     private PressConference _level = null!;
@@ -33,7 +31,7 @@ public sealed class InterviewGameplayManager : Component, IGameplay
 
     private void FinishLevel(bool isHappy)
     {
-        CameraAnim.Trigger(Ending);
+        CameraAnim.Trigger(PressRoomCamera.Ending);
         _level.Close();
         SoundManager.StopSound(SoundTypes.InterviewMatchCrowd, fadeOut: true, EndingSeconds);
         this.Delay(EndingSeconds, Finish);

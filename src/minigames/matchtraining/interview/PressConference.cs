@@ -6,11 +6,6 @@ namespace MiniGames.Interview_Minigame.InterviewScripts;
 /// <summary>A level: its questions, the interviewer who puts them, and the photographers.</summary>
 public sealed class PressConference : Component
 {
-    public const string Asking = "Interviewer_Asking";
-    public const string Delighted = "Interviewer_Delighted";
-    public const string Shocked = "Interviewer_Shocked";
-    public const string Silent = "Interviewer_Empty";
-
     private const float SilenceFade = 0.1f;
     private const float IdleFlashGap = 0.9f;
     private const float VolleyFlashGap = 0.13f;
@@ -25,20 +20,20 @@ public sealed class PressConference : Component
 
     public void Ask()
     {
-        Interviewer.Animator.CrossFade(Asking);
+        Interviewer.Animator.CrossFade(InterviewMoves.Asking);
         Interviewer.Speak(Speaking.QuestionSeconds);
     }
 
     public void React(bool isPositive)
     {
         Interviewer.Hush();
-        Interviewer.Animator.CrossFade(isPositive ? Delighted : Shocked);
+        Interviewer.Animator.CrossFade(isPositive ? InterviewMoves.Delighted : InterviewMoves.Shocked);
         FlashEvery(VolleyFlashGap).Loop(Flashes.Count);
     }
 
     public void Close()
     {
-        Interviewer.Animator.CrossFade(Silent, SilenceFade);
+        Interviewer.Animator.CrossFade(InterviewMoves.Silent, SilenceFade);
         FlashEvery(VolleyFlashGap).Loop(2 * Flashes.Count);
     }
 

@@ -3,9 +3,6 @@ namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 /// <summary>The fan bar. Its needle starts in the middle, and 50 points either way take it to an end.</summary>
 public sealed class BarController() : NeedleBar(NeedleSeconds)
 {
-    public const string Happy = "Happy";
-    public const string Sad = "Sad";
-
     private const float PointsAcross = 100;
     private const float NeedleSeconds = 0.5f;
 
@@ -21,5 +18,5 @@ public sealed class BarController() : NeedleBar(NeedleSeconds)
         Swing(Maths.Lerp(MinPosX, MaxPosX, CurrentPoint / PointsAcross + 0.5f), isGood: pointToAdd >= 0);
     }
 
-    protected override void Answer(bool isGood) => Animator.Trigger(isGood ? Happy : Sad);
+    protected override void Answer(bool isGood) => Animator.Trigger(isGood ? FanWidgets.Happy : FanWidgets.Sad);
 }

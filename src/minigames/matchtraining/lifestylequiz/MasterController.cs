@@ -5,9 +5,6 @@ namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 /// <summary>Runs a quiz: the intro opens the phone, and each choice moves the fan bar and is paid for.</summary>
 public sealed class MasterController : Component
 {
-    /// <summary>The event at the end of the character's intro.</summary>
-    public const string AnimationEnd = "AnimationEnd";
-
     private const float EndDelay = 0.9f;
 
     private LifestyleQuizMiniGameManager _minigameManager = null!;
@@ -28,7 +25,7 @@ public sealed class MasterController : Component
     public void StartGame(LifestyleQuizMiniGameManager manager)
     {
         _minigameManager = manager;
-        Intro.On(AnimationEnd, Controller.OpenPhone);
+        Intro.On(QuizMoves.AnimationEnd, Controller.OpenPhone);
         Instance = this;
         Bridge.InitializeBridge();
         Controller.OnOptionSelected += (_, cost) =>

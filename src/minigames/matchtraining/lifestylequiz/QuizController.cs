@@ -6,8 +6,6 @@ namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 /// <summary>Fills the phone's pages, and turns one for each choice.</summary>
 public sealed class QuizController : Component
 {
-    public const string Approve = "Approve";
-    public const string Disapprove = "Disapprove";
     public const float PutAwayDelay = 1;
 
     private const float SlideSeconds = 0.4f;
@@ -72,7 +70,7 @@ public sealed class QuizController : Component
         OnOptionSelected?.Invoke(option, cost);
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Selection, 0.85f, 1.15f);
         SoundManager.PlayOneShot(option.IsApproved ? SoundTypes.TeamWin : SoundTypes.TeamFail);
-        foreach (var teammate in Teammates) teammate.Trigger(option.IsApproved ? Approve : Disapprove);
+        foreach (var teammate in Teammates) teammate.Trigger(option.IsApproved ? QuizMoves.Approve : QuizMoves.Disapprove);
         ShowNext();
     }
 

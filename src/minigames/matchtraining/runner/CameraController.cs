@@ -3,9 +3,6 @@ namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 /// <summary>Follows the runner from the first touch, and swings round to the side for the dunk.</summary>
 public sealed class CameraController : Component, ILateUpdate
 {
-    public const string Crush = "Crush";
-    public const string End = "End";
-
     /// <summary>Where the swing ends, in the parent's space.</summary>
     public static readonly Vector3 EndingPosition = new(9.829186f, 5.3f, 92), EndingEuler = new(4.57f, -67.72f, 0);
 
@@ -29,7 +26,7 @@ public sealed class CameraController : Component, ILateUpdate
         if (_initialized) Node.Chase(FollowTransform.Position + Offset, ref _velocity, Sensitivity);
     }
 
-    public void ScreenShake() => Animator.Trigger(Crush);
+    public void ScreenShake() => Animator.Trigger(RunnerCamera.Crush);
 
     public void EndingAnimation()
     {
@@ -37,6 +34,6 @@ public sealed class CameraController : Component, ILateUpdate
 
         _initialized = false;
         this.RotateLocalTo(EndingEuler, 1 / LastMovementSpeed);
-        this.MoveLocalTo(EndingPosition, 1 / LastMovementSpeed).Then(() => Animator.Trigger(End));
+        this.MoveLocalTo(EndingPosition, 1 / LastMovementSpeed).Then(() => Animator.Trigger(RunnerCamera.End));
     }
 }

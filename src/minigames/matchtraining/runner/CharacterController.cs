@@ -8,10 +8,6 @@ public sealed class CharacterController : Component, IUpdate
 {
     public const int Layer = 18;
     public const int Lives = 3;
-    public const string RightRun = "RightRun";
-    public const string LeftRun = "LeftRun";
-    public const string ObstacleCrash = "Obstacle_Crash";
-    public const string CrashRed = "Crash_Red";
 
     /// <summary>The seconds from the end gate to the start of the dunk's move, and to the basket.</summary>
     public const float LineUpSeconds = 0.3f, SlamSeconds = 2.5f;
@@ -69,7 +65,7 @@ public sealed class CharacterController : Component, IUpdate
         InputManager.OnSelect += OnObjectSelected;
         InputManager.OnRelease += OnObjectRelease;
         EventTriggerDetector.AnimEventOccuredNonParam += BallVibration;
-        Anim.Trigger(RightRun);
+        Anim.Trigger(RunnerMoves.RightRun);
         TargetPosWithoutLerp.Position = MovingObject.Position;
         (IsRunning, _isLookingLeft, _velocity) = (true, false, Vector3.Zero);
     }
@@ -89,7 +85,7 @@ public sealed class CharacterController : Component, IUpdate
 
         FlameParticle.RefreshStreakCounter();
         CrashCount++;
-        DamageLayer.Play(CrashRed);
+        DamageLayer.Play(DamageFlash.CrashRed);
         Dispose();
         if (IsOver)
         {
@@ -98,7 +94,7 @@ public sealed class CharacterController : Component, IUpdate
             return;
         }
 
-        Anim.CrossFade(ObstacleCrash, 0.15f);
+        Anim.CrossFade(RunnerMoves.ObstacleCrash, 0.15f);
         _recovery = this.Delay(StunSeconds, Init);
     }
 
@@ -149,7 +145,7 @@ public sealed class CharacterController : Component, IUpdate
         if ((_isLookingLeft ? step : -step) < CrossoverStep) return;
 
         _isLookingLeft = !_isLookingLeft;
-        Anim.Trigger(_isLookingLeft ? LeftRun : RightRun);
+        Anim.Trigger(_isLookingLeft ? RunnerMoves.LeftRun : RunnerMoves.RightRun);
     }
 
     /// <summary>Stops the run, and whatever was about to start it again.</summary>
@@ -160,8 +156,8 @@ public sealed class CharacterController : Component, IUpdate
         InputManager.OnSelect -= OnObjectSelected;
         InputManager.OnRelease -= OnObjectRelease;
         EventTriggerDetector.AnimEventOccuredNonParam -= BallVibration;
-        Anim.ResetTrigger(RightRun);
-        Anim.ResetTrigger(LeftRun);
+        Anim.ResetTrigger(RunnerMoves.RightRun);
+        Anim.ResetTrigger(RunnerMoves.LeftRun);
         _recovery?.Cancel();
     }
 }

@@ -7,9 +7,6 @@ namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
 /// <summary>Sets a shoe out, lets the player paint and turn it, and opens the Done button after a while.</summary>
 public sealed class Controller : GameController
 {
-    public const string Open = "Open";
-    public const string Close = "Close";
-
     private const float StartDelay = 0.5f;
     private const float DoneButtonDelay = 5;
     private const float FinishDelay = 1;
@@ -80,7 +77,7 @@ public sealed class Controller : GameController
         this.Delay(DoneButtonDelay, () =>
         {
             DoneButton.Interactable = true;
-            DoneButtonAnimator.Trigger(Open);
+            DoneButtonAnimator.Trigger(DoneButtonMoves.Open);
             SoundManager.PlayOneShot(SoundTypes.Done);
         });
         _isDoneButtonAppeared = true;
@@ -89,7 +86,7 @@ public sealed class Controller : GameController
     public void OnDoneButtonClick()
     {
         DoneButton.Interactable = false;
-        DoneButtonAnimator.Trigger(Close);
+        DoneButtonAnimator.Trigger(DoneButtonMoves.Close);
         Hint.Dismiss();
         CurrentLevel.Done();
         FinishGame();

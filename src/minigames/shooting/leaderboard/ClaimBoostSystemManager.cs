@@ -7,12 +7,6 @@ namespace MiniGames.Leaderboard;
 /// <summary>An arrow sweeps over multipliers. Claiming stops it, and a watched ad pays the reward times its zone.</summary>
 public sealed class ClaimBoostSystemManager : Component
 {
-    /// <summary>The arrow's parameter: 1 while it sweeps.</summary>
-    public const string Speed = "Speed";
-
-    /// <summary>The arrow's event on entering a zone; its number is the multiplier.</summary>
-    public const string ZoneEntered = "SetClaimButtonText";
-
     private const float ScaleSeconds = 0.2f;
     private const float HapticPerMultiplier = 0.2f;
 
@@ -50,7 +44,7 @@ public sealed class ClaimBoostSystemManager : Component
 
         _currentReward = currentReward;
         ClaimButtonMultiplierText.SetNumber(currentReward);
-        ArrowAnimator.Set(Speed, 1);
+        ArrowAnimator.Set(ClaimGauge.Speed, 1);
         ScaleHolders(1).Then(() =>
         {
             _isOpen = ClaimButton.Interactable = true;
@@ -70,7 +64,7 @@ public sealed class ClaimBoostSystemManager : Component
     protected override void OnCreate()
     {
         ClaimButton.Clicked += ClaimButtonClicked;
-        ArrowAnimator.On(ZoneEntered, zone => SetClaimButtonText((int)zone.Number!.Value));
+        ArrowAnimator.On(ClaimGauge.ZoneEntered, zone => SetClaimButtonText((int)zone.Number!.Value));
         LeaderboardMiniGame.OnRewardedAdWatch.Listen(this, ClaimReward);
         LeaderboardMiniGame.OnReturnedFromRewardedWithoutWatching.Listen(this, ReturnedFromRW_WithoutWatching);
     }
@@ -109,7 +103,7 @@ public sealed class ClaimBoostSystemManager : Component
         if (_isOpen) OnClaimClicked?.Invoke(_currentReward);
     }
 
-    public void StopArrowMove() => ArrowAnimator.Set(Speed, 0);
+    public void StopArrowMove() => ArrowAnimator.Set(ClaimGauge.Speed, 0);
 
     private void Freeze()
     {

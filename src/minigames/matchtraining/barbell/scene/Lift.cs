@@ -3,6 +3,7 @@ using Art;
 namespace MiniGames.BarbellWorkout;
 
 /// <summary>An exercise: its poses from bottom to top, blended by height. A pose's ball is the middle of the bar.</summary>
+[AnimationNames]
 public sealed class Lift(params Pose[] poses)
 {
     public const string Blend = "blend";

@@ -35,8 +35,8 @@ internal static class DialogueWidgets
 
     private static readonly AnimationGraph BarGraph = new AnimationGraph()
         .State(Clip.Empty)
-        .State(Swelling(MoodBar.Happy, BarPart.PositiveEnd).Scale(BarPart.Track, (0, 1), (0.15f, 1.1f), (0.45f, 1)))
-        .State(Swelling(MoodBar.Angry, BarPart.NegativeEnd)
+        .State(Swelling(MoodBarMoves.Happy, BarPart.PositiveEnd).Scale(BarPart.Track, (0, 1), (0.15f, 1.1f), (0.45f, 1)))
+        .State(Swelling(MoodBarMoves.Angry, BarPart.NegativeEnd)
             .Rotation(BarPart.Track, (0, 0, 0, 0), (0.08f, 0, 0, 4), (0.2f, 0, 0, -3), (0.32f, 0, 0, 2), (0.45f, 0, 0, 0)));
 
     private enum BarPart { Track, NegativeEnd, PositiveEnd }

@@ -3,11 +3,19 @@ using Art;
 namespace MiniGames.FlipOnFinger;
 
 /// <summary>The character's moves: two dribbles, the stance under the ball, and the two endings.</summary>
+[AnimationNames]
 public static class SpinMoves
 {
     public const string Intro = "Intro";
     public const string Dance = "Dance";
     public const string Sad = "Sad";
+
+    // What the intro announces on its way.
+    public const string IntroAnim = "IntroAnim";
+    public const string BallAnim = "BallAnim";
+    public const string CameraMovePlayPosition = "CameraMovePlayPosition";
+    public const string SetHandPos = "SetHandPos";
+    public const string ActivateInputs = "ActivateInputs";
     public const int SwayLayer = 1;
 
     /// <summary>How far to the character's right the ball is with the hand in the middle of its range.</summary>
@@ -26,7 +34,7 @@ public static class SpinMoves
 
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Move.Once("Enter", (0, Poses.HoldBall), (0.45f, Dribbling(1.1f)))
-            .Event(0.45f, FlipOnFinger_AnimationEvents.IntroAnim))
+            .Event(0.45f, IntroAnim))
         .Triggered(Intro, Dribbles(), then: "Stance", fade: 0.05f)
         .State(Moves.Swaying("Stance", Stance, amount: 0.5f))
         .Triggered(Dance, Moves.Cheer)
@@ -53,10 +61,10 @@ public static class SpinMoves
             (0, Dribbling(1.1f)), (0.16f, Dribbling(0.82f)), (0.42f, Dribbling(1.08f)), (0.58f, Dribbling(0.82f)),
             (0.84f, Dribbling(1.1f)), (1.2f, Stance with { Ball = new(BallAside, 1.9f, 0.36f), RightHand = Hands.Shooting }),
             (1.7f, Stance))
-        .Event(0.03f, FlipOnFinger_AnimationEvents.BallAnim)
-        .Event(0.7f, FlipOnFinger_AnimationEvents.CameraMovePlayPosition)
-        .Event(0.95f, FlipOnFinger_AnimationEvents.SetHandPos)
-        .Event(1.6f, FlipOnFinger_AnimationEvents.ActivateInputs);
+        .Event(0.03f, BallAnim)
+        .Event(0.7f, CameraMovePlayPosition)
+        .Event(0.95f, SetHandPos)
+        .Event(1.6f, ActivateInputs);
 
     private static Pose Dribbling(float height) => Poses.Ready with
     {

@@ -1,14 +1,27 @@
 using Art;
 using MiniGames.Dialogue;
 using static MiniGames.Dialogue.Seated;
-using static MiniGames.FlirtingTest_Minigame.FlirtingTestScripts.FlirtingTestCharacterController;
-using static MiniGames.FlirtingTest_Minigame.FlirtingTestScripts.FlirtingTestGirlController;
 
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
 /// <summary>How the couple move. Each sits half turned to the camera, and glances across at the other.</summary>
+[AnimationNames]
 internal static class DateMoves
 {
+    public const string Talking1 = "Talking_1";
+    public const string Talking2 = "Talking_2";
+    public const string WomanHappy = "Woman_Happy";
+    public const string WomanSad = "Woman_Sad";
+    public const string WomanKiss = "Woman_Kiss";
+    public const string WomanCrying = "Woman_Crying";
+    public const string Sporty = "Sporty";
+    public const string Charming = "Charming";
+    public const string Sorry = "Sorry";
+    public const string Smitten = "Smitten";
+
+    /// <summary>The date's ways of putting a question, one of which she picks at random.</summary>
+    public static readonly IReadOnlyList<string> Talking = [Talking1, Talking2];
+
     private static readonly Expression Hopeful = Expression.Neutral with { Brows = 0.5f, Blush = 0.5f, Gaze = new(-0.6f, 0) };
     private static readonly Expression Chatty = Expression.Smiling with { Blush = 0.4f, Gaze = new(-0.6f, 0) };
     private static readonly Expression Flirty = Smug with { Blush = 1 };
@@ -36,16 +49,17 @@ internal static class DateMoves
 
     public static AnimationGraph Girl { get; } = new AnimationGraph()
         .State(Gazing)
-        .Passing(Questioning(Talking + 1, Rest with { RightHand = Offering, Face = Chatty }), Gazing)
-        .Passing(Questioning(Talking + 2, Rest with { RightHand = FingerUp, Head = new(0, 0, 6), Face = Chatty }), Gazing)
-        .State(Gesture(Happy, Swooning, nod: 3, shake: 8))
-        .State(Gesture(Sad, Rest.Folded() with { Spine = new(0, 8, 0), Head = new(-6, 26, 0), Face = Cross }, nod: 0, shake: 9))
-        .State(Move.Loop(Kiss, 1.9f,
+        .Passing(Questioning(Talking1, Rest with { RightHand = Offering, Face = Chatty }), Gazing)
+        .Passing(Questioning(Talking2, Rest with { RightHand = FingerUp, Head = new(0, 0, 6), Face = Chatty }), Gazing)
+        .State(Gesture(WomanHappy, Swooning, nod: 3, shake: 8))
+        .State(Gesture(WomanSad,
+            Rest.Folded() with { Spine = new(0, 8, 0), Head = new(-6, 26, 0), Face = Cross }, nod: 0, shake: 9))
+        .State(Move.Loop(WomanKiss, 1.9f,
             (0, Kissing),
             (0.45f, Kissing with { Spine = new(20, -8, 0) }),
             (0.8f, Kissing with { Spine = new(20, -12, 0), RightHand = Offering, Face = Expression.Affection }),
             (1.45f, Swooning)))
-        .State(Move.Loop(Crying, 0.44f,
+        .State(Move.Loop(WomanCrying, 0.44f,
             (0, Sobbing with { Head = new(-12, 16, 0), Shrug = 12 }),
             (0.22f, Sobbing with { Head = new(-3, 16, 0), Spine = new(15, 0, 0) })));
 

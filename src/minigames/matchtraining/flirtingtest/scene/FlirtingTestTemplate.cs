@@ -18,9 +18,9 @@ public static class FlirtingTestTemplate
     private static readonly View TheTeam = new(new(0, 1.3f, 0.3f), Yaw: 2.5f, Pitch: 4, Distance: 5.4f);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
-        .State(CameraCrane.Through("Opening", (0, Doorway), (SpeechManager.OpeningSeconds + 0.3f, AtTheTable)))
-        .State(CameraCrane.Through(CameraAnimatorController.GirlfriendFavored, (0, AtTheTable), (1.6f, TheCouple)))
-        .State(CameraCrane.Through(CameraAnimatorController.TeamFavored, (0, AtTheTable), (1.6f, TheTeam)));
+        .State(CameraCrane.Through(CafeCamera.Opening, (0, Doorway), (SpeechManager.OpeningSeconds + 0.3f, AtTheTable)))
+        .State(CameraCrane.Through(CafeCamera.GirlfriendFavored, (0, AtTheTable), (1.6f, TheCouple)))
+        .State(CameraCrane.Through(CafeCamera.TeamFavored, (0, AtTheTable), (1.6f, TheTeam)));
 
     public static MiniGameManager Create()
     {

@@ -5,8 +5,14 @@ using static MiniGames.Dialogue.Seated;
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
 /// <summary>The two team-mates: one glowers, the other can hardly watch.</summary>
+[AnimationNames]
 internal static class MateMoves
 {
+    public const string Approve = "Approve";
+    public const string Groan = "Groan";
+    public const string Happy = "Happy";
+    public const string Angry = "Angry";
+
     private static readonly Pose Glowering = Poses.Stand.Folded() with { Face = Expression.Focused with { Lids = 0.35f } };
     private static readonly Pose Peeking =
         Poses.Stand with { Hands = OnHeart, Spine = new(8, 0, 0), Face = Sheepish with { Blush = 0 } };
@@ -28,9 +34,9 @@ internal static class MateMoves
         var shaking = raging with { RightHand = FingerUp with { Shape = HandShape.Fist }, Head = new(8, 0, 0) };
         return new AnimationGraph()
             .State(idle)
-            .Passing(Gesture(TeamController.Approve, approving, nod: 12), idle)
-            .Passing(Gesture(TeamController.Groan, groaning, nod: 0, shake: 20), idle)
-            .Triggered(TeamController.Happy, celebration)
-            .Triggered(TeamController.Angry, Move.Loop(TeamController.Angry, 0.4f, (0, raging), (0.2f, shaking)));
+            .Passing(Gesture(Approve, approving, nod: 12), idle)
+            .Passing(Gesture(Groan, groaning, nod: 0, shake: 20), idle)
+            .Triggered(Happy, celebration)
+            .Triggered(Angry, Move.Loop(Angry, 0.4f, (0, raging), (0.2f, shaking)));
     }
 }

@@ -17,9 +17,9 @@ public static class InterviewTemplate
     private static readonly View FrontPage = new(new(0.03f, 1.7f, 0), Yaw: 4, Pitch: 5.5f, Distance: 5.2f);
 
     private static readonly AnimationGraph CameraGraph = new AnimationGraph()
-        .State(CameraCrane.Through("Opening", (0, BackOfTheRoom), (2, AtTheDesk)))
-        .Triggered(InterviewGameplayManager.Ending,
-            CameraCrane.Through(InterviewGameplayManager.Ending, (0, AtTheDesk), (1.6f, FrontPage)));
+        .State(CameraCrane.Through(PressRoomCamera.Opening, (0, BackOfTheRoom), (2, AtTheDesk)))
+        .Triggered(PressRoomCamera.Ending,
+            CameraCrane.Through(PressRoomCamera.Ending, (0, AtTheDesk), (1.6f, FrontPage)));
 
     public static MiniGameManager Create()
     {

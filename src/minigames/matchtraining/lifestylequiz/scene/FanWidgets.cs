@@ -4,8 +4,13 @@ using Engine.UI;
 namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 
 /// <summary>What the fans think: their bar, and their latest post.</summary>
+[AnimationNames]
 internal static class FanWidgets
 {
+    public const string Calm = "Calm";
+    public const string Happy = "Happy";
+    public const string Sad = "Sad";
+
     public const float ReplyY = 842;
 
     private const float BarWidth = 520;
@@ -19,9 +24,9 @@ internal static class FanWidgets
     }));
 
     private static readonly AnimationGraph Faces = new AnimationGraph()
-        .State("Calm")
-        .Triggered(BarController.Sad, Swelling(0), then: "Calm")
-        .Triggered(BarController.Happy, Swelling(1), then: "Calm");
+        .State(Calm)
+        .Triggered(Sad, Swelling(0), then: Calm)
+        .Triggered(Happy, Swelling(1), then: Calm);
 
     public static BarController Bar(Node canvas)
     {

@@ -3,11 +3,17 @@ using Art;
 namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 
 /// <summary>How the player takes out the phone, and how everybody takes a choice.</summary>
-internal static class QuizMoves
+[AnimationNames]
+public static class QuizMoves
 {
     public const string Intro = "Intro";
     public const string Waiting = "Waiting";
     public const string PhoneOut = "PhoneOut";
+    public const string Approve = "Approve";
+    public const string Disapprove = "Disapprove";
+
+    /// <summary>The event at the end of the character's intro.</summary>
+    public const string AnimationEnd = "AnimationEnd";
 
     private const float ReactionSeconds = 1.5f;
 
@@ -73,7 +79,7 @@ internal static class QuizMoves
                 (1.3f, Poses.Stand with { RightHand = Hands.Ready, Head = new(12, 20, 0), Face = Expression.Surprise }),
                 (1.7f, Browsing with { Face = Expression.Excited }),
                 (2.3f, Browsing))
-            .Event(1.3f, PhoneOut).Event(2.3f, MasterController.AnimationEnd))
+            .Event(1.3f, PhoneOut).Event(2.3f, AnimationEnd))
         .After(Intro, Waiting);
 
     /// <summary>Leans in over the player's shoulder to see the phone: claps at a good buy, wags a finger at a bad one.</summary>
@@ -90,8 +96,8 @@ internal static class QuizMoves
 
     private static AnimationGraph Reacting(Move waiting, Move glad, Move sorry) => new AnimationGraph()
         .State(Waiting, waiting)
-        .Triggered(QuizController.Approve, glad, then: Waiting, fade: 0.2f)
-        .Triggered(QuizController.Disapprove, sorry, then: Waiting, fade: 0.2f);
+        .Triggered(Approve, glad, then: Waiting, fade: 0.2f)
+        .Triggered(Disapprove, sorry, then: Waiting, fade: 0.2f);
 
     private static Move Wagging(Pose there, Pose back) => Repeated(Move.Loop("Wagging", 0.6f, (0, there), (0.3f, back)));
 

@@ -51,7 +51,7 @@ internal static class QuizScene
         quiz.OnOptionSelected += (option, _) =>
         {
             hint.Dismiss();
-            player.Animator.Trigger(option.IsApproved ? QuizController.Approve : QuizController.Disapprove);
+            player.Animator.Trigger(option.IsApproved ? QuizMoves.Approve : QuizMoves.Disapprove);
             deliveries.Deliver(quiz.CurrentQuestionIndex, option);
             reply(option);
         };

@@ -19,7 +19,7 @@ public sealed class CenterJumpBallBehaviour : Component
 
     public required float Force { get; init; }
 
-    public void SetBallAnimSpeed(float speed) => Animator.Set(CenterJumpGameManager.Speed, speed);
+    public void SetBallAnimSpeed(float speed) => Animator.Set(CenterJumpMoves.Speed, speed);
 
     public void PlayerHitBall() => Hit(PlayerDirection, Spin);
 

@@ -5,6 +5,9 @@ public enum AnimTrigger { Jump, Fail, ThrowBall }
 /// <summary>One of the three at the tip-off. The jumps are not played but scrubbed, so that they can wait for a swipe.</summary>
 public sealed class CenterJumpCharsBehaviour(Animator animator) : Component
 {
+    /// <summary>The float that slows every move of a character but the scrubbed jumps.</summary>
+    public const string Speed = CenterJumpMoves.Speed;
+
     private float _animNormalizedTime;
 
     /// <summary>Sets the trigger at normal speed, and calls back once the move has had its time.</summary>
@@ -43,7 +46,7 @@ public sealed class CenterJumpCharsBehaviour(Animator animator) : Component
     }
 
     /// <summary>Makes the moves that follow the given number of times slower.</summary>
-    public void SetAnimSpeed(float multiplier) => animator.Set(CenterJumpGameManager.Speed, 1 / multiplier);
+    public void SetAnimSpeed(float multiplier) => animator.Set(Speed, 1 / multiplier);
 
     private Tween Scrub(string stateName, float target, float seconds)
     {

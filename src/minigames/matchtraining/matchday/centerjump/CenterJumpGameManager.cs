@@ -5,12 +5,6 @@ namespace MiniGames.MatchDay;
 /// <summary>The tip-off: a tap has the ball thrown up, and a swipe in time wins each stage. A lost stage ends the play.</summary>
 public sealed class CenterJumpGameManager : Component
 {
-    public const string JumpPlayer = "JumpPlayer";
-    public const string JumpRival = "JumpRival";
-    public const string Speed = "Speed";
-    public const string CameraUp = "Up";
-    public const string CameraDown = "Down";
-
     private const int StageScore = 50;
     private const float LeadIn = 0.1f;
     private const float ShortOfTarget = 0.01f;
@@ -68,15 +62,15 @@ public sealed class CenterJumpGameManager : Component
 
     private void AfterTapToStartInit()
     {
-        CamAnimator.Trigger(CameraUp);
+        CamAnimator.Trigger(CenterJumpCamera.Up);
         GoOnTo((LeadIn, LeadIn));
     }
 
     private void GoOnTo((float Player, float Rival) target)
     {
-        RivalBehaviour.PlayAnimNormalTimeToTargetFrame(JumpRival, target.Rival, AnimSettings.AnimationFrameBySpeed);
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(JumpPlayer, target.Player, AnimSettings.AnimationFrameBySpeed)
-            .Then(IterateStages);
+        var speed = AnimSettings.AnimationFrameBySpeed;
+        RivalBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpRival, target.Rival, speed);
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpPlayer, target.Player, speed).Then(IterateStages);
     }
 
     private void IterateStages()
@@ -96,8 +90,8 @@ public sealed class CenterJumpGameManager : Component
         }
 
         var target = AnimSettings.TargetOf(stage.Stage);
-        RivalBehaviour.PlayAnimFrameByFrame(JumpRival, target.Rival - ShortOfTarget, slowTime);
-        PlayerBehaviour.PlayAnimFrameByFrame(JumpPlayer, target.Player - ShortOfTarget, slowTime);
+        RivalBehaviour.PlayAnimFrameByFrame(CenterJumpMoves.JumpRival, target.Rival - ShortOfTarget, slowTime);
+        PlayerBehaviour.PlayAnimFrameByFrame(CenterJumpMoves.JumpPlayer, target.Player - ShortOfTarget, slowTime);
         SlowAnims(slowTime);
 
         stage.Init(InputHandler);
@@ -151,12 +145,13 @@ public sealed class CenterJumpGameManager : Component
         UnSubscribeStageEvents();
         CenterJumpUI.Dispose(false);
 
-        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(JumpPlayer, AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed)
+        var (failTime, speed) = (AnimSettings.PlayerFailTime, AnimSettings.AnimationFrameBySpeed);
+        PlayerBehaviour.PlayAnimNormalTimeToTargetFrame(CenterJumpMoves.JumpPlayer, failTime, speed)
             .Then(() => PlayerBehaviour.PlayAnim(AnimTrigger.Fail));
         if (isHit) HitBall(byPlayer: false);
         else this.Delay(RivalHitDelay, () => HitBall(byPlayer: false));
         var endWait = AnimSettings.HitWaitTime + (isHit ? 0 : AnimSettings.JumpWaitTime);
-        RivalBehaviour.PlayAnimRemaining(JumpRival, endWait, () => FinishStage?.Invoke());
+        RivalBehaviour.PlayAnimRemaining(CenterJumpMoves.JumpRival, endWait, () => FinishStage?.Invoke());
         ResetAnimSpeed();
     }
 
@@ -173,7 +168,7 @@ public sealed class CenterJumpGameManager : Component
 
     private void HitBall(bool byPlayer)
     {
-        CamAnimator.Trigger(CameraDown);
+        CamAnimator.Trigger(CenterJumpCamera.Down);
         if (byPlayer) BallBehaviour.PlayerHitBall();
         else BallBehaviour.RivalHitBall();
         BallHit?.Invoke(byPlayer);
@@ -187,6 +182,6 @@ public sealed class CenterJumpGameManager : Component
     {
         RefereeBehaviour.SetAnimSpeed(refereeSlowdown);
         BallBehaviour.SetBallAnimSpeed(others);
-        CamAnimator.Set(Speed, others);
+        CamAnimator.Set(CenterJumpMoves.Speed, others);
     }
 }

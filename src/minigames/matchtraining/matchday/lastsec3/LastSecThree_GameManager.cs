@@ -9,13 +9,13 @@ namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 public sealed class LastSecThree_GameManager : Component
 {
     public const string ShootTrigger = ShooterMoves.ShootTrigger;
-    public const string CAMERA_INTRO = "CameraIntro";
-    public const string SUCCESS_SHOOT = "SuccessShoot";
-    public const string FAIL_SHOOT = "FailedShoot";
-    public const string FAIL_CAM = "CameraTimesUp";
-    public const string PLAYER_SUCCESS = "Win";
-    public const string PLAYER_FAIL = "Lose";
-    public const string RIVAL_IDLE = "BCIdle";
+    public const string CAMERA_INTRO = LastSecThreeClips.CameraIntro;
+    public const string SUCCESS_SHOOT = LastSecThreeClips.SuccessShoot;
+    public const string FAIL_SHOOT = LastSecThreeClips.FailedShoot;
+    public const string FAIL_CAM = LastSecThreeClips.CameraTimesUp;
+    public const string PLAYER_SUCCESS = LastSecThreeClips.Win;
+    public const string PLAYER_FAIL = LastSecThreeClips.Lose;
+    public const string RIVAL_IDLE = LastSecThreeClips.BCIdle;
 
     private const int Score = 100;
     private const float EndSoundVolume = 0.7f;

@@ -6,8 +6,6 @@ namespace MiniGames.MatchDay;
 /// <summary>The match as television shows it: the score, a title card for each play, and the commentator's calls.</summary>
 public sealed class Broadcast : Component
 {
-    public const string ShowTrigger = "Show";
-
     private int _homeScore;
 
     /// <summary>The arena's own board, which follows the score on the screen.</summary>
@@ -36,7 +34,7 @@ public sealed class Broadcast : Component
         Period.Text = Board.Time.Text = billing.Period;
         (Title.Text, Subtitle.Text) = (billing.Title, billing.Subtitle);
         CommentCard.Rewind();
-        TitleCard.Trigger(ShowTrigger);
+        TitleCard.Trigger(CardMoves.Show);
     }
 
     public void AddPoints(int points)
@@ -50,6 +48,6 @@ public sealed class Broadcast : Component
     {
         (Comment.Text, Comment.Color) = (text, isGood ? Palette.Gold : Palette.White);
         TitleCard.Rewind();
-        CommentCard.Trigger(ShowTrigger);
+        CommentCard.Trigger(CardMoves.Show);
     }
 }

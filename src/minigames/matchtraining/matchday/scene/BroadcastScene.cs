@@ -14,8 +14,8 @@ internal static class BroadcastScene
     private const float OffScreen = 1400;
 
     private static readonly AnimationGraph TitleGraph = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Active(Card.Root, (0, false)))
-        .Triggered(Broadcast.ShowTrigger, fade: 0, clip: new Clip("Sweep", 1.7f)
+        .State(new Clip(CardMoves.Hidden, 0).Active(Card.Root, (0, false)))
+        .Triggered(CardMoves.Show, fade: 0, clip: new Clip("Sweep", 1.7f)
             .Active(Card.Root, (0, true), (1.69f, false))
             .Position(Card.Title, (0, -OffScreen, 0, 0), (0.25f, -20, 0, 0, Ease.OutCubic), (1.45f, 20, 0, 0, Ease.Linear),
                 (1.65f, OffScreen, 0, 0, Ease.InCubic))
@@ -24,8 +24,8 @@ internal static class BroadcastScene
             .Value(0, (0, 0.9f), (0.3f, 0)));
 
     private static readonly AnimationGraph CommentGraph = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(0, (0, 0)))
-        .Triggered(Broadcast.ShowTrigger, fade: 0, clip: new Clip("Pop", 1.5f)
+        .State(new Clip(CardMoves.Hidden, 0).Scale(0, (0, 0)))
+        .Triggered(CardMoves.Show, fade: 0, clip: new Clip("Pop", 1.5f)
             .Scale(0, (0, 0.2f), (0.22f, 1, Ease.OutBack), (1.3f, 1.05f), (1.5f, 0, Ease.InBack))
             .Rotation(0, (0, 0, 0, -8), (0.25f, 0, 0, 4, Ease.OutBack)));
 

@@ -6,15 +6,13 @@ namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 /// <summary>The hoop at the end of a course.</summary>
 public sealed class HoopController : Component
 {
-    public const string DunkHoopSuccess = "DunkHoopSuccess";
-
     private const float SwishDelay = 0.1f;
 
     public required Animator Animator { get; init; }
 
     public void PlayFinalAnim()
     {
-        Animator.Play(DunkHoopSuccess);
+        Animator.Play(CourseScene.DunkHoopSuccess);
         VibrationManager.Vibrate(HapticKind.Success);
         Sound(SoundTypes.HoopMiss);
         this.Delay(SwishDelay, () => Sound(SoundTypes.Swish));

@@ -4,16 +4,20 @@ using Engine.UI;
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>Builds a course in front of the runner.</summary>
+[AnimationNames]
 internal sealed class CourseScene(CharacterController runner, CameraController camera, UiManager lives)
 {
+    public const string Waiting = "Waiting";
+    public const string DunkHoopSuccess = "DunkHoopSuccess";
+    public const string Slammed = "Slammed";
+
     private const float TriggerHeight = 1.6f;
     private const float ClearedAfter = 0.85f;
     private const float SkidDegrees = 32;
-    private const string Slammed = "Slammed";
 
     private static readonly AnimationGraph HoopGraph = new AnimationGraph()
-        .State("Waiting")
-        .State(new Clip(HoopController.DunkHoopSuccess, 0.9f)
+        .State(Waiting)
+        .State(new Clip(DunkHoopSuccess, 0.9f)
             .Rotation(0, (0, 0, 0, 0), (0.1f, -2.5f, 0, 0), (0.3f, 1.5f, 0, 0), (0.55f, -0.7f, 0, 0), (0.9f, 0, 0, 0))
             .Event(0, Slammed));
 

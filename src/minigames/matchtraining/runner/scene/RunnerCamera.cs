@@ -1,8 +1,13 @@
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>The camera rig. The controller moves the rig; clips shake the lens on it, and track the dunk.</summary>
+[AnimationNames]
 internal static class RunnerCamera
 {
+    public const string Still = "Still";
+    public const string Crush = "Crush";
+    public const string End = "End";
+
     private const float Pitch = 14;
     private const float FieldOfView = 56;
     private const float Sensitivity = 6;
@@ -22,18 +27,18 @@ internal static class RunnerCamera
         new(6, new(0, 2.1f, 7.9f), new(1, -36, 0), 6.2f),
     ];
 
-    private static readonly Clip Shake = new Clip(CameraController.Crush, 0.4f).Position(0,
+    private static readonly Clip Shake = new Clip(Crush, 0.4f).Position(0,
         (0, 0, 0, 0), (0.05f, 0.16f, -0.1f, 0.2f), (0.12f, -0.14f, 0.08f, 0.1f), (0.2f, 0.08f, -0.05f, 0),
         (0.3f, -0.04f, 0, 0), (0.4f, 0, 0, 0));
 
-    private static readonly Clip Track = new Clip(CameraController.End, Tracking[^1].Time)
+    private static readonly Clip Track = new Clip(End, Tracking[^1].Time)
         .Position(0,
             [.. Tracking.Select(shot => (Key)(shot.Time, Quaternion.Conjugate(Ending).Rotate(shot.Eye - Tracking[0].Eye)))])
         .Rotation(0, [.. Tracking.Select(shot => (Key)(shot.Time, shot.Euler - CameraController.EndingEuler))]);
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State("Still")
-        .Triggered(Shake.Name, Shake, then: "Still", fade: 0)
+        .State(Still)
+        .Triggered(Shake.Name, Shake, then: Still, fade: 0)
         .Triggered(Track.Name, Track, fade: 0);
 
     public static CameraController Create(Node root)

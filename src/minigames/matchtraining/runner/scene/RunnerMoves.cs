@@ -3,8 +3,12 @@ using Art;
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>The sprint with either hand, the crash, and a dunk for each course.</summary>
+[AnimationNames]
 internal static class RunnerMoves
 {
+    public const string RightRun = "RightRun";
+    public const string LeftRun = "LeftRun";
+    public const string ObstacleCrash = "Obstacle_Crash";
     public const string Pace = "Pace";
     public const string Slam = "Dunk_Slam";
     public const string Spin = "Dunk_Spin";
@@ -23,10 +27,10 @@ internal static class RunnerMoves
 
     private static readonly Curve Travel = new((0, 0), (0.5f, 2.5f), (GatherAt, 4.7f), (1.6f, 6.6f), (SlamAt, DunkDistance));
 
-    private static readonly Move Run = Move.Cycle(CharacterController.RightRun, Sprint.Seconds, Sprinting)
+    private static readonly Move Run = Move.Cycle(RightRun, Sprint.Seconds, Sprinting)
         .Event(Sprint.Seconds / 2, MoveEvents.Bounce);
 
-    private static readonly Move Crash = Move.Once(CharacterController.ObstacleCrash,
+    private static readonly Move Crash = Move.Once(ObstacleCrash,
         (0, Reeling(0.05f)),
         (0.2f, Reeling(0.5f) with { Pelvis = new(-16, 0, 0), Head = new(-20, 0, 8), RightFoot = new(0.2f, 0.35f, 0.35f) }),
         (0.42f, Reeling(0.7f) with { Hips = new(0, -0.22f, -0.08f), Pelvis = new(18, 0, 0), Head = new(10, 28, -8) }),
@@ -36,8 +40,8 @@ internal static class RunnerMoves
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Moves.Dribble)
         .State(Run.Name, Run, speedParameter: Pace).On(Run.Name, Run.Name)
-        .State(CharacterController.LeftRun, Run.Mirrored(CharacterController.LeftRun), speedParameter: Pace)
-        .On(CharacterController.LeftRun, CharacterController.LeftRun)
+        .State(LeftRun, Run.Mirrored(LeftRun), speedParameter: Pace)
+        .On(LeftRun, LeftRun)
         .State(Crash)
         .State(Moves.Cheer.Varied(Celebrate, pose => Carried(pose, DunkDistance, new(0, CameraBearing, 0))))
         .State(Dunk(Slam, Vector3.Zero)).After(Slam, Celebrate)

@@ -9,19 +9,12 @@ public static class RunnerTemplate
 {
     private const float HeartPitch = 116;
 
-    private static readonly Color Hurt = Palette.Red.WithAlpha(0.36f);
-    private static readonly Color Unhurt = Palette.Red.WithAlpha(0);
-
-    private static readonly AnimationGraph Damage = new AnimationGraph()
-        .State("Clear")
-        .State(new Clip(CharacterController.CrashRed, 0.45f).Value(0, (0, Hurt), (0.45f, Unhurt)));
-
     public static MiniGameManager Create()
     {
         var root = new Node("Dribble runner");
         var input = root.TouchArea();
         var canvas = root.Canvas("Canvas");
-        var flash = canvas.Box("Damage").Add(new Image(Unhurt));
+        var flash = canvas.Box("Damage").Add(new Image(DamageFlash.Unhurt));
         var lives = Lives(canvas);
         var hint = Hint.Create(canvas, "HOLD AND DRAG TO DODGE");
         foreach (var side in (int[])[-1, 1])
@@ -29,7 +22,7 @@ public static class RunnerTemplate
         hint.AddHand(790, 470).Tracing(t => new Vector2(110 * Moves.Sine(t), 0), seconds: 1.6f);
 
         var camera = RunnerCamera.Create(root);
-        var damage = flash.Node.Add(new Animator { Graph = Damage, Channels = [Channel.Tint(flash)] });
+        var damage = flash.Node.Add(new Animator { Graph = DamageFlash.Graph, Channels = [Channel.Tint(flash)] });
         var athlete = Athlete.Create(root, input, camera, damage);
         var scene = new CourseScene(athlete.Controller, camera, lives);
 

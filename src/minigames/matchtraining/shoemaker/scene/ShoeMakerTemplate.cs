@@ -7,11 +7,6 @@ namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
 /// <summary>Builds the shoe maker: the camera, the player behind the bench, and the Done button.</summary>
 public static class ShoeMakerTemplate
 {
-    private static readonly AnimationGraph DoneButtonGraph = new AnimationGraph()
-        .State(new Clip("Closed", 1).Scale(0, (0, 0)))
-        .Triggered(Controller.Open, new Clip("Opening", Pops.InSeconds).Scale(0, (0, 0), (Pops.InSeconds, 1, Ease.OutBack)))
-        .Triggered(Controller.Close, new Clip("Closing", Pops.OutSeconds).Scale(0, (0, 1), (Pops.OutSeconds, 0, Ease.InBack)));
-
     public static ShoeMakerMiniGameManager Create()
     {
         var root = new Node("Shoe maker");
@@ -41,7 +36,7 @@ public static class ShoeMakerTemplate
                 Levels = [.. Designs.All.Select(Level)],
                 Hint = hint,
                 DoneButton = done,
-                DoneButtonAnimator = done.Node.Add(new Animator { Graph = DoneButtonGraph, Targets = [done.Node] }),
+                DoneButtonAnimator = done.Node.Add(new Animator { Graph = DoneButtonMoves.Graph, Targets = [done.Node] }),
                 MovementController = root.Add(new MovementController
                 {
                     CamObjectTarget = root.Child("Camera target"),

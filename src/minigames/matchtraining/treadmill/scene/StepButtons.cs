@@ -4,6 +4,7 @@ using Engine.UI;
 namespace MiniGames.Treadmill;
 
 /// <summary>The two footprint buttons. They touch in the middle, so that one mouse hardly has to travel.</summary>
+[AnimationNames]
 internal static class StepButtons
 {
     /// <summary>The triggers of a button's animator: it lights up and waits, or goes out.</summary>

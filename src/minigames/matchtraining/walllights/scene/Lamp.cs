@@ -3,6 +3,7 @@ using Art;
 namespace MiniGames.WallLightReflexScripts;
 
 /// <summary>A lamp of the wall. It is gold while it waits, inside a ring that closes as its time runs out.</summary>
+[AnimationNames]
 internal static class Lamp
 {
     public const float Radius = 0.135f;

@@ -6,6 +6,7 @@ namespace MiniGames.Dunking;
 /// How a hoop takes a dunk: a made one rattles the rim hard, swishes the net and throws sparks and confetti; a missed one rings
 /// the iron and shows a cross. And how the ball squashes on the iron as it is thrown out.
 /// </summary>
+[AnimationNames]
 public static class DunkHoopClips
 {
     public const string HOOP_SUCCESS = "HoopAnimationBasket";

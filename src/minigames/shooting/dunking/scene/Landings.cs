@@ -3,6 +3,7 @@ using Art;
 namespace MiniGames.Dunking;
 
 /// <summary>The ways down from the rim. All end on one spot, turned towards the camera.</summary>
+[AnimationNames]
 public static class Landings
 {
     public const float Facing = 125;

@@ -1,12 +1,20 @@
 using Art;
 using Engine.UI;
-using static MiniGames.Leaderboard.ClaimBoostSystemManager;
 
 namespace MiniGames.Leaderboard;
 
 /// <summary>The arch of multipliers over the claim button, and its swinging arrow. Angles are degrees from upright.</summary>
+[AnimationNames]
 public static class ClaimGauge
 {
+    public const string Sweep = "Sweep";
+
+    /// <summary>The arrow's parameter: 1 while it sweeps.</summary>
+    public const string Speed = "Speed";
+
+    /// <summary>The arrow's event on entering a zone; its number is the multiplier.</summary>
+    public const string ZoneEntered = "SetClaimButtonText";
+
     private const float Radius = 560;
     private const float Band = 112;
     private const float HubY = -262;
@@ -28,7 +36,7 @@ public static class ClaimGauge
         pen.Fill("M50 22L72 66L50 59z", Palette.Steel);
     });
 
-    private static readonly AnimationGraph Sweeping = new AnimationGraph().State("Sweep", Sweep(), speedParameter: Speed);
+    private static readonly AnimationGraph Sweeping = new AnimationGraph().State(Sweep, ArrowSweep(), speedParameter: Speed);
 
     public static ClaimBoostSystemManager AddTo(IOwner parent)
     {
@@ -78,9 +86,9 @@ public static class ClaimGauge
     }
 
     // The arrow swings like a pendulum, so it is quickest over the best zone. Each border is an event, there and back.
-    private static Clip Sweep()
+    private static Clip ArrowSweep()
     {
-        var clip = new Clip("Sweep", 2 * SweepSeconds) { Loops = true }.Rotation(
+        var clip = new Clip(Sweep, 2 * SweepSeconds) { Loops = true }.Rotation(
             0, (0, 0, 0, Swing), (SweepSeconds, 0, 0, -Swing, Ease.InOutSine), (2 * SweepSeconds, 0, 0, Swing, Ease.InOutSine));
         for (var zone = 1; zone < Zones.Length; zone++)
         {

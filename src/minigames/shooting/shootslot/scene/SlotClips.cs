@@ -3,6 +3,7 @@ using Art;
 namespace MiniGames.ShootSlot;
 
 /// <summary>Everything that moves by itself in the shoot slot.</summary>
+[AnimationNames]
 internal static class SlotClips
 {
     public const string Still = "Still";

@@ -4,6 +4,7 @@ using MiniGames.Dunking;
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
 /// <summary>The names under which a contest's hoop shows a made and a missed dunk.</summary>
+[AnimationNames]
 public static class ContestHoop
 {
     public const string HOOP_SUCCESS = "DunkHoopSuccess";

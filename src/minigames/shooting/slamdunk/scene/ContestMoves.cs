@@ -4,6 +4,7 @@ using MiniGames.Dunking;
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
 /// <summary>What the player does between the dunks and after them.</summary>
+[AnimationNames]
 internal static class ContestMoves
 {
     public const string DUNK_SUCCESS = "SuccessfullDunk";

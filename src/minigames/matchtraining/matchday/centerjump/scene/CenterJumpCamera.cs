@@ -1,4 +1,4 @@
-using static MiniGames.MatchDay.CenterJumpGameManager;
+using static MiniGames.MatchDay.CenterJumpMoves;
 
 namespace MiniGames.MatchDay;
 
@@ -6,10 +6,17 @@ namespace MiniGames.MatchDay;
 /// The tip-off's crane. It comes down from the stands to the sideline, looks up at the toss and in at the tip, and backs
 /// away as the ball is hit. Views are in the tip-off's own space, where the home team attacks along +x.
 /// </summary>
+[AnimationNames]
 internal static class CenterJumpCamera
 {
+    /// <summary>Up at the toss.</summary>
+    public const string Up = "Up";
+
     /// <summary>In at the two hands, as the hit comes.</summary>
     public const string Close = "Close";
+
+    /// <summary>Back from the circle, once the ball is hit.</summary>
+    public const string Down = "Down";
 
     private static readonly View InTheStands = new(new(0, 2.3f, 0), Yaw: 89, Pitch: 11, Distance: 19.5f);
     private static readonly View OverTheBench = new(new(0, 2.2f, 0), Yaw: 82, Pitch: 12, Distance: 17);
@@ -27,9 +34,9 @@ internal static class CenterJumpCamera
 
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(CameraCrane.Through("Arrive", (0, InTheStands), (0.7f, OverTheBench), (2.1f, AtTheSideline), (12, Waiting)))
-        .State(CameraUp, speedParameter: Speed, clip: CameraCrane.Through(CameraUp, (0, UnderTheToss), (1.2f, UpAtTheBall)))
-        .On(CameraUp, to: CameraUp, fade: 0.35f)
+        .State(Up, speedParameter: Speed, clip: CameraCrane.Through(Up, (0, UnderTheToss), (1.2f, UpAtTheBall)))
+        .On(Up, to: Up, fade: 0.35f)
         .State(Close, speedParameter: Speed, clip: CameraCrane.Through(Close, (0, BelowTheHands), (0.35f, AtTheHands)))
         .On(Close, to: Close, fade: 0.35f)
-        .Triggered(CameraDown, fade: 0.45f, clip: CameraCrane.Through(CameraDown, (0, BackingAway), (2, TheBreak)));
+        .Triggered(Down, fade: 0.45f, clip: CameraCrane.Through(Down, (0, BackingAway), (2, TheBreak)));
 }

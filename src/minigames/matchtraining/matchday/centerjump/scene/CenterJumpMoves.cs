@@ -1,11 +1,17 @@
 using Art;
-using static MiniGames.MatchDay.CenterJumpGameManager;
 
 namespace MiniGames.MatchDay;
 
 /// <summary>The two jumps and the referee's toss, with the timing that follows from them.</summary>
+[AnimationNames]
 internal static class CenterJumpMoves
 {
+    public const string JumpPlayer = "JumpPlayer";
+    public const string JumpRival = "JumpRival";
+    public const string Speed = "Speed";
+    public const string Fail = nameof(AnimTrigger.Fail);
+    public const string ThrowBall = nameof(AnimTrigger.ThrowBall);
+
     private const float Length = 3;
     private const float Loaded = 0.6f;
     private const float AtTheBall = 1.05f;
@@ -53,7 +59,7 @@ internal static class CenterJumpMoves
 
     private static readonly Move Waiting = Moves.Swaying("Waiting", Set, amount: 0.6f).Lasting(1.8f);
 
-    private static readonly Move TooLate = Move.Once(nameof(AnimTrigger.Fail),
+    private static readonly Move TooLate = Move.Once(Fail,
         (0, Poses.Airborne with { Shift = new(0, 0.35f, 0), Hands = Hands.Overhead, Face = Expression.Surprise }),
         (0.35f, Poses.Airborne with { Shift = new(0, 0.1f, 0), Hands = Hands.Wide, Face = Expression.Surprise }),
         (0.5f, Poses.Crouch with { Face = Expression.Dismay }),
@@ -61,7 +67,7 @@ internal static class CenterJumpMoves
         (1.4f, Moves.Despair.At(0.6f) with { Turn = new(0, 35, 0) }),
         (2, Moves.Despair.At(0.95f) with { Turn = new(0, 35, 0) }));
 
-    private static readonly Move Toss = Move.Once(nameof(AnimTrigger.ThrowBall),
+    private static readonly Move Toss = Move.Once(ThrowBall,
             (0, Holding),
             (0.25f, Holding with { Hips = new(0, -0.14f, -0.04f), Ball = new(0.1f, 1.08f, 0.42f) }),
             (Tossed, Holding with { Ball = Release, Head = new(-18, 0, 0) }),

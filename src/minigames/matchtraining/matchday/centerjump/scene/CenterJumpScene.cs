@@ -1,14 +1,16 @@
 using Art;
 using Engine.UI;
 using MiniGameSystem;
-using static MiniGames.MatchDay.CenterJumpGameManager;
+using static MiniGames.MatchDay.CenterJumpMoves;
 
 namespace MiniGames.MatchDay;
 
 /// <summary>Builds the tip-off, seen from the sideline. In its own space the home team attacks to the right, along +x.</summary>
+[AnimationNames]
 internal static class CenterJumpScene
 {
-    private const string TossTrigger = "Toss";
+    internal const string Held = "Held";
+    internal const string TossTrigger = "Toss";
     private const float HitForce = 55;
 
     // Above the 10 pixels that the first step of any drag has gathered, however slow it is.
@@ -26,7 +28,7 @@ internal static class CenterJumpScene
     private static readonly Vector3 Tossed = RefereeSpot + CenterJumpMoves.Release * new Vector3(-1, 1, -1);
 
     private static readonly AnimationGraph BallGraph = new AnimationGraph()
-        .State("Held")
+        .State(Held)
         .State(TossTrigger, speedParameter: Speed, clip: new Clip(TossTrigger, 2)
             .Position(0, (0, Tossed), (0.5f, 0, 3.36f, 0, Ease.OutQuad), (2, 0, 3.2f, 0))
             .Rotation(0, (0, 0, 0, 0), (2, 1200, 0, 300, Ease.Linear)))

@@ -1,14 +1,25 @@
 using Art;
 using MiniGames.Shots;
-using static MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3.LastSecThree_GameManager;
 
 namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 
 /// <summary>The last shot's moves, flights and camera work. The hoop is at the origin, and the shooter on -z.</summary>
+[AnimationNames]
 internal static class LastSecThreeClips
 {
     public const float Distance = 7.2f;
     public const float OutroYaw = 156;
+    public const string CameraIntro = "CameraIntro";
+    public const string SuccessShoot = "SuccessShoot";
+    public const string FailedShoot = "FailedShoot";
+    public const string CameraTimesUp = "CameraTimesUp";
+    public const string Win = "Win";
+    public const string Lose = "Lose";
+    public const string BCIdle = "BCIdle";
+    public const string Waiting = "Waiting";
+
+    /// <summary>The ball leaves the shooter's hands.</summary>
+    public const string BallThrown = "BallThrown";
     public const string CameraOutro = "CameraOutro";
     public const string TimesUp = "TimesUp";
     public const string BounceEvent = "Bounce";
@@ -26,8 +37,8 @@ internal static class LastSecThreeClips
 
     public static AnimationGraph Player { get; } = ShooterMoves.Graph
         .State(Shot())
-        .Triggered(PLAYER_SUCCESS, Outwards(Moves.Cheer), fade: 0)
-        .Triggered(PLAYER_FAIL, Outwards(Moves.Despair), fade: 0)
+        .Triggered(Win, Outwards(Moves.Cheer), fade: 0)
+        .Triggered(Lose, Outwards(Moves.Despair), fade: 0)
         .Triggered(TimesUp, fade: 0, clip: Moves.Swaying(TimesUp, Poses.HoldBall with
         {
             Head = new(-8, -20, 6),
@@ -35,22 +46,22 @@ internal static class LastSecThreeClips
             Face = Expression.Dismay with { Open = 0.8f },
         }).Lasting(1.5f));
 
-    public static AnimationGraph Rival { get; } = new AnimationGraph().State(Moves.Defend).State(RIVAL_IDLE, Moves.HandsOnHips);
+    public static AnimationGraph Rival { get; } = new AnimationGraph().State(Moves.Defend).State(BCIdle, Moves.HandsOnHips);
 
     public static AnimationGraph Flight { get; } = new AnimationGraph()
-        .State("Waiting")
-        .Triggered(SUCCESS_SHOOT, fade: 0, clip: Falling(new(0, Rim + 0.05f, 0), (0.95f, 0, Rim - 0.5f, 0.02f, Ease.OutSine),
+        .State(Waiting)
+        .Triggered(SuccessShoot, fade: 0, clip: Falling(new(0, Rim + 0.05f, 0), (0.95f, 0, Rim - 0.5f, 0.02f, Ease.OutSine),
                 (1.25f, 0, Rim - 1.4f, 0, Ease.InQuad))
             .Event(AtTheRim, BasketEvent).Event(0.9f, VerdictEvent, 1))
-        .Triggered(FAIL_SHOOT, fade: 0, clip: Falling(new(0, Rim + 0.17f, -0.33f), (0.84f, 0.14f, Rim + 0.5f, -0.15f),
+        .Triggered(FailedShoot, fade: 0, clip: Falling(new(0, Rim + 0.17f, -0.33f), (0.84f, 0.14f, Rim + 0.5f, -0.15f),
                 (0.98f, 0.34f, Rim + 0.18f, 0, Ease.InQuad), (1.08f, 0.58f, Rim + 0.28f, 0),
                 (1.25f, 0.95f, Rim - 0.2f, 0, Ease.InSine))
             .Event(AtTheRim, BounceEvent).Event(0.98f, BounceEvent).Event(1.1f, VerdictEvent, 0));
 
     public static AnimationGraph IntroCamera { get; } = new AnimationGraph()
-        .State(CameraCrane.Through(CAMERA_INTRO,
+        .State(CameraCrane.Through(CameraIntro,
             (0, new(Chest, -75, 6, 4.8f)), (0.9f, OverTheShoulder), (5, OverTheShoulder with { Distance = 6.7f })))
-        .State(CameraCrane.Through(FAIL_CAM, (0, new(Chest, OutroYaw, 6, 6)), (0.3f, new(Chest, OutroYaw, 4, 4.6f))))
+        .State(CameraCrane.Through(CameraTimesUp, (0, new(Chest, OutroYaw, 6, 6)), (0.3f, new(Chest, OutroYaw, 4, 4.6f))))
         .State(CameraCrane.Through(CameraOutro, (0, new(Chest, OutroYaw - 8, 0, 5.8f)), (2, new(Chest, OutroYaw + 5, 4, 7.2f))));
 
     public static AnimationGraph HoopCamera { get; } = new AnimationGraph().State(CameraCrane.Through("Follow",
@@ -69,7 +80,7 @@ internal static class LastSecThreeClips
             if (flown <= 0) return pose;
 
             return pose with { RightHand = flick, Ball = ShooterMoves.Release + Launch * flown - pose.Shift };
-        }).Event(release + 0.22f, LastSecThree_CharacterBehaviour.BallThrownEvent);
+        }).Event(release + 0.22f, BallThrown);
     }
 
     private static Move Outwards(Move move) => move.Varied(move.Name, pose => pose with { Turn = new(0, OutroYaw - 180, 0) });

@@ -79,7 +79,7 @@ internal static class LastSecThreeScene
         var ball = player.BallSocket.Adopt(Balls.Create());
         rules.BarBehaviour.FillingChanged += isFilling => player.Animator.Set(ShooterMoves.Holding, isFilling);
         rules.BarBehaviour.OnShoot += _ => match.SlowMotion(InFlight.Scale, InFlight.Seconds);
-        player.Animator.On(LastSecThree_CharacterBehaviour.BallThrownEvent, () =>
+        player.Animator.On(LastSecThreeClips.BallThrown, () =>
         {
             ball.Node.Active = false;
             rules.CountdownTimer.HideTimer();

@@ -7,6 +7,7 @@ using MiniGameSystem;
 namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 
 /// <summary>Builds the fast break: the player, the passer, two cameras, the gauge and the shot clock.</summary>
+[AnimationNames]
 internal static class SlamDunkPlayScene
 {
     /// <summary>The overhead camera's climb over the rim, for the last window.</summary>

@@ -1,6 +1,7 @@
 namespace MiniGames.Dunking;
 
 /// <summary>What a dunk's move announces.</summary>
+[AnimationNames]
 public static class DunkEvents
 {
     public const string OpenWindow = "ActivateUI";

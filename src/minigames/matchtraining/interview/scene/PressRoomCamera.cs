@@ -1,0 +1,9 @@
+namespace MiniGames.Interview_Minigame.InterviewScripts;
+
+/// <summary>The shots of the press room: from the back of the room to the desk, and to the front page at the end.</summary>
+[AnimationNames]
+internal static class PressRoomCamera
+{
+    public const string Opening = "Opening";
+    public const string Ending = "Ending";
+}

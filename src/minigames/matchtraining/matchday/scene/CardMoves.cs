@@ -1,0 +1,9 @@
+namespace MiniGames.MatchDay;
+
+/// <summary>The broadcast's title card and commentator's call: hidden until shown, and gone again by themselves.</summary>
+[AnimationNames]
+internal static class CardMoves
+{
+    public const string Hidden = "Hidden";
+    public const string Show = "Show";
+}
