@@ -9,7 +9,7 @@ internal sealed class ArrowDrillPilot : Pilot<FundamentalMiniGameManager>
     private const float SwipeLength = 220;
     private const float MixUpChance = 0.7f;
 
-    public override bool? WentWell => Level.Strip.Arrows.All(arrow => arrow.ArrowAnimator.State == "Success");
+    public override bool? WentWell => Level.Strip.Arrows.All(arrow => arrow.ArrowAnimator.State == ArrowMoves.Success);
 
     private MasterController Level => Subject.CurrentMasterController;
 

@@ -2,7 +2,7 @@ namespace MiniGames.Fundamental;
 
 /// <summary>An arrow lights up in the middle area, and ticks, shakes off a cross or fades out by the swipes.</summary>
 [AnimationNames]
-internal static class ArrowMoves
+public static class ArrowMoves
 {
     /// <summary>The triggers of an arrow's animator.</summary>
     public const string Active = "Active", Inactive = "Inactive", Success = "Success", Fail = "Fail";
