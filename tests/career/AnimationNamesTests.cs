@@ -17,7 +17,9 @@ public sealed class AnimationNamesTests
         using var run = new Playthrough(new PlayOptions { Levels = "Ba" });
         run.Begin<MiniGameManager>();
         var graphs = ShippedGraphs();
-        var unanswered = DeclaredNames().Where(name => !graphs.Any(graph => graph.Answers(name.Value))).ToList();
+        var declared = DeclaredNames().ToList();
+        Assert.Contains(declared, name => name.Owner == typeof(NoticeMoves));
+        var unanswered = declared.Where(name => !graphs.Any(graph => graph.Answers(name.Value))).ToList();
         Assert.True(unanswered.Count == 0, "No animator answers " + string.Join(", ",
             unanswered.Select(name => $"{name.Owner.FullName}.{name.Constant} (\"{name.Value}\")")) + ".");
     });
