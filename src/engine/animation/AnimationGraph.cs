@@ -68,6 +68,12 @@ public sealed record AnimationGraph
         Parameters = layer.Parameters.SetItems(Parameters),
     };
 
+    /// <summary>Whether a state, a parameter, a clip or an event of a clip has that name, here or in a layer.</summary>
+    public bool Answers(string name) =>
+        Parameters.ContainsKey(name) || Layers.Any(layer => layer.Graph.Answers(name)) || States.Any(state => state.Name == name)
+        || States.SelectMany(state => state.Clips).Any(entry =>
+            entry.Clip.Name == name || entry.Clip.Events.Any(announced => announced.Name == name));
+
     internal AnimationState? Find(string name)
     {
         foreach (var state in States)

@@ -41,7 +41,7 @@ public sealed class HudTests
         game.GainScore(-5, FeedbackType.EmojiFeedback, FeedbackType.ImageParticleFeedback, FeedbackType.ParticleFeedback);
         run.Step();
         Assert.Equal(
-            (ScoreEffects.FailTrigger, ScoreEffects.LossTrigger),
+            (MoneyMoves.Fail, MoneyMoves.Loss),
             (Coins.Negative.EmojiFeedbackAnimator.State, Coins.Negative.ImageParticleAnimators[0].State));
 
         Clock.SetScale(game, 0.5f);

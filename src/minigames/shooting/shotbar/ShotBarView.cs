@@ -23,12 +23,12 @@ public sealed class ShotBarView : Component
 
     public required Node Marker { private get; init; }
 
-    /// <summary>Answers "Fever" and "Normal".</summary>
+    /// <summary>Answers <see cref="ShotBarMoves.Fever"/> and <see cref="ShotBarMoves.Normal"/>.</summary>
     public required Animator BarAnimator { private get; init; }
 
     public required Label Word { private get; init; }
 
-    /// <summary>Answers "Show".</summary>
+    /// <summary>Answers <see cref="ShotBarMoves.Show"/>.</summary>
     public required Animator WordsAnimator { private get; init; }
 
     /// <summary>One of these follows a perfect release. Without any, the bar says nothing at all.</summary>
@@ -54,7 +54,7 @@ public sealed class ShotBarView : Component
 
     public void ShowFever(bool isOn)
     {
-        BarAnimator.Trigger(isOn ? "Fever" : "Normal");
+        BarAnimator.Trigger(isOn ? ShotBarMoves.Fever : ShotBarMoves.Normal);
         if (isOn) Say("ON FIRE!", Fiery);
     }
 
@@ -70,6 +70,6 @@ public sealed class ShotBarView : Component
     private void Say(string word, TextStyle style)
     {
         (Word.Text, Word.Style) = (word, style);
-        WordsAnimator.Trigger("Show");
+        WordsAnimator.Trigger(ShotBarMoves.Show);
     }
 }

@@ -5,9 +5,6 @@ namespace MiniGameSystem.CharacterSelection;
 /// <summary>A character who waits in street clothes to be picked, and then changes into the team's kit.</summary>
 public sealed class CharacterSelectionGame_Character : Component
 {
-    public const string SelectedTrigger = "PlayerSelected";
-    public const string NotSelectedTrigger = "PlayerNotSelected";
-
     public required Characters CharId { get; init; }
 
     public required Person Model { get; init; }
@@ -16,10 +13,10 @@ public sealed class CharacterSelectionGame_Character : Component
 
     public void CharacterPicked()
     {
-        Model.Animator.Trigger(SelectedTrigger);
+        Model.Animator.Trigger(PodiumMoves.SelectedTrigger);
         Model.Appearance = Cast.InKit(CharId);
         ParticleContainer.Active = true;
     }
 
-    public void CharacterDisPicked() => Model.Animator.Trigger(NotSelectedTrigger);
+    public void CharacterDisPicked() => Model.Animator.Trigger(PodiumMoves.NotSelectedTrigger);
 }

@@ -6,8 +6,6 @@ namespace MiniGameSystem;
 /// <summary>A chest that is tapped, and pays what it holds when its lid flies open.</summary>
 public abstract class BaseChestBehaviour : Component, IPointerClick
 {
-    public const string OpenedEvent = "Opened";
-
     private int _containingMoney;
 
     /// <summary>Opened, and not yet paid.</summary>
@@ -40,12 +38,12 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
         (IsOpened, _isOwing) = (true, true);
         VibrationManager.Vibrate(HapticKind.Success);
         SoundManager.PlayOneShot(SoundTypes.Selection);
-        Animator.Trigger("Open");
+        Animator.Trigger(ChestMoves.Open);
     }
 
     public void OnAnimEventOccured(string tag)
     {
-        if (tag == OpenedEvent) Pay();
+        if (tag == ChestMoves.Opened) Pay();
     }
 
     /// <summary>Pays what an opened chest still owes, if anything: a room that closes mid-animation still pays.</summary>

@@ -10,12 +10,12 @@ public sealed class KeyBehaviour : Component
     public void UseKey()
     {
         IsUsed = true;
-        Animator.Trigger("Use");
+        Animator.Trigger(RoomKeyMoves.Use);
     }
 
     public void ResetKey()
     {
         IsUsed = false;
-        Animator.Trigger("Reset");
+        Animator.Trigger(RoomKeyMoves.Reset);
     }
 }

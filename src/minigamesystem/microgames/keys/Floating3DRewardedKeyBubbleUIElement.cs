@@ -25,8 +25,8 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
         StartFloating();
         KeyObject.Active = Enabled = true;
         (_blocked, IsInGamePopped) = (false, false);
-        Animator.Trigger("Reset");
-        Animator.Trigger("Open");
+        Animator.Trigger(KeyBubbleMoves.Reset);
+        Animator.Trigger(KeyBubbleMoves.Open);
     }
 
     /// <param name="inGame">The player popped it, rather than the end of the level.</param>
@@ -37,7 +37,7 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
         VeltrumSDK.SendAnalyticEvent("GD_KeyBalloon_Pop", new() { ["DuringLevel"] = inGame ? 1 : 0 });
         StopFloating();
         Enabled = false;
-        Animator.Trigger("Pop");
+        Animator.Trigger(KeyBubbleMoves.Pop);
         SoundManager.PlayOneShot(SoundTypes.Selection, pitchValue: 1.4f);
         Popped?.Invoke(this, onFinished);
     }
@@ -51,5 +51,5 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
         Pop(inGame: true, onFinished: null);
     }
 
-    protected override void OnHitToBorder() => Animator.Trigger("Hit");
+    protected override void OnHitToBorder() => Animator.Trigger(KeyBubbleMoves.Hit);
 }

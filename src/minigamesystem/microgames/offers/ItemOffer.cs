@@ -6,9 +6,6 @@ namespace MiniGameSystem;
 /// <summary>Offers one item, for an ad or for coins. It animates in, and closes when its animation says so.</summary>
 public abstract class ItemOffer : MicroGameManager
 {
-    public const string WonEvent = "FinishWatched";
-    public const string DeclinedEvent = "FinishUnwatched";
-
     protected ItemOffer(OfferView view)
     {
         (View, HideGamePanel) = (view, true);
@@ -48,12 +45,12 @@ public abstract class ItemOffer : MicroGameManager
         ShowMoneyInPanel = CostsMoney;
     }
 
-    protected override void OnJustAfterMicroGameActivated() => View.Animator.Trigger("Start");
+    protected override void OnJustAfterMicroGameActivated() => View.Animator.Trigger(OfferMoves.Start);
 
     protected override void OnJustBeforeMicroGameDeActivated() => _animEventTrigger?.AnimEventOccured -= OnAnimEventOccured;
 
     protected override void _HandleMicroGameClosing(bool rewardedWatched) =>
-        View.Animator.Trigger(rewardedWatched ? "Open" : "Close");
+        View.Animator.Trigger(rewardedWatched ? OfferMoves.Open : OfferMoves.Close);
 
     protected override void HandleRewardedButtonEvent() => VeltrumSDK.SendAnalyticEvent(Events.Rewarded);
 
@@ -71,9 +68,9 @@ public abstract class ItemOffer : MicroGameManager
     // Its animation has played out, with the item won or declined.
     protected void OnAnimEventOccured(string tag)
     {
-        if (tag is not (WonEvent or DeclinedEvent)) return;
+        if (tag is not (OfferMoves.FinishWatched or OfferMoves.FinishUnwatched)) return;
         _animEventTrigger?.AnimEventOccured -= OnAnimEventOccured;
-        DeActivateMicroGame(rewardedWatched: tag == WonEvent);
+        DeActivateMicroGame(rewardedWatched: tag == OfferMoves.FinishWatched);
     }
 
     /// <summary>The analytics event of each button.</summary>

@@ -9,8 +9,6 @@ namespace MicroGames.PlayerCards.PlayerCardsScripts;
 /// </summary>
 public sealed class MatchDayPanelManager : Component
 {
-    public const string Play = "Play";
-
     // With the player's card before them, a mini-game waits 4.5 seconds for these.
     private const float UnlockCharacterStayTime = 0.8f;
     private const float CardStayTime = 1.7f;
@@ -27,7 +25,7 @@ public sealed class MatchDayPanelManager : Component
         Node.Active = true;
         CheckIfAllCharsActivated();
         UnlockAllOldCards(Characters.GetCurrentCharacterIndex());
-        Anim.Trigger(Play);
+        Anim.Trigger(MatchDayMoves.Play);
         this.Delay(UnlockCharacterStayTime, HideAllCards);
     }
 

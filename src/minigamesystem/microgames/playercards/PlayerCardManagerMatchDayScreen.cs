@@ -3,26 +3,20 @@ namespace MicroGames.PlayerCards.PlayerCardsScripts;
 /// <summary>One card of the match-day panel. It lies face down until it is opened or unlocked.</summary>
 public sealed class PlayerCardManagerMatchDayScreen : Component
 {
-    public const string Locked = "InstaLocked";
-    public const string Open = "Open";
-    public const string Unlock = "Unlock";
-    public const string Current = "Current";
-    public const string Lock = "Locked";
-
     public required Animator Anim { get; init; }
 
-    public void SetCurrentChar() => Anim.Trigger(Current);
+    public void SetCurrentChar() => Anim.Trigger(MatchDayMoves.Current);
 
-    public void LockCardWithoutAnim() => Anim.Trigger(Lock);
+    public void LockCardWithoutAnim() => Anim.Trigger(MatchDayMoves.Locked);
 
-    public void InstaLockCard() => Anim.Trigger(Locked);
+    public void InstaLockCard() => Anim.Trigger(MatchDayMoves.InstaLocked);
 
-    public void UnlockCardWithoutAnim() => Anim.Trigger(Open);
+    public void UnlockCardWithoutAnim() => Anim.Trigger(MatchDayMoves.Open);
 
     /// <summary>Turns it over in front of the others.</summary>
     public void UnlockCardWithAnim()
     {
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
-        Anim.Trigger(Unlock);
+        Anim.Trigger(MatchDayMoves.Unlock);
     }
 }

@@ -2,11 +2,9 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>One level's point on the progression bar. Its opening ends in the clip event "Closed".</summary>
+/// <summary>One level's point on the progression bar, which says when it has finished opening.</summary>
 public class ProgressionSystemProgressionPoint : Component
 {
-    public const string ClosedEvent = "Closed";
-
     private const float HurriedSpeed = 3;
 
     private AnimEventTriggerDetector? _animEventTriggerDetector;
@@ -23,12 +21,12 @@ public class ProgressionSystemProgressionPoint : Component
     }
 
     /// <summary>Shows it filled, at once.</summary>
-    public void StartOpened() => Animator.Play("StartOpened");
+    public void StartOpened() => Animator.Play(ProgressionMoves.StartOpened);
 
     /// <summary>Shows that the running level will open it.</summary>
-    public void MarkAsNext() => Animator.Play("Next");
+    public void MarkAsNext() => Animator.Play(ProgressionMoves.Next);
 
-    public void Open() => Animator.Play("Open");
+    public void Open() => Animator.Play(ProgressionMoves.Open);
 
     public void SpeedUpForForceClose() => Animator.Speed *= HurriedSpeed;
 
@@ -36,6 +34,6 @@ public class ProgressionSystemProgressionPoint : Component
 
     public void OnAnimEventOccured(string tag)
     {
-        if (tag == ClosedEvent) PointClosed?.Invoke(this);
+        if (tag == ProgressionMoves.Closed) PointClosed?.Invoke(this);
     }
 }

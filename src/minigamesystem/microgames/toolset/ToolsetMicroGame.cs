@@ -10,7 +10,6 @@ public sealed class ToolsetMicroGame : MicroGameManager
     public const int FreeItem = 0;
     public const int CoinItem = 1;
     public const int AdItem = 2;
-    public const string ClosedEvent = "Closed";
 
     private const float HurriedSpeed = 3;
 
@@ -89,7 +88,7 @@ public sealed class ToolsetMicroGame : MicroGameManager
         Slots[AdItem].Button.Clicked += ToolsetRewardedPressed;
         Slots[CoinItem].Button.Clicked += ToolsetBuyMoneyPressed;
         Slots[FreeItem].Button.Clicked += ToolsetNoThanksClicked;
-        Animator.Trigger("Open");
+        Animator.Trigger(ToolsetMoves.Open);
     }
 
     protected override void OnJustBeforeMicroGameDeActivated()
@@ -100,7 +99,7 @@ public sealed class ToolsetMicroGame : MicroGameManager
 
     protected override void _HandleMicroGameClosing(bool rewardedWatched)
     {
-        Animator.Trigger("Close");
+        Animator.Trigger(ToolsetMoves.Close);
         Slots[AdItem].Button.Clicked -= ToolsetRewardedPressed;
         Slots[CoinItem].Button.Clicked -= ToolsetBuyMoneyPressed;
         Slots[FreeItem].Button.Clicked -= ToolsetNoThanksClicked;
@@ -110,11 +109,11 @@ public sealed class ToolsetMicroGame : MicroGameManager
 
     protected override void HandleRewardedButtonEvent() => VeltrumSDK.SendAnalyticEvent("UI_Button_Rewarded_ToolBox_Get");
 
-    protected override void DoOnBoughtWithMoney() => Unlock(CoinItem, "BuyPaid");
+    protected override void DoOnBoughtWithMoney() => Unlock(CoinItem, ToolsetMoves.BuyPaid);
 
     protected override void DoOnRewardedAdWatched()
     {
-        Unlock(AdItem, "GetRewarded");
+        Unlock(AdItem, ToolsetMoves.GetRewarded);
         RewardedEffect.Play();
     }
 
@@ -124,7 +123,7 @@ public sealed class ToolsetMicroGame : MicroGameManager
 
     private void OnAnimEventOccured(string tag)
     {
-        if (tag == ClosedEvent) DeActivateMicroGame(rewardedWatched: false);
+        if (tag == ToolsetMoves.Closed) DeActivateMicroGame(rewardedWatched: false);
     }
 
     private void Unlock(int item, string trigger)

@@ -5,8 +5,6 @@ namespace MiniGameSystem;
 /// <summary>The golden wheel's best slice, which can hold an item in place of its money.</summary>
 public sealed class MainSlice(int money) : Slice(money)
 {
-    public const string FinishedEvent = "Finished";
-
     private const float PictureHeight = 1.15f;
     private const float LingerSeconds = 1;
 
@@ -14,7 +12,7 @@ public sealed class MainSlice(int money) : Slice(money)
 
     public required Node ItemHolder { get; init; }
 
-    /// <summary>Shows off a won item, on the trigger "Play".</summary>
+    /// <summary>Shows off a won item.</summary>
     public required Animator Animator { get; init; }
 
     public bool HoldsItem => Money == ItemPrize;
@@ -35,10 +33,10 @@ public sealed class MainSlice(int money) : Slice(money)
             return;
         }
 
-        Animator.On(FinishedEvent, () =>
+        Animator.On(WheelMoves.Finished, () =>
         {
             Pay();
             this.Delay(LingerSeconds, onFinished).InRealTime();
-        }).Trigger("Play");
+        }).Trigger(WheelMoves.Play);
     }
 }

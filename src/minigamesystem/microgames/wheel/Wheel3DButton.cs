@@ -3,8 +3,6 @@ namespace MiniGameSystem;
 /// <summary>The model of a button on the wheel's stage. Presses are taken by a bare button of the interface, over it.</summary>
 public sealed class Wheel3DButton : Component
 {
-    public const string ClosedEvent = "Closed";
-
     private bool _enabled;
 
     public required Animator Animator { get; init; }
@@ -12,22 +10,22 @@ public sealed class Wheel3DButton : Component
     public void Initialize()
     {
         Node.Active = _enabled = true;
-        Animator.Trigger("Open");
+        Animator.Trigger(StageButtonMoves.Open);
     }
 
     public void ButtonClicked()
     {
-        if (_enabled) Animator.Trigger("Spin");
+        if (_enabled) Animator.Trigger(StageButtonMoves.Spin);
         _enabled = false;
     }
 
     public void Deactivate()
     {
         _enabled = false;
-        Animator.Trigger("Close");
+        Animator.Trigger(StageButtonMoves.Close);
     }
 
     public void StartDeactivated() => Node.Active = _enabled = false;
 
-    protected override void OnCreate() => Animator.On(ClosedEvent, () => Node.Active = false);
+    protected override void OnCreate() => Animator.On(StageButtonMoves.Closed, () => Node.Active = false);
 }

@@ -40,7 +40,7 @@ public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverl
         _blocked = RewardedAd.TryShow(Placement);
     }
 
-    protected override void OnHitToBorder() => _moneyBubble?.Animator.Trigger("Hit");
+    protected override void OnHitToBorder() => _moneyBubble?.Animator.Trigger(BalloonMoves.Hit);
 
     private MoneyBubbleAmountHolder Inflate()
     {
@@ -59,7 +59,7 @@ public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverl
         // A bounce off an edge would interrupt the pop, and the overlay would never close.
         StopFloating();
         Enabled = false;
-        balloon.Animator.Trigger("Pop");
+        balloon.Animator.Trigger(BalloonMoves.Pop);
         RewardedWatched.Raise(balloon.RewardAmount, IsSecondary, [FeedbackType.ImageParticleFeedback]);
     }
 

@@ -1,10 +1,8 @@
 namespace MiniGameSystem;
 
-/// <summary>The root of a balloon's model: what it pays, and the animator that answers "Hit" and "Pop".</summary>
+/// <summary>The root of a balloon's model: what it pays, and the animator that answers <see cref="BalloonMoves"/>.</summary>
 public sealed class MoneyBubbleAmountHolder : Component
 {
-    public const string PoppedEvent = "Popped";
-
     public required int RewardAmount { get; init; }
 
     public required Animator Animator { get; init; }

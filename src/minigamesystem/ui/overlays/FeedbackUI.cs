@@ -15,6 +15,6 @@ public sealed class FeedbackUI() : OverlayUI(OverlayTypes.FeedBackOverlay)
     {
         GameManager.Managers.UI.OpenOverlay(OverlayType);
         FeedbackText.Text = message;
-        FeedbackAnimator.Trigger("Show");
+        FeedbackAnimator.Trigger(NoticeMoves.Show);
     }
 }

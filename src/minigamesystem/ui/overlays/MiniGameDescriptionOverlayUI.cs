@@ -20,7 +20,7 @@ public sealed class MiniGameDescriptionOverlayUI() : OverlayUI(OverlayTypes.Mini
         _isAlreadyFinished = false;
         GameManager.Managers.UI.OpenOverlay(OverlayType);
         DescriptionText.Text = text;
-        Animator.Trigger("Show");
+        Animator.Trigger(NoticeMoves.Show);
     }
 
     /// <summary>Plays again a description that a pause cut short.</summary>
@@ -33,7 +33,7 @@ public sealed class MiniGameDescriptionOverlayUI() : OverlayUI(OverlayTypes.Mini
     {
         Hide();
         MaskableGraphics.HideUnderMicroGames();
-        Animator.On("Closed", () => _isAlreadyFinished = true);
+        Animator.On(NoticeMoves.Closed, () => _isAlreadyFinished = true);
         if (GameConfig.IsDescriptionsActive) GameManager.Managers.UI.OpenOverlay(OverlayType);
     }
 

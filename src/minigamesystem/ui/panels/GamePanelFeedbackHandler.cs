@@ -5,8 +5,6 @@ namespace MiniGameSystem;
 /// <summary>One money counter of the HUD, with the effects that go with a gain and with a loss.</summary>
 public sealed class GamePanelFeedbackHandler : Component
 {
-    public const string CoinFlightClip = "PositiveImageParticleFeedbackAnimation";
-
     private const float CountSeconds = 0.85f;
     private const float HapticSeconds = 1;
     private const float HapticsPerSecond = 5;
@@ -53,7 +51,7 @@ public sealed class GamePanelFeedbackHandler : Component
     public void StopCounting() => _uiScoreTween?.Cancel();
 
     public float GetPositiveImageParticleFeedbackAnimationLength() =>
-        Positive.ImageParticleAnimators[0].ClipLength(CoinFlightClip);
+        Positive.ImageParticleAnimators[0].ClipLength(MoneyMoves.CoinsIn);
 
     private void SetCurrentUIScoreText() => CurrentScoreText.SetNumber(Total);
 
@@ -61,7 +59,7 @@ public sealed class GamePanelFeedbackHandler : Component
     {
         var isGain = score > 0;
         (GainedScoreText.Text, LostScoreText.Text) = isGain ? ($"+{score}", "") : ("", $"{score}");
-        UiScoreAnimator.Trigger(isGain ? "Gain" : "Loss");
+        UiScoreAnimator.Trigger(isGain ? MoneyMoves.Gain : MoneyMoves.Loss);
 
         var target = Total;
         StopCounting();

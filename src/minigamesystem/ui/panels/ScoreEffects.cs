@@ -5,15 +5,6 @@ namespace MiniGameSystem;
 /// <summary>The four ways in which the HUD answers a gain, or a loss: a phrase, flying coins, a face and a burst.</summary>
 public sealed class ScoreEffects
 {
-    /// <summary>The trigger of the phrases, and of the happy face.</summary>
-    public const string Trigger = "Play";
-
-    public const string GainTrigger = "Gain";
-    public const string LossTrigger = "Loss";
-
-    /// <summary>The trigger of the sad face.</summary>
-    public const string FailTrigger = "Fail";
-
     /// <summary>Game seconds that a burst lives.</summary>
     public const float BurstSeconds = 5;
 
@@ -43,13 +34,14 @@ public sealed class ScoreEffects
         {
             case FeedbackType.TextFeedback when FeedbackTexts.Count > 0:
                 TextFeedbackLabel.Text = _variation.Pick(FeedbackTexts);
-                TextFeedbackAnimator.Trigger(Trigger);
+                TextFeedbackAnimator.Trigger(MoneyMoves.Play);
                 break;
             case FeedbackType.ImageParticleFeedback:
-                ImageParticleAnimators[_nextFlight++ % ImageParticleAnimators.Count].Trigger(IsGain ? GainTrigger : LossTrigger);
+                var flight = ImageParticleAnimators[_nextFlight++ % ImageParticleAnimators.Count];
+                flight.Trigger(IsGain ? MoneyMoves.Gain : MoneyMoves.Loss);
                 break;
             case FeedbackType.EmojiFeedback:
-                EmojiFeedbackAnimator.Trigger(IsGain ? Trigger : FailTrigger);
+                EmojiFeedbackAnimator.Trigger(IsGain ? MoneyMoves.Play : MoneyMoves.Fail);
                 break;
             case FeedbackType.ParticleFeedback:
                 var burst = EmitParticles();

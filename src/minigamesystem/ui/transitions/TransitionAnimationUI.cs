@@ -1,6 +1,6 @@
 namespace MiniGameSystem;
 
-/// <summary>The base for a transition that is an animation: it triggers "Play", and closes at the event "AnimFinish".</summary>
+/// <summary>The base for a transition that is an animation, which closes itself when its animation says it is over.</summary>
 public abstract class TransitionAnimationUI(TransitionParticleTypes type) : TransitionUI(type)
 {
     private AnimEventTriggerDetector? _animEventTriggerDetector;
@@ -9,7 +9,7 @@ public abstract class TransitionAnimationUI(TransitionParticleTypes type) : Tran
 
     public void OnAnimEventOccured(string obj)
     {
-        if (obj == "AnimFinish") Close();
+        if (obj == TransitionCues.AnimFinish) Close();
     }
 
     protected override void OnBeforeOpen(object? parameters)
@@ -18,7 +18,7 @@ public abstract class TransitionAnimationUI(TransitionParticleTypes type) : Tran
         _animEventTriggerDetector.AnimEventOccured += OnAnimEventOccured;
     }
 
-    protected override void OnAfterOpen(object? parameters) => Animator.Trigger("Play");
+    protected override void OnAfterOpen(object? parameters) => Animator.Trigger(TransitionCues.Play);
 
     protected override void OnBeforeClose() => _animEventTriggerDetector?.AnimEventOccured -= OnAnimEventOccured;
 }

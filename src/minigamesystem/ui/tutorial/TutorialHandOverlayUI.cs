@@ -7,8 +7,6 @@ namespace MiniGameSystem;
 public sealed class TutorialHandOverlayUI() : OverlayUI(OverlayTypes.TutorialHandOverlayUI)
 {
     private const float DragPauseSeconds = 1;
-    private const string Drag = nameof(HandActionTypes.Drag);
-    private const string DragEnd = $"{Drag}End";
 
     private Tween? _movement;
 
@@ -55,10 +53,10 @@ public sealed class TutorialHandOverlayUI() : OverlayUI(OverlayTypes.TutorialHan
         var pause = isDrag ? DragPauseSeconds : 0;
         var (nextFrom, nextTo) = data.LoopType == LoopTypes.PingPong ? (to, from) : (from, to);
 
-        if (isDrag) Switch(DragEnd, Drag);
+        if (isDrag) Switch(HandMoves.DragEnd, HandMoves.Drag);
         _movement = HandTransform.At(from).MoveLocalTo(to, data.Time).After(pause).Then(() =>
         {
-            if (isDrag) Switch(Drag, DragEnd);
+            if (isDrag) Switch(HandMoves.Drag, HandMoves.DragEnd);
             _movement = this.Delay(pause, () => Run(data, nextFrom, nextTo));
         });
     }

@@ -5,9 +5,6 @@ namespace MiniGameSystem;
 /// <summary>A fill bar that springs open, and swells each time its value is set.</summary>
 public sealed class BarController : Component
 {
-    public const string Open = "Open";
-    public const string Raise = "Raise";
-
     private const float OpeningSeconds = 1.5f;
     private const float FillSeconds = 0.3f;
 
@@ -28,7 +25,7 @@ public sealed class BarController : Component
     public void Show()
     {
         BarParent.Active = Animator.Enabled = true;
-        Animator.Trigger(Open);
+        Animator.Trigger(FillBarMoves.Open);
         _opening?.Cancel();
         _opening = this.Delay(OpeningSeconds, () => Animator.Enabled = false);
     }
@@ -45,7 +42,7 @@ public sealed class BarController : Component
 
     private void AnimateBar()
     {
-        RaiseAnimator.Trigger(Raise);
+        RaiseAnimator.Trigger(FillBarMoves.Raise);
         _filling?.Cancel();
         _filling = this.TweenValue(FillImage.FillAmount, FillRate, FillSeconds, amount => FillImage.FillAmount = amount);
     }

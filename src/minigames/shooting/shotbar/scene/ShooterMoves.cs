@@ -3,6 +3,7 @@ using Art;
 namespace MiniGames.Shots;
 
 /// <summary>A shooter dribbles, sets the ball while the bar is held, shoots, and has the next ball on landing.</summary>
+[AnimationNames]
 public static class ShooterMoves
 {
     /// <summary>A flag: the bar is filling.</summary>

@@ -19,14 +19,14 @@ public static class ShotWidgets
     });
 
     private static readonly AnimationGraph BarGraph = new AnimationGraph()
-        .Triggered("Normal", fade: 0)
-        .Triggered("Fever", fade: 0, clip: new Clip("Fever", 0.5f) { Loops = true }
+        .Triggered(ShotBarMoves.Normal, fade: 0)
+        .Triggered(ShotBarMoves.Fever, fade: 0, clip: new Clip(ShotBarMoves.Fever, 0.5f) { Loops = true }
             .Active(FeverPart.Band, (0, true)).Active(FeverPart.Flames, (0, true)).Active(FeverPart.Glow, (0, true))
             .Scale(FeverPart.Glow, (0, 1), (0.25f, 1.15f)));
 
     private static readonly AnimationGraph WordGraph = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(0, (0, 0)))
-        .Triggered("Show", fade: 0, clip: new Clip("Show", 0.95f)
+        .State(new Clip(ShotBarMoves.Hidden, 0).Scale(0, (0, 0)))
+        .Triggered(ShotBarMoves.Show, fade: 0, clip: new Clip(ShotBarMoves.Show, 0.95f)
             .Scale(0, (0, 0.2f), (0.2f, 1, Ease.OutBack), (0.75f, 1.04f), (0.95f, 0, Ease.InBack))
             .Rotation(0, (0, 0, 0, -8), (0.25f, 0, 0, 6, Ease.OutBack))
             .Position(0, (0, 0, -30, 0), (0.95f, 0, 30, 0)));

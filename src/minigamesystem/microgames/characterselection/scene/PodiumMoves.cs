@@ -1,11 +1,15 @@
 using Art;
-using static MiniGameSystem.CharacterSelection.CharacterSelectionGame_Character;
 
 namespace MiniGameSystem.CharacterSelection;
 
 /// <summary>How the players show off, and how the two in front take the verdict.</summary>
+[AnimationNames]
 internal static class PodiumMoves
 {
+    public const string SelectedTrigger = "PlayerSelected";
+    public const string NotSelectedTrigger = "PlayerNotSelected";
+
+    /// <summary>Announced as the verdict takes hold of the ball, which stops a spin on a finger.</summary>
     public const string BallCaught = "BallCaught";
 
     private static readonly Pose Hoisting = Poses.Stand with

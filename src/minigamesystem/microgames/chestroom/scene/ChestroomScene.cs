@@ -12,9 +12,10 @@ public static class ChestroomScene
     private const float KeyRowHeight = 375;
 
     private static readonly AnimationGraph KeyGraph = new AnimationGraph()
-        .State(new Clip("Idle", 1.6f) { Loops = true }.Rotation(0, (0, 0, 0, -7), (0.8f, 0, 0, 7)))
-        .Triggered("Reset", new Clip("Reset", 0.4f).Scale(0, (0, 0), (0.4f, 1, Ease.OutBack)), then: "Idle", fade: 0)
-        .Triggered("Use", new Clip("Use", 0.4f)
+        .State(new Clip(RoomKeyMoves.Idle, 1.6f) { Loops = true }.Rotation(0, (0, 0, 0, -7), (0.8f, 0, 0, 7)))
+        .Triggered(RoomKeyMoves.Reset, new Clip(RoomKeyMoves.Reset, 0.4f).Scale(0, (0, 0), (0.4f, 1, Ease.OutBack)),
+            then: RoomKeyMoves.Idle, fade: 0)
+        .Triggered(RoomKeyMoves.Use, new Clip(RoomKeyMoves.Use, 0.4f)
             .Position(0, (0, 0, 0, 0), (0.4f, 0, 170, 0, Ease.OutQuad))
             .Rotation(0, (0, 0, 0, 0), (0.4f, 0, 0, 150))
             .Scale(0, (0, 1), (0.15f, 1.4f), (0.4f, 0)), fade: 0);

@@ -13,12 +13,12 @@ internal static class Chests
     private static readonly ChestModel Royal = new(Palette.Blue, Palette.Gold, holdsGems: false);
     private static readonly RandomStream Phases = new(seed: 8);
 
-    private static readonly Clip Idle = new Clip("Idle", 3.4f) { Loops = true }
+    private static readonly Clip Idle = new Clip(ChestMoves.Idle, 3.4f) { Loops = true }
         .Rotation(Part.Body, (0, 0, 0, 0), (0.08f, 0, 0, 4), (0.18f, 0, 0, -4), (0.28f, 0, 0, 2), (0.38f, 0, 0, 0))
         .Rotation(Part.Lid, (0, 0, 0, 0), (0.14f, 11, 0, 0), (0.32f, 0, 0, 0))
         .Scale(Part.Body, (0, 1), (0.14f, 1.05f), (0.38f, 1));
 
-    private static readonly Clip Open = new Clip("Open", 0.9f)
+    private static readonly Clip Open = new Clip(ChestMoves.Open, 0.9f)
         .Rotation(Part.Body,
             (0, 0, 0, 0), (0.06f, 0, 0, 9), (0.13f, 0, 0, -10), (0.2f, 0, 0, 11), (0.27f, 0, 0, -9), (0.35f, 0, 0, 0))
         .Scale(Part.Body, (0, 1), (0.35f, 1.18f, 0.78f, 1.1f), (0.48f, 0.92f, 1.22f, 1), (0.75f, 1, Ease.OutBack))
@@ -27,9 +27,9 @@ internal static class Chests
         .Active(Part.Treasure, (0, false), (Burst, true))
         .Active(Part.Prize, (0, false), (Burst, true))
         .Scale(Part.Prize, (Burst, 0.1f), (0.7f, 1, Ease.OutBack))
-        .Event(Burst, BaseChestBehaviour.OpenedEvent);
+        .Event(Burst, ChestMoves.Opened);
 
-    private static readonly AnimationGraph Graph = new AnimationGraph().State(Idle).Triggered("Open", Open, fade: 0.04f);
+    private static readonly AnimationGraph Graph = new AnimationGraph().State(Idle).Triggered(ChestMoves.Open, Open, fade: 0.04f);
 
     private enum Part { Body, Lid, Treasure, Prize }
 
@@ -50,7 +50,7 @@ internal static class Chests
         badge.Pulse();
         root.Show("Aura", ChestModel.Glow, Materials.Glow, castsShadow: false).At(0, 0.55f, 0.45f).Scaled(1.4f);
         Effects.Shimmer(root).At(0, 0.5f, -0.3f).InRealTime();
-        animator.On(BaseChestBehaviour.OpenedEvent, () =>
+        animator.On(ChestMoves.Opened, () =>
         {
             badge.PopOut();
             Effects.Confetti(root).At(0, 0.6f, 0).InRealTime().Once();
@@ -75,8 +75,8 @@ internal static class Chests
         var amount = prize.Child("Amount").At(0.16f, 0, 0).Add(new WorldLabel("", TextStyles.Heading) { Size = 0.37f });
 
         var animator = root.Add(new Animator { Graph = Graph, Targets = [body, lid, treasure, prize], InRealTime = true });
-        animator.On(BaseChestBehaviour.OpenedEvent, () => SoundManager.PlayOneShot(SoundTypes.Success));
-        animator.Play("Idle", Phases.Value);
+        animator.On(ChestMoves.Opened, () => SoundManager.PlayOneShot(SoundTypes.Success));
+        animator.Play(ChestMoves.Idle, Phases.Value);
         return (animator, amount);
     }
 }

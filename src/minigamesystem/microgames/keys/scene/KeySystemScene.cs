@@ -38,19 +38,20 @@ public static class KeySystemScene
     private static readonly Material Hollow =
         new() { IsLit = false, TakesFog = false, Color = Color.Black, Glow = Palette.Slate };
 
-    private static readonly Clip Idle = new Clip("Idle", 2.4f) { Loops = true }
+    private static readonly Clip Idle = new Clip(KeyBubbleMoves.Idle, 2.4f) { Loops = true }
         .Scale(Part.Bubble, (0, 1.03f, 0.97f, 1), (1.2f, 0.97f, 1.03f, 1))
         .Rotation(Part.Key, (0, 0, -35, -8), (1.2f, 0, 35, 8));
 
-    private static readonly Clip Pop = new Clip("Pop", 0.5f)
+    private static readonly Clip Pop = new Clip(KeyBubbleMoves.Pop, 0.5f)
         .Scale(Part.Bubble, (0, 1), (0.08f, 1.3f))
         .Active(Part.Bubble, (0, true), (0.08f, false))
         .Active(Part.Burst, (0, true));
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .Triggered("Reset", new Clip("Reset", 0).Scale(Part.Bubble, (0, 0.01f)), fade: 0).State(Idle)
-        .Triggered("Open", FloatingLayer.Appear, then: "Idle", fade: 0)
-        .Triggered("Hit", FloatingLayer.Wobble, then: "Idle").Triggered("Pop", Pop, fade: 0);
+        .Triggered(KeyBubbleMoves.Reset, new Clip(KeyBubbleMoves.Reset, 0).Scale(Part.Bubble, (0, 0.01f)), fade: 0).State(Idle)
+        .Triggered(KeyBubbleMoves.Open, FloatingLayer.Appear, then: KeyBubbleMoves.Idle, fade: 0)
+        .Triggered(KeyBubbleMoves.Hit, FloatingLayer.Wobble, then: KeyBubbleMoves.Idle)
+        .Triggered(KeyBubbleMoves.Pop, Pop, fade: 0);
 
     private enum Part { Bubble, Key, Burst }
 

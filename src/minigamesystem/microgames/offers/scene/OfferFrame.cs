@@ -1,5 +1,6 @@
 using Art;
 using Engine.UI;
+using static MiniGameSystem.OfferMoves;
 
 namespace MiniGameSystem;
 
@@ -9,7 +10,6 @@ internal sealed class OfferFrame
     /// <summary>The first of the animator's slots that is free for an offer's own parts.</summary>
     public const int FirstFreeSlot = 3;
 
-    private const string Revealed = "Revealed";
     private const float Dim = 0.78f;
     private const float LeaveSeconds = 0.25f;
 
@@ -43,20 +43,20 @@ internal sealed class OfferFrame
     /// <summary>An offer's states, from its own loop and its own celebration, which reveals the prize at some time.</summary>
     public static AnimationGraph Graph(Clip waiting, Clip won, float revealAt)
     {
-        var start = new Clip("Start", 0.5f)
+        var start = new Clip(Start, 0.5f)
             .Scale(Part.Screen, (0, 0), (0.35f, 1, Ease.OutBack))
             .Scale(Part.Buttons, (0.2f, 0), (0.5f, 1, Ease.OutBack))
             .Value(0, (0, 0), (0.2f, Dim));
-        var open = Leaving(won, ItemOffer.WonEvent)
+        var open = Leaving(won, FinishWatched)
             .Scale(Part.Buttons, (0, 1), (0.18f, 0, Ease.InBack))
             .Active(Part.Confetti, (0, false), (revealAt, true))
             .Event(revealAt, Revealed);
         return new AnimationGraph()
-            .State(new Clip("Hidden", 0).Scale(Part.Screen, (0, 0)))
+            .State(new Clip(Hidden, 0).Scale(Part.Screen, (0, 0)))
             .State(waiting.Value(0, (0, Dim)))
-            .Triggered("Start", start, then: waiting.Name, fade: 0)
-            .Triggered("Open", open, fade: 0.05f)
-            .Triggered("Close", Leaving(new Clip("Close", LeaveSeconds), ItemOffer.DeclinedEvent), fade: 0.05f);
+            .Triggered(Start, start, then: waiting.Name, fade: 0)
+            .Triggered(Open, open, fade: 0.05f)
+            .Triggered(Close, Leaving(new Clip(Close, LeaveSeconds), FinishUnwatched), fade: 0.05f);
     }
 
     public Animator Animate(AnimationGraph graph, params Node[] ownParts)

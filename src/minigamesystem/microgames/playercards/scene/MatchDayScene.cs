@@ -10,7 +10,6 @@ internal static class MatchDayScene
     private const float SmallScale = 0.47f;
     private const float TurnsAt = 0.26f;
     private const float SettledAt = 0.55f;
-    private const string Revealed = "Revealed";
 
     private static readonly Vector3[] Places =
         [new(-340, 250, 0), new(0, 250, 0), new(340, 250, 0), new(-170, -230, 0), new(170, -230, 0)];
@@ -28,7 +27,7 @@ internal static class MatchDayScene
         return root.Add(new MatchDayPanelManager
         {
             MatchDayCards = cards,
-            Anim = new PopupMotion(backdrop, [title, .. cards]) { OpensOn = MatchDayPanelManager.Play }.AddTo(root),
+            Anim = new PopupMotion(backdrop, [title, .. cards]) { OpensOn = MatchDayMoves.Play }.AddTo(root),
         });
     }
 
@@ -47,22 +46,24 @@ internal static class MatchDayScene
         var animator = slot.Add(new Animator
         {
             Graph = new AnimationGraph()
-                .Triggered(PlayerCardManagerMatchDayScreen.Locked, fade: 0)
-                .Triggered(PlayerCardManagerMatchDayScreen.Open, TurnedUp(new Clip("Open", 0), 0), fade: 0)
-                .Triggered(PlayerCardManagerMatchDayScreen.Unlock, Unlocking(-place), fade: 0),
+                .Triggered(MatchDayMoves.InstaLocked, fade: 0)
+                .Triggered(MatchDayMoves.Open, TurnedUp(new Clip(MatchDayMoves.Open, 0), 0), fade: 0)
+                .Triggered(MatchDayMoves.Unlock, Unlocking(-place), fade: 0)
+                .Triggered(MatchDayMoves.Locked, fade: 0)
+                .Triggered(MatchDayMoves.Current, TurnedUp(new Clip(MatchDayMoves.Current, 0), 0), fade: 0),
             Targets = [card, front, CardArt.Back(card), glory],
         });
-        animator.On(Revealed, confetti.Play);
+        animator.On(MatchDayMoves.Revealed, confetti.Play);
         return slot.Add(new PlayerCardManagerMatchDayScreen { Anim = animator });
     }
 
-    private static Clip Unlocking(Vector3 middle) => TurnedUp(new Clip("Unlock", SettledAt), TurnsAt)
+    private static Clip Unlocking(Vector3 middle) => TurnedUp(new Clip(MatchDayMoves.Unlock, SettledAt), TurnsAt)
         .Position(Part.Card, (0, Vector3.Zero), (0.4f, middle, Ease.InOutCubic))
         .Scale(Part.Card, (0, SmallScale), (0.1f, 0.58f), (TurnsAt, 0, 0.85f, 1, Ease.InQuad), (SettledAt, 1.05f, Ease.OutBack))
         .Rotation(Part.Card, (0, 0, 0, 0), (TurnsAt, 0, 0, 12), (SettledAt, 0, 0, -2))
         .Active(Part.Glory, (0, true))
         .Scale(Part.Glory, (TurnsAt, 0), (SettledAt, 1, Ease.OutBack))
-        .Event(TurnsAt + 0.1f, Revealed);
+        .Event(TurnsAt + 0.1f, MatchDayMoves.Revealed);
 
     private static Clip TurnedUp(Clip clip, float time) => time == 0
         ? clip.Active(Part.Front, (0, true)).Active(Part.Back, (0, false))

@@ -30,14 +30,15 @@ public static class ProgressionScene
         pen.Stamp(Icons.Star, 50, 40, width: 52);
     });
 
-    private static readonly Clip Beating = new Clip("Next", 1.1f) { Loops = true }.Scale(Part.Waiting, (0, 1.12f), (0.55f, 1.3f));
+    private static readonly Clip Beating = new Clip(ProgressionMoves.Next, 1.1f) { Loops = true }
+        .Scale(Part.Waiting, (0, 1.12f), (0.55f, 1.3f));
 
-    private static readonly AnimationGraph PointGraph = new AnimationGraph().State("Empty")
+    private static readonly AnimationGraph PointGraph = new AnimationGraph().State(ProgressionMoves.Empty)
         .State(Beating.Active(Part.Marker, (0, true)))
-        .State(new Clip("StartOpened", 0).Active(Part.Won, (0, true)))
+        .State(new Clip(ProgressionMoves.StartOpened, 0).Active(Part.Won, (0, true)))
         .State(Opening(PointSeconds).Scale(Part.Won, (0, 0), (0.2f, 2), (0.5f, 1.1f, Ease.OutBack)));
 
-    private static readonly AnimationGraph BadgeGraph = new AnimationGraph().State("Empty").State(Beating)
+    private static readonly AnimationGraph BadgeGraph = new AnimationGraph().State(ProgressionMoves.Empty).State(Beating)
         .State(Opening(BadgeSeconds).Active(Part.Waiting, (0, false))
             .Scale(Part.Won, (0, 1), (0.4f, 2.7f, Ease.OutBack))
             .Position(Part.Won, (0, 0, 0, 0), (0.35f, 0, -90, 0))
@@ -69,8 +70,8 @@ public static class ProgressionScene
         });
     }
 
-    private static Clip Opening(float seconds) => new Clip("Open", seconds).Active(Part.Won, (0, true))
-        .Value(0, (seconds - FadeSeconds, 1), (seconds, 0)).Event(seconds, "Closed");
+    private static Clip Opening(float seconds) => new Clip(ProgressionMoves.Open, seconds).Active(Part.Won, (0, true))
+        .Value(0, (seconds - FadeSeconds, 1), (seconds, 0)).Event(seconds, ProgressionMoves.Closed);
 
     private static ProgressionSystemProgressionPoint Point(Group fade)
     {

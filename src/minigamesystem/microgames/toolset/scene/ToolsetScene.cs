@@ -11,13 +11,14 @@ public static class ToolsetScene
     private const float Away = -240;
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State(new Clip("Away", 0).Position(Part.Tray, (0, Away, 0, 0)))
-        .Triggered("Open", new Clip("Open", 0.4f).Position(Part.Tray, (0, Away, 0, 0), (0.4f, 0, 0, 0, Ease.OutBack)), fade: 0)
-        .Triggered("BuyPaid", Swell("BuyPaid", Part.CoinSlot))
-        .Triggered("GetRewarded", Swell("GetRewarded", Part.AdSlot))
-        .Triggered("Close", new Clip("Close", 0.3f)
+        .State(new Clip(ToolsetMoves.Away, 0).Position(Part.Tray, (0, Away, 0, 0)))
+        .Triggered(ToolsetMoves.Open, new Clip(ToolsetMoves.Open, 0.4f)
+            .Position(Part.Tray, (0, Away, 0, 0), (0.4f, 0, 0, 0, Ease.OutBack)), fade: 0)
+        .Triggered(ToolsetMoves.BuyPaid, Swell(ToolsetMoves.BuyPaid, Part.CoinSlot))
+        .Triggered(ToolsetMoves.GetRewarded, Swell(ToolsetMoves.GetRewarded, Part.AdSlot))
+        .Triggered(ToolsetMoves.Close, new Clip(ToolsetMoves.Close, 0.3f)
             .Position(Part.Tray, (0, 0, 0, 0), (0.3f, Away, 0, 0, Ease.InBack))
-            .Event(0.3f, ToolsetMicroGame.ClosedEvent));
+            .Event(0.3f, ToolsetMoves.Closed));
 
     private enum Part { Tray, CoinSlot, AdSlot }
 

@@ -1,5 +1,6 @@
 using Art;
 using Engine.UI;
+using static MiniGameSystem.StageButtonMoves;
 
 namespace MiniGameSystem;
 
@@ -16,13 +17,13 @@ internal sealed class StageButtons(Node root, Camera camera)
         mesh.Extrude(Outlines.RoundedRectangle(PillSize.X, PillSize.Y, 64, 8), 50, Palette.White, 16).Shaded(0.18f));
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(Part.Button, (0, 0.001f)))
-        .State(new Clip("Idle", 1.1f) { Loops = true }.Scale(Part.Button, (0, 1), (0.55f, 1.04f)))
-        .Triggered("Open", new Clip("Open", 0.4f).Scale(Part.Button, (0, 0.001f), (0.4f, 1, Ease.OutBack)), then: "Idle", fade: 0)
-        .Triggered("Spin", new Clip("Spin", 0.5f).Position(Part.Cap, (0, 0, 0, 0), (0.08f, 0, -18, 0))
-            .Scale(Part.Button, (0.2f, 1), (0.5f, 0.001f, Ease.InBack)).Event(0.5f, Wheel3DButton.ClosedEvent), fade: 0.05f)
-        .Triggered("Close", new Clip("Close", 0.3f).Scale(Part.Button, (0, 1), (0.3f, 0.001f, Ease.InBack))
-            .Event(0.3f, Wheel3DButton.ClosedEvent));
+        .State(new Clip(Hidden, 0).Scale(Part.Button, (0, 0.001f)))
+        .State(new Clip(Idle, 1.1f) { Loops = true }.Scale(Part.Button, (0, 1), (0.55f, 1.04f)))
+        .Triggered(Open, new Clip(Open, 0.4f).Scale(Part.Button, (0, 0.001f), (0.4f, 1, Ease.OutBack)), then: Idle, fade: 0)
+        .Triggered(Spin, new Clip(Spin, 0.5f).Position(Part.Cap, (0, 0, 0, 0), (0.08f, 0, -18, 0))
+            .Scale(Part.Button, (0.2f, 1), (0.5f, 0.001f, Ease.InBack)).Event(0.5f, Closed), fade: 0.05f)
+        .Triggered(Close, new Clip(Close, 0.3f).Scale(Part.Button, (0, 1), (0.3f, 0.001f, Ease.InBack))
+            .Event(0.3f, Closed));
 
     private readonly Node _canvas = root.Canvas("Buttons");
 

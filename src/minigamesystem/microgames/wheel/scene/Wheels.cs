@@ -26,16 +26,17 @@ internal static class Wheels
     private static readonly Clip Glint = new Clip("Glint", GlintSeconds) { Loops = true }
         .Rotation(0, (0, 0, 0, 0), (GlintSeconds, 0, 0, -180, Ease.Linear));
 
-    private static readonly AnimationGraph Shine = new AnimationGraph().Parameter(RewardedWheel.ShineSpeed, 1)
-        .State(RewardedWheel.ShineState, speedParameter: RewardedWheel.ShineSpeed, clip: Glint);
+    private static readonly AnimationGraph Shine = new AnimationGraph().Parameter(WheelMoves.Direction, 1)
+        .State(WheelMoves.Shine, speedParameter: WheelMoves.Direction, clip: Glint);
 
     private static readonly Clip Win = new Clip("Win", 0.9f)
         .Position(0, (0, 0, 0.15f, -0.4f), (0.6f, 0, -WheelModel.SliceRadius + 0.5f, -6, Ease.OutCubic))
         .Rotation(0, (0, 0, 0, 0), (0.8f, 0, 360, 0, Ease.OutCubic))
         .Scale(0, (0, 1), (0.7f, 2.4f, Ease.OutBack))
-        .Event(0.9f, MainSlice.FinishedEvent);
+        .Event(0.9f, WheelMoves.Finished);
 
-    private static readonly AnimationGraph ShowOff = new AnimationGraph().State(Clip.Empty).Triggered("Play", Win, fade: 0);
+    private static readonly AnimationGraph ShowOff = new AnimationGraph().State(Clip.Empty)
+        .Triggered(WheelMoves.Play, Win, fade: 0);
 
     public static SoftWheel Free()
     {

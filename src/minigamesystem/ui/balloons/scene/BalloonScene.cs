@@ -13,18 +13,18 @@ public static class BalloonScene
     private static readonly Mesh CoinEnvelope = Envelope(Palette.Red, Palette.Cream);
     private static readonly Mesh GemEnvelope = Envelope(Palette.Violet, Palette.Sky.Lighter(0.4f));
 
-    private static readonly Clip Sway = new Clip("Sway", 3) { Loops = true }
+    private static readonly Clip Sway = new Clip(BalloonMoves.Sway, 3) { Loops = true }
         .Rotation(Part.Balloon, (0, 0, 0, -5), (1.5f, 0, 0, 5));
 
-    private static readonly Clip Pop = new Clip("Pop", 1.2f)
+    private static readonly Clip Pop = new Clip(BalloonMoves.Pop, 1.2f)
         .Scale(Part.Balloon, (0, 1), (0.2f, 1.35f, Ease.InQuad))
         .Active(Part.Balloon, (0, true), (0.2f, false))
         .Active(Part.Burst, (0, false), (0.2f, true))
-        .Event(1.2f, MoneyBubbleAmountHolder.PoppedEvent);
+        .Event(1.2f, BalloonMoves.Popped);
 
     private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State(FloatingLayer.Appear).State(Sway).After("Open", "Sway")
-        .Triggered("Hit", FloatingLayer.Wobble, then: "Sway").Triggered("Pop", Pop, fade: 0);
+        .State(FloatingLayer.Appear).State(Sway).After(BalloonMoves.Open, BalloonMoves.Sway)
+        .Triggered(BalloonMoves.Hit, FloatingLayer.Wobble, then: BalloonMoves.Sway).Triggered(BalloonMoves.Pop, Pop, fade: 0);
 
     private enum Part { Balloon, Burst }
 

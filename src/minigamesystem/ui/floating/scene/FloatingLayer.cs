@@ -20,10 +20,10 @@ public static class FloatingLayer
     public static Curve Drift { get; } = new((0, 0), (0.3f, 0.36f), (0.7f, 0.76f), (1, 1));
 
     /// <summary>A squash that rings down, for the model in slot 0.</summary>
-    public static Clip Wobble { get; } = new Clip("Hit", 0.6f)
+    public static Clip Wobble { get; } = new Clip(FloatingMoves.Hit, 0.6f)
         .Scale(0, (0, 1), (0.1f, 1.16f, 0.85f, 1), (0.26f, 0.91f, 1.1f, 1), (0.42f, 1.04f, 0.96f, 1), (0.6f, 1));
 
-    public static Clip Appear { get; } = new Clip("Open", 0.45f).Scale(0, (0, 0.01f), (0.45f, 1, Ease.OutBack));
+    public static Clip Appear { get; } = new Clip(FloatingMoves.Open, 0.45f).Scale(0, (0, 0.01f), (0.45f, 1, Ease.OutBack));
 
     public static Floating3DItemOverlayUIsHandler Build(Node parent)
     {

@@ -9,9 +9,6 @@ namespace MiniGameSystem;
 /// </summary>
 public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
 {
-    public const string OpenAnimFinished = "OpenAnimFinished";
-    public const string ButtonCountdownFinished = "ButtonCountdownFinished";
-
     private MiniGameResult _result = null!;
     private int _filledBarCount;
     private bool _speedUp;
@@ -107,8 +104,8 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
 
     private void OnButtonEvent(string obj)
     {
-        if (obj == OpenAnimFinished) _buttonOpened = true;
-        else if (obj == ButtonCountdownFinished) Advance("UI_Button_WoNext");
+        if (obj == NextButtonMoves.OpenAnimFinished) _buttonOpened = true;
+        else if (obj == NextButtonMoves.ButtonCountdownFinished) Advance("UI_Button_WoNext");
     }
 
     private void OnTapped()

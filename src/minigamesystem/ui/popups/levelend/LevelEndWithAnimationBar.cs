@@ -6,9 +6,6 @@ namespace MiniGameSystem;
 /// <summary>One attribute of the training day. It fills by the gain, and starts again from empty on a new level.</summary>
 public sealed class LevelEndWithAnimationBar : Component
 {
-    public const string Gain = "Gain";
-    public const string ScaleUp = "ScaleUp";
-
     private const float Full = 100;
     private const float FillSeconds = 1;
     private const float Haste = 10;
@@ -47,7 +44,7 @@ public sealed class LevelEndWithAnimationBar : Component
         var goOver = toPercentage > Full;
         _tweenTime = _hardTweenTime = goOver ? FillSeconds / 2 : FillSeconds;
         GainText.SetNumber((int)gain, prefix: "+", suffix: "%");
-        if (gain > 0) Animator.Trigger(Gain);
+        if (gain > 0) Animator.Trigger(AttributeMoves.Gain);
 
         Fill(_fromPercentage, MathF.Min(toPercentage, Full)).Then(() =>
         {
@@ -79,7 +76,7 @@ public sealed class LevelEndWithAnimationBar : Component
         _level++;
         ShowLevel();
         VibrationManager.Vibrate(HapticKind.Success);
-        Animator.Trigger(ScaleUp);
+        Animator.Trigger(AttributeMoves.ScaleUp);
     }
 
     private void ShowLevel()

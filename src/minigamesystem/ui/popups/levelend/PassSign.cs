@@ -1,16 +1,10 @@
+using static MiniGameSystem.DayMoves;
+
 namespace MiniGameSystem;
 
 /// <summary>One day of the month's track: blank, ticked or crossed.</summary>
 public sealed class PassSign : Component
 {
-    public const string Today = "Today";
-    public const string Check = "Check";
-    public const string Cross = "Cross";
-    public const string AlreadyChecked = "AlreadyChecked";
-    public const string AlreadyCrossed = "AlreadyCrossed";
-    public const string Speed = "Speed";
-    public const string Finished = "CrossFinished";
-
     /// <summary>The tick or the cross has landed.</summary>
     public event Action<PassSign>? CrossFinished;
 
@@ -32,5 +26,5 @@ public sealed class PassSign : Component
         Animator.Trigger(success ? Check : Cross);
     }
 
-    protected override void OnCreate() => Animator.On(Finished, () => CrossFinished?.Invoke(this));
+    protected override void OnCreate() => Animator.On(DayMoves.CrossFinished, () => CrossFinished?.Invoke(this));
 }

@@ -6,8 +6,6 @@ namespace MiniGameSystem;
 /// <summary>Asks whether the player would rate the game, and if so calls up the store's review.</summary>
 public sealed class AndroidRateUs() : OverlayUI(OverlayTypes.AndroidRateUsOverlayUI)
 {
-    public const string Finished = "Finished";
-
     private const string RatedKey = "__RATEUSANDROID__";
 
     private bool _enabled;
@@ -65,6 +63,6 @@ public sealed class AndroidRateUs() : OverlayUI(OverlayTypes.AndroidRateUsOverla
     // The closing animation has ended.
     private void AnimEventTriggerDetectorOnAnimEventOccured(string obj)
     {
-        if (obj == Finished) GameManager.Managers.UI.CloseOverlay(OverlayType);
+        if (obj == RateUsMoves.Finished) GameManager.Managers.UI.CloseOverlay(OverlayType);
     }
 }

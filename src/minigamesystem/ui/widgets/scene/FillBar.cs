@@ -7,12 +7,12 @@ namespace MiniGameSystem;
 public static class FillBar
 {
     private static readonly AnimationGraph Opening = new AnimationGraph()
-        .State(new Clip("Closed", 0).Scale(0, (0, 0)))
-        .Triggered(BarController.Open, new Clip("Open", 0.4f).Scale(0, (0, 0), (0.4f, 1, Ease.OutBack)), fade: 0);
+        .State(new Clip(FillBarMoves.Closed, 0).Scale(0, (0, 0)))
+        .Triggered(FillBarMoves.Open, new Clip(FillBarMoves.Open, 0.4f).Scale(0, (0, 0), (0.4f, 1, Ease.OutBack)), fade: 0);
 
     private static readonly AnimationGraph Raising = new AnimationGraph()
-        .State("Still")
-        .Triggered(BarController.Raise, new Clip("Raise", 0.3f).Scale(0, (0, 1), (0.1f, 1.12f), (0.3f, 1)), fade: 0);
+        .State(FillBarMoves.Still)
+        .Triggered(FillBarMoves.Raise, new Clip(FillBarMoves.Raise, 0.3f).Scale(0, (0, 1), (0.1f, 1.12f), (0.3f, 1)), fade: 0);
 
     public static BarController Create(IOwner parent, float width, float height, Color color)
     {

@@ -12,7 +12,8 @@ internal static class AttributeRow
 
     private static readonly TextStyle Small = TextStyles.Body with { Size = 42, Color = Palette.Slate, Wraps = false };
 
-    private static readonly Clip Resting = new Clip("Resting", 0).Scale(Part.Gain, (0, 0)).Scale(Part.LevelUp, (0, 0));
+    private static readonly Clip Resting = new Clip(AttributeMoves.Resting, 0)
+        .Scale(Part.Gain, (0, 0)).Scale(Part.LevelUp, (0, 0));
 
     private static readonly Clip Gaining = new Clip("Gaining", 1)
         .Scale(Part.LevelUp, (0, 0))
@@ -29,8 +30,8 @@ internal static class AttributeRow
 
     private static readonly AnimationGraph Motion = new AnimationGraph()
         .State(Resting)
-        .Triggered(LevelEndWithAnimationBar.Gain, Gaining, fade: 0)
-        .Triggered(LevelEndWithAnimationBar.ScaleUp, LevellingUp, fade: 0);
+        .Triggered(AttributeMoves.Gain, Gaining, fade: 0)
+        .Triggered(AttributeMoves.ScaleUp, LevellingUp, fade: 0);
 
     private enum Part { Badge, Level, Gain, LevelUp }
 

@@ -26,12 +26,12 @@ internal static class DayTrack
         .Scale(Part.Tile, (0, 1.08f), (0.4f, 1.26f));
 
     private static readonly AnimationGraph Motion = new AnimationGraph()
-        .State("Blank")
-        .Triggered(PassSign.Today, Waiting, fade: 0)
-        .Triggered(PassSign.AlreadyChecked, new Clip("Checked", 0).Active(Part.Tick, (0, true)), fade: 0)
-        .Triggered(PassSign.AlreadyCrossed, new Clip("Crossed", 0).Active(Part.Cross, (0, true)), fade: 0)
-        .State(PassSign.Check, Stamping(Part.Tick), speedParameter: PassSign.Speed).On(PassSign.Check, PassSign.Check, fade: 0)
-        .State(PassSign.Cross, Stamping(Part.Cross), speedParameter: PassSign.Speed).On(PassSign.Cross, PassSign.Cross, fade: 0);
+        .State(DayMoves.Blank)
+        .Triggered(DayMoves.Today, Waiting, fade: 0)
+        .Triggered(DayMoves.AlreadyChecked, new Clip("Checked", 0).Active(Part.Tick, (0, true)), fade: 0)
+        .Triggered(DayMoves.AlreadyCrossed, new Clip("Crossed", 0).Active(Part.Cross, (0, true)), fade: 0)
+        .State(DayMoves.Check, Stamping(Part.Tick), speedParameter: DayMoves.Speed).On(DayMoves.Check, DayMoves.Check, fade: 0)
+        .State(DayMoves.Cross, Stamping(Part.Cross), speedParameter: DayMoves.Speed).On(DayMoves.Cross, DayMoves.Cross, fade: 0);
 
     private enum Part { Tile, Light, Tick, Cross }
 
@@ -71,7 +71,7 @@ internal static class DayTrack
         .Rotation(mark, (0, 0, 0, 30), (LandsAt, 0, 0, 0))
         .Scale(Part.Tile, (0, 1.15f), (LandsAt, 1.15f), (LandsAt + 0.05f, 0.85f), (StampSeconds, 1.2f, Ease.OutBack))
         .Event(LandsAt, mark.ToString())
-        .Event(StampSeconds, PassSign.Finished);
+        .Event(StampSeconds, DayMoves.CrossFinished);
 
     private static Sprite Stamp(Sprite glyph, Color color) => Pen.Icon(pen =>
     {

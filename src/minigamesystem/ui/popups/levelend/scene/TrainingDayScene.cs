@@ -13,16 +13,16 @@ public static class TrainingDayScene
     private const float CountdownSeconds = 3;
 
     private static readonly AnimationGraph NextButtonMotion = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(0, (0, 0)))
-        .State(new Clip("Countdown", CountdownSeconds)
+        .State(new Clip(NextButtonMoves.Hidden, 0).Scale(0, (0, 0)))
+        .State(new Clip(NextButtonMoves.Countdown, CountdownSeconds)
             .Scale(0, (0, 1), (0.5f, 1.06f), (1, 1), (1.5f, 1.06f), (2, 1), (2.5f, 1.06f), (3, 1))
             .Value(0, (0, 1), (CountdownSeconds, 0, Ease.Linear))
-            .Event(CountdownSeconds, LevelEndWithAnimation.ButtonCountdownFinished))
-        .Triggered(PopupCues.Open, then: "Countdown", fade: 0, clip: new Clip("Open", ButtonSeconds)
+            .Event(CountdownSeconds, NextButtonMoves.ButtonCountdownFinished))
+        .Triggered(PopupCues.Open, then: NextButtonMoves.Countdown, fade: 0, clip: new Clip(PopupCues.Open, ButtonSeconds)
             .Scale(0, (0, 0), (ButtonSeconds, 1, Ease.OutBack))
             .Value(0, (0, 1))
-            .Event(ButtonSeconds, LevelEndWithAnimation.OpenAnimFinished))
-        .Triggered(PopupCues.Close, new Clip("Close", 0.2f).Scale(0, (0, 1), (0.2f, 0, Ease.InBack)), fade: 0);
+            .Event(ButtonSeconds, NextButtonMoves.OpenAnimFinished))
+        .Triggered(PopupCues.Close, new Clip(PopupCues.Close, 0.2f).Scale(0, (0, 1), (0.2f, 0, Ease.InBack)), fade: 0);
 
     public static LevelEndPopupVariantUI Build()
     {

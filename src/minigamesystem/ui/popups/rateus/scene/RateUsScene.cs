@@ -27,7 +27,7 @@ public static class RateUsScene
 
         return root.Add(new AndroidRateUs
         {
-            Animator = new PopupMotion(backdrop, [panel, team, .. stars, rate, decline]) { ClosedEvent = AndroidRateUs.Finished }
+            Animator = new PopupMotion(backdrop, [panel, team, .. stars, rate, decline]) { ClosedEvent = RateUsMoves.Finished }
                 .AddTo(root),
             RateButton = rate,
             NoThanksButton = decline,

@@ -1,6 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>The triggers that a popup's content gives its animator, and the events that it gets back.</summary>
+[AnimationNames]
 public static class PopupCues
 {
     public const string Open = "Open";

@@ -1,0 +1,15 @@
+namespace MiniGameSystem;
+
+/// <summary>What a button on the wheel's stage answers: it pops up and breathes, sinks when pressed, and shrinks away.</summary>
+[AnimationNames]
+public static class StageButtonMoves
+{
+    public const string Hidden = "Hidden";
+    public const string Idle = "Idle";
+    public const string Open = "Open";
+    public const string Spin = "Spin";
+    public const string Close = "Close";
+
+    /// <summary>Announced once the button has gone.</summary>
+    public const string Closed = "Closed";
+}

@@ -1,0 +1,9 @@
+namespace MiniGameSystem;
+
+/// <summary>The names of the clips that every floating item shares: its entrance, and its wobble off an edge.</summary>
+[AnimationNames]
+public static class FloatingMoves
+{
+    public const string Open = "Open";
+    public const string Hit = "Hit";
+}

@@ -1,0 +1,19 @@
+namespace MiniGameSystem;
+
+/// <summary>What a day of the month's track answers: blank, lit for today, or stamped with a tick or a cross.</summary>
+[AnimationNames]
+public static class DayMoves
+{
+    public const string Blank = "Blank";
+    public const string Today = "Today";
+    public const string Check = "Check";
+    public const string Cross = "Cross";
+    public const string AlreadyChecked = "AlreadyChecked";
+    public const string AlreadyCrossed = "AlreadyCrossed";
+
+    /// <summary>A float that hurries the stamp.</summary>
+    public const string Speed = "Speed";
+
+    /// <summary>Announced once the tick or the cross has landed.</summary>
+    public const string CrossFinished = "CrossFinished";
+}
