@@ -14,19 +14,33 @@ public sealed class AnimationNamesTests
     [Fact]
     public void Every_declared_animation_name_is_answered_by_an_animator_of_a_shipped_scene() => Isolated.Run(static () =>
     {
-        using var run = new Playthrough(new PlayOptions { Levels = "Ba" });
+        using var run = new Playthrough(new PlayOptions { Levels = string.Join(',', FirstLevelOfEachGame()) });
         run.Begin<MiniGameManager>();
-        var graphs = ShippedGraphs();
+        var heard = new Answerers();
+        BuildEverything(heard);
+        // Some games choose a graph or play a clip only as they run, so every game is played for a level, watched.
+        var frame = 0;
+        run.FramePlayed += _ =>
+        {
+            if (frame++ % 3 == 0) heard.Watch(Scene.Root);
+        };
+        Assert.DoesNotContain(run.Play(), level => level.StalledAt is not null);
+
         var declared = DeclaredNames().ToList();
         Assert.Contains(declared, name => name.Owner == typeof(NoticeMoves));
-        var unanswered = declared.Where(name => !graphs.Any(graph => graph.Answers(name.Value))).ToList();
+        var unanswered = declared.Where(name => !heard.Answer(name.Value)).ToList();
         Assert.True(unanswered.Count == 0, "No animator answers " + string.Join(", ",
             unanswered.Select(name => $"{name.Owner.FullName}.{name.Constant} (\"{name.Value}\")")) + ".");
     });
 
+    // And the first slam dunk over a car, where the run-up hops onto it.
+    private static IEnumerable<string> FirstLevelOfEachGame() =>
+        Enum.GetNames<LevelIDs>().Where(id => id[0] <= 'W').GroupBy(id => id[0]).Select(game => game.First()).Append("Fd");
+
     // The running scene with its interface, and every mini-game and micro-game; then whatever their templates build, such as
-    // popup contents, balloons, levels and progression points, built once each.
-    private static HashSet<AnimationGraph> ShippedGraphs()
+    // popup contents, balloons, levels and progression points, built once each. A template may set up an animator built
+    // before it (the shared player's graph), so every root is looked at again at the end.
+    private static void BuildEverything(Answerers heard)
     {
         var pending = new Queue<Node>([Scene.Root, Scene.SystemRoot]);
         foreach (var type in Enum.GetValues<MiniGameTypes>())
@@ -34,11 +48,11 @@ public sealed class AnimationNamesTests
         foreach (var type in Enum.GetValues<MicroGameTypes>())
             if (Assets.Find<Template<MicroGameManager>>(GameCatalog.AddressOf(type)) is { } template) pending.Enqueue(template().Node);
 
-        var graphs = new HashSet<AnimationGraph>(ReferenceEqualityComparer.Instance);
+        var roots = new List<Node>();
         var built = new HashSet<Delegate>();
         while (pending.TryDequeue(out var root))
         {
-            foreach (var animator in root.FindAllBelow<Animator>()) graphs.Add(animator.Graph);
+            roots.Add(root);
             foreach (var component in root.FindAllBelow<Component>())
             {
                 foreach (var template in TemplatesOf(component).Where(built.Add))
@@ -46,7 +60,7 @@ public sealed class AnimationNamesTests
             }
         }
 
-        return graphs;
+        foreach (var root in roots) heard.Watch(root);
     }
 
     private static IEnumerable<Delegate> TemplatesOf(Component component)
@@ -88,5 +102,25 @@ public sealed class AnimationNamesTests
         }
 
         return found.Values;
+    }
+
+    /// <summary>The graphs of the animators seen, and the clips that they were seen playing outside their graphs.</summary>
+    private sealed class Answerers
+    {
+        private readonly HashSet<AnimationGraph> _graphs = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<Clip> _clips = new(ReferenceEqualityComparer.Instance);
+
+        public void Watch(Node root)
+        {
+            foreach (var animator in root.FindAllBelow<Animator>())
+            {
+                _graphs.Add(animator.Graph);
+                foreach (var sample in animator.Mix) _clips.Add(sample.Clip);
+            }
+        }
+
+        public bool Answer(string name) =>
+            _graphs.Any(graph => graph.Answers(name))
+            || _clips.Any(clip => clip.Name == name || clip.Events.Any(announced => announced.Name == name));
     }
 }
