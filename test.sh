@@ -27,5 +27,17 @@ elif ! command -v Xvfb >/dev/null || ! command -v xdotool >/dev/null; then
 fi
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+
+# No line of C# runs past the 130 columns of .editorconfig. It counts letters, not bytes, so a × or a − is one.
+if ! printf '\xc3\x97\n' | LC_ALL=C.UTF-8 grep -qx '.'; then
+  echo "The line length check needs the C.UTF-8 locale, which this machine lacks." >&2
+  exit 1
+fi
+long_lines=$(git ls-files -z '*.cs' | LC_ALL=C.UTF-8 xargs -0 -r sh -c 'grep -nE "^.{131,}" -- "$@"; [ $? -le 1 ]' sh)
+if [ -n "$long_lines" ]; then
+  echo "These lines are longer than the 130 columns of .editorconfig; please wrap them:" >&2
+  cut -d: -f1,2 <<<"$long_lines" >&2
+  exit 1
+fi
 dotnet build -c Release
 dotnet test -c Release --no-build "$@"

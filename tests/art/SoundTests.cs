@@ -25,5 +25,6 @@ public sealed class SoundTests
         }
     }
 
-    private static float Loudness(float[] stretch) => MathF.Sqrt(stretch.Sum(sample => sample * sample) / (AudioClip.SampleRate / 8));
+    private static float Loudness(float[] stretch) =>
+        MathF.Sqrt(stretch.Sum(sample => sample * sample) / (AudioClip.SampleRate / 8));
 }

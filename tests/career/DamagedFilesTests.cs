@@ -20,7 +20,8 @@ public sealed class DamagedFilesTests
         PlayOneLevel(data);
 
         var log = data.Read("game.log");
-        Assert.All(["settings.json", "playerData.bin", "remote-config.json", "services.json"], name => Assert.Contains(name, log));
+        Assert.All(
+            ["settings.json", "playerData.bin", "remote-config.json", "services.json"], name => Assert.Contains(name, log));
         Assert.True(Path.Exists(data.PathOf("settings.json.damaged")));
         Assert.Equal(damage != "empty", Path.Exists(data.PathOf("playerData.bin.damaged")));
     }

@@ -9,8 +9,8 @@ public class TestHost : HeadlessHost
     public TestHost(TempFolder? folder = null, long seed = 1) : this(new LogRecorder(), folder ?? new TempFolder(), seed) =>
         _ownFolder = folder is null ? Folder : null;
 
-    private TestHost(LogRecorder log, TempFolder folder, long seed) : base(new WorldOptions { DataFolder = folder.Location, Seed = seed }) =>
-        (Logged, Folder) = (log, folder);
+    private TestHost(LogRecorder log, TempFolder folder, long seed)
+        : base(new WorldOptions { DataFolder = folder.Location, Seed = seed }) => (Logged, Folder) = (log, folder);
 
     public TempFolder Folder { get; }
 

@@ -32,8 +32,8 @@ public static partial class Moves
     });
 
     /// <summary>
-    /// Any move done from a seat of <see cref="Poses.SeatHeight"/>: the legs of <see cref="Poses.Sit"/>, and the upper body, hands
-    /// included, as the move has it. A jump becomes a bounce on the seat.
+    /// Any move done from a seat of <see cref="Poses.SeatHeight"/>: the legs of <see cref="Poses.Sit"/>, and the upper body,
+    /// hands included, as the move has it. A jump becomes a bounce on the seat.
     /// </summary>
     public static Move Seated(Move move)
     {

@@ -50,7 +50,8 @@ public static class Icons
     public static readonly Sprite Check = Icon(pen => pen.StickerLine("M18 54L40 75L82 27", Green, 20));
 
     /// <summary>White, pointing up, for tinting and turning.</summary>
-    public static readonly Sprite Arrow = Icon(pen => pen.Sticker("M46 10Q50 6 54 10L86 46Q90 53 82 53H66V85Q66 91 60 91H40Q34 91 34 85V53H18Q10 53 14 46z", White));
+    public static readonly Sprite Arrow = Icon(pen =>
+        pen.Sticker("M46 10Q50 6 54 10L86 46Q90 53 82 53H66V85Q66 91 60 91H40Q34 91 34 85V53H18Q10 53 14 46z", White));
 
     /// <summary>Marks whatever costs an ad.</summary>
     public static readonly Sprite Ad = Icon(pen =>
@@ -76,21 +77,30 @@ public static class Icons
 
     public static readonly Sprite Flame = Icon(pen =>
     {
-        pen.Sticker("M48 7C52 24 66 28 70 44Q76 40 77 32C94 56 86 93 50 93C14 93 8 60 27 36Q29 45 35 47C32 30 38 16 48 7z", Red.Mixed(Orange, 0.45f));
+        pen.Sticker(
+            "M48 7C52 24 66 28 70 44Q76 40 77 32C94 56 86 93 50 93C14 93 8 60 27 36Q29 45 35 47C32 30 38 16 48 7z",
+            Red.Mixed(Orange, 0.45f));
         pen.Fill("M51 46C54 58 68 62 68 74C68 92 32 92 32 74Q32 66 38 60L43 66Q42 54 51 46z", Gold, Cream);
     });
 
     public static readonly Sprite Brain = Icon(pen =>
     {
         pen.Sticker(
-            "M50 20C44 8 24 12 24 26C8 28 6 46 14 52C4 64 14 78 26 76C28 90 46 90 50 80C54 90 72 90 74 76C86 78 96 64 86 52C94 46 92 28 76 26C76 12 56 8 50 20z",
+            "M50 20C44 8 24 12 24 26C8 28 6 46 14 52C4 64 14 78 26 76C28 90 46 90 50 80"
+            + "C54 90 72 90 74 76C86 78 96 64 86 52C94 46 92 28 76 26C76 12 56 8 50 20z",
             Pink);
-        pen.Line("M50 20V80M24 27Q26 37 37 36M15 52Q26 46 34 54M27 75Q28 65 39 67M76 27Q74 37 63 36M85 52Q74 46 66 54M73 75Q72 65 61 67", Pink.Darker(0.45f), 4);
+        pen.Line(
+            "M50 20V80M24 27Q26 37 37 36M15 52Q26 46 34 54M27 75Q28 65 39 67"
+            + "M76 27Q74 37 63 36M85 52Q74 46 66 54M73 75Q72 65 61 67",
+            Pink.Darker(0.45f), 4);
     });
 
     public static readonly Sprite Muscle = Icon(pen =>
     {
-        pen.Sticker("M9 76C9 52 18 26 30 14Q40 6 52 13Q60 20 55 30Q50 38 40 34Q35 46 38 58C48 40 78 38 88 56Q98 76 80 85C60 94 30 92 15 86Q9 83 9 76z", Coral.Lighter(0.2f));
+        pen.Sticker(
+            "M9 76C9 52 18 26 30 14Q40 6 52 13Q60 20 55 30Q50 38 40 34Q35 46 38 58"
+            + "C48 40 78 38 88 56Q98 76 80 85C60 94 30 92 15 86Q9 83 9 76z",
+            Coral.Lighter(0.2f));
         pen.Line("M38 58Q38 64 36 67M46 72Q60 79 74 71", Coral.Darker(0.4f), 4);
         pen.Shine("M56 54Q66 49 76 55");
     });

@@ -14,7 +14,8 @@ public static class Skins
     private static readonly ConcurrentDictionary<Color, Sprite> Faces = new();
 
     /// <summary>Fully round at its ends, up to a height of 240.</summary>
-    public static readonly Sprite Pill = Picture(244, 244, pen => pen.Fill(Rounded(0, 0, 244, 244, 120), Color.White), border: 120);
+    public static readonly Sprite Pill =
+        Picture(244, 244, pen => pen.Fill(Rounded(0, 0, 244, 244, 120), Color.White), border: 120);
 
     /// <summary>Corners of radius 42.</summary>
     public static readonly Sprite Card = Picture(88, 88, pen => pen.Fill(Rounded(0, 0, 88, 88, 42), Color.White), border: 42);

@@ -80,6 +80,7 @@ internal static class CourtSounds
         tape.Add(Sine(Glide(170, 70, 0.08f)).Dying(0.2f), 0.6f);
 
         var random = new RandomStream(20);
-        for (var spark = 0; spark < 12; spark++) tape.Add(random.Range(0.03f, 0.4f), 0.03f, Noise(spark).HighPass(3000).Dying(0.012f), 0.5f);
+        for (var spark = 0; spark < 12; spark++)
+            tape.Add(random.Range(0.03f, 0.4f), 0.03f, Noise(spark).HighPass(3000).Dying(0.012f), 0.5f);
     }
 }

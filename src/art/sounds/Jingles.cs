@@ -7,7 +7,8 @@ namespace Art;
 /// <summary>The interface's answers, and the slot machine.</summary>
 internal static class Jingles
 {
-    public static void Pop(Tape tape) => tape.Add(Mix(Sine(Glide(420, 980, 0.06f)), Sine(Glide(840, 1960, 0.06f)).Times(0.2f)).Dying(0.15f));
+    public static void Pop(Tape tape) =>
+        tape.Add(Mix(Sine(Glide(420, 980, 0.06f)), Sine(Glide(840, 1960, 0.06f)).Times(0.2f)).Dying(0.15f));
 
     public static void Blip(Tape tape) => Run(tape, Chip, at: 0, gap: 0.055f, "G5 C6 G6");
 
@@ -50,7 +51,8 @@ internal static class Jingles
     public static void CoinDrop(Tape tape)
     {
         tape.Add(Sine(Glide(320, 110, 0.1f)).Dying(0.25f));
-        foreach (var at in new[] { 0.06f, 0.17f, 0.24f }) tape.Add(at, 0.4f, Struck(2100 + at * 1500, 0.35f, 1, 1.51f, 2.4f), 0.22f);
+        foreach (var at in new[] { 0.06f, 0.17f, 0.24f })
+            tape.Add(at, 0.4f, Struck(2100 + at * 1500, 0.35f, 1, 1.51f, 2.4f), 0.22f);
         tape.AddRoom(0.5f, 0.2f);
     }
 
@@ -65,7 +67,8 @@ internal static class Jingles
     {
         const int Clicks = 16;
         for (var click = 0; click < Clicks; click++)
-            tape.Add((click + 0.5f) * tape.Seconds / Clicks, 0.05f, Mix(Noise(click).BandPass(2300, 2), Sine(520).Times(0.4f)).Dying(0.03f));
+            tape.Add((click + 0.5f) * tape.Seconds / Clicks, 0.05f,
+                Mix(Noise(click).BandPass(2300, 2), Sine(520).Times(0.4f)).Dying(0.03f));
         Run(tape, Marimba, at: 0.03f, gap: tape.Seconds / 8, "C5 E5 G5 C6 D5 F5 A5 D6", gain: 0.2f);
     }
 

@@ -43,7 +43,8 @@ internal static class Music
         new(Kick, 0.6f, "x . . . x x . .", Steps: 2),
         new(Snare, 0.5f, ". x", Steps: 4),
         new(SynthBass, 0.5f, "C2 C3 C2 C3 | A1 A2 A1 A2 | F2 F3 F2 F3 | G2 G3 G2 B2", Steps: 4),
-        new(Chip, 0.07f, "C4 E4 G4 E4 C4 E4 G4 E4 | A3 C4 E4 C4 A3 C4 E4 C4 | A3 C4 F4 C4 A3 C4 F4 C4 | B3 D4 G4 D4 B3 D4 G4 D4", Steps: 2),
+        new(Chip, 0.07f,
+            "C4 E4 G4 E4 C4 E4 G4 E4 | A3 C4 E4 C4 A3 C4 E4 C4 | A3 C4 F4 C4 A3 C4 F4 C4 | B3 D4 G4 D4 B3 D4 G4 D4", Steps: 2),
         new(Chip, 0.17f, "G5 - E5 C5 . E5 G5 - | A5 - E5 C5 . A4 C5 - | F5 - A5 F5 . C5 F5 A5 | G5 - - D5 G5 - . .", Steps: 2),
     ]);
 
@@ -67,7 +68,8 @@ internal static class Music
             . G3+B3+D4 . G3+B3+D4 . G3+B3+D4 . G3+B3+D4 | . G3+C4+E4 . G3+C4+E4 . G3+C4+E4 . G3+C4+E4
             . A3+C4+E4 . A3+C4+E4 . A3+C4+E4 . A3+C4+E4 | . A3+D4+F#4 . A3+D4+F#4 . A3+D4+F#4 . A3+C4+F#4
             """, Steps: 2),
-        new(Marimba, 0.36f, "B4 . D5 G5 . D5 . B4 | C5 . E5 G5 . . E5 . | A4 . C5 E5 . C5 . A4 | D5 . F#5 A5 . F#5 D5 .", Steps: 2),
+        new(Marimba, 0.36f,
+            "B4 . D5 G5 . D5 . B4 | C5 . E5 G5 . . E5 . | A4 . C5 E5 . C5 . A4 | D5 . F#5 A5 . F#5 D5 .", Steps: 2),
     ]);
 
     /// <summary>A heartbeat and a ticking clock.</summary>
@@ -100,8 +102,10 @@ internal static class Music
         new(Clap, 0.3f, ". x", Steps: 4),
         new(Hat, 0.35f, "x . x o"),
         new(RoundBass, 0.42f, "C2 E2 G2 E2 | A1 C#2 E2 C#2 | D2 F#2 A2 F#2 | G2 F2 D2 B1", Steps: 4),
-        new(Organ, 0.07f, ". E3+G3+C4 . E3+A3+C4 | . E3+G3+C#4 . E3+A3+C#4 | . F#3+A3+C4 . F#3+A3+D4 | . F3+G3+B3 . F3+B3+D4", Steps: 4),
-        new(Bell, 0.24f, "E5 G5 . A5 G5 . E5 . | C#5 E5 . A5 G5 . E5 . | D5 F#5 . A5 C6 . A5 . | B5 A5 G5 F5 D5 . G5 .", Steps: 2),
+        new(Organ, 0.07f,
+            ". E3+G3+C4 . E3+A3+C4 | . E3+G3+C#4 . E3+A3+C#4 | . F#3+A3+C4 . F#3+A3+D4 | . F3+G3+B3 . F3+B3+D4", Steps: 4),
+        new(Bell, 0.24f,
+            "E5 G5 . A5 G5 . E5 . | C#5 E5 . A5 G5 . E5 . | D5 F#5 . A5 C6 . A5 . | B5 A5 G5 F5 D5 . G5 .", Steps: 2),
     ]);
 
     public static readonly Song Fever = new(Tempo: 150, Bars: 4, Tracks:
@@ -110,7 +114,8 @@ internal static class Music
         new(Kick, 0.7f, "x", Steps: 4),
         new(Clap, 0.45f, ". x", Steps: 4),
         new(Hat, 0.4f, "o o x o"),
-        new(SynthBass, 0.5f, "E2 E3 E2 E3 E2 E3 E2 E3 | G2 G3 G2 G3 G2 G3 G2 G3 | A2 A3 A2 A3 A2 A3 A2 A3 | B2 B3 B2 B3 D3 D3 E3 -", Steps: 2),
+        new(SynthBass, 0.5f,
+            "E2 E3 E2 E3 E2 E3 E2 E3 | G2 G3 G2 G3 G2 G3 G2 G3 | A2 A3 A2 A3 A2 A3 A2 A3 | B2 B3 B2 B3 D3 D3 E3 -", Steps: 2),
         new(Brass, 0.2f, """
             E4+B4+E5 - . E4+B4+E5 . . E4+B4+E5 . | G4+B4+D5 - . G4+B4+D5 . . G4+D5+G5 .
             A4+C#5+E5 - . A4+C#5+E5 . . A4+E5+A5 . | B4+D5+F#5 - . B4+D5+F#5 A4+D5+F#5 . B4+E5+G#5 -

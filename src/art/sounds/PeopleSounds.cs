@@ -14,7 +14,8 @@ internal static class PeopleSounds
         for (var shout = 0; shout < 110; shout++)
         {
             var (seconds, pitch) = (random.Range(0.2f, 0.7f), random.Range(120f, 330f));
-            var voice = random.Pick(All).To(random.Pick(All), seconds, 0.5f, pitch, pitch * random.Range(1f, 1.3f), pitch * 0.85f);
+            var voice = random.Pick(All).To(random.Pick(All), seconds, 0.5f,
+                pitch, pitch * random.Range(1f, 1.3f), pitch * 0.85f);
             tape.Add(random.Range(0, tape.Seconds), seconds, voice, 0.14f);
         }
 
@@ -68,12 +69,14 @@ internal static class PeopleSounds
     /// <summary>The playground sing-song.</summary>
     public static void Taunt(Tape tape)
     {
-        (float At, float Seconds, float Pitch)[] notes = [(0, 0.2f, 294), (0.21f, 0.14f, 247), (0.36f, 0.14f, 330), (0.51f, 0.26f, 294), (0.79f, 0.34f, 247)];
+        (float At, float Seconds, float Pitch)[] notes =
+            [(0, 0.2f, 294), (0.21f, 0.14f, 247), (0.36f, 0.14f, 330), (0.51f, 0.26f, 294), (0.79f, 0.34f, 247)];
         foreach (var (at, seconds, pitch) in notes) tape.Add(at, seconds, Ee.To(Ah, seconds, 0.15f, pitch * 0.94f, pitch, pitch));
         tape.AddRoom(0.7f, 0.25f);
     }
 
-    private static Wave Roar(Wave hertz) => Mix(Noise(44).BandPass(hertz, 1.3f), Noise(45).BandPass(hertz.Times(2.3f), 2).Times(0.4f)).LowPass(3500);
+    private static Wave Roar(Wave hertz) =>
+        Mix(Noise(44).BandPass(hertz, 1.3f), Noise(45).BandPass(hertz.Times(2.3f), 2).Times(0.4f)).LowPass(3500);
 
     private static void Chuckle(Tape tape, Vowel vowel, int syllables, float gap, float pitch)
     {
@@ -96,6 +99,7 @@ internal static class PeopleSounds
     private static void Applause(Tape tape, RandomStream random, int claps, float seconds, float gain)
     {
         for (var clap = 0; clap < claps; clap++)
-            tape.Add(random.Range(0.1f, seconds), 0.06f, Noise(clap).BandPass(random.Range(1100f, 2600f), 1.5f).Dying(0.04f), gain * 3);
+            tape.Add(random.Range(0.1f, seconds), 0.06f,
+                Noise(clap).BandPass(random.Range(1100f, 2600f), 1.5f).Dying(0.04f), gain * 3);
     }
 }

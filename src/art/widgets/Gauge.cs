@@ -14,7 +14,8 @@ public sealed class Gauge : Component
 
     private static readonly Sprite Dial = Pen.Picture(220, 220, pen =>
     {
-        const string Shape = "M10 110A100 100 0 0 1 210 110Q210 116 204 116H180Q174 116 174 110A64 64 0 0 0 46 110Q46 116 40 116H16Q10 116 10 110z";
+        const string Shape = "M10 110A100 100 0 0 1 210 110Q210 116 204 116H180Q174 116 174 110"
+            + "A64 64 0 0 0 46 110Q46 116 40 116H16Q10 116 10 110z";
         pen.Line(Shape, Palette.Ink, 13);
         pen.Line(Shape, Color.White, 7);
         pen.Fill(Shape, Palette.Orange, Palette.Red);
@@ -39,5 +40,6 @@ public sealed class Gauge : Component
         return node.Add(new Gauge { Zone = zone, Needle = node.Icon(Pointer, width).Node });
     }
 
-    public void ShowZone(float minAngle, float maxAngle) => (Zone.FillOrigin, Zone.FillAmount) = (-maxAngle, (maxAngle - minAngle) / 360);
+    public void ShowZone(float minAngle, float maxAngle) =>
+        (Zone.FillOrigin, Zone.FillAmount) = (-maxAngle, (maxAngle - minAngle) / 360);
 }

@@ -17,7 +17,8 @@ public sealed class MarkRow : Component
         row.Plate(Skins.Pill, Palette.Ink.WithAlpha(0.62f));
         return row.Add(new MarkRow
         {
-            Slots = [.. Enumerable.Range(0, count).Select(i => MarkSlot.Create(row, pitch * 0.92f).At((i - (count - 1) / 2f) * pitch, 0))],
+            Slots = [.. Enumerable.Range(0, count)
+                .Select(i => MarkSlot.Create(row, pitch * 0.92f).At((i - (count - 1) / 2f) * pitch, 0))],
         });
     }
 }

@@ -15,7 +15,11 @@ public sealed class MarkSlot : Component
     {
         var slot = parent.Box("Slot").Sized(size);
         slot.Icon(Skins.Disc, size * 0.66f).Color = Color.White.WithAlpha(0.3f);
-        return slot.Add(new MarkSlot { Ball = slot.Icon(Icons.Ball, size).Scaled(0), Cross = slot.Icon(Icons.Cross, size).Scaled(0) });
+        return slot.Add(new MarkSlot
+        {
+            Ball = slot.Icon(Icons.Ball, size).Scaled(0),
+            Cross = slot.Icon(Icons.Cross, size).Scaled(0),
+        });
     }
 
     public void Show(bool success) => (success ? Ball : Cross).ScaleTo(1, RevealSeconds).Eased(Ease.InOutBack);

@@ -12,7 +12,8 @@ public sealed class PointingHand : Component, IUpdate
     public static readonly Sprite Picture = Pen.Icon(pen =>
     {
         pen.Sticker(
-            "M32 14A7.5 7.5 0 0 1 47 14V36C50 30 59 31 60 39C64 34 72 36 72 44C77 40 84 43 84 51V63Q84 73 76 81H42Q34 76 17 57C11 48 21 42 27 48L32 54z",
+            "M32 14A7.5 7.5 0 0 1 47 14V36C50 30 59 31 60 39C64 34 72 36 72 44C77 40 84 43 84 51V63"
+            + "Q84 73 76 81H42Q34 76 17 57C11 48 21 42 27 48L32 54z",
             Color.White, edge: 3.5f);
         pen.Line("M47 36V47M60 39V49M72 44V52", Palette.Ink, 3);
         pen.Line("M50 61L51 71M60 61V71M70 62L68 71", Palette.Steel, 2.5f);

@@ -1,6 +1,8 @@
 namespace Art;
 
-/// <summary>How widgets come, go and call for attention. Each replaces the node's running tweens and ignores the time scale.</summary>
+/// <summary>
+/// How widgets come, go and call for attention. Each replaces the node's running tweens and ignores the time scale.
+/// </summary>
 public static class Pops
 {
     public const float InSeconds = 0.32f;
@@ -17,7 +19,8 @@ public static class Pops
 
         /// <summary>Shrinks it away and switches it off.</summary>
         public Tween PopOut(float delay = 0) =>
-            widget.Rescale(widget.Node.LocalScale.X, 0, OutSeconds, Ease.InBack).After(delay).Then(() => widget.Node.Active = false);
+            widget.Rescale(widget.Node.LocalScale.X, 0, OutSeconds, Ease.InBack).After(delay)
+                .Then(() => widget.Node.Active = false);
 
         /// <summary>Swells for a moment, as a counter does when it changes.</summary>
         public Tween Bump(float size = 1.25f) => widget.Rescale(size, 1, 0.28f, Ease.OutBack);

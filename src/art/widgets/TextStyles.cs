@@ -2,7 +2,9 @@ using Engine.UI;
 
 namespace Art;
 
-/// <summary>The game's lettering. Vary one with <c>with { Size = 60 }</c>; nothing smaller than 34 reads in a small window.</summary>
+/// <summary>
+/// The game's lettering. Vary one with <c>with { Size = 60 }</c>; nothing smaller than 34 reads in a small window.
+/// </summary>
 public static class TextStyles
 {
     /// <summary>White inside an ink outline: reads over anything.</summary>

@@ -13,10 +13,12 @@ public static partial class Widgets
             ChunkyButton.Create(parent, color, text, icon, clicked).Sized(ButtonWidth, ButtonHeight);
 
         /// <summary>For whatever is paid for by watching an ad.</summary>
-        public ChunkyButton AdButton(string text, Action? clicked = null) => parent.Button(text, Palette.Violet, clicked, Icons.Ad);
+        public ChunkyButton AdButton(string text, Action? clicked = null) =>
+            parent.Button(text, Palette.Violet, clicked, Icons.Ad);
 
         /// <summary>For whatever is paid for in coins.</summary>
-        public ChunkyButton CoinButton(int price, Action? clicked = null) => parent.Button($"{price}", Palette.Green, clicked, Icons.Coin);
+        public ChunkyButton CoinButton(int price, Action? clicked = null) =>
+            parent.Button($"{price}", Palette.Green, clicked, Icons.Coin);
 
         public ChunkyButton IconButton(Sprite glyph, Color color, Action? clicked = null) =>
             ChunkyButton.Create(parent, color, "", glyph, clicked).Sized(108, 116);

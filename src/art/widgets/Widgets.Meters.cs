@@ -41,7 +41,8 @@ public static partial class Widgets
             var counter = parent.Box("Counter").Sized(230, 76);
             counter.EdgedPlate(Skins.Pill, Color.White);
             counter.Icon(icon, 112).AnchoredLeft(x: 14);
-            return counter.Box("Number").Inset(left: 76, right: 18).Add(new Label(text, TextStyles.Body with { Size = 56, Wraps = false }));
+            return counter.Box("Number").Inset(left: 76, right: 18)
+                .Add(new Label(text, TextStyles.Body with { Size = 56, Wraps = false }));
         }
     }
 }

@@ -15,7 +15,8 @@ public static partial class Widgets
         public Label Text(string text, TextStyle? style = null) =>
             parent.Box("Text").Sized(0).Add(new Label(text, style ?? TextStyles.Body));
 
-        public Image Icon(Sprite picture, float size) => parent.Box("Icon").Sized(size).Add(new Image(picture) { KeepsAspect = true });
+        public Image Icon(Sprite picture, float size) =>
+            parent.Box("Icon").Sized(size).Add(new Image(picture) { KeepsAspect = true });
 
         /// <summary>A tinted skin that fills the parent.</summary>
         public Image Plate(Sprite skin, Color color) => parent.Box("Plate").Add(new Image(skin) { Color = color });
@@ -28,7 +29,8 @@ public static partial class Widgets
         }
 
         /// <summary>Dims the whole screen and keeps presses from what lies behind.</summary>
-        public Image Scrim(float alpha = 0.72f) => parent.Box("Scrim").Add(new Image(Palette.Ink.WithAlpha(alpha)) { BlocksPointer = true });
+        public Image Scrim(float alpha = 0.72f) =>
+            parent.Box("Scrim").Add(new Image(Palette.Ink.WithAlpha(alpha)) { BlocksPointer = true });
 
         /// <summary>A cream card, with a title banner over its top edge if it has a title.</summary>
         public Node Panel(float width, float height, string? title = null, Color? titleColor = null)

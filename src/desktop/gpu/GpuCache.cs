@@ -4,7 +4,9 @@ namespace Desktop;
 
 /// <summary>Keeps the card's copy of a thing until the thing is collected or has not been drawn for a while.</summary>
 /// <param name="maxIdlePictures">How many pictures a copy outlives its last use by.</param>
-/// <param name="forget">Told of a thing that is still about when its copy goes, so that it can let go of its own data too.</param>
+/// <param name="forget">
+/// Told of a thing that is still about when its copy goes, so that it can let go of its own data too.
+/// </param>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> copy, long maxIdlePictures, Action<TSource>? forget = null)
     : IDisposable
     where TSource : class

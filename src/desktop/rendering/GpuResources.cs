@@ -114,8 +114,8 @@ internal sealed class GpuResources : IDisposable
     }
 
     // A new target is made here, because making one in the middle of a pass would take the pass's framebuffer away. What has
-    // been painted over, or put piece by piece, is copied here too: software GL finishes all that it has been given before it lets a texture in use
-    // change, and then starts the rest of the picture afresh, which cost a talking face's scene 5 ms.
+    // been painted over, or put piece by piece, is copied here too: software GL finishes all that it has been given before it
+    // lets a texture in use change, and then starts the rest of the picture afresh, which cost a talking face's scene 5 ms.
     private void Note(Texture? texture)
     {
         switch (texture)

@@ -3,8 +3,8 @@ namespace Desktop;
 internal enum EdgeSmoothing { None, Multisample }
 
 /// <summary>
-/// What a quality level means on the device at hand. Software GL smooths no edges, since even a cheap filter costs it a tenth of a
-/// frame, and takes the smaller shadow map: the larger one costs it a millisecond and a half, and looks the same at 540 × 960.
+/// What a quality level means on the device at hand. Software GL smooths no edges, since even a cheap filter costs it a tenth of
+/// a frame, and takes the smaller shadow map: the larger one costs it a millisecond and a half, and looks the same at 540 × 960.
 /// </summary>
 /// <param name="HandOverEvery">
 /// Software GL shades nothing that it has not been handed, so its cores would wait while the main thread sends the whole scene.

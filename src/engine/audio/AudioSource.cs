@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Plays one clip at a time, whatever the time scale. It keeps its own time, so it acts the same with no audio device.</summary>
+/// <summary>
+/// Plays one clip at a time, whatever the time scale. It keeps its own time, so it acts the same with no audio device.
+/// </summary>
 public sealed class AudioSource : Component, IUpdate
 {
     private Voice? _voice;

@@ -1,6 +1,9 @@
 namespace Engine;
 
-public enum HapticKind { Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact, RigidImpact, SoftImpact, None }
+public enum HapticKind
+{
+    Selection, Success, Warning, Failure, LightImpact, MediumImpact, HeavyImpact, RigidImpact, SoftImpact, None,
+}
 
 public enum HapticRequestType { Plain, OfKind, Transient, UpdateContinuous, StopAll }
 

@@ -2,7 +2,9 @@ using System.Threading.Tasks;
 
 namespace Engine;
 
-/// <summary>Mixes the playing sources into one mono signal at <see cref="AudioClip.SampleRate"/>, for a host that has a device.</summary>
+/// <summary>
+/// Mixes the playing sources into one mono signal at <see cref="AudioClip.SampleRate"/>, for a host that has a device.
+/// </summary>
 public sealed class Mixer
 {
     private const float LimiterKnee = 0.7f;

@@ -49,7 +49,8 @@ public static class App
     /// <summary>Opens an http or https address in the browser; anything else is refused and logged.</summary>
     public static bool OpenWebPage(string? address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Log.Warning($"Not opening \"{address}\": only http and https addresses are opened.");
             return false;

@@ -21,7 +21,8 @@ public static class Log
     public static void Exception(Exception exception)
     {
         var cause = exception.InnerException is { } inner ? $"\nCaused by {inner}" : "";
-        Write(new LogMessage(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace + cause));
+        Write(new LogMessage(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}",
+            exception.StackTrace + cause));
     }
 
     public static void Write(LogMessage message) => Written?.Invoke(message);

@@ -10,6 +10,8 @@ public static class Hermite
         return new Vector4(1 - rise, t * (1 - t) * (1 - t), rise, t * t * (t - 1));
     }
 
-    /// <summary>The slope at a key between two chords that keeps the curve from overshooting: level at a peak or a hold.</summary>
+    /// <summary>
+    /// The slope at a key between two chords that keeps the curve from overshooting: level at a peak or a hold.
+    /// </summary>
     public static float CalmSlope(float before, float after) => before * after <= 0 ? 0 : 2 * before * after / (before + after);
 }

@@ -11,7 +11,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => Min + Size / 2;
 
-    public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, MathF.Max(0, max.X - min.X), MathF.Max(0, max.Y - min.Y));
+    public static Rect Between(Vector2 min, Vector2 max) =>
+        new(min.X, min.Y, MathF.Max(0, max.X - min.X), MathF.Max(0, max.Y - min.Y));
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 

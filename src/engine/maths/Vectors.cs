@@ -26,10 +26,10 @@ public static class Vectors
             MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.ToDegrees;
 
         /// <inheritdoc cref="Maths.SmoothDamp"/>
-        public static Vector3 SmoothDamp(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(
-            Maths.SmoothDamp(value.X, target.X, ref velocity.X, smoothTime, delta),
-            Maths.SmoothDamp(value.Y, target.Y, ref velocity.Y, smoothTime, delta),
-            Maths.SmoothDamp(value.Z, target.Z, ref velocity.Z, smoothTime, delta));
+        public static Vector3 SmoothDamp(Vector3 value, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) =>
+            new(Maths.SmoothDamp(value.X, target.X, ref velocity.X, smoothTime, delta),
+                Maths.SmoothDamp(value.Y, target.Y, ref velocity.Y, smoothTime, delta),
+                Maths.SmoothDamp(value.Z, target.Z, ref velocity.Z, smoothTime, delta));
     }
 
     extension(Vector2 vector)

@@ -47,7 +47,8 @@ internal sealed class CallbackDispatcher
 
     public void DrawGui(Gui gui)
     {
-        foreach (var component in _guis) Guard.Run((drawn: (IImmediateGui)component, gui), static call => call.drawn.OnGui(call.gui));
+        foreach (var component in _guis)
+            Guard.Run((drawn: (IImmediateGui)component, gui), static call => call.drawn.OnGui(call.gui));
     }
 
     public void TellApp(Action<IAppListener> news)

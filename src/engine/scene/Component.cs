@@ -32,7 +32,9 @@ public abstract class Component : IOwner
     /// <summary>Components with a lower order are called first; equals are called in the order they were enabled.</summary>
     public virtual int ExecutionOrder => 0;
 
-    /// <summary>Counts <see cref="Routines.StopRoutines"/> calls, so that a routine can tell there was one since it started.</summary>
+    /// <summary>
+    /// Counts <see cref="Routines.StopRoutines"/> calls, so that a routine can tell there was one since it started.
+    /// </summary>
     internal int RoutineStops { get; set; }
 
     /// <summary>Takes this component alone off its node. To end the whole object, destroy the node.</summary>

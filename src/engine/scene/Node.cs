@@ -13,7 +13,9 @@ public sealed partial class Node(string name) : IOwner
 
     public string Name { get; set; } = name;
 
-    /// <summary>The physics and camera layer, 0 to 31. A node made with <see cref="Child(string)"/> starts on its parent's.</summary>
+    /// <summary>
+    /// The physics and camera layer, 0 to 31. A node made with <see cref="Child(string)"/> starts on its parent's.
+    /// </summary>
     public int Layer { get; set; }
 
     public Node? Parent { get; private set; }

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Chainable placement, so that a template reads as a description: <c>court.Adopt(Bench()).At(4, 0, 9).Turned(90)</c>.</summary>
+/// <summary>
+/// Chainable placement, so that a template reads as a description: <c>court.Adopt(Bench()).At(4, 0, 9).Turned(90)</c>.
+/// </summary>
 public static class Placement
 {
     extension<T>(T item) where T : IOwner

@@ -27,7 +27,8 @@ public sealed class SaveFile(string path)
         try
         {
             if (!Path.Exists(path)) return null;
-            if (File.Exists(path) && new FileInfo(path).Length > LargestBelievableSize) throw new FormatException("It is too large.");
+            if (File.Exists(path) && new FileInfo(path).Length > LargestBelievableSize)
+                throw new FormatException("It is too large.");
             return parse(File.ReadAllBytes(path));
         }
         catch (Exception exception) when (exception is JsonException or FormatException || exception.IsFileProblem())

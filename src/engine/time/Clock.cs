@@ -24,7 +24,8 @@ public static class Clock
     public static DateTime Now => World.Current.Options.StartedAt.AddSeconds(RealTime);
 
     /// <summary>Milliseconds since the machine started.</summary>
-    public static long SystemMilliseconds => (long)(World.Current.Options.SystemUptimeAtStart.TotalMilliseconds + RealTime * 1000);
+    public static long SystemMilliseconds =>
+        (long)(World.Current.Options.SystemUptimeAtStart.TotalMilliseconds + RealTime * 1000);
 
     public static int Frame => State.Frame;
 

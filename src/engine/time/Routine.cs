@@ -25,7 +25,8 @@ public sealed class Routine
 
     public bool IsRunning => !_ended && _owner.IsAlive && OwnerNow == _ownerAtStart;
 
-    private bool IsHeld => _owner.Node.IsSuspended || _owner.Node is { ActiveInScene: false, Scope: { IsScope: true, Active: false } };
+    private bool IsHeld =>
+        _owner.Node.IsSuspended || _owner.Node is { ActiveInScene: false, Scope: { IsScope: true, Active: false } };
 
     private (int, int) OwnerNow => (_owner.Node.Deactivations, _owner.RoutineStops);
 

@@ -14,7 +14,9 @@ public static class Routines
 
     public static void StopRoutines(this Component owner) => owner.RoutineStops++;
 
-    /// <summary>Calls <paramref name="action"/> after a delay and then at every interval, in game time, without drifting.</summary>
+    /// <summary>
+    /// Calls <paramref name="action"/> after a delay and then at every interval, in game time, without drifting.
+    /// </summary>
     public static Routine Repeat(this Component owner, float delay, float interval, Action action) =>
         owner.StartRoutine(Repeating(delay, interval, action));
 

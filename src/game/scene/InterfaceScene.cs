@@ -24,8 +24,10 @@ public static class InterfaceScene
 
         var popups = canvas.Box("Popups");
         popups.Box("Level end").Add(new LevelEndPopupUI { Prefab = TrainingDayScene.Build });
-        popups.Box("Retry").Add(new RewardedOptionPopupUI(PopupTypes.SecondChanceRetryPopup) { Prefab = SecondChanceScene.Retry });
-        popups.Box("Skip").Add(new RewardedOptionPopupUI(PopupTypes.SecondChanceSkipPopup) { Prefab = SecondChanceScene.Skip });
+        popups.Box("Retry").Add(
+            new RewardedOptionPopupUI(PopupTypes.SecondChanceRetryPopup) { Prefab = SecondChanceScene.Retry });
+        popups.Box("Skip").Add(
+            new RewardedOptionPopupUI(PopupTypes.SecondChanceSkipPopup) { Prefab = SecondChanceScene.Skip });
         popups.Adopt(RateUsScene.Build());
         NoConnectionScene.AddTo(popups);
 

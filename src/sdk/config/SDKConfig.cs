@@ -26,7 +26,8 @@ public static partial class SDKConfig
     /// <summary>The deployment setting of the privacy page to open when the table holds no address.</summary>
     internal const string PrivacyPolicyFallbackSetting = "URL_PRIVACY_POLICY_FALLBACK";
 
-    internal static string PrivacyPolicyFallbackUrl => field ??= Deployment.Read().GetValueOrDefault(PrivacyPolicyFallbackSetting, "");
+    internal static string PrivacyPolicyFallbackUrl =>
+        field ??= Deployment.Read().GetValueOrDefault(PrivacyPolicyFallbackSetting, "");
 
     /// <summary>Throws for a key that has no value.</summary>
     public static object? GetConfig(SDKConfigKeys configKey) => Configs[configKey];

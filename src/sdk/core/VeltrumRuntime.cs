@@ -32,9 +32,11 @@ internal sealed class VeltrumRuntime : Component, IUpdate, ILateUpdate, IAppList
 
     public void LateUpdate() => _onLateUpdateEventInvoker?.Invoke();
 
-    public void OnFocus(bool focused) => (focused ? _onApplicationFocusTrueEventInvoker : _onApplicationFocusFalseEventInvoker)?.Invoke();
+    public void OnFocus(bool focused) =>
+        (focused ? _onApplicationFocusTrueEventInvoker : _onApplicationFocusFalseEventInvoker)?.Invoke();
 
-    public void OnPause(bool paused) => (paused ? _onApplicationPauseTrueEventInvoker : _onApplicationPauseFalseEventInvoker)?.Invoke();
+    public void OnPause(bool paused) =>
+        (paused ? _onApplicationPauseTrueEventInvoker : _onApplicationPauseFalseEventInvoker)?.Invoke();
 
     public void OnQuit() => VeltrumSDK.SendSDKEvent(ON_APPLICATION_QUIT);
 

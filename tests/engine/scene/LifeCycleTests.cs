@@ -46,7 +46,10 @@ public sealed class LifeCycleTests : IDisposable
 
         _host.Step();
 
-        Assert.EndsWith("first.update victim.disable victim.destroy new.create new.enable last.update new.start first.late last.late new.late", Take());
+        Assert.EndsWith(
+            "first.update victim.disable victim.destroy new.create new.enable last.update new.start "
+            + "first.late last.late new.late",
+            Take());
         Assert.Contains(nameof(Probe.Update), Assert.Single(_host.Logged.Of(LogType.Exception)).StackTrace);
     }
 
@@ -77,7 +80,8 @@ public sealed class LifeCycleTests : IDisposable
         _host.Run(1);
 
         Assert.Contains("ad.update", _calls);
-        Assert.Equal(["game.create", "game.enable", "game.blur", "game.pause", "game.start"], _calls.Where(call => !call.StartsWith("ad.")));
+        Assert.Equal(["game.create", "game.enable", "game.blur", "game.pause", "game.start"],
+            _calls.Where(call => !call.StartsWith("ad.")));
 
         Take();
         ad.Node.Destroy();

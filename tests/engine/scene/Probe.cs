@@ -1,7 +1,8 @@
 namespace Engine.Tests;
 
 /// <summary>Writes down every callback that it gets.</summary>
-internal sealed class Probe(string name, List<string> calls, int order = 0) : Component, IUpdate, ILateUpdate, IPhysicsStep, IAppListener
+internal sealed class Probe(string name, List<string> calls, int order = 0)
+    : Component, IUpdate, ILateUpdate, IPhysicsStep, IAppListener
 {
     public override int ExecutionOrder => order;
 

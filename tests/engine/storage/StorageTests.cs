@@ -22,7 +22,8 @@ public sealed class StorageTests : IDisposable
         }
 
         using var next = new TestHost(_folder);
-        Assert.Equal((120, 0.25f, "Zoë \"Z\""), (Storage.Settings.GetInt("money"), Storage.Settings.GetFloat("volume"), Storage.Settings.GetString("name")));
+        Assert.Equal((120, 0.25f, "Zoë \"Z\""),
+            (Storage.Settings.GetInt("money"), Storage.Settings.GetFloat("volume"), Storage.Settings.GetString("name")));
     }
 
     [Theory]

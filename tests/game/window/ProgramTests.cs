@@ -59,7 +59,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
         bool PressAndLookFor(string name, string level)
         {
             screen.Do("mousemove 270 832 mousedown 1 sleep 0.6 mouseup 1 sleep 0.2");
-            return _data.Read("events.jsonl").Split('\n').Any(line => line.Contains($"\"{name}\"") && line.Contains($"\"{level}\""));
+            return _data.Read("events.jsonl").Split('\n')
+                .Any(line => line.Contains($"\"{name}\"") && line.Contains($"\"{level}\""));
         }
 
         VirtualScreen.WaitUntil(() => PressAndLookFor("GD_LevelComplete", "Cb"), "the range was played");
@@ -72,7 +73,8 @@ public sealed class ProgramTests(VirtualScreen screen) : IDisposable
 
         var settings = _data.Read("settings.json");
         Assert.All(
-            ["\"__FISHLEVELSAVEKEY__\": 1", "\"__SOUNDKEY\": 0", "\"__SCORESAVEKEY__\": "], value => Assert.Contains(value, settings));
+            ["\"__FISHLEVELSAVEKEY__\": 1", "\"__SOUNDKEY\": 0", "\"__SCORESAVEKEY__\": "],
+            value => Assert.Contains(value, settings));
         Assert.DoesNotContain("[Exception]", _data.Read("game.log"));
     }
 

@@ -45,34 +45,35 @@ public class ArrowDrillTests
     });
 
     [Fact]
-    public void A_restart_during_the_hint_restores_time_and_an_early_swipe_still_gets_the_arrows_hint() => Isolated.Run(static () =>
-    {
-        using var run = Start("Ra", out var game);
-        Assert.True(run.RunUntil(() => Clock.Scale < 1, 5));
-        Assert.True(game.CurrentMasterController.Tutorial!.Hand.IsLive);
-        GamePanelUI.RestartLevelClicked.Raise();
-        run.Run(1);
-        Assert.Equal(1, Clock.Scale);
-        Assert.Single(Scene.Root.FindAllBelow<AudioSource>(), source => source is { IsPlaying: true, Loop: true });
+    public void A_restart_during_the_hint_restores_time_and_an_early_swipe_still_gets_the_arrows_hint() =>
+        Isolated.Run(static () =>
+        {
+            using var run = Start("Ra", out var game);
+            Assert.True(run.RunUntil(() => Clock.Scale < 1, 5));
+            Assert.True(game.CurrentMasterController.Tutorial!.Hand.IsLive);
+            GamePanelUI.RestartLevelClicked.Raise();
+            run.Run(1);
+            Assert.Equal(1, Clock.Scale);
+            Assert.Single(Scene.Root.FindAllBelow<AudioSource>(), source => source is { IsPlaying: true, Loop: true });
 
-        var level = Scene.Root.FindBelow<MasterController>()!;
-        var (judge, tutorial, exits) = (level.Controller, level.Tutorial!, 0);
-        level.Strip.OnExit += () => exits++;
-        Assert.True(run.RunUntil(() => judge.IsAcceptingSwipes, 5));
-        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
-        Assert.Equal((true, false, 1f), (tutorial.IsTutorialEnded, tutorial.Hand.IsLive, Clock.Scale));
+            var level = Scene.Root.FindBelow<MasterController>()!;
+            var (judge, tutorial, exits) = (level.Controller, level.Tutorial!, 0);
+            level.Strip.OnExit += () => exits++;
+            Assert.True(run.RunUntil(() => judge.IsAcceptingSwipes, 5));
+            run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
+            Assert.Equal((true, false, 1f), (tutorial.IsTutorialEnded, tutorial.Hand.IsLive, Clock.Scale));
 
-        Assert.True(run.RunUntil(() => Clock.Scale < 1, 3));
-        Assert.True(tutorial.Hand.IsLive);
-        Assert.True(run.RunUntil(() => exits == 1, 30));
-        Assert.Equal(1, Clock.Scale);
+            Assert.True(run.RunUntil(() => Clock.Scale < 1, 3));
+            Assert.True(tutorial.Hand.IsLive);
+            Assert.True(run.RunUntil(() => exits == 1, 30));
+            Assert.Equal(1, Clock.Scale);
 
-        Assert.True(run.RunUntil(() => judge.IsAcceptingSwipes, 5));
-        Assert.True(tutorial.Hand.IsLive);
-        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
-        Assert.False(tutorial.Hand.IsLive);
-        Assert.False(run.RunUntil(() => Clock.Scale < 1, 3));
-    });
+            Assert.True(run.RunUntil(() => judge.IsAcceptingSwipes, 5));
+            Assert.True(tutorial.Hand.IsLive);
+            run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
+            Assert.False(tutorial.Hand.IsLive);
+            Assert.False(run.RunUntil(() => Clock.Scale < 1, 3));
+        });
 
     private static Playthrough Start(string level, out FundamentalMiniGameManager game, Skill skill = Skill.Skilled)
     {

@@ -54,23 +54,24 @@ public class BarbellWorkoutTests
     [Theory]
     [InlineData("Ha")]
     [InlineData("Hc")]
-    public void The_line_of_the_hint_stays_over_the_rounds_and_goes_with_the_last(string level) => Isolated.Run(level, static level =>
-    {
-        using var run = Start(level, out var game, out _);
-        var hint = Assert.Single(Scene.Root.FindAllBelow<Art.Hint>());
-        var hand = hint.Node.FindBelow<Art.PointingHand>()!;
-        while (game.RoundNumber < game.RoundCount - 1)
+    public void The_line_of_the_hint_stays_over_the_rounds_and_goes_with_the_last(string level) =>
+        Isolated.Run(level, static level =>
         {
-            run.Tap(Screen.Center);
-            run.Run(4);
-            Assert.Equal((true, false), (hint.IsLive && hint.Node.LocalScale.X == 1, hand.IsLive));
-        }
+            using var run = Start(level, out var game, out _);
+            var hint = Assert.Single(Scene.Root.FindAllBelow<Art.Hint>());
+            var hand = hint.Node.FindBelow<Art.PointingHand>()!;
+            while (game.RoundNumber < game.RoundCount - 1)
+            {
+                run.Tap(Screen.Center);
+                run.Run(4);
+                Assert.Equal((true, false), (hint.IsLive && hint.Node.LocalScale.X == 1, hand.IsLive));
+            }
 
-        run.Tap(Screen.Center);
-        Assert.True(run.RunUntil(() => game.RoundNumber == game.RoundCount, 5));
-        run.Run(0.5f);
-        Assert.False(hint.IsLive);
-    });
+            run.Tap(Screen.Center);
+            Assert.True(run.RunUntil(() => game.RoundNumber == game.RoundCount, 5));
+            run.Run(0.5f);
+            Assert.False(hint.IsLive);
+        });
 
     [Theory]
     [InlineData(1)]

@@ -54,7 +54,8 @@ public class TrainingGameTests
         using var run = new Playthrough(new PlayOptions { Levels = level });
         SoundTypes[] footsteps = [SoundTypes.TreadmillWalk, SoundTypes.TreadmillRun];
         var game = run.Begin<MiniGameManager>();
-        var listeners = (GameDataManager.SelectedObjectChanged.ListenerCount, RewardedOptionPopupUI.NoThanksClicked.ListenerCount);
+        var listeners =
+            (GameDataManager.SelectedObjectChanged.ListenerCount, RewardedOptionPopupUI.NoThanksClicked.ListenerCount);
         foreach (var seconds in (float[])[0.5f, 2.5f, 5, 8])
         {
             run.PlayUntil(() => false, seconds);
@@ -62,7 +63,8 @@ public class TrainingGameTests
             run.Run(0.5f);
             var restarted = run.Begin<MiniGameManager>();
 
-            var loops = Scene.Root.FindAllBelow<AudioSource>().Where(source => source is { IsPlaying: true, Loop: true }).ToList();
+            var loops = Scene.Root.FindAllBelow<AudioSource>()
+                .Where(source => source is { IsPlaying: true, Loop: true }).ToList();
             Assert.False(game.IsAlive);
             Assert.True(loops.Count <= 1, string.Join(", ", loops.Select(source => source.Clip)));
             Assert.DoesNotContain(loops, source => footsteps.Any(step => source.Clip == Sounds.Of(step)));

@@ -95,7 +95,8 @@ public class ChallengeTests
         finding.Activate();
         host.Run(1.1f);
         Assert.Equal(("", ""), (finding.OpponentName, name.Text));
-        Assert.Contains(host.Logged.Of(LogType.Error), message => message.Text == "PickRandom() --> There is no item in the list!");
+        Assert.Contains(host.Logged.Of(LogType.Error),
+            message => message.Text == "PickRandom() --> There is no item in the list!");
         Assert.True(finding.ReadyButton.Node.Active);
     });
 

@@ -20,9 +20,9 @@ public class CourseTests
             Expect(new(0.8f), flight => flight.Scored);
             Expect(new(0.5f), flight => flight is { Scored: false, HitRim: true });
             // A short release that barely misses takes the long miss force, and one that clearly misses the short one.
-            foreach (var (percentage, isShort) in (IEnumerable<(float, bool)>)[(0.2f, false), (0.2f, false), (0, true), (0, true)])
+            foreach (var (percentage, isShort) in ((float, bool)[])[(0.2f, false), (0.2f, false), (0, true), (0, true)])
                 Expect(new(percentage, isShort), flight => flight is { Scored: false, Beyond: < -Hoops.InnerRadius });
-            foreach (var (percentage, isShort) in (IEnumerable<(float, bool)>)[(0.2f, true), (0.2f, true), (0, false), (0, false)])
+            foreach (var (percentage, isShort) in ((float, bool)[])[(0.2f, true), (0.2f, true), (0, false), (0, false)])
                 Expect(new(percentage, isShort), flight => flight is { Scored: false, Beyond: > 0 });
 
             void Expect(Shot shot, Func<Flight, bool> isRight)

@@ -88,7 +88,8 @@ public class CurvedPassTests
 
         run.Player.Finger.Release();
         var ball = game.Level.ThrowBalls[0];
-        Assert.True(run.RunUntil(() => Vector3.Distance(ball.Node.Position, game.Node.FindBelow<Hoop>()!.Model.NetBottom) < 0.1f, 4));
+        Assert.True(run.RunUntil(
+            () => Vector3.Distance(ball.Node.Position, game.Node.FindBelow<Hoop>()!.Model.NetBottom) < 0.1f, 4));
     });
 
     [Fact]

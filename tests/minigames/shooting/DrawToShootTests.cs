@@ -48,7 +48,8 @@ public class DrawToShootTests
         Assert.InRange(Vector2.Distance(held[^2], start + way), 0, 3 * 11);
         for (var i = 1; i < nodes.MaxNodes - 1; i++)
         {
-            Assert.InRange(Vector3.Distance(nodes.WorldNodes[i], nodes.WorldNodes[i - 1]), nodes.NodeRadius, 1.5f * nodes.NodeRadius);
+            Assert.InRange(Vector3.Distance(nodes.WorldNodes[i], nodes.WorldNodes[i - 1]),
+                nodes.NodeRadius, 1.5f * nodes.NodeRadius);
             Assert.True(held[i].Y > held[i - 1].Y);
         }
     });

@@ -99,7 +99,8 @@ public class LeaderboardTests
         Shooting_MinigameManager.Gameplay!.Level.Bar.BallMachine.ShootTheBall(Shot.Perfect);
         var noThanks = game.Leaderboard.NoThanks.Button;
         Vector2 Spot() => noThanks.Node.Find<Engine.UI.Box>()!.ScreenRect.Center;
-        Assert.True(host.RunUntil(() => noThanks is { IsUsable: true, Interactable: true } && Pointer.Reaches(noThanks, Spot()), 15));
+        Assert.True(host.RunUntil(
+            () => noThanks is { IsUsable: true, Interactable: true } && Pointer.Reaches(noThanks, Spot()), 15));
         host.Tap(Spot());
         Assert.True(host.RunUntil(() => game.IsFinished, 2));
         Assert.Equal(1, closes);
@@ -110,7 +111,8 @@ public class LeaderboardTests
     {
         using var host = new TestHost();
         var bag = new NickNames();
-        var rounds = Enumerable.Range(0, 3 * NickNames.Nicknames.Count).Select(_ => bag.Draw().Name).Chunk(NickNames.Nicknames.Count);
+        var rounds = Enumerable.Range(0, 3 * NickNames.Nicknames.Count).Select(_ => bag.Draw().Name)
+            .Chunk(NickNames.Nicknames.Count);
 
         Assert.True(NickNames.Nicknames.Count > 40);
         Assert.All(rounds, round => Assert.Equal(NickNames.Nicknames.Order(), round.Order()));

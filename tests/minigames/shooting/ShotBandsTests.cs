@@ -32,7 +32,8 @@ public class ShotBandsTests
     [InlineData(0.2f, false, 100f)]
     [InlineData(0f, true, 100f)]
     [InlineData(0f, false, 300f)]
-    public void The_two_misses_pair_the_miss_forces_with_a_short_release_the_opposite_way(float percentage, bool isShort, float force)
+    public void The_two_misses_pair_the_miss_forces_with_a_short_release_the_opposite_way(
+        float percentage, bool isShort, float force)
     {
         using var host = new TestHost();
         var forces = new ShotForces(Vector3.Zero, new Vector3(0, 3, 4), 200, 190, 180, BarelyMissLow: 100, BarelyMissHigh: 300);

@@ -73,7 +73,8 @@ public class RestartTests
                 var game = run.AwaitPlay();
                 game.OpenRewardedPopup();
                 EndAd("SomethingElse", true);
-                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup, UIManager.ActivePopupType);
+                Assert.Equal(skips ? PopupTypes.SecondChanceSkipPopup : PopupTypes.SecondChanceRetryPopup,
+                    UIManager.ActivePopupType);
 
                 answer();
                 Assert.Null(UIManager.ActivePopupType);

@@ -156,7 +156,8 @@ public class AnalyticsTests
         UserData.Save(UserDataKeys.LastValueStep, -1e308);
         UserData.Save(UserDataKeys.BannerValue, 1e308);
         Assert.Equal("TL_conv_est_0f000", Names(host, "TL_conv_est_").Last());
-        Assert.All([UserDataKeys.LastValueStep, UserDataKeys.BannerValue], key => Assert.Equal(1, host.Logged.Count($"\"{key}\"")));
+        Assert.All(
+            [UserDataKeys.LastValueStep, UserDataKeys.BannerValue], key => Assert.Equal(1, host.Logged.Count($"\"{key}\"")));
     });
 
     [Fact]

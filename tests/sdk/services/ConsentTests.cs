@@ -57,7 +57,8 @@ public class ConsentTests
     [Fact]
     public void Without_an_address_in_the_table_the_policy_opens_the_deployment_fallback() => Isolated.Run(static () =>
     {
-        using var host = new SdkHost(prepare: () => SDKConfig.SetConfig(SDKConfig.SDKConfigKeys.STR_IRON_SRC_URL_PRIVACY_POLICY, null));
+        using var host = new SdkHost(prepare: () =>
+            SDKConfig.SetConfig(SDKConfig.SDKConfigKeys.STR_IRON_SRC_URL_PRIVACY_POLICY, null));
         host.Press(host.WaitFor<AlertDialog>().SecondButton);
         Assert.Equal("https://example.com/privacy", Assert.Single(host.Platform.OpenedPages).ToString());
     });

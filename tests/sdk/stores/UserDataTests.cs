@@ -65,7 +65,8 @@ public class UserDataTests
     {
         const string Stored =
             """{"Keys":["USER_CONSENT","TL_estLTV_ALL","a","ConvertedSettingsKeys","k"],"Values":["maybe",[],5,"[",{"x":1}]}""";
-        using var host = new SdkHost(prepare: () => File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(Stored)));
+        using var host = new SdkHost(prepare: () =>
+            File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(Stored)));
 
         host.Consenting();
         Assert.Equal((0.0, 5, "", 0), (UserData.Load(UserDataKeys.TotalValue, 0.0), UserData.Load("a", 0), UserData.Load("k", ""),

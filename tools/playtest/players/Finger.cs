@@ -44,7 +44,8 @@ internal sealed class Finger(InputQueue input, RunHash hash)
     public Act Swipe(Vector2 from, Vector2 to, float seconds = 0.2f) => Drag(t => Vector2.Lerp(from, to, t), seconds);
 
     /// <summary>Presses, follows a path from 0 to 1, and lets go.</summary>
-    public Act Drag(Func<float, Vector2> path, float seconds) => Do(Stroke(path, Math.Max(1, (int)(seconds * Clock.FramesPerSecond))));
+    public Act Drag(Func<float, Vector2> path, float seconds) =>
+        Do(Stroke(path, Math.Max(1, (int)(seconds * Clock.FramesPerSecond))));
 
     /// <summary>Waits until the element can be pressed, and taps it. One that stays hidden or covered stalls the run.</summary>
     public Act Click(IOwner element) => Do(Clicking(element));

@@ -13,7 +13,9 @@ internal abstract class Pilot
     /// <summary>False while its screen is in the scene but needs nothing from the player.</summary>
     public virtual bool WantsTurn => true;
 
-    /// <summary>For a game, read as it finishes: whether it went well by its own rules. Nothing if it has no such thing.</summary>
+    /// <summary>
+    /// For a game, read as it finishes: whether it went well by its own rules. Nothing if it has no such thing.
+    /// </summary>
     public virtual bool? WentWell => null;
 
     public abstract Type SubjectType { get; }

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Playtest;
 
-/// <summary>A simulated player. It looks over the scene ten times a second and gives the finger to the topmost screen's pilot.</summary>
+/// <summary>
+/// A simulated player. It looks over the scene ten times a second and gives the finger to the topmost screen's pilot.
+/// </summary>
 internal sealed class Player(World world, Skill skill, long seed, RunHash hash)
 {
     private const int FramesBetweenLooks = 6;
@@ -78,7 +80,8 @@ internal sealed class Player(World world, Skill skill, long seed, RunHash hash)
         {
             var component = node.Components[i];
             if (component is Body) hash.Add(node.Position);
-            if (component.IsLive && PilotOf(component) is { WantsTurn: true } pilot && !(pilot.Tier < Pilot?.Tier)) _subject = component;
+            if (component.IsLive && PilotOf(component) is { WantsTurn: true } pilot && !(pilot.Tier < Pilot?.Tier))
+                _subject = component;
         }
 
         for (var i = 0; i < node.Children.Count; i++) LookAt(node.Children[i]);

@@ -30,7 +30,8 @@ internal sealed class Photographer(PictureTaker pictures, DirectoryInfo folder)
         folder.Create();
         var name = Path.Combine(folder.FullName, $"{level.Number}-{level.Level}");
         var count = Math.Min(PicturesOnSheet, roll.Photos.Count);
-        var chosen = Enumerable.Range(0, count).Select(i => roll.Photos[i * (roll.Photos.Count - 1) / Math.Max(1, count - 1)]).ToList();
+        var chosen = Enumerable.Range(0, count)
+            .Select(i => roll.Photos[i * (roll.Photos.Count - 1) / Math.Max(1, count - 1)]).ToList();
         foreach (var (index, photo) in chosen.Index()) photo.Save($"{name}-{index + 1:00}.png");
 
         using var sheet = ContactSheet.Of(chosen, Columns, scale: 0.5f);

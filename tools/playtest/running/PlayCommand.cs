@@ -14,7 +14,8 @@ internal static class PlayCommand
         var data = new Option<string>("--data") { Description = "The data folder; by default a fresh one.", HelpName = "DIR" };
         var config = new Option<FileInfo>("--config") { Description = "A remote configuration to play with.", HelpName = "FILE" };
         var draw = new Option<bool>("--draw") { Description = "Draws every frame and times it." };
-        var shots = new Option<DirectoryInfo>("--shots") { Description = "Saves a contact sheet of each level.", HelpName = "DIR" };
+        var shots =
+            new Option<DirectoryInfo>("--shots") { Description = "Saves a contact sheet of each level.", HelpName = "DIR" };
         config.AcceptExistingOnly();
         levels.Validators.Add(result =>
         {

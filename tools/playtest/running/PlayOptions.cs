@@ -29,7 +29,9 @@ internal sealed record PlayOptions
     /// <summary>Writes the hand-written files into the data folder.</summary>
     public WorldOptions Prepare()
     {
-        var folder = DataFolder is null ? Directory.CreateTempSubdirectory("rookie-season-") : Directory.CreateDirectory(DataFolder);
+        var folder = DataFolder is null
+            ? Directory.CreateTempSubdirectory("rookie-season-")
+            : Directory.CreateDirectory(DataFolder);
         var remotePath = Path.Combine(folder.FullName, "remote-config.json");
         if (Services is not null) File.WriteAllText(Path.Combine(folder.FullName, "services.json"), Services);
         if (RemoteConfig is not null) File.WriteAllText(remotePath, RemoteConfig);

@@ -3,7 +3,9 @@ using MiniGameSystem;
 
 namespace Playtest;
 
-/// <summary>The real game, booted and played by a simulated player. <see cref="HeadlessHost.Step"/> runs it with hands off.</summary>
+/// <summary>
+/// The real game, booted and played by a simulated player. <see cref="HeadlessHost.Step"/> runs it with hands off.
+/// </summary>
 internal sealed class Playthrough : HeadlessHost
 {
     /// <summary>A level that has taken this long is stuck.</summary>
@@ -21,7 +23,8 @@ internal sealed class Playthrough : HeadlessHost
         Log.Written += NoteException;
         World.Start(options.Startup());
         LevelManager.LevelDataLoaded.Listen(Scene.Root, OnLevelLoaded);
-        MiniGameSystemManager.MiniGameStarted.Listen(Scene.Root, _ => AwaitVerdict(MiniGameSystemManager.CurrentMiniGameManager!));
+        MiniGameSystemManager.MiniGameStarted.Listen(Scene.Root,
+            _ => AwaitVerdict(MiniGameSystemManager.CurrentMiniGameManager!));
         MiniGameSystemManager.MiniGameFinished.Listen(Scene.Root, (_, result) => _level!.Won = result.IsSuccessful);
     }
 
@@ -108,7 +111,11 @@ internal sealed class Playthrough : HeadlessHost
         }
 
         if (_level is not null) Close(_level);
-        _level = new LevelReport { Level = $"{LevelManager.Session.CurrentLevelID}", Number = LevelManager.Session.CurrentLevelIndex + 1 };
+        _level = new LevelReport
+        {
+            Level = $"{LevelManager.Session.CurrentLevelID}",
+            Number = LevelManager.Session.CurrentLevelIndex + 1,
+        };
         _atLevelStart = (Clock.RealTime, GameDataManager.Score, Exceptions.Count);
         Player.BeginLevel();
     }

@@ -24,24 +24,30 @@ internal static class Instruments
 
     public static readonly Instrument Block = new(_ => Struck(1150, 0.07f, 1, 2.3f), 0.03f);
 
-    public static readonly Instrument RoundBass = new(hertz => Mix(Sine(hertz), Sine(2 * hertz).Times(0.4f)).Dying(2).Driven(1.6f), 0.04f);
+    public static readonly Instrument RoundBass =
+        new(hertz => Mix(Sine(hertz), Sine(2 * hertz).Times(0.4f)).Dying(2).Driven(1.6f), 0.04f);
 
     public static readonly Instrument SynthBass = new(hertz => Saw(hertz).LowPass(Glide(1700, 320, 0.16f)), 0.02f);
 
-    public static readonly Instrument Keys = new(hertz => Modulated(hertz, 1, Glide(1.7f, 0.4f, 0.5f)).Dying(2.6f).Wobbling(4.5f, 0.12f), 0.15f);
+    public static readonly Instrument Keys =
+        new(hertz => Modulated(hertz, 1, Glide(1.7f, 0.4f, 0.5f)).Dying(2.6f).Wobbling(4.5f, 0.12f), 0.15f);
 
     public static readonly Instrument Guitar = new(hertz => Saw(hertz).LowPass(Glide(3200, 650, 0.14f)).Dying(1.1f), 0.08f);
 
-    public static readonly Instrument Marimba = new(hertz => Mix(Sine(hertz).Dying(0.6f), Sine(4 * hertz).Dying(0.1f).Times(0.35f)), 0.35f);
+    public static readonly Instrument Marimba =
+        new(hertz => Mix(Sine(hertz).Dying(0.6f), Sine(4 * hertz).Dying(0.1f).Times(0.35f)), 0.35f);
 
     public static readonly Instrument Bell = new(hertz => Modulated(hertz, 3.5f, Glide(1.3f, 0.1f, 0.3f)).Dying(1.1f), 0.7f);
 
     public static readonly Instrument Chip = new(hertz => Square(hertz, 0.25f).LowPass(5500).Dying(0.9f), 0.01f);
 
-    public static readonly Instrument Organ = new(hertz => Mix(Sine(hertz), Sine(2 * hertz).Times(0.6f), Sine(3 * hertz).Times(0.35f)).Wobbling(6, 0.15f), 0.03f);
+    public static readonly Instrument Organ =
+        new(hertz => Mix(Sine(hertz), Sine(2 * hertz).Times(0.6f), Sine(3 * hertz).Times(0.35f)).Wobbling(6, 0.15f), 0.03f);
 
     public static readonly Instrument Brass =
-        new(hertz => Mix(Saw(hertz * 0.997f), Saw(hertz * 1.004f)).LowPass(Contour(0.25f, 700, 3600, 2600, 2200)).Rising(0.015f).Times(0.6f), 0.08f);
+        new(hertz => Mix(Saw(hertz * 0.997f), Saw(hertz * 1.004f)).LowPass(Contour(0.25f, 700, 3600, 2600, 2200))
+            .Rising(0.015f).Times(0.6f), 0.08f);
 
-    public static readonly Instrument Pad = new(hertz => Mix(Saw(hertz * 0.995f), Saw(hertz * 1.005f)).LowPass(1000).Rising(0.3f).Times(0.6f), 0.3f);
+    public static readonly Instrument Pad =
+        new(hertz => Mix(Saw(hertz * 0.995f), Saw(hertz * 1.005f)).LowPass(1000).Rising(0.3f).Times(0.6f), 0.3f);
 }

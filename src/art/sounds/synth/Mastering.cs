@@ -17,7 +17,8 @@ internal static class Mastering
         if (loops) return;
 
         var fadeOut = samples.Length / 6f;
-        for (var i = 0; i < samples.Length; i++) samples[i] *= MathF.Min(1, MathF.Min(i / 20f, (samples.Length - 1 - i) / fadeOut));
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= MathF.Min(1, MathF.Min(i / 20f, (samples.Length - 1 - i) / fadeOut));
     }
 
     private static float LoudestStretch(float[] samples)

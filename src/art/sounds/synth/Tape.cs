@@ -1,6 +1,8 @@
 namespace Art.Synth;
 
-/// <summary>The clip being recorded. On a loop, whatever runs past the end comes round to the start, so there is no seam.</summary>
+/// <summary>
+/// The clip being recorded. On a loop, whatever runs past the end comes round to the start, so there is no seam.
+/// </summary>
 internal sealed class Tape(float[] samples, bool loops)
 {
     private const float AttackSeconds = 0.001f;

@@ -1,6 +1,8 @@
 namespace Art.Synth;
 
-/// <summary>A signal, asked for each sample in turn with the seconds since it began. Oscillators and filters keep state.</summary>
+/// <summary>
+/// A signal, asked for each sample in turn with the seconds since it began. Oscillators and filters keep state.
+/// </summary>
 internal delegate float Wave(float time);
 
 /// <summary>The raw signals. A frequency is in hertz, and may itself be a wave.</summary>
@@ -32,7 +34,9 @@ internal static class Waves
     public static Wave Square(float hertz, float width = 0.5f) =>
         Oscillator(Steady(hertz), (phase, step) => SawAt(phase, step) - SawAt((phase + width) % 1, step));
 
-    /// <summary>A sine bent by another at <paramref name="ratio"/> times its pitch: glassy while <paramref name="depth"/> is high.</summary>
+    /// <summary>
+    /// A sine bent by another at <paramref name="ratio"/> times its pitch: glassy while <paramref name="depth"/> is high.
+    /// </summary>
     public static Wave Modulated(float hertz, float ratio, Wave depth) =>
         time => MathF.Sin(MathF.Tau * hertz * time + depth(time) * MathF.Sin(MathF.Tau * hertz * ratio * time));
 
@@ -44,7 +48,8 @@ internal static class Waves
 
     /// <summary>Something struck: each overtone is quieter and dies sooner than the one below it.</summary>
     public static Wave Struck(float hertz, float seconds, params float[] overtones) =>
-        Mix([.. overtones.Select((ratio, index) => Sine(hertz * ratio).Dying(seconds / (1 + 0.5f * index)).Times(1f / (1 + 0.5f * index)))]);
+        Mix([.. overtones.Select((ratio, index) =>
+            Sine(hertz * ratio).Dying(seconds / (1 + 0.5f * index)).Times(1f / (1 + 0.5f * index)))]);
 
     public static Wave Mix(params Wave[] waves) => time =>
     {

@@ -22,7 +22,8 @@ internal static class Consent
 
         alert.Show(Title, Message, Agree, Read, button =>
         {
-            if (button == ReadPolicy) App.OpenWebPage(SDKConfig.GetConfigSafe(STR_IRON_SRC_URL_PRIVACY_POLICY, SDKConfig.PrivacyPolicyFallbackUrl));
+            if (button == ReadPolicy)
+                App.OpenWebPage(SDKConfig.GetConfigSafe(STR_IRON_SRC_URL_PRIVACY_POLICY, SDKConfig.PrivacyPolicyFallbackUrl));
             else UserData.Save(UserDataKeys.Consent, true);
             CheckConsentAndDo(alert, onConsented);
         });

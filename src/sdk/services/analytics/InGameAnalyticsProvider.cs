@@ -14,11 +14,14 @@ public static class InGameAnalyticsProvider
     private static int _lastLevelIndex = NoLevel;
     private static int _lastLevelIndexCache = NoLevel;
 
-    /// <summary>Registers the game's adapter. Without one, events carry no level; while it throws, they carry the fallbacks.</summary>
+    /// <summary>
+    /// Registers the game's adapter. Without one, events carry no level; while it throws, they carry the fallbacks.
+    /// </summary>
     public static void SetAdapter(Func<int> levelIndex, Func<string?> levelTag, Func<Parameters?> additionalAnalytics) =>
         (_levelIndexGetter, _levelTagGetter, _additionalAnalyticsGetter) = (levelIndex, levelTag, additionalAnalytics);
 
-    public static int GetCurrentLevelIndex() => Ask(_levelIndexGetter, "Level index", LevelIndexKey, out var index) ? index : NoLevel;
+    public static int GetCurrentLevelIndex() =>
+        Ask(_levelIndexGetter, "Level index", LevelIndexKey, out var index) ? index : NoLevel;
 
     public static string GetCurrentLevelTag() => Ask(_levelTagGetter, "Level tag", LevelTagKey, out var tag) ? tag ?? "" : "-1";
 

@@ -68,7 +68,9 @@ internal sealed class WidgetsPage : GalleryPage
 
     private static void IconSheet(Node canvas)
     {
-        var pictures = new[] { typeof(Icons), typeof(Glyphs) }.SelectMany(type => type.GetFields()).Select(field => field.GetValue(null));
-        foreach (var (i, picture) in pictures.OfType<Sprite>().Index()) canvas.Icon(picture, 210).AnchoredTopLeft(165 + i % 4 * 250, -150 - i / 4 * 235);
+        var pictures = new[] { typeof(Icons), typeof(Glyphs) }.SelectMany(type => type.GetFields())
+            .Select(field => field.GetValue(null));
+        foreach (var (i, picture) in pictures.OfType<Sprite>().Index())
+            canvas.Icon(picture, 210).AnchoredTopLeft(165 + i % 4 * 250, -150 - i / 4 * 235);
     }
 }

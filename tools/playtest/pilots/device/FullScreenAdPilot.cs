@@ -8,5 +8,7 @@ internal sealed class FullScreenAdPilot : Pilot<FullScreenAd>
     public override Tier Tier => Tier.Device;
 
     public override IEnumerable<Act> Play() =>
-        [Finger.Click(Subject is RewardedAd rewarded && (!IsSloppy || NeedsReward) ? rewarded.CollectButton : Subject.CloseButton)];
+        [Finger.Click(Subject is RewardedAd rewarded && (!IsSloppy || NeedsReward)
+            ? rewarded.CollectButton
+            : Subject.CloseButton)];
 }
