@@ -44,9 +44,16 @@ public sealed class AnimationNamesTests
     {
         var pending = new Queue<Node>([Scene.Root, Scene.SystemRoot]);
         foreach (var type in Enum.GetValues<MiniGameTypes>())
-            if (Assets.Find<Template<MiniGameManager>>(GameCatalog.AddressOf(type)) is { } template) pending.Enqueue(template().Node);
+        {
+            if (Assets.Find<Template<MiniGameManager>>(GameCatalog.AddressOf(type)) is { } template)
+                pending.Enqueue(template().Node);
+        }
+
         foreach (var type in Enum.GetValues<MicroGameTypes>())
-            if (Assets.Find<Template<MicroGameManager>>(GameCatalog.AddressOf(type)) is { } template) pending.Enqueue(template().Node);
+        {
+            if (Assets.Find<Template<MicroGameManager>>(GameCatalog.AddressOf(type)) is { } template)
+                pending.Enqueue(template().Node);
+        }
 
         var roots = new List<Node>();
         var built = new HashSet<Delegate>();

@@ -16,14 +16,18 @@ public class PlayerFigureTests
     {
         using var folder = new TempFolder();
         folder.Write("settings.json", $$"""
-            { "{{SelectableCharacterManager.SELECTED_CHAR}}": {{(int)Chosen}}, "{{HEADSLOTTYPEKEY}}": {{(int)HeadSlotTypes.ThirdItem}} }
+            {
+                "{{SelectableCharacterManager.SELECTED_CHAR}}": {{(int)Chosen}},
+                "{{HEADSLOTTYPEKEY}}": {{(int)HeadSlotTypes.ThirdItem}}
+            }
             """);
         using var run = new Playthrough(new PlayOptions { Levels = Levels, DataFolder = folder.Location });
 
         foreach (var letter in Levels.Split(',').Select(id => id[..1]))
         {
             var game = run.Begin<MiniGameManager>();
-            Assert.Equal((letter, Chosen), (game.GameType.Letter(), GameManager.SelectableCharacterManager!.GetCurrentCharacter()));
+            var current = GameManager.SelectableCharacterManager!.GetCurrentCharacter();
+            Assert.Equal((letter, Chosen), (game.GameType.Letter(), current));
             Assert.True(game.Node.FindAllBelow<Person>().Any(IsChosenInCrown), $"{game.GameType} shows no {Chosen} in a crown.");
             run.PlayLevel();
         }

@@ -5,7 +5,9 @@ public enum eSections { Fail, Good, Perfect }
 
 /// <summary>One round's scale, from 0 to 1: its sections from the top down, and the band in which to hold the barbell.</summary>
 /// <param name="eSectionsArr">The sections, listed from the top.</param>
-/// <param name="SectionBordersArr">One more than the sections, falling: section i spans from border i down to border i + 1.</param>
+/// <param name="SectionBordersArr">
+/// One more than the sections, falling: section i spans from border i down to border i + 1.
+/// </param>
 /// <param name="PerfectBorders">The upper and the lower edge of the perfect band.</param>
 public sealed record PulseBar(
     IReadOnlyList<eSections> eSectionsArr, IReadOnlyList<float> SectionBordersArr, IReadOnlyList<float> PerfectBorders)

@@ -12,7 +12,8 @@ public sealed class CameraController(Node cameraTransform)
     /// <summary>The node that is moved: the game camera's.</summary>
     public Node CameraTransform { get; } = cameraTransform;
 
-    public void SetCameraPosAndRot(Viewpoint view) => (CameraTransform.Position, CameraTransform.Euler) = (view.Position, view.Euler);
+    public void SetCameraPosAndRot(Viewpoint view) =>
+        (CameraTransform.Position, CameraTransform.Euler) = (view.Position, view.Euler);
 
     public void SetCameraPosAndRot(Viewpoint view, float duration, Ease moveEase)
     {

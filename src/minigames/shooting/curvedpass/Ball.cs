@@ -26,7 +26,8 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     }
 
     /// <summary>The velocity that carries a body from the origin to the target in so many seconds, under gravity alone.</summary>
-    public static Vector3 CalculateVelocity(Vector3 target, Vector3 origin, float time) => Ballistics.ByTime(origin, target, time);
+    public static Vector3 CalculateVelocity(Vector3 target, Vector3 origin, float time) =>
+        Ballistics.ByTime(origin, target, time);
 
     public void Launch(Vector3 targetPosition)
     {

@@ -15,7 +15,9 @@ public class ObstacleMovement : Component
     /// <summary>The row's obstacles in order, at its local x of 0, one spacing, two spacings, and so on.</summary>
     public required IReadOnlyList<Obstacle> Obstacles { get; init; }
 
-    /// <summary>The spacing of the obstacles, which is also the length of a step, and the step's seconds. Its ease is unused.</summary>
+    /// <summary>
+    /// The spacing of the obstacles, which is also the length of a step, and the step's seconds. Its ease is unused.
+    /// </summary>
     public required DefaultTweenValue MoveTweenData { get; init; }
 
     public required EDirection Direction { get; init; }
@@ -45,7 +47,9 @@ public class ObstacleMovement : Component
     {
         this.CancelTweens();
         _changeCount = 0;
-        (_moveValue, _currentObstacleIndex) = Direction == EDirection.Left ? (-MoveTweenData.Value, 0) : (MoveTweenData.Value, Obstacles.Count - 1);
+        (_moveValue, _currentObstacleIndex) = Direction == EDirection.Left
+            ? (-MoveTweenData.Value, 0)
+            : (MoveTweenData.Value, Obstacles.Count - 1);
         MoveOnComplete();
     }
 }

@@ -93,7 +93,9 @@ public sealed class LeaderboardManagerIteration : Component
         ClaimBoost?.OnClaimClicked += MultipliedRewardClaimed;
     }
 
-    /// <summary>The claim's ad came back unwatched: the board closes as if the player had declined, with the plain reward.</summary>
+    /// <summary>
+    /// The claim's ad came back unwatched: the board closes as if the player had declined, with the plain reward.
+    /// </summary>
     private void MultipliedRewardClaimed(int reward) => CloseNextButton(isFromButtonClick: true, reward);
 
     private void OpenNoThanksButton(int score)

@@ -53,7 +53,8 @@ public abstract class Basketballer : Component
     {
         var (ball, receiver, rate) = (Ball!, _receiver!, (ERate)_passIndex);
         Ball = null;
-        ball.PassTo(receiver.GetCatchPoint(receiver._catchIndex), rate, PassToTeamMateReachTime, () => receiver.OnBallArrived(ball));
+        ball.PassTo(
+            receiver.GetCatchPoint(receiver._catchIndex), rate, PassToTeamMateReachTime, () => receiver.OnBallArrived(ball));
     }
 
     protected virtual void Catch()

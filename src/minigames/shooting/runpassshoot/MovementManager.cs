@@ -1,6 +1,8 @@
 namespace MiniGames.FireBallScripts;
 
-/// <summary>The run down the court: where it has got to, whom it meets and where its zones lie, in the order of the run.</summary>
+/// <summary>
+/// The run down the court: where it has got to, whom it meets and where its zones lie, in the order of the run.
+/// </summary>
 public sealed class MovementManager : Component
 {
     private Tween? _run;

@@ -11,7 +11,8 @@ public enum BallType { Colored, World, Watermelon, Eye, Bomb, NumOfBallType = 3 
 /// <summary>Draws the prize.</summary>
 public static class BallSelector
 {
-    public static IReadOnlyList<BallType> Prizes { get; } = [.. Enumerable.Range(0, (int)BallType.NumOfBallType).Cast<BallType>()];
+    public static IReadOnlyList<BallType> Prizes { get; } =
+        [.. Enumerable.Range(0, (int)BallType.NumOfBallType).Cast<BallType>()];
 
     public static BallType SelectRandomBall() => Rng.Pick(Prizes);
 

@@ -1,6 +1,8 @@
 namespace MiniGames.Shots;
 
-/// <summary>A course with a shot bar, as the range and the bonus round lay it out: where the player stands, and the bar.</summary>
+/// <summary>
+/// A course with a shot bar, as the range and the bonus round lay it out: where the player stands, and the bar.
+/// </summary>
 public abstract class ShotLevel<TBar> : Component
     where TBar : FeverShotBar
 {

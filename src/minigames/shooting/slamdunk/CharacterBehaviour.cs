@@ -4,7 +4,9 @@ using MiniGameSystem;
 
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
-/// <summary>The player, who goes back for one dunk after another. The rim rattles and the net swishes as the hand comes down.</summary>
+/// <summary>
+/// The player, who goes back for one dunk after another. The rim rattles and the net swishes as the hand comes down.
+/// </summary>
 public sealed class CharacterBehaviour : Dunker
 {
     /// <summary>The move lands on a car.</summary>

@@ -36,7 +36,8 @@ public sealed partial class GameDataManager
     public static void OnChestOpened(int gainedMoneyAmount, bool isRewarded, bool gainedPrimaryScore) =>
         AddMoney(gainedMoneyAmount, gainedPrimaryScore);
 
-    public static void OnMoneyBubbleRewardedWatched(int gainedMoneyAmount, bool gainedSecondaryScore, FeedbackType[] feedbackList) =>
+    public static void OnMoneyBubbleRewardedWatched(
+        int gainedMoneyAmount, bool gainedSecondaryScore, FeedbackType[] feedbackList) =>
         AddMoney(gainedMoneyAmount, !gainedSecondaryScore, feedbackList);
 
     public static void MGSBridgeSessionScore(int gainedMoneyAmount, FeedbackType[]? feedbackTypes, bool gainedPrimaryScore) =>

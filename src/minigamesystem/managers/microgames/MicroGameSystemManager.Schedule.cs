@@ -92,5 +92,6 @@ public sealed partial class MicroGameSystemManager
             .Select(request => request.Type),
     ];
 
-    private List<MicroGameRequest> Requests(List<MicroGameTypes> types) => _requests.FindAll(request => types.Contains(request.Type));
+    private List<MicroGameRequest> Requests(List<MicroGameTypes> types) =>
+        _requests.FindAll(request => types.Contains(request.Type));
 }

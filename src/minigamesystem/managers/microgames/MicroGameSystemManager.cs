@@ -18,7 +18,9 @@ public sealed partial class MicroGameSystemManager : Component
     /// <summary>No micro-game is open or loading any more.</summary>
     public static Signal AllMicroGamesFinished { get; } = new();
 
-    /// <summary>The kinds that take part, in the order in which those that accompany play open; by default, those with a template.</summary>
+    /// <summary>
+    /// The kinds that take part, in the order in which those that accompany play open; by default, those with a template.
+    /// </summary>
     public IReadOnlyList<MicroGameConditionWrapper>? MicroGameConditions { get; init; }
 
     public IReadOnlyList<MicroGameManager> OpenMicroGames =>
@@ -27,7 +29,8 @@ public sealed partial class MicroGameSystemManager : Component
     public void Initialize(MicroGamesPrefabList microGamesList)
     {
         _microGames = microGamesList.MicroGamePrefabs;
-        _microGameConditions = MicroGameConditions ?? [.. _microGames.Keys.Order().Select(type => new MicroGameConditionWrapper(type))];
+        _microGameConditions = MicroGameConditions
+            ?? [.. _microGames.Keys.Order().Select(type => new MicroGameConditionWrapper(type))];
         var none = GameConfig.LevelOrder.Select(_ => LevelOrderItem.NoMicroGame);
         if (GameConfig.FrontMicroGameOrder.Count == 0) GameConfig.SetFrontMicroGameOrder(none);
         if (GameConfig.EndMicroGameOrder.Count == 0) GameConfig.SetEndMicroGameOrder(none);

@@ -24,7 +24,9 @@ public sealed partial class MiniGameSystemManager
             Ambient = given.UseSkyboxAsEnvironmentLightning ? null : _ambientColor,
             Reflection = given.Cubemap ?? (given.UseDefaultCubeMap ? defaults.Reflection : null),
             ShadowDistance = given.UseCustomShadowDistance ? given.CustomShadowDistance : defaults.ShadowDistance,
-            Fog = given.UseFog ? new Fog(given.FogColor, given.FogStart, given.FogEnd, given.FogMode, given.FogStrength) : defaults.Fog,
+            Fog = given.UseFog
+                ? new Fog(given.FogColor, given.FogStart, given.FogEnd, given.FogMode, given.FogStrength)
+                : defaults.Fog,
         };
     }
 
@@ -34,7 +36,9 @@ public sealed partial class MiniGameSystemManager
         _ambientColor = DefaultRenderSettings.Ambient;
     }
 
-    /// <summary>Puts back the default sky, sun, source of ambient light and fog. The rest waits for the next game's own.</summary>
+    /// <summary>
+    /// Puts back the default sky, sun, source of ambient light and fog. The rest waits for the next game's own.
+    /// </summary>
     private static void RestoreDefaultRenderSettings()
     {
         var defaults = DefaultRenderSettings;

@@ -78,7 +78,9 @@ public sealed partial class MiniGameSystemManager : Component
 
     private void OnRewardedPopupOpening() => PlayClock.ReadIfRunning();
 
-    /// <summary>Builds the mini-game and brings it into play. Its kind is its own, whatever <paramref name="type"/> says.</summary>
+    /// <summary>
+    /// Builds the mini-game and brings it into play. Its kind is its own, whatever <paramref name="type"/> says.
+    /// </summary>
     private void StartMiniGame(MiniGameTypes type, int miniGameLevel, Template<MiniGameManager> manager, bool restarted)
     {
         // One that restarts itself is still here when the HUD has reloaded its level.

@@ -8,9 +8,11 @@ public static class InGameAnalyticsProvider
     private const int NoLevel = -1;
 
     /// <summary>Counted from 1.</summary>
-    public static int GetCurrentLevelIndex() => LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelIndex + 1 : NoLevel;
+    public static int GetCurrentLevelIndex() =>
+        LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelIndex + 1 : NoLevel;
 
-    public static string? GetCurrentLevelTag() => LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelID.ToString() : null;
+    public static string? GetCurrentLevelTag() =>
+        LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelID.ToString() : null;
 
     public static Dictionary<string, object?>? GetAdditionalAnalytics()
     {

@@ -7,7 +7,8 @@ public abstract class TransitionParticleUI(TransitionParticleTypes type) : Trans
 
     public abstract float MaxParticleLifeTime { get; }
 
-    protected override void OnAfterOpen(object? parameters) => _timer = this.Delay(MaxParticleLifeTime, () => Close()).InRealTime();
+    protected override void OnAfterOpen(object? parameters) =>
+        _timer = this.Delay(MaxParticleLifeTime, () => Close()).InRealTime();
 
     protected override void OnBeforeClose() => _timer?.Cancel();
 }

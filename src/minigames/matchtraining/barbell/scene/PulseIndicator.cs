@@ -55,7 +55,9 @@ public sealed class PulseIndicator : Component
         for (var i = 0; i < bar.eSectionsArr.Count; i++)
         {
             var (kind, top, bottom) = (bar.eSectionsArr[i], bar.SectionBordersArr[i], bar.SectionBordersArr[i + 1]);
-            var band = Sections.Box("Section").Sized(Width, (top - bottom) * Height - 6).At(0, ((top + bottom) / 2 - 0.5f) * Height);
+            var band = Sections.Box("Section")
+                .Sized(Width, (top - bottom) * Height - 6)
+                .At(0, ((top + bottom) / 2 - 0.5f) * Height);
             var (color, sign) = LookOf(kind);
             band.Plate(Skins.Card, color).BorderScale = 0.6f;
             band.Icon(sign, kind == eSections.Perfect ? 72 : 40).Alpha = kind == eSections.Perfect ? 1 : 0.7f;

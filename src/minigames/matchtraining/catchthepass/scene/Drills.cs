@@ -21,7 +21,10 @@ internal static class Drills
             Passers: [new(-1.55f, 1.5f), new(0.55f, 3.2f), new(1.55f, 1.5f), new(1.1f, -1.55f), new(-1.1f, -1.55f)],
             Passes: 8, CatchAngle: 42, ThrowDelay: 0.7f, MoveSpeed: 0.11f, NextBallDelay: 0.9f),
         new(Arena.Build, () => Hoops.Standard(Palette.Violet),
-            Passers: [new(0.75f, 3.3f), new(1.65f, 1.8f), new(1.1f, -1.55f), new(-1.1f, -1.55f), new(-1.65f, 1.8f), new(-0.75f, 3.3f)],
+            Passers:
+            [
+                new(0.75f, 3.3f), new(1.65f, 1.8f), new(1.1f, -1.55f), new(-1.1f, -1.55f), new(-1.65f, 1.8f), new(-0.75f, 3.3f),
+            ],
             Passes: 10, CatchAngle: 35, ThrowDelay: 0.5f, MoveSpeed: 0.13f, NextBallDelay: 0.85f),
     ];
 }

@@ -56,8 +56,8 @@ internal sealed class Deliveries : Component
         const float Outer = FrameSize + 0.08f;
         mesh.Box(Outer, Outer, 0.05f, color, 0.015f);
         mesh.Quad(FrameSize, FrameSize, color).Gradient(color.Lighter(0.85f), color.Lighter(0.7f)).At(0, 0, -0.027f);
-        mesh.Stroke([new(-0.22f, Outer / 2 - 0.04f), new(0, Outer / 2 + 0.13f), new(0.22f, Outer / 2 - 0.04f)], 0.012f, Palette.Slate)
-            .At(0, 0, 0.02f);
+        Vector2[] cord = [new(-0.22f, Outer / 2 - 0.04f), new(0, Outer / 2 + 0.13f), new(0.22f, Outer / 2 - 0.04f)];
+        mesh.Stroke(cord, 0.012f, Palette.Slate).At(0, 0, 0.02f);
         mesh.Sphere(0.02f, Palette.Slate).At(0, Outer / 2 + 0.13f, 0.01f);
     });
 

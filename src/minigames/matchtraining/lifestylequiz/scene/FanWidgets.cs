@@ -16,12 +16,13 @@ internal static class FanWidgets
     private const float BarWidth = 520;
     private const float NeedleReach = 235;
 
-    private static readonly Sprite Scale = Pen.Picture(BarWidth, 50, pen => pen.Within(Pen.Rounded(0, 0, BarWidth, 50, 25), inside =>
-    {
-        Color[] moods = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Gold.Mixed(Palette.Green, 0.6f), Palette.Green];
-        foreach (var (i, color) in moods.Index())
-            inside.Fill(Pen.Rounded(i * BarWidth / moods.Length, 0, BarWidth, 50, 0), color.Lighter(0.25f), color);
-    }));
+    private static readonly Sprite Scale = Pen.Picture(BarWidth, 50, pen =>
+        pen.Within(Pen.Rounded(0, 0, BarWidth, 50, 25), inside =>
+        {
+            Color[] moods = [Palette.Red, Palette.Orange, Palette.Gold, Palette.Gold.Mixed(Palette.Green, 0.6f), Palette.Green];
+            foreach (var (i, color) in moods.Index())
+                inside.Fill(Pen.Rounded(i * BarWidth / moods.Length, 0, BarWidth, 50, 0), color.Lighter(0.25f), color);
+        }));
 
     private static readonly AnimationGraph Faces = new AnimationGraph()
         .State(Calm)

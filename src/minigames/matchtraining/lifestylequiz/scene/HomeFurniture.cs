@@ -48,7 +48,8 @@ internal static class HomeFurniture
         public Shape Books(int count) => mesh.Group(() =>
         {
             for (var i = 0; i < count; i++)
-                mesh.Box(0.06f, 0.22f + i * 5 % 3 * 0.035f, 0.18f, Palette.Accents[i % Palette.Accents.Count]).On(i * 0.065f, 0, 0);
+                mesh.Box(0.06f, 0.22f + i * 5 % 3 * 0.035f, 0.18f, Palette.Accents[i % Palette.Accents.Count])
+                    .On(i * 0.065f, 0, 0);
         });
 
         public Shape Cup() => mesh.Group(() =>

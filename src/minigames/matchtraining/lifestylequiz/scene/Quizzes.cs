@@ -59,7 +59,8 @@ public static class Quizzes
     public static IReadOnlyList<QuizLevel> All { get; } =
     [
         new(FirstPayday, new(Palette.Teal, sofa: Palette.Coral, rug: Palette.Blue, trophies: 1, Room.Daylight), FirstTeammate: 0),
-        new(RisingStar, new(Palette.Coral, sofa: Palette.Teal, rug: Palette.Violet, trophies: 2, Lit(0xE0C6C8)), FirstTeammate: 2),
+        new(RisingStar,
+            new(Palette.Coral, sofa: Palette.Teal, rug: Palette.Violet, trophies: 2, Lit(0xE0C6C8)), FirstTeammate: 2),
         new(Superstar, new(Palette.Violet, sofa: Palette.Blue, rug: Palette.Pink, trophies: 4, Lit(0xBDB8EA)), FirstTeammate: 1),
     ];
 

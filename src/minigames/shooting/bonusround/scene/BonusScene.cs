@@ -72,6 +72,7 @@ internal static class BonusScene
     {
         var ball = shooter.BallSocket.Adopt(Balls.Create());
         ball.RotateLocalBy(Vector3.Up, 360, 0.45f).Loop();
-        return ball.Node.Add(new Bonus_AnimatorBallChanger { BallViewController = ball.Node.Add(new Bonus_BallViewController(ball)) });
+        var view = ball.Node.Add(new Bonus_BallViewController(ball));
+        return ball.Node.Add(new Bonus_AnimatorBallChanger { BallViewController = view });
     }
 }

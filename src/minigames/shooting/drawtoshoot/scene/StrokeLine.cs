@@ -2,7 +2,9 @@ using Art;
 
 namespace MiniGames.DrawToShoot;
 
-/// <summary>The stroke as it is seen: an outlined golden line through the nodes on the drawing board, glittering at its tip.</summary>
+/// <summary>
+/// The stroke as it is seen: an outlined golden line through the nodes on the drawing board, glittering at its tip.
+/// </summary>
 public sealed class StrokeLine(LineRenderer[] layers, ParticleEmitter tip) : Component
 {
     private static readonly Curve Swell = new((0, 0.55f), (1, 1));

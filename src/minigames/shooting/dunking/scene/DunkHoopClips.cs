@@ -23,15 +23,20 @@ public static class DunkHoopClips
     private static readonly Clip Made = new Clip(HOOP_SUCCESS, 1)
         .Event(Hit, Rattle, 3).Event(Hit, Sparks).Event(0.06f, NetSwish).Event(0.3f, Confetti);
 
-    private static readonly Clip Missed = new Clip(HOOP_FAIL, 1).Event(Hit, Rattle, 2).Event(Hit, Cross).Event(0.45f, Rattle, 0.6f);
+    private static readonly Clip Missed = new Clip(HOOP_FAIL, 1)
+        .Event(Hit, Rattle, 2).Event(Hit, Cross).Event(0.45f, Rattle, 0.6f);
 
     // The slam takes the ball to the iron in a twentieth of a second; there it flattens, and springs back as it flies off.
     private static readonly Clip Out = new Clip(BALL_OUT, 0.4f)
-        .Scale(0, (0, 1, 1, 1), (0.05f, 1, 1, 1), (0.08f, 1.28f, 0.7f, 1.28f), (0.18f, 0.9f, 1.12f, 0.9f), (0.4f, 1, 1, 1, Ease.OutBack));
+        .Scale(0,
+            (0, 1, 1, 1), (0.05f, 1, 1, 1), (0.08f, 1.28f, 0.7f, 1.28f), (0.18f, 0.9f, 1.12f, 0.9f),
+            (0.4f, 1, 1, 1, Ease.OutBack));
 
     public static AnimationGraph BallGraph { get; } = new AnimationGraph().State("Held").State(Out);
 
-    /// <summary>The hoop's animator, with the states of a made and a missed dunk under the names that a game gives them.</summary>
+    /// <summary>
+    /// The hoop's animator, with the states of a made and a missed dunk under the names that a game gives them.
+    /// </summary>
     public static Animator AddTo(HoopModel hoop, string made = HOOP_SUCCESS, string missed = HOOP_FAIL)
     {
         var graph = new AnimationGraph().State("Waiting").State(Made.Named(made)).State(Missed.Named(missed));

@@ -21,7 +21,10 @@ public static class Timings
         var half = Maths.Lerp(20, 11.5f, hardness);
         var middles = Enumerable.Range(variant, windows).Select(i => Places[i % Places.Length] * (DialEnd - Overshoot - half));
         return new DunkTiming(
-            [.. middles.Select(middle => Maths.Wrap(middle, 360)).Select(middle => new GreenArea(middle - half, middle + half, middle))],
+            [
+                .. middles.Select(middle => Maths.Wrap(middle, 360))
+                    .Select(middle => new GreenArea(middle - half, middle + half, middle)),
+            ],
             MinSuccessfulTapCount: Math.Max(1, windows - 1),
             CursorTweenTime: Maths.Lerp(1, 0.68f, hardness),
             FailTweenTimeMultiplier: Mercy);

@@ -49,7 +49,9 @@ internal static class RelayMoves
         Face = Expression.Excited,
     }).Lasting(1.6f);
 
-    /// <summary>A partner calls for the ball, and claps once it has gone back. The catch trigger already leaves the call.</summary>
+    /// <summary>
+    /// A partner calls for the ball, and claps once it has gone back. The catch trigger already leaves the call.
+    /// </summary>
     public static AnimationGraph Partner { get; } =
         Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name).Parameter(Catched);
 

@@ -104,7 +104,10 @@ internal static class SlotParlour
     {
         var top = Tee.Y - Balls.Radius + 0.03f;
         mesh.Lathe(
-            [new(0.34f, 0), new(0.3f, 0.1f), new(0.12f, 0.3f), new(0.09f, top - 0.25f), new(0.2f, top - 0.05f), new(0, top - 0.04f)],
+            [
+                new(0.34f, 0), new(0.3f, 0.1f), new(0.12f, 0.3f),
+                new(0.09f, top - 0.25f), new(0.2f, top - 0.05f), new(0, top - 0.04f),
+            ],
             Palette.Red, sides: 28).Shaded();
         mesh.Torus(0.19f, 0.03f, Palette.Gold, 28, 8).At(0, top - 0.04f, 0);
     });

@@ -1,6 +1,8 @@
 namespace MicroGames.PlayerCards.PlayerCardsScripts;
 
-/// <summary>What the match-day panel answers besides the cues that every popup answers, and what each of its cards does.</summary>
+/// <summary>
+/// What the match-day panel answers besides the cues that every popup answers, and what each of its cards does.
+/// </summary>
 [AnimationNames]
 public static class MatchDayMoves
 {

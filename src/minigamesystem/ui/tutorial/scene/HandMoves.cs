@@ -2,7 +2,9 @@ using static MiniGameSystem.TutorialManager;
 
 namespace MiniGameSystem;
 
-/// <summary>What the tutorial hand answers: a trigger for each gesture, named like it, and the lift at the end of a drag.</summary>
+/// <summary>
+/// What the tutorial hand answers: a trigger for each gesture, named like it, and the lift at the end of a drag.
+/// </summary>
 [AnimationNames]
 public static class HandMoves
 {

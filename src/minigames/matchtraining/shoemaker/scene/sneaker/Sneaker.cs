@@ -5,7 +5,9 @@ namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
 /// <summary>What can be painted, in the order of the rows.</summary>
 internal enum ShoePart { Upper, Panels, Trim, Laces, Sole }
 
-/// <summary>A basketball shoe: a mesh for each <see cref="ShoePart"/>, and one for the thread, eyelets, lining and tread.</summary>
+/// <summary>
+/// A basketball shoe: a mesh for each <see cref="ShoePart"/>, and one for the thread, eyelets, lining and tread.
+/// </summary>
 internal sealed class Sneaker(Last last, Patch[] badge, int eyelets)
 {
     private const float Leather = 0.03f;
@@ -46,7 +48,10 @@ internal sealed class Sneaker(Last last, Patch[] badge, int eyelets)
     {
         // The panels, trim and laces lie close on the upper, and their shadows would barely show.
         node.Show(Details, Materials.Satin, castsShadow: false);
-        return [.. Parts.Select((part, index) => node.Show(part, castsShadow: (ShoePart)index is ShoePart.Upper or ShoePart.Sole))];
+        return
+        [
+            .. Parts.Select((part, index) => node.Show(part, castsShadow: (ShoePart)index is ShoePart.Upper or ShoePart.Sole)),
+        ];
     }
 
     // Prints are wrapped on from the side, and carried on round the heel and over the toe.
@@ -80,7 +85,8 @@ internal sealed class Sneaker(Last last, Patch[] badge, int eyelets)
     private void ModelTrim(MeshBuilder mesh)
     {
         var stitcher = new Stitcher(mesh, last);
-        foreach (var patch in badge.Concat(badge.Select(patch => patch.Opposite()))) stitcher.Panel(patch, 0.045f, roll: 0.02f, BadgePoints);
+        foreach (var patch in badge.Concat(badge.Select(patch => patch.Opposite())))
+            stitcher.Panel(patch, 0.045f, roll: 0.02f, BadgePoints);
         stitcher.Piping(Patch.Band(-150, 150, 1, 1).Line(0, 41), -0.02f, 0.075f);
 
         Vector3[] loop = [last.At(new(0, 0.6f), 0.02f), last.At(new(0, 0.9f), 0.08f), last.At(new(0, 1.16f), 0.2f),
