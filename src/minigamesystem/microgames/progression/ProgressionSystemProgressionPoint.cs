@@ -21,12 +21,12 @@ public class ProgressionSystemProgressionPoint : Component
     }
 
     /// <summary>Shows it filled, at once.</summary>
-    public void StartOpened() => Animator.Play(ProgressionMoves.StartOpened);
+    public void StartOpened() => Animator.Trigger(ProgressionMoves.StartOpened);
 
     /// <summary>Shows that the running level will open it.</summary>
     public void MarkAsNext() => Animator.Play(ProgressionMoves.Next);
 
-    public void Open() => Animator.Play(ProgressionMoves.Open);
+    public void Open() => Animator.Trigger(ProgressionMoves.Open);
 
     public void SpeedUpForForceClose() => Animator.Speed *= HurriedSpeed;
 

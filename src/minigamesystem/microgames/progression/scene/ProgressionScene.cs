@@ -33,16 +33,24 @@ public static class ProgressionScene
     private static readonly Clip Beating = new Clip(ProgressionMoves.Next, 1.1f) { Loops = true }
         .Scale(Part.Waiting, (0, 1.12f), (0.55f, 1.3f));
 
+    private static readonly Clip ShownFilled = new Clip(ProgressionMoves.StartOpened, 0).Active(Part.Won, (0, true));
+
+    private static readonly Clip PointOpening =
+        Opening(PointSeconds).Scale(Part.Won, (0, 0), (0.2f, 2), (0.5f, 1.1f, Ease.OutBack));
+
+    private static readonly Clip BadgeOpening = Opening(BadgeSeconds).Active(Part.Waiting, (0, false))
+        .Scale(Part.Won, (0, 1), (0.4f, 2.7f, Ease.OutBack))
+        .Position(Part.Won, (0, 0, 0, 0), (0.35f, 0, -90, 0))
+        .Rotation(Part.Won, (0, 0, 0, 0), (0.3f, 0, 0, -14), (0.55f, 0, 0, 10), (0.8f, 0, 0, -5), (1.1f, 0, 0, 0));
+
+    // A point is filled or opened by its trigger, at once.
     private static readonly AnimationGraph PointGraph = new AnimationGraph().State(ProgressionMoves.Empty)
         .State(Beating.Active(Part.Marker, (0, true)))
-        .State(new Clip(ProgressionMoves.StartOpened, 0).Active(Part.Won, (0, true)))
-        .State(Opening(PointSeconds).Scale(Part.Won, (0, 0), (0.2f, 2), (0.5f, 1.1f, Ease.OutBack)));
+        .Triggered(ProgressionMoves.StartOpened, ShownFilled, fade: 0)
+        .Triggered(ProgressionMoves.Open, PointOpening, fade: 0);
 
     private static readonly AnimationGraph BadgeGraph = new AnimationGraph().State(ProgressionMoves.Empty).State(Beating)
-        .State(Opening(BadgeSeconds).Active(Part.Waiting, (0, false))
-            .Scale(Part.Won, (0, 1), (0.4f, 2.7f, Ease.OutBack))
-            .Position(Part.Won, (0, 0, 0, 0), (0.35f, 0, -90, 0))
-            .Rotation(Part.Won, (0, 0, 0, 0), (0.3f, 0, 0, -14), (0.55f, 0, 0, 10), (0.8f, 0, 0, -5), (1.1f, 0, 0, 0)));
+        .Triggered(ProgressionMoves.Open, BadgeOpening, fade: 0);
 
     private enum Part { Waiting, Won, Marker }
 
