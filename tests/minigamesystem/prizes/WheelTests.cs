@@ -55,6 +55,22 @@ public sealed class WheelTests
         Assert.Equal(ItemStatus.Selected, GameDataManager.GetRewardedItemData(game, 1));
     });
 
+    [Fact]
+    public void TheGoldenWheelAndItsButtonsWaitHiddenUntilTheFreeSpinHasPaid() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create().Start("3Ca");
+        var wheel = run.AwaitLive<WheelOfFortuneManager>();
+        var level = wheel.CurrentLevel;
+        bool[] Shown() => [level.RewardedWheel.Node.Active, level.RewardedButton.Node.Active, level.NoThanksButton.Node.Active];
+
+        run.Run(0.2f);
+        Assert.Equal([false, false, false], Shown());
+        Assert.Equal(0.001f, level.RewardedWheel.Node.LocalScale.X, 1e-6f);
+
+        run.Click(wheel.FreeSpinButton);
+        Assert.True(run.RunUntil(() => Shown().All(shown => shown), 15), "The golden wheel never came.");
+    });
+
     private static Slice UnderPointer(Wheel wheel) =>
         wheel.Slices.MinBy(slice => Vector3.Distance(slice.Node.Position, wheel.Pointer.Position))!;
 }

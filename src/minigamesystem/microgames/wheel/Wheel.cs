@@ -14,6 +14,7 @@ public abstract class Wheel : Component
 
     private const float SpinSeconds = 3;
     private const float ScaleSeconds = 0.5f;
+    private const float HideSeconds = 0.01f;
     private const float LargestOffset = 22.5f;
     private const float HapticDegrees = 10;
     private const float PointerKick = 32;
@@ -48,7 +49,7 @@ public abstract class Wheel : Component
         action();
     });
 
-    public void StartDeactivated() => Node.Active = false;
+    public void StartDeactivated() => Rescale(0.001f, Ease.InBack, HideSeconds).Then(() => Node.Active = false);
 
     public void RotateWheel()
     {
@@ -75,10 +76,10 @@ public abstract class Wheel : Component
     /// <summary>Answers how many slices to turn by beyond the whole turns, given the number that chance has picked.</summary>
     protected virtual int BeginSpin(int slices) => slices;
 
-    private Tween Rescale(float scale, Ease ease)
+    private Tween Rescale(float scale, Ease ease, float seconds = ScaleSeconds)
     {
         this.CancelTweens();
-        return this.ScaleTo(scale, ScaleSeconds).Eased(ease).InRealTime();
+        return this.ScaleTo(scale, seconds).Eased(ease).InRealTime();
     }
 
     private void TurnTo(float degrees)

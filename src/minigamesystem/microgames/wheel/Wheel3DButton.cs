@@ -25,7 +25,11 @@ public sealed class Wheel3DButton : Component
         Animator.Trigger(StageButtonMoves.Close);
     }
 
-    public void StartDeactivated() => Node.Active = _enabled = false;
+    public void StartDeactivated()
+    {
+        Animator.Trigger(StageButtonMoves.StartDeactivated);
+        _enabled = false;
+    }
 
     protected override void OnCreate() => Animator.On(StageButtonMoves.Closed, () => Node.Active = false);
 }

@@ -10,6 +10,9 @@ public static class StageButtonMoves
     public const string Spin = "Spin";
     public const string Close = "Close";
 
+    /// <summary>Hidden at once, for a button that waits for its turn.</summary>
+    public const string StartDeactivated = "StartDeactivated";
+
     /// <summary>Announced once the button has gone.</summary>
     public const string Closed = "Closed";
 }

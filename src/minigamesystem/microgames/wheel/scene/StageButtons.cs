@@ -10,6 +10,7 @@ internal sealed class StageButtons(Node root, Camera camera)
     private const float Distance = 18;
     private const float PillHeight = 405;
     private const float WordsHeight = SafeArea.Bottom + 80;
+    private const float HideSeconds = 0.01f;
 
     private static readonly Vector2 PillSize = new(540, 160);
 
@@ -23,7 +24,9 @@ internal sealed class StageButtons(Node root, Camera camera)
         .Triggered(Spin, new Clip(Spin, 0.5f).Position(Part.Cap, (0, 0, 0, 0), (0.08f, 0, -18, 0))
             .Scale(Part.Button, (0.2f, 1), (0.5f, 0.001f, Ease.InBack)).Event(0.5f, Closed), fade: 0.05f)
         .Triggered(Close, new Clip(Close, 0.3f).Scale(Part.Button, (0, 1), (0.3f, 0.001f, Ease.InBack))
-            .Event(0.3f, Closed));
+            .Event(0.3f, Closed))
+        .Triggered(StartDeactivated, new Clip(StartDeactivated, HideSeconds).Scale(Part.Button, (0, 0.001f))
+            .Event(HideSeconds, Closed), fade: 0);
 
     private readonly Node _canvas = root.Canvas("Buttons");
 
