@@ -1,6 +1,6 @@
 namespace MiniGameSystem;
 
-/// <summary>One of the keys that the player has to spend in the chest room.</summary>
+/// <summary>One of the keys that the player has to spend in the chest room. A key asleep only keeps count.</summary>
 public sealed class KeyBehaviour : Component
 {
     public required Animator Animator { get; init; }
@@ -10,12 +10,12 @@ public sealed class KeyBehaviour : Component
     public void UseKey()
     {
         IsUsed = true;
-        Animator.Trigger(RoomKeyMoves.Use);
+        if (Animator.IsLive) Animator.Trigger(RoomKeyMoves.Use);
     }
 
     public void ResetKey()
     {
         IsUsed = false;
-        Animator.Trigger(RoomKeyMoves.Reset);
+        if (Animator.IsLive) Animator.Trigger(RoomKeyMoves.Reset);
     }
 }

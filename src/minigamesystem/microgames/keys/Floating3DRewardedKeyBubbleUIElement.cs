@@ -25,7 +25,7 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
         StartFloating();
         KeyObject.Active = Enabled = true;
         (_blocked, IsInGamePopped) = (false, false);
-        Animator.Trigger(KeyBubbleMoves.Reset);
+        if (Animator.IsLive) Animator.Trigger(KeyBubbleMoves.Reset);
         Animator.Trigger(KeyBubbleMoves.Open);
     }
 

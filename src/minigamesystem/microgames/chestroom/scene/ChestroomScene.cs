@@ -11,10 +11,15 @@ public static class ChestroomScene
     private const float KeySpacing = 170;
     private const float KeyRowHeight = 375;
 
+    private const string Appearing = "Appearing";
+
+    private static readonly Clip PoppingIn = new Clip(RoomKeyMoves.Reset, 0.4f).Scale(0, (0, 0), (0.4f, 1, Ease.OutBack));
+
+    // A key pops in as the room opens, and again when it is given back.
     private static readonly AnimationGraph KeyGraph = new AnimationGraph()
+        .State(Appearing, PoppingIn).After(Appearing, RoomKeyMoves.Idle, fade: 0)
         .State(new Clip(RoomKeyMoves.Idle, 1.6f) { Loops = true }.Rotation(0, (0, 0, 0, -7), (0.8f, 0, 0, 7)))
-        .Triggered(RoomKeyMoves.Reset, new Clip(RoomKeyMoves.Reset, 0.4f).Scale(0, (0, 0), (0.4f, 1, Ease.OutBack)),
-            then: RoomKeyMoves.Idle, fade: 0)
+        .Triggered(RoomKeyMoves.Reset, PoppingIn, then: RoomKeyMoves.Idle, fade: 0)
         .Triggered(RoomKeyMoves.Use, new Clip(RoomKeyMoves.Use, 0.4f)
             .Position(0, (0, 0, 0, 0), (0.4f, 0, 170, 0, Ease.OutQuad))
             .Rotation(0, (0, 0, 0, 0), (0.4f, 0, 0, 150))
