@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Art;
 
@@ -32,8 +33,8 @@ public sealed class Scenery
 
     public Scenery(Action<MeshBuilder> model, float detail = UsualDetail)
     {
-        var sorted = new Lazy<Geometry[]>(() => SortByFinish(MeshBuilder.Build(model, detail)));
-        _meshes = [.. Finishes.Select(finish => new Mesh(() => sorted.Value[(int)finish]))];
+        var pieces = new Pieces(() => SortByFinish(MeshBuilder.Build(model, detail)));
+        _meshes = [.. Finishes.Select(finish => new Mesh(() => pieces.Take(finish)))];
         _shadow = new Mesh(() => SortByFinish(MeshBuilder.Build(model, detail * ShadowShare, ShadowShare))[(int)Finish.Plain]);
     }
 
@@ -67,5 +68,27 @@ public sealed class Scenery
 
         foreach (var index in whole.Indices) sorted[(int)Finishing.Of(vertices[index])].Indices.Add(moved[index]);
         return sorted;
+    }
+
+    /// <summary>
+    /// The model, sorted by finish, built once for all the meshes and let go as soon as each has taken its share, so that the
+    /// scenery keeps no copy of its own once the card has the meshes'. A mesh built again builds the model again.
+    /// </summary>
+    private sealed class Pieces(Func<Geometry[]> build)
+    {
+        private readonly Lock _gate = new();
+        private Geometry?[]? _left;
+
+        public Geometry Take(Finish finish)
+        {
+            lock (_gate)
+            {
+                if (_left?[(int)finish] is null) _left = build();
+                var piece = _left[(int)finish]!;
+                _left[(int)finish] = null;
+                if (Array.TrueForAll(_left, rest => rest is null || rest.Indices.Count == 0)) _left = null;
+                return piece;
+            }
+        }
     }
 }
