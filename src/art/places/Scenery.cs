@@ -71,22 +71,22 @@ public sealed class Scenery
     }
 
     /// <summary>
-    /// The model, sorted by finish, built once for all the meshes and let go as soon as each has taken its share, so that the
-    /// scenery keeps no copy of its own once the card has the meshes'. A mesh built again builds the model again.
+    /// The model, sorted by finish, built once for the meshes that are built together and held weakly for the rest: a mesh that
+    /// is built again later, or a share that is never shown (a day court's lamps), must not keep the whole model on our side
+    /// once the card has the meshes'.
     /// </summary>
     private sealed class Pieces(Func<Geometry[]> build)
     {
         private readonly Lock _gate = new();
-        private Geometry?[]? _left;
+        private readonly WeakReference<Geometry?[]?> _left = new(null);
 
         public Geometry Take(Finish finish)
         {
             lock (_gate)
             {
-                if (_left?[(int)finish] is null) _left = build();
-                var piece = _left[(int)finish]!;
-                _left[(int)finish] = null;
-                if (Array.TrueForAll(_left, rest => rest is null || rest.Indices.Count == 0)) _left = null;
+                if (!_left.TryGetTarget(out var left) || left?[(int)finish] is null) _left.SetTarget(left = build());
+                var piece = left[(int)finish]!;
+                left[(int)finish] = null;
                 return piece;
             }
         }
