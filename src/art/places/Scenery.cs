@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Threading;
 
 namespace Art;
 
@@ -32,8 +33,8 @@ public sealed class Scenery
 
     public Scenery(Action<MeshBuilder> model, float detail = UsualDetail)
     {
-        var sorted = new Lazy<Geometry[]>(() => SortByFinish(MeshBuilder.Build(model, detail)));
-        _meshes = [.. Finishes.Select(finish => new Mesh(() => sorted.Value[(int)finish]))];
+        var pieces = new Pieces(() => SortByFinish(MeshBuilder.Build(model, detail)));
+        _meshes = [.. Finishes.Select(finish => new Mesh(() => pieces.Take(finish)))];
         _shadow = new Mesh(() => SortByFinish(MeshBuilder.Build(model, detail * ShadowShare, ShadowShare))[(int)Finish.Plain]);
     }
 
@@ -67,5 +68,27 @@ public sealed class Scenery
 
         foreach (var index in whole.Indices) sorted[(int)Finishing.Of(vertices[index])].Indices.Add(moved[index]);
         return sorted;
+    }
+
+    /// <summary>
+    /// The model, sorted by finish, built once for the meshes that are built together and held weakly for the rest: a mesh that
+    /// is built again later, or a share that is never shown (a day court's lamps), must not keep the whole model on our side
+    /// once the card has the meshes'.
+    /// </summary>
+    private sealed class Pieces(Func<Geometry[]> build)
+    {
+        private readonly Lock _gate = new();
+        private readonly WeakReference<Geometry?[]?> _left = new(null);
+
+        public Geometry Take(Finish finish)
+        {
+            lock (_gate)
+            {
+                if (!_left.TryGetTarget(out var left) || left?[(int)finish] is null) _left.SetTarget(left = build());
+                var piece = left[(int)finish]!;
+                left[(int)finish] = null;
+                return piece;
+            }
+        }
     }
 }

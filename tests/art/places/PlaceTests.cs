@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Art.Tests;
 
 public class PlaceTests
@@ -49,5 +51,41 @@ public class PlaceTests
         var drawn = node.FindAllBelow<MeshRenderer>().Select(one => (one.Material.IsLit, one.Mesh.Geometry.Indices.Count / 3));
         Assert.Equal([(true, 2), (false, 4)], drawn);
         Assert.Equal(1, modelled);
+    }
+
+    [Fact]
+    public void SceneryKeepsNoModelOnceItsMeshesHaveTheirsAndTheyLetGo()
+    {
+        using var host = new TestHost();
+        var modelled = 0;
+        var scenery = new Scenery(mesh =>
+        {
+            modelled++;
+            mesh.Quad(1, 1, Palette.Red);
+            mesh.Quad(1, 1, Palette.Gold).Shining().At(0, 5, 0);
+        });
+        var node = Scene.Root.Child("Set");
+        scenery.Show(node, lampsOn: false);
+        var meshes = node.FindAllBelow<MeshRenderer>().Select(one => one.Mesh).ToList();
+
+        var model = TakeAndForget(meshes);
+        GC.Collect();
+        Assert.False(model.IsAlive);
+
+        Assert.Equal([2, 2], meshes.Select(mesh => mesh.Geometry.Indices.Count / 3));
+        Assert.Equal(2, modelled);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TakeAndForget(List<Mesh> meshes)
+    {
+        var plain = meshes[0].Geometry;
+        foreach (var mesh in meshes)
+        {
+            _ = mesh.Geometry;
+            mesh.Forget();
+        }
+
+        return new WeakReference(plain);
     }
 }

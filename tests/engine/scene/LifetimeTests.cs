@@ -76,5 +76,30 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(["hello", null], answers);
     }
 
+    [Fact]
+    public void A_sole_forgets_its_object_when_that_is_destroyed_and_not_before()
+    {
+        var sole = new Sole<Node>();
+        var (first, second) = (Scope(), Scope());
+        sole.Value = first;
+        sole.Value = second;
+        first.Destroy();
+        Assert.Same(second, sole.Value);
+
+        var watched = HeldAndDestroyed(sole);
+        GC.Collect();
+        Assert.Null(sole.Value);
+        Assert.False(watched.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference HeldAndDestroyed(Sole<Node> sole)
+    {
+        var level = Scope();
+        sole.Value = level;
+        level.Destroy();
+        return new WeakReference(level);
+    }
+
     private static Node Scope() => Scene.Root.Adopt(new Node("Scope") { IsScope = true });
 }

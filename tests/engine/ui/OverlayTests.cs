@@ -89,6 +89,32 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void APageThatOnlyPiledUpSpritesCalledForGoesOnceItHasStayedEmpty()
+    {
+        var atlas = new Atlas();
+        var posters = Enumerable.Range(0, 3).Select(_ => new Sprite(900, 900, _ => { })).ToList();
+        var third = PileUp(atlas, posters);
+
+        for (var picture = 0; picture < 200; picture++)
+        {
+            atlas.Tidy();
+            atlas.Find(posters[picture % 2], 2);
+        }
+
+        GC.Collect();
+        Assert.False(third.IsAlive);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference PileUp(Atlas atlas, List<Sprite> posters)
+    {
+        atlas.Tidy();
+        var pages = posters.Select(poster => atlas.Find(poster, 2).Texture).ToList();
+        Assert.Equal(3, pages.Distinct().Count());
+        return new WeakReference(pages[2]);
+    }
+
+    [Fact]
     public void DiagnosticsLieOverTheGameAndUnderSystemScreens()
     {
         Scene.SystemRoot.Canvas("Ad", order: -5).Add(new Image(Color.Black));

@@ -9,11 +9,15 @@ internal sealed class Atlas
     private const int LongestSide = PageSide - 16;
     private const int PagesWorthKeeping = 2;
 
+    /// <summary>How long a page beyond those worth keeping may stay empty before it goes, and the card's copy with it.</summary>
+    private const int PicturesAnEmptyPageIsKept = 180;
+
     private readonly Dictionary<(Sprite Sprite, int Level), Patch> _patches = [];
     private readonly List<AtlasPage> _pages = [];
     private int _pagesInUse;
     private int _pageLimit = PagesWorthKeeping;
     private bool _wasJustCleared;
+    private int _picturesSinceCleared;
 
     /// <summary>A sprite painted at no more than this many texels to a unit, and at least 0.7 times as many.</summary>
     public Patch Find(Sprite sprite, float texelsPerUnit)
@@ -31,11 +35,23 @@ internal sealed class Atlas
         // A screen that fills the pages all by itself must not be painted anew for every picture.
         if (_wasJustCleared) _pageLimit = Math.Max(PagesWorthKeeping, _pagesInUse);
         _wasJustCleared = _pagesInUse > _pageLimit;
-        if (!_wasJustCleared) return;
+        if (!_wasJustCleared)
+        {
+            LetEmptyPagesGo();
+            return;
+        }
 
         _patches.Clear();
         foreach (var page in _pages) page.Clear();
-        _pagesInUse = 0;
+        (_pagesInUse, _picturesSinceCleared) = (0, 0);
+    }
+
+    // What piled up before a clear may have called for a page that nothing has been put on since.
+    private void LetEmptyPagesGo()
+    {
+        var kept = Math.Max(PagesWorthKeeping, _pagesInUse);
+        if (++_picturesSinceCleared >= PicturesAnEmptyPageIsKept && _pages.Count > kept)
+            _pages.RemoveRange(kept, _pages.Count - kept);
     }
 
     private Patch Add(Sprite sprite, int level)

@@ -9,7 +9,9 @@ namespace MiniGames.Fundamental;
 public sealed class MasterController : Component
 {
     /// <summary>The level of the drill that has started.</summary>
-    public static MasterController? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<MasterController> Live = new();
+
+    public static MasterController? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>What the level was built with runs first, then what was added later, in order.</summary>
     public event Action? OnGameStart;

@@ -17,7 +17,9 @@ public sealed class BarbellMovementController : Component, IUpdate
     private bool _canFail;
 
     /// <summary>The lift of the workout that is running.</summary>
-    public static BarbellMovementController? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<BarbellMovementController> Live = new();
+
+    public static BarbellMovementController? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public event Action? RoundStarted;
 

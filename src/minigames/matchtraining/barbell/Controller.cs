@@ -11,7 +11,9 @@ public sealed class Controller : GameController
     private const float FinishSeconds = 1;
 
     /// <summary>The controller of the workout that is running.</summary>
-    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>The workout's own interface, under which the hint, the marks and the bar sit.</summary>
     public required Canvas GameCanvas { get; init; }

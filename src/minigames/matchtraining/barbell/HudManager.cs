@@ -7,7 +7,9 @@ namespace MiniGames.BarbellWorkout;
 public sealed class HudManager : Component
 {
     /// <summary>The interface of the workout that is running.</summary>
-    public static HudManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<HudManager> Live = new();
+
+    public static HudManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required IReadOnlyList<RepeatCircle> RepeatCircles { private get; init; }
 

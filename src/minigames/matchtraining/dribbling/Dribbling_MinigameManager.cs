@@ -5,7 +5,9 @@ public sealed class Dribbling_MinigameManager : GameplayMiniGame<Dribbling_Gamep
 {
     private const float FinishDelay = 0.1f;
 
-    public static Dribbling_MinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<Dribbling_MinigameManager> Live = new();
+
+    public static Dribbling_MinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>The score is not counted yet.</summary>
     public void FinishGame(int score) => FinishMiniGame(true, FinishDelay);

@@ -11,7 +11,9 @@ public sealed class FlipOnFinger_MiniGame : MiniGameManager
     private const float SecondChanceDelay = 3;
 
     /// <summary>The root of the ball on the finger that is running.</summary>
-    public static FlipOnFinger_MiniGame? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<FlipOnFinger_MiniGame> Live = new();
+
+    public static FlipOnFinger_MiniGame? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required Camera Camera { private get; init; }
 

@@ -10,7 +10,9 @@ public sealed class FlirtingTestMinigameManager : GameplayMiniGame<FlirtingTestG
     private const float MusicPeriod = 6.5f;
     private const float MusicVolume = 0.25f;
 
-    public static FlirtingTestMinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<FlirtingTestMinigameManager> Live = new();
+
+    public static FlirtingTestMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {

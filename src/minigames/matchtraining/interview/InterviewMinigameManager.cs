@@ -8,7 +8,9 @@ public sealed class InterviewMinigameManager : GameplayMiniGame<InterviewGamepla
     private const float FinishDelay = 0.1f;
     private const int Popularity = 15;
 
-    public static InterviewMinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<InterviewMinigameManager> Live = new();
+
+    public static InterviewMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>There is no score to count: only the player's fame grows.</summary>
     public void FinishGame(int score)

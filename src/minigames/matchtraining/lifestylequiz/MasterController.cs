@@ -12,7 +12,9 @@ public sealed class MasterController : Component
     public event Action? OnGameEnd;
 
     /// <summary>The quiz that is being played.</summary>
-    public static MasterController? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<MasterController> Live = new();
+
+    public static MasterController? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required Animator Intro { get; init; }
 

@@ -9,7 +9,9 @@ public sealed class MatchDay_MinigameManager : MiniGameRoot
     private const float FinishDelay = 0.5f;
 
     /// <summary>The match day that is being played; its plays score through it.</summary>
-    public static MatchDay_MinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<MatchDay_MinigameManager> Live = new();
+
+    public static MatchDay_MinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public static MatchDay_Gameplay? Gameplay => Instance?.MatchGameplay;
 

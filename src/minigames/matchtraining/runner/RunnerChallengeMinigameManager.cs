@@ -10,7 +10,9 @@ public sealed class RunnerChallengeMinigameManager : GameplayMiniGame<RunnerChal
     private const float FailFadeSeconds = 2;
     private const float SecondChanceDelay = 3;
 
-    public static RunnerChallengeMinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<RunnerChallengeMinigameManager> Live = new();
+
+    public static RunnerChallengeMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public void FinishGame()
     {

@@ -15,7 +15,9 @@ public sealed class Controller : GameController
     private bool _isDoneButtonAppeared;
 
     /// <summary>The shoe maker that is being played.</summary>
-    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required Canvas GameCanvas { get; init; }
 

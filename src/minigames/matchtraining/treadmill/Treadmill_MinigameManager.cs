@@ -6,7 +6,9 @@ public sealed class Treadmill_MinigameManager : GameplayMiniGame<Treadmill_Gamep
     private const float LongFinishDelay = 1.5f;
 
     /// <summary>The root of the treadmill run that is running.</summary>
-    public static Treadmill_MinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<Treadmill_MinigameManager> Live = new();
+
+    public static Treadmill_MinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>Pays the running treadmill run.</summary>
     public static void ScoreGain(int amount) => Instance?.GainScore(amount);

@@ -10,7 +10,9 @@ public sealed class WallLightReflexMinigameManager : GameplayMiniGame<WallLightR
     private const float SecondChanceDelay = 3;
 
     /// <summary>The root of the reflex wall that is running.</summary>
-    public static WallLightReflexMinigameManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<WallLightReflexMinigameManager> Live = new();
+
+    public static WallLightReflexMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>Pays the running reflex wall.</summary>
     public static void ScoreGain(int amount) => Instance?.GainScore(amount);

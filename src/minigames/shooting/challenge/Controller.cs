@@ -19,7 +19,9 @@ public sealed class Controller : GameController
     public event Action? OnRestart;
 
     /// <summary>The controller of the shoot-out that is running, if there is one.</summary>
-    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required IReadOnlyList<Template<Level>> Levels { private get; init; }
 

@@ -12,7 +12,13 @@ public sealed class Controller : PracticeController
 
     private const int Passes = 8;
 
-    public static Controller Instance { get; private set; } = null!;
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller Instance
+    {
+        get => Live.Value ?? throw new InvalidOperationException("No curved pass is running.");
+        private set => Live.Value = value;
+    }
 
     public required GenericInputHandler InputHandler { get; init; }
 

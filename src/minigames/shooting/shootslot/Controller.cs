@@ -16,7 +16,9 @@ public sealed class Controller : GameController
     private int _scoreCount;
 
     /// <summary>The slot that is running, as a level or in front of one, if there is one.</summary>
-    public static Controller? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required ShootSlotInputManager Input { get; init; }
 

@@ -20,7 +20,9 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
     private int _newRank;
 
     /// <summary>The game of this kind that is running, if there is one.</summary>
-    public static LeaderboardMiniGame? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<LeaderboardMiniGame> Live = new();
+
+    public static LeaderboardMiniGame? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public static Signal OnRewardedAdWatch { get; } = new();
 

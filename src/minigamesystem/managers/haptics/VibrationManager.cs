@@ -14,9 +14,11 @@ public static class VibrationManager
 
     private static readonly RandomStream Variation = new(seed: 1);
 
+    // Held weakly: a tween that has ended is no use, and its owner is a level that has ended too.
+    private static readonly WeakReference<Tween?> GateTimer = new(null);
+    private static readonly WeakReference<Tween?> Repetition = new(null);
+
     private static Priority _heldAt;
-    private static Tween? _gateTimer;
-    private static Tween? _repetition;
 
     private enum Priority { Plain = 1, OfKind = 2, Transient = 3, Repeated = 6 }
 
@@ -52,9 +54,9 @@ public static class VibrationManager
         if (!TryTakeGate(Priority.Repeated, seconds, owner)) return;
 
         var played = 0;
-        var repetition = _repetition = owner.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext)
-            .InRealTime(ignoreTimeScale);
-        _gateTimer?.Then(() => repetition.Cancel(complete: true));
+        var repetition = owner.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext).InRealTime(ignoreTimeScale);
+        Repetition.SetTarget(repetition);
+        Held(GateTimer)?.Then(() => repetition.Cancel(complete: true));
         PlayNext();
 
         void PlayNext() => Haptics.Play(isRandom ? Variation.Pick(hapticType) : hapticType[played++ % hapticType.Length]);
@@ -79,8 +81,8 @@ public static class VibrationManager
     /// <summary>Frees the gate, ends any repetition with its last haptic, and stops the motor.</summary>
     public static void ReleaseVibration()
     {
-        _gateTimer?.Cancel();
-        _repetition?.Cancel(complete: true);
+        Held(GateTimer)?.Cancel();
+        Held(Repetition)?.Cancel(complete: true);
         Haptics.StopAll();
     }
 
@@ -96,10 +98,13 @@ public static class VibrationManager
     // The gate is held for as long as its timer runs, so it opens by itself when the timer's owner is destroyed.
     private static bool TryTakeGate(Priority priority, float seconds, [NotNullWhen(true)] IOwner? owner)
     {
-        if (!IsVibrateEnabled() || !owner.Exists() || (_gateTimer is { IsActive: true } && _heldAt >= priority)) return false;
+        if (!IsVibrateEnabled() || !owner.Exists() || (Held(GateTimer) is { IsActive: true } && _heldAt >= priority)) return false;
 
-        _gateTimer?.Cancel();
-        (_heldAt, _gateTimer) = (priority, owner.Delay(seconds, null).InRealTime());
+        Held(GateTimer)?.Cancel();
+        _heldAt = priority;
+        GateTimer.SetTarget(owner.Delay(seconds, null).InRealTime());
         return true;
     }
+
+    private static Tween? Held(WeakReference<Tween?> tween) => tween.TryGetTarget(out var target) ? target : null;
 }

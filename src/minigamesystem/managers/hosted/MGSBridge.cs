@@ -5,7 +5,9 @@ namespace MiniGameSystem;
 /// </summary>
 public class MGSBridge : Component
 {
-    public static MGSBridge? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<MGSBridge> Live = new();
+
+    public static MGSBridge? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required CallableMGSMainWorld MainWorld { get; init; }
 

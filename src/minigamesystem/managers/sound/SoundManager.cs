@@ -10,7 +10,9 @@ public sealed partial class SoundManager : Component
 {
     private const float StandardFade = 0.25f;
 
-    public static SoundManager? Instance { get => field.Exists() ? field : null; private set; }
+    private static readonly Sole<SoundManager> Live = new();
+
+    public static SoundManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     /// <summary>Random numbers for what is only heard, so that the sound switch cannot change the course of a run.</summary>
     internal static RandomStream Variation { get; } = new(seed: 1);

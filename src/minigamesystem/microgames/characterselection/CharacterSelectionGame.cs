@@ -3,8 +3,10 @@ namespace MiniGameSystem.CharacterSelection;
 /// <summary>The choice as a level of its own. It counts as having chosen, but leaves the current character as it is.</summary>
 public sealed class CharacterSelectionGame : MiniGameManager
 {
-    /// <summary>The one running, or that ran last.</summary>
-    public static CharacterSelectionGame? Instance { get; private set; }
+    private static readonly Sole<CharacterSelectionGame> Live = new();
+
+    /// <summary>The one running.</summary>
+    public static CharacterSelectionGame? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required Camera Camera { private get; init; }
 
