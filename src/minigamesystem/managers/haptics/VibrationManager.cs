@@ -98,7 +98,8 @@ public static class VibrationManager
     // The gate is held for as long as its timer runs, so it opens by itself when the timer's owner is destroyed.
     private static bool TryTakeGate(Priority priority, float seconds, [NotNullWhen(true)] IOwner? owner)
     {
-        if (!IsVibrateEnabled() || !owner.Exists() || (Held(GateTimer) is { IsActive: true } && _heldAt >= priority)) return false;
+        var isHeldHigher = Held(GateTimer) is { IsActive: true } && _heldAt >= priority;
+        if (!IsVibrateEnabled() || !owner.Exists() || isHeldHigher) return false;
 
         Held(GateTimer)?.Cancel();
         _heldAt = priority;
