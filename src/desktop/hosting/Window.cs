@@ -16,6 +16,7 @@ internal sealed class Window : IDisposable
     public Window()
     {
         RaylibLog.Install();
+        NativeHeap.ShareHeaps();
 
         // Only on macOS does a window count in points. Elsewhere it counts in pixels, and is simply made larger.
         var density = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;

@@ -105,6 +105,49 @@ public sealed class OverlayTests : IDisposable
         Assert.False(third.IsAlive);
     }
 
+    [Fact]
+    public void AScreenScatteredOverThePagesIsPaintedAgainTogether()
+    {
+        var (dots, tiles) = (0, 0);
+        var dot = new Sprite(20, 20, _ => dots++);
+        var tile = new Sprite(120, 120, _ => tiles++);
+
+        // A poster that the screen before showed leaves the first page no room for the tiles, but the dots are there already.
+        var poster = _canvas.Box("Poster").Sized(1950).Add(new Image(new Sprite(1950, 1950, _ => { })));
+        _canvas.Box("First dot").Sized(20).Add(new Image(dot));
+        _host.World.PrepareToDraw();
+        poster.Node.Active = false;
+        for (var i = 0; i < 10; i++)
+        {
+            _canvas.Box("Tile").Sized(120).Add(new Image(tile));
+            _canvas.Box("Dot").Sized(20).Add(new Image(dot));
+        }
+
+        var batches = new List<int>();
+        for (var picture = 0; picture < 60; picture++)
+        {
+            _host.World.PrepareToDraw();
+            batches.Add(Overlay.Batches.Count);
+        }
+
+        Assert.Equal(21, batches[0]);
+        Assert.Equal(1, batches[^1]);
+        Assert.Equal((2, 2), (dots, tiles));
+    }
+
+    [Fact]
+    public void AScreenThatNeedsItsPagesIsPaintedAgainOnlyOnce()
+    {
+        var paintings = new int[2];
+        var posters = Enumerable.Range(0, 2).Select(i => new Sprite(1100, 1100, _ => paintings[i]++)).ToList();
+        for (var i = 0; i < 20; i++) _canvas.Box("Poster").Sized(1100).Add(new Image(posters[i % 2]));
+
+        for (var picture = 0; picture < 300; picture++) _host.World.PrepareToDraw();
+
+        Assert.Equal(20, Overlay.Batches.Count);
+        Assert.Equal([2, 2], paintings);
+    }
+
     [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
     private static WeakReference PileUp(Atlas atlas, List<Sprite> posters)
     {

@@ -12,12 +12,22 @@ internal sealed class Atlas
     /// <summary>How long a page beyond those worth keeping may stay empty before it goes, and the card's copy with it.</summary>
     private const int PicturesAnEmptyPageIsKept = 180;
 
+    /// <summary>
+    /// A screen that switches between pages so often is drawn from sprites scattered among others that it no longer shows.
+    /// </summary>
+    private const int SwitchesWorthRepacking = 16;
+
+    /// <summary>How many pictures a screen goes on so before its sprites are painted again, together.</summary>
+    private const int PicturesBeforeRepacking = 30;
+
     private readonly Dictionary<(Sprite Sprite, int Level), Patch> _patches = [];
     private readonly List<AtlasPage> _pages = [];
     private int _pagesInUse;
     private int _pageLimit = PagesWorthKeeping;
     private bool _wasJustCleared;
     private int _picturesSinceCleared;
+    private int _scatteredPictures;
+    private bool _repackedThisScreen;
 
     /// <summary>A sprite painted at no more than this many texels to a unit, and at least 0.7 times as many.</summary>
     public Patch Find(Sprite sprite, float texelsPerUnit)
@@ -29,12 +39,25 @@ internal sealed class Atlas
         return patch;
     }
 
-    /// <summary>Between pictures: forgets everything once too much has piled up. What is still shown is painted again.</summary>
-    public void Tidy()
+    /// <summary>Whether the texture is one of the atlas's pages, and not a picture drawn on its own.</summary>
+    public bool IsPage(Texture texture)
+    {
+        foreach (var page in _pages)
+            if (page.Texture == texture) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Between pictures: forgets everything once too much has piled up, or once the screen's sprites lie scattered over the
+    /// pages. What is still shown is painted again, in the order it is drawn.
+    /// </summary>
+    /// <param name="pageSwitches">How often the last picture went from one page to another.</param>
+    public void Tidy(int pageSwitches = 0)
     {
         // A screen that fills the pages all by itself must not be painted anew for every picture.
         if (_wasJustCleared) _pageLimit = Math.Max(PagesWorthKeeping, _pagesInUse);
-        _wasJustCleared = _pagesInUse > _pageLimit;
+        var isScattered = IsScattered(pageSwitches);
+        _wasJustCleared = _pagesInUse > _pageLimit || isScattered;
         if (!_wasJustCleared)
         {
             LetEmptyPagesGo();
@@ -44,6 +67,14 @@ internal sealed class Atlas
         _patches.Clear();
         foreach (var page in _pages) page.Clear();
         (_pagesInUse, _picturesSinceCleared) = (0, 0);
+    }
+
+    // Painted again, a screen's sprites lie together; one that still switches as often needs its pages as they are.
+    private bool IsScattered(int pageSwitches)
+    {
+        if (pageSwitches < SwitchesWorthRepacking) (_scatteredPictures, _repackedThisScreen) = (0, false);
+        else if (!_repackedThisScreen && ++_scatteredPictures >= PicturesBeforeRepacking) return _repackedThisScreen = true;
+        return false;
     }
 
     // What piled up before a clear may have called for a page that nothing has been put on since.

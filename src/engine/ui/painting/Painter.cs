@@ -15,6 +15,7 @@ public sealed class Painter
     private Matrix4x4 _matrix;
     private float _alpha;
     private Rect _clip;
+    private int _pageSwitches;
 
     internal Painter(DrawList list) => _list = list;
 
@@ -46,7 +47,8 @@ public sealed class Painter
     internal void Begin(float density)
     {
         _list.Clear();
-        _atlas.Tidy();
+        _atlas.Tidy(_pageSwitches);
+        _pageSwitches = 0;
 
         // Two texels to a drawn pixel stay sharp at any position and angle; a dense display needs no such help.
         _screenTexelsPerUnit = density < 1 ? 2 * density : MathF.Max(2, 1.42f * density);
@@ -88,7 +90,11 @@ public sealed class Painter
     private uint Open(Texture texture, Color color, ReadOnlySpan<int> corners)
     {
         if (_list.Batches is not [.., var last] || last.Texture != texture || last.Clip != _clip)
+        {
+            if (_list.Batches is [.., var previous] && previous.Texture != texture && _atlas.IsPage(texture)
+                && _atlas.IsPage(previous.Texture)) _pageSwitches++;
             _list.Batches.Add(new DrawBatch(texture, _clip, _list.Indices.Count, 0));
+        }
 
         CollectionsMarshal.AsSpan(_list.Batches)[^1].IndexCount += corners.Length;
         foreach (var corner in corners) _list.Indices.Add(_list.Vertices.Count + corner);
