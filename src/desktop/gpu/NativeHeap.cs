@@ -10,9 +10,9 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Left alone, the C library gives every thread that allocates a heap of its own, up to eight for each core, and each heap
-    /// keeps what was freed in it for the threads that use it. Software GL's threads and the task pool's left forty heaps after a few
-    /// levels, a third of their memory free, and more free the longer the game ran. Two heaps serve them all, and frames take
-    /// no longer.
+    /// keeps what was freed in it for the threads that use it. Software GL's threads and the task pool's left forty heaps after
+    /// a few levels, a third of their memory free, and more free the longer the game ran. Two heaps serve them all, and frames
+    /// take no longer.
     /// </summary>
     private const int HeapsShared = 2;
 
