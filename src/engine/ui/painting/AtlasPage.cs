@@ -20,21 +20,18 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
         if (Reserve(size.Width + 2 * _padding, size.Height + 2 * _padding) is not { } cell) return null;
 
         var area = SKRectI.Inflate(cell, -_padding, -_padding);
-        using (var pixels = PageAround(cell))
+        var pixels = PageAround(cell);
+        using (var canvas = new SKCanvas(pixels))
         {
-            using (var canvas = new SKCanvas(pixels))
-            {
-                canvas.ClipRect(cell);
-                canvas.Clear(SKColors.Transparent);
-                canvas.ClipRect(area);
-                canvas.Translate(area.Left, area.Top);
-                canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
-                Guard.Run(canvas, sprite.Paint);
-            }
-
-            Texture.Put(CopyOf(pixels, cell), SKRectI.Create(cell.Size), cell.Location);
+            canvas.ClipRect(cell);
+            canvas.Clear(SKColors.Transparent);
+            canvas.ClipRect(area);
+            canvas.Translate(area.Left, area.Top);
+            canvas.Scale(size.Width / sprite.Width, size.Height / sprite.Height);
+            Guard.Run(canvas, sprite.Paint);
         }
 
+        Texture.Put(pixels, cell, cell.Location);
         return new Patch(Texture, new Vector2(area.Left, area.Bottom) / side, new Vector2(area.Right, area.Top) / side);
     }
 
@@ -56,15 +53,6 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
         pixels.InstallPixels(info, rows - cell.Top * info.RowBytes, info.RowBytes,
             static (_, rows) => Marshal.FreeHGlobal((nint)rows), rows);
         return pixels;
-    }
-
-    // What waits for the card is the cell alone: a screenful of glyphs painted at once would otherwise hold rows as long as
-    // the page is wide for each of them, many times the page itself.
-    private static SKBitmap CopyOf(SKBitmap pixels, SKRectI cell)
-    {
-        using var subset = new SKBitmap();
-        if (!pixels.ExtractSubset(subset, cell)) throw new InvalidOperationException($"No cell {cell} in the page's rows");
-        return subset.Copy();
     }
 
     private SKRectI? Reserve(int width, int height)
