@@ -12,7 +12,8 @@ internal static partial class Gl
     public const int ArrayBuffer = 0x8892, IndexBuffer = 0x8893, UniformBuffer = 0x8A11;
     public const int StreamDraw = 0x88E0, StaticDraw = 0x88E4;
 
-    public const int Texture2D = 0x0DE1, UnpackRowLength = 0x0CF2;
+    public const int Texture2D = 0x0DE1, UnpackRowLength = 0x0CF2, UnpackAlignment = 0x0CF5;
+    public const int Red = 0x1903, R8 = 0x8229, SwizzleGreen = 0x8E43, SwizzleBlue = 0x8E44, SwizzleAlpha = 0x8E45;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Depth = 0x1902, Depth16 = 0x81A5, Depth24 = 0x81A6;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, Linear = 0x2601;
     public const int NearestMipmap = 0x2701, BlendedMipmaps = 0x2703, MaxAnisotropy = 0x84FE;

@@ -12,6 +12,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int Anisotropy = 8;
 
     private bool _hasMipmaps;
+    private bool _isWhite;
+    private byte[] _coverage = [];
 
     private GpuTexture(int width, int height, int storage, int format, int type, nint pixels)
     {
@@ -55,10 +57,18 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>A clear texture, for pieces to be put on.</summary>
     public static GpuTexture For(PiecedTexture source)
     {
-        var bytes = (nuint)source.Width * (nuint)source.Height * 4;
+        var bytes = (nuint)source.Width * (nuint)source.Height * (nuint)(source.IsWhite ? 1 : 4);
         var clear = NativeMemory.AllocZeroed(bytes);
-        var texture = ForColor(source.Width, source.Height, (nint)clear);
+        var texture = source.IsWhite
+            ? new GpuTexture(source.Width, source.Height, Gl.R8, Gl.Red, Gl.UnsignedByte, (nint)clear) { _isWhite = true }
+            : ForColor(source.Width, source.Height, (nint)clear);
         NativeMemory.Free(clear);
+        if (source.IsWhite)
+        {
+            // Red, green, blue and alpha are all the one channel.
+            foreach (var channel in (ReadOnlySpan<int>)[Gl.SwizzleGreen, Gl.SwizzleBlue, Gl.SwizzleAlpha]) Set(channel, Gl.Red);
+        }
+
         if (source.HasMipmaps) texture.AddMipmaps();
         return texture;
     }
@@ -90,11 +100,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         while (source.TryTake(out var piece))
         {
             using var pixels = piece.Pixels;
-            var corner = pixels.GetPixels() + piece.Area.Top * pixels.RowBytes + piece.Area.Left * pixels.BytesPerPixel;
             if (!isChanged) Bind();
-            Gl.PixelStorei(Gl.UnpackRowLength, pixels.Width);
-            Gl.TexSubImage2D(Gl.Texture2D, 0, piece.At.X, piece.At.Y, piece.Area.Width, piece.Area.Height, Gl.Rgba,
-                Gl.UnsignedByte, corner);
+            if (_isWhite) PutCoverage(piece);
+            else PutColors(piece);
             isChanged = true;
         }
 
@@ -102,6 +110,40 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static void PutColors(PiecedTexture.Piece piece)
+    {
+        var (pixels, area) = (piece.Pixels, piece.Area);
+        var corner = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * pixels.BytesPerPixel;
+        Gl.PixelStorei(Gl.UnpackRowLength, pixels.Width);
+        Gl.TexSubImage2D(Gl.Texture2D, 0, piece.At.X, piece.At.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, corner);
+    }
+
+    /// <summary>Puts the alpha of each texel, which in white is also its red, green and blue.</summary>
+    private void PutCoverage(PiecedTexture.Piece piece)
+    {
+        var (pixels, area) = (piece.Pixels, piece.Area);
+        var count = area.Width * area.Height;
+        if (_coverage.Length < count) _coverage = new byte[count];
+
+        var texels = new ReadOnlySpan<uint>((void*)pixels.GetPixels(), pixels.RowBytes / 4 * pixels.Height);
+        for (var row = 0; row < area.Height; row++)
+        {
+            var from = texels.Slice((area.Top + row) * pixels.RowBytes / 4 + area.Left, area.Width);
+            var to = _coverage.AsSpan(row * area.Width, area.Width);
+            for (var column = 0; column < from.Length; column++) to[column] = (byte)(from[column] >> 24);
+        }
+
+        Gl.PixelStorei(Gl.UnpackRowLength, 0);
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        fixed (byte* coverage = _coverage)
+        {
+            Gl.TexSubImage2D(
+                Gl.Texture2D, 0, piece.At.X, piece.At.Y, area.Width, area.Height, Gl.Red, Gl.UnsignedByte, (nint)coverage);
+        }
+
+        Gl.PixelStorei(Gl.UnpackAlignment, 4);
+    }
 
     private static void Set(int name, int value) => Gl.TexParameteri(Gl.Texture2D, name, value);
 

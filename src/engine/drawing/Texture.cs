@@ -76,6 +76,12 @@ public sealed class PiecedTexture(int width, int height) : Texture(width, height
     /// <summary>Keeps smaller copies for when it is seen from afar.</summary>
     public bool HasMipmaps { get; init; }
 
+    /// <summary>
+    /// Shows shapes in white alone, whose every texel is as red, green and blue as it is opaque: the card keeps one channel of
+    /// it, a quarter of the memory, and shows it just the same.
+    /// </summary>
+    public bool IsWhite { get; init; }
+
     /// <summary>Hands over a part of <paramref name="pixels"/>, to be put with its corner at <paramref name="at"/>.</summary>
     public void Put(SKBitmap pixels, SKRectI area, SKPointI at) => _pieces.Enqueue(new Piece(pixels, area, at));
 

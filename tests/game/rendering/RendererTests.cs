@@ -178,6 +178,42 @@ public sealed class RendererTests : IDisposable
         Expect((Vector3.Zero, Red), (new(2, 0, 0), Green));
     }
 
+    [Fact]
+    public void APageOfWhiteShapesShowsAsItsFullColouredTwinDoes()
+    {
+        PiecedTexture Page(bool isWhite)
+        {
+            var page = new PiecedTexture(64, 64) { IsWhite = isWhite, HasMipmaps = true };
+            var pixels = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var canvas = new SKCanvas(pixels))
+            using (var paint = new SKPaint { Color = SKColors.White, IsAntialias = true })
+            {
+                canvas.Clear(SKColors.Transparent);
+                canvas.DrawCircle(30, 34, 19.5f, paint);
+                paint.Color = SKColors.White.WithAlpha(90);
+                canvas.DrawRect(4, 2, 50, 9, paint);
+            }
+
+            page.Put(pixels, new SKRectI(2, 0, 62, 60), new SKPointI(2, 4));
+            return page;
+        }
+
+        // Near and far, so that the smaller copies show too.
+        var cards = new[] { (Scale: 3f, At: Vector3.Zero), (Scale: 1f, At: new Vector3(0, 9, 30)) }
+            .Select(card => Card(Green, Materials.Veil).At(card.At).Scaled(card.Scale)).ToList();
+        SKBitmap PictureOf(PiecedTexture page)
+        {
+            foreach (var card in cards) card.Material = card.Material with { Texture = page };
+            return _pictures.Take(Small);
+        }
+
+        using var white = PictureOf(Page(isWhite: true));
+        using var full = PictureOf(Page(isWhite: false));
+        Assert.Equal(full.Bytes, white.Bytes);
+        Assert.Equal(Green, At(white, new(0, -0.2f, 0)));
+        Assert.True(At(white, new(0, 8.9f, 30)).G > 0.4f);
+    }
+
     private static MeshRenderer Card(Color color, Material? material = null) =>
         Scene.Root.Show("Card", MeshBuilder.Lazy(model => model.Quad(1, 1, color)), material ?? Materials.Unlit);
 

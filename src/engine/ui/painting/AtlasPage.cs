@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Engine.UI;
 
 /// <summary>One texture of an atlas, filled shelf by shelf.</summary>
-internal sealed class AtlasPage(int side, bool hasMipmaps)
+/// <param name="isWhite">Whether every sprite put on it is painted in white alone.</param>
+internal sealed class AtlasPage(int side, bool hasMipmaps, bool isWhite = false)
 {
     private const int ShelfStep = 8;
 
@@ -12,7 +13,7 @@ internal sealed class AtlasPage(int side, bool hasMipmaps)
     private readonly int _padding = hasMipmaps ? 6 : 1;
     private int _usedHeight;
 
-    public PiecedTexture Texture { get; } = new(side, side) { HasMipmaps = hasMipmaps };
+    public PiecedTexture Texture { get; } = new(side, side) { HasMipmaps = hasMipmaps, IsWhite = isWhite };
 
     /// <summary>Paints a sprite at a size in texels, unless the page has no room for it.</summary>
     public Patch? TryAdd(Sprite sprite, SKSizeI size)

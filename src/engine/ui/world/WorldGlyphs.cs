@@ -8,7 +8,7 @@ internal sealed class WorldGlyphs
     private const int PageSide = 2048;
     private const float TexelsPerUnit = 0.75f;
 
-    private readonly AtlasPage _page = new(PageSide, hasMipmaps: true);
+    private readonly AtlasPage _page = new(PageSide, hasMipmaps: true, isWhite: true);
     private readonly Dictionary<Sprite, Patch> _patches = [];
 
     public Texture Texture => _page.Texture;
