@@ -91,6 +91,7 @@ public sealed class Painter
     {
         if (_list.Batches is not [.., var last] || last.Texture != texture || last.Clip != _clip)
         {
+            // Counted for the atlas, which paints a screen's sprites again, together, when they lie scattered over its pages.
             if (_list.Batches is [.., var previous] && previous.Texture != texture && _atlas.IsPage(texture)
                 && _atlas.IsPage(previous.Texture)) _pageSwitches++;
             _list.Batches.Add(new DrawBatch(texture, _clip, _list.Indices.Count, 0));
