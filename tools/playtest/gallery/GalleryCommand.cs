@@ -35,31 +35,45 @@ internal static class GalleryCommand
 
         folder.Create();
         using var pictures = new PictureTaker();
+        var failedPages = 0;
         foreach (var page in pages)
         {
-            if (page.BootsTheGame && pages.Count > 1)
-            {
-                exceptions += RunApart(folder, page);
-                continue;
-            }
-
-            using var studio = new Studio(pictures, Path.Combine(folder.FullName, page.Name));
-            page.Shoot(studio);
+            var drew = page.BootsTheGame && pages.Count > 1 ? RunApart(folder, page) : ShootHere(pictures, folder, page);
+            if (!drew) failedPages++;
         }
 
-        return exceptions == 0 ? 0 : 1;
+        return exceptions == 0 && failedPages == 0 ? 0 : 1;
     }
 
-    /// <summary>Starts this tool again as it was started: on its own, or through the host with the tool's assembly.</summary>
-    private static int RunApart(DirectoryInfo folder, GalleryPage page)
+    /// <summary>A page that throws is reported, and the pages after it are still drawn.</summary>
+    private static bool ShootHere(PictureTaker pictures, DirectoryInfo folder, GalleryPage page)
+    {
+        try
+        {
+            using var studio = new Studio(pictures, Path.Combine(folder.FullName, page.Name));
+            page.Shoot(studio);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.Error.WriteLine($"The page {page.Name} failed: {exception}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Starts this tool again as it was started: on its own, or through the host with the tool's assembly. The tool's name has a
+    /// dot in it, so it is the host that is recognised by name.
+    /// </summary>
+    private static bool RunApart(DirectoryInfo folder, GalleryPage page)
     {
         var host = Environment.ProcessPath!;
         var tool = typeof(GalleryCommand).Assembly.Location;
-        var isHosted = Path.GetFileNameWithoutExtension(host) != Path.GetFileNameWithoutExtension(tool);
+        var isHosted = Path.GetFileNameWithoutExtension(host) == "dotnet";
         string[] arguments = ["gallery", folder.FullName, "--only", page.Name];
         using var process = Process.Start(host, isHosted ? [tool, .. arguments] : arguments);
         process.WaitForExit();
         if (process.ExitCode != 0) Console.Error.WriteLine($"The page {page.Name} failed, with exit code {process.ExitCode}.");
-        return process.ExitCode == 0 ? 0 : 1;
+        return process.ExitCode == 0;
     }
 }

@@ -73,7 +73,12 @@ internal sealed class HudPage : GalleryPage
             TutorialManager.LoopTypes.Normal));
     }
 
-    private static void NoConnection(Node canvas) => NoConnectionScene.AddTo(canvas);
+    private static void NoConnection(Node canvas)
+    {
+        var popup = NoConnectionScene.AddTo(canvas);
+        popup.Initialize();
+        popup.Open();
+    }
 
     private static void PlayAll(GamePanelFeedbackHandler money, int score)
     {

@@ -76,6 +76,9 @@ internal sealed class PrizesPage : GalleryPage
             studio.Clear();
             Scene.Root.Adopt(Street.Court(light));
             studio.Look(new Vector3(0, 2.4f, -8), new Vector3(0, 2, 0));
+            // In a level the key slots fill from the saved data, which the game has loaded long before.
+            Scene.Root.Child("Saved data").Add(new GameDataManager()).Initialize();
+            GameDataManager.GameData.CurrentKeyCount = 2;
             var layer = FloatingLayer.Build(Scene.Root);
             layer.Initialize();
             var keys = layer.Node.Adopt(KeySystemScene.Build());
@@ -83,7 +86,7 @@ internal sealed class PrizesPage : GalleryPage
                 [BalloonScene.Coins(layer.Node), BalloonScene.Gems(layer.Node), keys.KeyBubbleOverlayUI, keys.KeySlots])
             {
                 overlay.Initialize();
-                overlay.Open(parameters: 2);
+                overlay.Open();
             }
 
             studio.Run(1.5f);
