@@ -33,7 +33,13 @@ if ! printf '\xc3\x97\n' | LC_ALL=C.UTF-8 grep -qx '.'; then
   echo "The line length check needs the C.UTF-8 locale, which this machine lacks." >&2
   exit 1
 fi
-long_lines=$(git ls-files -z '*.cs' | LC_ALL=C.UTF-8 xargs -0 -r sh -c 'grep -nE "^.{131,}" -- "$@"; [ $? -le 1 ]' sh)
+# It reads the working tree: files not yet added count, and files deleted but not yet committed do not.
+csharp_files() {
+  git ls-files -z --cached --others --exclude-standard '*.cs' | while IFS= read -r -d '' file; do
+    if [ -f "$file" ]; then printf '%s\0' "$file"; fi
+  done
+}
+long_lines=$(csharp_files | LC_ALL=C.UTF-8 xargs -0 -r sh -c 'grep -nE "^.{131,}" -- "$@"; [ $? -le 1 ]' sh)
 if [ -n "$long_lines" ]; then
   echo "These lines are longer than the 130 columns of .editorconfig; please wrap them:" >&2
   cut -d: -f1,2 <<<"$long_lines" >&2

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace RookieSeason.Tests;
 
-/// <summary>The whole gallery, as a developer runs it: every page saves its files, and none throws or logs an exception.</summary>
+/// <summary>The whole gallery, as a developer runs it: every page saves its files, with no exception thrown or logged.</summary>
 [Collection(nameof(VirtualScreen))]
 public sealed class GalleryTests(VirtualScreen screen)
 {
