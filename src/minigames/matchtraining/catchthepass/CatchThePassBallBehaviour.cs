@@ -13,6 +13,7 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     private Vector3 _targetPos;
     private Vector3 _direction;
     private Node _parent = null!;
+    private bool _canMove;
 
     /// <summary>Metres in a physics step.</summary>
     public required float MoveSpeed { private get; init; }
@@ -32,23 +33,28 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     {
         (_parent, _targetPos, _direction) = (Node.Parent!, target, (target - Node.Position).Normalized);
         State = PassState.Thrown;
+        SetCanMove(true);
     }
 
     public void OnCatch(Node hand)
     {
-        State = PassState.Held;
+        (State, _canMove) = (PassState.Held, false);
         Node.SetParent(hand, keepWorldPlacement: true);
     }
 
+    /// <summary>Turns the ball back along its way. It stays where it is until it is let move.</summary>
     public void GoReverse()
     {
         Node.SetParent(_parent, keepWorldPlacement: true);
         (_direction, State) = (-_direction, PassState.Returned);
     }
 
+    /// <summary>Lets it fly on in a straight line, or holds it still.</summary>
+    public void SetCanMove(bool canMove) => _canMove = canMove;
+
     public void OnHit()
     {
-        State = PassState.Loose;
+        (State, _canMove) = (PassState.Loose, false);
         collider.IsTrigger = false;
         body.IsKinematic = false;
         body.AddForce(((body.Position - _targetPos).Normalized + Vector3.Up * YAmount) * ForceAmount);
@@ -57,7 +63,7 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
 
     public void PhysicsStep()
     {
-        if (State is not (PassState.Thrown or PassState.Returned)) return;
+        if (!_canMove) return;
         body.MoveTo(body.Position + MoveSpeed * _direction);
         body.TurnTo(body.Rotation * Quaternion.Euler(Node.Forward * RotAmount * Clock.PhysicsDelta));
     }
