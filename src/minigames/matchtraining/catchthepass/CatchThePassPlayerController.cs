@@ -7,7 +7,7 @@ public sealed class CatchThePassPlayerController(GenericInputHandler input) : Co
 {
     private const float LeastDrag = 0.1f;
 
-    private Vector2? _origin;
+    private Vector2 _origin;
     private bool _isDragging;
 
     /// <summary>Each time that a finger comes down, for all its name.</summary>
@@ -43,14 +43,7 @@ public sealed class CatchThePassPlayerController(GenericInputHandler input) : Co
 
     private void Rotate(PointerEvent pointer)
     {
-        // A finger that was down before the drill began comes down, for the drill, where it is now.
-        if (_origin is not { } origin)
-        {
-            Selected(pointer);
-            return;
-        }
-
-        var way = pointer.Position - origin;
+        var way = pointer.Position - _origin;
         this.Turned(360 - MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
         if (_isDragging || pointer.Delta.Length() <= LeastDrag) return;
         _isDragging = true;
