@@ -32,8 +32,7 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     public void Move(Vector3 target)
     {
         (_parent, _targetPos, _direction) = (Node.Parent!, target, (target - Node.Position).Normalized);
-        State = PassState.Thrown;
-        SetCanMove(true);
+        (State, _canMove) = (PassState.Thrown, true);
     }
 
     public void OnCatch(Node hand)
@@ -42,11 +41,11 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
         Node.SetParent(hand, keepWorldPlacement: true);
     }
 
-    /// <summary>Turns the ball back along its way. It stays where it is until it is let move.</summary>
+    /// <summary>Sends the ball back along its way.</summary>
     public void GoReverse()
     {
         Node.SetParent(_parent, keepWorldPlacement: true);
-        (_direction, State) = (-_direction, PassState.Returned);
+        (_direction, State, _canMove) = (-_direction, PassState.Returned, true);
     }
 
     /// <summary>Lets it fly on in a straight line, or holds it still.</summary>

@@ -78,7 +78,6 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
             {
                 KeepRunning();
                 ball.GoReverse();
-                ball.SetCanMove(true);
             });
         });
     }
