@@ -1,4 +1,6 @@
+using Engine.UI;
 using MiniGames.CatchThePass;
+using MiniGameSystem;
 
 namespace MiniGames.Tests;
 
@@ -43,6 +45,7 @@ public class CatchThePassTests
     public void Only_the_first_touch_calls_for_a_pass_and_it_comes_from_the_first_passer() => Isolated.Run(static () =>
     {
         using var run = Start(out var level);
+        Assert.Same(MiniGameSystemManager.CurrentMiniGameManager!.MiniGameCanvas, level.Counter.Node.FindAbove<Canvas>());
         var (passers, balls) = (level.BallThrower.ThrowerList, level.BallThrower.BallList);
         run.Run(3);
         Assert.Equal(level.Counter.Count, balls.Count);

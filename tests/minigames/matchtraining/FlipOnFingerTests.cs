@@ -24,6 +24,27 @@ public class FlipOnFingerTests
     });
 
     [Fact]
+    public void A_win_is_quiet_and_leaves_the_ball_on_the_finger_until_the_hand_drops() => Isolated.Run(static () =>
+    {
+        using var run = Start("Wa", out var game);
+        SoundTypes[] jingles = [SoundTypes.Done, SoundTypes.FeverMode, SoundTypes.Success, SoundTypes.Fail];
+        var heard = new HashSet<SoundTypes>();
+        Assert.True(run.PlayUntil(() =>
+        {
+            heard.UnionWith(jingles.Where(jingle => Playing().Any(source => source.Clip == Sounds.Of(jingle))));
+            return game.IsWon;
+        }, 15));
+
+        var height = game.BallBehaviour.Node.Position.Y;
+        run.Run(0.15f);
+        Assert.InRange(game.BallBehaviour.Node.Position.Y, height - 0.1f, height + 0.05f);
+        Assert.True(run.RunUntil(() => game.BallBehaviour.Node.Position.Y < 1.5f, 2));
+        run.Run(1);
+        heard.UnionWith(jingles.Where(jingle => Playing().Any(source => source.Clip == Sounds.Of(jingle))));
+        Assert.Empty(heard);
+    });
+
+    [Fact]
     public void The_first_drift_waits_for_a_drag_its_way_and_the_next_one_loses() => Isolated.Run(static () =>
     {
         using var run = Start("Wa", out var game);
@@ -100,6 +121,8 @@ public class FlipOnFingerTests
         run.Run(0.6f);
         Assert.Equal(pixels > 0 ? 1.45f : 1.1f, game.Hand.MovingObject.Position.X, 0.005f);
     });
+
+    private static IEnumerable<AudioSource> Playing() => Scene.Root.FindAllBelow<AudioSource>().Where(source => source.IsPlaying);
 
     private static bool IsSecondChanceOpen() => Scene.Root.FindBelow<RewardedOptionPopupUI>() is { IsLive: true };
 

@@ -10,8 +10,8 @@ public sealed class MasterOfArrows : Component
     private const float FinishDelay = 0.5f;
     private const float FanfareDelay = 0.6f;
 
-    /// <summary>An arrow has entered the area: the way that it points.</summary>
-    public event Action<Direction>? OnEnter;
+    /// <summary>An arrow has entered the area.</summary>
+    public event Action? OnEnter;
 
     public event Action? OnExit;
 
@@ -44,7 +44,7 @@ public sealed class MasterOfArrows : Component
 
     public void EnteredArea(Direction direction, Animator animator)
     {
-        OnEnter?.Invoke(direction);
+        OnEnter?.Invoke();
         GameplayController.AcceptSwipe(direction, animator);
     }
 

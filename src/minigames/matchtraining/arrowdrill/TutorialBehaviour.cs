@@ -14,6 +14,7 @@ public sealed class TutorialBehaviour : Component
 
     public required SwipeController SwipeController { private get; init; }
 
+    /// <summary>Set by the level to show the swipe of the arrow that is coming into the area.</summary>
     public required PointingHand Hand { get; init; }
 
     public bool IsTutorialEnded { get; private set; }
@@ -26,14 +27,14 @@ public sealed class TutorialBehaviour : Component
     }
 
     /// <summary>An arrow has come into the area: after a moment, shows its swipe in slow motion until the player tries.</summary>
-    public void SlowDown(Direction direction)
+    public void SlowDown()
     {
         SwipeController.OnSwipe += EndTutorial;
         if (IsTutorialEnded) return;
 
         this.Delay(HintDelay, () =>
         {
-            Hand.Showing(direction).Node.Active = true;
+            Hand.Node.Active = true;
             Clock.SetScale(this, SlowedScale);
         });
     }

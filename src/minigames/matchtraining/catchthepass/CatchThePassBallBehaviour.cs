@@ -13,6 +13,7 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     private Vector3 _targetPos;
     private Vector3 _direction;
     private Node _parent = null!;
+    private bool _canMove;
 
     /// <summary>Metres in a physics step.</summary>
     public required float MoveSpeed { private get; init; }
@@ -31,24 +32,28 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     public void Move(Vector3 target)
     {
         (_parent, _targetPos, _direction) = (Node.Parent!, target, (target - Node.Position).Normalized);
-        State = PassState.Thrown;
+        (State, _canMove) = (PassState.Thrown, true);
     }
 
     public void OnCatch(Node hand)
     {
-        State = PassState.Held;
+        (State, _canMove) = (PassState.Held, false);
         Node.SetParent(hand, keepWorldPlacement: true);
     }
 
+    /// <summary>Sends the ball back along its way.</summary>
     public void GoReverse()
     {
         Node.SetParent(_parent, keepWorldPlacement: true);
-        (_direction, State) = (-_direction, PassState.Returned);
+        (_direction, State, _canMove) = (-_direction, PassState.Returned, true);
     }
+
+    /// <summary>Lets it fly on in a straight line, or holds it still.</summary>
+    public void SetCanMove(bool canMove) => _canMove = canMove;
 
     public void OnHit()
     {
-        State = PassState.Loose;
+        (State, _canMove) = (PassState.Loose, false);
         collider.IsTrigger = false;
         body.IsKinematic = false;
         body.AddForce(((body.Position - _targetPos).Normalized + Vector3.Up * YAmount) * ForceAmount);
@@ -57,7 +62,7 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
 
     public void PhysicsStep()
     {
-        if (State is not (PassState.Thrown or PassState.Returned)) return;
+        if (!_canMove) return;
         body.MoveTo(body.Position + MoveSpeed * _direction);
         body.TurnTo(body.Rotation * Quaternion.Euler(Node.Forward * RotAmount * Clock.PhysicsDelta));
     }

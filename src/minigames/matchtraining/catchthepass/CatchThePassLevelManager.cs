@@ -18,6 +18,9 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 
     public required CatchThePassThrowerBehaviour BallThrower { get; init; }
 
+    /// <summary>What the level shows over the court, to go on the game's canvas.</summary>
+    public required Node CanvasItems { private get; init; }
+
     /// <summary>Seconds from a verdict to the next warning.</summary>
     public required float NextBallDelay { private get; init; }
 
@@ -26,7 +29,7 @@ public sealed class CatchThePassLevelManager : ManagedLevel
         _levelBallCount = BallThrower.GetTotalBall();
         Player.Initialize();
         Player.BallCaught += BallHit;
-        Player.Controller.FirstTimeTouched += CallNext;
+        Player.FirstTimeTouched += CallNext;
         Player.Controller.Dragging += Hint.Dismiss;
         UIManager.Initialize();
     }
@@ -46,12 +49,21 @@ public sealed class CatchThePassLevelManager : ManagedLevel
         else this.Delay(NextBallDelay, CallNext);
     }
 
+    /// <summary>Shows the level's counter, hint and confetti on the game's canvas.</summary>
+    public void HandleCanvasItems(Node parent) => CanvasItems.SetParent(parent);
+
     private void CallNext() => BallThrower.ThrowBall();
+
+    private void Dispose()
+    {
+        Player.Dispose();
+        Player.BallCaught -= BallHit;
+    }
 
     private void FinishLevel()
     {
         Hint.Dismiss();
-        Player.Controller.Stop();
+        Dispose();
         SoundManager.StopSound(SoundTypes.CatchThePassLoop, fadeOut: true, EndDelay);
         this.Delay(EndDelay, () =>
         {

@@ -16,6 +16,9 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 
     public event Action<bool>? BallCaught;
 
+    /// <summary>The first touch of the drill, which calls for its first pass.</summary>
+    public event Action? FirstTimeTouched;
+
     public required CatchThePassPlayerController Controller { get; init; }
 
     /// <summary>How many degrees to either side a ball is still caught.</summary>
@@ -31,8 +34,17 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
     public void Initialize()
     {
         Controller.Initialize();
+        Controller.FirstTimeTouched += Touched;
         Controller.Dragging += Dragging;
         Controller.Released += Released;
+    }
+
+    public void Dispose()
+    {
+        Controller.Dispose();
+        Controller.FirstTimeTouched -= Touched;
+        Controller.Dragging -= Dragging;
+        Controller.Released -= Released;
     }
 
     public bool CheckCatch(Vector3 ball) => Vector3.Angle(Node.Forward, (ball - Node.Position) with { Y = 0 }) <= CatchAngle;
@@ -79,6 +91,12 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
         SoundTypes.CatchThePassPlayer.PlayVaried();
         SoundTypes.CatchThePassHit.PlayVaried();
         this.Delay(HoldSeconds, KeepRunning);
+    }
+
+    private void Touched()
+    {
+        FirstTimeTouched?.Invoke();
+        Controller.FirstTimeTouched -= Touched;
     }
 
     private void Dragging()

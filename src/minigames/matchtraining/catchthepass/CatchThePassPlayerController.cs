@@ -7,10 +7,10 @@ public sealed class CatchThePassPlayerController(GenericInputHandler input) : Co
 {
     private const float LeastDrag = 0.1f;
 
-    private Vector2? _origin;
-    private bool _wasTouched;
+    private Vector2 _origin;
     private bool _isDragging;
 
+    /// <summary>Each time that a finger comes down, for all its name.</summary>
     public event Action? FirstTimeTouched;
 
     /// <summary>Once in a touch, when the finger first moves.</summary>
@@ -27,33 +27,23 @@ public sealed class CatchThePassPlayerController(GenericInputHandler input) : Co
         input.OnRelease += Release;
     }
 
-    /// <summary>Takes no more input; a touch that is under way counts as released.</summary>
-    public void Stop()
+    /// <summary>Takes no more input.</summary>
+    public void Dispose()
     {
         input.OnSelect -= Selected;
         input.OnDrag -= Rotate;
         input.OnRelease -= Release;
-        Released?.Invoke();
     }
 
     private void Selected(PointerEvent pointer)
     {
         _origin = pointer.Position;
-        if (_wasTouched) return;
-        _wasTouched = true;
         FirstTimeTouched?.Invoke();
     }
 
     private void Rotate(PointerEvent pointer)
     {
-        // A finger that was down before the drill began starts from where it is now.
-        if (_origin is not { } origin)
-        {
-            Selected(pointer);
-            return;
-        }
-
-        var way = pointer.Position - origin;
+        var way = pointer.Position - _origin;
         this.Turned(360 - MathF.Atan2(way.Y, way.X) * Maths.ToDegrees);
         if (_isDragging || pointer.Delta.Length() <= LeastDrag) return;
         _isDragging = true;

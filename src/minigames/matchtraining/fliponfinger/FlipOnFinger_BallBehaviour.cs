@@ -16,16 +16,13 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     private const float HapticSharpness = 0.3f;
     private const float HapticSeconds = 99;
 
-    private static readonly Vector3 VictoryToss = new(-0.35f, 4, 1);
-
     private bool _tutorialShown;
     private bool _isHapticActive;
 
     /// <summary>Tells whether it is to the right. Raised once.</summary>
     public event Action<bool>? FirstDrifted;
 
-    /// <summary>Tells whether it is the second.</summary>
-    public event Action<bool>? SuccessPointReached;
+    public event Action? SecondSuccessPointReached;
 
     public event Action? Succeeded;
 
@@ -71,20 +68,27 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     /// <summary>Holds the ball still, and with it the way to the win.</summary>
     public void LockBallPos(bool isLocked) => (Body.IsKinematic, Animator.Speed) = (isLocked, isLocked ? 0 : 1);
 
-    public void FirstSuccessPoint() => ReachSuccessPoint(FirstSuccessParticle);
+    public void FirstSuccessPoint()
+    {
+        if (IsBalancing) FirstSuccessParticle.Active = true;
+    }
 
-    public void SecondSuccessPoint() => ReachSuccessPoint(SecSuccessParticle);
+    public void SecondSuccessPoint()
+    {
+        if (!IsBalancing) return;
+        SecSuccessParticle.Active = true;
+        SecondSuccessPointReached?.Invoke();
+    }
 
     public void SuccessLevel() => Succeeded?.Invoke();
 
-    public void EndLevel(bool isSuccess)
+    /// <summary>Stops the spin, the sparks and the arrows. The ball stays on the fingertip until the hand lets it go.</summary>
+    public void EndLevel()
     {
-        (IsBalancing, Animator.Enabled, TargetHandCollider.Enabled) = (false, false, false);
+        (IsBalancing, Animator.Enabled) = (false, false);
         (FirstSuccessParticle.Active, SecSuccessParticle.Active) = (false, false);
         CurrentBall.StopSpinning();
         Indicator.Indicate(Direction.Null);
-        Body.Locks = BodyLocks.None;
-        if (isSuccess) Body.Velocity = VictoryToss;
     }
 
     void IPhysicsStep.PhysicsStep()
@@ -92,7 +96,9 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
         if (!IsBalancing) return;
         if (Body.Position.Y < LostHeight)
         {
+            SetHaptic(false);
             Fell?.Invoke();
+            // A lost ball shows no lesson and no arrow, and starts no haptic again.
             return;
         }
 
@@ -131,11 +137,5 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
         if (_isHapticActive) VibrationManager.UpdateContinuousHaptic(strength * HapticIntensity, HapticSharpness, HapticSeconds);
         else VibrationManager.ContinuousHaptic(strength * HapticIntensity, HapticSharpness, HapticSeconds, host: this);
         _isHapticActive = true;
-    }
-
-    private void ReachSuccessPoint(Node particle)
-    {
-        particle.Active = true;
-        SuccessPointReached?.Invoke(particle == SecSuccessParticle);
     }
 }

@@ -9,7 +9,6 @@ public sealed class FlipOnFinger_Controller : Component
     public const int Seconds = 10;
 
     private const float WinCameraDelay = 0.75f;
-    private const float JingleVolume = 0.7f;
 
     /// <summary>Tells the success.</summary>
     public event Action<bool>? Finished;
@@ -30,8 +29,6 @@ public sealed class FlipOnFinger_Controller : Component
 
     public required int UpperBallCount { private get; init; }
 
-    public required Bystanders Bystanders { private get; init; }
-
     public bool ActivateUpperBalls { private get; set; }
 
     public bool LevelFinish { get; private set; }
@@ -48,10 +45,17 @@ public sealed class FlipOnFinger_Controller : Component
         InputManager.OnDrag += StartBallMove;
     }
 
+    /// <summary>Brings the camera in and raises the hand, for an intro that calls for both at once.</summary>
+    public void AnimStart()
+    {
+        CameraScript.CameraMovePlayPosition();
+        Hand.ActivateHand();
+    }
+
     protected override void OnCreate()
     {
         BallBehaviour.FirstDrifted += PauseForTutorial;
-        BallBehaviour.SuccessPointReached += Applaud;
+        BallBehaviour.SecondSuccessPointReached += () => FollowingBall.ActivateParticle(true);
         BallBehaviour.Succeeded += FinishLevel;
         BallBehaviour.Fell += LoseLevel;
         InputManager.OnDrag += TutorialController.TutorialCheck;
@@ -84,30 +88,32 @@ public sealed class FlipOnFinger_Controller : Component
         Timer.IsPaused = isPaused;
     }
 
-    private void Applaud(bool isSecond)
+    private void FinishLevel()
     {
-        Bystanders.Cheer();
-        SoundManager.PlayOneShot(isSecond ? SoundTypes.FeverMode : SoundTypes.Done, volumeMultiplier: JingleVolume);
-        if (isSecond) FollowingBall.ActivateParticle(true);
+        if (!TryEnd(isSuccess: true)) return;
+        Hand.DeactivateHand(isSuccess: true);
+        Timer.CancelTimer();
+        CameraScript.CameraMoveLevelEndPos(WinCameraDelay);
+        FollowingBall.EndLevel();
+        Finished?.Invoke(true);
     }
 
-    private void FinishLevel() => EndLevel(isSuccess: true);
-
-    private void LoseLevel() => EndLevel(isSuccess: false);
-
-    private void EndLevel(bool isSuccess)
+    private void LoseLevel()
     {
-        if (LevelFinish) return;
-        (LevelFinish, IsWon) = (true, isSuccess);
-
-        BallBehaviour.EndLevel(isSuccess);
-        FollowingBall.EndLevel();
-        Hand.DeactivateHand(isSuccess);
+        if (!TryEnd(isSuccess: false)) return;
+        CameraScript.CameraMoveLevelEndPos(0);
+        Hand.DeactivateHand(isSuccess: false);
         Timer.CancelTimer();
-        CameraScript.CameraMoveLevelEndPos(isSuccess ? WinCameraDelay : 0);
-        SoundManager.PlayOneShot(isSuccess ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: JingleVolume);
-        if (isSuccess) Bystanders.Cheer(seconds: 3);
-        else Bystanders.Groan(seconds: 3);
-        Finished?.Invoke(isSuccess);
+        FollowingBall.EndLevel();
+        Finished?.Invoke(false);
+    }
+
+    // A level has one end, won or lost.
+    private bool TryEnd(bool isSuccess)
+    {
+        if (LevelFinish) return false;
+        (LevelFinish, IsWon) = (true, isSuccess);
+        BallBehaviour.EndLevel();
+        return true;
     }
 }

@@ -3,8 +3,6 @@ namespace MiniGames.FlipOnFinger;
 /// <summary>The balls stacked on the spinning one. Each trails the one below, until the level ends and they all fall.</summary>
 public sealed class FlipOnFinger_FollowingBall : Component, IPhysicsStep
 {
-    private const float ScatterSpeed = 1.2f;
-
     private readonly List<UpperBall> _upperBalls = [];
     private bool _activateBalls;
 
@@ -40,7 +38,6 @@ public sealed class FlipOnFinger_FollowingBall : Component, IPhysicsStep
         {
             model.StopSpinning();
             (body.Node.Get<Collider>().Enabled, body.IsKinematic) = (true, false);
-            body.Velocity = (Rng.Direction + Vector3.Forward) * ScatterSpeed;
         }
     }
 

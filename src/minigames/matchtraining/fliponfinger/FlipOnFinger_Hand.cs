@@ -28,6 +28,9 @@ public sealed class FlipOnFinger_Hand : Component, IUpdate
     /// <summary>Where the centre of a balanced ball is.</summary>
     public required Node MovingObject { get; init; }
 
+    /// <summary>How far the arm is bent to hold the ball up, from 0 to 1.</summary>
+    public float RigWeight => _rigWeight;
+
     /// <summary>The world x that the hand makes for.</summary>
     public float TargetX { get; private set; } = (XMin + XMax) / 2;
 

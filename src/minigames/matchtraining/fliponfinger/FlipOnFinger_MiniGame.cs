@@ -38,16 +38,18 @@ public sealed class FlipOnFinger_MiniGame : MiniGameManager
 
     private void FinishLevel(bool isSuccess)
     {
-        VibrationManager.StopContinuousHaptic();
-        VibrationManager.StopAllHaptics();
-        VibrationManager.Vibrate(isSuccess ? HapticKind.Success : HapticKind.Failure);
-        SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, isSuccess ? 0.1f : 2);
         if (!isSuccess)
         {
+            VibrationManager.Vibrate(HapticKind.Failure);
+            SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, fadeDuration: 2);
             this.Delay(SecondChanceDelay, () => OpenRewardedPopup());
             return;
         }
 
+        VibrationManager.StopContinuousHaptic();
+        VibrationManager.StopAllHaptics();
+        VibrationManager.Vibrate(HapticKind.Success);
+        SoundManager.StopSound(SoundTypes.StreetBackground, fadeOut: true, fadeDuration: 0.1f);
         GainScore(Prize);
         FinishMiniGame(endWitDelay: CelebrationSeconds);
     }

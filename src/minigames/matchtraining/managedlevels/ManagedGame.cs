@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGameSystem;
 
 namespace MiniGames.ManagedLevels;
@@ -18,7 +19,8 @@ public abstract class ManagedGame<TLevel> : Component where TLevel : ManagedLeve
 
     public TLevel CurrentLevel { get; private set; } = null!;
 
-    public void Initialize(int levelIndex)
+    /// <param name="canvas">The game's own, which outlives its levels.</param>
+    public virtual void Initialize(int levelIndex, Canvas? canvas)
     {
         CurrentLevel = Node.Adopt(LevelList.ForLevel(levelIndex)());
         CurrentLevel.LevelCompleted += LevelComplete;

@@ -40,9 +40,6 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     public required ThrowTuning Tuning { private get; init; }
 
-    /// <summary>Answers a release, good or bad, with a word.</summary>
-    public required ReleaseCallout Callout { private get; init; }
-
     // The first ball of the list flies last.
     private UnderPressureBallBehaviour CurrentBall => BallList[(_totalBallCount + 1) % BallList.Count];
 
@@ -90,7 +87,6 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     {
         UIManager.DisableInput();
         Shooter.Shoot();
-        Callout.Show(isInTime);
         this.Delay(LaunchDelay, () => Launch(isInTime ? Forces.Perfect : Forces.LowAccuracy));
     }
 

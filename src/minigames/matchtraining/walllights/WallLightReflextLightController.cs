@@ -13,7 +13,7 @@ public sealed class WallLightReflextLightController : Component, IPointerDown
     /// <summary>True if it was pressed in time, false if it went out.</summary>
     public event Action<bool>? LightScoreChange;
 
-    /// <summary>Answers "Play", and "Pressed" which cuts that short.</summary>
+    /// <summary>Answers "Play".</summary>
     public required Animator Animator { get; init; }
 
     public bool IsPressable { get; private set; }
@@ -27,7 +27,6 @@ public sealed class WallLightReflextLightController : Component, IPointerDown
     void IPointerDown.OnPointerDown(PointerEvent pointer)
     {
         if (!IsPressable) return;
-        Animator.Trigger(Lamp.Pressed);
         Score(success: true);
     }
 

@@ -67,6 +67,7 @@ public static class ArrowDrillTemplate
         var hand = drill.IsLesson
             ? PointingHand.Create(canvas).At(HandAt.X - Screen.Center.X, HandAt.Y - Screen.Center.Y).Showing(drill.Arrows[0])
             : hint.AddHand(HandAt.X, HandAt.Y).Showing(drill.Arrows[0]);
+        foreach (var arrow in strip.Arrows) arrow.OnEnterSwipeArea += (direction, _) => hand.Showing(direction);
         var level = root.Add(new MasterController
         {
             MiniGameCamera = camera,
@@ -88,8 +89,6 @@ public static class ArrowDrillTemplate
             Hint = hint,
             Friends = friends,
             Sparkles = Effects.Sparkles(area).OnCue(),
-            Callout = canvas.Text("", TextStyles.Praise with { Size = 88, Wraps = false })
-                .Sized(720, 140).AnchoredTop(y: -SafeArea.Top - 90).Tilted(3).Inactive(),
             Lane = area.Parent!,
             Canvas = canvas,
         });

@@ -112,14 +112,6 @@ internal static class DrillMoves
         _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "Only the four ways have a move."),
     };
 
-    public static string NameOf(Direction direction) => direction switch
-    {
-        Direction.Left => "CROSSOVER!",
-        Direction.Right => "BEHIND THE BACK!",
-        Direction.Down => "THROUGH THE LEGS!",
-        _ => "SKY SPIN!",
-    };
-
     private static Pose Split(float rock) => Stance with
     {
         Hips = new(0.03f * rock, -0.33f, 0),

@@ -1,3 +1,4 @@
+using Engine.UI;
 using MiniGames.ManagedLevels;
 using MiniGameSystem;
 
@@ -36,6 +37,7 @@ public static class CatchThePassTemplate
             EndGameScore = Prize,
             BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             Camera = camera,
+            Canvas = root.Canvas("Canvas").Get<Canvas>(),
             Game = root.Child("Game").Add(new CatchThePassManager
             {
                 LevelList = [.. Drills.All.Select(TemplateOf)],

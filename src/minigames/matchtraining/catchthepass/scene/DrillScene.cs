@@ -21,7 +21,8 @@ internal static class DrillScene
         var place = floor.Adopt(drill.Place()).At(0, 0, -Court.FreeThrowZ);
         place.Node.Adopt(drill.Hoop());
 
-        var canvas = root.Canvas("Canvas");
+        // Put on the game's canvas when the drill is built.
+        var canvas = root.Box("Canvas items");
         var counter = Counter(canvas, drill.Passes);
         var hint = Hint.Create(canvas, "DRAG TO FACE THE PASS");
         hint.AddHand(480, 500).Swiping(drill.Passers[0].Normalized * 170);
@@ -37,6 +38,7 @@ internal static class DrillScene
                 IndicatorAnimDelay = IndicatorMoves.FadeSeconds,
             }),
             NextBallDelay = drill.NextBallDelay,
+            CanvasItems = canvas,
             UIManager = new CatchThePassUIManager(counter),
             Show = LevelShow.Create(canvas, counter, hint, place, Onlookers, camAnimator),
         });

@@ -43,21 +43,22 @@ public static class FlipOnFingerTemplate
         var view = camera.Node.Parent!.At(CloseView + Vector3.Up * level.AimHeight).Turned(Pitch, 0, 0);
         var input = node.TouchArea();
         var canvas = node.Canvas("Canvas", order: 1);
-        var hand = node.Child("Hand", new(HandX, SpinBalls.RestHeight, 0));
-        var ball = SpinBalls.Main(person.BallSocket, SpinBalls.Fingertip(node, hand), SpinWidgets.Arrows(canvas), level);
+        var handNode = node.Child("Hand", new(HandX, SpinBalls.RestHeight, 0));
+        var hand = handNode.Add(new FlipOnFinger_Hand { InputManager = input, Character = person, MovingObject = handNode });
+        var ball = SpinBalls.Main(person.BallSocket, SpinBalls.Fingertip(node, hand, person), SpinWidgets.Arrows(canvas), level);
         person.Watches = ball.Node;
+        Bystanders.Create(place, Onlookers.Select(spot => spot with { Position = spot.Position + level.Spot }));
 
         var controller = node.Add(new FlipOnFinger_Controller
         {
             InputManager = input,
             BallBehaviour = ball,
-            Hand = hand.Add(new FlipOnFinger_Hand { InputManager = input, Character = person, MovingObject = hand }),
+            Hand = hand,
             Timer = SpinWidgets.Timer(canvas),
             CameraScript = camera.Node.Add(new FlipOnFinger_Camera { CameraLevelFinishPos = EndView(view) }),
             TutorialController = SpinWidgets.Tutorial(canvas),
             FollowingBall = SpinBalls.Stack(node, ball.Node),
             UpperBallCount = StackedBalls,
-            Bystanders = Bystanders.Create(place, Onlookers.Select(spot => spot with { Position = spot.Position + level.Spot })),
         });
 
         FlipOnFinger_AnimationEvents.Bind(person.Animator, controller);

@@ -20,10 +20,10 @@ public static class SpinBalls
             .Event(7, nameof(FlipOnFinger_BallBehaviour.SecondSuccessPoint))
             .Event(FlipOnFinger_Controller.Seconds, nameof(FlipOnFinger_BallBehaviour.SuccessLevel)));
 
-    public static Collider Fingertip(Node parent, Node hand)
+    public static Collider Fingertip(Node parent, FlipOnFinger_Hand hand, Person person)
     {
-        var node = parent.Child("Fingertip", hand.Position);
-        node.Add(new FlipOnFinger_FollowTarget { Target = hand, Smoothness = 1 });
+        var node = parent.Child("Fingertip", hand.Node.Position);
+        node.Add(new FingerPoint { Hand = hand, Palm = person.RightHand });
         return node.Add(new SphereCollider
         {
             Center = new(0, -Radius - FingertipRadius, 0),
@@ -84,4 +84,24 @@ public static class SpinBalls
     }
 
     private static Node Flames(Body ball) => Effects.Blaze(ball).At(0, 0.07f, 0).Scaled(0.7f).Node.Inactive();
+
+    /// <summary>
+    /// Where the middle of a ball on the raised finger is: under the ball while the arm is bent to it, and with the drawn
+    /// hand as it lets go.
+    /// </summary>
+    private sealed class FingerPoint : Component, IPhysicsStep
+    {
+        private Vector3 _onPalm;
+
+        public required FlipOnFinger_Hand Hand { private get; init; }
+
+        public required Node Palm { private get; init; }
+
+        void IPhysicsStep.PhysicsStep()
+        {
+            var held = Hand.MovingObject.Position;
+            if (Hand.RigWeight >= 1) _onPalm = Palm.ToLocal(held);
+            Node.Position = Hand.RigWeight >= 1 ? held : Vector3.Lerp(Palm.ToWorld(_onPalm), held, Hand.RigWeight);
+        }
+    }
 }

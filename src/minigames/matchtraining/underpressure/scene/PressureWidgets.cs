@@ -43,12 +43,6 @@ internal static class PressureWidgets
             MinLimitBlock: Block(root), MaxLimitBlock: Block(root), Marker: root.Icon(Icons.Ball, 62).Node, SuccessField: field);
     }
 
-    public static ReleaseCallout Callout(Node canvas)
-    {
-        var word = canvas.Heading("", 76).AnchoredBottomRight(-150, 1260).Tilted(6).Inactive();
-        return canvas.Add(new ReleaseCallout(word));
-    }
-
     public static Animator Frame(Node canvas)
     {
         var edge = canvas.Box("Edge").Add(new Image(Vignette) { Alpha = 0 });

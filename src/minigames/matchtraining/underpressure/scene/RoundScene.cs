@@ -35,7 +35,6 @@ internal static class RoundScene
                 Bar = PressureWidgets.Bar(canvas),
                 Counter = counter,
             }),
-            Callout = PressureWidgets.Callout(canvas),
             Show = LevelShow.Create(canvas, counter, hint, place, Onlookers, shared.CamAnimator),
             Shooter = shared.Shooter,
             Hand = shared.Hand,

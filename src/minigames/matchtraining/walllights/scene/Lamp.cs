@@ -2,7 +2,10 @@ using Art;
 
 namespace MiniGames.WallLightReflexScripts;
 
-/// <summary>A lamp of the wall. It is gold while it waits, inside a ring that closes as its time runs out.</summary>
+/// <summary>
+/// A lamp of the wall. It is gold while it waits, inside a ring that closes as its time runs out, and then fades, pressed or
+/// not.
+/// </summary>
 [AnimationNames]
 internal static class Lamp
 {
@@ -11,8 +14,8 @@ internal static class Lamp
     /// <summary>How far its top stands out from the wall.</summary>
     public const float Bulge = 0.11f;
 
-    /// <summary>The triggers of a lamp's animator: one light-up and fade, and the quick fade of a press.</summary>
-    public const string Play = "Play", Pressed = "Pressed";
+    /// <summary>The trigger of a lamp's animator: one light-up and fade.</summary>
+    public const string Play = "Play";
 
     private const float PressRadius = 0.22f;
     private const float LitAt = 0.02f;
@@ -35,21 +38,14 @@ internal static class Lamp
     });
 
     private static readonly Clip Flash = new Clip(Play, OutAt + 0.45f)
-        .Value(Look.Bulb, (0, Color.White), (0.12f, Bright), (OutAt, Bright), (OutAt + 0.04f, Palette.Red), (OutAt + 0.45f, Dark))
-        .Value(Look.Glow, (0, Palette.Gold), (OutAt - 0.05f, Palette.Orange), (OutAt, Palette.Red))
+        .Value(Look.Bulb, (0, Color.White), (0.12f, Bright), (OutAt, Bright), (OutAt + 0.45f, Dark))
+        .Value(Look.Glow, (0, Palette.Gold), (OutAt - 0.05f, Palette.Orange))
         .Scale(Part.Bulb, (0, 1), (0.08f, 1.25f), (0.22f, 1.08f), (OutAt, 1))
         .Scale(Part.Glow, (0, 0.5f), (0.1f, 1.15f), (OutAt, 0.58f, Ease.Linear), (OutAt + 0.2f, 0))
         .Event(LitAt, "State", 1).Event(OutAt, "State", 0);
 
-    private static readonly Clip Struck = new Clip(Pressed, 0.55f)
-        .Value(Look.Bulb, (0, Palette.Green), (0.3f, Palette.Green), (0.55f, Dark))
-        .Value(Look.Glow, (0, Palette.Green), (0.45f, Palette.Green.WithAlpha(0)))
-        .Scale(Part.Bulb, (0.1f, 1), (0.17f, 0.85f), (0.4f, 1))
-        .Scale(Part.Glow, (0, 0.7f), (0.45f, 1.5f));
-
     private static readonly AnimationGraph Graph = new AnimationGraph().State("Dark")
-        .Triggered(Play, Flash, then: "Dark", fade: 0)
-        .Triggered(Pressed, Struck, then: "Dark", fade: 0);
+        .Triggered(Play, Flash, then: "Dark", fade: 0);
 
     private enum Part { Bulb, Glow }
 

@@ -109,7 +109,6 @@ public static class WallLightReflexTemplate
             var burst = success ? Effects.Sparkles(canvas).Scaled(0.45f) : Effects.Miss(canvas).Scaled(0.7f);
             burst.Once().Node.Position = OnScreen(light);
             (success ? wall.SuccessText : wall.FailText).Bump(1.4f);
-            if (!success) SoundManager.PlayOneShot(SoundTypes.RunnerFail, volumeMultiplier: 0.2f);
         }
     }
 }
