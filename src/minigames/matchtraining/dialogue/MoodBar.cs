@@ -6,7 +6,9 @@ public sealed class MoodBar() : NeedleBar(MoveSeconds, Ease.OutBack)
     private const float MoveSeconds = 0.4f;
 
     /// <param name="x">The marker's, from the middle.</param>
-    public void ChangeBar(float x, bool hasRisen) => Swing(x, hasRisen);
-
-    protected override void Answer(bool isGood) => Animator.Play(isGood ? MoodBarMoves.Happy : MoodBarMoves.Angry);
+    public void ChangeBar(float x, bool hasRisen)
+    {
+        Swing(x);
+        Animator.Play(hasRisen ? MoodBarMoves.Happy : MoodBarMoves.Angry);
+    }
 }
