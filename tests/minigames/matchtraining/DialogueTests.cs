@@ -10,7 +10,7 @@ public class DialogueTests
 {
     [Theory]
     [InlineData("+-+--+", "Happy_End", SoundTypes.Success)]
-    [InlineData("+++---", "Happy_End", SoundTypes.Success)] // Steps added up one by one leave the marker a hair left of the middle.
+    [InlineData("+++---", "Happy_End", SoundTypes.Success)] // Steps added up one by one end a hair left of the middle.
     [InlineData("--+-+-", "Angry_End", SoundTypes.Fail)]
     public void An_interview_ends_happily_unless_most_answers_were_negative(string answers, string ending, SoundTypes sound) =>
         Isolated.Run((answers, ending, sound: (int)sound), static test =>

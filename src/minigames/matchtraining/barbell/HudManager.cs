@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.BarbellWorkout;
 
-/// <summary>The workout's own interface: a mark for each round, the word for the last one, and the tap hint with its hand.</summary>
+/// <summary>The workout's own interface: a mark for each round, the word for the last one, and the tap hint and hand.</summary>
 public sealed class HudManager : Component
 {
     /// <summary>The interface of the workout that is running.</summary>

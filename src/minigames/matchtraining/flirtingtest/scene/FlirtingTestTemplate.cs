@@ -33,6 +33,8 @@ public static class FlirtingTestTemplate
             MaxBarAmount = DialogueWidgets.MarkerTravel,
         });
 
+        var camera = set.Camera.Node.Add(new CameraAnimatorController { Animator = set.CameraAnimator });
+
         return set.Root.Add(new FlirtingTestMinigameManager
         {
             GameType = MiniGameTypes.FlirtingTest,
@@ -46,7 +48,7 @@ public static class FlirtingTestTemplate
                 SpeechManager = set.Root.Child("Speech").Add(new SpeechManager
                 {
                     UIManager = screen,
-                    CameraAnimatorController = set.Camera.Node.Add(new CameraAnimatorController { Animator = set.CameraAnimator }),
+                    CameraAnimatorController = camera,
                 }),
                 CharacterController = set.Player.Node.Add(new FlirtingTestCharacterController { Person = set.Player }),
             }),
