@@ -1,6 +1,6 @@
 namespace MiniGames;
 
-/// <summary>A bar whose needle swings along it to show what people think, and whose animator answers every swing.</summary>
+/// <summary>A bar whose needle swings along it to show what people think, and whose animator shows how they take it.</summary>
 public abstract class NeedleBar(float swingSeconds, Ease swingEase = Ease.Linear) : Component
 {
     public required Node Needle { get; init; }
@@ -8,14 +8,9 @@ public abstract class NeedleBar(float swingSeconds, Ease swingEase = Ease.Linear
     public required Animator Animator { get; init; }
 
     /// <param name="x">The needle's, from the middle of the bar.</param>
-    /// <param name="isGood">Whether the news that moved it was good.</param>
-    protected void Swing(float x, bool isGood)
+    protected void Swing(float x)
     {
         Needle.CancelTweens();
         Needle.MoveLocalTo(Axis.X, x, swingSeconds).Eased(swingEase);
-        Answer(isGood);
     }
-
-    /// <summary>The bar's own show of good or bad news.</summary>
-    protected abstract void Answer(bool isGood);
 }

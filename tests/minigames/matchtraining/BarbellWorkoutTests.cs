@@ -1,4 +1,5 @@
 using MiniGames.BarbellWorkout;
+using MiniGameSystem;
 
 namespace MiniGames.Tests;
 
@@ -54,7 +55,7 @@ public class BarbellWorkoutTests
     [Theory]
     [InlineData("Ha")]
     [InlineData("Hc")]
-    public void The_line_of_the_hint_stays_over_the_rounds_and_goes_with_the_last(string level) =>
+    public void The_hint_and_its_hand_stay_over_the_rounds_and_go_with_the_last(string level) =>
         Isolated.Run(level, static level =>
         {
             using var run = Start(level, out var game, out _);
@@ -64,13 +65,26 @@ public class BarbellWorkoutTests
             {
                 run.Tap(Screen.Center);
                 run.Run(4);
-                Assert.Equal((true, false), (hint.IsLive && hint.Node.LocalScale.X == 1, hand.IsLive));
+                Assert.Equal((true, true), (hint.IsLive && hint.Node.LocalScale.X == 1, hand.Node.ActiveInScene));
             }
 
             run.Tap(Screen.Center);
             Assert.True(run.RunUntil(() => game.RoundNumber == game.RoundCount, 5));
             run.Run(0.5f);
             Assert.False(hint.IsLive);
+        });
+
+    [Theory]
+    [InlineData("Ha", 0)]
+    [InlineData("Hc", 2)]
+    public void The_lifter_is_told_the_level_and_wears_the_chosen_face(string level, int index) =>
+        Isolated.Run((level, index), static test =>
+        {
+            using var run = Start(test.level, out var game, out _);
+            var chosen = GameManager.SelectableCharacterManager!.GetCurrentCharacterIndex();
+            var lifter = game.Node.FindBelow<Art.Person>()!.Animator;
+            Assert.Equal((chosen, test.index), (game.CurrentCharacterId, game.CurrentLevelIndex));
+            Assert.Equal(test.index, lifter.ValueOf(Lift.Level));
         });
 
     [Theory]

@@ -9,11 +9,11 @@ namespace MiniGames.Tests;
 public class DialogueTests
 {
     [Theory]
-    [InlineData("+-+--+", "Happy_End")]
-    [InlineData("+++---", "Happy_End")] // Steps added up one by one would leave the marker a hair left of the middle.
-    [InlineData("--+-+-", "Angry_End")]
-    public void An_interview_ends_happily_unless_most_answers_were_negative(string answers, string ending) =>
-        Isolated.Run((answers, ending), static test =>
+    [InlineData("+-+--+", "Happy_End", SoundTypes.Success)]
+    [InlineData("+++---", "Happy_End", SoundTypes.Success)] // Steps added up one by one end a hair left of the middle.
+    [InlineData("--+-+-", "Angry_End", SoundTypes.Fail)]
+    public void An_interview_ends_happily_unless_most_answers_were_negative(string answers, string ending, SoundTypes sound) =>
+        Isolated.Run((answers, ending, sound: (int)sound), static test =>
         {
             using var run = Start<InterviewMinigameManager>("Eb", out var game);
             var (speech, player) = (game.Gameplay.SpeechManager, game.Gameplay.CharacterController.Person.Animator);
@@ -24,11 +24,11 @@ public class DialogueTests
             }
 
             run.Run(2.5f);
-            var view = speech.UIManager.View;
-            Assert.Equal((test.ending == "Happy_End", false), (view.PositiveVerdict.Active, game.IsFinished));
-            Assert.Equal((0, true), (view.QuestionHolder.LocalScale.X, view.RaycastBlockPanel.Active));
+            var (screen, balance) = (speech.UIManager, test.answers.Sum(answer => answer == '+' ? 1 : -1));
+            Assert.Equal((1, false), (Playing((SoundTypes)test.sound), game.IsFinished));
+            Assert.Equal((0, true), (screen.View.QuestionHolder.LocalScale.X, screen.View.RaycastBlockPanel.Active));
             Assert.Contains(player.State, (string[])[test.ending, "Sulking"]);
-            Assert.Equal(speech.Balance / 6f * view.Bar.MaxBarAmount, view.Bar.Needle.LocalPosition.X, 0.01f);
+            Assert.Equal(balance * screen.MaxBarAmount / screen.QuestionAmount, screen.View.Bar.Needle.LocalPosition.X, 0.01f);
             Assert.True(run.PlayLevel().Won);
             Assert.Empty(run.Exceptions);
         });
@@ -55,9 +55,11 @@ public class DialogueTests
         using var run = Start<InterviewMinigameManager>("Ea", out var game);
         var speech = game.Gameplay.SpeechManager;
         Answer(run, speech, isPositive: true);
-        for (var tap = 0; tap < 5; tap++) run.Perform(run.Player.Finger.Tap(speech.UIManager.View.Left.Button.Node.Position.XY));
+        var screen = speech.UIManager;
+        for (var tap = 0; tap < 5; tap++) run.Perform(run.Player.Finger.Tap(screen.View.Left.Button.Node.Position.XY));
 
-        Assert.Equal(1, speech.Balance);
+        run.Run(0.5f);
+        Assert.Equal(screen.MaxBarAmount / screen.QuestionAmount, screen.View.Bar.Needle.LocalPosition.X, 0.01f);
     });
 
     [Fact]

@@ -16,6 +16,8 @@ public class LifestyleQuizTests
             var bar = game.MasterController.Bar;
             Assert.True(run.PlayUntil(() => game.IsFinished, 20));
             Assert.Equal(test.goesWell ? bar.MaxPosX : bar.MinPosX, bar.Needle.LocalPosition.X);
+            var quiz = game.MasterController.Controller;
+            Assert.Equal((true, false), (quiz.IsEnded, quiz.IsInputEnabled));
 
             var report = run.PlayLevel();
             Assert.Equal((true, test.goesWell, 199 + test.money), (report.Won, report.WentWell, GameDataManager.Score));

@@ -64,6 +64,51 @@ public class RunnerTests
         Assert.Empty(run.Exceptions);
     });
 
+    [Fact]
+    public void A_runner_back_on_its_feet_takes_the_ball_across_with_the_first_sharp_drag() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ga", out _, out var runner);
+        run.Tap(Screen.Center);
+        run.Perform(run.Player.Finger.Swipe(new(700, 600), new(500, 600)));
+        run.Run(0.1f);
+        Assert.Equal("LeftRun", runner.Anim.State);
+
+        Crash(run, runner, row: 0);
+        run.Run(1.2f);
+        Assert.Equal("RightRun", runner.Anim.State);
+        run.Perform(run.Player.Finger.Swipe(new(700, 600), new(500, 600)));
+        run.Run(0.1f);
+        Assert.Equal("LeftRun", runner.Anim.State);
+    });
+
+    [Fact]
+    public void A_crash_while_steering_still_knocks_the_runner_back() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ga", out _, out var runner);
+        run.Tap(Screen.Center);
+        run.Run(0.5f);
+
+        // A drag handled in the frame of the crash leaves its trigger behind.
+        runner.Anim.Trigger("LeftRun");
+        runner.CrashedToObstacle();
+        run.Run(0.3f);
+        Assert.Equal("Obstacle_Crash", runner.Anim.State);
+    });
+
+    [Fact]
+    public void A_felled_runner_is_failed_once_whatever_still_runs_into_it() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ga", out _, out var runner);
+        var fails = 0;
+        runner.LevelFailed += () => fails++;
+        run.Tap(Screen.Center);
+        for (var row = 0; row < CharacterController.Lives + 1; row++) Crash(run, runner, row);
+
+        Assert.Equal((1, CharacterController.Lives), (fails, runner.CrashCount));
+        run.Run(3.5f);
+        Assert.Single(Scene.Root.FindAllBelow<RewardedOptionPopupVariantUI>(), popup => popup.Node.ActiveInScene);
+    });
+
     [Theory]
     [InlineData(false, true, null)]
     [InlineData(false, false, false)]
@@ -105,6 +150,12 @@ public class RunnerTests
             Assert.True(run.PlayLevel().WentWell);
             Assert.Empty(run.Exceptions);
         });
+
+    private static void Crash(Playthrough run, CharacterController runner, int row)
+    {
+        runner.Level.Rows[row].Obstacles[0].Node.Position = runner.MovingObject.Position;
+        run.Run(0.2f);
+    }
 
     private static Playthrough Start(
         string level, out RunnerChallengeMinigameManager game, out CharacterController runner, string? config = null)

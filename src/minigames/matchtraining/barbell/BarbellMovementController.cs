@@ -35,9 +35,11 @@ public sealed class BarbellMovementController : Component, IUpdate
 
     private LiftTuning Tuning => _level.Tuning;
 
-    public void Init(Level level, int levelIndex)
+    public void Init(Level level, int levelIndex, int characterId)
     {
         (_level, _levelIndex) = (level, levelIndex);
+        Lifter.SelectFace(characterId);
+        Lifter.SetIntAnimators(Lift.Level, levelIndex);
         level.PerfectHeld += () => ShowResult(eSections.Perfect);
         level.TopHeld += levelIndex == UnstableLevelIndex ? UnstableLose : JudgeByHeight;
     }
@@ -65,7 +67,9 @@ public sealed class BarbellMovementController : Component, IUpdate
     {
         if (!IsReady) return;
 
-        _score = MathF.Max(0, _score - Clock.Delta * Tuning.GravityModifier);
+        // A lift that sinks past the floor is put back on it a frame later.
+        if (_score > 0) _score -= Clock.Delta * Tuning.GravityModifier;
+        else if (_score < 0) _score = 0;
         var rate = Tuning.SmoothPushValue * (_shownScore > Tuning.DoubleLerpValue ? Tuning.DoubleLerpMultiplier : 1);
         UpdateBar(Maths.Lerp(_shownScore, _score, rate * Clock.Delta));
 

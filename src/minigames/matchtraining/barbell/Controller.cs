@@ -9,6 +9,7 @@ public sealed class Controller : GameController
 {
     private const float JingleVolume = 0.7f;
     private const float FinishSeconds = 1;
+    private const int DefaultCharacterId = 1;
 
     /// <summary>The controller of the workout that is running.</summary>
     private static readonly Sole<Controller> Live = new();
@@ -30,6 +31,12 @@ public sealed class Controller : GameController
 
     public required int ScorePerRound { private get; init; }
 
+    /// <summary>The chosen character's place in the list of characters, whose face the lifter wears.</summary>
+    public int CurrentCharacterId { get; private set; }
+
+    /// <summary>As the level was handed over, before it picked a workout.</summary>
+    public int CurrentLevelIndex { get; private set; }
+
     public Level CurrentLevel { get; private set; } = null!;
 
     /// <summary>How many rounds are over.</summary>
@@ -42,10 +49,11 @@ public sealed class Controller : GameController
     public override void Init(int levelIndex)
     {
         Instance = this;
+        CurrentCharacterId = GameManager.SelectableCharacterManager?.GetCurrentCharacterIndex() ?? DefaultCharacterId;
+        CurrentLevelIndex = levelIndex;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CurrentLevel.SetRoundBar(0);
-        BarbellMovementController.Init(CurrentLevel, levelIndex);
-        BarbellMovementController.RoundStarted += HudManager.CloseTapHand;
+        BarbellMovementController.Init(CurrentLevel, CurrentLevelIndex, CurrentCharacterId);
         BarbellMovementController.Judged += Record;
         BarbellMovementController.Lowered += EndRound;
         InputHandler.OnSelect += _ => BarbellMovementController.OnSelect();

@@ -3,7 +3,7 @@ using MiniGameSystem;
 
 namespace MiniGames.BarbellWorkout;
 
-/// <summary>The workout's own interface: a mark for each round, the word for the last one, and the tap hint.</summary>
+/// <summary>The workout's own interface: a mark for each round, the word for the last one, and the tap hint and hand.</summary>
 public sealed class HudManager : Component
 {
     /// <summary>The interface of the workout that is running.</summary>
@@ -16,8 +16,6 @@ public sealed class HudManager : Component
     public required TextIndicator TextIndicator { private get; init; }
 
     public required Hint TapTap { private get; init; }
-
-    public required PointingHand TapHand { private get; init; }
 
     /// <summary>Shows the word for a round's result and marks the round.</summary>
     public void ShowResult(int round, eSections section)
@@ -33,8 +31,6 @@ public sealed class HudManager : Component
     }
 
     protected override void OnEnable() => Instance = this;
-
-    public void CloseTapHand() => TapHand.Node.Active = false;
 
     public void CloseTapTap() => TapTap.Dismiss();
 }

@@ -1,16 +1,17 @@
 using Art;
-using MiniGameSystem;
 
 namespace MiniGames.BarbellWorkout;
 
 /// <summary>The athlete and the barbell in their hands, acting out what the rules decide.</summary>
 public sealed class Lifter(Person person) : Component
 {
-    private const float TapVolume = 0.3f;
-
     private readonly ParticleEmitter _sweat = Effects.Sweat(person.Head).Scaled(0.8f).OnCue();
     private readonly ParticleEmitter _sparkles = Effects.Sparkles(person.BallSocket).Scaled(0.7f).OnCue();
     private Barbell _barbell = null!;
+    private Animator _currentFaceAnimator = person.Animator;
+
+    /// <summary>One for each character. This figure's face is posed by its body's own animator, so it lists that one.</summary>
+    public required IReadOnlyList<Animator> FaceAnimators { private get; init; }
 
     public float BarbellHeight => _barbell.Node.Position.Y;
 
@@ -30,17 +31,27 @@ public sealed class Lifter(Person person) : Component
     /// <summary>Poses the body and its face at a share of the lift.</summary>
     public void UpdateAnimators(float blend) => person.Animator.Set(Lift.Blend, blend);
 
-    /// <summary>The body and its face answer the trigger together.</summary>
-    public void TriggerAnimators(string id) => person.Animator.Trigger(id);
+    public void SelectFace(int characterId) =>
+        _currentFaceAnimator = FaceAnimators[Math.Clamp(characterId, 0, FaceAnimators.Count - 1)];
 
-    /// <summary>Answers a tap: the bar whips, to a note that rises with it.</summary>
-    public void Heave()
+    /// <summary>The body and its face answer the trigger together.</summary>
+    public void TriggerAnimators(string id)
     {
-        _barbell.Whip();
-        SoundManager.PlayOneShot(SoundTypes.Selection, 0.6f + person.Animator.ValueOf(Lift.Blend), volumeMultiplier: TapVolume);
+        foreach (var animator in Animators) animator.Trigger(id);
     }
 
+    public void SetIntAnimators(string id, int value)
+    {
+        foreach (var animator in Animators) animator.Set(id, value);
+    }
+
+    /// <summary>Answers a tap: the bar whips.</summary>
+    public void Heave() => _barbell.Whip();
+
     public void Stagger() => TriggerAnimators(Lift.Unstable);
+
+    private IEnumerable<Animator> Animators =>
+        _currentFaceAnimator == person.Animator ? [person.Animator] : [person.Animator, _currentFaceAnimator];
 
     public void Lower(eSections result)
     {

@@ -2,7 +2,7 @@ using MiniGameSystem;
 
 namespace MiniGames.Dialogue;
 
-/// <summary>Puts a list of questions one at a time, and keeps the balance of the answers.</summary>
+/// <summary>Puts a list of questions one at a time, and hands each answer on.</summary>
 public abstract class Conversation<TScreen> : Component where TScreen : DialogueScreen
 {
     protected const float HideDelay = 0.8f;
@@ -17,23 +17,18 @@ public abstract class Conversation<TScreen> : Component where TScreen : Dialogue
     /// <summary>Tells whether the answer was the positive one.</summary>
     public event Action<bool>? Answered;
 
-    /// <summary>Tells whether the conversation <see cref="FinishedPositive"/>.</summary>
-    public event Action<bool>? LevelCompleted;
-
     public required TScreen UIManager { get; init; }
 
     public Question Current => _questions[_index];
 
-    /// <summary>Positive answers less negative ones.</summary>
-    public int Balance { get; private set; }
+    protected int QuestionCount => _questions.Count;
 
-    /// <summary>A tie counts as positive.</summary>
-    public bool FinishedPositive => Balance >= 0;
+    /// <summary>Whether the conversation ends on its good side.</summary>
+    public abstract bool FinishedPositive { get; }
 
     protected void Begin(IReadOnlyList<Question> questions)
     {
         _questions = questions;
-        UIManager.UpdateText(Current);
         UIManager.LeftButtonPressed += () => AnswerReceived(isLeft: true);
         UIManager.RightButtonPressed += () => AnswerReceived(isLeft: false);
     }
@@ -45,41 +40,28 @@ public abstract class Conversation<TScreen> : Component where TScreen : Dialogue
         Asked?.Invoke();
     }
 
-    /// <summary>Times the way from an answer to the next question, by way of <see cref="InitNextQuestion"/>.</summary>
-    protected abstract void AnsweredSequence(bool isPositive);
-
-    /// <summary>After the last question it ends the level instead, and drops what is left of the sequence.</summary>
-    protected void InitNextQuestion()
-    {
-        if (_index + 1 < _questions.Count)
-        {
-            InitQuestionWithIndex(_index + 1);
-            return;
-        }
-
-        this.CancelTweens();
-        UIManager.ShowVerdict(FinishedPositive);
-        LevelCompleted?.Invoke(FinishedPositive);
-    }
-
     /// <summary>Puts the question at this place in the list on the screen.</summary>
-    protected void InitQuestionWithIndex(int index)
+    protected void ShowQuestion(int index)
     {
         _index = index;
         UIManager.UpdateText(Current);
     }
 
+    /// <summary>Counts the answer, before the bar moves.</summary>
+    protected virtual void CountAnswer(bool isPositive) { }
+
+    /// <summary>Times the way from an answer to the next question, or to the end.</summary>
+    protected abstract void AnsweredSequence(bool isPositive);
+
     private void AnswerReceived(bool isLeft)
     {
         var isPositive = isLeft == Current.IsLeftPositive;
-        Balance += isPositive ? 1 : -1;
-
         UIManager.BlockUserInput();
-        UIManager.HighlightSelectedChoice(isLeft);
-        UIManager.View.Bar.ChangeBar((float)Balance / _questions.Count, isPositive);
-        ButtonSound.PlaySelectionStatic();
-        VibrationManager.Vibrate(isPositive ? HapticKind.Success : HapticKind.Failure);
         Answered?.Invoke(isPositive);
+        ButtonSound.PlaySelectionStatic();
+        CountAnswer(isPositive);
+        UIManager.ChangeBar(isPositive);
+        UIManager.HighlightSelectedChoice(isLeft);
         AnsweredSequence(isPositive);
     }
 }

@@ -1,4 +1,4 @@
-using Art;
+using MiniGameSystem;
 
 namespace MiniGames.Dialogue;
 
@@ -8,9 +8,10 @@ public abstract class DialogueScreen : Component
     private const float Stagger = 0.25f;
     private const float HighlightSeconds = 0.3f;
     private const float HighlightScale = 1.1f;
-    private const float VerdictDelay = 0.25f;
 
     private static readonly Color HighlightColor = new(0, 1, 0);
+
+    private int _barSteps;
 
     protected DialogueScreen(DialogueView view)
     {
@@ -24,6 +25,12 @@ public abstract class DialogueScreen : Component
     public event Action? RightButtonPressed;
 
     public DialogueView View { get; }
+
+    /// <summary>The answers that it takes to carry the marker from the middle to an end.</summary>
+    public required float QuestionAmount { get; init; }
+
+    /// <summary>The pixels from the middle to either end of the bar.</summary>
+    public required float MaxBarAmount { get; init; }
 
     protected Node[] Holders => [View.QuestionHolder, View.Left.Button.Node, View.Right.Button.Node];
 
@@ -54,7 +61,14 @@ public abstract class DialogueScreen : Component
         View.Hint.Dismiss();
     }
 
-    public void ShowVerdict(bool isPositive) => (isPositive ? View.PositiveVerdict : View.NegativeVerdict).PopIn(VerdictDelay);
+    /// <summary>Moves the marker a step toward the answer's side.</summary>
+    public virtual void ChangeBar(bool isPositive)
+    {
+        // Counted in whole steps, so that as many answers one way as the other bring the marker back to the very middle.
+        _barSteps += isPositive ? 1 : -1;
+        View.Bar.ChangeBar(_barSteps * (MaxBarAmount / QuestionAmount), isPositive);
+        VibrationManager.Vibrate(isPositive ? HapticKind.Success : HapticKind.Failure);
+    }
 
     /// <summary>The question, and then the answers.</summary>
     protected void ScaleInByTurns(float seconds, Ease ease)

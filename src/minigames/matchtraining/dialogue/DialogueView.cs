@@ -26,8 +26,4 @@ public sealed record DialogueView
     public required Node RaycastBlockPanel { get; init; }
 
     public required Hint Hint { get; init; }
-
-    public required Node PositiveVerdict { get; init; }
-
-    public required Node NegativeVerdict { get; init; }
 }

@@ -5,11 +5,10 @@ public sealed class MoodBar() : NeedleBar(MoveSeconds, Ease.OutBack)
 {
     private const float MoveSeconds = 0.4f;
 
-    /// <summary>The pixels from the middle to either end of the needle's travel.</summary>
-    public required float MaxBarAmount { get; init; }
-
-    /// <param name="mood">From -1 to 1.</param>
-    public void ChangeBar(float mood, bool hasRisen) => Swing(mood * MaxBarAmount, hasRisen);
-
-    protected override void Answer(bool isGood) => Animator.Play(isGood ? MoodBarMoves.Happy : MoodBarMoves.Angry);
+    /// <param name="x">The marker's, from the middle.</param>
+    public void ChangeBar(float x, bool hasRisen)
+    {
+        Swing(x);
+        Animator.Play(hasRisen ? MoodBarMoves.Happy : MoodBarMoves.Angry);
+    }
 }

@@ -1,5 +1,3 @@
-using MiniGames.Dialogue;
-
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
 /// <summary>Picks the level, and lets everybody in the café follow the conversation. Positive answers favour the team.</summary>
@@ -14,8 +12,6 @@ public sealed class FlirtingTestGameplayManager : Component, IGameplay
 
     public required FlirtingTestCharacterController CharacterController { get; init; }
 
-    public required CameraAnimatorController CameraAnimatorController { get; init; }
-
     public void Init(int levelIndex)
     {
         var level = Node.Adopt(LevelPrefabs.ForLevel(levelIndex)());
@@ -26,34 +22,14 @@ public sealed class FlirtingTestGameplayManager : Component, IGameplay
             level.Girl.React(favoursTeam);
             level.Team.React(favoursTeam);
         };
-        SpeechManager.LevelCompleted += favoursTeam =>
-        {
-            Speaking.PlayEnding(isHappy: !favoursTeam);
-            CharacterController.PlayEnding(favoursTeam);
-            if (favoursTeam) TeamFavoredEnding(level);
-            else GirlFriendFavoredEnd(level);
-        };
-        SpeechManager.Initialize(level.Speech);
-        SpeechManager.LevelCompleted += FinishMinigame;
+        SpeechManager.LevelCompletedEvent += () => CharacterController.PlayEnding(SpeechManager.FinishedPositive);
+        SpeechManager.Initialize(level);
+        SpeechManager.LevelCompletedEvent += FinishMinigame;
     }
 
-    private void GirlFriendFavoredEnd(FlirtingTestLevel level)
+    private void FinishMinigame()
     {
-        level.Girl.PlayEnding(favoursTeam: false);
-        CameraAnimatorController.PlayGirlfriendFavoredAnim();
-        level.Team.PlayGirlfriendFavoredAnim();
-    }
-
-    private void TeamFavoredEnding(FlirtingTestLevel level)
-    {
-        level.Girl.PlayEnding(favoursTeam: true);
-        CameraAnimatorController.PlayTeamFavoredAnim();
-        level.Team.PlayTeamFavoredAnim();
-    }
-
-    private void FinishMinigame(bool favoursTeam)
-    {
-        SpeechManager.LevelCompleted -= FinishMinigame;
+        SpeechManager.LevelCompletedEvent -= FinishMinigame;
         this.Delay(EndingSeconds, () => FlirtingTestMinigameManager.Instance?.FinishMiniGame(popularity: Popularity));
     }
 }

@@ -10,24 +10,82 @@ public sealed class SpeechManager : Conversation<UIManager>
 
     private const float ShowDelay = 1.2f;
 
-    public void Initialize(SpeechScriptable level)
+    private FlirtingTestLevel _currentLevel = null!;
+    private int _currentPhase;
+    private int _currentPositivityState;
+    private bool _isEnded;
+
+    /// <summary>The date is over, and its ending is playing.</summary>
+    public event Action? LevelCompletedEvent;
+
+    public required CameraAnimatorController CameraAnimatorController { private get; init; }
+
+    /// <summary>At least as many answers favoured the team as favoured her.</summary>
+    public override bool FinishedPositive => _currentPositivityState >= 0;
+
+    public void Initialize(FlirtingTestLevel level)
     {
-        Begin(level.Phases);
+        _currentLevel = level;
+        Begin(level.Speech.Phases);
+        LoadText(_currentPhase);
         UIManager.Hide();
-        this.Delay(OpeningSeconds, UIManager.BarScaleInAnimation).Then(ShowQuestion);
+        this.Delay(OpeningSeconds, UIManager.BarScaleInAnimation).Then(ShowPhase);
+    }
+
+    public void LoadText(int phase) => ShowQuestion(phase);
+
+    /// <summary>A girlfriend won over sounds like a success, and a team that comes first like a failure.</summary>
+    public void LevelCompleted()
+    {
+        Speaking.PlayEnding(isHappy: !FinishedPositive);
+        if (FinishedPositive) TeamFavoredEnding();
+        else GirlFriendFavoredEnd();
+        LevelCompletedEvent?.Invoke();
+    }
+
+    public void GirlFriendFavoredEnd()
+    {
+        _currentLevel.Girl.PlayEnding(favoursTeam: false);
+        CameraAnimatorController.PlayGirlfriendFavoredAnim();
+        _currentLevel.Team.PlayGirlfriendFavoredAnim();
+    }
+
+    public void TeamFavoredEnding()
+    {
+        _currentLevel.Girl.PlayEnding(favoursTeam: true);
+        CameraAnimatorController.PlayTeamFavoredAnim();
+        _currentLevel.Team.PlayTeamFavoredAnim();
+    }
+
+    protected override void CountAnswer(bool isPositive)
+    {
+        _currentPositivityState += isPositive ? 1 : -1;
+        VibrationManager.Vibrate(isPositive ? HapticKind.Success : HapticKind.Failure);
     }
 
     protected override void AnsweredSequence(bool isPositive)
     {
-        // A second buzz for the answer itself, after the bar's; the haptics' gate lets through what it will.
-        VibrationManager.Vibrate(isPositive ? HapticKind.Success : HapticKind.Failure);
-        if (!isPositive) VibrationManager.TransientVibration(intensity: 1, sharpness: 0.5f);
         this.Delay(HideDelay, UIManager.PlayUIExitAnimation);
-        this.Delay(NextQuestionDelay, InitNextQuestion);
-        this.Delay(ShowDelay, ShowQuestion);
+        this.Delay(NextQuestionDelay, NextPhase);
+        this.Delay(ShowDelay, () =>
+        {
+            if (!_isEnded) ShowPhase();
+        });
     }
 
-    private void ShowQuestion()
+    private void NextPhase()
+    {
+        if (++_currentPhase < QuestionCount)
+        {
+            LoadText(_currentPhase);
+            return;
+        }
+
+        _isEnded = true;
+        LevelCompleted();
+    }
+
+    private void ShowPhase()
     {
         UIManager.PlayUIEnterAnimation();
         Ask();

@@ -1,4 +1,5 @@
 using MiniGames.Dialogue;
+using MiniGameSystem;
 
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
@@ -27,4 +28,11 @@ public sealed class UIManager(DialogueView view) : DialogueScreen(view)
     public void PlayUIEnterAnimation() => ScaleInByTurns(UiEaseEnterSpeed, EaseTypeEnter);
 
     public void PlayUIExitAnimation() => ScaleOutByTurns(UiEaseExitSpeed, EaseTypeExit);
+
+    /// <summary>A step away from the team also gives a sharp knock.</summary>
+    public override void ChangeBar(bool increase)
+    {
+        base.ChangeBar(increase);
+        if (!increase) VibrationManager.TransientVibration(intensity: 1, sharpness: 0.5f);
+    }
 }

@@ -12,6 +12,8 @@ public sealed class CharacterController : Component
 
     public required ParticleEmitter Confetti { get; init; }
 
+    public required UIManager UIManager { private get; init; }
+
     public void PlayAnimation(bool isPositive)
     {
         _animCounter = _animCounter % InterviewMoves.Talking.Count + 1;
@@ -21,8 +23,10 @@ public sealed class CharacterController : Component
         Person.Emote(isPositive ? Emotes.Stars : Emotes.Drops);
     }
 
-    public void PlayEnding(bool isHappy)
+    /// <summary>Ends happy when the marker has finished in the middle or right of it.</summary>
+    public void Dispose()
     {
+        var isHappy = UIManager.FinishedPositive;
         Person.Animator.CrossFade(isHappy ? InterviewMoves.HappyEnd : InterviewMoves.AngryEnd);
         Speaking.PlayEnding(isHappy);
         if (isHappy) Confetti.Play();

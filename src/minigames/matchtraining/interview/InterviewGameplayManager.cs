@@ -24,12 +24,12 @@ public sealed class InterviewGameplayManager : Component, IGameplay
         SpeechManager.Asked += _level.Ask;
         SpeechManager.Answered += _level.React;
         SpeechManager.Answered += CharacterController.PlayAnimation;
-        SpeechManager.Initialize(_level.Dialogue);
+        SpeechManager.Initialize(levelIndex);
         SpeechManager.LevelCompleted += FinishLevel;
-        SpeechManager.LevelCompleted += CharacterController.PlayEnding;
+        SpeechManager.LevelCompleted += CharacterController.Dispose;
     }
 
-    private void FinishLevel(bool isHappy)
+    private void FinishLevel()
     {
         CameraAnim.Trigger(PressRoomCamera.Ending);
         _level.Close();

@@ -3,7 +3,7 @@ using MiniGames.Dialogue;
 
 namespace MiniGames.Interview_Minigame.InterviewScripts;
 
-/// <summary>A level: its questions, the interviewer who puts them, and the photographers.</summary>
+/// <summary>A level's room: the interviewer who puts the questions, and the photographers.</summary>
 public sealed class PressConference : Component
 {
     private const float SilenceFade = 0.1f;
@@ -11,8 +11,6 @@ public sealed class PressConference : Component
     private const float VolleyFlashGap = 0.13f;
 
     private int _flashes;
-
-    public required LevelDialogueData Dialogue { get; init; }
 
     public required Person Interviewer { get; init; }
 

@@ -16,6 +16,9 @@ public sealed class UIManager(DialogueView view) : DialogueScreen(view)
     /// <summary>True folds them.</summary>
     public bool AnimationSelection { get; set; }
 
+    /// <summary>The marker stands in the middle or right of it.</summary>
+    public bool FinishedPositive => View.Bar.Needle.LocalPosition.X >= 0;
+
     public void RequestNewQuestion()
     {
         ChangeColorToOriginal();

@@ -15,8 +15,10 @@ public sealed class BarController() : NeedleBar(NeedleSeconds)
     public void UpdateNeedle(int pointToAdd)
     {
         CurrentPoint += pointToAdd;
-        Swing(Maths.Lerp(MinPosX, MaxPosX, CurrentPoint / PointsAcross + 0.5f), isGood: pointToAdd >= 0);
+        Swing(Maths.Lerp(MinPosX, MaxPosX, CurrentPoint / PointsAcross + 0.5f));
+        CheckAnimation(pointToAdd);
     }
 
-    protected override void Answer(bool isGood) => Animator.Trigger(isGood ? FanWidgets.Happy : FanWidgets.Sad);
+    /// <summary>No points lost is good news.</summary>
+    public void CheckAnimation(int point) => Animator.Trigger(point >= 0 ? FanWidgets.Happy : FanWidgets.Sad);
 }

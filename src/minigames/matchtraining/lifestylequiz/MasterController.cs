@@ -16,7 +16,7 @@ public sealed class MasterController : Component
 
     public static MasterController? Instance { get => Live.Value; private set => Live.Value = value; }
 
-    public required Animator Intro { get; init; }
+    public required CharacterIntroEventAnimationCallbackController IntroCallbackController { private get; init; }
 
     public required QuizController Controller { get; init; }
 
@@ -24,10 +24,12 @@ public sealed class MasterController : Component
 
     public BarController Bar => Bridge.BarController;
 
+    public Quiz CurrentQuiz => Controller.Quiz;
+
     public void StartGame(LifestyleQuizMiniGameManager manager)
     {
         _minigameManager = manager;
-        Intro.On(QuizMoves.AnimationEnd, Controller.OpenPhone);
+        IntroCallbackController.OnAnimationEnd += Controller.OpenPhone;
         Instance = this;
         Bridge.InitializeBridge();
         Controller.OnOptionSelected += (_, cost) =>

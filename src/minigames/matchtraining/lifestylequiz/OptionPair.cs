@@ -16,3 +16,9 @@ public sealed record OptionUI(Image QuestionImage, Label Name, Label Cost, Label
 
 /// <summary>A page of the phone: one question and its two options, which slide in and out together.</summary>
 public sealed record OptionPair(Node Root, Label Prompt, OptionUI Left, OptionUI Right);
+
+/// <summary>Holds a page of the phone on the page's own node.</summary>
+public sealed class OptionPairReferance : Component
+{
+    public required OptionPair OptionPair { get; init; }
+}

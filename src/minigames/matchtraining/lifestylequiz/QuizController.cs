@@ -13,12 +13,15 @@ public sealed class QuizController : Component
     /// <summary>An option was chosen, at this cost. It counts whether or not the player can pay.</summary>
     public event Action<Option, int>? OnOptionSelected;
 
+    /// <summary>A question's page has been filled.</summary>
+    public event Action? OnLoadQuestion;
+
     public event Action? OnQuizEnd;
 
     public required Quiz Quiz { get; init; }
 
     /// <summary>One for each question. The first stands in the middle of the screen, and the others beyond its edge.</summary>
-    public required IReadOnlyList<OptionPair> Pairs { get; init; }
+    public required IReadOnlyList<OptionPairReferance> OptionPairReferance { get; init; }
 
     /// <summary>Where a finished pair goes.</summary>
     public required Vector3 EndPoint { get; init; }
@@ -30,6 +33,9 @@ public sealed class QuizController : Component
     public int CurrentQuestionIndex { get; private set; }
 
     public bool IsInputEnabled { get; private set; }
+
+    /// <summary>The last choice is made, and the phone goes away.</summary>
+    public bool IsEnded { get; private set; }
 
     /// <summary>Fixes every price, from the money that the level starts with.</summary>
     public void Initialize(int totalMoney)
@@ -46,14 +52,20 @@ public sealed class QuizController : Component
 
     private void FillThemAll(int totalMoney)
     {
-        foreach (var (question, pair) in Quiz.Questions.Zip(Pairs))
-        {
-            var (correct, incorrect) = HeadsOrTails() ? (pair.Left, pair.Right) : (pair.Right, pair.Left);
-            pair.Prompt.Text = question.Prompt;
-            Fill(correct, question.CorrectOption, question.CorrectOption.CostOutOf(totalMoney));
-            Fill(incorrect, question.InCorrectOption, question.InCorrectOption.CostOutOf(totalMoney));
-        }
+        foreach (var (question, pair) in Quiz.Questions.Zip(OptionPairReferance)) Fill(question, pair.OptionPair, totalMoney);
     }
+
+    private void Fill(QuestionStage question, OptionPair pair, int totalMoney)
+    {
+        var (correct, incorrect) = HeadsOrTails() ? (pair.Left, pair.Right) : (pair.Right, pair.Left);
+        pair.Prompt.Text = question.Prompt;
+        Fill(correct, question.CorrectOption, question.CorrectOption.CostOutOf(totalMoney));
+        Fill(incorrect, question.InCorrectOption, question.InCorrectOption.CostOutOf(totalMoney));
+        OnLoadQuestion?.Invoke();
+    }
+
+    /// <summary>The buttons keep their listeners: each page is filled once, and never again.</summary>
+    public void WipeButtons() { }
 
     public void OpenPhone()
     {
@@ -77,10 +89,11 @@ public sealed class QuizController : Component
     private void ShowNext()
     {
         IsInputEnabled = false;
-        Pairs[CurrentQuestionIndex++].Root.MoveLocalTo(EndPoint, SlideSeconds);
+        OptionPairReferance[CurrentQuestionIndex++].OptionPair.Root.MoveLocalTo(EndPoint, SlideSeconds);
         if (CurrentQuestionIndex < Quiz.Questions.Count)
         {
-            Pairs[CurrentQuestionIndex].Root.MoveLocalTo(Vector3.Zero, SlideSeconds).Then(() => IsInputEnabled = true);
+            OptionPairReferance[CurrentQuestionIndex].OptionPair.Root
+                .MoveLocalTo(Vector3.Zero, SlideSeconds).Then(() => IsInputEnabled = true);
             return;
         }
 
@@ -91,5 +104,6 @@ public sealed class QuizController : Component
             Phone.ShutdownPhone();
             SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
         });
+        IsEnded = true;
     }
 }

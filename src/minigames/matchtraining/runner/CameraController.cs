@@ -30,7 +30,7 @@ public sealed class CameraController : Component, ILateUpdate
 
     public void EndingAnimation()
     {
-        if (!_initialized || !Enabled) return;
+        if (!_initialized) return;
 
         _initialized = false;
         this.RotateLocalTo(EndingEuler, 1 / LastMovementSpeed);

@@ -67,7 +67,8 @@ public sealed class CharacterController : Component, IUpdate
         EventTriggerDetector.AnimEventOccuredNonParam += BallVibration;
         Anim.Trigger(RunnerMoves.RightRun);
         TargetPosWithoutLerp.Position = MovingObject.Position;
-        (IsRunning, _isLookingLeft, _velocity) = (true, false, Vector3.Zero);
+        // The run starts again with the ball in the right hand, whichever hand had it before a crash.
+        (IsRunning, _isLookingLeft) = (true, false);
     }
 
     public void Update()
@@ -81,6 +82,7 @@ public sealed class CharacterController : Component, IUpdate
 
     public void CrashedToObstacle()
     {
+        // Whatever runs into a runner already down, or already dunking, fails nothing more.
         if (IsOver) return;
 
         FlameParticle.RefreshStreakCounter();

@@ -9,10 +9,6 @@ public sealed class RunnerRagdollEffect : Component, ILateUpdate
     private const float BlastLift = 5;
     private const float CameraSensitivity = 14;
 
-    // The feet are caught and the rest goes on, in metres and radians a second.
-    private static readonly Vector3 Momentum = new(0, 1.2f, 2.2f);
-    private static readonly Vector3 Tumble = new(6.5f, 3, 2.5f);
-
     private static readonly Vector3 CloseIn = new(0, -0.3f, 0.9f);
 
     private Vector3 _cameraVelocity;
@@ -38,11 +34,7 @@ public sealed class RunnerRagdollEffect : Component, ILateUpdate
         Camera.Enabled = false;
 
         foreach (var body in Ragdoll.Bodies)
-        {
-            body.Velocity = Momentum + Vector3.Cross(Tumble, body.Position - Ragdoll.Hips.Position);
-            body.AngularVelocity = Tumble;
             body.AddExplosionForce(Force, AddForcePoint.Position, BlastRadius, BlastLift, Push.Impulse);
-        }
     }
 
     public void LateUpdate()

@@ -13,7 +13,8 @@ internal sealed class LifestyleQuizPilot : Pilot<LifestyleQuizMiniGameManager>
     /// <summary>The side of the phone that shows the wise option of the present question, or the unwise one.</summary>
     public static OptionUI SideOf(QuizController quiz, bool isCorrect)
     {
-        var (question, pair) = (quiz.Quiz.Questions[quiz.CurrentQuestionIndex], quiz.Pairs[quiz.CurrentQuestionIndex]);
+        var index = quiz.CurrentQuestionIndex;
+        var (question, pair) = (quiz.Quiz.Questions[index], quiz.OptionPairReferance[index].OptionPair);
         return pair.Left.Name.Text == question.CorrectOption.OptionName == isCorrect ? pair.Left : pair.Right;
     }
 

@@ -21,7 +21,7 @@ public static class BarbellWorkoutTemplate
         var stage = root.Child("Stage");
         var camera = stage.Child("Camera", new(0.17f, 2.25f, -5.1f)).Turned(13, 0, 0).Add(new Camera { FieldOfView = 40 });
         var person = stage.Player().Turned(LifterYaw);
-        var lifter = person.Node.Add(new Lifter(person));
+        var lifter = person.Node.Add(new Lifter(person) { FaceAnimators = [person.Animator] });
         var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
 
@@ -70,6 +70,7 @@ public static class BarbellWorkoutTemplate
     private static HudManager Hud(Node canvas)
     {
         var hint = Hint.Create(canvas, "TAP TAP! STAY ON GREEN");
+        hint.AddHand(820, 470).Tapping();
         var word = canvas.Heading("", size: 150).Sized(900, 190).At(0, 480).Tilted(4).Inactive();
 
         return canvas.Add(new HudManager
@@ -77,7 +78,6 @@ public static class BarbellWorkoutTemplate
             RepeatCircles = [.. MarkRow.Create(canvas, Rounds).Slots.Select(slot => new RepeatCircle(slot))],
             TextIndicator = word.Node.Add(new TextIndicator(word) { IndicatorTweenData = WordPop }),
             TapTap = hint,
-            TapHand = hint.AddHand(820, 470).Tapping(),
         });
     }
 }

@@ -13,11 +13,15 @@ public sealed class Lift(params Pose[] poses)
     public const string Win = "win";
     public const string Lose = "lose";
 
+    /// <summary>The level's index, which every animator of the workout is told.</summary>
+    public const string Level = "level";
+
     public float Bottom => poses[0].Ball.Y;
 
     public float Top => poses[^1].Ball.Y;
 
     public AnimationGraph Graph => field ??= new AnimationGraph()
+        .Parameter(Level)
         .Triggered(Restart, Breathing(poses[0]))
         .Blend(Start, Blend, [.. poses.Select(pose => (HeightOf(pose), (Clip)Straining(pose, HeightOf(pose))))])
         .On(Start, to: Start)

@@ -3,17 +3,19 @@ using Engine.UI;
 
 namespace MiniGames.Dialogue;
 
-/// <summary>One end of the mood bar, and what is announced when a conversation ends on that side.</summary>
-internal sealed record Leaning(Sprite Icon, Color Color, string Verdict);
+/// <summary>One end of the mood bar.</summary>
+internal sealed record Leaning(Sprite Icon, Color Color);
 
 /// <summary>Lays a dialogue out: the bar and the question above the faces, and the answers below them.</summary>
 internal static class DialogueWidgets
 {
+    /// <summary>The pixels from the middle of the mood bar to the marker's place at either end.</summary>
+    public const float MarkerTravel = 220;
+
     private const float BarRow = 1595;
     private const float QuestionRow = 1365;
     private const float AnswerRow = 412;
     private const float BarHalfWidth = 290;
-    private const float MarkerTravel = 220;
     private const float RimWidth = 14;
 
     private static readonly Color RimColor = Palette.Blue;
@@ -60,8 +62,6 @@ internal static class DialogueWidgets
             Bar = Bar(canvas, negative, positive),
             RaycastBlockPanel = canvas.Box("Block").Add(new Image(Color.Clear) { BlocksPointer = true }).Node,
             Hint = hint,
-            PositiveVerdict = Verdict(canvas, positive),
-            NegativeVerdict = Verdict(canvas, negative),
         };
     }
 
@@ -91,12 +91,8 @@ internal static class DialogueWidgets
         {
             Animator = holder.Add(new Animator { Graph = BarGraph, Targets = [track, leftEnd, rightEnd] }),
             Needle = track.Icon(Marker, 112).Node,
-            MaxBarAmount = MarkerTravel,
         });
     }
-
-    private static Node Verdict(Node canvas, Leaning leaning) =>
-        canvas.Banner(leaning.Verdict, leaning.Color, 820).Node.Parent!.AnchoredBottom(y: AnswerRow - 90).Inactive();
 
     private static Clip Swelling(string name, BarPart end) => new Clip(name, 0.7f).Scale(end, (0, 1), (0.2f, 1.5f), (0.7f, 1));
 }

@@ -9,8 +9,8 @@ public static class FlirtingTestTemplate
 {
     private const int Money = 50;
 
-    private static readonly Leaning Love = new(Icons.Heart, Palette.Pink, "LOVE WINS!");
-    private static readonly Leaning Team = new(Icons.Ball, Palette.Orange, "TEAM FIRST!");
+    private static readonly Leaning Love = new(Icons.Heart, Palette.Pink);
+    private static readonly Leaning Team = new(Icons.Ball, Palette.Orange);
 
     private static readonly View Doorway = new(new(0, 1.3f, 0.5f), Yaw: -15, Pitch: 7, Distance: 8.3f);
     private static readonly View AtTheTable = new(new(0, 1.3f, 0), Yaw: 0, Pitch: -1.2f, Distance: 4.8f);
@@ -29,7 +29,11 @@ public static class FlirtingTestTemplate
         {
             EaseTypeEnter = Ease.OutBack,
             EaseTypeExit = Ease.OutExpo,
+            QuestionAmount = Dates.All.Max(date => date.Speech.Phases.Count),
+            MaxBarAmount = DialogueWidgets.MarkerTravel,
         });
+
+        var camera = set.Camera.Node.Add(new CameraAnimatorController { Animator = set.CameraAnimator });
 
         return set.Root.Add(new FlirtingTestMinigameManager
         {
@@ -41,9 +45,12 @@ public static class FlirtingTestTemplate
             Gameplay = set.Root.Child("Gameplay").Add(new FlirtingTestGameplayManager
             {
                 LevelPrefabs = [.. Dates.All.Select(date => (Template<FlirtingTestLevel>)date.Build)],
-                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager { UIManager = screen }),
+                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager
+                {
+                    UIManager = screen,
+                    CameraAnimatorController = camera,
+                }),
                 CharacterController = set.Player.Node.Add(new FlirtingTestCharacterController { Person = set.Player }),
-                CameraAnimatorController = set.Camera.Node.Add(new CameraAnimatorController { Animator = set.CameraAnimator }),
             }),
         });
     }

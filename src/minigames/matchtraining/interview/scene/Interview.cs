@@ -24,7 +24,6 @@ internal sealed record Interview(PressRoom Room, Appearance Interviewer, LevelDi
 
         return root.Add(new PressConference
         {
-            Dialogue = Dialogue,
             Interviewer = interviewer,
             Flashes = [.. PressRoom.PressSeats.Select((seat, index) => Photographer(root, seat, index))],
         });

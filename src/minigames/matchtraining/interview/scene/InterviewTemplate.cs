@@ -9,8 +9,8 @@ public static class InterviewTemplate
 {
     private const int Money = 50;
 
-    private static readonly Leaning Booed = new(Icons.SadFace, Palette.Red, "TOUGH CROWD!");
-    private static readonly Leaning Loved = new(Icons.HappyFace, Palette.Green, "FAN FAVOURITE!");
+    private static readonly Leaning Booed = new(Icons.SadFace, Palette.Red);
+    private static readonly Leaning Loved = new(Icons.HappyFace, Palette.Green);
 
     private static readonly View BackOfTheRoom = new(new(0, 1.55f, 0), Yaw: 11, Pitch: 13, Distance: 8.4f);
     private static readonly View AtTheDesk = new(new(0, 1.74f, 0), Yaw: 0, Pitch: 4.6f, Distance: 4.5f);
@@ -24,7 +24,11 @@ public static class InterviewTemplate
     public static MiniGameManager Create()
     {
         var set = DialogueSet.Build("Interview", CameraGraph, Cast.InKit, PressRoom.Guest, InterviewMoves.Player);
-        var screen = set.Canvas.Add(new UIManager(DialogueWidgets.Build(set.Canvas, Booed, Loved)));
+        var screen = set.Canvas.Add(new UIManager(DialogueWidgets.Build(set.Canvas, Booed, Loved))
+        {
+            QuestionAmount = Interviews.All.Max(interview => interview.Dialogue.SpeechPhases.Count),
+            MaxBarAmount = DialogueWidgets.MarkerTravel,
+        });
 
         return set.Root.Add(new InterviewMinigameManager
         {
@@ -37,10 +41,15 @@ public static class InterviewTemplate
             Gameplay = set.Root.Child("Gameplay").Add(new InterviewGameplayManager
             {
                 LevelPrefabs = [.. Interviews.All.Select(interview => (Template<PressConference>)interview.Build)],
-                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager { UIManager = screen }),
+                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager
+                {
+                    UIManager = screen,
+                    AllLevelData = [.. Interviews.All.Select(interview => interview.Dialogue)],
+                }),
                 CharacterController = set.Player.Node.Add(new CharacterController
                 {
                     Person = set.Player,
+                    UIManager = screen,
                     Confetti = Effects.ScreenConfetti(set.Canvas).OnCue(),
                 }),
                 CameraAnim = set.CameraAnimator,

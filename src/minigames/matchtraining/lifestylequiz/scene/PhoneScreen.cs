@@ -17,7 +17,7 @@ internal static class PhoneScreen
         inside.Fill("M0 104Q60 84 120 102T200 98V114H0z", Palette.White.WithAlpha(0.3f));
     }));
 
-    public static (PhoneOpenAndCloseBehaviour Phone, OptionPair[] Pairs) Create(Node canvas, int pages)
+    public static (PhoneOpenAndCloseBehaviour Phone, OptionPairReferance[] Pairs) Create(Node canvas, int pages)
     {
         var phone = canvas.Box("Phone").Sized(Width, Height).AnchoredBottom(y: SafeArea.Bottom + 18 + Height / 2);
         phone.Box("Volume").Sized(170, 24).AnchoredTop(x: -350).Plate(Skins.Pill, Palette.Slate);
@@ -39,11 +39,12 @@ internal static class PhoneScreen
             [.. Enumerable.Range(0, pages).Select(index => Page(window, index))]);
     }
 
-    private static OptionPair Page(Node window, int index)
+    private static OptionPairReferance Page(Node window, int index)
     {
         var page = window.Box("Page").At(index == 0 ? 0 : Width, 0);
         var prompt = page.Text("", TextStyles.Body with { Wraps = false }).Sized(910, 70).AnchoredTop(y: -46);
-        return new OptionPair(page, prompt, Side(page, -234, Palette.Sky), Side(page, 234, Palette.Gold.Lighter(0.55f)));
+        var pair = new OptionPair(page, prompt, Side(page, -234, Palette.Sky), Side(page, 234, Palette.Gold.Lighter(0.55f)));
+        return page.Add(new OptionPairReferance { OptionPair = pair });
     }
 
     private static OptionUI Side(Node page, float x, Color backing)

@@ -39,7 +39,7 @@ internal static class QuizScene
         var quiz = root.Add(new QuizController
         {
             Quiz = level.Quiz,
-            Pairs = pairs,
+            OptionPairReferance = pairs,
             EndPoint = -Vector3.Right * PhoneScreen.Width,
             Phone = phone,
             Teammates = [.. TeammateSpots.Select((spot, i) => Teammate(root, spot.Spot, spot.Moves, level.FirstTeammate + i))],
@@ -63,7 +63,9 @@ internal static class QuizScene
             player.Play(Moves.Cheer);
         });
         var bridge = root.Add(new QuizBarBridge { BarController = bar, QuizController = quiz });
-        return root.Add(new MasterController { Intro = player.Animator, Controller = quiz, Bridge = bridge });
+        var intro = root.Add(new CharacterIntroEventAnimationCallbackController());
+        player.Animator.On(QuizMoves.AnimationEnd, intro.AnimationEnd);
+        return root.Add(new MasterController { IntroCallbackController = intro, Controller = quiz, Bridge = bridge });
     }
 
     private static Animator Teammate(Node root, Spot spot, AnimationGraph moves, int index)

@@ -26,7 +26,7 @@ public sealed class ObstacleController : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (Dropped || other.Runner is not { IsOver: false } runner) return;
+        if (Dropped || other.Runner is not { } runner) return;
 
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.RunnerFail, 0.9f, 1.1f);
         Dropped = true;

@@ -7,7 +7,7 @@ namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 internal sealed class Athlete : Component, IUpdate
 {
     private const int RowsToFlames = 3;
-    private const float ThrowForce = 6;
+    private const float ThrowForce = 13;
     private const float LeanPerSpeed = 3;
     private const float MostLean = 20;
     private const float LeanSeconds = 0.06f;
@@ -64,7 +64,7 @@ internal sealed class Athlete : Component, IUpdate
         {
             Person = person,
             Force = ThrowForce,
-            AddForcePoint = moving.Child("Blast", new(0, 0, -1.2f)),
+            AddForcePoint = moving.Child("Blast", new(0, -1, -4)),
             NewCameraParent = root.Child("Tow"),
             Camera = camera,
         });
