@@ -41,8 +41,18 @@ public class RemoteOverrideTests
         run.Start().AwaitPlay();
 
         Assert.Equal((7, 0f), (GameConfig.ProgressionCycle, GameConfig.ShootingDelay));
-        Assert.Equal(1, run.Logged.Count("remote configuration: \"ProgressionCycle\" is not a number up to 50"));
+        Assert.Equal(1, run.Logged.Count("remote configuration: \"ProgressionCycle\" is not a number up to 480"));
         Assert.Equal(1, run.Logged.Count("remote configuration: \"ShootingDelay\""));
+    });
+
+    [Fact]
+    public void LongCyclesAndDelaysThatCanStillBePlayedAreApplied() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun { Remote = { ["ProgressionCycle"] = 60, ["ShootingDelay"] = 12 } };
+        run.Start().AwaitPlay();
+
+        Assert.Equal((60, 12f), (GameConfig.ProgressionCycle, GameConfig.ShootingDelay));
+        Assert.Equal(0, run.Logged.Count("remote configuration: "));
     });
 
     [Fact]
