@@ -41,6 +41,27 @@ public class RestartTests
         Assert.Equal((1, 1), (completions, LevelManager.Session.CurrentLevelIndex));
     });
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void AfterItsCardTheHudRestartsTheLevelUnlessThatWouldUnlockASecondPlayer(
+        bool matchDay, bool teamCards, bool restarts) => Isolated.Run((matchDay, teamCards, restarts), static test =>
+    {
+        using var run = new GameRun { Remote = { ["ActiveTeamCardSystem"] = test.teamCards } }.Start("Ba");
+        var game = run.AwaitPlay();
+        game.FinishMiniGame(isMatchDay: test.matchDay, skill: 3);
+        run.Run(1);
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Step(2);
+        Assert.Equal(test.restarts, !game.IsAlive);
+        if (test.restarts) run.AwaitPlay().FinishMiniGame();
+        run.AwaitLevelEnd();
+        var unlocked = test.matchDay && test.teamCards ? 1 : 0;
+        Assert.Equal(unlocked, GameManager.SelectableCharacterManager!.GetCurrentCharacterIndex());
+    });
+
     [Fact]
     public void AGameThatRestartsItselfStaysUntilTheHudReloadsIt() => Isolated.Run(static () =>
     {
