@@ -63,6 +63,22 @@ public class RestartTests
     });
 
     [Fact]
+    public void ARestartWhileTheLastPictureSettlesLeavesTheReplayInView() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba Bb");
+        var game = run.AwaitPlay();
+        game.FinishMiniGame();
+        run.Await(() => game.Hooks.Contains("stopping"));
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        var replay = run.AwaitPlay();
+        run.Run(1);
+        Assert.True(replay.IsPlaying);
+        Assert.False(GameManager.MiniGameSystemManager!.Backdrop.IsShown);
+        Assert.Equal(["level 0", "started"], replay.Hooks);
+    });
+
+    [Fact]
     public void AGameThatRestartsItselfStaysUntilTheHudReloadsIt() => Isolated.Run(static () =>
     {
         using var run = new GameRun().Start("Ba");

@@ -36,7 +36,7 @@ public class MGSBridge : Component
     public void LoadLevel(MiniGameTypes type, int levelIndex, bool restarted = false)
     {
         Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
-        Managers.MiniGames.Backdrop.Snapshot(MainWorld, () => MainWorld.Camera, () =>
+        Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, MainWorld.Camera, () =>
         {
             MainWorld.Node.Active = false;
             if (!Managers.Levels.LoadLevelForCallableMGS(type, levelIndex, restarted)) ShowWorld();
@@ -53,7 +53,7 @@ public class MGSBridge : Component
         MainWorld.RefreshWorld();
         Managers.UI.GamePanel.OpenHideableObjects();
         MiniGameSystemManager.RestoreDefaultReflectionAndAmbient();
-        Managers.MiniGames.Backdrop.Snapshot(currentMinigameManager, () => currentMinigameManager.MiniGameCamera, () =>
+        Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, currentMinigameManager.MiniGameCamera, () =>
         {
             Managers.Levels.AbandonLevel();
             Managers.MiniGames.DisposeMiniGame(isFinished: false);
