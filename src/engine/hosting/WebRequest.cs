@@ -37,7 +37,7 @@ public sealed class WebRequest : IDisposable
 
     public string Text => System.Text.Encoding.UTF8.GetString(Data);
 
-    /// <summary>Starts the transfer. Only http and https addresses are sent; anything else is done at once, with an error.</summary>
+    /// <summary>Starts the transfer. Only http and https addresses are sent; any other is done at once, with an error.</summary>
     public static WebRequest Get(string url)
     {
         var request = new WebRequest(url);

@@ -7,7 +7,7 @@ namespace Veltrum.Tests;
 public class DeploymentTests
 {
     [Fact]
-    public void Bad_deployment_values_are_never_shown_an_account_costs_only_itself_a_goal_list_stops_with_an_error() => Isolated.Run(static () =>
+    public void Bad_values_stay_unshown_an_account_costs_only_itself_goals_stop_with_an_error() => Isolated.Run(static () =>
     {
         using var assets = new TempFolder();
         using var data = new TempFolder();

@@ -42,7 +42,8 @@ public class WebRequestTests
     });
 
     /// <summary>Runs the fetch on the SDK's runner and steps frames, in real time, until the routine has called back.</summary>
-    private static (WebRequest Request, (int Code, string? Error, string Text, bool Succeeded) Seen) Fetch(SdkHost host, string url)
+    private static (WebRequest Request, (int Code, string? Error, string Text, bool Succeeded) Seen) Fetch(
+        SdkHost host, string url)
     {
         WebRequest? finished = null;
         (int, string?, string, bool) seen = default;
@@ -61,7 +62,7 @@ public class WebRequestTests
         return (finished, seen);
     }
 
-    /// <summary>A server on the loopback address that answers one request with a fixed reply and stops, or stops on its own.</summary>
+    /// <summary>A loopback server that answers one request with a fixed reply and stops; or stops in time by itself.</summary>
     private sealed class OneAnswerServer : IDisposable
     {
         private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
