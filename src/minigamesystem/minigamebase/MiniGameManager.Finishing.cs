@@ -25,8 +25,8 @@ public abstract partial class MiniGameManager
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>The finish has shown the player card, and on match day made the next player current.</summary>
-    internal bool HasShownCards { get; private set; }
+    /// <summary>The finish is showing the match day's team cards, which make the next player current.</summary>
+    internal bool UnlocksNextPlayer { get; private set; }
 
     internal MiniGameResult Result => new(_isFinishedSuccessfully, AttributeLevels, EndGameScore, GainScoreFeedbackTypes);
 
@@ -59,7 +59,7 @@ public abstract partial class MiniGameManager
         if (hasNews && usesCards && GameManager.PlayerCardManager is { } cards)
         {
             var cardSeconds = isMatchDay ? MatchDayCardsSeconds : PlayerCardSeconds;
-            HasShownCards = true;
+            UnlocksNextPlayer = isMatchDay && GameConfig.IsTeamCardSystemActive;
             _delayedFinishTween = this.Delay(cardSeconds, () => StartFinishDelay(endWitDelay)).GetWrapped();
             cards.ShowPlayerCard(skill, happiness, popularity, isMatchDay);
         }
@@ -74,7 +74,7 @@ public abstract partial class MiniGameManager
     /// </summary>
     public void RestartMiniGame()
     {
-        (IsFinished, HasShownCards) = (false, false);
+        (IsFinished, UnlocksNextPlayer) = (false, false);
         _delayedFinishTween?.Cancel();
         RestartedInternally.Raise();
     }

@@ -53,7 +53,10 @@ public static partial class SDKConfig
             : throw new FormatException($"An entry of {configKey} has no \"=\"."))];
     }
 
-    /// <summary>A goal list whose values are numbers. One that does not read is reported, and holds no goals.</summary>
+    /// <summary>
+    /// A goal list whose values are numbers. One entry that does not read stops the whole list: the error is logged, without
+    /// the list's text, and no goal is tracked in this run.
+    /// </summary>
     internal static List<(string Token, T Value)> GetGoals<T>(SDKConfigKeys configKey) where T : INumber<T>
     {
         try
@@ -63,8 +66,8 @@ public static partial class SDKConfig
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
-            return FileValue.Refuse(
-                Deployment.FileName, $"{configKey}", "a list of goals", new List<(string, T)>(), isSecret: true);
+            VeltrumSDK.LogError($"{Deployment.FileName}: \"{configKey}\" is not a list of goals, so no goal is tracked.");
+            return [];
         }
     }
 

@@ -25,6 +25,24 @@ internal sealed class VeltrumRuntime : Component, IUpdate, ILateUpdate, IAppList
         Scene.Root.Child("VeltrumRuntime").Add(new VeltrumRuntime());
     }
 
+    /// <summary>
+    /// A routine that fetches the address, waits for the answer, hands the finished request to <paramref name="onComplete"/>
+    /// and then lets it go. It runs wherever it is started; nothing in the game starts one.
+    /// </summary>
+    public static IEnumerator<Wait> GetRequest(string url, Action<WebRequest>? onComplete)
+    {
+        var request = WebRequest.Get(url);
+        try
+        {
+            yield return Wait.Until(() => request.IsDone);
+            onComplete?.Invoke(request);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+
     /// <summary>Posting to a web address is not something the game does; the call is kept and does nothing.</summary>
     public static void SendPostRequest(string url) { }
 

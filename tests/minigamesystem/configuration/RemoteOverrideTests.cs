@@ -34,16 +34,22 @@ public class RemoteOverrideTests
         Assert.Equal(2, run.Logged.Count("Remote Config Parse Error in \""));
     });
 
-    [Fact]
-    public void ACycleOrADelayTooLongToPlayKeepsTheCurrentValue() => Isolated.Run(static () =>
-    {
-        using var run = new GameRun { Remote = { ["ProgressionCycle"] = 2_000_000_000, ["ShootingDelay"] = 3e38 } };
-        run.Start().AwaitPlay();
+    // Up to the bar's 480 points and a minute between two balls a level can still be played; past that the value stays.
+    [Theory]
+    [InlineData(60, 12, 60, 12, 0)]
+    [InlineData(480, 60, 480, 60, 0)]
+    [InlineData(2_000_000_000, 3e38, 7, 0, 2)]
+    public void ACycleOrADelayIsAppliedUnlessItCannotBePlayed(
+        int cycle, double delay, int keptCycle, float keptDelay, int refusals) =>
+        Isolated.Run((cycle, delay, keptCycle, keptDelay, refusals), static test =>
+        {
+            using var run = new GameRun { Remote = { ["ProgressionCycle"] = test.cycle, ["ShootingDelay"] = test.delay } };
+            run.Start().AwaitPlay();
 
-        Assert.Equal((7, 0f), (GameConfig.ProgressionCycle, GameConfig.ShootingDelay));
-        Assert.Equal(1, run.Logged.Count("remote configuration: \"ProgressionCycle\" is not a number up to 50"));
-        Assert.Equal(1, run.Logged.Count("remote configuration: \"ShootingDelay\""));
-    });
+            Assert.Equal((test.keptCycle, test.keptDelay), (GameConfig.ProgressionCycle, GameConfig.ShootingDelay));
+            Assert.Equal(test.refusals, run.Logged.Count("remote configuration: \"ProgressionCycle\" is not a number up to 480")
+                + run.Logged.Count("remote configuration: \"ShootingDelay\" is not a number up to 60"));
+        });
 
     [Fact]
     public void AFetchThatComesLateChangesTheValuesButNotTheRunningGame() => Isolated.Run(static () =>

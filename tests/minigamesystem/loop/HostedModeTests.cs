@@ -26,6 +26,7 @@ public class HostedModeTests
         Assert.True(IsWorldInView);
         Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
         Assert.Equal(["initialize", "enable", "refresh"], ((Town)Bridge.MainWorld).Calls);
+        Assert.Same(Scene.Root.FindBelow<GameManager>(), Bridge.GameManager);
         Assert.Equal(50, GameDataManager.Score);
         Assert.Empty(run.Events("GD_LevelComplete"));
     });
@@ -40,7 +41,11 @@ public class HostedModeTests
 
         Bridge.LoadLevel(MiniGameTypes.Treadmill, 0);
         run.AwaitPlay().GainScore(99);
+        var (defaults, tint) = (MiniGameSystemManager.DefaultRenderSettings, Color.Hex(0x123456));
+        Stage.Current.Lighting = Stage.Current.Lighting with { Ambient = tint, Reflection = new Sky(tint, tint, tint) };
         Bridge.ReturnToMainWorld(Game, showTransition: true);
+        var lighting = Stage.Current.Lighting;
+        Assert.Equal((defaults.Ambient, defaults.Reflection), (lighting.Ambient, lighting.Reflection));
         run.Await(() => IsWorldInView);
         Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
 

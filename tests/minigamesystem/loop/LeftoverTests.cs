@@ -18,7 +18,6 @@ public class LeftoverTests
         SoundManager.PlayBackground(SoundTypes.GymMusic, 0.2f);
         SoundManager.PlayOneShot(SoundTypes.TireLoop, playInLoop: true);
         SoundManager.PlayForAWhile(SoundTypes.ArcadeLoop, 99, 0.5f);
-        VibrationManager.TriggerVibration(HapticKind.Warning, 99, 4);
         Clock.SetScale(Game, 0.5f);
         Assert.Equal(endless, SoundTests.Playing.Select(source => source.Clip));
 

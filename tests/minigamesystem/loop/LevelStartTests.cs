@@ -25,7 +25,11 @@ public class LevelStartTests
     [Fact]
     public void TheRunningLevelIsToldToTheSdkAndTheMissingExtrasAreOwnedAtEveryAsk() => Isolated.Run(static () =>
     {
-        using var run = new GameRun().Start();
+        var beforeAnyLevel = new Dictionary<string, object?>();
+        using var run = new GameRun { Tamper = () => beforeAnyLevel = InGameAnalyticsProvider.GetGameProgressTracingParameters() }
+            .Start();
+        Assert.Equal((null, "-1"), (beforeAnyLevel.GetValueOrDefault("LevelIndex"), beforeAnyLevel["LevelTag"]));
+        Assert.True(run.Logged.Count("Level index getter threw an exception") > 0);
         Assert.Equal((1, "Cb"), (com.veltrum.sdk.InGameAnalyticsProvider.GetCurrentLevelIndex(),
             com.veltrum.sdk.InGameAnalyticsProvider.GetCurrentLevelTag()));
 

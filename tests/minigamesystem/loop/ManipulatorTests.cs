@@ -16,4 +16,23 @@ public class ManipulatorTests
         Assert.Equal(["level 2", "started", "stopping", "stopped"], game.Hooks);
         Assert.False(game.IsAlive);
     });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMicroGameRunsOnItsOwnAndA2DOneFillsTheManipulatorsCanvas(bool is2D) => Isolated.Run(is2D, static is2D =>
+    {
+        using var host = new TestHost();
+        var microGame = (TestMicroGame)(is2D ? TestMicroGame.DuringPlay() : TestMicroGame.Between());
+        var game = (TestMiniGame)TestMiniGame.Of(MiniGameTypes.Treadmill)();
+        var trial = Scene.Root.Child("Trial");
+        trial.Add(new MicroGameManipulator { Manager = microGame, MiniGameManager = game });
+
+        Assert.True(microGame.IsLive);
+        Assert.Same(game, microGame.OpenedFor);
+        Assert.Equal(is2D, microGame.Node.Parent?.Find<Engine.UI.Canvas>() is not null && microGame.Node.IsBelow(trial));
+        microGame.HandleMicroGameClosing(rewardedWatched: false);
+        host.Run(TestMicroGame.ClosingSeconds + 1);
+        Assert.False(microGame.Node.Active);
+    });
 }

@@ -41,6 +41,43 @@ public class RestartTests
         Assert.Equal((1, 1), (completions, LevelManager.Session.CurrentLevelIndex));
     });
 
+    [Theory]
+    [InlineData(false, true, true)]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, false)]
+    public void AfterItsCardTheHudRestartsTheLevelUnlessThatWouldUnlockASecondPlayer(
+        bool matchDay, bool teamCards, bool restarts) => Isolated.Run((matchDay, teamCards, restarts), static test =>
+    {
+        using var run = new GameRun { Remote = { ["ActiveTeamCardSystem"] = test.teamCards } }.Start("Ba");
+        var game = run.AwaitPlay();
+        game.FinishMiniGame(isMatchDay: test.matchDay, skill: 3);
+        run.Run(1);
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Step(2);
+        Assert.Equal(test.restarts, !game.IsAlive);
+        if (test.restarts) run.AwaitPlay().FinishMiniGame();
+        run.AwaitLevelEnd();
+        var unlocked = test.matchDay && test.teamCards ? 1 : 0;
+        Assert.Equal(unlocked, GameManager.SelectableCharacterManager!.GetCurrentCharacterIndex());
+    });
+
+    [Fact]
+    public void ARestartWhileTheLastPictureSettlesLeavesTheReplayInView() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba Bb");
+        var game = run.AwaitPlay();
+        game.FinishMiniGame();
+        run.Await(() => game.Hooks.Contains("stopping"));
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        var replay = run.AwaitPlay();
+        run.Run(1);
+        Assert.True(replay.IsPlaying);
+        Assert.False(GameManager.MiniGameSystemManager!.Backdrop.IsShown);
+        Assert.Equal(["level 0", "started"], replay.Hooks);
+    });
+
     [Fact]
     public void AGameThatRestartsItselfStaysUntilTheHudReloadsIt() => Isolated.Run(static () =>
     {

@@ -37,6 +37,20 @@ public class VibrationTests
     });
 
     [Fact]
+    public void TheCoinHapticsOfTheHudPlayOutOverTheEndOfTheLevel() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start();
+        VibrationManager.TriggerVibration(MediumImpact, 1, vibrateAmountForSecond: 5, ignoreTimeScale: true);
+        GamePanelUI.RestartLevelClicked.Raise();
+        run.Run(0.5f);
+        VibrationManager.Vibrate(Success);
+        run.Run(1);
+        VibrationManager.Vibrate(Success);
+
+        Assert.Equal([.. Enumerable.Repeat(MediumImpact, 6), Success], Felt);
+    });
+
+    [Fact]
     public void AContinuousHapticIsOnlyUpdatedAndThatWhateverTheSetting() => Isolated.Run(static () =>
     {
         using var run = new GameRun().Start();

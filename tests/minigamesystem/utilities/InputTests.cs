@@ -32,22 +32,25 @@ public class InputTests
     }
 
     [Fact]
-    public void AControllerSwitchedOffBeforeItStartsStaysOff()
+    public void AControllerIsLiveFromItsStartAndEachRegistrationHearsOneFirstTouch()
     {
         using var host = new TestHost();
         var input = Scene.Root.Canvas("Touch").Add(new GenericInputHandler());
-        var (selects, firsts) = (0, 0);
-        input.OnSelect += _ => selects++;
-        input.OnFirstTouch += _ => firsts++;
+        var heard = new List<string>();
+        input.OnSelect += _ => heard.Add("select");
+        input.OnFirstTouch += _ => heard.Add("first");
         input.RegisterFirstTouch();
+        input.RegisterFirstTouch();
+        input.OnSelect += _ => heard.Add("later select");
         input.DeactivateController();
 
         host.Step();
         host.Tap(Screen.Center);
+        input.DeactivateController();
+        host.Tap(Screen.Center);
         input.ActivateController();
         host.Tap(Screen.Center);
-        host.Tap(Screen.Center);
 
-        Assert.Equal((2, 1), (selects, firsts));
+        Assert.Equal(["select", "first", "first", "later select", "select", "later select"], heard);
     }
 }

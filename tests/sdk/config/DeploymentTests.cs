@@ -7,7 +7,7 @@ namespace Veltrum.Tests;
 public class DeploymentTests
 {
     [Fact]
-    public void A_wrongly_typed_account_value_costs_only_itself_and_is_never_shown() => Isolated.Run(static () =>
+    public void Bad_values_stay_unshown_an_account_costs_only_itself_goals_stop_with_an_error() => Isolated.Run(static () =>
     {
         using var assets = new TempFolder();
         using var data = new TempFolder();
@@ -23,9 +23,9 @@ public class DeploymentTests
 
         Assert.Equal(("", "xxxx01"), (SDKConfig.GetConfigSafe(STR_ADJUST_APP_TOKEN, ""),
             SDKConfig.GetConfigSafe(STR_ADJUST_INTERSTITIAL_EVENT_ID, "")));
-        Assert.Empty(SDKConfig.GetGoals<float>(STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS));
         Assert.Equal(1, log.Count("deployment.json: \"STR_ADJUST_APP_TOKEN\""));
-        Assert.Equal(1, log.Count("deployment.json: \"STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS\""));
+        Assert.Single(log.Of(LogType.Error), line => line.Text.Contains("\"STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS\""));
+        Assert.Empty(SDKConfig.GetGoals<float>(STR_SPECIAL_FORMATTED_ROAS_GOAL_POINTS));
         Assert.Empty(log.Of(LogType.Exception));
         Assert.DoesNotMatch("31415926|xxxx1", data.Read("game.log"));
     });

@@ -57,12 +57,11 @@ public class AnalyticsTests
     [Fact]
     public void An_adapter_that_throws_costs_only_the_level() => Isolated.Run(static () =>
     {
-        using var host = new SdkHost { ExpectsExceptions = true }.Consenting();
+        using var host = new SdkHost().Consenting();
         InGameAnalyticsProvider.SetAdapter(
             () => throw new InvalidOperationException(), () => throw new InvalidOperationException(), () => null);
         TrackLevelStart();
-        Assert.Contains(host.Logged.Of(LogType.Exception),
-            logged => logged.Text.StartsWith(nameof(InvalidOperationException)) && logged.StackTrace.Length > 0);
+        Assert.Contains(host.Logged.Of(LogType.Error), logged => logged.Text.EndsWith("Level index getter threw an exception"));
 
         var start = Assert.Single(host.Events("GD_LevelStart"));
         Assert.Equal((null, "-1"), (start["LevelIndex"], start["LevelTag"]));

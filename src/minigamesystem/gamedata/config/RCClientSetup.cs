@@ -8,11 +8,17 @@ public static class RCClientSetup
 {
     private const string Source = "remote configuration";
 
-    /// <summary>A longer cycle would crowd the progression bar past reading, and take long to build.</summary>
-    private const int LongestProgressionCycle = 50;
+    /// <summary>
+    /// The points of a longer cycle would each have less than a unit of the bar: they would run together, and the one to
+    /// fill could not be seen. (Millions of them would also never finish building.)
+    /// </summary>
+    private const int LongestProgressionCycle = (int)ProgressionScene.BarWidth;
 
-    /// <summary>Longer than a round lasts: the shooting games would wait for their ball for good.</summary>
-    private const float LongestShootingDelay = 10;
+    /// <summary>
+    /// A minute with nothing to do between two balls: a timed round is over before its second ball, and a range of ten balls
+    /// stands for ten minutes. Past that the game only looks frozen; a delay of hours would keep the range waiting for good.
+    /// </summary>
+    private const float LongestShootingDelay = 60;
 
     /// <summary>
     /// Runs before the scene loads, and listens first, so that everyone else hears the news with the values in place.

@@ -5,8 +5,9 @@ using static Veltrum.VeltrumEvent.Advertisement;
 namespace MiniGameSystem;
 
 /// <summary>
-/// The game's haptics. Each holds a gate for a moment, during which only a stronger kind of request gets through. Repeated
-/// haptics end with their owner, which is the running mini-game unless another is named.
+/// The game's haptics. Each holds a gate for a moment, during which only a stronger kind of request gets through. Every timer
+/// belongs to the assets manager, which lives for the whole run, so the end of a level cuts short none of them: the HUD's coin
+/// haptics play out over the level's end.
 /// </summary>
 public static class VibrationManager
 {
@@ -14,7 +15,7 @@ public static class VibrationManager
 
     private static readonly RandomStream Variation = new(seed: 1);
 
-    // Held weakly: a tween that has ended is no use, and its owner is a level that has ended too.
+    // Held weakly: a tween that has ended is no use.
     private static readonly WeakReference<Tween?> GateTimer = new(null);
     private static readonly WeakReference<Tween?> Repetition = new(null);
 
@@ -26,35 +27,34 @@ public static class VibrationManager
 
     public static void Vibrate()
     {
-        if (TryTakeGate(Priority.Plain, HoldSeconds, GameManager.AssetsManager)) Haptics.Vibrate();
+        if (TryTakeGate(Priority.Plain, HoldSeconds)) Haptics.Vibrate();
     }
 
     public static void Vibrate(HapticKind hapticType)
     {
-        if (TryTakeGate(Priority.OfKind, HoldSeconds, GameManager.AssetsManager)) Haptics.Play(hapticType);
+        if (TryTakeGate(Priority.OfKind, HoldSeconds)) Haptics.Play(hapticType);
     }
 
     public static void TransientVibration(float intensity, float sharpness)
     {
-        if (TryTakeGate(Priority.Transient, HoldSeconds, GameManager.AssetsManager)) Haptics.PlayTransient(intensity, sharpness);
+        if (TryTakeGate(Priority.Transient, HoldSeconds)) Haptics.PlayTransient(intensity, sharpness);
     }
 
     /// <summary>One haptic now, more at the given rate, and a last one after <paramref name="seconds"/> of real time.</summary>
     public static void TriggerVibration(
-        HapticKind hapticType, float seconds, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false,
-        IOwner? owner = null) =>
-        TriggerVibration([hapticType], seconds, isRandom: false, vibrateAmountForSecond, ignoreTimeScale, owner);
+        HapticKind hapticType, float seconds, float vibrateAmountForSecond = 1, bool ignoreTimeScale = false) =>
+        TriggerVibration([hapticType], seconds, isRandom: false, vibrateAmountForSecond, ignoreTimeScale);
 
     /// <summary>Repeats haptics whose kinds are taken from a list, in turn or at random.</summary>
     public static void TriggerVibration(
         HapticKind[] hapticType, float seconds, bool isRandom = false, float vibrateAmountForSecond = 1,
-        bool ignoreTimeScale = false, IOwner? owner = null)
+        bool ignoreTimeScale = false)
     {
-        owner ??= (IOwner?)MiniGameSystemManager.CurrentMiniGameManager ?? GameManager.AssetsManager;
-        if (!TryTakeGate(Priority.Repeated, seconds, owner)) return;
+        if (!TryTakeGate(Priority.Repeated, seconds, out var host)) return;
 
         var played = 0;
-        var repetition = owner.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext).InRealTime(ignoreTimeScale);
+        Held(Repetition)?.Cancel();
+        var repetition = host.Delay(1 / vibrateAmountForSecond, PlayNext).Loop().EachLoop(PlayNext).InRealTime(ignoreTimeScale);
         Repetition.SetTarget(repetition);
         Held(GateTimer)?.Then(() => repetition.Cancel(complete: true));
         PlayNext();
@@ -95,15 +95,18 @@ public static class VibrationManager
         VeltrumSDK.AddListener(owner, Rewarded.ON_JUST_BEFORE_AD_START, StopAllHaptics);
     }
 
-    // The gate is held for as long as its timer runs, so it opens by itself when the timer's owner is destroyed.
-    private static bool TryTakeGate(Priority priority, float seconds, [NotNullWhen(true)] IOwner? owner)
+    private static bool TryTakeGate(Priority priority, float seconds) => TryTakeGate(priority, seconds, out _);
+
+    // The gate is held for as long as its timer runs. Before start-up there is no assets manager to time it, and no haptic.
+    private static bool TryTakeGate(Priority priority, float seconds, [NotNullWhen(true)] out AssetsManager? host)
     {
+        host = GameManager.AssetsManager;
         var isHeldHigher = Held(GateTimer) is { IsActive: true } && _heldAt >= priority;
-        if (!IsVibrateEnabled() || !owner.Exists() || isHeldHigher) return false;
+        if (!IsVibrateEnabled() || !host.Exists() || isHeldHigher) return false;
 
         Held(GateTimer)?.Cancel();
         _heldAt = priority;
-        GateTimer.SetTarget(owner.Delay(seconds, null).InRealTime());
+        GateTimer.SetTarget(host.Delay(seconds, null).InRealTime());
         return true;
     }
 

@@ -11,6 +11,9 @@ public class MGSBridge : Component
 
     public required CallableMGSMainWorld MainWorld { get; init; }
 
+    /// <summary>The scene root, kept from <see cref="Initialize"/>.</summary>
+    public GameManager? GameManager { get; private set; }
+
     private static Managers Managers => GameManager.Managers;
 
     public static void MiniGameRelatedScore(int score) =>
@@ -27,14 +30,16 @@ public class MGSBridge : Component
 
     public virtual void DisableWorld() => MainWorld.Disable();
 
-    /// <summary>Leaves the world for one of a mini-game's own levels. If there is no such level, the world stays.</summary>
+    /// <summary>
+    /// Leaves the world for one of a mini-game's own levels. If there is no such level, the world comes back at once.
+    /// </summary>
     public void LoadLevel(MiniGameTypes type, int levelIndex, bool restarted = false)
     {
         Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
-        Managers.MiniGames.Backdrop.Snapshot(MainWorld, () => MainWorld.Camera, () =>
+        Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, MainWorld.Camera, () =>
         {
-            if (Managers.Levels.LoadLevelForCallableMGS(type, levelIndex, restarted)) MainWorld.Node.Active = false;
-            else ShowWorld();
+            MainWorld.Node.Active = false;
+            if (!Managers.Levels.LoadLevelForCallableMGS(type, levelIndex, restarted)) ShowWorld();
         });
     }
 
@@ -47,7 +52,8 @@ public class MGSBridge : Component
         if (showTransition) Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
         MainWorld.RefreshWorld();
         Managers.UI.GamePanel.OpenHideableObjects();
-        Managers.MiniGames.Backdrop.Snapshot(currentMinigameManager, () => currentMinigameManager.MiniGameCamera, () =>
+        MiniGameSystemManager.RestoreDefaultReflectionAndAmbient();
+        Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, currentMinigameManager.MiniGameCamera, () =>
         {
             Managers.Levels.AbandonLevel();
             Managers.MiniGames.DisposeMiniGame(isFinished: false);
@@ -58,13 +64,14 @@ public class MGSBridge : Component
     public void OnLevelEndPopupClosed()
     {
         Managers.UI.GamePanel.OpenHideableObjects();
+        MiniGameSystemManager.RestoreDefaultReflectionAndAmbient();
         ShowWorld();
         MainWorld.RefreshWorld();
     }
 
-    internal void Initialize()
+    internal void Initialize(GameManager gameManager)
     {
-        Instance = this;
+        (Instance, GameManager) = (this, gameManager);
         MainWorld.Initialize();
     }
 

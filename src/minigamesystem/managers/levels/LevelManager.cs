@@ -122,10 +122,10 @@ public sealed partial class LevelManager : Component
         LevelSessionCompleted.Raise(result);
     }
 
-    // Once the card is out, the match day has already made the next player current: playing it again would unlock another.
+    // Once its team cards are out, the match day makes the next player current: playing it again would unlock another.
     private void OnRestartLevelClicked()
     {
-        if (MiniGameSystemManager.CurrentMiniGameManager is { IsFinished: true, HasShownCards: true }) return;
+        if (MiniGameSystemManager.CurrentMiniGameManager is { IsFinished: true, UnlocksNextPlayer: true }) return;
         RestartLevel();
     }
 

@@ -7,6 +7,7 @@ namespace MiniGameSystem;
 public sealed partial class MicroGameSystemManager : Component
 {
     private readonly List<MicroGameRequest> _requests = [];
+    private readonly List<MicroGameManager> _openMicroGames = [];
     private IReadOnlyDictionary<MicroGameTypes, string> _microGames = new Dictionary<MicroGameTypes, string>();
     private IReadOnlyList<MicroGameConditionWrapper> _microGameConditions = [];
 
@@ -23,8 +24,8 @@ public sealed partial class MicroGameSystemManager : Component
     /// </summary>
     public IReadOnlyList<MicroGameConditionWrapper>? MicroGameConditions { get; init; }
 
-    public IReadOnlyList<MicroGameManager> OpenMicroGames =>
-        [.. _requests.Select(request => request.Instance).OfType<MicroGameManager>()];
+    /// <summary>In the order in which their loads completed.</summary>
+    public IReadOnlyList<MicroGameManager> OpenMicroGames => [.. _openMicroGames];
 
     public void Initialize(MicroGamesPrefabList microGamesList)
     {
@@ -98,6 +99,7 @@ public sealed partial class MicroGameSystemManager : Component
         microGame.Finished.Listen(microGame, (_, rewardedWatched) => End(request, rewardedWatched));
         microGame.PlaceUnder(Node);
         request.Created?.Invoke(microGame);
+        _openMicroGames.Add(microGame);
         microGame.ActivateMicroGame(request.MiniGame);
         if (request.ClosesOnArrival) microGame.HandleMicroGameClosing(rewardedWatched: false);
     }
@@ -112,6 +114,7 @@ public sealed partial class MicroGameSystemManager : Component
     private void Remove(MicroGameRequest request, bool rewardedWatched)
     {
         if (!_requests.Remove(request) || request.Instance is not { } microGame) return;
+        _openMicroGames.Remove(microGame);
         MicroGameFinished.Raise(rewardedWatched);
         microGame.Root.Destroy();
     }

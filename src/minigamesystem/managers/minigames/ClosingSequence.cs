@@ -47,7 +47,8 @@ internal sealed class ClosingSequence(MiniGameSystemManager system, MiniGameMana
             Freeze();
     }
 
-    private void Freeze() => system.Backdrop.Snapshot(game, () => game.MiniGameCamera, game.AfterDeactivateMinigame);
+    // The wait is the game's like every other here: a restart during it must not put the old picture over the replay.
+    private void Freeze() => system.Backdrop.Snapshot(game, game.MiniGameCamera, game.AfterDeactivateMinigame);
 
     private void OnAfterDeactivateFinished()
     {

@@ -36,6 +36,14 @@ public sealed partial class MiniGameSystemManager
         _ambientColor = DefaultRenderSettings.Ambient;
     }
 
+    /// <summary>Puts back the default reflection and ambient light, as the way back to a host world does.</summary>
+    internal static void RestoreDefaultReflectionAndAmbient()
+    {
+        var defaults = DefaultRenderSettings;
+        _ambientColor = defaults.Ambient;
+        Stage.Current.Lighting = Stage.Current.Lighting with { Reflection = defaults.Reflection, Ambient = defaults.Ambient };
+    }
+
     /// <summary>
     /// Puts back the default sky, sun, source of ambient light and fog. The rest waits for the next game's own.
     /// </summary>

@@ -28,13 +28,17 @@ public sealed class TransitionBackdrop : Component
     public void MakeWayFor(MicroGameManager microGame) => IsShown &= microGame.Is2DGame;
 
     /// <summary>
-    /// Lets the view play on for a moment, then freezes it on the screen. The picture is taken at the end of the wait, so that
-    /// nothing jumps back; if <paramref name="subject"/> is destroyed first, nothing happens.
+    /// Takes the camera's picture now and puts it on the screen half a second of game time later, when
+    /// <paramref name="onComplete"/> runs. The wait belongs to <paramref name="owner"/>: if it is destroyed first, nothing
+    /// more happens.
     /// </summary>
-    public void Snapshot(IOwner subject, Func<Camera> camera, Action onComplete) => subject.Delay(SettleSeconds, () =>
+    public void Snapshot(IOwner owner, Camera camera, Action onComplete)
     {
-        Guard.Run(() => Capture(camera()));
-        IsShown = true;
-        onComplete();
-    });
+        Guard.Run(() => Capture(camera));
+        owner.Delay(SettleSeconds, () =>
+        {
+            IsShown = true;
+            onComplete();
+        });
+    }
 }

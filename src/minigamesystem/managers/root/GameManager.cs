@@ -53,7 +53,7 @@ public sealed partial class GameManager : Component
         Managers.GameData.Initialize();
         Managers.Characters.Initialize();
         Managers.UI.Initialize();
-        Managers.Bridge?.Initialize();
+        Managers.Bridge?.Initialize(this);
     }
 
     private void LoadTemplateLists()

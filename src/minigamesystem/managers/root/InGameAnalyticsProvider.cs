@@ -2,17 +2,18 @@ using MiniGameSystem;
 
 namespace com.veltrum.sdk;
 
-/// <summary>Tells the SDK which level is running. Before the first level there is none to tell of.</summary>
+/// <summary>
+/// Tells the SDK which level is running. Before the first level there is none, and the first two fail: the SDK logs that
+/// and reports its own fallbacks.
+/// </summary>
 public static class InGameAnalyticsProvider
 {
-    private const int NoLevel = -1;
-
     /// <summary>Counted from 1.</summary>
-    public static int GetCurrentLevelIndex() =>
-        LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelIndex + 1 : NoLevel;
+    /// <exception cref="InvalidOperationException">No level has been loaded yet.</exception>
+    public static int GetCurrentLevelIndex() => LevelManager.Session.CurrentLevelIndex + 1;
 
-    public static string? GetCurrentLevelTag() =>
-        LevelManager.Session.HasLevel ? LevelManager.Session.CurrentLevelID.ToString() : null;
+    /// <exception cref="InvalidOperationException">No level has been loaded yet.</exception>
+    public static string GetCurrentLevelTag() => LevelManager.Session.CurrentLevelID.ToString();
 
     public static Dictionary<string, object?>? GetAdditionalAnalytics()
     {

@@ -11,11 +11,14 @@ public sealed class MicroGameManipulator : Component
     /// <summary>The mini-game it takes itself to be opened for, which is not run.</summary>
     public required MiniGameManager MiniGameManager { get; init; }
 
+    /// <summary>Without the game's interface around it, a 2D micro-game fills a canvas of the manipulator's own.</summary>
     protected override void OnCreate()
     {
         Node.Add(new GameDataManager()).Initialize();
         MiniGameSystemManager.CaptureDefaultRenderSettings();
-        Manager.PlaceUnder(Manager.Is2DGame ? Node.Canvas("Micro-game") : Node);
+        Manager.Root.Active = false;
+        if (Manager.Is2DGame) UIManager.Set2DMicroGameUnderOverlay(Manager.Root, Node.Canvas("2D canvas"));
+        else Node.Adopt(Manager.Root);
         Manager.ActivateMicroGame(MiniGameManager);
     }
 }

@@ -8,7 +8,6 @@ public abstract class PlayerInputBase : Component
 {
     // The fingers that are down, earliest first. The first is the touching finger.
     private readonly List<int> _touchIDlist = [];
-    private bool _isSwitchedOff;
 
     /// <summary>Several fingers are tracked. Set it in <see cref="InitOnActivate"/>.</summary>
     protected bool MultiTouchSupport { get; set; }
@@ -17,19 +16,20 @@ public abstract class PlayerInputBase : Component
 
     public virtual void ActivateController()
     {
-        (Relay.Enabled, _isSwitchedOff) = (true, false);
+        Relay.Enabled = true;
         InitOnActivate();
     }
 
     /// <summary>A touch that is under way is never released, unless the controller is activated again before it ends.</summary>
-    public virtual void DeactivateController() => (Relay.Enabled, _isSwitchedOff) = (false, true);
+    public virtual void DeactivateController() => Relay.Enabled = false;
 
+    /// <summary>Input is live from the start, even for a controller that was switched off before it.</summary>
     protected override void OnStart()
     {
         Relay.PointerDowned += OnPointerDowned;
         Relay.PointerDragged += OnPointerDragged;
         Relay.PointerUpped += OnPointerUpped;
-        if (!_isSwitchedOff) ActivateController();
+        ActivateController();
     }
 
     protected virtual void InitOnActivate() { }

@@ -65,10 +65,9 @@ public static class InGameAnalyticsProvider
         {
             answer = getter();
         }
-        catch (Exception exception)
+        catch (Exception)
         {
             VeltrumSDK.LogError($"{subject} getter threw an exception");
-            Log.Exception(exception);
             answer = default;
             return false;
         }

@@ -7,6 +7,9 @@ namespace MiniGameSystem;
 /// <summary>The progression bar's look: dots that turn green, and a rosette at the end.</summary>
 public static class ProgressionScene
 {
+    /// <summary>The room the whole bar has, in units of the screen; points shrink to share it.</summary>
+    public const float BarWidth = 480;
+
     private const float Y = -192;
     private const float PointSeconds = 0.9f;
     private const float BadgeSeconds = 1.6f;
@@ -70,7 +73,7 @@ public static class ProgressionScene
                 {
                     Track = bar.Bar(100, 9, Palette.Green),
                     Pitch = 62,
-                    GreatestWidth = 480,
+                    GreatestWidth = BarWidth,
                     PointPrefab = () => Point(fade),
                     EndPointPrefab = () => EndPoint(fade),
                 }),
