@@ -117,7 +117,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         StopFilling();
 
         var shot = Bands.Judge(FillValue, FeverIsOn);
-        View.ShowVerdict(shot, isPraised: Bands.PerfectArea.Contains(FillValue));
+        View.ShowVerdict(isPraised: Bands.PerfectArea.Contains(FillValue));
         IsReady = false;
         Shoot(shot);
 
