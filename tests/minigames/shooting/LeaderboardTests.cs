@@ -29,6 +29,7 @@ public class LeaderboardTests
         Assert.Equal(Enumerable.Range(ranks.to - playerRow, rows.Count), rows.Select(row => row.CurrentRank));
         Assert.Equal(player.Node.Position.Y, rows[playerRow].Node.Position.Y, tolerance: 1);
         Assert.Equal(rows, rows.OrderByDescending(row => row.Node.Position.Y));
+        Assert.Equal(rows.Select(row => row.CurrentRank > 0), rows.Select(row => row.Node.Active));
 
         rows[playerRow] = player;
         Assert.Equal(rows, rows.OrderByDescending(row => row.Reward));
