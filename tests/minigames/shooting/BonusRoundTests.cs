@@ -120,6 +120,17 @@ public class BonusRoundTests
     });
 
     [Fact]
+    public void A_touch_after_the_buzzer_brings_no_bar_back() => Isolated.Run(static () =>
+    {
+        using var run = PlayToTimeUp(services: null, out _, out var level);
+        run.Perform(run.Player.Finger.Hold(Screen.Center with { Y = Screen.Height * 0.75f }, 0.4f));
+        run.Run(1);
+
+        Assert.Equal((false, 0f), (level.Bar.IsFilling, level.Bar.View.BarObject.LocalScale.X));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
     public void A_restart_at_the_time_up_panel_leaves_its_continue_deaf() => Isolated.Run(static () =>
     {
         using var run = PlayToTimeUp(services: null, out _, out var level);

@@ -80,6 +80,7 @@ public abstract class ShotBar : Component, IPhysicsStep
 
     protected void InputTap()
     {
+        // Once the game is over a touch would bring back a bar that no release puts away.
         if (!IsReady || CheckGameIsOver()) return;
 
         Empty();
