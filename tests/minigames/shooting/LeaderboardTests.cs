@@ -3,6 +3,7 @@ using MiniGames.Shooting;
 using MiniGames.Shots;
 using MiniGameSystem;
 using Services;
+using Veltrum;
 using static Playtest.Acts;
 
 namespace MiniGames.Tests;
@@ -57,7 +58,14 @@ public class LeaderboardTests
         using var run = PlayToClaim(out var game, services: ads == "abandoned" ? null : $$"""{ "ads": "{{ads}}" }""");
         run.Perform(run.Player.Finger.Click(game.Leaderboard.ClaimBoost!.ClaimButton));
         if (ads == "abandoned") AbandonAd(run);
-        if (ads == "none") run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
+        if (ads == "none")
+        {
+            // No ad was shown, so no result can be for this request.
+            VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
+                new RewardedResult(game.ClaimPlacement, true));
+            run.Run(0.5f);
+            run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
+        }
 
         Assert.True(run.RunUntil(() => game.IsFinished, 3));
         var (money, saved) = (LevelManager.Session.Score, GameDataManager.GameData);
