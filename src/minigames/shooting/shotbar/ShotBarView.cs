@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGames.Shots;
 
-/// <summary>What is seen of a <see cref="ShotBar"/>: the bar with its bands and marker, and praise for a perfect release.</summary>
+/// <summary>What is seen of a <see cref="ShotBar"/>: the bar with its bands and marker, and praise when it is earned.</summary>
 public sealed class ShotBarView : Component
 {
     private const float HideDelay = 0.25f;
