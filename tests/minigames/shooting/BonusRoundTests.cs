@@ -28,18 +28,40 @@ public class BonusRoundTests
         Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 10));
         run.Run(1);
         Assert.False(level.BallMachine.NextBall!.Node.Active);
-        run.Run(Countdown.Seconds - 0.9f);
         run.Perform(run.Player.Finger.Hold(Screen.Center, 0.1f));
         run.Run(1);
         Assert.Equal((1, 1, baskets), (touches, thrown, level.Scoreboard.CurrentScore));
 
-        Assert.True(run.PlayUntil(() => game.Leaderboard.Node.Active, 20));
+        Assert.True(run.PlayUntil(() => game.Leaderboard.Node.Active, 25));
         Assert.False(level.Scoreboard.GameEndPanel.Node.Active);
         Assert.True(level.Scoreboard.CurrentScore > baskets + 10);
 
         run.PlayUntil(() => game.IsFinished);
         var earned = level.Scoreboard.CurrentScore * 20 * game.Leaderboard.ClaimBoost!.CurrentMultiplier;
         Assert.Equal(earned, LevelManager.Session.Score);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void The_clock_starts_with_the_start_button_and_the_first_touch_already_shoots() => Isolated.Run(static () =>
+    {
+        using var run = new Playthrough(new PlayOptions { Levels = "Ta" });
+        run.Begin<Bonus_MinigameManager>();
+        var gameplay = Bonus_MinigameManager.Gameplay!;
+        var level = gameplay.Level;
+        var thrown = 0;
+        level.BallMachine.Thrown += () => thrown++;
+
+        Assert.True(run.RunUntil(() => Finger.CanClick(gameplay.Intro.StartButton), 20));
+        run.Perform(run.Player.Finger.Click(gameplay.Intro.StartButton));
+        Assert.True(level.Timer.IsRunning);
+        Assert.InRange(level.Timer.GameTime, Bonus_Timer.RunSeconds - 0.1f, Bonus_Timer.RunSeconds);
+
+        run.Run(0.5f);
+        run.Perform(run.Player.Finger.Hold(Screen.Center, 0.3f));
+        run.Run(1);
+        Assert.Equal(1, thrown);
+        Assert.InRange(level.Timer.GameTime, Bonus_Timer.RunSeconds - 2.5f, Bonus_Timer.RunSeconds - 1.5f);
         Assert.Empty(run.Exceptions);
     });
 
@@ -57,7 +79,7 @@ public class BonusRoundTests
         level.BallMachine.Landed += (_, _) => isSettled = true;
 
         Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 20));
-        run.Run(Countdown.Seconds);
+        Assert.True(run.RunUntil(() => level.BallMachine.NextBall?.Node.Active == true, 5));
         while (fillAtFever is null && !level.Scoreboard.GameCompleted)
         {
             run.Player.Finger.Press(Screen.Center);
@@ -94,6 +116,17 @@ public class BonusRoundTests
         run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
         run.RunUntil(() => game.IsFinished, 2);
         Assert.Equal((1, baskets * 20, baskets), (ends, LevelManager.Session.Score, GameDataManager.GameData.TotalShootScore));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_touch_after_the_buzzer_brings_no_bar_back() => Isolated.Run(static () =>
+    {
+        using var run = PlayToTimeUp(services: null, out _, out var level);
+        run.Perform(run.Player.Finger.Hold(Screen.Center with { Y = Screen.Height * 0.75f }, 0.4f));
+        run.Run(1);
+
+        Assert.Equal((false, 0f), (level.Bar.IsFilling, level.Bar.View.BarObject.LocalScale.X));
         Assert.Empty(run.Exceptions);
     });
 

@@ -28,6 +28,31 @@ public class ChallengeTests
     });
 
     [Fact]
+    public void A_shot_in_the_air_at_the_buzzer_still_counts_and_the_match_ends_once() => Isolated.Run(static () =>
+    {
+        using var run = new Playthrough(new PlayOptions { Levels = "Va" });
+        var game = run.Begin<ChallengeMiniGameManager>().Controller;
+        var (level, ends, touches) = (game.CurrentLevel, 0, 0);
+        Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 20));
+        level.Timer.OnTimeFinished += () => ends++;
+        level.Bar.FillingChanged += isFilling => touches += isFilling ? 1 : 0;
+
+        Assert.True(run.RunUntil(() => level.Timer.RemainingTime < 0.5f, 40));
+        var score = level.Player.Score;
+        level.Player.Shoot(1);
+        Assert.True(run.RunUntil(() => level.Player.ShootController.BallsList.Any(ball => ball.ShootHappened), 1));
+        Assert.True(run.RunUntil(() => ends > 0, 1));
+        run.Perform(run.Player.Finger.Hold(Screen.Center, 0.3f));
+        run.Run(3);
+
+        // The clock goes on telling of the end, but the match was ended by the first.
+        Assert.Equal((score + 1, 0), (level.Player.Score, touches));
+        Assert.InRange(ends, 3 * 50, 4 * 50);
+        Assert.True(game.EndScreenUi.IsLive);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
     public void No_thanks_after_a_watched_ad_only_restarts() => Isolated.Run(static () =>
     {
         using var run = Lose(services: null, out var game);

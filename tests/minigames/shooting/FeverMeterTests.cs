@@ -1,4 +1,5 @@
 using Engine.UI;
+using MiniGames.Bonus;
 using MiniGames.Shooting;
 using MiniGames.Shots;
 
@@ -31,6 +32,24 @@ public class FeverMeterTests
 
         for (var basket = 0; basket < 3; basket++) meter.EvaluateShoot(isBucket: true);
         meter.ResetValues();
+        Assert.True(meter.FeverIsOn);
+    }
+
+    [Fact]
+    public void A_continue_switches_the_meter_on_and_keeps_what_it_held()
+    {
+        using var host = new TestHost();
+        var view = ShotWidgets.Fever(Scene.Root.Canvas("Canvas"));
+        var meter = view.Node.Add(new Bonus_FeverBehaviour(view) { TargetBucketToFever = 3, FeverDuration = 5 });
+        meter.Init(enabled: false);
+        meter.RestartFever();
+        meter.EvaluateShoot(isBucket: true);
+        meter.EvaluateShoot(isBucket: true);
+
+        meter.HideFever();
+        meter.RestartFever();
+        Assert.Equal((2f / 3, FeverMeter.ShownScale), (meter.FillValue, view.Node.LocalScale.X));
+        meter.EvaluateShoot(isBucket: true);
         Assert.True(meter.FeverIsOn);
     }
 

@@ -3,6 +3,7 @@ using MiniGames.Shooting;
 using MiniGames.Shots;
 using MiniGameSystem;
 using Services;
+using Veltrum;
 using static Playtest.Acts;
 
 namespace MiniGames.Tests;
@@ -16,16 +17,36 @@ public class LeaderboardTests
     [InlineData(900, 4)]
     public void The_climb_ends_among_neighbours_in_order(int from, int to) => Isolated.Run((from, to), static ranks =>
     {
-        using var run = PlayToClaim(out var game, rank: ranks.from);
-        var (player, rows) = (game.Leaderboard.PlayerLine.Line, game.Leaderboard.Competitors.Lines[^7..]);
+        // Every row counts on from the one above it, while the list runs and once it stands.
+        var isInOrder = true;
+        using var run = PlayToClaim(out var game, rank: ranks.from, onFrame: board =>
+            isInOrder &= board.Competitors.Lines.Select(row => row.CurrentRank).SequenceEqual(
+                Enumerable.Range(board.Competitors.Lines[0].CurrentRank, board.Competitors.Lines.Count)));
+        var (player, rows) = (game.Leaderboard.PlayerLine.Line, game.Leaderboard.Competitors.Lines.ToList());
+        var playerRow = CompetitorList.RowsAbove;
 
+        Assert.True(isInOrder);
         Assert.Equal((ranks.to, 8), (player.CurrentRank, player.Reward));
-        Assert.Equal(Enumerable.Range(ranks.to - 3, 7), rows.Select(row => row.CurrentRank));
-        Assert.Equal(player.Node.Position.Y, rows[3].Node.Position.Y, tolerance: 1);
+        Assert.Equal(Enumerable.Range(ranks.to - playerRow, rows.Count), rows.Select(row => row.CurrentRank));
+        Assert.Equal(player.Node.Position.Y, rows[playerRow].Node.Position.Y, tolerance: 1);
         Assert.Equal(rows, rows.OrderByDescending(row => row.Node.Position.Y));
+        Assert.Equal(rows.Select(row => row.CurrentRank > 0), rows.Select(row => row.Node.Active));
 
-        rows[3] = player;
+        rows[playerRow] = player;
         Assert.Equal(rows, rows.OrderByDescending(row => row.Reward));
+    });
+
+    [Fact]
+    public void Invented_scores_never_rise_down_the_board() => Isolated.Run(static () =>
+    {
+        using var host = new TestHost();
+        foreach (var playerScore in Enumerable.Range(0, 40))
+            for (var draw = 0; draw < 50; draw++)
+            {
+                var scores = RivalScores.Around(playerScore, CompetitorList.RowsAbove + 1, CompetitorList.RowsBelow);
+                Assert.Equal(scores.OrderDescending(), scores);
+                Assert.True(scores[CompetitorList.RowsAbove] >= playerScore && scores[^1] <= playerScore);
+            }
     });
 
     [Theory]
@@ -37,7 +58,14 @@ public class LeaderboardTests
         using var run = PlayToClaim(out var game, services: ads == "abandoned" ? null : $$"""{ "ads": "{{ads}}" }""");
         run.Perform(run.Player.Finger.Click(game.Leaderboard.ClaimBoost!.ClaimButton));
         if (ads == "abandoned") AbandonAd(run);
-        if (ads == "none") run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
+        if (ads == "none")
+        {
+            // No ad was shown, so no result can be for this request.
+            VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
+                new RewardedResult(game.ClaimPlacement, true));
+            run.Run(0.5f);
+            run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
+        }
 
         Assert.True(run.RunUntil(() => game.IsFinished, 3));
         var (money, saved) = (LevelManager.Session.Score, GameDataManager.GameData);
@@ -107,26 +135,30 @@ public class LeaderboardTests
     });
 
     [Fact]
-    public void Names_never_run_out() => Isolated.Run(static () =>
+    public void A_board_names_each_rival_once_and_then_no_one() => Isolated.Run(static () =>
     {
         using var host = new TestHost();
-        var bag = new NickNames();
-        var rounds = Enumerable.Range(0, 3 * NickNames.Nicknames.Count).Select(_ => bag.Draw().Name)
-            .Chunk(NickNames.Nicknames.Count);
+        var (bag, count) = (new NickNames(), NickNames.Nicknames.Length);
+        var names = Enumerable.Range(0, count).Select(_ => bag.Draw().Name).ToList();
 
-        Assert.True(NickNames.Nicknames.Count > 40);
-        Assert.All(rounds, round => Assert.Equal(NickNames.Nicknames.Order(), round.Order()));
+        // The list ends with a line break, after which there is no name.
+        Assert.True(count > 2 * (CompetitorList.RowsAbove + 1 + CompetitorList.RowsBelow + 20));
+        Assert.DoesNotContain(NickNames.Nicknames, name => name.Length == 0);
+        Assert.Equal(NickNames.Nicknames.Order(), names.Order());
+        Assert.Equal(("", 0), bag.Draw());
+        Assert.Contains(host.Logged.Of(LogType.Error),
+            message => message.Text == "PickRandom() --> There is no item in the list!");
     });
 
     [Fact]
-    public void A_list_of_names_with_none_in_it_still_names_a_rival() => Isolated.Run(static () =>
+    public void A_list_of_names_with_none_in_it_names_no_one() => Isolated.Run(static () =>
     {
         using var assets = new TempFolder();
         using var data = new TempFolder();
         assets.Write("nicknames.txt", " \n\n");
         using var host = new HeadlessHost(new WorldOptions { DataFolder = data.Location, AssetFolder = assets.Location });
 
-        Assert.Equal([("Rookie", 0), ("Rookie", 0)], [new NickNames().Draw(), new NickNames().Draw()]);
+        Assert.Equal([("", 0), ("", 0)], [new NickNames().Draw(), new NickNames().Draw()]);
     });
 
     [Fact]
@@ -150,16 +182,20 @@ public class LeaderboardTests
         run.Perform(run.Player.Finger.Click(Scene.SystemRoot.FindBelow<FullScreenAd>()!.CloseButton));
     }
 
-    private static Playthrough PlayToClaim(
-        out LeaderboardMiniGame game, int rank = 9777, bool byScore = true, string? services = null)
+    private static Playthrough PlayToClaim(out LeaderboardMiniGame game, int rank = 9777, bool byScore = true,
+        string? services = null, Action<LeaderboardManagerIteration>? onFrame = null)
     {
         var config = $$"""{ "ShowRewardedBalls": false, "UseTopScorerLeaderboard": {{(byScore ? "true" : "false")}} }""";
         var run = new Playthrough(new PlayOptions { Levels = "Cb", RemoteConfig = config, Services = services });
         game = run.Begin<Shooting_MinigameManager>();
         GameDataManager.GameData.CurrentLeaderboardRank = rank;
 
-        var claim = game.Leaderboard.ClaimBoost!.ClaimButton;
-        Assert.True(run.PlayUntil(() => Finger.CanClick(claim), 60));
+        var (claim, board) = (game.Leaderboard.ClaimBoost!.ClaimButton, game.Leaderboard);
+        Assert.True(run.PlayUntil(() =>
+        {
+            if (board.PlayerLine.Line.CurrentRank > 0) onFrame?.Invoke(board);
+            return Finger.CanClick(claim);
+        }, 60));
         return run;
     }
 }

@@ -31,8 +31,8 @@ public sealed class Bonus_BallBehaviour(BallRig rig) : ShotBall(rig)
 /// <summary>The bonus round's fever meter.</summary>
 public sealed class Bonus_FeverBehaviour(FeverView view) : FeverMeter(view)
 {
-    /// <summary>A continue always comes with fever, whatever the configuration says.</summary>
-    public void RestartFever() => Init(enabled: true);
+    /// <summary>A continue always comes with fever, whatever the configuration says, and keeps what the meter held.</summary>
+    public void RestartFever() => Reopen();
 }
 
 /// <summary>The bonus round's bar, which takes any number of shots until the time is up.</summary>

@@ -13,8 +13,6 @@ public sealed class Bonus_Gameplay : Component, IGameplay
 
     public required IntroPanel Intro { get; init; }
 
-    public required Countdown Countdown { private get; init; }
-
     public required Hint Hint { private get; init; }
 
     /// <summary>The course that is being played.</summary>
@@ -65,27 +63,25 @@ public sealed class Bonus_Gameplay : Component, IGameplay
     /// <summary>Only a look here: the bonus round pays the same for every ball.</summary>
     public void ChangeBallTypesFromMicroGame(ViewType type) => Level.BallMachine.Look = type;
 
+    /// <summary>Play starts as the intro panel goes: the clock runs from the first moment.</summary>
     private void BonusPanelClose()
     {
         Intro.Leave();
+        Level.CameraAnim.Trigger(BonusMoves.Intro);
         Level.BallMachine.Shooter.Animator.Trigger(BonusMoves.Intro);
-        StartClock().Then(() => Hint.Node.Active = true);
+        Level.Timer.RestartTimer();
+        Level.ShowFirstBall();
+        Hint.Node.Active = true;
     }
 
+    // The course is set up again, and the camera swings back from the close view of the time-up.
     private void RestartRewarded()
     {
-        Level.InitLevel();
-        Level.Fever.RestartFever();
-        StartClock();
-    }
-
-    // The clock's first seconds go to the countdown.
-    private Tween StartClock()
-    {
-        Level.CameraAnim.Trigger(BonusMoves.Intro);
         Level.Timer.RestartTimer();
-        Level.BallMachine.ShowFirstBall();
-        return Countdown.Play();
+        Level.InitLevel();
+        Level.CameraAnim.Trigger(BonusMoves.Intro);
+        Level.Fever.RestartFever();
+        Level.ShowFirstBall();
     }
 
     private void OnBasket(ShootType type)

@@ -19,4 +19,7 @@ public sealed class Bonus_Level : ShotLevel<Bonus_BarBehaviour>
 
     /// <summary>Answers "Intro" by pulling back to the shooting view, and "Outro" by closing in on the player.</summary>
     public required Animator CameraAnim { get; init; }
+
+    /// <summary>The clock has started: the shooter gets the first ball.</summary>
+    public void ShowFirstBall() => BallMachine.ShowFirstBall();
 }

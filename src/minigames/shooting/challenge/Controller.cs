@@ -35,8 +35,7 @@ public sealed class Controller : GameController
 
     public required Hint Hint { private get; init; }
 
-    /// <summary>Shouts the start and the end of the match.</summary>
-    public required Label Call { private get; init; }
+    private bool _gameFinished;
 
     public Level CurrentLevel { get => field ?? throw new InvalidOperationException("No level is set up."); private set; }
 
@@ -53,7 +52,6 @@ public sealed class Controller : GameController
         CameraController.SetCameraPosAndRot(CurrentLevel.Views.Start);
         ConnectShots();
 
-        CurrentLevel.Timer.OnTimeFinished += () => this.StartRoutine(FinishGame());
         StartUi.OnUiClosed += OnAfterStartUiEnded;
         OpponentFindingUi.OnReady += OnAfterOpponentFindingUiEnded;
         Node.Add(new PortraitWarmer([PlayerImage, CurrentLevel.OpponentImage]));
@@ -113,22 +111,30 @@ public sealed class Controller : GameController
 
         Opponent.Init();
         Player.Init();
-        Shout("READY?");
         yield return Wait.Seconds(ReadySeconds);
 
-        Shout("GO!");
+        CurrentLevel.Timer.OnTimeFinished += FinishGame;
         Hint.PopIn();
         CurrentLevel.Timer.StartTimer();
         CurrentLevel.Bar.Control_Activate();
         Opponent.Ai_Start();
     }
 
-    private IEnumerator<Wait> FinishGame()
+    /// <summary>The clock tells of the end on every step from then on; the first tells.</summary>
+    private void FinishGame()
     {
+        if (_gameFinished) return;
+
+        _gameFinished = true;
         Opponent.Ai_Stop();
+        CurrentLevel.Bar.InputTrigger -= Player.Shoot;
         CurrentLevel.Bar.Control_DeActivate();
         Hint.Inactive();
-        Shout("TIME!");
+        this.StartRoutine(FinishGameLate());
+    }
+
+    private IEnumerator<Wait> FinishGameLate()
+    {
         CameraController.SetCameraPosAndRot(CurrentLevel.Views.Finish, SwingSeconds, Ease.OutQuart);
         Player.Anim_Outro();
         Opponent.Anim_Outro();
@@ -146,11 +152,4 @@ public sealed class Controller : GameController
 
     /// <summary>No thanks, or an ad that was not watched: the level ends.</summary>
     public void AfterEndScreen_RewardedNotWatched() => this.Delay(LeaveDelay, Finish);
-
-    private void Shout(string word)
-    {
-        Call.Text = word;
-        Call.PopIn().Then(() => Call.PopOut(delay: 0.35f));
-        SoundManager.PlayOneShot(SoundTypes.Selection);
-    }
 }

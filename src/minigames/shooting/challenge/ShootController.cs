@@ -36,12 +36,17 @@ public sealed class ShootController : ShotResolver
         ShootTheBall(new Shot(percentage));
     }
 
-    /// <summary>Puts the ball in the hand away. Those in the air fly on, and still count.</summary>
+    /// <summary>Puts away the ball in the hand, then every ball that is not out. Those in the air fly on and count.</summary>
     public void DeActivate()
     {
         _isDeActivated = true;
         NextBall?.CancelTweens();
         NextBall?.ScaleTo(0, PutAwaySeconds);
+        this.Delay(PutAwaySeconds, () =>
+        {
+            foreach (var ball in BallsList)
+                if (!ball.ShootHappened) ball.Inactive();
+        });
     }
 
     protected override ShotBall CreateBall() => BallRig.Create(rig => new BallBehaviour(rig));

@@ -13,6 +13,7 @@ public sealed class Timer : Component, IPhysicsStep
     private static readonly Color Alarm = Color.Hex(0xFF0000);
 
     private int _stepsTaken;
+    private bool _isCounting;
     private bool _hurryUpEffectIsStarted;
 
     public event Action? OnTimeFinished;
@@ -30,20 +31,27 @@ public sealed class Timer : Component, IPhysicsStep
     /// <summary>The seconds that are left when the flashing starts.</summary>
     public required float HurryUpTime { get; init; }
 
-    public bool IsRunning { get; private set; }
+    /// <summary>Counting down, with time left.</summary>
+    public bool IsRunning => _isCounting && RemainingTime > 0;
 
     public float RemainingTime => MathF.Max(0, TimeLimit - _stepsTaken * Clock.PhysicsDelta);
 
-    public void StartTimer() => IsRunning = DotAnimator.Enabled = true;
+    public void StartTimer()
+    {
+        _stepsTaken = 0;
+        _isCounting = DotAnimator.Enabled = true;
+    }
 
+    public void StopTimer() => _isCounting = false;
+
+    /// <summary>Once the time is up, the clock stays at zero and says so on every step.</summary>
     public void PhysicsStep()
     {
-        if (!IsRunning) return;
+        if (!_isCounting) return;
 
-        _stepsTaken++;
+        if (RemainingTime > 0) _stepsTaken++;
         ShowTime();
-        IsRunning = RemainingTime > 0;
-        if (!IsRunning) OnTimeFinished?.Invoke();
+        if (RemainingTime <= 0) OnTimeFinished?.Invoke();
         else if (RemainingTime <= HurryUpTime && !_hurryUpEffectIsStarted) HurryLoopEffect();
     }
 

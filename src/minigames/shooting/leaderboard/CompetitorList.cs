@@ -1,4 +1,3 @@
-using Art;
 using Engine.UI;
 using MiniGameSystem;
 
@@ -22,7 +21,7 @@ public sealed class CompetitorList : Component
     public void InitNames(int playerRank, int playerScore)
     {
         Lines.ForEach(Rename);
-        Label(RowsAbove, playerRank, playerScore);
+        Label(playerRank, playerScore);
     }
 
     /// <summary>Runs the list past the player. The rows that come round count up from the score being reached.</summary>
@@ -31,11 +30,7 @@ public sealed class CompetitorList : Component
         var (direction, passed) = (climbs ? -1 : 1, 0);
         this.TweenValue(0, RowsPerClimb, seconds, rows =>
         {
-            for (; passed < MathF.Round(rows); passed++)
-            {
-                Recycle(direction, reachedScore + passed);
-                SoundManager.PlayOneShot(SoundTypes.Selection, 0.8f + (float)passed / RowsPerClimb, volumeMultiplier: 0.35f);
-            }
+            for (; passed < MathF.Round(rows); passed++) Recycle(direction, reachedScore + passed);
 
             Arrange(offset: direction * (rows - passed));
         }).Then(() =>
@@ -45,18 +40,18 @@ public sealed class CompetitorList : Component
         });
     }
 
-    /// <summary>Gives the rows in view the ranks and scores next to the player's new ones.</summary>
-    public void GatherAround(int playerRank, int playerScore) => Label(RowsBelow, playerRank, playerScore);
+    /// <summary>Gives every row the rank and score next to the player's new ones, those out of view too.</summary>
+    public void GatherAround(int playerRank, int playerScore) => Label(playerRank, playerScore);
 
     protected override void OnCreate() => Arrange(offset: 0);
 
-    private void Label(int rowsAbove, int playerRank, int playerScore)
+    private void Label(int playerRank, int playerScore)
     {
-        var scores = RivalScores.Around(playerScore, rowsAbove + 1, RowsBelow);
-        for (var place = -rowsAbove; place <= RowsBelow; place++)
+        var scores = RivalScores.Around(playerScore, RowsAbove + 1, RowsBelow);
+        for (var row = 0; row < Lines.Count; row++)
         {
-            Lines[RowsAbove + place].SetRank(playerRank + place);
-            Lines[RowsAbove + place].SetReward(scores[rowsAbove + place]);
+            Lines[row].SetRank(playerRank + row - RowsAbove);
+            Lines[row].SetReward(scores[row]);
         }
     }
 

@@ -17,10 +17,12 @@ public sealed class Leaderboard_TherapistLineIteration : Component
 
     public int Reward { get; private set; }
 
+    /// <summary>No one is ranked above the first: a row given such a rank is not shown.</summary>
     public void SetRank(int rank)
     {
         CurrentRank = rank;
-        Rank.SetNumber(Math.Max(1, rank), prefix: "#");
+        Node.Active = rank > 0;
+        Rank.SetNumber(rank, prefix: "#");
     }
 
     public void SetName(string name, Sprite avatar) => (NameText.Text, Avatar.Sprite) = (name, avatar);

@@ -2,24 +2,18 @@ using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
 
-/// <summary>A bag of rivals' names. Each comes once before any comes again, and the bag refills itself.</summary>
+/// <summary>The rivals' names of one board. Each comes once; a board that has drawn them all names no one more.</summary>
 public sealed class NickNames
 {
     private const string NickNameAsset = "nicknames.txt";
-    private const string Fallback = "Rookie";
 
-    private readonly List<int> _pool = [];
+    private readonly List<string> _namePool = [.. Nicknames];
 
-    /// <summary>A file that holds no name gives one.</summary>
-    public static IReadOnlyList<string> Nicknames => field ??= (Assets.ReadText(NickNameAsset) ?? Fallback)
-        .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } names
-        ? names
-        : [Fallback];
+    /// <summary>One name a line. A line with no name on it, such as the one after the last line break, is no name.</summary>
+    public static string[] Nicknames => field ??= (Assets.ReadText(NickNameAsset) ?? "")
+        .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>A name, and its place in the list, by which a rival always has the same face.</summary>
-    public (string Name, int Number) Draw()
-    {
-        var number = Enumerable.Range(0, Nicknames.Count).PickRandomNoRepeat(_pool);
-        return (Nicknames[number], number);
-    }
+    public (string Name, int Number) Draw() =>
+        _namePool.PickRandomNoRepeat(_namePool) is { } name ? (name, Array.IndexOf(Nicknames, name)) : ("", 0);
 }

@@ -82,12 +82,7 @@ public sealed class PlayerLine : Component
         }
 
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
-        if (showConfetti)
-        {
-            Confetti!.Play();
-            SoundManager.PlayOneShot(SoundTypes.Done, volumeMultiplier: 0.7f);
-        }
-
+        if (showConfetti) Confetti!.Play();
         onComplete();
     });
 }

@@ -11,7 +11,13 @@ public sealed class Shooting_InputManager : ShotInput;
 public sealed class Shooting_FeverBehaviour(FeverView view) : FeverMeter(view);
 
 /// <summary>The range's hoop.</summary>
-public sealed class Shooting_HoopBehaviour(HoopModel model) : ShotHoop(model);
+public sealed class Shooting_HoopBehaviour(HoopModel model) : ShotHoop(model)
+{
+    /// <summary>The round that shoots at this hoop.</summary>
+    public Shooting_Gameplay? Gameplay { get; private set; }
+
+    public void Init(Shooting_Gameplay gp) => Gameplay = gp;
+}
 
 /// <summary>The look of one of the range's balls.</summary>
 public sealed class Shooting_BallViewController(BallModel model) : BallViewController(model);

@@ -41,6 +41,7 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
         ConnectShots();
         Level.InitLevel();
+        Level.Hoop.Init(this);
         Fever.Init(GameConfig.IsFeverModeActive);
 
         if (Manager.IsMicroGameOpened || GameConfig.IsBallSaveSystemActive)
@@ -79,7 +80,7 @@ public sealed class Shooting_Gameplay : Component, IGameplay
     {
         Fever.ResetFever();
         Scoreboard.ResetProgress();
-        Level.Bar.ResetProgress();
+        Level.ResetProgress();
     }
 
     private void OnShotTaken(int count)

@@ -18,4 +18,7 @@ public sealed class Shooting_Level : ShotLevel<Shooting_BarBehaviour>
     public required ViewType RewardedBallType { get; init; }
 
     public FeverMeter Fever => Bar.Fever;
+
+    /// <summary>Counts the course's shots from the first again.</summary>
+    public void ResetProgress() => Bar.ResetProgress();
 }

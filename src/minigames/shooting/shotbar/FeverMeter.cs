@@ -40,6 +40,15 @@ public abstract class FeverMeter(FeverView view) : Component, IUpdate
         view.Node.Scaled(enabled ? ShownScale : 0);
     }
 
+    /// <summary>Shows the meter again as it was left, and lets baskets fill it; a fever that still runs ends.</summary>
+    protected void Reopen()
+    {
+        FeverEnabled = true;
+        StopFever();
+        _cancelFever = false;
+        view.Node.Scaled(ShownScale);
+    }
+
     /// <summary>A fever empties the meter at once, so the shown fill eases down to nothing while it runs.</summary>
     public void Update()
     {

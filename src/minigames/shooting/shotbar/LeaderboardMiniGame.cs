@@ -14,7 +14,7 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
     private const float ClimbSeconds = 1.5f;
     private const float SecondClimbSeconds = 1;
 
-    private readonly HashSet<string> _requestedPlacements = [];
+    private readonly List<string> _rwFromStrings = [];
     private int _baskets;
     private int _score;
     private int _newRank;
@@ -61,11 +61,22 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
     /// <summary>Asks for a rewarded ad, and answers whether it is being shown.</summary>
     public bool RewardedButton(string placement)
     {
-        _requestedPlacements.Add(placement);
-        if (RewardedAd.TryShow(placement)) return true;
+        if (RewardedAd.TryShow(placement))
+        {
+            _rwFromStrings.Add(placement);
+            return true;
+        }
 
         VibrationManager.Vibrate(HapticKind.Warning);
         return false;
+    }
+
+    /// <summary>Shows the game's camera and canvas, and lets the camera go with the course's pose for it.</summary>
+    public void SetCameraTransform(Node reference)
+    {
+        Camera.Node.Active = true;
+        MiniGameCanvas?.Node.Active = true;
+        Camera.Node.SetParent(reference);
     }
 
     /// <summary>Pays a watched claim. On a board that ranks by money, the player then climbs once more.</summary>
@@ -121,8 +132,15 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
 
     protected override void OnRewardedAdWatched(RewardedResult result)
     {
-        if (!_requestedPlacements.Remove(result.Placement)) return;
-        (result.Rewarded ? OnRewardedAdWatch : OnReturnedFromRewardedWithoutWatching).Raise();
+        if (!_rwFromStrings.Contains(result.Placement)) return;
+        if (!result.Rewarded)
+        {
+            OnReturnedFromRewardedWithoutWatching.Raise();
+            return;
+        }
+
+        _rwFromStrings.Remove(result.Placement);
+        OnRewardedAdWatch.Raise();
     }
 
     private void Finish_AfterLeaderboard(bool noThanksClicked)

@@ -112,7 +112,6 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
         if (_hasLanded) return;
 
         _hasLanded = true;
-        ResetAllEffects();
         this.ScaleTo(0, ShrinkSeconds).Eased(Ease.InOutBack).After(LyingSeconds).Then(ResetBall);
         Landed?.Invoke(_index, _bucket);
     }

@@ -80,6 +80,7 @@ public abstract class ShotBar : Component, IPhysicsStep
 
     protected void InputTap()
     {
+        // Once the game is over a touch would bring back a bar that no release puts away.
         if (!IsReady || CheckGameIsOver()) return;
 
         Empty();
@@ -117,7 +118,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         StopFilling();
 
         var shot = Bands.Judge(FillValue, FeverIsOn);
-        View.ShowVerdict(shot, isPraised: Bands.PerfectArea.Contains(FillValue));
+        View.ShowVerdict(isPraised: Bands.PerfectArea.Contains(FillValue));
         IsReady = false;
         Shoot(shot);
 

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGames.Shots;
 
-/// <summary>What is seen of a <see cref="ShotBar"/>: the bar with its bands and marker, and a word on each release.</summary>
+/// <summary>What is seen of a <see cref="ShotBar"/>: the bar with its bands and marker, and praise when it is earned.</summary>
 public sealed class ShotBarView : Component
 {
     private const float HideDelay = 0.25f;
@@ -11,8 +11,6 @@ public sealed class ShotBarView : Component
 
     private static readonly RandomStream Wording = new(seed: 7);
     private static readonly TextStyle Praising = TextStyles.Praise with { Size = 116, Wraps = false };
-    private static readonly TextStyle Advising = Praising with { Size = 80, Color = Color.White };
-    private static readonly TextStyle Fiery = Praising with { Color = Palette.Orange };
 
     public required ShotBands Bands { get; init; }
 
@@ -52,24 +50,14 @@ public sealed class ShotBarView : Component
         BarObject.ScaleTo(0, HideSeconds).After(HideDelay);
     }
 
-    public void ShowFever(bool isOn)
-    {
-        BarAnimator.Trigger(isOn ? ShotBarMoves.Fever : ShotBarMoves.Normal);
-        if (isOn) Say("ON FIRE!", Fiery);
-    }
+    public void ShowFever(bool isOn) => BarAnimator.Trigger(isOn ? ShotBarMoves.Fever : ShotBarMoves.Normal);
 
-    public void ShowVerdict(Shot shot, bool isPraised)
+    public void ShowVerdict(bool isPraised)
     {
         Marker.Bump(1.5f);
-        if (Words.Count == 0) return;
+        if (!isPraised || Words.Count == 0) return;
 
-        if (isPraised) Say(Wording.Pick(Words), Praising);
-        else if (shot.Tier < ShotTier.High) Say(shot.IsShort ? "TOO EARLY" : "TOO LATE", Advising);
-    }
-
-    private void Say(string word, TextStyle style)
-    {
-        (Word.Text, Word.Style) = (word, style);
+        (Word.Text, Word.Style) = (Wording.Pick(Words), Praising);
         WordsAnimator.Trigger(ShotBarMoves.Show);
     }
 }

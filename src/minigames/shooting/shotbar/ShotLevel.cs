@@ -13,12 +13,16 @@ public abstract class ShotLevel<TBar> : Component
 
     public required Node BasketballPlayer { private get; init; }
 
+    /// <summary>What the camera hangs from on this course.</summary>
+    public required Node CameraParent { private get; init; }
+
     public void ExitBar() => Bar.Exit();
 
-    /// <summary>Puts the player on the course, and makes the bar ready.</summary>
+    /// <summary>Puts the player and the camera on the course, and makes the bar ready.</summary>
     public void InitLevel()
     {
         SetPlayerTransform(PlayerTransform);
+        Node.FindAbove<LeaderboardMiniGame>()?.SetCameraTransform(CameraParent);
         Bar.InitBar();
     }
 

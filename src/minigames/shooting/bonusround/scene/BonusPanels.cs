@@ -8,7 +8,7 @@ internal static class BonusPanels
 {
     private const float TitleY = 590;
     private const float CardHeight = 400;
-    private const float PlaySeconds = Bonus_Timer.RunSeconds - Countdown.Seconds;
+    private const float PlaySeconds = Bonus_Timer.RunSeconds;
 
     private static readonly TextStyle Figure = TextStyles.Body with { Size = 104, Wraps = false };
 
@@ -50,16 +50,6 @@ internal static class BonusPanels
             Money = card.Text("", Figure).Sized(250, 130).At(285, 100),
             ContinueButton = card.AdButton($"+{PlaySeconds} SEC").Sized(460, 160).At(-180, -85),
             FinishButton = card.Button("FINISH", Palette.Green).Sized(330, 160).At(245, -85),
-        });
-    }
-
-    public static Countdown CountdownOn(Node canvas)
-    {
-        var countdown = canvas.Box("Countdown");
-        return countdown.Add(new Countdown
-        {
-            Shield = countdown.Scrim(alpha: 0).Node,
-            Word = countdown.Heading("", 280).At(60, -40).Inactive(),
         });
     }
 

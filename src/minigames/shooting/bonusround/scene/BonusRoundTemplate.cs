@@ -18,7 +18,6 @@ public static class BonusRoundTemplate
 
         var canvas = root.Canvas("Canvas", order: 1);
         var hint = ShotStage.Hint(canvas).Inactive();
-        var countdown = BonusPanels.CountdownOn(canvas);
         var timeUp = BonusPanels.TimeUp(canvas);
 
         return root.Add(new Bonus_MinigameManager
@@ -33,7 +32,6 @@ public static class BonusRoundTemplate
             {
                 Levels = [.. BonusCourses.All.Select(LevelOf)],
                 Intro = BonusPanels.Intro(canvas),
-                Countdown = countdown,
                 Hint = hint,
             }),
         });

@@ -57,6 +57,7 @@ internal static class BonusScene
             Bystanders = bystanders,
             PlayerTransform = playerTransform,
             BasketballPlayer = shooter.Node,
+            CameraParent = root.Child("Camera parent"),
             CameraAnim = BonusCamera.Create(root, camera, spot),
         });
     }

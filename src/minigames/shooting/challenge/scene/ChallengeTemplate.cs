@@ -27,7 +27,6 @@ public static class ChallengeTemplate
                 Levels = [.. Matches.All.Select(LevelOf)],
                 PlayerImage = Portraits.Of(GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane),
                 Hint = ShotStage.Hint(canvas, handX: 470).Inactive(),
-                Call = canvas.Text("", TextStyles.Praise with { Size = 190 }).Sized(900, 240).At(0, 90).Inactive(),
                 StartUi = ChallengeScreens.Start(canvas),
                 OpponentFindingUi = FindingScreen.Create(canvas),
                 EndScreenUi = ChallengeScreens.End(canvas),

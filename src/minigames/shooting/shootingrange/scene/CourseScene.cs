@@ -49,6 +49,7 @@ internal static class CourseScene
             RewardedBallType = course.RewardedBallType,
             PlayerTransform = playerTransform,
             BasketballPlayer = shooter.Node,
+            CameraParent = root.Child("Camera parent"),
         });
     }
 
