@@ -33,6 +33,17 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
     public static ResultRow Sliding(Node canvas, int count) =>
         Create(canvas.Box("Ball content").Spanning(0, 0, 1, 1).At(-RestingX, 0), count).Inactive();
 
+    /// <summary>Hides every mark, ball and cross alike, and forgets the results.</summary>
+    public void Empty()
+    {
+        (Recorded, Hits) = (0, 0);
+        foreach (var mark in marks)
+        {
+            mark.Scaled(0);
+            (mark.Ball.Node.LocalScale, mark.Cross.Node.LocalScale) = (Vector3.Zero, Vector3.Zero);
+        }
+    }
+
     /// <summary>Fills the next mark, unless the row is full.</summary>
     public void Record(bool isHit, float seconds = RevealSeconds)
     {
