@@ -33,12 +33,6 @@ public sealed class Controller : PracticeController
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
         GameCamera.Node.SetParent(Level.CameraParent);
         (GameCamera.Node.LocalPosition, GameCamera.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        foreach (var ball in Level.PhysicBalls)
-        {
-            ball.Scored += OnCorrectShot;
-            ball.Missed += OnWrongShot;
-        }
-
         NodeCreator.Shoot += Level.Guide.Dismiss;
         StartGameLate();
     }
