@@ -24,7 +24,8 @@ public sealed class UiController : Component
     public static UiController Create(Node canvas, float hiddenTime)
     {
         var holder = canvas.Box("Ball row").Spanning(0, 0, 1, 1).At(-RestingX, 0);
-        return canvas.Add(new UiController { BallContent = holder.Box("Ball content").Spanning(0, 0, 1, 1), HiddenTime = hiddenTime });
+        var content = holder.Box("Ball content").Spanning(0, 0, 1, 1);
+        return canvas.Add(new UiController { BallContent = content, HiddenTime = hiddenTime });
     }
 
     public void Init(int count)

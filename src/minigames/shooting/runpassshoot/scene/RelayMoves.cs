@@ -92,7 +92,8 @@ internal static class RelayMoves
         {
             var drawn = rate == (int)ERate.Green ? Basketballer.ShowyGatherSeconds : DrawInSeconds;
             var (hold, closes) = drawsIn ? (MathF.Max(Reaching, drawn + ClosingEarly), drawn) : (Reaching, ClosingEarly);
-            var (pass, reception) = (Passing($"Pass {rate}", WindUps[rate]), Catching($"Catch {rate}", Reaches[rate], hold, closes));
+            var pass = Passing($"Pass {rate}", WindUps[rate]);
+            var reception = Catching($"Catch {rate}", Reaches[rate], hold, closes);
             graph = graph.State(pass).State(reception).After(pass.Name, afterPass).After(reception.Name, Hold)
                 .When([Condition.Is(PassIndex, rate), Condition.Trigger(Pass)], pass.Name, fade: Quick)
                 .When([Condition.Is(CatchIndex, rate), Condition.Trigger(Catch)], reception.Name, fade: Quick);
