@@ -87,6 +87,22 @@ public class BounceCatchTests
     });
 
     [Fact]
+    public void A_ball_tapped_in_time_makes_no_sound_until_it_drops_in() => Isolated.Run(static () =>
+    {
+        using var run = Begin("Ka", out var game);
+        var ball = game.CurrentLevel.BallSpawner.Balls.First();
+        Assert.True(run.RunUntil(() => ball.IsClickCorrect, 10));
+        run.Tap(game.GameCamera.WorldToScreen(ball.Node.Position).XY);
+        run.Step();
+
+        Assert.Equal(1, game.CurrentLevel.UiController.Results.Hits);
+        Assert.DoesNotContain(Scene.Root.FindAllBelow<AudioSource>(), source => source.IsPlaying
+            && (source.Clip == Sounds.Of(SoundTypes.HoopMiss) || source.Clip == Sounds.Of(SoundTypes.CatchThePassHit)));
+        Assert.True(run.RunUntil(() => Scene.Root.FindAllBelow<AudioSource>()
+            .Any(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.Swish)), 2));
+    });
+
+    [Fact]
     public void A_restart_gives_gravity_back() => Isolated.Run(static () =>
     {
         using var run = Begin("Ka", out var game);
