@@ -53,7 +53,7 @@ public static class DunkRig
         });
     }
 
-    /// <summary>A closed gauge at the bottom of the canvas, which answers each tap with a burst where the needle stopped.</summary>
+    /// <summary>A closed gauge at the bottom of the canvas, which answers each tap with a burst at the needle.</summary>
     public static NeedleGauge Gauge(Node canvas, GenericInputHandler input, Node? firstTimeHint = null)
     {
         var hub = canvas.Box("Needle gauge").Sized(0).AnchoredBottom(y: HubHeight);
