@@ -24,10 +24,17 @@ internal static class CameraCrane
     /// <summary>Views are measured in the parent's space.</summary>
     public static (Camera Camera, Animator Animator) Build(Node parent, AnimationGraph graph)
     {
+        var (boom, animator) = Rig(parent, graph);
+        return (boom.Add(new Camera { FieldOfView = FieldOfView }), animator);
+    }
+
+    /// <summary>The crane without a camera: one is hung at the end of its boom, and takes its views there.</summary>
+    public static (Node Boom, Animator Animator) Rig(Node parent, AnimationGraph graph)
+    {
         var crane = parent.Child("Crane");
         var pivot = crane.Child("Pivot");
-        var camera = pivot.Child("Camera").Add(new Camera { FieldOfView = FieldOfView });
-        return (camera, crane.Add(new Animator { Graph = graph, Targets = [pivot, camera] }));
+        var boom = pivot.Child("Camera");
+        return (boom, crane.Add(new Animator { Graph = graph, Targets = [pivot, boom] }));
     }
 
     public static Clip Through(string name, params (float Time, View View)[] keys) => new Clip(name, keys[^1].Time)

@@ -25,14 +25,13 @@ public class BounceCatchTests
         using var host = new TestHost();
         var drill = Drills.All[0] with { Schedule = [(1, 0), (1, 1), (4, 0)] };
         var spawner = Scene.Root.Adopt(CatchScene.Build(drill)).BallSpawner;
-        var (thrown, finished) = (new HashSet<Ball>(), false);
-        spawner.BallsFinished += () => finished = true;
+        var thrown = new HashSet<Ball>();
         spawner.SpawnSequence_Start();
 
         Assert.True(host.RunUntil(() =>
         {
             thrown.UnionWith(spawner.Balls.Where(ball => ball.IsLive));
-            return finished;
+            return spawner.IsFinished;
         }, 20));
         Assert.Equal(3, thrown.Count);
     });
@@ -72,6 +71,35 @@ public class BounceCatchTests
 
         Assert.True(run.RunUntil(() => !ball.IsLive, 1));
         Assert.Equal((1, 0), (game.CurrentLevel.UiController.Results.Recorded, game.CurrentLevel.UiController.Results.Hits));
+    });
+
+    [Fact]
+    public void Balls_knock_into_each_other() => Isolated.Run(static () =>
+    {
+        using var run = Begin("Ka", out var game);
+        var (left, right) = (game.CurrentLevel.BallSpawner.Balls[^2], game.CurrentLevel.BallSpawner.Balls[^1]);
+        left.Spawn(new(-0.5f, 4, -2), Vector3.Zero, new(1, 0, 0), bounceForce: 1);
+        right.Spawn(new(0.5f, 4, -2), Vector3.Zero, new(-1, 0, 0), bounceForce: 1);
+        run.Run(0.8f);
+
+        // They give nothing back, so they stop where they meet.
+        Assert.InRange(right.Node.Position.X - left.Node.Position.X, 0.4f, 0.45f);
+    });
+
+    [Fact]
+    public void A_ball_tapped_in_time_makes_no_sound_until_it_drops_in() => Isolated.Run(static () =>
+    {
+        using var run = Begin("Ka", out var game);
+        var ball = game.CurrentLevel.BallSpawner.Balls.First();
+        Assert.True(run.RunUntil(() => ball.IsClickCorrect, 10));
+        run.Tap(game.GameCamera.WorldToScreen(ball.Node.Position).XY);
+        run.Step();
+
+        Assert.Equal(1, game.CurrentLevel.UiController.Results.Hits);
+        Assert.DoesNotContain(Scene.Root.FindAllBelow<AudioSource>(), source => source.IsPlaying
+            && (source.Clip == Sounds.Of(SoundTypes.HoopMiss) || source.Clip == Sounds.Of(SoundTypes.CatchThePassHit)));
+        Assert.True(run.RunUntil(() => Scene.Root.FindAllBelow<AudioSource>()
+            .Any(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.Swish)), 2));
     });
 
     [Fact]

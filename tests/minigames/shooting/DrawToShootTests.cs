@@ -68,7 +68,7 @@ public class DrawToShootTests
         {
             using var run = Begin(out var game);
             var (ball, widest) = (game.Level.PhysicBalls[0], 0f);
-            var from = game.GameCamera.WorldToScreen(game.Character.Model.BallSocket.Position).XY;
+            var from = game.GameCamera.WorldToScreen(game.Level.Character.Model.BallSocket.Position).XY;
             var way = (game.GameCamera.WorldToScreen(game.Level.Hoop.Model.RimCenter).XY - from) * test.reach;
             run.Perform(run.Player.Finger.Drag(
                 t => from + way * t + new Vector2(test.aside * t + test.bow * MathF.Sin(MathF.PI * t), 0), seconds: 0.5f));
@@ -114,6 +114,20 @@ public class DrawToShootTests
         Vector2[] straight = [new(500, 400), new(500, 700), new(500, 1000)];
         straight.CopyTo(upright, 0);
         Assert.Equal(new Vector3(0, 600f / 1920 + 1.5f, 10 * 4f / 21), path.Through(upright)[1]);
+    });
+
+    [Fact]
+    public void The_camera_rides_the_levels_crane_and_the_row_slides_in_from_the_right() => Isolated.Run(static () =>
+    {
+        using var run = Begin(out var game);
+        var content = game.Level.UiController.Results.Node.Parent!;
+        Assert.Same(game, Controller.Instance);
+        Assert.Same(game.Level.CameraParent, game.GameCamera.Node.Parent);
+        Assert.Equal((Vector3.Zero, 0f), (game.GameCamera.Node.LocalPosition, game.GameCamera.Node.LocalEuler.Length()));
+        Assert.Equal(UiController.HiddenX, content.LocalPosition.X, 0.01f);
+
+        run.Run(1);
+        Assert.Equal(UiController.RestingX, content.LocalPosition.X, 0.01f);
     });
 
     [Fact]

@@ -37,7 +37,7 @@ public class RunPassShootTests
         }
 
         run.Run(2.5f);
-        Assert.Equal((EPhase.Shoot, true, 1f), (level.Player.Phase, level.Player.Hud.IsOpen, Clock.Scale));
+        Assert.Equal((EPhase.Shoot, true, 1f), (level.Player.Phase, level.Hud.IsOpen, Clock.Scale));
         Assert.Empty(run.Exceptions);
     });
 
@@ -53,22 +53,23 @@ public class RunPassShootTests
         if (taps) run.PlayUntil(() => level.Player.Phase == EPhase.Shoot, 30);
         else Assert.True(run.RunUntil(() => level.Player.Phase == EPhase.Shoot, 30));
 
-        Assert.All(zones.SkipLast(1), zone => Assert.False(zone.Node.Active));
+        Assert.All(zones, zone => Assert.False(zone.Node.Active));
         Assert.All(level.Node.FindAllBelow<SlowZone>(), zone => Assert.False(zone.Node.Active));
         Assert.All(zones, zone => Assert.Equal(26, zone.Node.Layer));
     });
 
     [Fact]
-    public void Results_past_the_last_shot_are_dropped_and_the_finish_starts_once() => Isolated.Run(static () =>
+    public void Results_past_the_last_shot_are_dropped_and_the_finish_starts_on_the_last() => Isolated.Run(static () =>
     {
         using var run = Start("Sa", out var level);
-        var finishes = 0;
-        level.Hud.AllResultsIn += () => finishes++;
-        foreach (var _ in Enumerable.Range(0, 4)) level.Hud.PossitiveResult();
+        var controller = Controller.Instance!;
+        foreach (var _ in Enumerable.Range(0, 2)) level.Hud.PossitiveResult();
+        Assert.False(controller.IsGameFinished);
+        foreach (var _ in Enumerable.Range(0, 2)) level.Hud.PossitiveResult();
         level.Hud.NegativeResult();
 
-        Assert.Equal((1, 3, 3), (finishes, level.Results.Recorded, level.Results.Hits));
-        Assert.Same(level.FireBallsArr[0], level.Node.FindAbove<Controller>()!.GetFireBall(level.FireBallsArr.Count));
+        Assert.Equal((true, 3, 3), (controller.IsGameFinished, level.Results.Recorded, level.Results.Hits));
+        Assert.Same(level.FireBallsArr[0], controller.GetFireBall(level.FireBallsArr.Count));
     });
 
     [Fact]
@@ -76,10 +77,40 @@ public class RunPassShootTests
     {
         using var run = Start("Sa", out var level);
         run.PlayUntil(() => level.Player.Phase == EPhase.Win);
-        foreach (var ball in level.Node.FindAllBelow<Ball>()) ball.Node.Get<Body>().IsKinematic = true;
+        foreach (var ball in Controller.Instance!.Node.FindAllBelow<Ball>()) ball.Node.Get<Body>().IsKinematic = true;
 
         Assert.True(run.RunUntil(() => level.Results.Recorded == 3, 5));
         Assert.True(level.Results.Hits < 3);
+    });
+
+    // The runner passes the first ball, the partners one of their own, and each shot throws a ball of its own that shows
+    // only as it leaves the hands.
+    [Fact]
+    public void Each_shot_throws_the_next_ball_of_the_list_and_none_comes_back_to_the_hands() => Isolated.Run(static () =>
+    {
+        using var run = Start("Sa", out var level);
+        var controller = Controller.Instance!;
+        run.PlayUntil(() => level.Player.Phase == EPhase.Win);
+        run.Run(1);
+
+        Assert.All(level.FireBallsArr.Skip(1), shot => Assert.Same(controller.Node, shot.Node.Parent));
+        Assert.Equal((false, false, false), (level.FireBallsArr[0].Node.Active, controller.FireBall.Node.Active,
+            level.Player.StaticBallModel.Active));
+        Assert.DoesNotContain(level.Player.Model.BallSocket.FindAllBelow<Ball>(), ball => ball.Node.ActiveInScene);
+    });
+
+    [Fact]
+    public void A_shot_stops_the_legs_but_not_the_run() => Isolated.Run(static () =>
+    {
+        using var run = Start("Sa", out var level);
+        run.Tap(Screen.Center);
+        run.Run(1);
+        var before = level.Player.Node.Position.Z;
+        level.Player.Shoot();
+        run.Step();
+
+        Assert.InRange(level.Player.Node.Position.Z - before, 0.001f, 0.1f);
+        Assert.True(run.RunUntil(() => level.Player.Node.Position.Z >= level.Player.EndZ - 0.001f, 60));
     });
 
     [Fact]
@@ -87,7 +118,7 @@ public class RunPassShootTests
     {
         using var run = Start("Sa", out var level);
         run.Tap(Screen.Center);
-        run.Perform(Until(() => level.Player.Hud.IsOpen));
+        run.Perform(Until(() => level.Hud.IsOpen));
         var steps = Enumerable.Range(0, 20).Select(_ =>
         {
             var before = level.Player.Node.Position.Z;
@@ -119,9 +150,9 @@ public class RunPassShootTests
             Triangle = triangle,
             RateAndBorders =
             [
-                new(ERate.Red, 0.1f, Palette.Red, ""),
-                new(ERate.Orange, 0.25f, Palette.Orange, ""),
-                new(ERate.Yellow, 0.4f, Palette.Gold, ""),
+                new(ERate.Red, 0.1f, Palette.Red),
+                new(ERate.Orange, 0.25f, Palette.Orange),
+                new(ERate.Yellow, 0.4f, Palette.Gold),
             ],
             RotateTweenData = new(180, 1),
             ScaleTweenData = new(1.6f, 0.12f),
@@ -129,7 +160,7 @@ public class RunPassShootTests
         });
 
         image.FillAmount = test.fill;
-        Assert.Equal(Enum.Parse<ERate>(test.rate), indicator.GetRate(0)?.Rate ?? ERate.Red);
+        Assert.Equal(Enum.Parse<ERate>(test.rate), indicator.GetRate(0));
         run.Run(0.05f);
         Assert.Equal(test.flashes, triangle.Node.LocalScale.X > 1);
     });

@@ -1,4 +1,5 @@
 using Art;
+using Engine.UI;
 using MiniGames.Dunking;
 using MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 using MiniGameSystem;
@@ -86,6 +87,10 @@ public class SlamDunkTests
         Play(run, gauge, 'h');
         run.Tap(Screen.Center);
         Assert.Equal(1, taps);
+
+        // A tap is answered by the hand's buzz and a burst, not by a word or a sound.
+        Assert.False(IsPlaying(SoundTypes.Done) || IsPlaying(SoundTypes.RunnerFail));
+        Assert.DoesNotContain(gauge.Node.FindAllBelow<Label>(), label => label.IsLive);
     });
 
     [Fact]

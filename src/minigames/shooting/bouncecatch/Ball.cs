@@ -4,8 +4,6 @@ using MiniGameSystem;
 
 namespace MiniGames.SingleBounceCatch;
 
-public enum BallResult { RightClick, WrongClick, DestroyBounce }
-
 /// <summary>A ball that is sent into the hoop by a tap after its first bounce, and bursts after its second.</summary>
 public sealed class Ball : Component, IPhysicsStep, ICollisionListener
 {
@@ -15,6 +13,9 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
     private const float ClickableWaitDuration = 0.1f;
     private const float BurstSeconds = 0.4f;
     private const float VanishSeconds = 0.1f;
+    private const float SwishDelay = 0.1f;
+    private const float SwishVolume = 0.8f;
+    private const float TorqueStrength = 500;
 
     private Vector3 _lastFrameVelocity;
     private float _bounceForce;
@@ -23,9 +24,6 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
     private bool _popped;
 
     public event Action? BecameCatchable;
-
-    /// <summary>Raised once.</summary>
-    public event Action<BallResult>? Decided;
 
     /// <summary>It has arrived in the hoop.</summary>
     public event Action? Dropped;
@@ -44,13 +42,18 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
     /// <summary>It has bounced once, and a tap now sends it into the hoop.</summary>
     public bool IsClickCorrect { get; private set; }
 
-    public void Spawn(Vector3 position, Vector3 impulse, float bounceForce)
+    /// <param name="rot">The Euler angles of the throw's frame, in which <paramref name="spawnForce"/> is given.</param>
+    public void Spawn(Vector3 pos, Vector3 rot, Vector3 spawnForce, float bounceForce)
     {
-        (_bounceForce, Node.Position, Node.Active, Body.IsKinematic) = (bounceForce, position, true, false);
-        Body.AddForce(impulse, Push.Impulse);
+        (_bounceForce, Node.Position, Node.Active, Body.IsKinematic) = (bounceForce, pos, true, false);
+        Visual.Init();
+        Body.AddForce(Quaternion.Euler(rot).Rotate(spawnForce), Push.Impulse);
         Visual.ShowThrown();
         this.Delay(ActivateInputAfterSpawnDuration, Input_Activate);
     }
+
+    /// <summary>A hard spin about a random axis, for a scene that wants one.</summary>
+    public void AddTorque() => Body.AddTorque(Rng.Direction * TorqueStrength, Push.Acceleration);
 
     public void PhysicsStep() => _lastFrameVelocity = Body.Velocity = Vector3.Clamp(Body.Velocity, -MaxVelocity, MaxVelocity);
 
@@ -62,14 +65,14 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
         OnAfterBounce(collision.Normal);
     }
 
-    private void Input_Activate()
+    public void Input_Activate()
     {
         InputHandler.Node.Active = true;
         InputHandler.OnSelect += OnClick;
         _clickable = true;
     }
 
-    private void Input_DeActivate()
+    public void Input_DeActivate()
     {
         InputHandler.OnSelect -= OnClick;
         InputHandler.Node.Active = false;
@@ -113,15 +116,9 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
         if (!CanClick()) return;
 
         var isRight = IsClickCorrect;
-        DisableBall(isRight);
-        Visual.ShowTrail();
-        Flight.Shoot(Node, isRight).Then(() =>
-        {
-            if (isRight) Dropped?.Invoke();
-            else Visual.Poof();
-            Node.Active = false;
-        });
-        Decided?.Invoke(isRight ? BallResult.RightClick : BallResult.WrongClick);
+        DisableBall(shoot: true, isRight);
+        if (isRight) Controller.Instance?.Ball_OnRightClick();
+        else Controller.Instance?.Ball_OnWrongClick();
     }
 
     private void OnDestroyBounce()
@@ -130,18 +127,38 @@ public sealed class Ball : Component, IPhysicsStep, ICollisionListener
         Visual.ShowSpent(BurstSeconds);
         this.Delay(BurstSeconds, () =>
         {
-            Decided?.Invoke(BallResult.DestroyBounce);
-            DisableBall(isRight: false);
-            Visual.Poof();
-            this.Delay(VanishSeconds, () => Node.Active = false);
+            Controller.Instance?.Ball_OnDestroyBounce();
+            DisableBall(shoot: false, isRight: false);
         });
     }
 
-    private void DisableBall(bool isRight)
+    private void DisableBall(bool shoot, bool isRight)
     {
         LeavePlay();
         Body.IsKinematic = true;
         Visual.ShowOutcome(isRight);
+        if (!shoot)
+        {
+            Visual.Poof();
+            this.Delay(VanishSeconds, () => Node.Active = false);
+            return;
+        }
+
+        Visual.ShowTrail();
+        Flight.Shoot(Node, isRight).Then(() =>
+        {
+            if (isRight) DropIn();
+            else Visual.Poof();
+            Node.Active = false;
+        });
+    }
+
+    private void DropIn()
+    {
+        if (Controller.Instance is not { } game) return;
+        game.CurrentLevel.HoopAnimator.Trigger(HoopClips.BasketIn);
+        game.Delay(SwishDelay, () => SoundTypes.Swish.PlayVaried(SwishVolume));
+        Dropped?.Invoke();
     }
 
     private void LeavePlay()

@@ -10,8 +10,6 @@ public sealed class BallSpawner : Component
 {
     private int _spawnCounter;
 
-    public event Action? BallsFinished;
-
     public required FlowController FlowController { get; init; }
 
     public required int StepsInSecond { get; init; }
@@ -20,6 +18,9 @@ public sealed class BallSpawner : Component
 
     /// <summary>In throwing order.</summary>
     public required IReadOnlyList<(Ball Ball, BallSpawnParameter Parameter)> Throws { get; init; }
+
+    /// <summary>Every ball has been thrown and has left play.</summary>
+    public bool IsFinished { get; private set; }
 
     public IReadOnlyList<Ball> Balls => [.. Throws.Select(entry => entry.Ball)];
 
@@ -36,13 +37,19 @@ public sealed class BallSpawner : Component
     {
         if (CheckIsFinish())
         {
-            FlowController.Flow_Stop();
-            BallsFinished?.Invoke();
+            BallsFinished();
             return;
         }
 
         for (; _spawnCounter < Throws.Count && Throws[_spawnCounter].Parameter.SpawnCycleOrder <= spawnOrder; _spawnCounter++)
             SpawnBall(Throws[_spawnCounter].Ball, Throws[_spawnCounter].Parameter);
+    }
+
+    private void BallsFinished()
+    {
+        IsFinished = true;
+        FlowController.Flow_Stop();
+        Controller.Instance?.FinishGame();
     }
 
     private bool CheckIsFinish() => _spawnCounter == Throws.Count && !IsAnyBallActive();
@@ -52,7 +59,7 @@ public sealed class BallSpawner : Component
     private void SpawnBall(Ball ball, BallSpawnParameter parameter)
     {
         var machine = SpawnPoints[parameter.SpawnPointIndex];
-        ball.Spawn(machine.Muzzle, machine.Node.Rotation.Rotate(parameter.SpawnForce), parameter.BounceForce);
+        ball.Spawn(machine.Muzzle, machine.Node.Euler, parameter.SpawnForce, parameter.BounceForce);
         machine.Fire();
     }
 }

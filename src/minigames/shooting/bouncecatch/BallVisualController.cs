@@ -1,10 +1,9 @@
 using Art;
-using MiniGames.Practice;
 
 namespace MiniGames.SingleBounceCatch;
 
 /// <summary>Shows how a ball stands: outlined in red, or in green with a hand on it while it may be tapped.</summary>
-public sealed class BallVisualController : Component
+public sealed class BallVisualController : Component, ILateUpdate
 {
     private const float OutlineWidth = 15;
     private const float OutlineTime = 0.08f;
@@ -19,6 +18,13 @@ public sealed class BallVisualController : Component
     public required Node HandTooltip { get; init; }
 
     public required Node Trail { get; init; }
+
+    private Vector3 _handToolTipRotation;
+
+    /// <summary>Remembers how the hand is turned, which it keeps however the ball spins.</summary>
+    public void Init() => _handToolTipRotation = HandTooltip.LocalEuler;
+
+    public void LateUpdate() => HandTooltip.Euler = _handToolTipRotation;
 
     public void ShowThrown() => ChangeOutlineColor(Palette.Red);
 
@@ -53,7 +59,6 @@ public sealed class BallVisualController : Component
         ChangeOutlineColor(Color.Clear);
         if (isRight) OnCorrectBallParticle();
         else OnWrongBallParticle();
-        (isRight ? SoundTypes.CatchThePassHit : SoundTypes.HoopMiss).PlayVaried(volume: 0.5f);
     }
 
     public void ShowTrail() => Trail.Active = true;

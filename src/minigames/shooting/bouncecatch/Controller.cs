@@ -1,6 +1,5 @@
 using Art;
 using MiniGames.Practice;
-using MiniGames.Shots;
 using MiniGameSystem;
 
 namespace MiniGames.SingleBounceCatch;
@@ -9,7 +8,11 @@ namespace MiniGames.SingleBounceCatch;
 public sealed class Controller : PracticeController
 {
     private const float IntroStepSeconds = 0.5f;
-    private const float SwishDelay = 0.1f;
+
+    /// <summary>The catch-after-bounce level that is being played.</summary>
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required IReadOnlyList<Template<Level>> Levels { get; init; }
 
@@ -25,16 +28,14 @@ public sealed class Controller : PracticeController
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
         Physics.SetGravity(this, DesiredGravity);
-        Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         CurrentLevel.UiController.Init(CurrentLevel.BallSpawner.Balls);
-        CurrentLevel.BallSpawner.BallsFinished += FinishGame;
         foreach (var ball in CurrentLevel.BallSpawner.Balls)
         {
             ball.BecameCatchable += () => Character.Watches = ball.Node;
-            ball.Decided += OnResult;
-            ball.Dropped += OnBasket;
+            ball.Dropped += () => CurrentLevel.Bystanders.Cheer();
         }
 
         this.Delay(IntroStepSeconds, () => CameraAnimator.Trigger(CatchMoves.Intro));
@@ -78,26 +79,11 @@ public sealed class Controller : PracticeController
         React(isCaught: false);
     }
 
-    private void OnResult(BallResult result)
-    {
-        if (result == BallResult.RightClick) Ball_OnRightClick();
-        else if (result == BallResult.WrongClick) Ball_OnWrongClick();
-        else Ball_OnDestroyBounce();
-    }
-
     private void React(bool isCaught)
     {
-
         Character.Watches = null;
         Character.Animator.Trigger(isCaught ? CatchMoves.Flick : CatchMoves.Wince);
         if (isCaught) Hint.Dismiss();
         else CurrentLevel.Bystanders.Groan();
-    }
-
-    private void OnBasket()
-    {
-        CurrentLevel.HoopAnimator.Trigger(HoopClips.BasketIn);
-        CurrentLevel.Bystanders.Cheer();
-        this.Delay(SwishDelay, () => SoundTypes.Swish.PlayVaried(volume: 0.8f));
     }
 }

@@ -7,6 +7,16 @@ public sealed class Level : Component
 {
     public required DirectionConstraits Constrait { get; init; }
 
+    public required CharacterController Character { get; init; }
+
+    /// <summary>Carries the game's camera, which is hung under it when the level starts.</summary>
+    public required Node CameraParent { get; init; }
+
+    /// <summary>Moves <see cref="CameraParent"/>; it is off until the level starts.</summary>
+    public required Animator CameraAnimator { get; init; }
+
+    public required BallSpawner BallSpawner { get; init; }
+
     /// <summary>Where each ball starts. Paths are laid out in its space.</summary>
     public required Node BallStartPoint { get; init; }
 

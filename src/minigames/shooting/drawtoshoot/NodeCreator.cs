@@ -10,6 +10,7 @@ namespace MiniGames.DrawToShoot;
 public sealed class NodeCreator : Component
 {
     private const int FewestNodes = 10;
+    private const float ReloadSeconds = 1.5f;
 
     private Vector3[] _worldNodes = [];
     private Vector2[] _screenNodes = [];
@@ -21,9 +22,6 @@ public sealed class NodeCreator : Component
 
     /// <summary>A stroke was accepted. Input is off from then on, until it is set again.</summary>
     public event Action? Shoot;
-
-    /// <summary>A node was added to the stroke.</summary>
-    public event Action? NodeInserted;
 
     public required GenericInputHandler InputHandler { get; init; }
 
@@ -101,6 +99,16 @@ public sealed class NodeCreator : Component
         CurrentShot++;
         Shoot?.Invoke();
         Line.Hide();
+
+        var level = Controller.Instance!.Level;
+        if (CurrentShot < level.HiddenBalls.Count && CurrentShot < level.PhysicBalls.Count)
+        {
+            this.Delay(ReloadSeconds, () => SetInput(true));
+            return;
+        }
+
+        SetInput(false);
+        Controller.Instance.FinishGame();
     }
 
     private void ClearNodes()
@@ -163,7 +171,7 @@ public sealed class NodeCreator : Component
     {
         if (_currentNode >= MaxNodes - 1) return;
 
-        NodeInserted?.Invoke();
+        Controller.Instance?.DrawVibrate();
         (_worldNodes[_currentNode], _screenNodes[_currentNode]) = (world, screen);
         _currentNode++;
     }

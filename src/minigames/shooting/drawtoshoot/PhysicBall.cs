@@ -27,10 +27,6 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
     private bool _correctShot;
     private bool _wrongShot;
 
-    public event Action? Scored;
-
-    public event Action? Missed;
-
     public required Body Body { get; init; }
 
     public required HiddenBall HiddenBall { get; init; }
@@ -109,7 +105,7 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
         if (_correctShot || _wrongShot) return;
         SoundTypes.Swish.PlayVaried();
         (_correctShot, Trail.Active) = (true, false);
-        Scored?.Invoke();
+        Controller.Instance?.OnCorrectShot();
     }
 
     private void OnWrongShoot()
@@ -117,6 +113,6 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
         if (_correctShot || _wrongShot) return;
         (_wrongShot, Trail.Active) = (true, false);
         Effects.Miss(Node.Parent!).At(Node.Position).Once();
-        Missed?.Invoke();
+        Controller.Instance?.OnWrongShot();
     }
 }

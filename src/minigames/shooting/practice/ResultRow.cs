@@ -1,15 +1,10 @@
 using Art;
-using Engine.UI;
 
 namespace MiniGames.Practice;
 
 /// <summary>A ball or a cross for each try, in the order that the results arrive.</summary>
 public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
 {
-    /// <summary>Where the row stands across its holder before and after it slides in.</summary>
-    public const float HiddenX = 200;
-    public const float RestingX = -30;
-
     private const float RevealSeconds = 0.3f;
     private const float PopSeconds = 0.2f;
     private const float PopInterval = 0.1f;
@@ -29,9 +24,16 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
         return row.Node.Add(new ResultRow(row.Slots));
     }
 
-    /// <summary>A hidden row that is to slide in: its holder is set off so that it comes to rest in the middle.</summary>
-    public static ResultRow Sliding(Node canvas, int count) =>
-        Create(canvas.Box("Ball content").Spanning(0, 0, 1, 1).At(-RestingX, 0), count).Inactive();
+    /// <summary>Hides every mark, ball and cross alike, and forgets the results.</summary>
+    public void Empty()
+    {
+        (Recorded, Hits) = (0, 0);
+        foreach (var mark in marks)
+        {
+            mark.Scaled(0);
+            (mark.Ball.Node.LocalScale, mark.Cross.Node.LocalScale) = (Vector3.Zero, Vector3.Zero);
+        }
+    }
 
     /// <summary>Fills the next mark, unless the row is full.</summary>
     public void Record(bool isHit, float seconds = RevealSeconds)
@@ -42,14 +44,6 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
         (isHit ? mark.Ball : mark.Cross).ScaleTo(1, seconds).Eased(Ease.OutBack);
         if (isHit) Hits++;
         if (Recorded == Count) Completed?.Invoke();
-    }
-
-    /// <summary>Shows the row, coming in from the right at an even pace.</summary>
-    public void SlideIn(float seconds)
-    {
-        Node.Active = true;
-        Node.LocalPosition = Node.LocalPosition with { X = HiddenX };
-        this.MoveLocalTo(Axis.X, RestingX, seconds);
     }
 
     /// <summary>Shows the row, one mark after another.</summary>

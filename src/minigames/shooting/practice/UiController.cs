@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace MiniGames.Practice;
 
 /// <summary>
@@ -6,7 +8,11 @@ namespace MiniGames.Practice;
 /// </summary>
 public sealed class UiController : Component
 {
-    /// <summary>Holds the row; it stands in the middle of the canvas once the row has slid in.</summary>
+    /// <summary>Where the row stands across its holder, before and after it slides in.</summary>
+    public const float HiddenX = 200;
+    public const float RestingX = -30;
+
+    /// <summary>Holds the row; its own holder is set off so that the row comes to rest in the middle of the canvas.</summary>
     public required Node BallContent { private get; init; }
 
     /// <summary>The seconds that the row takes to slide in.</summary>
@@ -14,6 +20,13 @@ public sealed class UiController : Component
 
     /// <summary>The icons; empty until <see cref="CreateContent"/>.</summary>
     public ResultRow Results { get; private set; } = null!;
+
+    public static UiController Create(Node canvas, float hiddenTime)
+    {
+        var holder = canvas.Box("Ball row").Spanning(0, 0, 1, 1).At(-RestingX, 0);
+        var content = holder.Box("Ball content").Spanning(0, 0, 1, 1);
+        return canvas.Add(new UiController { BallContent = content, HiddenTime = hiddenTime });
+    }
 
     public void Init(int count)
     {
@@ -37,9 +50,8 @@ public sealed class UiController : Component
     /// <summary>Slides the row in from the right, or out to it.</summary>
     public void SetBallContentPosition(bool value)
     {
-        var (resting, hidden) = (0f, ResultRow.HiddenX - ResultRow.RestingX);
-        BallContent.LocalPosition = BallContent.LocalPosition with { X = value ? hidden : resting };
-        BallContent.MoveLocalTo(Axis.X, value ? resting : hidden, HiddenTime);
+        BallContent.LocalPosition = BallContent.LocalPosition with { X = value ? HiddenX : RestingX };
+        BallContent.MoveLocalTo(Axis.X, value ? RestingX : HiddenX, HiddenTime);
     }
 
     public void FillBall() => Results.Record(isHit: true);

@@ -7,27 +7,39 @@ public abstract class Basketballer : Component
 {
     public const float PassToTeamMateReachTime = 0.36f;
 
-    private const float ShowyGatherSeconds = 0.75f;
+    /// <summary>How long a ball caught at the best rate takes to be drawn into the hands.</summary>
+    public const float ShowyGatherSeconds = 0.75f;
 
-    private Basketballer? _receiver;
     private bool _isCatch;
     private int _catchIndex;
     private int _passIndex;
 
-    /// <summary>The ball has arrived.</summary>
-    public event Action? Caught;
-
     public required Person Model { get; init; }
+
+    /// <summary>The ball drawn in the hands. Thrown balls start where it is.</summary>
+    public required Node StaticBallModel { get; init; }
 
     /// <summary>One for each rate.</summary>
     public required IReadOnlyList<Node> CatchPositions { private get; init; }
 
-    public Ball? Ball { get; protected set; }
+    public Node Target => StaticBallModel;
 
     /// <summary>Holds the ball that it caught, until it passes it on.</summary>
-    protected bool IsCatch => _isCatch;
+    public bool IsCatch => _isCatch;
 
     protected int PassIndex => _passIndex;
+
+    protected int CatchIndex => _catchIndex;
+
+    protected Controller Controller { get; private set; } = null!;
+
+    protected MovementManager MovementManager { get; private set; } = null!;
+
+    public virtual void Init()
+    {
+        (Controller, MovementManager) = (Controller.Instance!, MovementManager.Instance!);
+        Model.Animator.On(MoveEvents.Release, ThrowAnimationEvent).On(MoveEvents.Catch, CatchAnimationEvent);
+    }
 
     public Node GetCatchPoint(int index) => CatchPositions[index];
 
@@ -41,20 +53,19 @@ public abstract class Basketballer : Component
     /// <summary>The rate of the pass that is coming, which picks the catch point and the move.</summary>
     public void SetCatchIndex(int index) => _catchIndex = index;
 
-    protected void Pass(Basketballer receiver)
+    // Catching lasts until the ball is passed on, so that a late tap still finds it held.
+    public virtual void Pass()
     {
-        (_receiver, _isCatch) = (receiver, false);
+        _isCatch = false;
         Model.Animator.Trigger(RelayMoves.Pass);
     }
 
-    protected override void OnCreate() => Model.Animator.On(MoveEvents.Release, ThrowAnimationEvent);
-
-    protected virtual void ThrowAnimationEvent()
+    /// <summary>The ball has come. Every pass arrives, so that no ball is left lying between two players.</summary>
+    public virtual void CatchBall(Ball ball)
     {
-        var (ball, receiver, rate) = (Ball!, _receiver!, (ERate)_passIndex);
-        Ball = null;
-        ball.PassTo(
-            receiver.GetCatchPoint(receiver._catchIndex), rate, PassToTeamMateReachTime, () => receiver.OnBallArrived(ball));
+        _isCatch = true;
+        Catch();
+        ball.MoveToPoint(GetCatchPoint(_catchIndex), _catchIndex == (int)ERate.Green ? ShowyGatherSeconds : 0);
     }
 
     protected virtual void Catch()
@@ -63,11 +74,7 @@ public abstract class Basketballer : Component
         Model.Animator.Trigger(RelayMoves.Catch);
     }
 
-    private void OnBallArrived(Ball ball)
-    {
-        (Ball, _isCatch) = (ball, true);
-        Caught?.Invoke();
-        Catch();
-        ball.MoveToPoint(Model.BallSocket, _catchIndex == (int)ERate.Green ? ShowyGatherSeconds : 0);
-    }
+    protected abstract void ThrowAnimationEvent();
+
+    protected virtual void CatchAnimationEvent() => Controller.FireBall.Node.Active = false;
 }

@@ -4,4 +4,4 @@ namespace MiniGames.FireBallScripts;
 public enum ERate { Red, Orange, Yellow, Green }
 
 /// <param name="Border">The highest fill that earns the rate.</param>
-public sealed record RateAndBorder(ERate Rate, float Border, Color Color, string Word);
+public sealed record RateAndBorder(ERate Rate, float Border, Color Color);

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGames.Practice;
 
 namespace MiniGames.FireBallScripts;
@@ -10,15 +9,16 @@ public sealed class HudManager : Component
     public const float ScaledTime = 0.3f;
 
     private const float ShootingPause = 0.4f;
-    private const float VerdictSeconds = 0.55f;
+
+    /// <summary>The meter of the run that is being played.</summary>
+    private static readonly Sole<HudManager> Live = new();
 
     private int _resultStatusIndex;
 
     /// <summary>A shot's result has been marked: true for a basket.</summary>
     public event Action<bool>? StatusSet;
 
-    /// <summary>The last shot's result has been marked.</summary>
-    public event Action? AllResultsIn;
+    public static HudManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public required Node Meter { private get; init; }
 
@@ -30,8 +30,6 @@ public sealed class HudManager : Component
 
     public required ResultRow ResultCirclesArr { private get; init; }
 
-    public required Label Verdict { private get; init; }
-
     public required Hint PassHint { private get; init; }
 
     public required Hint ShootHint { private get; init; }
@@ -41,7 +39,14 @@ public sealed class HudManager : Component
 
     public bool IsPlaying { get; private set; }
 
-    private int MaxShootCount => ResultCirclesArr.Count;
+    private static int MaxShootCount => Controller.Instance?.MaxShootCount ?? 0;
+
+    public void Init()
+    {
+        Instance = this;
+        _resultStatusIndex = 0;
+        ResultCirclesArr.Empty();
+    }
 
     /// <summary>Slows time and opens the meter: at once for a pass, or after a moment, at full speed, for the shots.</summary>
     public void OpenMeter(bool isTimeScaled)
@@ -80,7 +85,7 @@ public sealed class HudManager : Component
 
     public void IncreaseStatusIndex()
     {
-        if (++_resultStatusIndex == MaxShootCount) AllResultsIn?.Invoke();
+        if (++_resultStatusIndex == MaxShootCount) Controller.Instance?.FinishGame();
     }
 
     /// <summary>Stops the needle where it stands, and flashes its rate.</summary>
@@ -101,16 +106,12 @@ public sealed class HudManager : Component
 
     public void SelectIndicator() { }
 
-    /// <summary>Rates this moment, and says so; a moment beyond every border is the worst, and says nothing.</summary>
+    /// <summary>Rates this moment; a moment beyond every border is the worst.</summary>
     public int GetRate()
     {
         PassHint.Dismiss();
         if (ShootHint.Node.Active) ShootHint.PopOut();
-        if (Indicator.GetRate(0) is not { } rate) return (int)ERate.Red;
-
-        (Verdict.Text, Verdict.Color) = (rate.Word, rate.Color);
-        Verdict.PopIn().Then(() => Verdict.PopOut(VerdictSeconds));
-        return (int)rate.Rate;
+        return (int)Indicator.GetRate(0);
     }
 
     private void Open()

@@ -51,13 +51,13 @@ public sealed class Indicator : Component
 
     /// <summary>
     /// Reads the needle, and flashes its tip in the rate's colour: the first rate, from that index on, whose border the
-    /// measure does not pass. Beyond every border it is nothing, and nothing flashes.
+    /// measure does not pass. Beyond every border it is the worst, and nothing flashes.
     /// </summary>
-    public RateAndBorder? GetRate(int index)
+    public ERate GetRate(int index)
     {
         var measure = CalculateFillAmount();
         var rate = RateAndBorders.Skip(index).FirstOrDefault(rate => rate.Border >= measure);
-        if (rate is null) return null;
+        if (rate is null) return ERate.Red;
 
         var (tint, flash) = (ColorChangeTweenData, ScaleTweenData);
         Triangle.CancelTweens();
@@ -67,7 +67,7 @@ public sealed class Indicator : Component
             Triangle.ScaleTo(1, flash.Duration / 2);
             Triangle.TintTo(Color.White, tint.Duration * 2).Eased(tint.Ease);
         });
-        return rate;
+        return rate.Rate;
     }
 
     private void Show(float progress)

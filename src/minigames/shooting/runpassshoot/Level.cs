@@ -5,14 +5,22 @@ namespace MiniGames.FireBallScripts;
 /// <summary>The parts of the level that is being played.</summary>
 public sealed class Level : Component
 {
-    public required Player Player { get; init; }
+    public required MovementManager Movement { get; init; }
 
     public required HudManager Hud { get; init; }
 
     public required ResultRow Results { get; init; }
 
-    /// <summary>The ball that goes round the partners, then one for each further shot.</summary>
+    /// <summary>Shots of the level.</summary>
+    public required int MaxShootCount { get; init; }
+
+    /// <summary>The ball that the partners pass to the player.</summary>
+    public required Ball FireBall { get; init; }
+
+    /// <summary>The ball that the player passes, then one for each shot, hidden until it is thrown.</summary>
     public required IReadOnlyList<Ball> FireBallsArr { get; init; }
 
     public required Bystanders Bystanders { get; init; }
+
+    public Player Player => Movement.Player;
 }

@@ -1,11 +1,14 @@
 namespace MiniGames.FireBallScripts;
 
-/// <summary>
-/// The run down the court: where it has got to, whom it meets and where its zones lie, in the order of the run.
-/// </summary>
+/// <summary>The run down the court: whom it meets and where its zones lie, in the order of the run.</summary>
 public sealed class MovementManager : Component
 {
-    private Tween? _run;
+    /// <summary>The run that is being played.</summary>
+    private static readonly Sole<MovementManager> Live = new();
+
+    public static MovementManager? Instance { get => Live.Value; private set => Live.Value = value; }
+
+    public required Player Player { get; init; }
 
     public required IReadOnlyList<Partner> PartnersArr { private get; init; }
 
@@ -18,13 +21,12 @@ public sealed class MovementManager : Component
     /// <summary>Where a shot of each rate is aimed.</summary>
     public required IReadOnlyList<Vector3> LastTargetsArr { private get; init; }
 
-    public required float EndZ { get; init; }
-
-    public required float ParkourTime { private get; init; }
-
-    public int PartnerCount => PartnersArr.Count;
-
-    public bool IsRunning => _run is { IsActive: true };
+    public void Init()
+    {
+        Instance = this;
+        Player.Init();
+        foreach (var partner in PartnersArr) partner.Init();
+    }
 
     public Partner GetPartner(int index) => PartnersArr[Clamped(index, PartnersArr.Count)];
 
@@ -36,16 +38,13 @@ public sealed class MovementManager : Component
 
     public Vector3 GetLastTarget(int index) => LastTargetsArr[Clamped(index, LastTargetsArr.Count)];
 
-    public void Run(Action onStop) => _run = this.MoveTo(Axis.Z, EndZ, ParkourTime).Then(onStop);
-
-    public void Stop() => _run?.Cancel(complete: IsRunning);
-
     /// <summary>
-    /// A zone that is still on and has been run into. It stays reached once it is behind, so that a zone which comes too early
-    /// to act is not lost; it goes off when it acts, or when a tap has acted for it.
+    /// A zone that is still on and that the runner has run into. It stays reached once it is behind, so that a zone which
+    /// comes too early to act is not lost; it goes off when it acts, or when a tap has acted for it. One beyond the end of the
+    /// run is reached at the end.
     /// </summary>
     public bool HasReached(Component zone) =>
-        zone.Node.Active && Node.Position.Z >= MathF.Min(zone.Node.Position.Z, EndZ - 0.01f);
+        zone.Node.Active && Player.Node.Position.Z >= MathF.Min(zone.Node.Position.Z, Player.EndZ - 0.01f);
 
     private static int Clamped(int index, int count) => Math.Clamp(index, 0, count - 1);
 }

@@ -5,14 +5,19 @@ public sealed class Partner : Basketballer, IUpdate
 {
     public required Node LookTarget { private get; init; }
 
-    /// <summary>Passes back to the player, at the rate that was set.</summary>
-    public void Pass(Player player) => base.Pass(player);
-
     public void Update() => Node.LookAt(LookTarget.Position with { Y = Node.Position.Y });
 
     protected override void Catch()
     {
         base.Catch();
         Model.Animator.Set(RelayMoves.Catched, true);
+    }
+
+    protected override void ThrowAnimationEvent()
+    {
+        var player = MovementManager.Player;
+        Controller.FireBall.ChangeBallAndPass(
+            StaticBallModel, player.GetCatchPoint(PassIndex), PassToTeamMateReachTime, player.Node, (ERate)PassIndex,
+            () => player.CatchBall(Controller.FireBall));
     }
 }

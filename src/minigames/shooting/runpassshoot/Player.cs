@@ -12,7 +12,6 @@ namespace MiniGames.FireBallScripts;
 public sealed class Player : Basketballer, IUpdate
 {
     private const float ShootForBasketReachTime = 1.15f;
-    private const float ReloadSeconds = 0.3f;
     private const float WinDelay = 1.5f;
 
     private EPhase _phase;
@@ -33,43 +32,40 @@ public sealed class Player : Basketballer, IUpdate
 
     public required GenericInputHandler InputHandler { get; init; }
 
-    public required MovementManager Movement { get; init; }
+    /// <summary>The game seconds of the run, from the first touch to where the shots are taken.</summary>
+    public required float ParkourTime { private get; init; }
 
-    public required HudManager Hud { get; init; }
+    /// <summary>Where the run ends, along the court.</summary>
+    public required float EndZ { get; init; }
 
     /// <summary>Passes before the shooting begins.</summary>
     public required int MaxPassCount { private get; init; }
-
-    public required int MaxShootCount { private get; init; }
 
     public required ParticleEmitter CatchPS { private get; init; }
 
     public EPhase Phase => _phase;
 
-    private Controller Controller { get; set; } = null!;
+    private static HudManager Hud => HudManager.Instance!;
 
-    public void Init(Controller controller)
+    public override void Init()
     {
-        Controller = controller;
+        base.Init();
         InputHandler.OnSelect += OnSelect;
-        Caught += OnCaught;
-        Model.Animator.On(MoveEvents.Catch, CatchAnimationEvent);
-        Reload();
+        StaticBallModel.Active = false;
         Hud.OpenMeter(isTimeScaled: true);
         _phase = EPhase.Pass;
     }
 
-    /// <summary>Meets the zones of the run, each in its turn.</summary>
+    /// <summary>Meets the zones of the run, each in its turn, whatever the phase.</summary>
     public void Update()
     {
-        if (!_isFirstTouch || _phase != EPhase.Pass) return;
         switch (_triggerCount)
         {
-            case 0 when Movement.HasReached(Movement.GetSlowZone(_slowZoneIndex)) && PartnerHasBall:
+            case 0 when MovementManager.HasReached(MovementManager.GetSlowZone(_slowZoneIndex)) && PartnerHasBall:
                 StartSlowZone();
                 break;
-            case 1 when Movement.HasReached(Movement.GetActionZone(_actionZoneIndex)):
-            case 2 when Movement.HasReached(Movement.GetResetZone(_resetZoneIndex)):
+            case 1 when MovementManager.HasReached(MovementManager.GetActionZone(_actionZoneIndex)):
+            case 2 when MovementManager.HasReached(MovementManager.GetResetZone(_resetZoneIndex)):
                 PassPhase();
                 break;
         }
@@ -80,7 +76,7 @@ public sealed class Player : Basketballer, IUpdate
 
     public void StartSlowZone()
     {
-        Movement.GetSlowZone(_slowZoneIndex++).Node.Active = false;
+        MovementManager.GetSlowZone(_slowZoneIndex++).Node.Active = false;
         Hud.OpenMeter(isTimeScaled: true);
         (_isSlowed, _triggerCount) = (true, 1);
     }
@@ -91,12 +87,12 @@ public sealed class Player : Basketballer, IUpdate
         if (!_isSlowed || !Hud.IsOpen) return;
         if (_triggerCount == 1)
         {
-            Movement.GetActionZone(_actionZoneIndex++).Node.Active = false;
+            MovementManager.GetActionZone(_actionZoneIndex++).Node.Active = false;
             MakePartnerThrowBall();
         }
         else if (_triggerCount == 2 && IsCatch)
         {
-            Movement.GetResetZone(_resetZoneIndex++).Node.Active = false;
+            MovementManager.GetResetZone(_resetZoneIndex++).Node.Active = false;
             ThrowBall();
         }
     }
@@ -105,12 +101,12 @@ public sealed class Player : Basketballer, IUpdate
     {
         Hud.PauseIndicator();
         Hud.CloseMeter(1);
-        var catchIndex = Hud.GetRate();
-        SetCatchIndex(catchIndex);
-        var partner = Movement.GetPartner(_partnerIndex++);
-        partner.SetPassIndex(catchIndex);
-        partner.Pass(this);
+        SetCatchIndex(Hud.GetRate());
+        var partner = MovementManager.GetPartner(_partnerIndex);
+        partner.SetPassIndex(CatchIndex);
+        partner.Pass();
         _triggerCount = 2;
+        _partnerIndex++;
     }
 
     public void ShootPhase()
@@ -122,12 +118,41 @@ public sealed class Player : Basketballer, IUpdate
         Shoot();
     }
 
+    // The run goes on to its end: only the legs stop.
     public void Shoot()
     {
-        Reload();
-        Model.Animator.Trigger(ShooterMoves.ShootTrigger);
-        Movement.Stop();
-        SetShootTargetAndTime(Movement.GetLastTarget(PassIndex), ShootForBasketReachTime);
+        Model.Animator.Trigger(RelayMoves.Shoot);
+        Model.Animator.Set(RelayMoves.Moving, false);
+        SetShootTargetAndTime(MovementManager.GetLastTarget(PassIndex), ShootForBasketReachTime);
+    }
+
+    public override void Pass()
+    {
+        base.Pass();
+        var partner = MovementManager.GetPartner(_partnerIndex);
+        SetShootTargetAndTime(partner.GetCatchPoint(PassIndex).Position, PassToTeamMateReachTime);
+        partner.SetCatchIndex(PassIndex);
+        Model.Watches = partner.Model.Head;
+        _passCount++;
+    }
+
+    public override void CatchBall(Ball ball)
+    {
+        if (_phase != EPhase.Pass) return;
+
+        Model.Watches = null;
+        if (_passCount < MaxPassCount)
+        {
+            Hud.OpenMeter(isTimeScaled: true);
+        }
+        else
+        {
+            _phase = EPhase.Shoot;
+            Model.Animator.Set(ShooterMoves.Holding, true);
+            Hud.OpenMeter(isTimeScaled: false);
+        }
+
+        base.CatchBall(ball);
     }
 
     protected override void ThrowAnimationEvent()
@@ -135,14 +160,15 @@ public sealed class Player : Basketballer, IUpdate
         VibrationManager.TransientVibration(0.8f, 0.9f);
         if (_phase == EPhase.Pass)
         {
-            base.ThrowAnimationEvent();
+            var partner = MovementManager.GetPartner(_partnerIndex);
+            var ball = Controller.GetFireBall(_shootCount);
+            ball.ChangeBallAndPass(StaticBallModel, partner.GetCatchPoint(PassIndex), _shootTime, Controller.Node,
+                (ERate)PassIndex, () => partner.CatchBall(ball));
             return;
         }
 
         _canShoot = true;
-        var ball = Ball!;
-        Ball = null;
-        if (++_shootCount == MaxShootCount)
+        if (++_shootCount == Controller.MaxShootCount)
         {
             _phase = EPhase.Win;
             Hud.CloseMeter(1);
@@ -150,16 +176,22 @@ public sealed class Player : Basketballer, IUpdate
             Model.Animator.Trigger(RelayMoves.Watch);
             this.Delay(WinDelay, () => Model.Animator.Trigger(RelayMoves.Win));
         }
-        else
-        {
-            this.Delay(ReloadSeconds, Reload);
-        }
 
-        ball.ChangeBallAndLaunch(Model.BallSocket, _shootTarget, _shootTime, Controller.Level.Node, (ERate)PassIndex);
-        ball.CheckStatus();
+        var shot = Controller.GetFireBall(_shootCount);
+        shot.ChangeBallAndLaunch(StaticBallModel, _shootTarget, _shootTime, Controller.Node, (ERate)PassIndex);
+        shot.CheckStatus();
     }
 
-    private bool PartnerHasBall => Movement.GetPartner(_partnerIndex).Ball is not null;
+    protected override void CatchAnimationEvent()
+    {
+        base.CatchAnimationEvent();
+        SoundTypes.Selection.PlayVaried();
+        CatchPS.Node.Position = StaticBallModel.Position;
+        CatchPS.Play();
+        VibrationManager.TransientVibration(0.8f, 0.9f);
+    }
+
+    private bool PartnerHasBall => MovementManager.GetPartner(_partnerIndex).IsCatch;
 
     private void OnSelect(PointerEvent pointer)
     {
@@ -170,7 +202,7 @@ public sealed class Player : Basketballer, IUpdate
             Hud.PauseIndicator();
             Hud.CloseMeter(1);
             ThrowBall();
-            Movement.Run(onStop: () => Model.Animator.Set(RelayMoves.Moving, false));
+            this.MoveTo(Axis.Z, EndZ, ParkourTime).Then(() => Model.Animator.Set(RelayMoves.Moving, false));
         }
 
         if (_phase == EPhase.Shoot) ShootPhase();
@@ -185,42 +217,5 @@ public sealed class Player : Basketballer, IUpdate
         SetPassIndex(Hud.GetRate());
         _isSlowed = false;
         Pass();
-    }
-
-    private void Pass()
-    {
-        var partner = Movement.GetPartner(_partnerIndex);
-        partner.SetCatchIndex(PassIndex);
-        Model.Watches = partner.Model.Head;
-        Pass(partner);
-        _passCount++;
-    }
-
-    private void OnCaught()
-    {
-        Model.Watches = null;
-        if (_passCount < MaxPassCount)
-        {
-            Hud.OpenMeter(isTimeScaled: true);
-            return;
-        }
-
-        _phase = EPhase.Shoot;
-        Model.Animator.Set(ShooterMoves.Holding, true);
-        Hud.OpenMeter(isTimeScaled: false);
-    }
-
-    private void CatchAnimationEvent()
-    {
-        SoundTypes.Selection.PlayVaried();
-        VibrationManager.TransientVibration(0.8f, 0.9f);
-        CatchPS.Play();
-    }
-
-    private void Reload()
-    {
-        if (Ball is not null || _phase == EPhase.Win) return;
-        Ball = Model.BallSocket.Adopt(Controller.GetFireBall(_shootCount));
-        Ball.PopIn();
     }
 }

@@ -14,6 +14,11 @@ public sealed class Controller : GameController
 
     private int _currentStageCount;
 
+    /// <summary>The slam-dunk level that is being played.</summary>
+    private static readonly Sole<Controller> Live = new();
+
+    public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
+
     public required IReadOnlyList<Template<SlamDunkMasterLevelManager>> Levels { get; init; }
 
     /// <summary>The seconds from a slam until the player runs back.</summary>
@@ -35,6 +40,7 @@ public sealed class Controller : GameController
 
     public override void Init(int levelIndex)
     {
+        Instance = this;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
         Character.Model.Animator.Graph = ContestMoves.Graph(Stage.Dunk.Lane);
         Character.Wait(Stage.Dunk.Lane);
@@ -53,7 +59,7 @@ public sealed class Controller : GameController
     {
         UIManager.OnFirstClicked -= FirstClicked;
         Windows.TakesLesson = TakeLesson;
-        Windows.Scored += GainScore;
+        Windows.Scored += amount => SlamDunkMasterMiniGameManager.Instance?.GainScore(amount);
         Windows.SpeedChanged += CurrentLevel.CatchUpCars;
         Windows.Decided += EndStage;
         Character.OnStepOnCar += StepOnCar;

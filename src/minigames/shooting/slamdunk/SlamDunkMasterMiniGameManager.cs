@@ -5,7 +5,18 @@ public sealed class SlamDunkMasterMiniGameManager : ControllerMiniGame<Controlle
 {
     private const int FinishMoney = 60;
 
+    /// <summary>The slam-dunk game that is being played.</summary>
+    private static readonly Sole<SlamDunkMasterMiniGameManager> Live = new();
+
+    public static SlamDunkMasterMiniGameManager? Instance { get => Live.Value; private set => Live.Value = value; }
+
     public override bool HideRestartButton => false;
+
+    protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
+    {
+        Instance = this;
+        base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
+    }
 
     protected override void FinishFromController()
     {

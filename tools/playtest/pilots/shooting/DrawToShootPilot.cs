@@ -22,7 +22,7 @@ internal sealed class DrawToShootPilot : Pilot<DrawToShootMiniGameManager>
         yield return React();
         yield return Seconds(0.5f);
 
-        var from = Game.GameCamera.WorldToScreen(Game.Character.Model.BallSocket.Position).XY;
+        var from = Game.GameCamera.WorldToScreen(Game.Level.Character.Model.BallSocket.Position).XY;
         var to = Game.GameCamera.WorldToScreen(Game.Level.Hoop.Model.RimCenter).XY;
         to += new Vector2(TimingError(), TimingError()) * PixelsPerSecondOfError;
         if (IsSloppy) to.X += SloppyAside * (Random.Value < 0.5f ? -1 : 1);

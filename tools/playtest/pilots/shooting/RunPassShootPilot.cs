@@ -14,7 +14,7 @@ internal sealed class RunPassShootPilot : Pilot<FireBallMiniGameManager>
 
     public override IEnumerable<Act> Play()
     {
-        var hud = Subject.Controller.Level.Player.Hud;
+        var hud = Subject.Controller.Level.Hud;
         var needle = hud.Indicator;
         var cue = Indicator.FullFill * (1 - LookAheadSeconds / needle.RotateTweenData.Duration);
 

@@ -1,5 +1,4 @@
 using Art;
-using MiniGames.Practice;
 
 namespace MiniGames.SingleBounceCatch;
 
@@ -61,6 +60,5 @@ public sealed class BallMachine(Animator animator, ParticleEmitter smoke) : Comp
     {
         animator.Trigger(Recoil.Name);
         smoke.Play();
-        SoundTypes.TirePass.PlayVaried(volume: 0.35f);
     }
 }

@@ -54,7 +54,7 @@ public static class CatchScene
                 Throws = [.. drill.Schedule.Select(entry => (Ball(root), Parameter(entry.Step, entry.Machine)))],
             }),
             HoopAnimator = HoopClips.AddTo(practiceHoop),
-            UiController = UiController(root.Canvas("Marks")),
+            UiController = UiController.Create(root.Canvas("Marks"), HiddenTime),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: drill.Schedule.Count),
         });
 
@@ -99,7 +99,4 @@ public static class CatchScene
         glove.MoveLocalTo(Axis.Y, -0.33f, 0.2f).Eased(Ease.InOutQuad).PingPong();
         return hand;
     }
-
-    private static UiController UiController(Node canvas) =>
-        canvas.Add(new UiController { BallContent = canvas.Box("Ball content").Spanning(0, 0, 1, 1), HiddenTime = HiddenTime });
 }

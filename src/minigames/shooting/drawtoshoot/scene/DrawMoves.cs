@@ -23,6 +23,8 @@ internal static class DrawMoves
 
     public const float TossSeconds = 0.32f;
 
+    private const string Retake = "Retake";
+
     /// <summary>How far to the right the ball is held, to be seen past the body from behind.</summary>
     public const float BallAside = 0.33f;
 
@@ -46,9 +48,10 @@ internal static class DrawMoves
         Ball = Held,
     };
 
-    private static readonly Move Taking = Move
-        .Once(GetBall, (0, Poses.Ready), (0.2f, Reaching), (0.36f, Reaching), (0.52f, Poses.HoldBall), (0.76f, Set))
-        .Event(0.02f, BallHolderGetBall);
+    // The first ball is asked of the rack together with the take; each next one, by the take that follows a shot.
+    private static readonly Move Taking = Take(GetBall);
+
+    private static readonly Move Retaking = Take(Retake).Event(0.02f, BallHolderGetBall);
 
     private static readonly Move Holding = Moves.Swaying("Holding", Set, amount: 0.5f);
 
@@ -60,13 +63,17 @@ internal static class DrawMoves
         Face = Expression.Focused,
     }, amount: 0.3f);
 
+    private static Move Take(string name) =>
+        Move.Once(name, (0, Poses.Ready), (0.2f, Reaching), (0.36f, Reaching), (0.52f, Poses.HoldBall), (0.76f, Set));
+
     public static AnimationGraph Graph { get; } = new AnimationGraph()
         .State(Moves.HandsOnHips).State(Holding).State(Moves.Idle.Named("Watching"))
         .Triggered(GetBall, Taking, then: Holding.Name)
+        .State(Retaking).After(Retake, Holding.Name)
         .Triggered(Shooting, Moves.JumpShot, fade: 0.06f)
         .On(Idle, to: "Watching", from: Moves.HandsOnHips.Name)
         .Triggered(Idle, Sunk)
-        .When([Condition.Is(Reloads, true)], GetBall, from: Shooting, exitTime: 0.7f)
+        .When([Condition.Is(Reloads, true)], Retake, from: Shooting, exitTime: 0.7f)
         .After(Shooting, "Watching", fade: 0.3f)
         .Triggered(Cheer, Moves.Cheer.Varied(Cheer, pose => pose with { Turn = ShooterMoves.ToCamera }), fade: 0.3f);
 }

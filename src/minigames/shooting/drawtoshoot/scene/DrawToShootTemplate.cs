@@ -15,7 +15,7 @@ public static class DrawToShootTemplate
     public static MiniGameManager Create()
     {
         var root = new Node("Draw to shoot");
-        var (camera, crane) = CameraCrane.Build(root, CameraMoves.Graph);
+        var camera = root.Child("Camera").Add(new Camera { FieldOfView = CameraCrane.FieldOfView });
         var shooter = ShotStage.Shooter(root, DrawMoves.Graph);
 
         return root.Add(new DrawToShootMiniGameManager
@@ -28,9 +28,7 @@ public static class DrawToShootTemplate
             Controller = root.Add(new Controller
             {
                 GameCamera = camera,
-                CameraAnimator = crane,
                 Levels = [() => ShotScene.Build(shooter)],
-                Character = shooter.Node.Add(new CharacterController { Model = shooter }),
                 NodeCreator = root.Add(new NodeCreator
                 {
                     InputHandler = Board(camera).Add(new GenericInputHandler()),

@@ -55,9 +55,15 @@ internal static class ShotScene
         var hiddenBalls = Enumerable.Range(0, Equipment.RackPlaces).Select(_ => HiddenBall(root, flight)).ToArray();
         var practiceHoop = hoop.Net.Node.Add(new PracticeHoop(hoop));
         var hoopAnimator = HoopClips.AddTo(practiceHoop);
+        var (cameraParent, cameraAnimator) = CameraCrane.Rig(root, CameraMoves.Graph);
+        cameraAnimator.Enabled = false;
         return root.Add(new Level
         {
             Constrait = Axes,
+            Character = shooter.Node.Add(new CharacterController { Model = shooter }),
+            CameraParent = cameraParent,
+            CameraAnimator = cameraAnimator,
+            BallSpawner = root.Add(new BallSpawner()),
             BallStartPoint = launch,
             HiddenBalls = hiddenBalls,
             PhysicBalls = [.. hiddenBalls.Select(hidden => Ball(root, hidden))],
@@ -66,7 +72,7 @@ internal static class ShotScene
             Hoop = practiceHoop,
             StandartHoopAnimator = hoopAnimator,
             VfxController = root.Add(new VFXController(hoopAnimator)),
-            UiController = canvas.Add(new UiController { BallContent = BallContent(canvas), HiddenTime = HiddenTime }),
+            UiController = UiController.Create(canvas, HiddenTime),
             Guide = StrokeGuide.Create(canvas),
             Bystanders = Bystanders.Create(place, Onlookers, firstFan: 2),
         });
@@ -89,8 +95,6 @@ internal static class ShotScene
         HiddenBallData Flight(float reach) => new(new(Sway, Lift, reach), FollowSpeed);
         Vector3 End(float reach) => new ShotPath(Axes, Flight(reach), cameraAngle).Through(Nodes(stroke))[^1];
     }
-
-    private static Node BallContent(Node canvas) => canvas.Box("Ball content").Spanning(0, 0, 1, 1);
 
     /// <summary>A stroke's nodes in a list of the node creator's size.</summary>
     private static Vector2[] Nodes(Vector2[] stroke) => [.. stroke, .. new Vector2[MaxNodes - stroke.Length]];

@@ -11,7 +11,6 @@ public static class DunkRig
     private const float GaugeWidth = 600;
     private const float HubHeight = 320;
 
-    private static readonly TextStyle Praise = TextStyles.Praise with { Size = 112 };
 
     /// <summary>The player, on the lane's own node.</summary>
     public static Person Player(Node lane)
@@ -54,7 +53,7 @@ public static class DunkRig
         });
     }
 
-    /// <summary>A closed gauge at the bottom of the canvas, which answers each tap with a burst, a word and a sound.</summary>
+    /// <summary>A closed gauge at the bottom of the canvas, which answers each tap with a burst at the needle.</summary>
     public static NeedleGauge Gauge(Node canvas, GenericInputHandler input, Node? firstTimeHint = null)
     {
         var hub = canvas.Box("Needle gauge").Sized(0).AnchoredBottom(y: HubHeight);
@@ -66,14 +65,10 @@ public static class DunkRig
             FirstTimeHint = firstTimeHint,
         });
 
-        var word = hub.Text("", Praise).At(0, -100).Inactive();
         gauge.OnTapped += isHit =>
         {
             var tip = Quaternion.Euler(0, 0, gauge.Angle).Rotate(Vector3.Up * GaugeWidth * 0.38f);
             (isHit ? Effects.Sparkles(hub) : Effects.Miss(hub)).At(tip).Scaled(0.7f).Once();
-            SoundManager.PlayOneShot(isHit ? SoundTypes.Done : SoundTypes.RunnerFail, volumeMultiplier: 0.4f);
-            (word.Text, word.Style) = isHit ? ("PERFECT!", Praise) : ("MISSED", TextStyles.Heading);
-            word.PopIn().Then(() => word.PopOut(delay: 0.2f));
         };
         return gauge;
     }

@@ -1,7 +1,7 @@
 namespace MiniGames.FireBallScripts;
 
 /// <summary>Follows the runner from behind, leans in during slow motion, and sinks beside the shooter at the end.</summary>
-internal sealed class RelayCamera(Camera camera, MovementManager run) : Component, ILateUpdate
+internal sealed class RelayCamera(Camera camera, Player run) : Component, ILateUpdate
 {
     private const float Lens = 49;
     private const float SlowLens = 45;

@@ -4,7 +4,7 @@ using MiniGames.Practice;
 
 namespace MiniGames.FireBallScripts;
 
-/// <summary>Builds the timing meter under the runner's feet, with its verdict and its hints.</summary>
+/// <summary>Builds the timing meter under the runner's feet, with its hints.</summary>
 internal static class RelayHud
 {
     private const float Width = 520;
@@ -48,7 +48,6 @@ internal static class RelayHud
             MeterCloseTweenData = MeterCloseTweenData,
             Indicator = Dial(meter, relay),
             ResultCirclesArr = results,
-            Verdict = canvas.Heading("", 100).AnchoredBottom(270, 730).Tilted(7).Inactive(),
             PassHint = passHint,
             ShootHint = shootHint,
         });
@@ -59,10 +58,10 @@ internal static class RelayHud
         var green = Indicator.FullFill * (1 - relay.GreenShare);
         RateAndBorder[] rates =
         [
-            new(ERate.Red, green * 0.45f, Palette.Red, "OOPS!"),
-            new(ERate.Orange, green * 0.78f, Palette.Orange, "SHAKY"),
-            new(ERate.Yellow, green, Palette.Gold, "GOOD!"),
-            new(ERate.Green, Indicator.FullFill, Palette.Green, "PERFECT!"),
+            new(ERate.Red, green * 0.45f, Palette.Red),
+            new(ERate.Orange, green * 0.78f, Palette.Orange),
+            new(ERate.Yellow, green, Palette.Gold),
+            new(ERate.Green, Indicator.FullFill, Palette.Green),
         ];
 
         meter.Icon(Backing, Width * 240 / 212);

@@ -8,6 +8,7 @@ namespace MiniGames.FireBallScripts;
 internal static class RelayMoves
 {
     public const string Pass = "pass";
+    public const string Shoot = "shoot";
     public const string PassIndex = "passIndex";
     public const string Catch = "catch";
     public const string CatchIndex = "catchIndex";
@@ -17,9 +18,14 @@ internal static class RelayMoves
     public const string Win = "win";
     public const float ReleaseSeconds = 0.16f;
 
+    /// <summary>How long a caught ball takes to be drawn into the hands, unless it is caught with a flourish.</summary>
+    public const float DrawInSeconds = 0.1f;
+
     private const string Free = "Free";
     private const string Hold = "Hold";
     private const float Quick = 0.05f;
+    private const float Reaching = 0.12f;
+    private const float ClosingEarly = 0.03f;
 
     public static readonly Gait Jog = new(0.62f, 0.3f, 0.6f, 0.9f);
 
@@ -50,19 +56,25 @@ internal static class RelayMoves
     }).Lasting(1.6f);
 
     /// <summary>
-    /// A partner calls for the ball, and claps once it has gone back. The catch trigger already leaves the call.
+    /// A partner calls for the ball, and claps once it has gone back. The catch trigger already leaves the call. A catch
+    /// closes once the ball has been drawn in, so the ball in the hands takes over from it where it stops.
     /// </summary>
     public static AnimationGraph Partner { get; } =
-        Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name).Parameter(Catched);
+        Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name, drawsIn: true).Parameter(Catched);
 
+    /// <summary>
+    /// The runner's catch closes at once: the ball that arrived goes out of sight then, and the one in the hands takes over.
+    /// </summary>
     public static AnimationGraph Player { get; } = ShooterMoves.Graph
+        .On(Shoot, ShooterMoves.ShootTrigger, fade: Quick)
         .State(Jog.ToMove("Run", Jog.At))
         .When([Condition.Is(Moving, true)], "Run", from: Moves.Dribble.Name)
         .When([Condition.Is(Moving, false)], Moves.Gather.Name, from: "Run")
         .State(Moves.Swaying(Watch, Poses.Ready with { Head = new(-12, 0, 0), Hands = Hands.Clenched }))
         .When([Condition.Trigger(Watch)], Watch, from: ShooterMoves.ShootTrigger, exitTime: 0.5f)
         .Triggered(Win, ShooterMoves.Facing(Moves.Cheer), fade: 0.3f)
-        .Layer(Handling(new AnimationGraph().State(Free), Free).When([Condition.Is(Moving, false)], Free, from: Hold));
+        .Layer(Handling(new AnimationGraph().State(Free), Free, drawsIn: false)
+            .When([Condition.Is(Moving, false)], Free, from: Hold));
 
     private static Pose OneHanded(Vector3 ball, float twist) => Poses.Ready with
     {
@@ -73,12 +85,15 @@ internal static class RelayMoves
         Face = Expression.Excited,
     };
 
-    private static AnimationGraph Handling(AnimationGraph graph, string afterPass)
+    private static AnimationGraph Handling(AnimationGraph graph, string afterPass, bool drawsIn)
     {
         graph = graph.State(Moves.Swaying(Hold, Holding));
         for (var rate = 0; rate < Reaches.Length; rate++)
         {
-            var (pass, reception) = (Passing($"Pass {rate}", WindUps[rate]), Catching($"Catch {rate}", Reaches[rate]));
+            var drawn = rate == (int)ERate.Green ? Basketballer.ShowyGatherSeconds : DrawInSeconds;
+            var (hold, closes) = drawsIn ? (MathF.Max(Reaching, drawn + ClosingEarly), drawn) : (Reaching, ClosingEarly);
+            var pass = Passing($"Pass {rate}", WindUps[rate]);
+            var reception = Catching($"Catch {rate}", Reaches[rate], hold, closes);
             graph = graph.State(pass).State(reception).After(pass.Name, afterPass).After(reception.Name, Hold)
                 .When([Condition.Is(PassIndex, rate), Condition.Trigger(Pass)], pass.Name, fade: Quick)
                 .When([Condition.Is(CatchIndex, rate), Condition.Trigger(Catch)], reception.Name, fade: Quick);
@@ -95,6 +110,6 @@ internal static class RelayMoves
             .Event(ReleaseSeconds, MoveEvents.Release);
     }
 
-    private static Move Catching(string name, Pose reach) =>
-        Move.Once(name, (0, reach), (0.12f, reach), (0.36f, Holding)).Event(0.03f, MoveEvents.Catch);
+    private static Move Catching(string name, Pose reach, float hold, float closes) =>
+        Move.Once(name, (0, reach), (hold, reach), (hold + 0.24f, Holding)).Event(closes, MoveEvents.Catch);
 }

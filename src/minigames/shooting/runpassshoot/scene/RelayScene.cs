@@ -12,7 +12,7 @@ internal static class RelayScene
     private const int MaxPassCount = 3;
     private const int ZoneLayer = 26;
 
-    private static readonly DefaultTween MoveToPointTweenData = new(0.2f, Ease.OutCubic);
+    private static readonly DefaultTween MoveToPointTweenData = new(RelayMoves.DrawInSeconds, Ease.OutCubic);
 
     // In game seconds of running.
     private const float PassSeconds = RelayMoves.ReleaseSeconds + Basketballer.PassToTeamMateReachTime + 0.04f;
@@ -55,40 +55,46 @@ internal static class RelayScene
 
         var start = -relay.ShotDistance - RunSeconds * Speed;
         root.Adopt(runner).At(0, 0, start);
-        var partners = Enumerable.Range(0, MaxPassCount).Select(index => Partner(root, relay, runner, index)).ToArray();
-        var run = runner.Node.Add(new MovementManager
-        {
-            PartnersArr = partners,
-            SlowZonesArr = Zones(root, index => SlowZoneAt(start, index), () => new SlowZone()),
-            ActionZonesArr = Zones(root, index => ActionZoneAt(start, index), () => new ActionZone()),
-            ResetZonesArr = Zones(root, index => ExchangeStart(start, index + 1), () => new ResetZone()),
-            LastTargetsArr = [.. Aims.Select(aim => hoop.RimCenter + aim)],
-            EndZ = -relay.ShotDistance,
-            ParkourTime = RunSeconds,
-        });
-        camera.Node.Add(new RelayCamera(camera, run));
-
         var canvas = root.Canvas("Canvas");
         var results = ResultRow.Create(canvas, relay.Shots).Inactive();
         var hud = RelayHud.Create(canvas, relay, results);
+
+        // The first ball starts in the runner's hands; the one the partners pass and those of the shots wait out of sight.
+        Ball[] balls = [runner.BallSocket.Adopt(NewBall()), .. Enumerable.Range(0, relay.Shots).Select(_ => Hidden(NewBall()))];
+        var player = runner.Node.Add(new Player
+        {
+            Model = runner,
+            StaticBallModel = HeldBall(runner),
+            CatchPositions = CatchPositions(runner),
+            InputHandler = input,
+            ParkourTime = RunSeconds,
+            EndZ = -relay.ShotDistance,
+            MaxPassCount = MaxPassCount,
+            CatchPS = Effects.Sparkles(runner.BallSocket).Scaled(0.45f).InRealTime().OnCue(),
+        });
+        var run = root.Add(new MovementManager
+        {
+            Player = player,
+            PartnersArr = [.. Enumerable.Range(0, MaxPassCount).Select(index => Partner(root, relay, runner, index))],
+            SlowZonesArr = Zones(root, MaxPassCount, index => SlowZoneAt(start, index), () => new SlowZone()),
+            ActionZonesArr = Zones(root, MaxPassCount, index => ActionZoneAt(start, index), () => new ActionZone()),
+            ResetZonesArr = Zones(root, MaxPassCount - 1, index => ExchangeStart(start, index + 1), () => new ResetZone()),
+            LastTargetsArr = [.. Aims.Select(aim => hoop.RimCenter + aim)],
+        });
+        camera.Node.Add(new RelayCamera(camera, player));
+
         return root.Add(new Level
         {
+            Movement = run,
             Results = results,
             Hud = hud,
-            FireBallsArr = [.. Enumerable.Range(0, relay.Shots).Select(_ => root.Adopt(NewBall(hud)))],
+            MaxShootCount = relay.Shots,
+            FireBall = Hidden(NewBall()),
+            FireBallsArr = balls,
             Bystanders = Bystanders.Create(place, Courtside, firstFan: relay.Shots),
-            Player = runner.Node.Add(new Player
-            {
-                Model = runner,
-                CatchPositions = CatchPositions(runner),
-                InputHandler = input,
-                Movement = run,
-                Hud = hud,
-                MaxPassCount = MaxPassCount,
-                MaxShootCount = relay.Shots,
-                CatchPS = Effects.Sparkles(runner.BallSocket).Scaled(0.45f).InRealTime().OnCue(),
-            }),
         });
+
+        Ball Hidden(Ball ball) => root.Adopt(ball).Inactive();
     }
 
     private static float ExchangeStart(float start, int index) => start + index * ExchangeSeconds * Speed;
@@ -97,10 +103,10 @@ internal static class RelayScene
 
     private static float ActionZoneAt(float start, int index) => SlowZoneAt(start, index) + TimingSeconds * Speed;
 
-    /// <summary>One zone for each exchange, along the run.</summary>
-    private static T[] Zones<T>(Node root, Func<int, float> z, Func<T> marker) where T : Component =>
+    /// <summary>One zone for each exchange that has one, along the run.</summary>
+    private static T[] Zones<T>(Node root, int count, Func<int, float> z, Func<T> marker) where T : Component =>
     [
-        .. Enumerable.Range(0, MaxPassCount).Select(index =>
+        .. Enumerable.Range(0, count).Select(index =>
         {
             var zone = root.Child(typeof(T).Name).At(0, 0, z(index));
             zone.Layer = ZoneLayer;
@@ -120,13 +126,27 @@ internal static class RelayScene
         foreach (var ahead in (float[])[-1.2f, 1.2f])
             root.Adopt(Equipment.Cone()).At(-side * PartnerAside, 0, mate.Node.Position.Z + ahead);
 
-        return mate.Node.Add(new Partner { Model = mate, CatchPositions = CatchPositions(mate), LookTarget = runner.Node });
+        return mate.Node.Add(new Partner
+        {
+            Model = mate,
+            StaticBallModel = HeldBall(mate).Inactive(),
+            CatchPositions = CatchPositions(mate),
+            LookTarget = runner.Node,
+        });
     }
 
     private static Node[] CatchPositions(Person person) =>
         [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
 
-    private static Ball NewBall(HudManager hud)
+    /// <summary>The ball drawn in the hands, which comes into them as a catch closes on the ball that arrived.</summary>
+    private static Node HeldBall(Person person)
+    {
+        var ball = person.BallSocket.Adopt(Balls.Create()).Node;
+        person.Animator.On(MoveEvents.Catch, () => ball.Active = true);
+        return ball;
+    }
+
+    private static Ball NewBall()
     {
         var body = Balls.Throwable().OnLayer(ShotLayers.Ball);
         var (trail, flames) = (Trails.Normal(body).Inactive(), Trails.Fever(body).Inactive());
@@ -135,7 +155,6 @@ internal static class RelayScene
             Body = body,
             Trail = trail,
             Flames = flames,
-            Hud = hud,
             MoveToPointTweenData = MoveToPointTweenData,
         });
     }
