@@ -1,0 +1,34 @@
+namespace MiniGameSystem;
+
+/// <summary>A value of any enumeration, kept as the enumeration's full name and the value's place among its values.</summary>
+public sealed class SerializableEnum
+{
+    private readonly int _value;
+    private readonly string _type;
+
+    public SerializableEnum(Enum value)
+    {
+        _type = value.GetType().FullName!;
+        _value = Array.IndexOf(Enum.GetValues(value.GetType()), value);
+    }
+
+    /// <exception cref="InvalidOperationException">The name is of no enumeration, or the place is outside its values.</exception>
+    public Enum ToEnum()
+    {
+        var type = AppDomain.CurrentDomain.GetAssemblies()
+                .Select(module => module.GetType(_type))
+                .FirstOrDefault(found => found is { IsEnum: true })
+            ?? throw new InvalidOperationException($"{_type} is not an enumeration.");
+        var values = Enum.GetValues(type);
+        return _value >= 0 && _value < values.Length
+            ? (Enum)values.GetValue(_value)!
+            : throw new InvalidOperationException($"{type.Name} has no value at place {_value}.");
+    }
+
+    /// <summary>Names the field that holds the enumeration whose values are offered for a <see cref="SerializableEnum"/>.</summary>
+    [AttributeUsage(AttributeTargets.Field)]
+    public sealed class SerializableEnumAttribute(string targetField) : Attribute
+    {
+        public string FieldName => targetField;
+    }
+}
