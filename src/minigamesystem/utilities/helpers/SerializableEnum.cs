@@ -1,3 +1,5 @@
+using System.Runtime.Loader;
+
 namespace MiniGameSystem;
 
 /// <summary>A value of any enumeration, kept as the enumeration's full name and the value's place among its values.</summary>
@@ -15,7 +17,8 @@ public sealed class SerializableEnum
     /// <exception cref="InvalidOperationException">The name is of no enumeration, or the place is outside its values.</exception>
     public Enum ToEnum()
     {
-        var type = AppDomain.CurrentDomain.GetAssemblies()
+        // Among the modules that this game loaded, not those of another copy of it in the same process.
+        var type = AssemblyLoadContext.GetLoadContext(typeof(SerializableEnum).Assembly)!.Assemblies
                 .Select(module => module.GetType(_type))
                 .FirstOrDefault(found => found is { IsEnum: true })
             ?? throw new InvalidOperationException($"{_type} is not an enumeration.");
