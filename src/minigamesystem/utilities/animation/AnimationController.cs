@@ -47,7 +47,7 @@ public sealed class AnimationController : Component
 
     internal static void Play(
         Component host, Animator animator, string state, (string Parameter, float Value) speed, Action? finished,
-        float percentage, Action? percentageReached)
+        float percentage, Action? percentageReached, bool withPercentage = true)
     {
         if (string.IsNullOrEmpty(state) || !animator.HasState(state))
         {
@@ -58,7 +58,7 @@ public sealed class AnimationController : Component
 
         if (animator.HasParameter(speed.Parameter)) animator.Set(speed.Parameter, speed.Value);
         animator.Play(state);
-        host.StartRoutine(WaitUntilPercentageReached(state, animator, percentage, percentageReached));
+        if (withPercentage) host.StartRoutine(WaitUntilPercentageReached(state, animator, percentage, percentageReached));
         host.StartRoutine(WaitUntilAnimFinish(state, animator, finished));
     }
 }
