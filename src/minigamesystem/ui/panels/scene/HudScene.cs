@@ -11,6 +11,9 @@ public static class HudScene
     private const float ButtonPitch = 140;
     private const float ButtonHeight = 116;
 
+    // The gems sit below the coins with room between for the coins' change, which shows just under their counter.
+    private const float SecondRowDrop = 196;
+
     public static GamePanelUI AddTo(Node layer)
     {
         var hud = layer.Box("HUD");
@@ -27,7 +30,7 @@ public static class HudScene
             RefreshLevelButton = retry.IconButton(Glyphs.Restart, Palette.Blue),
             SoundButton = Setting(buttons, Glyphs.SoundOn, Glyphs.SoundOff),
             VibrateButton = Setting(buttons, Glyphs.VibrationOn, Glyphs.VibrationOff),
-            SecondaryFeedbackHandler = MoneyScene.AddTo(hud, FeedbackHandlerType.Secondary, Icons.Gem, y: FirstRowY - 104),
+            SecondaryFeedbackHandler = MoneyScene.AddTo(hud, FeedbackHandlerType.Secondary, Icons.Gem, y: FirstRowY - SecondRowDrop),
             PrimaryFeedbackHandler = MoneyScene.AddTo(hud, FeedbackHandlerType.Primary, Icons.Coin, y: FirstRowY),
         });
     }
