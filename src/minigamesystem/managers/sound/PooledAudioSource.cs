@@ -16,7 +16,7 @@ internal sealed class PooledAudioSource(AudioSource source)
     /// <summary>Paused rather than stopped while sound is off.</summary>
     public bool IsPlayingBackgroundSound { get; set; }
 
-    /// <summary>Reserved by the repeat sequence, also between its plays. Only the sequence and a stop of all let go of it.</summary>
+    /// <summary>Reserved by the repeat sequence, also between its plays, until the sequence or a stop of all lets go.</summary>
     public bool IsPlayingSequence { get; set; }
 
     /// <summary>Whose end stops it: a loop's, the running mini-game unless another was named. Others play to their end.</summary>

@@ -23,7 +23,7 @@ public abstract class OverlayUI(OverlayTypes type) : BaseUI
     public static void UpdateOverlays() => Updated.Raise();
 }
 
-/// <summary>A short effect that covers a change of scene, and closes itself. Each kind of effect says how it opens and closes.</summary>
+/// <summary>A short effect that covers a change of scene, and closes itself. Each kind says how it opens and closes.</summary>
 public class TransitionUI(TransitionParticleTypes type) : BaseUI
 {
     public TransitionParticleTypes TransitionType => type;

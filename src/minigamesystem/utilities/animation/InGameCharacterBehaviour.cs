@@ -16,11 +16,13 @@ public class InGameCharacterBehaviour : Component
 
     /// <summary>One model for each character, switched off until it is set.</summary>
     public IReadOnlyList<InGameCharacters> CharacterModels => field ??=
-        [.. Enum.GetValues<Characters>().Select(id => new InGameCharacters(id, () => CharacterModel.Build(Model, id, Looks(id))))];
+        [.. Enum.GetValues<Characters>().Select(ModelOf)];
 
     /// <param name="looks">How each character is dressed here: in the team's kit, unless the game says otherwise.</param>
     public static InGameCharacterBehaviour AddTo(Person model, Func<Characters, Appearance>? looks = null) =>
         model.Node.Add(new InGameCharacterBehaviour { Model = model, Looks = looks ?? Cast.InKit });
+
+    private InGameCharacters ModelOf(Characters id) => new(id, () => CharacterModel.Build(Model, id, Looks(id)));
 
     /// <summary>Switches on the first model of that character. The others keep their state: the scene has them off.</summary>
     public void SetCharacter(Characters activeCharacterId)

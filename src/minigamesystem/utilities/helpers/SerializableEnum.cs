@@ -28,7 +28,7 @@ public sealed class SerializableEnum
             : throw new InvalidOperationException($"{type.Name} has no value at place {_value}.");
     }
 
-    /// <summary>Names the field that holds the enumeration whose values are offered for a <see cref="SerializableEnum"/>.</summary>
+    /// <summary>Names the field whose enumeration a <see cref="SerializableEnum"/> offers the values of.</summary>
     [AttributeUsage(AttributeTargets.Field)]
     public sealed class SerializableEnumAttribute(string targetField) : Attribute
     {

@@ -30,7 +30,8 @@ public static class HudScene
             RefreshLevelButton = retry.IconButton(Glyphs.Restart, Palette.Blue),
             SoundButton = Setting(buttons, Glyphs.SoundOn, Glyphs.SoundOff),
             VibrateButton = Setting(buttons, Glyphs.VibrationOn, Glyphs.VibrationOff),
-            SecondaryFeedbackHandler = MoneyScene.AddTo(hud, FeedbackHandlerType.Secondary, Icons.Gem, y: FirstRowY - SecondRowDrop),
+            SecondaryFeedbackHandler =
+                MoneyScene.AddTo(hud, FeedbackHandlerType.Secondary, Icons.Gem, y: FirstRowY - SecondRowDrop),
             PrimaryFeedbackHandler = MoneyScene.AddTo(hud, FeedbackHandlerType.Primary, Icons.Coin, y: FirstRowY),
         });
     }
