@@ -1,4 +1,4 @@
-using InGameConsole;
+using com.Veltrum.InGameConsole;
 using MiniGameSystem;
 using Services;
 using Veltrum;
@@ -16,7 +16,7 @@ public static class Boot
     {
         var startup = new Startup();
         startup.AddVeltrumSDK(LocalServices.Start);
-        startup.AddInGameConsole();
+        startup.AddInGameConsole(received => VeltrumSDK.Clients.Attribution.GetGoogleAdId(id => received(id)));
         startup.AddMiniGameSystem(() => BootScene.Build(games, host));
         return startup;
     }

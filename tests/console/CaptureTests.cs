@@ -1,7 +1,7 @@
 using Engine.UI;
 using System.Threading;
 
-namespace InGameConsole.Tests;
+namespace com.Veltrum.InGameConsole.Tests;
 
 public sealed class CaptureTests
 {

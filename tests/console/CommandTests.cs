@@ -2,7 +2,7 @@ using System.Reflection;
 using Engine.UI;
 using Veltrum;
 
-namespace InGameConsole.Tests;
+namespace com.Veltrum.InGameConsole.Tests;
 
 public sealed class CommandTests
 {
@@ -12,11 +12,11 @@ public sealed class CommandTests
         using var logged = new LogRecorder();
         var samples = Assert.Single(CommandScan.Run([new BrokenModule(), typeof(SampleCommands).Assembly]));
 
-        Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing", "Speed"], samples.Select(command => command.Label));
-        Assert.Equal((1, 1), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
-        var cause = Assert.Single(logged.Of(LogType.Exception));
-        Assert.Equal(nameof(ReflectionTypeLoadException), cause.Text.Split(':')[0]);
-        Assert.Contains(nameof(BrokenModule.GetTypes), cause.StackTrace);
+        Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing"], samples.Select(command => command.Label));
+
+        // A field's attribute gives no group. Only error lines: an exception line would end the capture.
+        Assert.Equal((1, 2), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
+        Assert.Empty(logged.Of(LogType.Exception));
     }
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class CommandTests
         device.Click(scale, "Call");
         Assert.Equal(2.5f, SampleCommands.ScaledBy);
 
-        var field = device.Command("Speed");
+        var field = device.Field(typeof(SampleCommands).GetField(nameof(SampleCommands.Speed))!);
         device.TypeInto(field, ",5");
         device.Click(field, "Set");
         Assert.Equal(2.5f, SampleCommands.Speed);

@@ -1,9 +1,10 @@
+using System.Reflection;
 using System.Diagnostics;
 using Engine.UI;
 using Services;
 using Veltrum;
 
-namespace InGameConsole.Tests;
+namespace com.Veltrum.InGameConsole.Tests;
 
 /// <summary>The SDK and the console on a device with an allow-list of its own. Use it inside <see cref="Isolated"/>.</summary>
 internal sealed class Device : HeadlessHost
@@ -19,7 +20,9 @@ internal sealed class Device : HeadlessHost
         if (allowList is not null) _folder.Write("InGameConsole/Config.json", allowList);
         _folder.Write("services.json", $$"""{"advertisingId":"{{id}}"}""");
         File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "deployment.json"), _folder.PathOf("deployment.json"));
-        World.Start(new Startup().AddVeltrumSDK(LocalServices.Start).AddInGameConsole());
+        World.Start(new Startup()
+            .AddVeltrumSDK(LocalServices.Start)
+            .AddInGameConsole(received => VeltrumSDK.Clients.Attribution.GetGoogleAdId(id => received(id))));
     }
 
     private Device(TempFolder folder) : base(new WorldOptions { DataFolder = folder.Location, AssetFolder = folder.Location }) =>
@@ -75,9 +78,24 @@ internal sealed class Device : HeadlessHost
     }
 
     /// <summary>Rolls the wheel until a command is in view, and answers its block.</summary>
-    public Node Command(string label)
+    public Node Command(string label) => Reveal(View!.CommandsPanel!.Scroll.Content.Node.Children.Single(child =>
+        child.Name == "~commandPanelVContainer" && child.Children[0].Get<Label>().Text.StartsWith(label + " <i>")));
+
+    /// <summary>Adds the rows of a field at the end of the panel, as the panel would for a field that is a command.</summary>
+    public Node Field(FieldInfo field)
     {
-        var block = View!.CommandsPanel!.Scroll.Content.Node.Children.Single(child => child.Name == label);
+        var panel = View!.CommandsPanel!;
+        var block = InGameConsoleCommandsPanel.CreateVerticalContainerLayoutGroup(
+            panel.Scroll.Content.Node, Align.Left, Color.Black).Node;
+        var label = InGameConsoleCommandsPanel.CreateText(block, Color.White, richText: true, Align.Center, bestFit: false);
+        label.Text = field.Name;
+        panel.AddRows(block, label, field);
+        Step();
+        return Reveal(block);
+    }
+
+    private Node Reveal(Node block)
+    {
         World.Input.Wheel(Screen.Center, (Box.Of(block).ScreenRect.Center.Y - Screen.Center.Y) / 104);
         Step();
         return block;

@@ -1,7 +1,7 @@
 using Engine.UI;
 using Services;
 
-namespace InGameConsole.Tests;
+namespace com.Veltrum.InGameConsole.Tests;
 
 public sealed class GateTests
 {

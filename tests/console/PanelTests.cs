@@ -1,7 +1,7 @@
 using Engine.UI;
-using static InGameConsole.InGameConsoleCommandsPanel;
+using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
 
-namespace InGameConsole.Tests;
+namespace com.Veltrum.InGameConsole.Tests;
 
 public sealed class PanelTests
 {
@@ -13,16 +13,16 @@ public sealed class PanelTests
         using var device = new Device().Showing(ActivePanelTypes.Commands);
         var children = Device.View!.CommandsPanel!.Scroll.Content.Node.Children;
         var headings = children.Where(child => child.Name == "~text").Select(heading => heading.Get<Label>()).ToList();
-        Assert.Equal(["In Game Console", "SDK CONFIG", "MEDIATION DEBUGGING", "ANALYTICS DEBUGGING"],
+        Assert.Equal(["SDK CONFIG", "MEDIATION DEBUGGING", "ANALYTICS DEBUGGING", "In Game Console"],
             headings.Where(heading => heading.Text != "Samples").Select(heading => heading.Text));
         Assert.All(headings, heading => Assert.Equal((Color.White, Align.Center), (heading.Color, heading.Style.Align)));
 
-        var blocks = children.Where(child => child.Name != "~text").ToList();
+        var blocks = children.Where(child => child.Name == "~commandPanelVContainer").ToList();
         Color[] colours = [new(0.4f, 0.4f, 0.7f), new(0.4f, 0.2f, 0.7f)];
         Assert.Equal(blocks.Select((_, place) => colours[place % 2]), blocks.Select(block => block.Get<Image>().Color));
         Assert.Equal("Show Config Values <i><b>[METHOD]</b></i>", TitleOf(device.Command("Show Config Values")));
         Assert.EndsWith(" <i><b>[PROPERTY]</b></i>", TitleOf(device.Command("AreBannerAdsEnabled")));
-        Assert.EndsWith(" <i><b>[FIELD]</b></i>", TitleOf(device.Command("Speed")));
+        Assert.Equal("Speed <i><b>[FIELD]</b></i>", TitleOf(device.Field(typeof(SampleCommands).GetField("Speed")!)));
 
         // A method without parameters still has its table, empty, above its button.
         var noParameters = device.Command("Show Config Values").Children;

@@ -1,9 +1,9 @@
-namespace InGameConsole.Tests;
+namespace com.Veltrum.InGameConsole.Tests;
 
 /// <summary>Commands of the kinds that the game itself has none of.</summary>
 internal static class SampleCommands
 {
-    [InGameConsoleBindField("Speed", "Samples")]
+    [InGameConsoleBindField]
     public static float Speed = 2;
 
     [InGameConsoleBindProperty("Nothing", "Samples")]

@@ -1,11 +1,11 @@
 using System.Reflection;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>A static method, property or field that carries a bind attribute.</summary>
 internal readonly record struct CommandData(string Group, string Label, MemberInfo Binding);
 
-/// <summary>Finds the commands. What cannot be read is logged, with the exception's stack, and skipped.</summary>
+/// <summary>Finds the commands. What cannot be read is logged as an error, and skipped.</summary>
 internal static class CommandScan
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -19,7 +19,6 @@ internal static class CommandScan
             .SelectMany(module => Try(module, () => CanBind(module) ? module.GetTypes() : []))
             .SelectMany(type => Try(type.Assembly, () => type.GetMembers(Statics)))
             .SelectMany(member => Try(member.Module.Assembly, () => CommandsOf(member)))
-            .Where(HasGroup)
             .OrderBy(command => command.Binding switch { MethodInfo => 0, PropertyInfo => 1, _ => 2 })
             .GroupBy(command => command.Group),
     ];
@@ -28,16 +27,24 @@ internal static class CommandScan
     private static bool CanBind(Assembly module) =>
         module.GetName().Name == OwnName || module.GetReferencedAssemblies().Any(reference => reference.Name == OwnName);
 
+    // Each kind of member by its own attribute.
     private static CommandData[] CommandsOf(MemberInfo member) =>
     [
-        .. member.GetCustomAttributes<InGameConsoleBindAttribute>()
-            .Select(bind => new CommandData(bind.Group, bind.Label, member)),
+        .. (member switch
+            {
+                MethodInfo => member.GetCustomAttributes<InGameConsoleBindMethodAttribute>(),
+                PropertyInfo => member.GetCustomAttributes<InGameConsoleBindPropertyAttribute>(),
+                FieldInfo => member.GetCustomAttributes<InGameConsoleBindFieldAttribute>(),
+                _ => Enumerable.Empty<InGameConsoleBindAttribute>(),
+            })
+            .Where(bind => HasGroup(bind, member))
+            .Select(bind => new CommandData(bind.Group!, bind.Label ?? "", member)),
     ];
 
-    private static bool HasGroup(CommandData command)
+    private static bool HasGroup(InGameConsoleBindAttribute bind, MemberInfo member)
     {
-        if (!string.IsNullOrEmpty(command.Group)) return true;
-        Log.Error($"The console command {command.Binding.DeclaringType?.Name}.{command.Binding.Name} has no group.");
+        if (!string.IsNullOrEmpty(bind.Group)) return true;
+        Log.Error($"The console command {member.DeclaringType?.Name}.{member.Name} has no group.");
         return false;
     }
 
@@ -47,10 +54,10 @@ internal static class CommandScan
         {
             return list();
         }
-        catch (Exception exception)
+        catch (Exception)
         {
+            // An exception line would end the capture and turn the square magenta.
             Log.Error("Exception occured while trying to reach assembly: " + module.FullName);
-            Log.Exception(exception);
             return [];
         }
     }

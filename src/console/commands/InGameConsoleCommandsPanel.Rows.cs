@@ -1,7 +1,7 @@
 using System.Reflection;
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>The controls of each command. What a tap throws, a text that does not parse included, goes to the log.</summary>
 internal sealed partial class InGameConsoleCommandsPanel
@@ -27,7 +27,7 @@ internal sealed partial class InGameConsoleCommandsPanel
 
     private static string KindMark(string kind) => $" <i><b>[{kind}]</b></i>";
 
-    private void AddRows(Node block, Label label, MemberInfo member)
+    internal void AddRows(Node block, Label label, MemberInfo member)
     {
         switch (member)
         {

@@ -1,7 +1,7 @@
 using System.Threading;
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>Every command in a scrolling list: a heading for each group, and a block for each command.</summary>
 internal sealed partial class InGameConsoleCommandsPanel : Component
@@ -71,7 +71,6 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
             {
                 var background = count++ % 2 == 1 ? ContainerOddBGColor : ContainerEvenBGColor;
                 var block = CreateVerticalContainerLayoutGroup(content, Align.Left, background).Node;
-                block.Name = command.Label;
                 var label = CreateText(block, Color.White, richText: true, Align.Center, bestFit: false);
                 label.Text = command.Label;
                 yield return Wait.NextFrame;

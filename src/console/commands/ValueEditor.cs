@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.UI;
-using static InGameConsole.InGameConsoleCommandsPanel;
+using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>A control that suits a type. <paramref name="Read"/> throws while its text is not a value of that type.</summary>
 internal sealed record ValueEditor(Func<object?> Read, Action<object?> Show)

@@ -1,11 +1,11 @@
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>Makes a static member a console command, shown with a label under the heading of its group.</summary>
-public abstract class InGameConsoleBindAttribute(string label, string group) : Attribute
+public abstract class InGameConsoleBindAttribute(string? label, string? group) : Attribute
 {
-    public string Label => label;
+    public string? Label => label;
 
-    public string Group => group;
+    public string? Group => group;
 }
 
 /// <inheritdoc/>
@@ -16,9 +16,6 @@ public sealed class InGameConsoleBindMethodAttribute(string label, string group)
 [AttributeUsage(AttributeTargets.Property, AllowMultiple = true)]
 public sealed class InGameConsoleBindPropertyAttribute(string label, string group) : InGameConsoleBindAttribute(label, group);
 
-/// <summary>Not offered to the game's modules: the console's own tests alone bind a field.</summary>
+/// <summary>Offers no label and no group, so no field is a command yet; the scan and the rows are ready for one.</summary>
 [AttributeUsage(AttributeTargets.Field, AllowMultiple = true)]
-public sealed class InGameConsoleBindFieldAttribute : InGameConsoleBindAttribute
-{
-    internal InGameConsoleBindFieldAttribute(string label, string group) : base(label, group) { }
-}
+public sealed class InGameConsoleBindFieldAttribute() : InGameConsoleBindAttribute(null, null);

@@ -1,4 +1,4 @@
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 internal sealed partial class InGameConsole
 {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 internal sealed partial class InGameConsole
 {

@@ -1,12 +1,14 @@
 using System.Threading;
-using Veltrum;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>The debug console. It captures the log from start-up, and shows itself only on a listed device.</summary>
 internal sealed partial class InGameConsole
 {
     private static InGameConsole _instance = new();
+
+    /// <summary>How the device's advertising id is asked for. Without it the gate never decides, and capture goes on.</summary>
+    internal static Action<Action<string?>>? AdvertisingIdRequest { get; set; }
 
     public static void InGameConsoleInit()
     {
@@ -42,7 +44,7 @@ internal sealed partial class InGameConsole
 
     private static IEnumerator<Wait> DoAfterIDGottenRoutine(Action<string?> onComplete)
     {
-        VeltrumSDK.Clients.Attribution.GetGoogleAdId(onComplete);
+        AdvertisingIdRequest?.Invoke(onComplete);
         yield return Wait.NextFrame;
     }
 

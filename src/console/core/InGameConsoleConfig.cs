@@ -1,4 +1,4 @@
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>Who may open the console, and what it captures. The settings change nothing once capture has stopped.</summary>
 public static class InGameConsoleConfig

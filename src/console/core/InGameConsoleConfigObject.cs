@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>The allow-list, as its file holds it.</summary>
 internal sealed class InGameConsoleConfigObject

@@ -1,4 +1,4 @@
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.Extensions;
 
 /// <summary>A list used as a queue, with room to push at the front.</summary>
 internal static class ListExtensions

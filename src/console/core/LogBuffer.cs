@@ -1,6 +1,6 @@
 using System.Threading;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole;
 
 /// <summary>The newest log messages, oldest first. Any thread hands them in, and one worker appends them in that order.</summary>
 /// <param name="changed">Called on the first change, and not again before <see cref="ResumeNotifying"/>.</param>

@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.Extensions;
 
 /// <summary>The digest that the allow-list is made of.</summary>
 internal static class StringExtensions

@@ -3,7 +3,7 @@ using Veltrum;
 using static Veltrum.InGamePopup;
 using static Veltrum.SDKConfig;
 
-namespace InGameConsole;
+namespace com.veltrum.sdk.Internal;
 
 /// <summary>The SDK's configuration in popups, a few keys to a page, with every secret masked.</summary>
 internal sealed class ConfigPager

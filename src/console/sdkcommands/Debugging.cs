@@ -1,7 +1,7 @@
 using Services;
 using Veltrum;
 
-namespace InGameConsole;
+namespace com.veltrum.sdk.Internal;
 
 /// <summary>The SDK's console commands.</summary>
 internal static class Debugging

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>The console's type. Sizes are in units of its canvas: 2.3 to a pixel of a 540 x 960 window.</summary>
 internal static class ConsoleLook

@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 internal static partial class InGameConsoleViewManager
 {

@@ -1,7 +1,7 @@
 using System.Threading;
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>
 /// The console's host object, which exists on every device, with the runners that carry routines over from other threads.

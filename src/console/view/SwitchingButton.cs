@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>The faint square at the top edge that cycles through the panels. An exception turns it magenta for good.</summary>
 internal sealed class SwitchingButton : Button

@@ -43,28 +43,8 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         ShowPanel(ShowsLogs, "the log opened");
         ShowPanel(ShowsCommands, "the commands opened");
 
-        // Typed into a number field, and called.
-        Press(405, 488);
-        screen.Do("key 3 sleep 0.2");
-        Press(270, 547);
-
-        var before = Settled(30);
-        Roll(down: 1);
-        VirtualScreen.WaitUntil(() => !Settled(30).AsSpan().SequenceEqual(before), "the commands scrolled");
-        Roll(down: 40);
-        Press(270, 145);
-        Press(270, 259);
-        Press(84, 348);
-        Press(83, 401);
-        VirtualScreen.WaitUntil(() => screen.PixelAt(270, 930) != Banner, "the banner went away");
-        foreach (var y in new[] { 544, 491 }) Press(83, y);
-        Press(405, 664);
-        Press(405, 497);
-        Press(270, 723);
-
-        Roll(down: -40);
-        Press(84, 637);
-        Press(270, 827);
+        // The SDK's configuration, a page at a time.
+        Press(270, 174);
         var pages = new List<int[]>();
         for (int[] previous = [], shown = []; pages.Count < 10; pages.Add(previous = shown))
         {
@@ -77,8 +57,28 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
         VirtualScreen.WaitUntil(() => screen.PixelAt(270, 230) != PopupCard, "the configuration closed");
         Assert.Equal(10, pages.Distinct(new ColumnComparer()).Count());
 
+        Press(270, 311);
+        Press(270, 425);
+        Press(84, 515);
+        Press(83, 567);
+        VirtualScreen.WaitUntil(() => screen.PixelAt(270, 930) != Banner, "the banner went away");
+        foreach (var y in new[] { 710, 657 }) Press(83, y);
+        Press(405, 830);
+        Press(405, 663);
+        Press(270, 889);
+
+        var before = Settled(30);
+        Roll(down: 1);
+        VirtualScreen.WaitUntil(() => !Settled(30).AsSpan().SequenceEqual(before), "the commands scrolled");
         Roll(down: 40);
-        Press(270, 837);
+
+        // Typed into a number field, and called.
+        Press(405, 635);
+        screen.Do("key 3 sleep 0.2");
+        Press(270, 694);
+        Press(84, 784);
+
+        Press(270, 184);
         VirtualScreen.WaitUntil(() => screen.PixelAt(SwitchX, 5) == Magenta, "the square turned magenta");
         ShowPanel(ShowsLogs, "the log opened again");
 

@@ -82,17 +82,18 @@ public sealed class HudTests
     {
         using var run = new GameRun { Remote = { ["UseGameSound"] = false } }.Start("Ba");
         var game = run.AwaitPlay();
-        Assert.Equal((false, false), (IsShown(Hud.SoundButton), IsShown(Hud.SecondaryFeedbackHandler)));
-        game.GainSecondaryScore(3);
-        Assert.True(IsShown(Hud.SecondaryFeedbackHandler));
+        var gems = Hud.SecondaryFeedbackHandler;
+        Assert.Equal((false, true, "0"), (IsShown(Hud.SoundButton), IsShown(gems), gems.CurrentScoreText.Text));
 
+        // The button hides inside its holder, which the HUD shows and hides with the level's controls.
         MiniGameSystemManager.MiniGameStartedWithHideRestartOption.Raise();
         Hud.OpenHideableObjects();
-        Assert.False(IsShown(Hud.RefreshLevelButton));
+        Assert.Equal((true, false), (Hud.RetryButton.ActiveInScene, IsShown(Hud.RefreshLevelButton)));
+        MiniGameSystemManager.MiniGameFinishedWithHideRestartOption.Raise();
 
         game.FinishMiniGame();
         run.AwaitLevelEnd();
-        Assert.DoesNotContain([Hud.LevelText, Hud.VibrateButton], (Component part) => IsShown(part));
+        Assert.DoesNotContain([Hud.LevelText, Hud.VibrateButton, Hud.RefreshLevelButton], (Component part) => IsShown(part));
 
         UI.CloseCurrentPopup();
         run.AwaitPlay();

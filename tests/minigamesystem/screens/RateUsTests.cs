@@ -27,18 +27,18 @@ public sealed class RateUsTests
         }));
 
     [Fact]
-    public void TheNextLevelWaitsForTheAnswerAndRatingCallsUpTheStore() => Isolated.Run(static () =>
+    public void TheNextLevelStartsUnderTheQuestionAndRatingCallsUpTheStore() => Isolated.Run(static () =>
     {
         using var run = new GameRun { Remote = { ["ShowRateUsAfterLevel"] = 1 } }.Start("Ba");
         var day = run.EndLevel<LevelEndWithAnimation>();
-        run.Run(10);
-        Assert.True(day.IsAlive);
+        run.AwaitPlay();
+        Assert.Equal((false, true, 1), (day.IsAlive, Overlay.IsOpen, LevelManager.Session.CurrentLevelIndex));
 
         run.Press(Overlay.RateButton);
         run.Await(() => Scene.SystemRoot.FindBelow<ReviewDialog>() is not null);
         run.Press(Scene.SystemRoot.FindBelow<ReviewDialog>()!.NotNowButton);
-        run.AwaitPlay();
-        Assert.False(Overlay.IsOpen);
+        run.Await(() => !Overlay.IsOpen);
         Assert.Equal(1, Storage.Settings.GetInt("__RATEUSANDROID__"));
+        Assert.Single(run.Events("UI_Button_WoNext"));
     });
 }

@@ -29,6 +29,19 @@ public sealed class TransitionTests
     }
 
     [Fact]
+    public void AnyKindIsOneOfTheDefaultsAndABareTransitionCannotOpen() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var ui = GameRun.UI;
+        Assert.Equal([TransitionParticleTypes.PrimarySetParticles], ui.DefaultTransitions);
+        ui.ShowTransition((TransitionParticleTypes)(-1));
+        Assert.Equal([true, false, false], ui.Transitions.Values.Select(transition => transition.IsOpen));
+
+        var bare = Scene.Root.Child("Bare").Add(new TransitionUI(TransitionParticleTypes.AlphaTransition));
+        Assert.Throws<NotImplementedException>(() => bare.Open());
+    });
+
+    [Fact]
     public void AFillBarOpensAndStopsAtFull()
     {
         using var host = new TestHost();

@@ -14,9 +14,9 @@ public class SoundTests
         SoundManager.PlayOneShot(SoundTypes.TireLoop, playInLoop: true);
         GamePanelUI.SoundButtonClicked.Raise();
         SoundManager.PlayOneShot(SoundTypes.Swish);
-        SoundManager.PlayBackground(SoundTypes.GymMusic, 0.6f);
-        SoundManager.PlayBackground(SoundTypes.SlotLoop, 0.3f);
-        SoundManager.StopSound(SoundTypes.SlotLoop, fadeOut: true);
+        SoundManager.PlayWithFadeIn(SoundTypes.GymMusic, 1, true, true, 0.5f, 0.6f, isBackgroundSound: true);
+        // While sound is off nothing is stopped either: the loop waits for the switch.
+        SoundManager.StopSound(SoundTypes.GymMusic, fadeOut: true);
         run.Run(1);
         Assert.Empty(Playing);
 
@@ -36,6 +36,18 @@ public class SoundTests
 
         SoundManager.PlayOneShot(SoundTypes.Success, playSimultaneously: false);
         Assert.Equal(Sounds.Of(SoundTypes.Success), Assert.Single(Playing).Clip);
+    });
+
+    [Fact]
+    public void ASequenceGoesOnWhenAnotherPickTakesItsSource() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start();
+        var plays = 0;
+        SoundManager.PlayForAWhile(SoundTypes.TreadmillFootstep, 1, 0.25f, interruptCondition: () => ++plays < 0);
+        for (var i = 1; i < SoundManager.Instance!.MaxSoundPlaySimultaneously; i++) SoundManager.PlayOneShot(SoundTypes.Car);
+        SoundManager.PlayOneShot(SoundTypes.TreadmillFootstep);
+        run.Run(2);
+        Assert.Equal(5, plays);
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using Art;
+
 namespace MiniGameSystem.Tests;
 
 public class HelperTests
@@ -84,6 +86,7 @@ public class HelperTests
         var animator = Scene.Root.Child("Figure").Add(new Animator { Graph = graph });
         var calls = new List<(string, double)>();
         Action Note(string what) => () => calls.Add((what, Math.Round(Clock.Time, 1)));
+        Scene.Root.Add(new AnimationController());
 
         AnimationController.PlayAnimationNamed("Missing", animator, Note("end"), onPercentageReached: Note("half"));
         AnimationController.PlayAnimationNamed("Wave", animator, Note("end"), onPercentageReached: Note("half"));
@@ -92,5 +95,28 @@ public class HelperTests
         host.Run(3);
 
         Assert.Equal([("end", 0), ("half", 0), ("quarter", 0.5), ("half", 1), ("end", 2), ("done", 2)], calls);
+    }
+
+    [Fact]
+    public void AnEnumerationValueIsKeptByItsTypeAndPlace()
+    {
+        Assert.Equal(Characters.Tallisk, new SerializableEnum(Characters.Tallisk).ToEnum());
+        Assert.Equal(DayOfWeek.Monday, new SerializableEnum(DayOfWeek.Monday).ToEnum());
+        Assert.Throws<InvalidOperationException>(() => new SerializableEnum((Characters)99).ToEnum());
+    }
+
+    [Fact]
+    public void SettingACharacterSwitchesOnItsModelAloneAndLeavesTheOthers()
+    {
+        using var host = new TestHost();
+        var figure = Scene.Root.Adopt(Person.Create(Cast.InKit(Characters.Mervane)));
+        var player = InGameCharacterBehaviour.AddTo(figure);
+        player.SetCharacter(Characters.Quillet);
+        player.SetCharacter(Characters.Tallisk);
+        host.Run(0.1f);
+
+        var built = figure.Node.Children.Where(child => child.Name is "Quillet" or "Tallisk" or "Mervane").ToList();
+        Assert.Equal([("Quillet", true), ("Tallisk", true)], built.Select(model => (model.Name, model.Active)));
+        Assert.Equal(Cast.InKit(Characters.Tallisk), figure.Appearance);
     }
 }

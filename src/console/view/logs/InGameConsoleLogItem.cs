@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>One row of the log, hung from the top of the list at the place of the entry it shows.</summary>
 internal sealed class InGameConsoleLogItem

@@ -1,6 +1,6 @@
 using System.Threading;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>Keeps the rows that have scrolled out of view for those that scroll in.</summary>
 internal static class InGameConsoleLogItemPool

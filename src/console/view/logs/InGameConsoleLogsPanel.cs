@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>The captured log as a list, over the details of the entry last tapped. Only rows near the view exist.</summary>
 internal sealed class InGameConsoleLogsPanel : Component

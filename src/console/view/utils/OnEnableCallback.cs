@@ -1,4 +1,4 @@
-namespace InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements.Utils;
 
 /// <summary>Runs an action each time its node is shown.</summary>
 internal sealed class OnEnableCallback : Component

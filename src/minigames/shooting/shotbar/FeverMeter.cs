@@ -98,7 +98,7 @@ public abstract class FeverMeter(FeverView view) : Component, IUpdate
 
     private void StartFever()
     {
-        SoundManager.PlayOneShot(SoundTypes.FeverMode, owner: this);
+        SoundManager.PlayOneShot(SoundTypes.FeverMode);
         view.Flames.Play();
         Switch(on: true);
     }

@@ -43,6 +43,7 @@ public sealed partial class GameManager : Component
 
         // First of all listeners, so that the popup reads the level's values before they are committed.
         LevelManager.LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
+        Node.Add(new AnimationController());
         InitializeManagers();
         LoadTemplateLists();
     }

@@ -5,10 +5,13 @@ namespace MiniGameSystem;
 
 public sealed partial class SoundManager : ILateUpdate
 {
-    private const float SequencePitchSpread = 0.2f;
-
     private readonly List<PooledAudioSource> _sourceList = [];
     private IReadOnlyDictionary<SoundTypes, AudioClip> _audioClips = new Dictionary<SoundTypes, AudioClip>();
+
+    // One repeat sequence at a time, and whose end ends it.
+    private bool _sequenceStarts;
+    private IOwner? _sequenceOwner;
+    private float _time;
 
     /// <summary>When all are busy, a new sound cuts an older one off.</summary>
     public required int MaxSoundPlaySimultaneously { get; init; }
@@ -16,6 +19,8 @@ public sealed partial class SoundManager : ILateUpdate
     public required float DefaultMasterVolume { get; init; }
 
     private static ReadOnlySpan<PooledAudioSource> Pool => CollectionsMarshal.AsSpan(Instance?._sourceList);
+
+    private bool IsSequenceRunning => _sequenceStarts && _sequenceOwner is not { IsAlive: false };
 
     public void Initialize(SoundManagerSoundsList list)
     {
@@ -28,47 +33,60 @@ public sealed partial class SoundManager : ILateUpdate
     // In real time: the next thing on the screen may hold the clock still.
     void ILateUpdate.LateUpdate()
     {
+        if (_sequenceStarts && _sequenceOwner is { IsAlive: false }) EndSequence();
         foreach (var pooled in _sourceList)
             if (pooled.Owner is { IsAlive: false }) pooled.Stop(fadeOut: true, StandardFade, inRealTime: true);
     }
 
     private static IOwner? OwnerOrMiniGame(IOwner? owner) => owner ?? MiniGameSystemManager.CurrentMiniGameManager;
 
-    private static bool IsInSequence(PooledAudioSource pooled) =>
-        pooled is { IsPlayingSequence: true, Owner: not { IsAlive: false } };
-
-    private static IEnumerator<Wait> Repeat(
-        PooledAudioSource pooled, float duration, float frequency, bool randomPitch, Func<bool>? interrupted)
+    private IEnumerator<Wait> PlayForAWhileRoutine(
+        PooledAudioSource pooled, float duration, float frequency, bool randomPitch, Func<bool>? interruptCondition)
     {
-        for (var time = 0f; time <= duration; time += frequency)
+        _time = 0;
+        while (true)
         {
-            if (!IsInSequence(pooled)) yield break;
-            if (interrupted?.Invoke() == true)
+            if (!pooled.IsPlayingSequence || interruptCondition?.Invoke() == true)
             {
                 pooled.Stop();
-                yield break;
+                break;
             }
 
-            if (randomPitch) pooled.Source.Pitch = 1 + Variation.Range(-SequencePitchSpread, SequencePitchSpread);
-            pooled.Source.Play();
+            pooled.Play(randomPitch);
+            _time += frequency;
             yield return Wait.For(CoroutineManager.WaitForSecondsCoroutine(frequency));
             yield return Wait.NextFrame;
+            if (_time > duration) break;
         }
 
-        pooled.IsPlayingSequence = false;
+        pooled.IsPlayingSequence = _sequenceStarts = false;
+    }
+
+    private void EndSequence()
+    {
+        this.StopRoutines();
+        foreach (var pooled in _sourceList)
+        {
+            if (!pooled.IsPlayingSequence) continue;
+            pooled.IsPlayingSequence = false;
+            pooled.Stop(fadeOut: true, StandardFade, inRealTime: true);
+        }
+
+        (_sequenceStarts, _sequenceOwner) = (false, null);
     }
 
     private PooledAudioSource PickMostAvailableSource(
-        SoundTypes type, float pitch, bool stopAll, bool loop, float volume, IOwner? owner)
+        SoundTypes type, float pitch, bool stopAll, bool loop, float volume, bool isBackgroundSound, IOwner? owner)
     {
-        if (stopAll) StopAll();
+        if (stopAll)
+            foreach (var pooled in _sourceList) pooled.Halt();
 
-        var pooled = _sourceList.Find(static pooled => pooled.IsFree)
+        var chosen = _sourceList.Find(static pooled => pooled.IsFree)
             ?? _sourceList.Find(pooled => pooled.CurrentSound == type)
             ?? _sourceList.Find(static pooled => !pooled.IsPlayingSequence)
             ?? _sourceList[0];
-        pooled.Load(type, _audioClips[type], pitch, loop, DefaultMasterVolume * volume);
-        pooled.Owner = loop ? OwnerOrMiniGame(owner) : owner;
-        return pooled;
+        chosen.Load(type, _audioClips[type], pitch, loop, DefaultMasterVolume * volume, isBackgroundSound);
+        chosen.Owner = loop ? OwnerOrMiniGame(owner) : null;
+        return chosen;
     }
 }

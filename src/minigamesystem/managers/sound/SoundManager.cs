@@ -3,8 +3,8 @@ using Art;
 namespace MiniGameSystem;
 
 /// <summary>
-/// Plays the game's sounds from a fixed pool. Loops and repeat sequences end with their owner, which is the running mini-game
-/// unless another is named. While sound is off, and before start-up, nothing is played.
+/// Plays the game's sounds from a fixed pool. While sound is off, and before start-up, nothing is played, stopped or changed.
+/// Loops and repeat sequences also end with their owner, so that none outlives a level that is restarted.
 /// </summary>
 public sealed partial class SoundManager : Component
 {
@@ -21,11 +21,12 @@ public sealed partial class SoundManager : Component
 
     /// <param name="playSimultaneously">False stops every other sound first.</param>
     /// <param name="isBackgroundSound">Not read: a sound played this way never waits for the sound switch.</param>
+    /// <param name="owner">Whose end stops a loop; the running mini-game unless another is named.</param>
     public static void PlayOneShot(
         SoundTypes soundType, float pitchValue = 1, bool playSimultaneously = true, bool playInLoop = false,
         float volumeMultiplier = 1, bool isBackgroundSound = false, IOwner? owner = null) =>
-        Audible?.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, volumeMultiplier, owner)
-            .Source.Play();
+        Audible?.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, volumeMultiplier, false, owner)
+            .Play();
 
     public static void PlayOneShotWithRandomPitch(
         SoundTypes soundType, float minPitchValue = 0.5f, float maxPitchValue = 1.5f, bool playSimultaneously = true,
@@ -36,14 +37,15 @@ public sealed partial class SoundManager : Component
 
     /// <param name="fadeToValue">The final volume, whatever the master volume.</param>
     /// <param name="isBackgroundSound">Waits, paused, while sound is off.</param>
+    /// <param name="owner"><inheritdoc cref="PlayOneShot" path="/param[@name='owner']"/></param>
     public static void PlayWithFadeIn(
         SoundTypes soundType, float pitchValue = 1, bool playSimultaneously = true, bool playInLoop = false,
         float fadeInDuration = StandardFade, float fadeToValue = 1, bool isBackgroundSound = false, IOwner? owner = null)
     {
         if ((isBackgroundSound ? Instance : Audible) is not { } manager) return;
 
-        var pooled = manager.PickMostAvailableSource(soundType, pitchValue, !playSimultaneously, playInLoop, 0, owner);
-        pooled.IsPlayingBackgroundSound = isBackgroundSound;
+        var pooled = manager.PickMostAvailableSource(
+            soundType, pitchValue, !playSimultaneously, playInLoop, 0, isBackgroundSound, owner);
         pooled.FadeIn(fadeInDuration, fadeToValue);
         if (Audible is null) pooled.Source.Pause();
     }
@@ -55,31 +57,33 @@ public sealed partial class SoundManager : Component
             PlayWithFadeIn(soundType, playInLoop: true, fadeToValue: volume, isBackgroundSound: true, owner: owner);
     }
 
-    /// <summary>Plays now and then every <paramref name="frequency"/> seconds. Ignored while another sequence runs.</summary>
+    /// <summary>
+    /// Plays now and then every <paramref name="frequency"/> seconds, while the periods add up to no more than
+    /// <paramref name="duration"/>. Ignored while another sequence runs; it ends with its owner, as a loop does.
+    /// </summary>
     public static void PlayForAWhile(
         SoundTypes soundType, float duration, float frequency, bool playSimultaneously = true, bool randomPitch = false,
         Func<bool>? interruptCondition = null, float volumeMultiplier = 1, IOwner? owner = null)
     {
-        if (Audible is not { } manager || manager._sourceList.Exists(IsInSequence)) return;
+        if (Audible is not { } manager || manager.IsSequenceRunning) return;
 
-        var pooled = manager.PickMostAvailableSource(soundType, 1, !playSimultaneously, false, volumeMultiplier, owner);
-        (pooled.IsPlayingSequence, pooled.Owner) = (true, OwnerOrMiniGame(owner));
-        manager.StopRoutines();
-        manager.StartRoutine(Repeat(pooled, duration, frequency, randomPitch, interruptCondition));
+        if (manager._sequenceStarts) manager.EndSequence();
+        var pooled = manager.PickMostAvailableSource(soundType, 1, !playSimultaneously, false, volumeMultiplier, false, null);
+        pooled.IsPlayingSequence = true;
+        (manager._sequenceStarts, manager._sequenceOwner) = (true, OwnerOrMiniGame(owner));
+        manager.StartRoutine(manager.PlayForAWhileRoutine(pooled, duration, frequency, randomPitch, interruptCondition));
     }
 
-    /// <summary>
-    /// Also while sound is off: what plays then is a paused background sound, which would otherwise come back with the switch.
-    /// </summary>
     public static void StopSound(SoundTypes soundType, bool fadeOut = false, float fadeDuration = StandardFade)
     {
+        if (Audible is null) return;
         foreach (var pooled in Pool)
             if (pooled.CurrentSound == soundType) pooled.Stop(fadeOut, fadeDuration);
     }
 
-    /// <inheritdoc cref="StopSound"/>
     public static void StopAll(bool fadeOut = false, float fadeDuration = StandardFade)
     {
+        if (Audible is null) return;
         foreach (var pooled in Pool) pooled.Stop(fadeOut, fadeDuration);
     }
 
@@ -97,9 +101,16 @@ public sealed partial class SoundManager : Component
     {
         foreach (var pooled in Pool)
         {
-            if (value) pooled.Source.Resume();
-            else if (pooled.IsPlayingBackgroundSound) pooled.Source.Pause();
-            else pooled.Stop();
+            if (pooled.IsPlayingBackgroundSound)
+            {
+                if (value) pooled.Source.Resume();
+                else pooled.Source.Pause();
+            }
+            else if (!value)
+            {
+                pooled.Stop();
+                pooled.IsPlayingSequence = false;
+            }
         }
     }
 }

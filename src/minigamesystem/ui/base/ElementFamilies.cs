@@ -23,8 +23,16 @@ public abstract class OverlayUI(OverlayTypes type) : BaseUI
     public static void UpdateOverlays() => Updated.Raise();
 }
 
-/// <summary>A short effect that covers a change of scene, and closes itself.</summary>
-public abstract class TransitionUI(TransitionParticleTypes type) : BaseUI
+/// <summary>A short effect that covers a change of scene, and closes itself. Each kind says how it opens and closes.</summary>
+public class TransitionUI(TransitionParticleTypes type) : BaseUI
 {
     public TransitionParticleTypes TransitionType => type;
+
+    protected override void OnBeforeOpen(object? parameters) => throw new NotImplementedException();
+
+    protected override void OnAfterOpen(object? parameters) => throw new NotImplementedException();
+
+    protected override void OnBeforeClose() => throw new NotImplementedException();
+
+    protected override void OnAfterClose() => throw new NotImplementedException();
 }

@@ -76,7 +76,7 @@ public sealed partial class UIManager : Component
     /// <summary>Nothing when the overlay of that kind is of another class.</summary>
     public T? GetOverlayUI<T>(OverlayTypes overlayType) where T : OverlayUI => _overlays[overlayType] as T;
 
-    /// <summary>Without a kind, one of the default transitions. One that is still running is not restarted.</summary>
-    public void ShowTransition(TransitionParticleTypes? transitionType = null) =>
-        _transitions[transitionType ?? DefaultTransitions.PickRandom()].Open();
+    /// <summary>A negative kind stands for any of the default transitions. One that is still running is not restarted.</summary>
+    public void ShowTransition(TransitionParticleTypes transitionType) =>
+        _transitions[transitionType < 0 ? DefaultTransitions.PickRandom() : transitionType].Open();
 }

@@ -10,12 +10,11 @@ public sealed class GamePanelFeedbackHandler : Component
     private const float HapticsPerSecond = 5;
 
     private Tween? _uiScoreTween;
-    private bool _isWanted;
 
     public required FeedbackHandlerType FeedbackHandlerType { get; init; }
 
-    /// <summary>False for a rare currency, whose counter stays away until the player has some.</summary>
-    public bool ShowsWhenEmpty { get; init; } = true;
+    /// <summary>Whether the counter was in the HUD when the HUD opened. Only such a counter is shown and hidden.</summary>
+    public bool EnabledInGame { get; private set; }
 
     public required Animator UiScoreAnimator { get; init; }
 
@@ -33,17 +32,19 @@ public sealed class GamePanelFeedbackHandler : Component
         : FeedbackHandlerType == FeedbackHandlerType.Primary ? LevelManager.Session.Score
         : LevelManager.Session.SecondaryScore;
 
+    public void Initialize() => EnabledInGame = Node.ActiveInScene;
+
+    /// <summary>Showing it brings its total up to date.</summary>
     public void Show(bool isShown)
     {
-        _isWanted = isShown;
-        Node.Active = isShown && (ShowsWhenEmpty || Total != 0);
-        if (_uiScoreTween is not { IsActive: true }) SetCurrentUIScoreText();
+        if (!EnabledInGame) return;
+        Node.Active = isShown;
+        if (isShown) SetCurrentUIScoreText();
     }
 
-    /// <summary>Shows a change that the session's money has just had. Out of sight, its animations are rewound.</summary>
+    /// <summary>Shows a change that the session's money has just had.</summary>
     public void ShowChange(int score, FeedbackType[] feedbackTypes)
     {
-        Node.Active = _isWanted;
         PlayUIScoreAnimation(score);
         foreach (var type in feedbackTypes) PlayFeedbackAnimation(score, type);
     }

@@ -7,7 +7,6 @@ namespace MiniGameSystem;
 public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
 {
     private string _levelTextDefault = "";
-    private bool _gameHidesRestart;
 
     // Owns what the open HUD listens to.
     private Node? _listening;
@@ -22,6 +21,9 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
 
     public required Label LevelText { get; init; }
 
+    /// <summary>Holds the restart button, which a game may hide inside it.</summary>
+    public required Node RetryButton { get; init; }
+
     public required Button RefreshLevelButton { get; init; }
 
     public required SettingButton SoundButton { get; init; }
@@ -34,6 +36,7 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
 
     private GamePanelFeedbackHandler[] FeedbackHandlers => [PrimaryFeedbackHandler, SecondaryFeedbackHandler];
 
+    /// <summary>Shows everything, the restart button too, unless the running game hides it.</summary>
     public void OpenHideableObjects() => ShowParts(hideables: true, levelControls: true, money: true);
 
     public void CloseHideableObjects(bool showMoney) => ShowParts(hideables: false, levelControls: false, showMoney);
@@ -57,15 +60,15 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
     protected override void OnBeforeOpen(object? parameters)
     {
         var owner = _listening = Node.Child("Listeners");
+        foreach (var handler in FeedbackHandlers) handler.Initialize();
         LevelManager.Scored.Listen(owner, PrimaryFeedbackHandler.ShowChange);
         LevelManager.SecondaryScored.Listen(owner, SecondaryFeedbackHandler.ShowChange);
         LevelManager.NonMiniGameRelatedScoreUpdated.Listen(owner, PrimaryFeedbackHandler.ShowChange);
         LevelManager.NonMiniGameRelatedSecondaryScoreUpdated.Listen(owner, SecondaryFeedbackHandler.ShowChange);
         LevelManager.LevelSessionStarted.Listen(owner, OnLevelSessionStarted);
-        // A game that restarts itself after a second chance starts no new session.
-        LevelManager.LevelRestarted.Listen(owner, OpenHideableObjects);
-        MiniGameSystemManager.MiniGameStartedWithHideRestartOption.Listen(owner, () => HideRestart(true));
-        MiniGameSystemManager.MiniGameFinishedWithHideRestartOption.Listen(owner, () => HideRestart(false));
+        LevelManager.LevelRestarted.Listen(owner, OnLevelRestarted);
+        MiniGameSystemManager.MiniGameStartedWithHideRestartOption.Listen(owner, OnMiniGameStartedWithHideRestartOption);
+        MiniGameSystemManager.MiniGameFinishedWithHideRestartOption.Listen(owner, OnMiniGameFinishedWithHideRestartOption);
         LevelEndPopupUI.OnLevelEndPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
         RewardedOptionPopupUI.OnRewardedOptionPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
 
@@ -84,26 +87,28 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
         var played = GameManager.Managers.MiniGames.GetGameplayTime(reset: true, stopNow: true);
         VeltrumSDK.SendAnalyticEvent("UI_Button_Refresh", new() { ["m_LevelDuration"] = played });
         RestartLevelClicked.Raise();
-        ButtonSound.PlaySelectionStatic();
     }
+
+    private static void OnLevelRestarted() { }
 
     private void OnLevelSessionStarted()
     {
-        _gameHidesRestart = false;
         LevelText.Text = $"{_levelTextDefault} {LevelManager.Session.CurrentLevelIndex + 1}";
+        // A count still running from the level before would end on that level's money.
         foreach (var handler in FeedbackHandlers) handler.StopCounting();
         OpenHideableObjects();
     }
 
     private void HideMenuOnLevelComplete() => CloseHideableObjects(showMoney: false);
 
-    private void HideRestart(bool isHidden) => (_gameHidesRestart, RefreshLevelButton.Node.Active) = (isHidden, !isHidden);
+    private void OnMiniGameStartedWithHideRestartOption() => RefreshLevelButton.Node.Active = false;
+
+    private void OnMiniGameFinishedWithHideRestartOption() => RefreshLevelButton.Node.Active = true;
 
     private void ShowParts(bool hideables, bool levelControls, bool money)
     {
         HideableObjects.Active = hideables;
-        LevelText.Node.Active = VibrateButton.Node.Active = levelControls;
-        RefreshLevelButton.Node.Active = levelControls && !_gameHidesRestart;
+        LevelText.Node.Active = VibrateButton.Node.Active = RetryButton.Active = levelControls;
         foreach (var handler in FeedbackHandlers) handler.Show(money);
     }
 }

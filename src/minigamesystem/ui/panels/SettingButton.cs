@@ -20,7 +20,6 @@ public sealed class SettingButton : Component
         {
             flip.Raise();
             Show(isOn());
-            ButtonSound.PlaySelectionStatic();
         };
     }
 

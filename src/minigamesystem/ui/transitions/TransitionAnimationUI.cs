@@ -21,4 +21,6 @@ public abstract class TransitionAnimationUI(TransitionParticleTypes type) : Tran
     protected override void OnAfterOpen(object? parameters) => Animator.Trigger(TransitionCues.Play);
 
     protected override void OnBeforeClose() => _animEventTriggerDetector?.AnimEventOccured -= OnAnimEventOccured;
+
+    protected override void OnAfterClose() { }
 }

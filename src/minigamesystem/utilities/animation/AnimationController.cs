@@ -1,13 +1,30 @@
 namespace MiniGameSystem;
 
-/// <summary>Plays an animator's state and calls back part of the way through and at its end, in game time.</summary>
-public static class AnimationController
+/// <summary>
+/// Plays an animator's state and calls back part of the way through and at its end, in game time. The waits run on the newest
+/// controller, which the scene root makes at start-up.
+/// </summary>
+public sealed class AnimationController : Component
 {
-    /// <summary>The waits end with the animator. For a state that it lacks, both callbacks run at once.</summary>
+    private static AnimationController? _instance;
+
+    public AnimationController()
+    {
+        EndOfFrame = Wait.EndOfFrame;
+        _instance = this;
+    }
+
+    /// <summary>A wait for the end of the frame, to be used again and again.</summary>
+    public Wait EndOfFrame { get; }
+
+    private static AnimationController Instance =>
+        _instance ?? throw new InvalidOperationException("No animation controller has been made yet.");
+
+    /// <summary>For a state that the animator lacks, both callbacks run at once.</summary>
     public static void PlayAnimationNamed(
         string animationName, Animator animator, Action? onAnimationFinished = null, float animationSpeed = 1,
         float animationPercentage = 0.5f, Action? onPercentageReached = null) =>
-        Play(animator, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage,
+        Play(Instance, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage,
             onPercentageReached);
 
     public static float GetAnimationLength(string animationName, Animator animator) => animator.ClipLength(animationName);
@@ -25,14 +42,14 @@ public static class AnimationController
 
     public static IEnumerator<Wait> WaitOneFrame()
     {
-        yield return Wait.EndOfFrame;
+        yield return Instance.EndOfFrame;
     }
 
     internal static void Play(
-        Component owner, Animator animator, string state, (string Parameter, float Value) speed, Action? finished,
-        float percentage, Action? percentageReached)
+        Component host, Animator animator, string state, (string Parameter, float Value) speed, Action? finished,
+        float percentage, Action? percentageReached, bool withPercentage = true)
     {
-        if (!animator.HasState(state))
+        if (string.IsNullOrEmpty(state) || !animator.HasState(state))
         {
             finished?.Invoke();
             percentageReached?.Invoke();
@@ -41,8 +58,7 @@ public static class AnimationController
 
         if (animator.HasParameter(speed.Parameter)) animator.Set(speed.Parameter, speed.Value);
         animator.Play(state);
-        if (percentageReached is not null)
-            owner.StartRoutine(WaitUntilPercentageReached(state, animator, percentage, percentageReached));
-        if (finished is not null) owner.StartRoutine(WaitUntilAnimFinish(state, animator, finished));
+        if (withPercentage) host.StartRoutine(WaitUntilPercentageReached(state, animator, percentage, percentageReached));
+        host.StartRoutine(WaitUntilAnimFinish(state, animator, finished));
     }
 }

@@ -9,7 +9,7 @@ public sealed class AnimationRuntimeHandler : Component
 
     /// <summary>Calls back at the end only.</summary>
     public void PlayAnimationNamed(string name, Animator animator, Action? action = null, float speed = 1) =>
-        AnimationController.Play(this, animator, name, (Direction, speed), action, 1, null);
+        AnimationController.Play(this, animator, name, (Direction, speed), action, 1, null, withPercentage: false);
 
     public void PlayAnimationNamed(
         string animationName, Animator animator, float animationPercentage, Action? onAnimationFinished = null,

@@ -9,6 +9,9 @@ public sealed class CoroutineManager : Component
 
     private CoroutineManager() { }
 
+    /// <summary>An action and how long to wait before it.</summary>
+    public sealed record DelayedWork(float DelayInSeconds, Action Action);
+
     public static CoroutineManager Instance =>
         _instance.Exists() ? _instance : _instance = Scene.Root.Child("CoroutineManager").Add(new CoroutineManager());
 

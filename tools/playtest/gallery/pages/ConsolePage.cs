@@ -1,7 +1,8 @@
 using Art;
 using Engine.UI;
-using InGameConsole;
-using DebugConsole = InGameConsole.InGameConsole;
+using com.Veltrum.InGameConsole;
+using com.Veltrum.InGameConsole.ViewElements;
+using DebugConsole = com.Veltrum.InGameConsole.InGameConsole;
 
 namespace Playtest;
 

@@ -26,7 +26,6 @@ internal static class MoneyScene
         return root.Add(new GamePanelFeedbackHandler
         {
             FeedbackHandlerType = type,
-            ShowsWhenEmpty = type == FeedbackHandlerType.Primary,
             CurrentScoreText = total,
             GainedScoreText = change.Text("", TextStyles.Heading with { Size = 76, Color = Palette.Green }),
             LostScoreText = change.Text("", TextStyles.Heading with { Size = 76, Color = Palette.Red }),

@@ -7,7 +7,7 @@ namespace MiniGameSystem;
 /// The training day: the bars fill, today is ticked or crossed, and the next button counts down. A tap hurries the first two
 /// and ends the last.
 /// </summary>
-public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
+public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI
 {
     private MiniGameResult _result = null!;
     private int _filledBarCount;
@@ -36,10 +36,6 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
     private static int Today => LevelManager.Session.CurrentLevelIndex % GameDataClass.DayCount;
 
     private LevelEndWithAnimationBar[] Bars => [Brain, Muscle, Charisma];
-
-    // The next level must not start behind the request for a rating.
-    void IUpdate.Update() =>
-        ButtonAnimator.Speed = GameManager.Managers.UI.IsOverlayOpen(OverlayTypes.AndroidRateUsOverlayUI) ? 0 : 1;
 
     public override void Initialize(MiniGameResult parameters)
     {
@@ -82,7 +78,6 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
         Brain.StartFill(gain.BrainPercentage);
         Muscle.StartFill(gain.MusclePercentage);
         Charisma.StartFill(gain.CharismaPercentage);
-        if (_speedUp) SpeedUp();
     }
 
     private void OnBarFillCompleted()
@@ -126,7 +121,6 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI, IUpdate
 
         _isLeaving = true;
         VeltrumSDK.SendAnalyticEvent(analyticsEvent);
-        ButtonSound.PlaySelectionStatic();
         Animator.Trigger(PopupCues.Close);
         ButtonAnimator.Trigger(PopupCues.Close);
         if (_result.IsSuccessful) GameManager.Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);

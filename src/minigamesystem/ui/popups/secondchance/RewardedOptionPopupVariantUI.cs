@@ -53,7 +53,6 @@ public abstract class RewardedOptionPopupVariantUI(SecondChanceView view, string
     private void Choose(string analyticsEvent)
     {
         IsChoosing = false;
-        ButtonSound.PlaySelectionStatic();
         var seconds = GameManager.Managers.MiniGames.GetGameplayTime(reset: true, stopNow: false);
         VeltrumSDK.SendAnalyticEvent(analyticsEvent, new() { ["m_LevelDuration"] = seconds });
     }

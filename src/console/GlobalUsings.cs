@@ -1,0 +1,4 @@
+global using com.Veltrum.InGameConsole;
+global using com.Veltrum.InGameConsole.Extensions;
+global using com.Veltrum.InGameConsole.ViewElements;
+global using com.Veltrum.InGameConsole.ViewElements.Utils;
