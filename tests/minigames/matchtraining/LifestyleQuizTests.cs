@@ -38,9 +38,9 @@ public class LifestyleQuizTests
         using var run = Start(out var game);
         var quiz = game.MasterController.Controller;
         game.GainScore(2 - game.TotalMoney);
-        run.PlayUntil(() => quiz.IsInputEnabled);
-
         var side = LifestyleQuizPilot.SideOf(quiz, isCorrect: false);
+        Assert.True(run.RunUntil(() => Finger.CanClick(side.ActionButton), 10));
+
         run.Tap(side.QuestionImage.Node.Position.XY);
         run.Run(0.2f);
         Assert.Equal(0, quiz.CurrentQuestionIndex);

@@ -37,7 +37,8 @@ public sealed class QuizController : Component
 
     public int CurrentQuestionIndex { get; private set; }
 
-    public bool IsInputEnabled { get; private set; }
+    /// <summary>From the start: until the phone opens, its buttons are out of sight.</summary>
+    public bool IsInputEnabled { get; private set; } = true;
 
     /// <summary>The last choice is made, and the phone goes away.</summary>
     public bool IsEnded { get; private set; }
@@ -72,11 +73,7 @@ public sealed class QuizController : Component
     /// <summary>The buttons keep their listeners: each page is filled once, and never again.</summary>
     public void WipeButtons() { }
 
-    public void OpenPhone()
-    {
-        Phone.OpenPhone();
-        IsInputEnabled = true;
-    }
+    public void OpenPhone() => Phone.OpenPhone();
 
     private void Fill(OptionUI side, Option option, int cost) => side.Show(option, cost, () => OnClick(option, cost));
 
