@@ -15,7 +15,7 @@ public sealed class FlirtingTestMinigameManager : GameplayMiniGame<FlirtingTestG
 
     public static FlirtingTestMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
-    /// <summary>Ends the date at once, as a win that makes nobody better known. The date's own ending does not come here.</summary>
+    /// <summary>Ends the date at once, as a win that makes nobody better known. The date's own end goes another way.</summary>
     public void FinishGame()
     {
         VibrationManager.StopContinuousHaptic();
