@@ -28,6 +28,12 @@ public sealed class PointingHand : Component, IUpdate
 
     public required Image Ripple { private get; init; }
 
+    /// <summary>How far through its gesture the hand is, from 0 to 1. Once set, the hand no longer keeps time itself.</summary>
+    public float? Phase { get; set; }
+
+    /// <summary>The seconds of one gesture, from reaching down to lifting off.</summary>
+    public float CycleSeconds => ReachSeconds + _downSeconds + LiftSeconds;
+
     public static PointingHand Create(IOwner parent)
     {
         var node = parent.Box("Hand").Sized(0);
@@ -57,7 +63,7 @@ public sealed class PointingHand : Component, IUpdate
     void IUpdate.Update()
     {
         var liftAt = ReachSeconds + _downSeconds;
-        _time = (_time + Clock.RealDelta) % (liftAt + LiftSeconds);
+        _time = Phase is { } phase ? phase * CycleSeconds : (_time + Clock.RealDelta) % CycleSeconds;
 
         var lifted = Maths.SmoothStep(liftAt, liftAt + 0.2f, _time);
         var height = 1 - Maths.SmoothStep(0, ReachSeconds, _time) + lifted;

@@ -21,5 +21,11 @@ public abstract class ControllerMiniGame<TController> : MiniGameRoot where TCont
         Controller.Init(_levelIndex);
     }
 
+    protected override void OnJustBeforeMiniGameDeActivated()
+    {
+        Controller.OnFinish -= FinishFromController;
+        base.OnJustBeforeMiniGameDeActivated();
+    }
+
     protected virtual void FinishFromController() => FinishMiniGame();
 }

@@ -75,6 +75,26 @@ public class ArrowDrillTests
             Assert.False(run.RunUntil(() => Clock.Scale < 1, 3));
         });
 
+    [Fact]
+    public void The_lessons_hand_acts_out_the_swipe_at_a_natural_pace_in_the_slow_motion() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ra", out var game);
+        var tutorial = game.CurrentMasterController.Tutorial!;
+        Assert.True(run.RunUntil(() => Clock.Scale < 1, 5));
+        run.Run(0.05f);
+        var before = tutorial.Hand.Phase!.Value;
+        run.Run(0.2f);
+
+        // A gesture takes about a second of the player's time: a fifth of a second goes a fifth of the way through it.
+        var travelled = (tutorial.Hand.Phase!.Value - before + 1) % 1;
+        Assert.InRange(travelled * tutorial.Hand.CycleSeconds, 0.15f, 0.35f);
+        Assert.Equal(10, tutorial.Animator.Speed);
+
+        var judge = game.CurrentMasterController.Controller;
+        run.Perform(run.Player.Finger.Swipe(Screen.Center, Screen.Center + judge.TrueDirection.Heading() * 200, 0.05f));
+        Assert.Equal((1f, 1f), (Clock.Scale, tutorial.Animator.Speed));
+    });
+
     private static Playthrough Start(string level, out FundamentalMiniGameManager game, Skill skill = Skill.Skilled)
     {
         var run = new Playthrough(new PlayOptions { Levels = level, Skill = skill });

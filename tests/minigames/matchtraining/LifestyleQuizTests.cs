@@ -33,18 +33,22 @@ public class LifestyleQuizTests
         Assert.Equal(price, QuizController.GetPercentage(total, percentage));
 
     [Fact]
-    public void A_choice_counts_once_and_even_when_it_cannot_be_paid_for() => Isolated.Run(static () =>
+    public void Only_the_buy_button_chooses_and_a_choice_counts_once_even_unpaid() => Isolated.Run(static () =>
     {
         using var run = Start(out var game);
         var quiz = game.MasterController.Controller;
         game.GainScore(2 - game.TotalMoney);
-        run.PlayUntil(() => quiz.IsInputEnabled);
-
         var side = LifestyleQuizPilot.SideOf(quiz, isCorrect: false);
-        var spot = side.QuestionImage.Node.Position.XY;
-        run.Tap(spot);
+        Assert.True(run.RunUntil(() => Finger.CanClick(side.ActionButton), 10));
+
+        run.Tap(side.QuestionImage.Node.Position.XY);
         run.Run(0.2f);
-        run.Tap(spot with { X = 900 });
+        Assert.Equal(0, quiz.CurrentQuestionIndex);
+
+        var button = side.ActionButton.Node.Position.XY;
+        run.Tap(button);
+        run.Run(0.2f);
+        run.Tap(button);
         run.Run(0.5f);
 
         Assert.Equal(("7$", 2), (side.Cost.Text, game.TotalMoney));

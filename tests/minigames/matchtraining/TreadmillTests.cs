@@ -47,10 +47,11 @@ public class TreadmillTests
     });
 
     [Theory]
-    [InlineData(0, 0.35f)]
+    [InlineData(0, 0)]
+    [InlineData(1, 0.3685f)]
     [InlineData(15, 0.6275f)]
     [InlineData(20, 0.72f)]
-    public void The_step_bar_fills_between_its_two_marks(int steps, float fill)
+    public void The_step_bar_starts_at_nothing_and_fills_between_its_two_marks(int steps, float fill)
     {
         var bar = new StepbarBehaviour { FilledImage = null! };
         bar.InitStepBar(20);

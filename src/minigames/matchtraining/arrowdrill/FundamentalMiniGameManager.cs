@@ -37,6 +37,9 @@ public sealed class FundamentalMiniGameManager : MiniGameRoot
         base.OnJustAfterMiniGameActivated();
     }
 
+    /// <summary>The loop was faded out as the level ended, and would end with the game in any case.</summary>
+    protected override void OnJustBeforeMiniGameDeActivated() { }
+
     private void FinishGame()
     {
         HasBeenPlayed.IsOn = true;

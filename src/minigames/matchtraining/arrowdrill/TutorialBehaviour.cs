@@ -5,6 +5,9 @@ namespace MiniGames.Fundamental;
 /// <summary>Slows time down on each arrow and shows its swipe, until the player has tried one.</summary>
 public sealed class TutorialBehaviour : Component
 {
+    /// <summary>Makes up for the slow motion, so that the hand still shows the swipe at a natural pace.</summary>
+    private const float SlowedHandSpeed = 10;
+
     public required float SlowedScale { private get; init; }
 
     /// <summary>The seconds from an arrow's entry to the hint.</summary>
@@ -16,6 +19,9 @@ public sealed class TutorialBehaviour : Component
 
     /// <summary>Set by the level to show the swipe of the arrow that is coming into the area.</summary>
     public required PointingHand Hand { get; init; }
+
+    /// <summary>Paces the hand's gesture.</summary>
+    public required Animator Animator { get; init; }
 
     public bool IsTutorialEnded { get; private set; }
 
@@ -35,6 +41,8 @@ public sealed class TutorialBehaviour : Component
         this.Delay(HintDelay, () =>
         {
             Hand.Node.Active = true;
+            Animator.Trigger(LessonHandMoves.Hand);
+            Animator.Speed = SlowedHandSpeed;
             Clock.SetScale(this, SlowedScale);
         });
     }
@@ -49,5 +57,6 @@ public sealed class TutorialBehaviour : Component
     {
         SwipeController.OnSwipe -= EndTutorial;
         Clock.ReleaseScale(this);
+        Animator.Speed = 1;
     }
 }

@@ -39,7 +39,6 @@ public abstract class DialogueScreen : Component
         View.QuestionText.Text = question.Text;
         View.Left.Text.Text = question.LeftAnswer;
         View.Right.Text.Text = question.RightAnswer;
-        ChangeColorToOriginal();
     }
 
     public void LeftPressed() => LeftButtonPressed?.Invoke();

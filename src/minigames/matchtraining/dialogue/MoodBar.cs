@@ -1,7 +1,7 @@
 namespace MiniGames.Dialogue;
 
 /// <summary>A bar whose needle goes right with each positive answer and left with each negative one.</summary>
-public sealed class MoodBar() : NeedleBar(MoveSeconds, Ease.OutBack)
+public sealed class MoodBar() : NeedleBar(MoveSeconds)
 {
     private const float MoveSeconds = 0.4f;
 

@@ -9,10 +9,20 @@ public sealed class FlirtingTestMinigameManager : GameplayMiniGame<FlirtingTestG
     private const float MusicSeconds = 99;
     private const float MusicPeriod = 6.5f;
     private const float MusicVolume = 0.25f;
+    private const float FinishDelay = 0.1f;
 
     private static readonly Sole<FlirtingTestMinigameManager> Live = new();
 
     public static FlirtingTestMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
+
+    /// <summary>Ends the date at once, as a win that makes nobody better known. The date's own end goes another way.</summary>
+    public void FinishGame()
+    {
+        VibrationManager.StopContinuousHaptic();
+        VibrationManager.StopAllHaptics();
+        VibrationManager.Vibrate(HapticKind.Success);
+        FinishMiniGame(true, FinishDelay);
+    }
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {

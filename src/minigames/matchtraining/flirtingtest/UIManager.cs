@@ -25,7 +25,12 @@ public sealed class UIManager(DialogueView view) : DialogueScreen(view)
         foreach (var part in (IOwner[])[View.Bar, View.Hint]) part.ScaleTo(1, UiEaseEnterSpeed).Eased(EaseTypeEnter);
     }
 
-    public void PlayUIEnterAnimation() => ScaleInByTurns(UiEaseEnterSpeed, EaseTypeEnter);
+    /// <summary>Puts out the light of the last answer, and brings the next question in.</summary>
+    public void PlayUIEnterAnimation()
+    {
+        ChangeColorToOriginal();
+        ScaleInByTurns(UiEaseEnterSpeed, EaseTypeEnter);
+    }
 
     public void PlayUIExitAnimation() => ScaleOutByTurns(UiEaseExitSpeed, EaseTypeExit);
 

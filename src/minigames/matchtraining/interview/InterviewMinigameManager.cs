@@ -26,4 +26,7 @@ public sealed class InterviewMinigameManager : GameplayMiniGame<InterviewGamepla
         Instance = this;
         base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
     }
+
+    /// <summary>The loop was faded out as the level ended, and would end with the game in any case.</summary>
+    protected override void OnJustBeforeMiniGameDeActivated() { }
 }

@@ -23,9 +23,14 @@ public sealed class LifestyleQuizMiniGameManager : MiniGameRoot
     protected override void OnJustAfterMiniGameActivated()
     {
         base.OnJustAfterMiniGameActivated();
+        MasterController.MinigameManager = this;
+        MasterController.Controller.TotalMoney = TotalMoney;
+        MasterController.StartGame();
         MasterController.OnGameEnd += FinishGame;
-        MasterController.StartGame(this);
     }
+
+    /// <summary>The loop was faded out as the level ended, and would end with the game in any case.</summary>
+    protected override void OnJustBeforeMiniGameDeActivated() { }
 
     private void FinishGame()
     {

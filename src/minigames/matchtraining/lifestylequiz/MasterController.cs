@@ -7,7 +7,8 @@ public sealed class MasterController : Component
 {
     private const float EndDelay = 0.9f;
 
-    private LifestyleQuizMiniGameManager _minigameManager = null!;
+    /// <summary>Raised as the quiz starts: the level sets its pages and its fan bar up from here.</summary>
+    public event Action? OnGameStart;
 
     public event Action? OnGameEnd;
 
@@ -24,27 +25,22 @@ public sealed class MasterController : Component
 
     public BarController Bar => Bridge.BarController;
 
+    public LifestyleQuizMiniGameManager MinigameManager { private get; set; } = null!;
+
     public Quiz CurrentQuiz => Controller.Quiz;
 
-    public void StartGame(LifestyleQuizMiniGameManager manager)
+    public void StartGame()
     {
-        _minigameManager = manager;
         IntroCallbackController.OnAnimationEnd += Controller.OpenPhone;
         Instance = this;
-        Bridge.InitializeBridge();
-        Controller.OnOptionSelected += (_, cost) =>
-        {
-            if (GetTotalMoney() < cost) ShowNotEnoughMoney();
-            else Spend(cost);
-        };
+        OnGameStart?.Invoke();
         Controller.OnQuizEnd += FinishGame;
-        Controller.Initialize(GetTotalMoney());
     }
 
     /// <summary>The level's money as it is now.</summary>
-    public int GetTotalMoney() => _minigameManager.TotalMoney;
+    public int GetTotalMoney() => MinigameManager.TotalMoney;
 
-    public void Spend(int amount) => _minigameManager.GainScore(-Math.Abs(amount), FeedbackType.None);
+    public void Spend(int amount) => MinigameManager.GainScore(-Math.Abs(amount), FeedbackType.None);
 
     public void FinishGame() => this.Delay(EndDelay, () => OnGameEnd?.Invoke());
 

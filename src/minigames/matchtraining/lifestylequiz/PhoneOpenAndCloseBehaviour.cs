@@ -3,6 +3,8 @@ namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 /// <summary>The phone's two screens: the shop, and the lock screen.</summary>
 public sealed class PhoneOpenAndCloseBehaviour : Component
 {
+    private const float ShutdownDelay = 0.7f;
+
     public event Action? Opened;
 
     public required Node OpenScreen { get; init; }
@@ -17,5 +19,6 @@ public sealed class PhoneOpenAndCloseBehaviour : Component
 
     public void ClosePhone() => (OpenScreen.Active, ClosedScreen.Active) = (false, true);
 
-    public void ShutdownPhone() => Node.Active = false;
+    /// <summary>Puts the phone away a moment from now.</summary>
+    public void ShutdownPhone() => this.Delay(ShutdownDelay, () => Node.Active = false);
 }

@@ -7,12 +7,12 @@ public sealed class QuickTransformScaler : Component
 
     public required float ScaleTime { get; init; }
 
-    public void ScaleUp() => ScaleAll(1, Ease.OutBack);
+    public void ScaleUp() => ScaleAll(1);
 
-    public void ScaleDown() => ScaleAll(0, Ease.InBack);
+    public void ScaleDown() => ScaleAll(0);
 
-    private void ScaleAll(float scale, Ease ease)
+    private void ScaleAll(float scale)
     {
-        foreach (var node in ObjectsToScale) node.ScaleTo(scale, ScaleTime).Eased(ease);
+        foreach (var node in ObjectsToScale) node.ScaleTo(scale, ScaleTime);
     }
 }

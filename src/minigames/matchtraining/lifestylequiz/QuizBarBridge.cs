@@ -7,8 +7,7 @@ public sealed class QuizBarBridge : Component
 
     public required QuizController QuizController { get; init; }
 
-    public void InitializeBridge() =>
-        QuizController.OnOptionSelected += (option, _) => HandleSelection(option.FanPointToAddition);
+    public void InitializeBridge() => QuizController.OnOptionSelected += HandleSelection;
 
     public void HandleSelection(int valueToAdd) => BarController.UpdateNeedle(valueToAdd);
 }

@@ -10,8 +10,10 @@ public sealed class QuizController : Component
 
     private const float SlideSeconds = 0.4f;
 
-    /// <summary>An option was chosen, at this cost. It counts whether or not the player can pay.</summary>
-    public event Action<Option, int>? OnOptionSelected;
+    private MasterController _masterController = null!;
+
+    /// <summary>An option was chosen, and brings these fan points. It counts whether or not the player can pay.</summary>
+    public event Action<int>? OnOptionSelected;
 
     /// <summary>A question's page has been filled.</summary>
     public event Action? OnLoadQuestion;
@@ -30,17 +32,22 @@ public sealed class QuizController : Component
 
     public required PhoneOpenAndCloseBehaviour Phone { get; init; }
 
+    /// <summary>The money that the level started with, which every price is a share of.</summary>
+    public int TotalMoney { get; set; }
+
     public int CurrentQuestionIndex { get; private set; }
 
-    public bool IsInputEnabled { get; private set; }
+    /// <summary>From the start: until the phone opens, its buttons are out of sight.</summary>
+    public bool IsInputEnabled { get; private set; } = true;
 
     /// <summary>The last choice is made, and the phone goes away.</summary>
     public bool IsEnded { get; private set; }
 
     /// <summary>Fixes every price, from the money that the level starts with.</summary>
-    public void Initialize(int totalMoney)
+    public void Initialize()
     {
-        FillThemAll(totalMoney);
+        _masterController = MasterController.Instance!;
+        FillThemAll();
         Phone.ClosePhone();
     }
 
@@ -50,28 +57,23 @@ public sealed class QuizController : Component
     /// <summary>In whole money, rounded toward zero.</summary>
     public static int GetPercentage(int total, int percentage) => (int)((long)total * percentage / 100);
 
-    private void FillThemAll(int totalMoney)
+    private void FillThemAll()
     {
-        foreach (var (question, pair) in Quiz.Questions.Zip(OptionPairReferance)) Fill(question, pair.OptionPair, totalMoney);
+        foreach (var (question, pair) in Quiz.Questions.Zip(OptionPairReferance)) Fill(question, pair.OptionPair);
     }
 
-    private void Fill(QuestionStage question, OptionPair pair, int totalMoney)
+    private void Fill(QuestionStage question, OptionPair pair)
     {
         var (correct, incorrect) = HeadsOrTails() ? (pair.Left, pair.Right) : (pair.Right, pair.Left);
-        pair.Prompt.Text = question.Prompt;
-        Fill(correct, question.CorrectOption, question.CorrectOption.CostOutOf(totalMoney));
-        Fill(incorrect, question.InCorrectOption, question.InCorrectOption.CostOutOf(totalMoney));
+        Fill(correct, question.CorrectOption, question.CorrectOption.CostOutOf(TotalMoney));
+        Fill(incorrect, question.InCorrectOption, question.InCorrectOption.CostOutOf(TotalMoney));
         OnLoadQuestion?.Invoke();
     }
 
     /// <summary>The buttons keep their listeners: each page is filled once, and never again.</summary>
     public void WipeButtons() { }
 
-    public void OpenPhone()
-    {
-        Phone.OpenPhone();
-        IsInputEnabled = true;
-    }
+    public void OpenPhone() => Phone.OpenPhone();
 
     private void Fill(OptionUI side, Option option, int cost) => side.Show(option, cost, () => OnClick(option, cost));
 
@@ -79,11 +81,14 @@ public sealed class QuizController : Component
     {
         if (!IsInputEnabled) return;
 
-        OnOptionSelected?.Invoke(option, cost);
+        var money = _masterController.GetTotalMoney();
+        OnOptionSelected?.Invoke(option.FanPointToAddition);
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.Selection, 0.85f, 1.15f);
         SoundManager.PlayOneShot(option.IsApproved ? SoundTypes.TeamWin : SoundTypes.TeamFail);
         foreach (var teammate in Teammates) teammate.Trigger(option.IsApproved ? QuizMoves.Approve : QuizMoves.Disapprove);
         ShowNext();
+        if (money < cost) MasterController.ShowNotEnoughMoney();
+        else _masterController.Spend(cost);
     }
 
     private void ShowNext()
@@ -101,7 +106,7 @@ public sealed class QuizController : Component
         this.Delay(SlideSeconds, Phone.ClosePhone);
         this.Delay(PutAwayDelay, () =>
         {
-            Phone.ShutdownPhone();
+            Phone.Node.Active = false;
             SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
         });
         IsEnded = true;

@@ -102,7 +102,7 @@ public sealed class CharacterController : Component, IUpdate
 
     public void EndingDunkStart(string animationName)
     {
-        if (IsOver) return;
+        if (_endDunkStarted) return;
 
         _endDunkStarted = true;
         Dispose();

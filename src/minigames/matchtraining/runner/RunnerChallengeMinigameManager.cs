@@ -38,4 +38,7 @@ public sealed class RunnerChallengeMinigameManager : GameplayMiniGame<RunnerChal
     }
 
     protected override void OnJustAfterMiniGameActivated() { }
+
+    /// <summary>The loop was faded out as the level ended, and would end with the game in any case.</summary>
+    protected override void OnJustBeforeMiniGameDeActivated() { }
 }

@@ -2,7 +2,10 @@ using Art;
 
 namespace MiniGames.Treadmill;
 
-/// <summary>The bar that fills with the good steps. Its fill runs from 0.35, empty, to 0.72, full, of its image.</summary>
+/// <summary>
+/// The bar that fills with the good steps. Its fill runs from 0.35, empty, to 0.72, full, of its image; a fresh bar starts at
+/// nothing, below its empty mark.
+/// </summary>
 public sealed class StepbarBehaviour : Component, IUpdate
 {
     private const float EmptyFill = 0.35f;
@@ -31,7 +34,7 @@ public sealed class StepbarBehaviour : Component, IUpdate
     public void InitStepBar(int maxCount)
     {
         _maxCount = maxCount;
-        (TargetFill, _currentFillValue) = (EmptyFill, EmptyFill);
+        (TargetFill, _currentFillValue) = (0, 0);
     }
 
     public void AddOneStep() => CurrentCount++;

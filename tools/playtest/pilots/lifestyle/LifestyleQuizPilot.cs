@@ -21,7 +21,7 @@ internal sealed class LifestyleQuizPilot : Pilot<LifestyleQuizMiniGameManager>
     public override IEnumerable<Act> Play()
     {
         var quiz = Subject.MasterController.Controller;
-        yield return Until(() => quiz.IsInputEnabled);
+        yield return Until(() => quiz.IsInputEnabled && Finger.CanClick(SideOf(quiz, isCorrect: true).ActionButton));
         yield return Seconds(ReadingSeconds);
         yield return Finger.Click(SideOf(quiz, isCorrect: !IsSloppy).ActionButton);
     }

@@ -103,5 +103,6 @@ public static class ArrowDrillTemplate
             MasterOfArrows = strip,
             SwipeController = swipes,
             Hand = hand,
+            Animator = LessonHandMoves.Pacing(hand),
         });
 }

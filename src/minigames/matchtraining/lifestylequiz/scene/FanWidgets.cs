@@ -3,15 +3,13 @@ using Engine.UI;
 
 namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 
-/// <summary>What the fans think: their bar, and their latest post.</summary>
+/// <summary>What the fans think: their bar, with a face at either end.</summary>
 [AnimationNames]
 internal static class FanWidgets
 {
     public const string Calm = "Calm";
     public const string Happy = "Happy";
     public const string Sad = "Sad";
-
-    public const float ReplyY = 842;
 
     private const float BarWidth = 520;
     private const float NeedleReach = 235;
@@ -44,20 +42,6 @@ internal static class FanWidgets
             MinPosX = -NeedleReach,
             MaxPosX = NeedleReach,
         });
-    }
-
-    /// <summary>Answers the way to post the reply to an option.</summary>
-    public static Action<Option> Reply(Node canvas)
-    {
-        var post = canvas.Box("Reply").Sized(940, 76).AnchoredBottom(y: ReplyY).Inactive();
-        post.EdgedPlate(Skins.Pill, Palette.White);
-        var face = post.Icon(Icons.HappyFace, 104).AnchoredLeft(24);
-        var words = post.Text("", TextStyles.Body with { Size = 44, Wraps = false }).Sized(830, 64).At(30, 0);
-        return option =>
-        {
-            (face.Sprite, words.Text) = (option.IsApproved ? Icons.HappyFace : Icons.SadFace, option.Reply);
-            post.PopIn();
-        };
     }
 
     private static Clip Swelling(int face) => new Clip("Swelling", 0.9f)

@@ -42,8 +42,7 @@ internal static class PhoneScreen
     private static OptionPairReferance Page(Node window, int index)
     {
         var page = window.Box("Page").At(index == 0 ? 0 : Width, 0);
-        var prompt = page.Text("", TextStyles.Body with { Wraps = false }).Sized(910, 70).AnchoredTop(y: -46);
-        var pair = new OptionPair(page, prompt, Side(page, -234, Palette.Sky), Side(page, 234, Palette.Gold.Lighter(0.55f)));
+        var pair = new OptionPair(page, Side(page, -234, Palette.Sky), Side(page, 234, Palette.Gold.Lighter(0.55f)));
         return page.Add(new OptionPairReferance { OptionPair = pair });
     }
 
@@ -62,6 +61,6 @@ internal static class PhoneScreen
         var name = card.Text("", TextStyles.Body with { Size = 46, Wraps = false }).Sized(420, 60).AnchoredBottom(y: 152);
         var button = card.Button("Buy", Palette.Blue).Sized(400, 100).AnchoredBottom(y: 68);
         button.Label.Style = TextStyles.Heading with { Size = 52, Wraps = false };
-        return new OptionUI(picture, name, cost, button.Label, button, card.Add(new Button()));
+        return new OptionUI(picture, name, cost, button.Label, button);
     }
 }

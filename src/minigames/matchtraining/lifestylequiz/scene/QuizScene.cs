@@ -8,6 +8,9 @@ internal static class QuizScene
 {
     private const float PopSeconds = 0.3f;
 
+    /// <summary>Above the phone, from the bottom of the screen.</summary>
+    private const float HintY = 842;
+
     /// <summary>One teammate peers over the player's shoulder, the other has the sofa.</summary>
     private static readonly (Spot Spot, AnimationGraph Moves)[] TeammateSpots =
         [(new(-0.88f, 0.45f, 146), QuizMoves.Peeking), (new(0.85f, Apartment.BackWall - 0.63f, 195), QuizMoves.Lounging)];
@@ -31,9 +34,8 @@ internal static class QuizScene
         var canvas = root.Canvas("Canvas", order: 1);
         var (phone, pairs) = PhoneScreen.Create(canvas, count);
         var bar = FanWidgets.Bar(canvas);
-        var reply = FanWidgets.Reply(canvas);
         var hint = Hint.Create(canvas, "TAP TO CHOOSE").Inactive();
-        hint.Label.At(0, FanWidgets.ReplyY - hint.Node.LocalPosition.Y);
+        hint.Label.At(0, HintY - hint.Node.LocalPosition.Y);
         hint.AddHand(470, 275).Tapping();
 
         var quiz = root.Add(new QuizController
@@ -48,12 +50,12 @@ internal static class QuizScene
         var scaler = root.Add(new QuickTransformScaler { ObjectsToScale = [phone.Node.Scaled(0)], ScaleTime = PopSeconds });
         player.Animator.On(QuizMoves.PhoneOut, scaler.ScaleUp);
         phone.Opened += () => hint.Node.Active = true;
-        quiz.OnOptionSelected += (option, _) =>
+        quiz.OnOptionSelected += fanPoints =>
         {
             hint.Dismiss();
+            var option = level.Quiz.Questions[quiz.CurrentQuestionIndex].Chosen(fanPoints);
             player.Animator.Trigger(option.IsApproved ? QuizMoves.Approve : QuizMoves.Disapprove);
             deliveries.Deliver(quiz.CurrentQuestionIndex, option);
-            reply(option);
         };
         quiz.OnQuizEnd += () => root.Delay(QuizController.PutAwayDelay - PopSeconds, () =>
         {
@@ -65,7 +67,10 @@ internal static class QuizScene
         var bridge = root.Add(new QuizBarBridge { BarController = bar, QuizController = quiz });
         var intro = root.Add(new CharacterIntroEventAnimationCallbackController());
         player.Animator.On(QuizMoves.AnimationEnd, intro.AnimationEnd);
-        return root.Add(new MasterController { IntroCallbackController = intro, Controller = quiz, Bridge = bridge });
+        var master = root.Add(new MasterController { IntroCallbackController = intro, Controller = quiz, Bridge = bridge });
+        master.OnGameStart += quiz.Initialize;
+        master.OnGameStart += bridge.InitializeBridge;
+        return master;
     }
 
     private static Animator Teammate(Node root, Spot spot, AnimationGraph moves, int index)
