@@ -23,10 +23,12 @@ public abstract class ManagedGame<TLevel> : Component where TLevel : ManagedLeve
     public virtual void Initialize(int levelIndex, Canvas? canvas)
     {
         CurrentLevel = Node.Adopt(LevelList.ForLevel(levelIndex)());
-        CurrentLevel.LevelCompleted += LevelComplete;
+        this.Delay(GameStartDelay, () =>
+        {
+            CurrentLevel.Initialize();
+            CurrentLevel.LevelCompleted += LevelComplete;
+        });
     }
-
-    public void Begin() => this.Delay(GameStartDelay, CurrentLevel.Initialize);
 
     /// <summary>Leads, at once or later, to <see cref="PlayOutro"/>.</summary>
     protected abstract void LevelComplete();

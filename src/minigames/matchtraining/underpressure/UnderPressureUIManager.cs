@@ -62,7 +62,7 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     public void Close()
     {
         VibrationManager.StopContinuousHaptic();
-        CounterUI.Close();
+        CounterUI.Dispose();
         Bar.Parent.ShrinkAway(ScaleSeconds);
         VeltrumSDK.SendAnalyticEvent("GD_UnderPressure_BarFilled", new() { ["BarFilled"] = BarLimitReached });
     }
