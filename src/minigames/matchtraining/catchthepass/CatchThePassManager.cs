@@ -20,7 +20,4 @@ public sealed class CatchThePassManager : ManagedGame<CatchThePassLevelManager>
 
     public void GameFinished() =>
         CurrentLevel.Player.RotateTo(new Vector3(0, FacingCamera, 0), TurnSeconds).Then(PlayOutro);
-
-    /// <summary>Nothing: the level is left as it ended.</summary>
-    public void Dispose() { }
 }

@@ -30,6 +30,9 @@ public abstract class ManagedGame<TLevel> : Component where TLevel : ManagedLeve
         });
     }
 
+    /// <summary>Nothing, for a game that leaves its level as it ended.</summary>
+    public virtual void Dispose() { }
+
     /// <summary>Leads, at once or later, to <see cref="PlayOutro"/>.</summary>
     protected abstract void LevelComplete();
 
