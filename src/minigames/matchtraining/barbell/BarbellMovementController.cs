@@ -125,6 +125,8 @@ public sealed class BarbellMovementController : Component, IUpdate
 
         _hudManager.ShowIndicator((int)section);
         if (section != eSections.Fail) _controller.Pay(GainScore);
+        if (section == eSections.Fail) CurrentLevel.Bystanders.Groan();
+        else CurrentLevel.Bystanders.Cheer();
         RepeatCirclesArr[Math.Clamp(RoundNumber, 0, RepeatCirclesArr.Count - 1)].SetStatus((int)section);
         if (Animator.State == Lift.Unstable) TriggerAnimators(Lift.Start);
         Lifter.Lower(section);
