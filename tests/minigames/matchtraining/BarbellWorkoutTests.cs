@@ -123,7 +123,8 @@ public class BarbellWorkoutTests
         }
 
         var report = run.PlayLevel();
-        Assert.Equal((fails, fails == 1, true, 30 * (3 - fails)), (game.CurrentLevel.FailCount, report.WentWell, report.Won, report.Money));
+        var outcome = (game.CurrentLevel.FailCount, report.WentWell, report.Won, report.Money);
+        Assert.Equal((fails, fails == 1, true, 30 * (3 - fails)), outcome);
     });
 
     [Theory]

@@ -3,7 +3,7 @@ using MiniGames.Practice;
 
 namespace MiniGames.UnderPressure;
 
-/// <summary>Marks the net whose trigger makes a throw a basket. Its animator swishes for a basket and rattles for the rim.</summary>
+/// <summary>The net whose trigger makes a throw a basket. Its animator swishes for a basket and rattles for the rim.</summary>
 public sealed class UnderPressureHoopBehaviour(HoopModel model) : PracticeHoop(model)
 {
     private Animator _animator = null!;

@@ -83,7 +83,8 @@ internal static class DrillScene
             Animator = person.Animator,
             HeldBall = person.BallSocket.Adopt(Balls.Create()).Node.Inactive(),
         });
-        return (person.Node.Child("Spawn point", PassMoves.Release), FloorMarks.Indicator(person.Node, at.Length(), yaw), thrower);
+        var indicator = FloorMarks.Indicator(person.Node, at.Length(), yaw);
+        return (person.Node.Child("Spawn point", PassMoves.Release), indicator, thrower);
     }
 
     private static CapsuleCollider Zone(float radius) =>
