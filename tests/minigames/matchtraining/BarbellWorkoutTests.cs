@@ -27,11 +27,14 @@ public class BarbellWorkoutTests
         using var run = Start(level, out var game, out var results);
         while (game.CurrentLevel.GetPulseIndicatorValue() < 0.95f) run.Perform(run.Player.Finger.Tap(Screen.Center));
 
-        run.Run(0.5f);
-        run.Tap(Screen.Center);
-        run.Run(0.2f);
-        game.CurrentLevel.SetPulseIndicatorValue(level == "Ha" ? 1.15f : 1.54f);
-        run.Run(0.4f);
+        // Kept up there, out of the band, until the top's verdict.
+        for (var tap = 0; tap < 8; tap++)
+        {
+            run.Tap(Screen.Center);
+            run.Run(0.1f);
+        }
+
+        run.Run(0.3f);
         Assert.Equal(level == "Hc" ? 0 : 1, results.Count);
         Assert.Equal(level == "Hc", game.Node.FindBelow<Art.Person>()!.Animator.State == Lift.Unstable);
 
@@ -51,6 +54,26 @@ public class BarbellWorkoutTests
         run.Run(4);
         Assert.Equal((1, 1), (results.Count, game.RoundNumber));
     });
+
+    [Fact]
+    public void A_pause_judged_just_before_the_band_is_held_long_enough_is_not_judged_again_as_perfect() =>
+        Isolated.Run(static () =>
+        {
+            using var run = Start("Ha", out var game, out var results);
+            var level = game.CurrentLevel;
+            var framesInBand = 0;
+            run.Tap(Screen.Center);
+            Assert.True(run.PlayUntil(() =>
+            {
+                framesInBand = level.CurrentPulseBar.IsInBand(level.GetPulseIndicatorValue()) ? framesInBand + 1 : 0;
+                return framesInBand >= 0.97f * Clock.FramesPerSecond;
+            }));
+
+            // As a pause would.
+            game.BarbellMovementController.ShowResult(false);
+            run.Run(3);
+            Assert.Equal((1, 1), (results.Count, game.RoundNumber));
+        });
 
     [Theory]
     [InlineData("Ha")]
@@ -100,7 +123,8 @@ public class BarbellWorkoutTests
         }
 
         var report = run.PlayLevel();
-        Assert.Equal((fails, fails == 1, true, 30 * (3 - fails)), (game.FailCount, report.WentWell, report.Won, report.Money));
+        var outcome = (game.CurrentLevel.FailCount, report.WentWell, report.Won, report.Money);
+        Assert.Equal((fails, fails == 1, true, 30 * (3 - fails)), outcome);
     });
 
     [Theory]

@@ -21,7 +21,7 @@ public class CatchThePassTests
                 Assert.True(run.PlayLevel().Won);
                 Assert.Equal(balls.Count, level.Counter.Recorded);
                 Assert.InRange((float)level.Counter.Hits / balls.Count, test.least, test.most);
-                Assert.All(balls, ball => Assert.Equal(PassState.Loose, ball.State));
+                Assert.All(balls, ball => Assert.Equal(CatchThePassBallBehaviour.LooseLayer, ball.Node.Layer));
             }
 
             Assert.Empty(run.Exceptions);
@@ -46,12 +46,12 @@ public class CatchThePassTests
     {
         using var run = Start(out var level);
         Assert.Same(MiniGameSystemManager.CurrentMiniGameManager!.MiniGameCanvas, level.Counter.Node.FindAbove<Canvas>());
-        var (passers, balls) = (level.BallThrower.ThrowerList, level.BallThrower.BallList);
+        var (indicators, balls) = (level.BallThrower.IndicatorList, level.BallThrower.BallList);
         run.Run(3);
         Assert.Equal(level.Counter.Count, balls.Count);
 
         for (var tap = 0; tap < 3; tap++) run.Tap(Screen.Center);
-        Assert.Same(passers[0], Assert.Single(passers, passer => passer.Indicator.IsLive));
+        Assert.Same(indicators[0], Assert.Single(indicators, indicator => indicator.IsLive));
         run.Run(1.5f);
         Assert.Equal(level.Counter.Count - 1, balls.Count);
     });

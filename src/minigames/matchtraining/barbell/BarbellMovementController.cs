@@ -1,67 +1,179 @@
+using Art;
+using MiniGameSystem;
+
 namespace MiniGames.BarbellWorkout;
 
 /// <summary>One round after another of the lift: taps push it up, it sinks between them, and it is judged once.</summary>
 public sealed class BarbellMovementController : Component, IUpdate
 {
     private const float FirstLevelPowerShare = 0.7f;
-    private const int UnstableLevelIndex = 2;
     private const float StaggerSeconds = 1;
     private const float LowerSeconds = 0.5f;
-
-    private Level _level = null!;
-    private int _levelIndex;
-    private float _score;
-    private float _shownScore;
-    private float _secondsSinceTap;
-    private bool _isTouched;
-    private bool _canFail;
+    private const float JingleVolume = 0.7f;
 
     /// <summary>The lift of the workout that is running.</summary>
     private static readonly Sole<BarbellMovementController> Live = new();
 
-    public static BarbellMovementController? Instance { get => Live.Value; private set => Live.Value = value; }
+    private Controller _controller = null!;
+    private HudManager _hudManager = null!;
+    private Animator _currentFaceAnimator = null!;
+    private float _animationTargetScore;
+    private float _score;
+    private float _touchCount;
+    private bool _isTouched;
+    private bool _canFail;
 
-    public event Action? RoundStarted;
+    public static BarbellMovementController? Instance { get => Live.Value; private set => Live.Value = value; }
 
     public event Action<eSections>? Judged;
 
-    /// <summary>The barbell is back down after a judgement.</summary>
-    public event Action? Lowered;
+    /// <summary>The body that lifts.</summary>
+    public required Animator Animator { private get; init; }
 
+    /// <summary>One for each character. A figure whose face is posed by its body's own animator lists that one.</summary>
+    public required IReadOnlyList<Animator> FaceAnimatorsArr { private get; init; }
+
+    /// <summary>The athlete and the barbell in their hands, who act out what the rules decide.</summary>
     public required Lifter Lifter { private get; init; }
+
+    /// <summary>One mark for each round.</summary>
+    public required IReadOnlyList<RepeatCircle> RepeatCirclesArr { private get; init; }
+
+    public required GenericInputHandler InputHandler { private get; init; }
+
+    /// <summary>Paid for each round that does not fail.</summary>
+    public int GainScore { private get; init; } = 30;
 
     /// <summary>A round is running.</summary>
     public bool IsReady { get; private set; }
 
-    private LiftTuning Tuning => _level.Tuning;
+    /// <summary>How many rounds are over.</summary>
+    public int RoundNumber { get; private set; }
 
-    public void Init(Level level, int levelIndex, int characterId)
-    {
-        (_level, _levelIndex) = (level, levelIndex);
-        Lifter.SelectFace(characterId);
-        Lifter.SetIntAnimators(Lift.Level, levelIndex);
-        level.PerfectHeld += () => ShowResult(eSections.Perfect);
-        level.TopHeld += levelIndex == UnstableLevelIndex ? UnstableLose : JudgeByHeight;
-    }
+    private Level CurrentLevel => _controller.CurrentLevel;
 
-    public void OnSelect()
-    {
-        if (!_isTouched) RoundStart();
-        _secondsSinceTap = 0;
-        if (IsReady) IncrementScore();
-        _level.Vibrate();
-    }
+    private LiftTuning Tuning => CurrentLevel.Tuning;
 
-    /// <summary>Lets the next tap start a round.</summary>
-    public void Restart()
+    private IEnumerable<Animator> Animators =>
+        _currentFaceAnimator == Animator ? [Animator] : [Animator, _currentFaceAnimator];
+
+    public void Init()
     {
-        Lifter.Rest();
+        (_controller, _hudManager) = (Controller.Instance!, HudManager.Instance!);
+        _currentFaceAnimator = FaceAnimatorsArr[Math.Clamp(_controller.CurrentCharacterId, 0, FaceAnimatorsArr.Count - 1)];
+        SetIntAnimators(Lift.Level, _controller.CurrentLevelIndex);
+        Lifter.BarbellAnimator.Set(Lift.Level, _controller.CurrentLevelIndex);
+        Lifter.BarbellAnimator.Trigger(Lift.Restart);
         _isTouched = false;
+        Controller.RoundStart += RoundStart;
+        InputHandler.OnSelect += OnSelect;
+        (_touchCount, RoundNumber) = (0, 0);
+        CurrentLevel.SetRoundBar(0);
+        foreach (var circle in RepeatCirclesArr) circle.SetStatus(RepeatCircle.Cleared);
     }
 
-    public void Finish(bool isWon) => Lifter.Finish(isWon);
+    public void RoundStart()
+    {
+        TriggerAnimators(Lift.Start);
+        Lifter.Start();
+        (IsReady, _canFail) = (true, false);
+        this.Delay(Tuning.FailSensStartTime, () => _canFail = true);
+    }
 
-    protected override void OnEnable() => Instance = this;
+    public void OnSelect(PointerEvent pointer)
+    {
+        if (!_isTouched)
+        {
+            _isTouched = true;
+            Controller.StartRound();
+        }
+
+        _touchCount = 0;
+        IncrementScore();
+        CurrentLevel.Vibrate();
+    }
+
+    /// <summary>Each tap lifts less the higher the barbell already is.</summary>
+    public void IncrementScore()
+    {
+        if (!IsReady) return;
+        var push = Tuning.LiftPower * (_controller.CurrentLevelIndex == 0 ? FirstLevelPowerShare : 1);
+        _score = MathF.Min(1, _score + push / (_score + 1));
+        Lifter.Heave();
+    }
+
+    public void UpdateBar()
+    {
+        var rate = Tuning.SmoothPushValue * (_animationTargetScore > Tuning.DoubleLerpValue ? Tuning.DoubleLerpMultiplier : 1);
+        _animationTargetScore = Maths.Lerp(_animationTargetScore, _score, rate * Clock.Delta);
+        UpdateAnimators(_animationTargetScore);
+        CurrentLevel.SetPulseIndicatorValue(Lifter.BarbellHeight);
+    }
+
+    /// <summary>Poses the body and its face at a share of the lift.</summary>
+    public void UpdateAnimators(float blend)
+    {
+        foreach (var animator in Animators) animator.Set(Lift.Blend, blend);
+    }
+
+    /// <summary>Judges the round at the section that the indicator is in, or as perfect.</summary>
+    public void ShowResult(bool isForceWin)
+    {
+        IsReady = false;
+        var section = isForceWin ? eSections.Perfect : (eSections)FindScoreIndex();
+        if (!isForceWin && section == eSections.Fail) CurrentLevel.FailCount++;
+
+        _hudManager.ShowIndicator((int)section);
+        if (section != eSections.Fail) _controller.Pay(GainScore);
+        if (section == eSections.Fail) CurrentLevel.Bystanders.Groan();
+        else CurrentLevel.Bystanders.Cheer();
+        RepeatCirclesArr[Math.Clamp(RoundNumber, 0, RepeatCirclesArr.Count - 1)].SetStatus((int)section);
+        if (Animator.State == Lift.Unstable) TriggerAnimators(Lift.Start);
+        Lifter.Lower(section);
+        Judged?.Invoke(section);
+
+        this.TweenValue(_score, 0, LowerSeconds, score =>
+        {
+            (_animationTargetScore, _score) = (score, score);
+            UpdateAnimators(score);
+            CurrentLevel.SetPulseIndicatorValue(Lifter.BarbellHeight);
+        }).Eased(Ease.OutSine).Then(EndRound);
+    }
+
+    public int FindScoreIndex() => (int)CurrentLevel.FindSection(CurrentLevel.GetPulseIndicatorValue(), 0);
+
+    /// <summary>The barbell teeters at the top before the round is judged.</summary>
+    public void UnstableLose()
+    {
+        IsReady = false;
+        Animator.Trigger(Lift.Unstable);
+        this.Delay(StaggerSeconds, () => ShowResult(false));
+    }
+
+    public void SetIntAnimators(string id, int value)
+    {
+        foreach (var animator in Animators) animator.Set(id, value);
+    }
+
+    /// <summary>The body and its face answer the trigger together.</summary>
+    public void TriggerAnimators(string id)
+    {
+        foreach (var animator in Animators) animator.Trigger(id);
+    }
+
+    public void Finish() => TriggerAnimators(Lift.Win);
+
+    protected override void OnEnable()
+    {
+        if (Instance is { } earlier && earlier != this) earlier.Node.Destroy();
+        Instance = this;
+    }
+
+    protected override void OnDisable()
+    {
+        Controller.RoundStart -= RoundStart;
+        InputHandler.OnSelect -= OnSelect;
+    }
 
     void IUpdate.Update()
     {
@@ -70,59 +182,33 @@ public sealed class BarbellMovementController : Component, IUpdate
         // A lift that sinks past the floor is put back on it a frame later.
         if (_score > 0) _score -= Clock.Delta * Tuning.GravityModifier;
         else if (_score < 0) _score = 0;
-        var rate = Tuning.SmoothPushValue * (_shownScore > Tuning.DoubleLerpValue ? Tuning.DoubleLerpMultiplier : 1);
-        UpdateBar(Maths.Lerp(_shownScore, _score, rate * Clock.Delta));
+        UpdateBar();
 
-        if (_canFail) _secondsSinceTap += Clock.Delta;
-        if (_secondsSinceTap > Tuning.LongestPause) JudgeByHeight();
+        if (!_canFail) return;
+        _touchCount += Clock.Delta;
+        if (_touchCount > Tuning.LongestPause) ShowResult(false);
     }
 
-    private void RoundStart()
+    private void EndRound()
     {
-        (_isTouched, IsReady, _canFail) = (true, true, false);
-        this.Delay(Tuning.FailSensStartTime, () => _canFail = true);
-        Lifter.Start();
-        _level.IsJudging = true;
-        RoundStarted?.Invoke();
-    }
+        RoundNumber++;
+        Lifter.StopSweating();
+        if (RoundNumber == _controller.RoundCount)
+        {
+            var isWon = CurrentLevel.FailCount <= RoundNumber / 2;
+            TriggerAnimators(isWon ? Lift.Win : Lift.Lose);
+            Lifter.Finish(isWon);
+            SoundManager.PlayOneShot(isWon ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: JingleVolume);
+            Lifter.BarbellAnimator.Trigger(Lift.Win);
+            _controller.FinishGame();
+            CurrentLevel.CloseTapTap();
+            CurrentLevel.CloseRoundBar();
+            return;
+        }
 
-    private void IncrementScore()
-    {
-        var push = Tuning.LiftPower * (_levelIndex == 0 ? FirstLevelPowerShare : 1);
-        _score = MathF.Min(1, _score + push / (_score + 1));
-        Lifter.Heave();
-    }
-
-    private void UpdateBar(float shownScore)
-    {
-        _shownScore = shownScore;
-        Lifter.UpdateAnimators(shownScore);
-        _level.SetPulseIndicatorValue(Lifter.BarbellHeight);
-    }
-
-    private void UnstableLose()
-    {
-        StopRound();
-        Lifter.Stagger();
-        this.Delay(StaggerSeconds, JudgeByHeight);
-    }
-
-    private void JudgeByHeight() => ShowResult(FindScoreIndex());
-
-    private eSections FindScoreIndex() => _level.CurrentPulseBar.FindSection(_level.GetPulseIndicatorValue());
-
-    private void ShowResult(eSections section)
-    {
-        StopRound();
-        Lifter.Lower(section);
-        Judged?.Invoke(section);
-        this.TweenValue(_score, 0, LowerSeconds, score => UpdateBar(_score = score))
-            .Eased(Ease.OutSine).Then(() => Lowered?.Invoke());
-    }
-
-    private void StopRound()
-    {
-        (IsReady, _level.IsJudging) = (false, false);
-        this.CancelTweens();
+        CurrentLevel.SetRoundBar(RoundNumber);
+        TriggerAnimators(Lift.Restart);
+        Lifter.BarbellAnimator.Trigger(Lift.Restart);
+        _isTouched = false;
     }
 }

@@ -4,15 +4,17 @@ using MiniGameSystem;
 
 namespace MiniGames.BarbellWorkout;
 
-/// <summary>Runs a workout: sets the level up, counts and pays its rounds, and ends it.</summary>
+/// <summary>Runs a workout: sets the level up, and ends it.</summary>
 public sealed class Controller : GameController
 {
-    private const float JingleVolume = 0.7f;
     private const float FinishSeconds = 1;
     private const int DefaultCharacterId = 1;
 
     /// <summary>The controller of the workout that is running.</summary>
     private static readonly Sole<Controller> Live = new();
+
+    /// <summary>The first tap of a round.</summary>
+    public static event Action? RoundStart;
 
     public static Controller? Instance { get => Live.Value; private set => Live.Value = value; }
 
@@ -29,8 +31,6 @@ public sealed class Controller : GameController
 
     public required int RoundCount { get; init; }
 
-    public required int ScorePerRound { private get; init; }
-
     /// <summary>The chosen character's place in the list of characters, whose face the lifter wears.</summary>
     public int CurrentCharacterId { get; private set; }
 
@@ -40,11 +40,12 @@ public sealed class Controller : GameController
     public Level CurrentLevel { get; private set; } = null!;
 
     /// <summary>How many rounds are over.</summary>
-    public int RoundNumber { get; private set; }
+    public int RoundNumber => BarbellMovementController.RoundNumber;
 
-    public int FailCount { get; private set; }
+    /// <summary>At most half the rounds failed, so far.</summary>
+    public bool IsWon => CurrentLevel.FailCount <= RoundCount / 2;
 
-    public bool IsWon => FailCount <= RoundCount / 2;
+    public static void StartRound() => RoundStart?.Invoke();
 
     public override void Init(int levelIndex)
     {
@@ -52,47 +53,18 @@ public sealed class Controller : GameController
         CurrentCharacterId = GameManager.SelectableCharacterManager?.GetCurrentCharacterIndex() ?? DefaultCharacterId;
         CurrentLevelIndex = levelIndex;
         CurrentLevel = Node.Adopt(Levels.ForLevel(levelIndex)());
-        CurrentLevel.SetRoundBar(0);
-        BarbellMovementController.Init(CurrentLevel, CurrentLevelIndex, CurrentCharacterId);
-        BarbellMovementController.Judged += Record;
-        BarbellMovementController.Lowered += EndRound;
-        InputHandler.OnSelect += _ => BarbellMovementController.OnSelect();
+        CurrentLevel.Node.Active = true;
+        BarbellMovementController.Init();
+        HudManager.Init();
     }
 
-    private void Record(eSections section)
+    /// <summary>Pays a round that did not fail.</summary>
+    public void Pay(int amount) => GainScore(amount);
+
+    public void FinishGame()
     {
-        HudManager.ShowResult(RoundNumber, section);
-        if (section == eSections.Fail)
-        {
-            FailCount++;
-            CurrentLevel.Bystanders.Groan();
-            return;
-        }
-
-        GainScore(ScorePerRound);
-        CurrentLevel.Bystanders.Cheer();
-    }
-
-    private void EndRound()
-    {
-        if (++RoundNumber == RoundCount)
-        {
-            FinishGame();
-            return;
-        }
-
-        CurrentLevel.SetRoundBar(RoundNumber);
-        BarbellMovementController.Restart();
-    }
-
-    private void FinishGame()
-    {
-        BarbellMovementController.Finish(IsWon);
-        if (CurrentLevel.IsTapTapThere) HudManager.CloseTapTap();
-        CurrentLevel.CloseRoundBar();
-        SoundManager.PlayOneShot(IsWon ? SoundTypes.Success : SoundTypes.Fail, volumeMultiplier: JingleVolume);
-        SoundManager.StopSound(SoundTypes.GymMusic, fadeOut: true, FinishSeconds);
         VibrationManager.Vibrate(HapticKind.Success);
+        SoundManager.StopSound(SoundTypes.GymMusic, fadeOut: true, FinishSeconds);
         this.Delay(FinishSeconds, Finish);
     }
 }

@@ -1,26 +1,31 @@
+using Art;
 using MiniGameSystem;
 
 namespace MiniGames.BarbellWorkout;
 
-/// <summary>Measures the barbell against each round's bar, and tells when it has stayed in the band or reached the top.</summary>
+/// <summary>Whether the barbell is in the perfect band.</summary>
+public enum eIndicatorState { Idle, Green }
+
+/// <summary>Measures the barbell against each round's bar, and judges a round held in the band or pushed to the top.</summary>
 public sealed class Level : Component
 {
     private const float HoldSeconds = 1;
     private const float TopValue = 0.95f;
+    private const int UnstableLevelIndex = 2;
     private const float SwapSeconds = 0.3f;
     private const float TapIntensity = 0.8f;
     private const float DullestTap = 0.6f;
     private const float SharpestTap = 0.9f;
 
-    private Tween? _verdict;
+    private Tween? _perfectWait;
     private float _pulseIndicatorValue;
-    private bool _isGreen;
+    private float _sharpness;
+    private float _sharpnessLerpValue;
     private bool _isLimitReached;
+    private eIndicatorState _indicatorState;
+    private int _currentPulseBarIndex;
 
-    public event Action? PerfectHeld;
-
-    public event Action? TopHeld;
-
+    /// <summary>Every bar of the level, one for each round in turn.</summary>
     public required IReadOnlyList<PulseBar> PulseBars { private get; init; }
 
     public required PulseIndicator PulseIndicator { private get; init; }
@@ -38,63 +43,94 @@ public sealed class Level : Component
     /// <summary>The hint's line is shown, and stays for the whole workout.</summary>
     public required bool IsTapTapThere { get; init; }
 
-    public PulseBar CurrentPulseBar { get => field ?? PulseBars[0]; private set; }
+    public required Hint TapTap { private get; init; }
 
+    public PulseBar CurrentPulseBar { get; private set; } = null!;
 
-    /// <summary>On while a round runs. A barbell on its way down afterwards passes through the band unnoticed.</summary>
-    public bool IsJudging
-    {
-        private get;
-        set
-        {
-            (field, _isLimitReached) = (value, false);
-            SetGreen(false);
-            _verdict?.Cancel();
-        }
-    }
+    /// <summary>The rounds that failed.</summary>
+    public int FailCount { get; set; }
+
+    private static BarbellMovementController Movement => BarbellMovementController.Instance!;
 
     public void SetPulseIndicatorValue(float barbellHeight)
     {
-        _pulseIndicatorValue = Maths.InverseLerp(BarbellDownValue, BarbellTopValue, barbellHeight);
-        PulseIndicator.Show(_pulseIndicatorValue, _isGreen ? _verdict!.Progress : 0);
-        if (!IsJudging || _isLimitReached) return;
-
-        _isLimitReached = _pulseIndicatorValue >= TopValue;
+        _pulseIndicatorValue = Math.Clamp(Maths.InverseLerp(BarbellDownValue, BarbellTopValue, barbellHeight), 0, 1);
+        PulseIndicator.Show(_pulseIndicatorValue, _perfectWait is { IsActive: true } wait ? wait.Progress : 0);
         CheckForPerfect(_pulseIndicatorValue);
-        if (_isLimitReached) _verdict = this.Delay(HoldSeconds, () => TopHeld?.Invoke());
+        if (_pulseIndicatorValue < TopValue || _isLimitReached) return;
+
+        _isLimitReached = true;
+        this.CancelTweens();
+        this.Delay(HoldSeconds, () =>
+        {
+            if (Controller.Instance!.CurrentLevelIndex == UnstableLevelIndex) Movement.UnstableLose();
+            else Movement.ShowResult(false);
+        });
     }
 
     public float GetPulseIndicatorValue() => _pulseIndicatorValue;
 
     /// <summary>Entering the band starts the wait for a perfect round, and leaving it drops that wait.</summary>
-    public void CheckForPerfect(float value) => SetGreen(!_isLimitReached && CurrentPulseBar.IsInBand(value));
+    public void CheckForPerfect(float value)
+    {
+        var isInBand = CurrentPulseBar.IsInBand(value);
+        if (isInBand && _indicatorState == eIndicatorState.Idle)
+        {
+            _indicatorState = eIndicatorState.Green;
+            PulseIndicator.Animator.Trigger(PulseIndicator.Green);
+            this.CancelTweens();
+            // A round that a pause has judged in the meantime is not judged again.
+            _perfectWait = this.Delay(HoldSeconds, () =>
+            {
+                if (!_isLimitReached && Movement.IsReady) Movement.ShowResult(true);
+            });
+            BarbellOutline.Show(true);
+        }
+        else if (!isInBand && _indicatorState == eIndicatorState.Green)
+        {
+            _indicatorState = eIndicatorState.Idle;
+            PulseIndicator.Animator.Trigger(PulseIndicator.Idle);
+            this.CancelTweens();
+            BarbellOutline.Show(false);
+        }
+    }
+
+    public eSections FindSection(float score, int index) => CurrentPulseBar.FindSection(score, index);
 
     /// <summary>A tap feels sharper the nearer the barbell is to the middle of the band.</summary>
     public void Vibrate()
     {
         var middle = CurrentPulseBar.PerfectDistance;
-        var nearness = Maths.InverseLerp(middle, 0, MathF.Abs(middle - _pulseIndicatorValue));
-        VibrationManager.TransientVibration(TapIntensity, Maths.Lerp(DullestTap, SharpestTap, nearness));
+        _sharpnessLerpValue = Maths.InverseLerp(middle, 0, MathF.Abs(middle - _pulseIndicatorValue));
+        _sharpness = Maths.Lerp(DullestTap, SharpestTap, _sharpnessLerpValue);
+        VibrationManager.TransientVibration(TapIntensity, _sharpness);
     }
 
+    /// <summary>Swaps the bar for the round's. Until the swap the old bar's borders hold.</summary>
     public void SetRoundBar(int round) => ShrinkBar().Then(() =>
     {
-        CurrentPulseBar = PulseBars.ForLevel(round);
+        _currentPulseBarIndex = round % PulseBars.Count;
+        CurrentPulseBar = PulseBars[_currentPulseBarIndex];
         PulseIndicator.Mark(CurrentPulseBar);
         PulseIndicator.ScaleTo(1, SwapSeconds).Eased(Ease.OutBack);
+        _isLimitReached = false;
     });
 
     public void CloseRoundBar() => ShrinkBar().Then(() => PulseIndicator.Node.Active = false);
 
-    private Tween ShrinkBar() => PulseIndicator.ScaleTo(0, SwapSeconds).Eased(Ease.InBack);
-
-    private void SetGreen(bool isGreen)
+    public void CloseTapTap()
     {
-        if (_isGreen == isGreen) return;
-        _isGreen = isGreen;
-        PulseIndicator.Animator.Trigger(isGreen ? PulseIndicator.Green : PulseIndicator.Idle);
-        BarbellOutline.Show(isGreen);
-        _verdict?.Cancel();
-        if (isGreen) _verdict = this.Delay(HoldSeconds, () => PerfectHeld?.Invoke());
+        if (IsTapTapThere) TapTap.Dismiss();
     }
+
+    protected override void OnEnable()
+    {
+        CurrentPulseBar = PulseBars[_currentPulseBarIndex];
+        BarbellOutline.Show(false);
+        SetPulseIndicatorValue(0);
+        _indicatorState = eIndicatorState.Idle;
+        PulseIndicator.Animator.Trigger(PulseIndicator.Idle);
+    }
+
+    private Tween ShrinkBar() => PulseIndicator.ScaleTo(0, SwapSeconds).Eased(Ease.InBack);
 }

@@ -1,11 +1,15 @@
 namespace MiniGames.CatchThePass;
 
-/// <summary>Only a thrown ball is judged by the player, and only a returned one is taken by a passer.</summary>
-public enum PassState { Waiting, Thrown, Held, Returned, Loose }
-
 /// <summary>The ball of one pass. It flies straight, there and back, until it hits somebody and falls.</summary>
 public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Component, IPhysicsStep
 {
+    /// <summary>Of a caught ball, which the passers' triggers meet.</summary>
+    public const int CaughtLayer = 18;
+
+    /// <summary>Of a ball in its first flight and of one that has fallen, which the passers' triggers do not meet.</summary>
+    public const int LooseLayer = 0;
+
+    private const float LooseDelay = 0.3f;
     private const float LingerSeconds = 3;
     private const float VanishSeconds = 0.2f;
     private const float VanishedScale = 0.1f;
@@ -27,17 +31,16 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     /// <summary>The lift that is added to a bounce's direction.</summary>
     public required float YAmount { private get; init; }
 
-    public PassState State { get; private set; }
-
     public void Move(Vector3 target)
     {
         (_parent, _targetPos, _direction) = (Node.Parent!, target, (target - Node.Position).Normalized);
-        (State, _canMove) = (PassState.Thrown, true);
+        _canMove = true;
     }
 
     public void OnCatch(Node hand)
     {
-        (State, _canMove) = (PassState.Held, false);
+        _canMove = false;
+        Node.Layer = CaughtLayer;
         Node.SetParent(hand, keepWorldPlacement: true);
     }
 
@@ -45,7 +48,7 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
     public void GoReverse()
     {
         Node.SetParent(_parent, keepWorldPlacement: true);
-        (_direction, State, _canMove) = (-_direction, PassState.Returned, true);
+        (_direction, _canMove) = (-_direction, true);
     }
 
     /// <summary>Lets it fly on in a straight line, or holds it still.</summary>
@@ -53,10 +56,11 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
 
     public void OnHit()
     {
-        (State, _canMove) = (PassState.Loose, false);
+        _canMove = false;
         collider.IsTrigger = false;
         body.IsKinematic = false;
         body.AddForce(((body.Position - _targetPos).Normalized + Vector3.Up * YAmount) * ForceAmount);
+        this.Delay(LooseDelay, () => Node.Layer = LooseLayer);
         this.ScaleTo(VanishedScale, VanishSeconds).After(LingerSeconds).Then(() => Node.Active = false);
     }
 

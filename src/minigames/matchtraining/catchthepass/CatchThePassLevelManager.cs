@@ -54,7 +54,7 @@ public sealed class CatchThePassLevelManager : ManagedLevel
 
     private void CallNext() => BallThrower.ThrowBall();
 
-    private void Dispose()
+    public void Dispose()
     {
         Player.Dispose();
         Player.BallCaught -= BallHit;
@@ -67,7 +67,7 @@ public sealed class CatchThePassLevelManager : ManagedLevel
         SoundManager.StopSound(SoundTypes.CatchThePassLoop, fadeOut: true, EndDelay);
         this.Delay(EndDelay, () =>
         {
-            UIManager.Close();
+            UIManager.Dispose();
             Complete();
         });
     }

@@ -16,6 +16,8 @@ public sealed class CatchThePassManager : ManagedGame<CatchThePassLevelManager>
         if (canvas is not null) CurrentLevel.HandleCanvasItems(canvas.Node);
     }
 
-    protected override void LevelComplete() =>
+    protected override void LevelComplete() => GameFinished();
+
+    public void GameFinished() =>
         CurrentLevel.Player.RotateTo(new Vector3(0, FacingCamera, 0), TurnSeconds).Then(PlayOutro);
 }

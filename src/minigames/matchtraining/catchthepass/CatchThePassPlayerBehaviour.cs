@@ -12,6 +12,8 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 
     private const float GatherSeconds = 0.1f;
 
+    // A ball that bounces back into the player after its verdict has had its verdict.
+    private readonly HashSet<CatchThePassBallBehaviour> _judged = [];
     private bool _running;
 
     public event Action<bool>? BallCaught;
@@ -57,7 +59,7 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Find<CatchThePassBallBehaviour>() is not { State: PassState.Thrown } ball) return;
+        if (other.Node.Find<CatchThePassBallBehaviour>() is not { } ball || !_judged.Add(ball)) return;
 
         var isCaught = CheckCatch(ball.Node.Position);
         if (isCaught) Catch(ball);

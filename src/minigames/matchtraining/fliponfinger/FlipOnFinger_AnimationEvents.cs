@@ -1,19 +1,43 @@
 namespace MiniGames.FlipOnFinger;
 
-/// <summary>What the events of the character's intro set going.</summary>
-public static class FlipOnFinger_AnimationEvents
+/// <summary>Hears the events of the character's intro. Once the inputs are on, only the ball's bounce still answers.</summary>
+public sealed class FlipOnFinger_AnimationEvents : Component
 {
-    public const string IntroAnim = SpinMoves.IntroAnim;
-    public const string BallAnim = SpinMoves.BallAnim;
-    public const string CameraMovePlayPosition = SpinMoves.CameraMovePlayPosition;
-    public const string SetHandPos = SpinMoves.SetHandPos;
-    public const string ActivateInputs = SpinMoves.ActivateInputs;
+    private bool _isInvokedCharacterRotation;
 
-    /// <summary>The intro plays once, so each of these happens once.</summary>
-    public static void Bind(Animator character, FlipOnFinger_Controller controller) => character
-        .On(IntroAnim, controller.Hand.IntroAnim)
-        .On(BallAnim, () => controller.BallBehaviour.CurrentBall.BallAnimStart(controller.Node))
-        .On(CameraMovePlayPosition, controller.CameraScript.CameraMovePlayPosition)
-        .On(SetHandPos, controller.Hand.SetHandPos)
-        .On(ActivateInputs, controller.ActivateInputs);
+    /// <summary>Of the character, whose intro places the events.</summary>
+    public required Animator Character { private get; init; }
+
+    public required FlipOnFinger_Controller Controller { private get; init; }
+
+    public void IntroAnim()
+    {
+        if (!_isInvokedCharacterRotation) Controller.Hand.IntroAnim();
+    }
+
+    public void CameraMovePlayPosition()
+    {
+        if (!_isInvokedCharacterRotation) Controller.CameraScript.CameraMovePlayPosition();
+    }
+
+    public void SetHandPos()
+    {
+        if (!_isInvokedCharacterRotation) Controller.Hand.SetHandPos();
+    }
+
+    public void ActivateInputs()
+    {
+        if (_isInvokedCharacterRotation) return;
+        _isInvokedCharacterRotation = true;
+        Controller.ActivateInputs();
+    }
+
+    public void BallAnim() => Controller.BallBehaviour.CurrentBall.BallAnimStart(Controller.Node);
+
+    protected override void OnCreate() => Character
+        .On(SpinMoves.IntroAnim, IntroAnim)
+        .On(SpinMoves.BallAnim, BallAnim)
+        .On(SpinMoves.CameraMovePlayPosition, CameraMovePlayPosition)
+        .On(SpinMoves.SetHandPos, SetHandPos)
+        .On(SpinMoves.ActivateInputs, ActivateInputs);
 }

@@ -17,10 +17,15 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     private const float HapticSeconds = 99;
 
     private bool _tutorialShown;
+    private bool _tutorialActive;
+    private bool _moveLeft;
     private bool _isHapticActive;
 
     /// <summary>Tells whether it is to the right. Raised once.</summary>
     public event Action<bool>? FirstDrifted;
+
+    /// <summary>The player has dragged towards the side that the ball first drifted to.</summary>
+    public event Action? TutorialFollowed;
 
     public event Action? SecondSuccessPointReached;
 
@@ -68,6 +73,14 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     /// <summary>Holds the ball still, and with it the way to the win.</summary>
     public void LockBallPos(bool isLocked) => (Body.IsKinematic, Animator.Speed) = (isLocked, isLocked ? 0 : 1);
 
+    /// <summary>Counts a drag the way the ball drifted, while the lesson is on.</summary>
+    public void TutorialCheck(PointerEvent pointer)
+    {
+        if (!_tutorialActive || (_moveLeft ? pointer.Delta.X <= 0 : pointer.Delta.X >= 0)) return;
+        (_tutorialShown, _tutorialActive) = (true, false);
+        TutorialFollowed?.Invoke();
+    }
+
     public void FirstSuccessPoint()
     {
         if (IsBalancing) FirstSuccessParticle.Active = true;
@@ -85,7 +98,7 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
     /// <summary>Stops the spin, the sparks and the arrows. The ball stays on the fingertip until the hand lets it go.</summary>
     public void EndLevel()
     {
-        (IsBalancing, Animator.Enabled) = (false, false);
+        IsBalancing = false;
         (FirstSuccessParticle.Active, SecSuccessParticle.Active) = (false, false);
         CurrentBall.StopSpinning();
         Indicator.Indicate(Direction.Null);
@@ -103,10 +116,10 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
         }
 
         if (Body.Position.Y > UpHeight && !Body.IsKinematic) Steady();
-        if (!_tutorialShown && MathF.Abs(Drift) > TutorialDistance)
+        if (!_tutorialShown && !_tutorialActive && MathF.Abs(Drift) > TutorialDistance)
         {
-            _tutorialShown = true;
-            FirstDrifted?.Invoke(Drift > 0);
+            (_tutorialActive, _moveLeft) = (true, Drift > 0);
+            FirstDrifted?.Invoke(_moveLeft);
         }
 
         var isCentred = MathF.Abs(Drift) < CentreZone;

@@ -58,8 +58,7 @@ public sealed class FlipOnFinger_Controller : Component
         BallBehaviour.SecondSuccessPointReached += () => FollowingBall.ActivateParticle(true);
         BallBehaviour.Succeeded += FinishLevel;
         BallBehaviour.Fell += LoseLevel;
-        InputManager.OnDrag += TutorialController.TutorialCheck;
-        TutorialController.Followed += () => SetPaused(false);
+        BallBehaviour.TutorialFollowed += EndTutorial;
     }
 
     private void CheckUpperBalls()
@@ -76,16 +75,21 @@ public sealed class FlipOnFinger_Controller : Component
         Timer.InitTimer(Seconds);
     }
 
+    // The ball, its animation and the clock wait until the player drags the way that the hand shows.
     private void PauseForTutorial(bool driftsRight)
     {
-        SetPaused(true);
+        BallBehaviour.LockBallPos(true);
         TutorialController.TutorialAnimStart(isStartFromLeft: driftsRight);
+        InputManager.OnDrag += BallBehaviour.TutorialCheck;
+        Timer.TimerStarted = false;
     }
 
-    private void SetPaused(bool isPaused)
+    private void EndTutorial()
     {
-        BallBehaviour.LockBallPos(isPaused);
-        Timer.IsPaused = isPaused;
+        InputManager.OnDrag -= BallBehaviour.TutorialCheck;
+        TutorialController.EndMovement();
+        BallBehaviour.LockBallPos(false);
+        Timer.TimerStarted = true;
     }
 
     private void FinishLevel()

@@ -61,6 +61,7 @@ public sealed class FlipOnFinger_Indicator : Component
     private static void Deactivate(Node arrow, float side)
     {
         arrow.CancelTweens();
-        arrow.At(side * NearX, 0, 0).Active = false;
+        arrow.LocalPosition = arrow.LocalPosition with { X = side * NearX };
+        arrow.Active = false;
     }
 }

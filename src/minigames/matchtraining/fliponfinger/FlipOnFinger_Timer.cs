@@ -18,14 +18,14 @@ public sealed class FlipOnFinger_Timer : Component
 
     public required Node Dial { private get; init; }
 
-    public bool IsPaused { private get; set; }
-
-    public bool TimerStarted => _ticks is { IsActive: true };
+    /// <summary>The clock counts. Clearing it pauses the clock.</summary>
+    public bool TimerStarted { get; set; }
 
     public void InitTimer(int seconds)
     {
         if (TimerStarted) return;
         Show(seconds * 100);
+        TimerStarted = true;
         this.PopIn();
         Dial.ScaleTo(PulseScale, PulseSeconds).PingPong();
         _ticks = this.Delay(TickHundredths / 100f, null).Loop().EachLoop(CheckTimer);
@@ -34,13 +34,19 @@ public sealed class FlipOnFinger_Timer : Component
     public void CancelTimer()
     {
         if (!TimerStarted) return;
-        this.CancelTweens();
-        this.ScaleTo(0, LeaveSeconds).Eased(Ease.InBack).Then(Node.Destroy);
+        TimerStarted = false;
+        _ticks?.Cancel();
+        this.ScaleTo(0, LeaveSeconds).Eased(Ease.InBack).Then(() =>
+        {
+            Dial.CancelTweens();
+            Node.Destroy();
+        });
     }
 
-    private void CheckTimer()
+    /// <summary>One tick of the clock.</summary>
+    public void CheckTimer()
     {
-        if (IsPaused) return;
+        if (!TimerStarted) return;
         if (_hundredths == 0) CancelTimer();
         else Show(_hundredths - TickHundredths);
     }

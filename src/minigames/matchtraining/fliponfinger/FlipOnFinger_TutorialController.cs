@@ -13,9 +13,6 @@ public sealed class FlipOnFinger_TutorialController : Component
     private Node? _currentHand;
     private float _side;
 
-    /// <summary>The player has dragged the way that the hand showed.</summary>
-    public event Action? Followed;
-
     public required Hint TapToStartTutorial { get; init; }
 
     public required Hint Advice { private get; init; }
@@ -30,13 +27,6 @@ public sealed class FlipOnFinger_TutorialController : Component
         _currentHand = PointingHand.Glove(TutorialHandParent).Node;
         Advice.PopIn();
         MoveHand(_currentHand);
-    }
-
-    public void TutorialCheck(PointerEvent pointer)
-    {
-        if (!IsActive || pointer.Delta.X * _side <= 0) return;
-        EndMovement();
-        Followed?.Invoke();
     }
 
     /// <summary>Takes the hand away, whichever part of its sweep it is in.</summary>

@@ -9,5 +9,5 @@ public class CounterUIManager(BallCounter counter, Vector3 shownScale, float sec
 
     public void UpdateCounter(bool success) => counter.UpdateCounter(success, seconds);
 
-    public void Close() => counter.ShrinkAway(seconds);
+    public void Dispose() => counter.ShrinkAway(seconds);
 }

@@ -23,10 +23,15 @@ public abstract class ManagedGame<TLevel> : Component where TLevel : ManagedLeve
     public virtual void Initialize(int levelIndex, Canvas? canvas)
     {
         CurrentLevel = Node.Adopt(LevelList.ForLevel(levelIndex)());
-        CurrentLevel.LevelCompleted += LevelComplete;
+        this.Delay(GameStartDelay, () =>
+        {
+            CurrentLevel.Initialize();
+            CurrentLevel.LevelCompleted += LevelComplete;
+        });
     }
 
-    public void Begin() => this.Delay(GameStartDelay, CurrentLevel.Initialize);
+    /// <summary>Nothing, for a game that leaves its level as it ended.</summary>
+    public virtual void Dispose() { }
 
     /// <summary>Leads, at once or later, to <see cref="PlayOutro"/>.</summary>
     protected abstract void LevelComplete();

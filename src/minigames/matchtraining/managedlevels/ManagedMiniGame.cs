@@ -23,9 +23,5 @@ public abstract class ManagedMiniGame<TLevel> : MiniGameManager where TLevel : M
         Game.GameCompleted += () => FinishMiniGame();
     }
 
-    protected override void OnJustAfterMiniGameActivated()
-    {
-        StartLoop();
-        Game.Begin();
-    }
+    protected override void OnJustAfterMiniGameActivated() => StartLoop();
 }

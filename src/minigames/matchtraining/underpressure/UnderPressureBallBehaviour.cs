@@ -39,7 +39,7 @@ public sealed class UnderPressureBallBehaviour(Body body) : Component, ITriggerL
     {
         if (other.Node.Find<UnderPressureHoopBehaviour>() is not { } hoop) return;
         _success = true;
-        hoop.BasketIn();
+        hoop.PlayAnimation(HoopClips.BasketIn);
         SoundTypes.Swish.PlayVaried();
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
         this.ScaleTo(0, VanishSeconds).After(LingerSeconds).Then(() => Node.Active = false);

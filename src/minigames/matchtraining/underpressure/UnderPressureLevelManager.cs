@@ -1,5 +1,6 @@
 using Art;
 using MiniGames.ManagedLevels;
+using MiniGames.Practice;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -15,7 +16,6 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private const float EndDelay = 2;
 
     private int _totalBallCount;
-    private bool _isOver;
 
     public required UnderPressureUIManager UIManager { get; init; }
 
@@ -33,6 +33,12 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     /// <summary>The throws of the round.</summary>
     public required int LevelBallCount { get; init; }
 
+    /// <summary>The window at the start.</summary>
+    public required FillSettings MaxFillSettings { private get; init; }
+
+    /// <summary>The window at its narrowest.</summary>
+    public required FillSettings MinFillSettings { private get; init; }
+
     /// <summary>At least one for each throw.</summary>
     public required IReadOnlyList<UnderPressureBallBehaviour> BallList { get; init; }
 
@@ -45,11 +51,11 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     public override void Initialize()
     {
-        UIManager.Initialize();
+        UIManager.Initialize(MaxFillSettings, MinFillSettings);
         UIManager.Pressed += TakeAim;
         UIManager.ReleasedOnTime += CheckReleasePoint;
-        UIManager.Window.HalfwayReached += GetAngry;
-        UIManager.Window.LimitReached += GetFurious;
+        UIManager.HalfwayReached += GetAngry;
+        UIManager.LimitReached += GetFurious;
         foreach (var ball in BallList)
         {
             ball.ShotSuccess += CheckShot;
@@ -62,6 +68,20 @@ public sealed class UnderPressureLevelManager : ManagedLevel
             Hand.PopIn();
             Opponent.StartTalk();
         });
+    }
+
+    /// <summary>Hears no more of the bar or the balls, so that a verdict that comes after the end is not counted.</summary>
+    public void Dispose()
+    {
+        UIManager.Pressed -= TakeAim;
+        UIManager.ReleasedOnTime -= CheckReleasePoint;
+        UIManager.HalfwayReached -= GetAngry;
+        UIManager.LimitReached -= GetFurious;
+        foreach (var ball in BallList)
+        {
+            ball.ShotSuccess -= CheckShot;
+            ball.RingHit -= RingHit;
+        }
     }
 
     public override void Celebrate(float seconds)
@@ -109,7 +129,6 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     private void CheckShot(bool success)
     {
-        if (_isOver) return;
         if (success) ShotSuccess();
         else ShotFail();
         React(success);
@@ -118,21 +137,20 @@ public sealed class UnderPressureLevelManager : ManagedLevel
     private void ShotSuccess()
     {
         UIManager.UpdateCounter(true);
-        UIManager.Window.ChangeFillSettings(Tuning.SuccessChangeAmount);
+        UIManager.ChangeFillSettings(Tuning.SuccessChangeAmount);
     }
 
     private void ShotFail()
     {
         UIManager.UpdateCounter(false);
-        UIManager.Window.ChangeFillSettings(-Tuning.FailChangeAmount);
+        UIManager.ChangeFillSettings(-Tuning.FailChangeAmount);
         Hoop.Missed();
         VibrationManager.Vibrate(HapticKind.Failure);
     }
 
     private void RingHit()
     {
-        if (_isOver) return;
-        Hoop.Model.Shake();
+        Hoop.PlayAnimation(HoopClips.HoopBounce);
         VibrationManager.Vibrate(HapticKind.MediumImpact);
     }
 
@@ -146,10 +164,7 @@ public sealed class UnderPressureLevelManager : ManagedLevel
 
     private void LevelComplete()
     {
-        _isOver = true;
-        UIManager.Window.HalfwayReached -= GetAngry;
-        UIManager.Window.LimitReached -= GetFurious;
-        UIManager.Close();
+        UIManager.Dispose();
         FrameAnimator.Trigger(PressureCamera.Idle);
         Complete();
     }

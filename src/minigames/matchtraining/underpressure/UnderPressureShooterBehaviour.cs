@@ -20,8 +20,11 @@ public sealed class UnderPressureShooterBehaviour(Animator animator, ParticleEmi
     public void Shoot()
     {
         animator.Set(FreeThrowMoves.Holding, false);
-        animator.Trigger(FreeThrowMoves.ShootTrigger);
+        PlayAnimation(FreeThrowMoves.ShootTrigger);
     }
+
+    /// <summary>Fires the trigger on the shooter's animator.</summary>
+    public void PlayAnimation(string trigger) => animator.Trigger(trigger);
 
     public void IsFinished() => animator.Set(FreeThrowMoves.Finished, true);
 

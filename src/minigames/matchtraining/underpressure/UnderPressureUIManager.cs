@@ -20,9 +20,19 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     /// <summary>Every release of a hold, and whether it was inside the window.</summary>
     public event Action<bool>? ReleasedOnTime;
 
+    /// <summary>The window has become more than half closed, or has ceased to be.</summary>
+    public event Action<bool>? HalfwayReached;
+
+    /// <summary>The window has become as narrow as it gets, or has ceased to be.</summary>
+    public event Action<bool>? LimitReached;
+
     public required GenericInputHandler InputHandler { get; init; }
 
-    public required SuccessWindow Window { get; init; }
+    /// <summary>How far each bound of the window moves inwards in a frame.</summary>
+    public required float LimitDecreaseStep { private get; init; }
+
+    /// <summary>Set up by <see cref="Initialize"/>.</summary>
+    public SuccessWindow Window { get; private set; } = null!;
 
     /// <summary>What a frame of holding adds to the fill.</summary>
     public required float FillAmountStep { get; init; }
@@ -43,8 +53,12 @@ public sealed class UnderPressureUIManager : Component, IUpdate
     /// <summary>How many holds have filled the bar to the top.</summary>
     public int BarLimitReached { get; private set; }
 
-    public void Initialize()
+    /// <summary>Shows the bar and the counter, with the window at its widest.</summary>
+    public void Initialize(FillSettings max, FillSettings min)
     {
+        Window = new SuccessWindow(max, min, LimitDecreaseStep);
+        Window.HalfwayReached += isOn => HalfwayReached?.Invoke(isOn);
+        Window.LimitReached += isOn => LimitReached?.Invoke(isOn);
         CounterUI.Initialize();
         Bar.Parent.GrowIn(Vector3.One, ScaleSeconds);
         InputHandler.OnSelect += _ => Selected();
@@ -59,10 +73,15 @@ public sealed class UnderPressureUIManager : Component, IUpdate
 
     public void UpdateCounter(bool success) => CounterUI.UpdateCounter(success);
 
-    public void Close()
+    /// <summary>Widens the window by the value at each bound; a negative value narrows it.</summary>
+    public void ChangeFillSettings(float value) => Window.ChangeFillSettings(value);
+
+    /// <summary>Takes no more holds, and takes the bar and the counter away.</summary>
+    public void Dispose()
     {
         VibrationManager.StopContinuousHaptic();
-        CounterUI.Close();
+        (IsFilling, IsInputEnabled) = (false, false);
+        CounterUI.Dispose();
         Bar.Parent.ShrinkAway(ScaleSeconds);
         VeltrumSDK.SendAnalyticEvent("GD_UnderPressure_BarFilled", new() { ["BarFilled"] = BarLimitReached });
     }

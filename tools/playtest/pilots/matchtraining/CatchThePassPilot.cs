@@ -20,7 +20,7 @@ internal sealed class CatchThePassPilot : Pilot<CatchThePassMiniGameManager>
 
     public override IEnumerable<Act> Play()
     {
-        if (Level.BallThrower.ThrowerList.FirstOrDefault(passer => passer.Indicator.IsLive) is not { } next)
+        if (Level.BallThrower.IndicatorList.FirstOrDefault(indicator => indicator.IsLive) is not { } next)
         {
             yield return Level.BallThrower.BallList.Count == Level.Counter.Count ? Finger.Tap(ThumbRest) : NextFrame;
             yield break;
@@ -30,7 +30,7 @@ internal sealed class CatchThePassPilot : Pilot<CatchThePassMiniGameManager>
         var seen = (OnScreen(next) - OnScreen(Level.Player)).Normalized * (IsSloppy && Random.Chance(0.7f) ? -1 : 1);
         var angle = MathF.Atan2(seen.Y, seen.X) + TimingError() * DegreesPerSecondOfError * Maths.ToRadians;
         yield return Finger.Swipe(ThumbRest, ThumbRest + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Reach, DragSeconds);
-        yield return Until(() => !next.Indicator.IsLive);
+        yield return Until(() => !next.IsLive);
     }
 
     private Vector2 OnScreen(Component person) => Subject.Camera.WorldToScreen(person.Node.Position).XY;

@@ -2,6 +2,26 @@ using Art;
 
 namespace MiniGames.BarbellWorkout;
 
+/// <summary>The barbell's animator: it is held until the workout is over, and then dropped.</summary>
+[AnimationNames]
+public static class BarbellMoves
+{
+    public const string Held = "Held";
+    public const string Dropped = "Dropped";
+
+    /// <summary>The barbell leaves the hands.</summary>
+    public const string Drop = "Drop";
+
+    // The cue comes on the first frame of the state.
+    private const float Cue = 0.005f;
+
+    public static readonly AnimationGraph Graph = new AnimationGraph()
+        .Parameter(Lift.Level)
+        .State(new Clip(Held, 1) { Loops = true })
+        .Triggered(Lift.Restart, new Clip(Lift.Restart, 0.1f), then: Held)
+        .Triggered(Lift.Win, new Clip(Dropped, 1).Event(Cue, Drop));
+}
+
 /// <summary>A barbell along x whose ends sag under their plates once these are off the floor, and whip with each heave.</summary>
 public sealed class Barbell : Component, ILateUpdate
 {
@@ -23,6 +43,9 @@ public sealed class Barbell : Component, ILateUpdate
     private float _bend;
     private float _bendSpeed;
 
+    /// <summary>Answers the level, a restart and the win.</summary>
+    public Animator Animator { get; private set; } = null!;
+
     /// <summary>The plates of one end, from the inside out.</summary>
     public static Mesh Plates(params Color[] colors) => MeshBuilder.Lazy(mesh => mesh.Group(() =>
     {
@@ -43,6 +66,7 @@ public sealed class Barbell : Component, ILateUpdate
     public static Barbell Create(Mesh plates, float sag)
     {
         var barbell = new Node("Barbell").Add(new Barbell { _sag = sag });
+        barbell.Animator = barbell.Node.Add(new Animator { Graph = BarbellMoves.Graph });
         barbell.Node.Show("Grip", Grip, Materials.Glossy);
         foreach (var yaw in (float[])[0, 180])
         {

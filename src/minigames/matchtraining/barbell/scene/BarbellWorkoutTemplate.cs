@@ -21,9 +21,11 @@ public static class BarbellWorkoutTemplate
         var stage = root.Child("Stage");
         var camera = stage.Child("Camera", new(0.17f, 2.25f, -5.1f)).Turned(13, 0, 0).Add(new Camera { FieldOfView = 40 });
         var person = stage.Player().Turned(LifterYaw);
-        var lifter = person.Node.Add(new Lifter(person) { FaceAnimators = [person.Animator] });
+        var lifter = person.Node.Add(new Lifter(person));
         var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
+        var tapTap = TapHint(canvas);
+        var repeatCircles = MarkRow.Create(canvas, Rounds).Slots.Select(slot => new RepeatCircle(slot)).ToList();
 
         return root.Add(new BarbellWorkoutMiniGameManager
         {
@@ -36,11 +38,18 @@ public static class BarbellWorkoutTemplate
                 GameCamera = camera,
                 GameCanvas = canvas.Get<Canvas>(),
                 InputHandler = input,
-                BarbellMovementController = root.Child("Lift").Add(new BarbellMovementController { Lifter = lifter }),
+                BarbellMovementController = root.Child("Lift").Add(new BarbellMovementController
+                {
+                    Animator = person.Animator,
+                    FaceAnimatorsArr = [person.Animator],
+                    Lifter = lifter,
+                    RepeatCirclesArr = repeatCircles,
+                    InputHandler = input,
+                    GainScore = MoneyPerRound,
+                }),
                 HudManager = Hud(canvas),
                 Levels = [.. Workouts.All.Select(TemplateOf)],
                 RoundCount = Rounds,
-                ScorePerRound = MoneyPerRound,
             }),
         });
 
@@ -62,22 +71,25 @@ public static class BarbellWorkoutTemplate
                 BarbellTopValue = workout.Lift.Top,
                 Tuning = workout.Tuning,
                 IsTapTapThere = true,
+                TapTap = tapTap,
                 Bystanders = Bystanders.Create(place, onlookers, firstFan: 3 * index),
             });
         };
     }
 
-    private static HudManager Hud(Node canvas)
+    private static Hint TapHint(Node canvas)
     {
         var hint = Hint.Create(canvas, "TAP TAP! STAY ON GREEN");
         hint.AddHand(820, 470).Tapping();
-        var word = canvas.Heading("", size: 150).Sized(900, 190).At(0, 480).Tilted(4).Inactive();
+        return hint;
+    }
 
-        return canvas.Add(new HudManager
+    private static HudManager Hud(Node canvas)
+    {
+        var word = canvas.Heading("", size: 150).Sized(900, 190).At(0, 480).Tilted(4).Inactive();
+        return canvas.Child("Hud").Add(new HudManager
         {
-            RepeatCircles = [.. MarkRow.Create(canvas, Rounds).Slots.Select(slot => new RepeatCircle(slot))],
             TextIndicator = word.Node.Add(new TextIndicator(word) { IndicatorTweenData = WordPop }),
-            TapTap = hint,
         });
     }
 }

@@ -27,12 +27,15 @@ internal static class DrillScene
         var hint = Hint.Create(canvas, "DRAG TO FACE THE PASS");
         hint.AddHand(480, 500).Swiping(drill.Passers[0].Normalized * 170);
 
+        var passers = drill.Passers.Select((at, i) => Passer(floor, at, Squad[i])).ToList();
         return root.Add(new CatchThePassLevelManager
         {
             Player = Catcher(player, input, drill.CatchAngle),
             BallThrower = root.Add(new CatchThePassThrowerBehaviour
             {
-                ThrowerList = [.. drill.Passers.Select((at, i) => Passer(floor, at, Squad[i]))],
+                SpawnPointList = [.. passers.Select(passer => passer.SpawnPoint)],
+                IndicatorList = [.. passers.Select(passer => passer.Indicator)],
+                ThrowerList = [.. passers.Select(passer => passer.Thrower)],
                 BallList = new(Enumerable.Range(0, drill.Passes).Select(_ => root.Adopt(Ball(drill.MoveSpeed)))),
                 ThrowDelay = drill.ThrowDelay,
                 IndicatorAnimDelay = IndicatorMoves.FadeSeconds,
@@ -64,21 +67,24 @@ internal static class DrillScene
         });
     }
 
-    private static CatchThePassThrower Passer(Node floor, Vector2 at, Appearance look)
+    private static (Node SpawnPoint, Animator Indicator, CatchThePassThrower Thrower) Passer(
+        Node floor, Vector2 at, Appearance look)
     {
         var yaw = MathF.Atan2(-at.X, -at.Y) * Maths.ToDegrees;
         var bibbed = look with { Outfit = Outfit.Kit(Palette.White, Palette.Coral) };
         var person = floor.Adopt(Person.Create(bibbed, PersonDetail.Light)).At(at.X, 0, at.Y).Turned(yaw);
         person.Animator.Graph = PassMoves.Passer;
         person.Animator.Play(PassMoves.Waiting, Maths.Wrap(yaw / 100, 1));
-        person.Node.Add(Zone(PasserReach));
-        return person.Node.Add(new CatchThePassThrower
+        var reach = person.Node.Child("Reach");
+        reach.Layer = CatchThePassThrowerBehaviour.PasserLayer;
+        reach.Add(Zone(PasserReach));
+        var thrower = reach.Add(new CatchThePassThrower
         {
             Animator = person.Animator,
-            SpawnPoint = person.Node.Child("Spawn point", PassMoves.Release),
-            Indicator = FloorMarks.Indicator(person.Node, at.Length(), yaw),
             HeldBall = person.BallSocket.Adopt(Balls.Create()).Node.Inactive(),
         });
+        var indicator = FloorMarks.Indicator(person.Node, at.Length(), yaw);
+        return (person.Node.Child("Spawn point", PassMoves.Release), indicator, thrower);
     }
 
     private static CapsuleCollider Zone(float radius) =>

@@ -61,7 +61,7 @@ public static class FlipOnFingerTemplate
             UpperBallCount = StackedBalls,
         });
 
-        FlipOnFinger_AnimationEvents.Bind(person.Animator, controller);
+        node.Add(new FlipOnFinger_AnimationEvents { Character = person.Animator, Controller = controller });
         return controller;
     }
 

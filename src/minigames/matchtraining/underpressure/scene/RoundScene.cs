@@ -30,7 +30,7 @@ internal static class RoundScene
             UIManager = canvas.Add(new UnderPressureUIManager
             {
                 InputHandler = shared.Input,
-                Window = new SuccessWindow(round.Widest, round.Narrowest, round.LimitDecreaseStep),
+                LimitDecreaseStep = round.LimitDecreaseStep,
                 FillAmountStep = round.FillAmountStep,
                 Bar = PressureWidgets.Bar(canvas),
                 Counter = counter,
@@ -42,6 +42,8 @@ internal static class RoundScene
             Opponent = Heckler.Create(root, canvas, round).At(HecklersSpot.Position).Turned(HecklersSpot.Yaw),
             Hoop = hoop.Net.Node.Add(new UnderPressureHoopBehaviour(hoop)),
             LevelBallCount = round.Throws,
+            MaxFillSettings = round.Widest,
+            MinFillSettings = round.Narrowest,
             BallList = [.. Enumerable.Range(0, round.Throws).Select(_ => root.Adopt(Ball()))],
             Forces = Line.Forces,
             Tuning = Rounds.Tuning,
