@@ -141,22 +141,21 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void A_far_jump_sends_a_bounded_number_of_steps_and_an_unusable_sum_none() => Isolated.Run(static () =>
+    public void A_far_jump_sends_every_step_and_an_unbelievable_sum_none() => Isolated.Run(static () =>
     {
         using var host = new SdkHost("""{"ads": "none"}""").Consenting();
         UserData.Save(UserDataKeys.LastValueStep, 0.0);
-        Earn(100);
-        Earn(0.01);
+        Earn(20);
 
         var steps = Names(host, "TL_conv_est_").ToList();
-        Assert.Equal(("TL_conv_est_0f001", 1001, "TL_conv_est_100f010"), (steps[0], steps.Count, steps[^1]));
-        Assert.Equal(1, host.Logged.Count("skipped"));
+        Assert.Equal(("TL_conv_est_0f001", 50 + 25 + 100 + 1940, "TL_conv_est_20f000"), (steps[0], steps.Count, steps[^1]));
 
         UserData.Save(UserDataKeys.LastValueStep, -1e308);
         UserData.Save(UserDataKeys.BannerValue, 1e308);
+        UserData.Save(UserDataKeys.InterstitialValue, 5000.0);
         Assert.Equal("TL_conv_est_0f000", Names(host, "TL_conv_est_").Last());
-        Assert.All(
-            [UserDataKeys.LastValueStep, UserDataKeys.BannerValue], key => Assert.Equal(1, host.Logged.Count($"\"{key}\"")));
+        Assert.All([UserDataKeys.LastValueStep, UserDataKeys.InterstitialValue, UserDataKeys.BannerValue],
+            key => Assert.Equal(1, host.Logged.Count($"\"{key}\"")));
     });
 
     [Fact]
