@@ -124,6 +124,20 @@ public class AnalyticsTests
         Assert.Equal(["STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS=40"], Names(host, "STR_SPECIAL"));
     });
 
+    [Fact]
+    public void A_queued_item_that_cannot_be_sent_holds_up_neither_the_rest_nor_the_start() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost { ExpectsExceptions = true };
+        UpdateUserProperty("Broken", new Unprintable());
+        UpdateUserProperty("Rank", 4);
+        SendAnalyticEvent("Broken", new() { ["Value"] = new Unprintable() }, EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
+        SendAnalyticEvent("Kept");
+
+        host.Consenting();
+        Assert.True(host.RunUntil(() => IsEventEmitted(VeltrumEvent.RemoteConfig.FETCHING_COMPLETED), 20));
+        Assert.Equal((4, 1, 2), (UserData.Load("Rank", 0), host.Events("Kept").Count, host.Logged.Count("unprintable")));
+    });
+
     [Theory]
     [InlineData(-0.001, 0.0004, "0f000")]
     [InlineData(0.049, 0.057, "0f050 0f052 0f054 0f056")]
@@ -200,4 +214,9 @@ public class AnalyticsTests
 
     private static IEnumerable<string> Names(SdkHost host, string prefix) =>
         host.Journal.Select(line => line.Name).Where(name => name.StartsWith(prefix));
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new FormatException("unprintable");
+    }
 }
