@@ -55,6 +55,22 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void The_first_level_start_asks_for_the_index_the_tag_and_the_index_again() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost().Consenting();
+        var asked = new List<string>();
+        InGameAnalyticsProvider.SetAdapter(Asked("index", 3), Asked("tag", "Cb"), () => null);
+        TrackLevelStart();
+        Assert.Equal(["index", "tag", "index"], asked.Take(3));
+
+        Func<T> Asked<T>(string what, T answer) => () =>
+        {
+            asked.Add(what);
+            return answer;
+        };
+    });
+
+    [Fact]
     public void An_adapter_that_throws_costs_only_the_level() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
