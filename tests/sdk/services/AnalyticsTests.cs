@@ -130,6 +130,19 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void A_goal_list_that_does_not_parse_is_reported_and_the_level_still_starts() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost().Consenting();
+        SDKConfig.SetConfig(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS, "abc123=ten");
+        InGameAnalyticsProvider.SetAdapter(() => 3, () => "Cb", () => null);
+        TrackLevelStart();
+        host.Step();
+
+        Assert.Single(host.Events("GD_LevelStart"));
+        Assert.Equal(1, host.Logged.Count("is not a list of goals"));
+    });
+
+    [Fact]
     public void Only_the_level_goals_ahead_are_sent_and_each_once() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
