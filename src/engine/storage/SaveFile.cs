@@ -86,7 +86,8 @@ public sealed class SaveFile(string path, bool reportsFailedWrites = true)
         }
         catch (Exception exception) when (exception.IsFileProblem())
         {
-            if (reportsFailedWrites && !_lastWriteFailed) Log.Error($"Could not save {Path.GetFileName(path)}: {exception.Message}");
+            if (reportsFailedWrites && !_lastWriteFailed)
+                Log.Error($"Could not save {Path.GetFileName(path)}: {exception.Message}");
             _lastWriteFailed = true;
         }
     }

@@ -159,7 +159,8 @@ public class AnalyticsTests
         using var host = new SdkHost { ExpectsExceptions = true };
         UpdateUserProperty("Broken", new Unprintable());
         UpdateUserProperty("Rank", 4);
-        SendAnalyticEvent("Broken", new() { ["Value"] = new Unprintable() }, EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
+        SendAnalyticEvent(
+            "Broken", new() { ["Value"] = new Unprintable() }, EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
         SendAnalyticEvent("Kept");
 
         host.Consenting();
