@@ -19,9 +19,10 @@ public sealed class DamagedFilesTests
 
         PlayOneLevel(data);
 
+        // An empty player-data file is only a store that starts afresh.
         var log = data.Read("game.log");
-        Assert.All(
-            ["settings.json", "playerData.bin", "remote-config.json", "services.json"], name => Assert.Contains(name, log));
+        string[] named = ["settings.json", "playerData.bin", "remote-config.json", "services.json"];
+        Assert.All(named.Where(name => damage != "empty" || name != "playerData.bin"), name => Assert.Contains(name, log));
         Assert.True(Path.Exists(data.PathOf("settings.json.damaged")));
         Assert.Equal(damage != "empty", Path.Exists(data.PathOf("playerData.bin.damaged")));
     }

@@ -6,9 +6,10 @@ namespace Engine;
 
 /// <summary>
 /// A file that is replaced whole. Each write goes beside it, is flushed and is renamed over it, off the frame and one at a
-/// time, so a kill at any instant leaves the old contents or the new.
+/// time, so a kill at any instant leaves the old contents or the new. A failed write is reported unless the owner of the file
+/// asks for silence; either way the next write tries again.
 /// </summary>
-public sealed class SaveFile(string path)
+public sealed class SaveFile(string path, bool reportsFailedWrites = true)
 {
     private const long LargestBelievableSize = 8 << 20;
 
@@ -85,7 +86,8 @@ public sealed class SaveFile(string path)
         }
         catch (Exception exception) when (exception.IsFileProblem())
         {
-            if (!_lastWriteFailed) Log.Error($"Could not save {Path.GetFileName(path)}: {exception.Message}");
+            if (reportsFailedWrites && !_lastWriteFailed)
+                Log.Error($"Could not save {Path.GetFileName(path)}: {exception.Message}");
             _lastWriteFailed = true;
         }
     }

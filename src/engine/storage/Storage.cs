@@ -9,9 +9,9 @@ public static class Storage
     public static string PathOf(string fileName) => World.Current.Data.PathOf(fileName);
 
     /// <summary>A file of the data folder whose pending writes are finished before the game quits.</summary>
-    public static SaveFile OpenSaveFile(string fileName)
+    public static SaveFile OpenSaveFile(string fileName, bool reportsFailedWrites = true)
     {
-        var file = new SaveFile(PathOf(fileName));
+        var file = new SaveFile(PathOf(fileName), reportsFailedWrites);
         World.Current.AtShutdown(file.Flush);
         return file;
     }

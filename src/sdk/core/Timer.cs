@@ -5,8 +5,6 @@ namespace Veltrum;
 /// <summary>A countdown in real time that leaves out the time without focus. The bus drives it while it runs.</summary>
 public sealed class Timer
 {
-    private const double RoundingSlack = 1e-6;
-
     // The timers made by Create, which live for the run even when nobody else holds them.
     private static readonly List<Timer> TimerCache = [];
 
@@ -19,7 +17,7 @@ public sealed class Timer
     private int _retryCount;
     private bool _isDone;
     private bool _isPaused;
-    private bool _isListening;
+    private int _subscriptionSets;
     private bool _retryOnFail;
     private Action? _onComplete;
     private Func<bool>? _onCompleteBool;
@@ -73,10 +71,13 @@ public sealed class Timer
         return RetryOnFail();
     }
 
+    /// <summary>
+    /// Starts the count from now. Each call adds one more set of subscriptions, so start only a timer that is not running
+    /// and use <see cref="Restart"/> otherwise.
+    /// </summary>
     public Timer Start()
     {
         _startTime = Clock.RealTime;
-        _isPaused = false;
         Listen();
         return this;
     }
@@ -101,14 +102,15 @@ public sealed class Timer
     public Timer ResumeTimer()
     {
         if (!_isPaused) return this;
-        Start();
-        _startTime -= _pausedElapsed;
+        _isPaused = false;
+        _startTime = Clock.RealTime - _pausedElapsed;
+        Listen();
         return this;
     }
 
     private void Update()
     {
-        if (!_isListening || _isDone || Counted < _duration - RoundingSlack) return;
+        if (_isDone || Counted < _duration) return;
 
         StopListening();
         _isDone = true;
@@ -134,8 +136,7 @@ public sealed class Timer
 
     private void Listen()
     {
-        if (_isListening) return;
-        _isListening = true;
+        _subscriptionSets++;
         VeltrumSDK.AddListener(ON_UPDATE, Update);
         VeltrumSDK.AddListener(ON_APPLICATION_FOCUS_FALSE, OnStop);
         VeltrumSDK.AddListener(ON_APPLICATION_FOCUS_TRUE, OnResume);
@@ -143,8 +144,8 @@ public sealed class Timer
 
     private void StopListening()
     {
-        if (!_isListening) return;
-        _isListening = false;
+        if (_subscriptionSets == 0) return;
+        _subscriptionSets--;
         VeltrumSDK.RemoveListener(ON_UPDATE, Update);
         VeltrumSDK.RemoveListener(ON_APPLICATION_FOCUS_FALSE, OnStop);
         VeltrumSDK.RemoveListener(ON_APPLICATION_FOCUS_TRUE, OnResume);

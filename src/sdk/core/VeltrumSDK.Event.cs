@@ -11,7 +11,7 @@ public static partial class VeltrumSDK
         private Listener<Action>[] _callbacks = [];
         private Listener<Action<object>>[] _objCallbacks = [];
 
-        // Text listeners are kept, and removed, but no send of the bus calls them.
+        // Text listeners are kept for good: no send of the bus calls them and no removal reaches them.
         private Listener<Action<string>>[] _strCallbacks = [];
         private bool _triggerOnce;
         private bool _triggered;
@@ -39,7 +39,6 @@ public static partial class VeltrumSDK
 
         public void Remove(Delegate callback)
         {
-            Array.FindLast(_strCallbacks, listener => listener.Subscribed.Equals(callback))?.End();
             Array.FindLast(_callbacks, listener => listener.Subscribed.Equals(callback))?.End();
             Array.FindLast(_objCallbacks, listener => listener.Subscribed.Equals(callback))?.End();
         }

@@ -2,7 +2,10 @@ namespace Veltrum;
 
 public static partial class VeltrumSDK
 {
-    /// <summary>A gate of conditions and callbacks. Unless set to repeat, it decides once: when asked, or next frame.</summary>
+    /// <summary>
+    /// A gate of conditions and callbacks. Unless set to repeat, it decides once: when asked, or next frame. It is asked on
+    /// every frame for the rest of the run; once decided, it answers at once.
+    /// </summary>
     public sealed class Pipeline
     {
         private static readonly List<Pipeline> EventCache = [];
@@ -34,7 +37,6 @@ public static partial class VeltrumSDK
         /// <summary>Decides on every frame until <see cref="StopEvaluation"/>.</summary>
         public Pipeline RunRepeatedly()
         {
-            if (HasDecided) AddListener(VeltrumEvent.Engine.ON_UPDATE, Evaluate);
             EventCache.Add(this);
             _runOnce = false;
             return this;
@@ -44,7 +46,7 @@ public static partial class VeltrumSDK
         {
             EventCache.Remove(this);
             _runOnce = true;
-            MarkEvaluated();
+            _evaluated = true;
         }
 
         public void Evaluate()
@@ -53,20 +55,14 @@ public static partial class VeltrumSDK
 
             if (!_failPreconditions.Exists(static fails => fails()) && _successPreconditions.TrueForAll(static holds => holds()))
             {
-                MarkEvaluated();
+                _evaluated = true;
                 foreach (var callback in _successCallbacks) callback?.Invoke();
             }
             else
             {
                 foreach (var callback in _failCallbacks) callback?.Invoke();
-                MarkEvaluated();
+                _evaluated = true;
             }
-        }
-
-        private void MarkEvaluated()
-        {
-            _evaluated = true;
-            if (_runOnce) RemoveListener(VeltrumEvent.Engine.ON_UPDATE, Evaluate);
         }
 
         private Pipeline With<T>(List<T> list, T item)

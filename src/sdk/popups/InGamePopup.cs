@@ -15,6 +15,11 @@ public class InGamePopup : Component
     /// <summary>Builds a button with a label below it.</summary>
     public required Template<Button> ExampleButton { get; init; }
 
+    /// <summary>For variants of the popup: called when it wakes. It starts with <see cref="Component.OnStart"/>.</summary>
+    protected virtual void OnAwake() { }
+
+    protected override void OnCreate() => OnAwake();
+
     public void ShowPopup(TitleInfo title, ContentInfo content, ButtonInfo closeButton, ButtonInfo[]? buttons)
     {
         Fill(TitleText, title.Text, title.Styling);
@@ -44,6 +49,9 @@ public class InGamePopup : Component
     public readonly record struct ButtonInfo(
         string Text, Action? ClickAction = null, Action<Label>? Styling = null, bool ClosesPopup = false)
     {
-        public bool IsDefault() => this == default;
+        private readonly bool _notDefault = true;
+
+        /// <summary>True only for the empty record, which no constructor made.</summary>
+        public bool IsDefault() => !_notDefault;
     }
 }

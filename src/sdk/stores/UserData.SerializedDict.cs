@@ -17,7 +17,6 @@ public sealed partial class UserData
         {
             using var reader = new StreamReader(new MemoryStream(bytes), Encoding.Unicode);
             var text = reader.ReadToEnd();
-            if (text.Length == 0) Log.Warning($"{FileName} is empty, so the player data starts afresh.");
             var data = (text.Length == 0 ? null : JsonSerializer.Deserialize<SerializedDict>(text))?.ToDict() ?? [];
             return new Contents(data, ConvertedKeys(data.GetValueOrDefault(ConvertedKeysKey)));
         }

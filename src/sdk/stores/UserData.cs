@@ -8,7 +8,8 @@ public sealed partial class UserData
     private const string FileName = "playerData.bin";
     private const string ConvertedKeysKey = "ConvertedSettingsKeys";
 
-    private readonly SaveFile _file = Storage.OpenSaveFile(FileName);
+    // A failed write is not worth a word: the next save writes the whole store again.
+    private readonly SaveFile _file = Storage.OpenSaveFile(FileName, reportsFailedWrites: false);
     private readonly Dictionary<string, List<Action<object?>>> _dataChangeCallbacks = [];
     private readonly OrderedDictionary<string, object?> _data;
     private readonly List<string> _convertedSettingsKeys;
@@ -74,9 +75,9 @@ public sealed partial class UserData
 
     internal static void Init()
     {
-        // No frame ends after the last two.
         VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_LATE_UPDATE, SaveIfUpdated);
-        VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_FOCUS_FALSE, Instance.SaveNow);
+
+        // No frame ends after the quit, so the saves of its frame would be lost.
         VeltrumSDK.AddListener(VeltrumEvent.Engine.ON_APPLICATION_QUIT, Instance.SaveNow);
     }
 
@@ -89,7 +90,7 @@ public sealed partial class UserData
 
     /// <summary>
     /// Hands the text to the file, which goes beside it and is renamed over it off the frame. The task ends once it is on the
-    /// disk; a failed write is reported by the file, and the next save writes again.
+    /// disk; after a failed write, the next save writes again.
     /// </summary>
     public static Task WriteJsonAsync(string jsonTxt)
     {

@@ -120,7 +120,7 @@ public class BusTests
     });
 
     [Fact]
-    public void A_gate_decides_once_and_then_is_let_go() => Isolated.Run(static () =>
+    public void A_gate_decides_once_and_stays_with_the_bus() => Isolated.Run(static () =>
     {
         using var host = new SdkHost();
         var outcomes = new List<string>();
@@ -132,7 +132,7 @@ public class BusTests
 
         GC.Collect();
         Assert.Equal(["failed", "again", "again"], outcomes);
-        Assert.False(decided.IsAlive);
+        Assert.True(decided.IsAlive);
     });
 
     [Fact]

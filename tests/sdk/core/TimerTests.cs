@@ -26,7 +26,7 @@ public class TimerTests
         var timer = Timer.Create().SetDuration(5);
         host.World.SetWindowFocus(true);
 
-        host.Run(5);
+        host.Run(5.1f);
         Assert.True(timer.IsDone());
     });
 

@@ -20,6 +20,9 @@ public class PopupTests
         Assert.Equal((1, true), (presses, upper.IsAlive));
         host.Press(buttons[1]);
         Assert.Equal((false, true), (upper.IsAlive, lower.IsAlive));
+
+        var blank = InGamePopups.ShowPopup(new("Blank"), new("Text"), new InGamePopup.ButtonInfo(null!));
+        Assert.Equal("", Assert.Single(blank.ButtonsField.FindAllBelow<Label>()).Text);
     });
 
     [Theory]

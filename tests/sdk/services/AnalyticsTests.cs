@@ -55,6 +55,22 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void The_first_level_start_asks_for_the_index_the_tag_and_the_index_again() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost().Consenting();
+        var asked = new List<string>();
+        InGameAnalyticsProvider.SetAdapter(Asked("index", 3), Asked("tag", "Cb"), () => null);
+        TrackLevelStart();
+        Assert.Equal(["index", "tag", "index"], asked.Take(3));
+
+        Func<T> Asked<T>(string what, T answer) => () =>
+        {
+            asked.Add(what);
+            return answer;
+        };
+    });
+
+    [Fact]
     public void An_adapter_that_throws_costs_only_the_level() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
@@ -114,6 +130,19 @@ public class AnalyticsTests
     });
 
     [Fact]
+    public void A_goal_list_that_does_not_parse_is_reported_and_the_level_still_starts() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost().Consenting();
+        SDKConfig.SetConfig(SDKConfig.SDKConfigKeys.STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS, "abc123=ten");
+        InGameAnalyticsProvider.SetAdapter(() => 3, () => "Cb", () => null);
+        TrackLevelStart();
+        host.Step();
+
+        Assert.Single(host.Events("GD_LevelStart"));
+        Assert.Equal(1, host.Logged.Count("is not a list of goals"));
+    });
+
+    [Fact]
     public void Only_the_level_goals_ahead_are_sent_and_each_once() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
@@ -122,6 +151,21 @@ public class AnalyticsTests
         for (level = 30; level < 60; level++) TrackLevelStart();
 
         Assert.Equal(["STR_SPECIAL_FORMATTED_LEVEL_COMPLETE_GOAL_POINTS=40"], Names(host, "STR_SPECIAL"));
+    });
+
+    [Fact]
+    public void A_queued_item_that_cannot_be_sent_holds_up_neither_the_rest_nor_the_start() => Isolated.Run(static () =>
+    {
+        using var host = new SdkHost { ExpectsExceptions = true };
+        UpdateUserProperty("Broken", new Unprintable());
+        UpdateUserProperty("Rank", 4);
+        SendAnalyticEvent(
+            "Broken", new() { ["Value"] = new Unprintable() }, EventOptions.OnlyFor(EventOptions.AnalyticsPlatform));
+        SendAnalyticEvent("Kept");
+
+        host.Consenting();
+        Assert.True(host.RunUntil(() => IsEventEmitted(VeltrumEvent.RemoteConfig.FETCHING_COMPLETED), 20));
+        Assert.Equal((4, 1, 2), (UserData.Load("Rank", 0), host.Events("Kept").Count, host.Logged.Count("unprintable")));
     });
 
     [Theory]
@@ -141,22 +185,21 @@ public class AnalyticsTests
     });
 
     [Fact]
-    public void A_far_jump_sends_a_bounded_number_of_steps_and_an_unusable_sum_none() => Isolated.Run(static () =>
+    public void A_far_jump_sends_every_step_and_an_unbelievable_sum_none() => Isolated.Run(static () =>
     {
         using var host = new SdkHost("""{"ads": "none"}""").Consenting();
         UserData.Save(UserDataKeys.LastValueStep, 0.0);
-        Earn(100);
-        Earn(0.01);
+        Earn(20);
 
         var steps = Names(host, "TL_conv_est_").ToList();
-        Assert.Equal(("TL_conv_est_0f001", 1001, "TL_conv_est_100f010"), (steps[0], steps.Count, steps[^1]));
-        Assert.Equal(1, host.Logged.Count("skipped"));
+        Assert.Equal(("TL_conv_est_0f001", 50 + 25 + 100 + 1940, "TL_conv_est_20f000"), (steps[0], steps.Count, steps[^1]));
 
         UserData.Save(UserDataKeys.LastValueStep, -1e308);
         UserData.Save(UserDataKeys.BannerValue, 1e308);
+        UserData.Save(UserDataKeys.InterstitialValue, 5000.0);
         Assert.Equal("TL_conv_est_0f000", Names(host, "TL_conv_est_").Last());
-        Assert.All(
-            [UserDataKeys.LastValueStep, UserDataKeys.BannerValue], key => Assert.Equal(1, host.Logged.Count($"\"{key}\"")));
+        Assert.All([UserDataKeys.LastValueStep, UserDataKeys.InterstitialValue, UserDataKeys.BannerValue],
+            key => Assert.Equal(1, host.Logged.Count($"\"{key}\"")));
     });
 
     [Fact]
@@ -201,4 +244,9 @@ public class AnalyticsTests
 
     private static IEnumerable<string> Names(SdkHost host, string prefix) =>
         host.Journal.Select(line => line.Name).Where(name => name.StartsWith(prefix));
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new FormatException("unprintable");
+    }
 }

@@ -71,6 +71,24 @@ public class RemoteConfigTests
         });
     }
 
+    [Fact]
+    public void A_report_of_the_configuration_that_fails_still_settles_the_start()
+    {
+        using var folder = WithCachedConfig();
+        Isolated.Run(folder.Location, static path =>
+        {
+            using var host = new SdkHost(remote: """{"ConfigID": "new"}""", dataFolder: path) { ExpectsExceptions = true };
+            Action<object?, object?> broken = (_, _) => throw new InvalidOperationException("client gone");
+            DoIfOrWhenOccured(
+                "FBase_AnalyticsInitialized", () => FunctionBinder.Bind(SDKQuery.Analytics.UPDATE_USER_PROPERTY, broken));
+            var announced = Announcements();
+            host.Run(15);
+
+            Assert.Equal(["0 s True", "new"], announced);
+            Assert.NotEqual(0, host.Logged.Count("client gone"));
+        });
+    }
+
     private static TempFolder WithCachedConfig()
     {
         var folder = new TempFolder();

@@ -49,7 +49,7 @@ public class UserDataTests
     [InlineData("""{"Keys":["a","b"],"Values":[1]}""", true, 1)]
     [InlineData("""{"Keys":["a",null],"Values":[1,2]}""", true, 1)]
     [InlineData("null", false, 0)]
-    [InlineData("", false, 1)]
+    [InlineData("", false, 0)]
     public void A_file_without_a_record_gives_an_empty_store_and_a_damaged_one_is_kept(string text, bool isDamaged, int lines) =>
         Isolated.Run((text, isDamaged, lines), static file =>
         {
@@ -112,13 +112,13 @@ public class UserDataTests
     });
 
     [Fact]
-    public void A_failed_write_is_logged() => Isolated.Run(static () =>
+    public void A_failed_write_says_nothing() => Isolated.Run(static () =>
     {
         using var host = new SdkHost(Quiet);
         Directory.CreateDirectory(host.Folder.PathOf(FileName + ".new"));
         UserData.Save("a", 1);
         host.World.Dispose();
-        Assert.Equal(1, host.Logged.Count("Could not save playerData.bin"));
+        Assert.Equal((0, false), (host.Logged.Count(FileName), File.Exists(host.Folder.PathOf(FileName))));
     });
 
     [Fact]

@@ -23,7 +23,6 @@ internal sealed class BannerAds : IAdListener
 
     public void Start(Node parent)
     {
-        HideBanner();
         _box = parent.Adopt(BannerBox.Create());
         RefreshBox();
         if (IsEnabled) Load(_bannerSize = BannerSize.Standard with { IsAdaptive = true });

@@ -12,13 +12,16 @@ internal sealed class InterstitialAds(IAdMediationClient client) : IInterstitial
     private readonly Timer _showGapTimer = new Timer().SetOnComplete(() => SendSDKEvent(AD_INT_M_OPP));
     private readonly LoadRetry _retry = new(client.LoadInterstitial);
     private AdInfo _lastLoadedAdInfo = new();
+    private int _intShowGap;
 
     public bool IsEnabled { get; private set; } = true;
 
-    public void Start()
+    public void ReadShowGap() => _intShowGap = SDKConfig.GetConfig<int>(INT_INTERSTITIAL_SHOW_GAP);
+
+    /// <summary>Starts the gap at the client's start, and again after every ad.</summary>
+    public void StartGap()
     {
-        LoadIfEnabled();
-        _showGapTimer.SetDuration(SDKConfig.GetConfig<int>(INT_INTERSTITIAL_SHOW_GAP)).Start();
+        _showGapTimer.SetDuration(_intShowGap).Start();
 
         AddListener(ON_AD_HIDDEN_EVENT, _ => _showGapTimer.Restart());
         if (SDKConfig.GetConfigSafe(BOOL_RESET_INTERSTITIAL_GAP_AFTER_REWARDED, true))
@@ -53,7 +56,8 @@ internal sealed class InterstitialAds(IAdMediationClient client) : IInterstitial
 
     public void OnRCFetchCompleted()
     {
-        _showGapTimer.SetDuration(VeltrumRemoteConfig.InterstitialGap());
+        _intShowGap = VeltrumRemoteConfig.InterstitialGap();
+        _showGapTimer.SetDuration(_intShowGap);
         if (_showGapTimer.IsDone()) _showGapTimer.Restart();
     }
 
@@ -91,7 +95,7 @@ internal sealed class InterstitialAds(IAdMediationClient client) : IInterstitial
         AdReports.SendErrorEvent("AD_INT_SHOW_ERROR", error, info);
     }
 
-    private void LoadIfEnabled()
+    public void LoadIfEnabled()
     {
         if (IsEnabled) client.LoadInterstitial();
     }

@@ -17,11 +17,9 @@ internal sealed class RewardedAds(IAdMediationClient client) : IRewardedListener
     private string _watchingFor = "";
     private bool _rewardedResult;
 
-    public void Start()
-    {
-        client.LoadRewardedVideo();
-        _spamPreventTimer.Start();
-    }
+    public void Load() => client.LoadRewardedVideo();
+
+    public void StartSpamGuard() => _spamPreventTimer.Start();
 
     public bool IsRewardedReady() => client.IsRewardedVideoAvailable();
 

@@ -52,6 +52,7 @@ internal sealed class VeltrumIronSource(OutsideClients clients) : Component, IAp
         _client.SetListeners(_rewarded, _interstitials, _banner);
         _client.SetMetaData("is_child_directed", "false");
         _client.SetMetaData("Tapjoy_optOutAdvertisingID", "false");
+        _interstitials.ReadShowGap();
 
         var userId = DeviceUserId.LoadOrCreate();
         _client.SetPauseGame(true);
@@ -87,9 +88,12 @@ internal sealed class VeltrumIronSource(OutsideClients clients) : Component, IAp
 
     private void OnSdkInitialized()
     {
-        _rewarded.Start();
-        _interstitials.Start();
+        _rewarded.Load();
+        _banner.HideBanner();
+        _interstitials.LoadIfEnabled();
         _banner.Start(Node);
+        _interstitials.StartGap();
+        _rewarded.StartSpamGuard();
 
         FunctionBinder.Bind(SHOW_INTERSTITIAL_AD, _interstitials.ShowInterstitial);
         FunctionBinder.Bind(SHOW_REWARDED_AD, placement => _rewarded.ShowRewarded((string)placement!));

@@ -50,8 +50,10 @@ public static class InGameAnalyticsProvider
         Touched.Listen();
     }
 
+    // Asking publishes the answers for the level tracking that follows.
     private static void OnFirstLevel()
     {
+        GetCurrentLevelIndex();
         GetCurrentLevelTag();
         UpdateLastLevelIndexLocal();
     }

@@ -42,7 +42,7 @@ internal sealed class AdTracking
     private static void HandleAdStartTracking(AdInfo info, Format format)
     {
         if (info.Revenue is { } revenue) LifetimeValue.Add(format.ValueKey, Math.Max(0, revenue));
-        UpdateUserProperty(format.CountKey, UserData.Load(format.CountKey, 0, 0, int.MaxValue - 1) + 1);
+        UpdateUserProperty(format.CountKey, UserData.Load(format.CountKey, 0) + 1);
         format.ShownThisRun++;
 
         var details = Describe(info, format.ShownThisRun);

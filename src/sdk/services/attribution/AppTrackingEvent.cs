@@ -12,9 +12,9 @@ public sealed class AppTrackingEvent(string eventToken)
 
     public string? Currency { get; private set; }
 
-    public string? TransactionId { get; set; }
+    public string? TransactionId { get; private set; }
 
-    public string? CallbackId { get; set; }
+    public string? CallbackId { get; private set; }
 
     public IReadOnlyList<KeyValuePair<string, string>> CallbackList => _callbackList;
 
@@ -27,4 +27,8 @@ public sealed class AppTrackingEvent(string eventToken)
     public void AddCallbackParameters(IEnumerable<KeyValuePair<string, string>> parameters) => _callbackList.AddRange(parameters);
 
     public void AddPartnerParameter(string key, string value) => _partnerList.Add(new(key, value));
+
+    public void SetTransactionId(string transactionId) => TransactionId = transactionId;
+
+    public void SetCallbackId(string callbackId) => CallbackId = callbackId;
 }

@@ -12,11 +12,11 @@ internal static class LifetimeValue
     private const string EVENT_PREFIX = "TL_conv_est_";
     private const double BeforeFirstStep = -0.001;
 
-    /// <summary>Far beyond what any player earns, and small enough for its thousandths to add up safely.</summary>
-    private const double LargestSum = 1e9;
-
-    /// <summary>A jump of the estimate by more steps than this sends only these, and skips to the estimate.</summary>
-    private const int MostStepsAtOnce = 1000;
+    /// <summary>
+    /// No installation earns this much from its ads, so a stored sum beyond it is damage, not earnings. It also bounds the
+    /// steps a single change can send.
+    /// </summary>
+    private const double LargestSum = 1000;
 
     private static readonly string[] Sums = [InterstitialValue, RewardedValue, BannerValue];
 
@@ -47,13 +47,8 @@ internal static class LifetimeValue
     {
         var lastSent = Thousandths(UserData.Load(LAST_SENT_EST_LTV, BeforeFirstStep, BeforeFirstStep, Sums.Length * LargestSum));
         var target = Thousandths(ProcessDouble(estimate));
-        var step = StepAfter(lastSent);
-        for (var sent = 0; step <= target && sent < MostStepsAtOnce; step = StepAfter(step), sent++)
+        for (var step = StepAfter(lastSent); step <= target; step = StepAfter(step))
             SendAnalyticEstLTVEventAndUpdateLastSent(step);
-        if (step > target) return;
-
-        Log.Warning($"The estimated value jumped by more than {MostStepsAtOnce} steps, so the rest of them are skipped.");
-        UserData.Save(LAST_SENT_EST_LTV, target / 1000.0);
     }
 
     /// <summary>The estimate brought down onto the grid of steps, at three decimals.</summary>

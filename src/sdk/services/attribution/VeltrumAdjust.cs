@@ -10,6 +10,9 @@ public static class VeltrumAdjust
 {
     private const string BlankAdvertisingId = "00000000-0000-0000-0000-000000000000";
 
+    // Read when the client starts; until then there is nothing to send it with.
+    private static string _ucsToken = "";
+
     private static IAttributionClient Client => Clients.Attribution;
 
     /// <summary>Answers whether the device has an advertising id that can be used.</summary>
@@ -43,8 +46,7 @@ public static class VeltrumAdjust
 
     public static void TrackUCS(bool status)
     {
-        if (SDKConfig.GetConfigSafe(STR_ADJUST_UCS_ID, "") is { Length: > 0 } token)
-            TrackEvent(token, new Parameters { ["ok"] = status ? "1" : "0" });
+        if (_ucsToken.Length > 0) TrackEvent(_ucsToken, new Parameters { ["ok"] = status ? "1" : "0" });
     }
 
     public static void TrackRevenue(AdInfo info) => Client.TrackAdRevenue(
@@ -56,6 +58,7 @@ public static class VeltrumAdjust
     {
         SendSDKEvent(APP_TRACKER_ATT_RESULTED);
         var appToken = SDKConfig.GetConfigSafe(STR_ADJUST_APP_TOKEN, "");
+        _ucsToken = SDKConfig.GetConfigSafe(STR_ADJUST_UCS_ID, "");
         Client.Start(new AttributionConfig(appToken, IsProduction: true, SuppressLog: true, OnAttributionChanged));
 
         DoIfOrWhenOccured(

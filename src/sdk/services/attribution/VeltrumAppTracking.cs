@@ -59,8 +59,9 @@ internal static class VeltrumAppTracking
 
     private static void IAPTrackingEventHandler(PurchaseRequest purchase)
     {
-        var record = new AppTrackingEvent(purchase.Token) { TransactionId = purchase.TransactionId };
+        var record = new AppTrackingEvent(purchase.Token);
         record.SetRevenue(purchase.Revenue, purchase.Currency);
+        record.SetTransactionId(purchase.TransactionId);
         VeltrumAdjust.TrackEvent(record, Complete(purchase.Parameters, purchase.Options));
     }
 
