@@ -1,10 +1,15 @@
 using Art;
+using Engine.UI;
 
 namespace MiniGames.Practice;
 
 /// <summary>A ball or a cross for each try, in the order that the results arrive.</summary>
-public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
+public sealed class ResultRow(List<MarkSlot> marks) : Component
 {
+    private const float RowGap = 8;
+
+    private int _rowsBelow;
+
     private const float RevealSeconds = 0.3f;
     private const float PopSeconds = 0.2f;
     private const float PopInterval = 0.1f;
@@ -21,7 +26,19 @@ public sealed class ResultRow(IReadOnlyList<MarkSlot> marks) : Component
     public static ResultRow Create(IOwner canvas, int count)
     {
         var row = MarkRow.Create(canvas, count);
-        return row.Node.Add(new ResultRow(row.Slots));
+        return row.Node.Add(new ResultRow([.. row.Slots]));
+    }
+
+    /// <summary>
+    /// Adds a row of marks under the last and starts filling again from the first mark; the marks already shown stay.
+    /// </summary>
+    public void Append(int count)
+    {
+        var row = MarkRow.Create(Node.Parent!, count);
+        var box = Box.Of(this);
+        Box.Of(row).Offset = box.Offset - new Vector2(0, (box.Height + RowGap) * ++_rowsBelow);
+        marks.AddRange(row.Slots);
+        Recorded = 0;
     }
 
     /// <summary>Hides every mark, ball and cross alike, and forgets the results.</summary>
