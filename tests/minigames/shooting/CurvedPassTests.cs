@@ -44,21 +44,18 @@ public class CurvedPassTests
         });
 
     [Fact]
-    public void The_line_is_red_until_the_last_obstacle_has_left_it() => Isolated.Run(static () =>
+    public void The_line_turns_green_as_any_obstacle_leaves_it_though_a_pass_is_still_blocked() => Isolated.Run(static () =>
     {
         using var run = Start("Ma", out var game);
         var tires = ParkTires(game);
         run.Player.Finger.Press(Screen.Center);
-
-        foreach (var tire in tires)
-        {
-            run.Run(0.2f);
-            Assert.Equal(ELineColors.Red, game.Level.Line.Color);
-            tire.Node.LocalPosition = Vector3.Right * 3;
-        }
-
         run.Run(0.2f);
-        Assert.Equal(ELineColors.Green, game.Level.Line.Color);
+        Assert.Equal(ELineColors.Red, game.Level.Line.Color);
+
+        tires[0].Node.LocalPosition = Vector3.Right * 3;
+        run.Run(0.2f);
+        Assert.Equal((ELineColors.Green, true), (game.Level.Line.Color, game.Level.Line.IsOnWheel()));
+        Assert.Same(tires[1].Node, game.Level.Line.CollidedTransform);
     });
 
     [Fact]

@@ -4,7 +4,7 @@ namespace MiniGames.TireCurveballScripts;
 
 /// <summary>
 /// The pass line, with its detectors laid along it from the passer to the receiver. It turns red when one of them starts to
-/// touch an obstacle, and green when the last one stops.
+/// touch an obstacle, and green when one stops, though another may still touch.
 /// </summary>
 public sealed class Line : Component, ILateUpdate
 {
@@ -61,10 +61,6 @@ public sealed class Line : Component, ILateUpdate
     {
         foreach (var detector in LineCollisionDetectors) detector.Deactivate();
     }
-
-    /// <summary>A detector has stopped touching: the line is clear unless another still touches.</summary>
-    public void OnDetectorCleared() =>
-        ChangeColor(LineCollisionDetectors.Any(detector => detector.IsOnWheel) ? ELineColors.Red : ELineColors.Green);
 
     public void ChangeColor(ELineColors color)
     {
