@@ -1,5 +1,6 @@
 using Engine.UI;
 using MiniGames.TireCurveballScripts;
+using MiniGameSystem;
 using static MiniGames.TireCurveballScripts.Line;
 
 namespace MiniGames.Tests;
@@ -18,6 +19,20 @@ public class CurvedPassTests
             Assert.Equal((true, test.goesWell, 8), (report.Won, report.WentWell, game.Level.Results.Recorded));
             Assert.Empty(run.Exceptions);
         });
+
+    [Fact]
+    public void A_restart_leaves_only_the_new_levels_listeners() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ma", out var game);
+        run.PlayUntil(() => game.ShootIndex == 1);
+        GamePanelUI.RestartLevelClicked.Raise();
+        Assert.True(run.RunUntil(() => !game.IsAlive, 2));
+
+        Assert.True(run.PlayLevel().Won);
+        Assert.Equal((3, 2, 1), (Controller.OnStart.ListenerCount, Controller.OnReadyToShoot.ListenerCount,
+            Controller.OnPlayerShootEnd.ListenerCount));
+        Assert.Empty(run.Exceptions);
+    });
 
     [Theory]
     [InlineData(nameof(Skill.Skilled))]

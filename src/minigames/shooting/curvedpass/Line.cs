@@ -52,6 +52,13 @@ public sealed class Line : Component, ILateUpdate
         return _isOnWheel;
     }
 
+    /// <summary>A finger held through the last pass sees the line again at once.</summary>
+    public void OnReadyToShoot()
+    {
+        var controller = Controller.Instance;
+        if (controller.InputHandler.IsFingerTouching && !controller.BallFinished) Activate();
+    }
+
     public void Activate()
     {
         foreach (var detector in LineCollisionDetectors) detector.Activate();
@@ -75,6 +82,10 @@ public sealed class Line : Component, ILateUpdate
             _ => Renderer.Tint.WithAlpha(0),
         }, ColorTween.Duration).Eased(ColorTween.Ease);
     }
+
+    protected override void OnEnable() => Controller.OnReadyToShoot.Listen(this, OnReadyToShoot);
+
+    protected override void OnDisable() => Controller.OnReadyToShoot.Remove(OnReadyToShoot);
 
     /// <summary>Lays the detectors on the line as it now lies, and marks the first one that is blocked.</summary>
     public void LateUpdate()

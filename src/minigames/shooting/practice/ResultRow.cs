@@ -7,17 +7,17 @@ namespace MiniGames.Practice;
 public sealed class ResultRow(List<MarkSlot> marks) : Component
 {
     private const float RowGap = 8;
-
-    private int _rowsBelow;
-
-    private const float RevealSeconds = 0.3f;
     private const float PopSeconds = 0.2f;
     private const float PopInterval = 0.1f;
+
+    private int _rowsBelow;
 
     /// <summary>The last mark has been filled.</summary>
     public event Action? Completed;
 
     public int Count => marks.Count;
+
+    public IEnumerable<ResultCircle> Circles => marks.Select(mark => new ResultCircle(mark));
 
     public int Recorded { get; private set; }
 
@@ -53,12 +53,11 @@ public sealed class ResultRow(List<MarkSlot> marks) : Component
     }
 
     /// <summary>Fills the next mark, unless the row is full.</summary>
-    public void Record(bool isHit, float seconds = RevealSeconds)
+    public void Record(bool isHit, float seconds = ResultCircle.RevealSeconds)
     {
         if (Recorded == Count) return;
 
-        var mark = marks[Recorded++];
-        (isHit ? mark.Ball : mark.Cross).ScaleTo(1, seconds).Eased(Ease.OutBack);
+        new ResultCircle(marks[Recorded++]).SetStatus(isHit ? ResultCircle.EStatus.Win : ResultCircle.EStatus.Empty, seconds);
         if (isHit) Hits++;
         if (Recorded == Count) Completed?.Invoke();
     }
