@@ -5,7 +5,8 @@ public sealed class Place : Component
 {
     private static readonly Vector3 FloorSize = new(120, 2, 120);
 
-    public required Lighting Lighting { get; init; }
+    /// <summary>Turned with the place, by whoever turns it.</summary>
+    public required Lighting Lighting { get; set; }
 
     /// <summary>Where bystanders are out of the way of the play, those seen from the front first.</summary>
     public IReadOnlyList<Spot> StandingSpots { get; init; } = [];

@@ -11,12 +11,20 @@ public class CountdownTimerTests
     [InlineData(TimerType.MinuteAndSec, 2.5f, "00:02")]
     [InlineData(TimerType.SecondsOnly, 4.98f, "4")]
     [InlineData(TimerType.SecondAndMilli, 4.5f, " 04.50")]
+    [InlineData((TimerType)3, 4.5f, "")]
     public void The_time_is_written_in_its_format(TimerType type, float seconds, string expected)
     {
         using var host = new TestHost();
         var timer = Timer();
         timer.Initialize(seconds, null, type);
         Assert.Equal(expected, timer.TimerTextUI!.Text);
+
+        // A listener added after the limit is set is told as well.
+        var completions = 0;
+        timer.OnTimeComplete += () => completions++;
+        timer.StartTimer();
+        host.Run(seconds + 0.1f);
+        Assert.Equal(1, completions);
     }
 
     [Fact]

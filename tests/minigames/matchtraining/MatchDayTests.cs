@@ -73,7 +73,7 @@ public class MatchDayTests
         Swipe(run, Vector2.UnitY * 300, seconds: 0.1f);
         Assert.True(run.RunUntil(() => game.MatchGameplay.CurrentPlay!.PlayType == PlayType.SlamDunk, 2.4f));
         Assert.Equal((0, false), (LevelManager.Session.Score, jump.Node.ActiveInScene));
-        Assert.Contains(game.Node.FindAllBelow<Label>(), label => label.Text == "TOO SLOW!");
+        Assert.Equal(Expression.Smiling, game.Node.FindAllBelow<CenterJumpReactions>().Single().Rival.Mood);
     });
 
     [Fact]

@@ -57,7 +57,6 @@ public class BounceCatchTests
 
         var results = game.CurrentLevel.UiController.Results;
         Assert.Equal((results.Count, 0), (results.Recorded, results.Hits));
-        run.Run(0.1f);
         Assert.Equal(Physics.StandardGravity, Physics.Gravity);
     });
 

@@ -1,5 +1,6 @@
 using Engine.UI;
 using MiniGames.TireCurveballScripts;
+using MiniGameSystem;
 using static MiniGames.TireCurveballScripts.Line;
 
 namespace MiniGames.Tests;
@@ -18,6 +19,20 @@ public class CurvedPassTests
             Assert.Equal((true, test.goesWell, 8), (report.Won, report.WentWell, game.Level.Results.Recorded));
             Assert.Empty(run.Exceptions);
         });
+
+    [Fact]
+    public void A_restart_leaves_only_the_new_levels_listeners() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ma", out var game);
+        run.PlayUntil(() => game.ShootIndex == 1);
+        GamePanelUI.RestartLevelClicked.Raise();
+        Assert.True(run.RunUntil(() => !game.IsAlive, 2));
+
+        Assert.True(run.PlayLevel().Won);
+        Assert.Equal((3, 2, 1), (Controller.OnStart.ListenerCount, Controller.OnReadyToShoot.ListenerCount,
+            Controller.OnPlayerShootEnd.ListenerCount));
+        Assert.Empty(run.Exceptions);
+    });
 
     [Theory]
     [InlineData(nameof(Skill.Skilled))]
@@ -44,21 +59,18 @@ public class CurvedPassTests
         });
 
     [Fact]
-    public void The_line_is_red_until_the_last_obstacle_has_left_it() => Isolated.Run(static () =>
+    public void The_line_turns_green_as_any_obstacle_leaves_it_though_a_pass_is_still_blocked() => Isolated.Run(static () =>
     {
         using var run = Start("Ma", out var game);
         var tires = ParkTires(game);
         run.Player.Finger.Press(Screen.Center);
-
-        foreach (var tire in tires)
-        {
-            run.Run(0.2f);
-            Assert.Equal(ELineColors.Red, game.Level.Line.Color);
-            tire.Node.LocalPosition = Vector3.Right * 3;
-        }
-
         run.Run(0.2f);
-        Assert.Equal(ELineColors.Green, game.Level.Line.Color);
+        Assert.Equal(ELineColors.Red, game.Level.Line.Color);
+
+        tires[0].Node.LocalPosition = Vector3.Right * 3;
+        run.Run(0.2f);
+        Assert.Equal((ELineColors.Green, true), (game.Level.Line.Color, game.Level.Line.IsOnWheel()));
+        Assert.Same(tires[1].Node, game.Level.Line.CollidedTransform);
     });
 
     [Fact]

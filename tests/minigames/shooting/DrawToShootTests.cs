@@ -128,6 +128,12 @@ public class DrawToShootTests
 
         run.Run(1);
         Assert.Equal(UiController.RestingX, content.LocalPosition.X, 0.01f);
+
+        // More icons join the row, and the results fill it again from the first.
+        var (ui, balls) = (game.Level.UiController, game.Level.HiddenBalls.Count);
+        ui.FillBall();
+        ui.CreateContent(2);
+        Assert.Equal((balls + 2, 0), (ui.Results.Count, ui.Results.Recorded));
     });
 
     [Fact]

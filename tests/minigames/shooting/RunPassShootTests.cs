@@ -105,12 +105,13 @@ public class RunPassShootTests
         using var run = Start("Sa", out var level);
         run.Tap(Screen.Center);
         run.Run(1);
-        var before = level.Player.Node.Position.Z;
+        var before = level.Player.Node.Position.X;
         level.Player.Shoot();
         run.Step();
 
-        Assert.InRange(level.Player.Node.Position.Z - before, 0.001f, 0.1f);
-        Assert.True(run.RunUntil(() => level.Player.Node.Position.Z >= level.Player.EndZ - 0.001f, 60));
+        // The run goes along the world's x, down to the shooting spot.
+        Assert.InRange(before - level.Player.Node.Position.X, 0.001f, 0.1f);
+        Assert.True(run.RunUntil(() => level.Player.Node.Position.X <= -11 + 0.001f, 60));
     });
 
     [Fact]
@@ -121,9 +122,9 @@ public class RunPassShootTests
         run.Perform(Until(() => level.Hud.IsOpen));
         var steps = Enumerable.Range(0, 20).Select(_ =>
         {
-            var before = level.Player.Node.Position.Z;
+            var before = level.Player.Node.Position.X;
             run.Step();
-            return level.Player.Node.Position.Z - before;
+            return before - level.Player.Node.Position.X;
         }).ToList();
         Assert.All(steps, step => Assert.InRange(step, 0.015f, 0.017f));
 

@@ -42,9 +42,10 @@ public sealed class Controller : PracticeController
         this.Delay(2 * IntroStepSeconds, StartPlay);
     }
 
+    protected override void OnFinishing() => Physics.ReleaseGravity(this);
+
     protected override void Celebrate()
     {
-        Physics.ReleaseGravity(this);
         Hint.Dismiss();
         CameraAnimator.Trigger(CatchMoves.Outro);
         Character.Animator.Trigger(CatchMoves.Outro);

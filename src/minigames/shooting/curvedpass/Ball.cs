@@ -1,18 +1,13 @@
-using Art;
 using MiniGames.Shots;
 using MiniGameSystem;
 
 namespace MiniGames.TireCurveballScripts;
 
-/// <summary>A ball that the receiver shoots at the hoop, or that bounces off an obstacle. It goes after a while.</summary>
+/// <summary>A ball that the receiver shoots at the hoop, or that bounces off an obstacle.</summary>
 public sealed class Ball(Body body) : Component, ITriggerListener
 {
     private const float ReachTime = 0.95f;
     private const float Backspin = -9;
-    private const float LifeSeconds = 2.8f;
-
-    // Long enough to be seen bouncing off, and gone before it comes back as far as the passer.
-    private const float KnockedBackSeconds = 0.35f;
 
     private bool _isTriggered;
 
@@ -22,7 +17,6 @@ public sealed class Ball(Body body) : Component, ITriggerListener
         if (!body.IsKinematic) return;
         Node.SetParent(Controller.Instance.Node, keepWorldPlacement: true);
         body.IsKinematic = false;
-        GoAfter(LifeSeconds);
     }
 
     /// <summary>The velocity that carries a body from the origin to the target in so many seconds, under gravity alone.</summary>
@@ -39,11 +33,7 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     /// <summary>A push at once; nothing in the game needs it yet.</summary>
     public void AddForceToBall(Vector3 force) => body.AddForce(force, Push.Impulse);
 
-    public void AddExplosionForce(float force, Vector3 position, float radius)
-    {
-        body.AddExplosionForce(force, position, radius);
-        GoAfter(KnockedBackSeconds);
-    }
+    public void AddExplosionForce(float force, Vector3 position, float radius) => body.AddExplosionForce(force, position, radius);
 
     public void OnTriggerEnter(Collider other)
     {
@@ -53,12 +43,4 @@ public sealed class Ball(Body body) : Component, ITriggerListener
     }
 
     protected override void OnEnable() => _isTriggered = false;
-
-    private void GoAfter(float seconds)
-    {
-        var renderer = Node.Get<BallModel>().Renderer;
-        renderer.CancelTweens();
-        renderer.Node.LocalScale = Vector3.One;
-        renderer.ScaleTo(0, Pops.OutSeconds).After(seconds).Then(() => Node.Active = false);
-    }
 }

@@ -20,6 +20,15 @@ public sealed class Controller : PracticeController
         private set => Live.Value = value;
     }
 
+    /// <summary>The level has been built: the passer, the receiver and the pass line take the finger from here.</summary>
+    public static new Signal OnStart { get; } = new();
+
+    /// <summary>The pass has arrived at the receiver.</summary>
+    public static Signal OnPlayerShootEnd { get; } = new();
+
+    /// <summary>The next pass may be got ready.</summary>
+    public static Signal OnReadyToShoot { get; } = new();
+
     public required GenericInputHandler InputHandler { get; init; }
 
     public required IReadOnlyList<Template<Level>> Levels { private get; init; }
@@ -27,6 +36,10 @@ public sealed class Controller : PracticeController
     public required Hint Hint { private get; init; }
 
     public Level Level { get; private set; } = null!;
+
+    public Camera MainCamera => GameCamera;
+
+    public Node MainCanvas => Level.Results.Node.Parent!;
 
     /// <summary>The level index that was given, not reduced to the layouts.</summary>
     public int LevelIndex { get; private set; }
@@ -45,11 +58,12 @@ public sealed class Controller : PracticeController
         Instance = this;
         (ShootIndex, LevelIndex) = (0, levelIndex);
         Level = Node.Adopt(Levels.ForLevel(levelIndex)());
-        Level.Movement.OnStart(this);
-        Level.Partner.Shot += OnReadyToShoot;
-        InputHandler.OnSelect += OnInputDown;
-        InputHandler.OnDrag += OnDrag;
-        InputHandler.OnRelease += OnInputUp;
+        Level.Partner.SetPartner(0);
+
+        // Before the passer's: a release that throws takes the hint away.
+        InputHandler.OnRelease += DismissHint;
+        OnStart.Raise();
+        foreach (var circle in Level.Results.Circles) circle.SetStatus(ResultCircle.Hidden);
     }
 
     public Ball GetThrowBall() => Level.ThrowBalls[Math.Clamp(ShootCount, 0, Level.ThrowBalls.Count - 1)];
@@ -73,36 +87,14 @@ public sealed class Controller : PracticeController
         FinishGame();
     }
 
-    /// <summary>The pass has arrived at the receiver.</summary>
-    public void OnPlayerShootEnd() => Level.Partner.Catch();
-
-    /// <summary>The next pass may be got ready.</summary>
-    public void OnReadyToShoot()
-    {
-        Level.Player.ReadyToShoot();
-        if (InputHandler.IsFingerTouching && !BallFinished) Level.Line.Activate();
-    }
-
     protected override void Celebrate()
     {
         Level.Bystanders.Cheer(seconds: 5);
         Effects.ScreenConfetti(Level.Results.Node.Parent!).Once();
     }
 
-    private void OnInputDown(PointerEvent pointer)
+    private void DismissHint(PointerEvent pointer)
     {
-        Level.Player.OnInputDown();
-        Level.Partner.OnGenericInputDown();
-        if (Level.Player.CanShoot && !BallFinished) Level.Line.Activate();
-    }
-
-    private void OnDrag(PointerEvent pointer) => Level.Partner.OnGenericDrag(pointer, BallFinished);
-
-    private void OnInputUp(PointerEvent pointer)
-    {
-        Level.Line.Deactivate();
-        Level.Partner.OnGenericInputUp();
         if (Level.Player.CanShoot && !BallFinished) Hint.Dismiss();
-        Level.Player.OnInputUp();
     }
 }

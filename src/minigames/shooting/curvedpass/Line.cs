@@ -4,7 +4,7 @@ namespace MiniGames.TireCurveballScripts;
 
 /// <summary>
 /// The pass line, with its detectors laid along it from the passer to the receiver. It turns red when one of them starts to
-/// touch an obstacle, and green when the last one stops.
+/// touch an obstacle, and green when one stops, though another may still touch.
 /// </summary>
 public sealed class Line : Component, ILateUpdate
 {
@@ -52,6 +52,13 @@ public sealed class Line : Component, ILateUpdate
         return _isOnWheel;
     }
 
+    /// <summary>A finger held through the last pass sees the line again at once.</summary>
+    public void OnReadyToShoot()
+    {
+        var controller = Controller.Instance;
+        if (controller.InputHandler.IsFingerTouching && !controller.BallFinished) Activate();
+    }
+
     public void Activate()
     {
         foreach (var detector in LineCollisionDetectors) detector.Activate();
@@ -61,10 +68,6 @@ public sealed class Line : Component, ILateUpdate
     {
         foreach (var detector in LineCollisionDetectors) detector.Deactivate();
     }
-
-    /// <summary>A detector has stopped touching: the line is clear unless another still touches.</summary>
-    public void OnDetectorCleared() =>
-        ChangeColor(LineCollisionDetectors.Any(detector => detector.IsOnWheel) ? ELineColors.Red : ELineColors.Green);
 
     public void ChangeColor(ELineColors color)
     {
@@ -79,6 +82,10 @@ public sealed class Line : Component, ILateUpdate
             _ => Renderer.Tint.WithAlpha(0),
         }, ColorTween.Duration).Eased(ColorTween.Ease);
     }
+
+    protected override void OnEnable() => Controller.OnReadyToShoot.Listen(this, OnReadyToShoot);
+
+    protected override void OnDisable() => Controller.OnReadyToShoot.Remove(OnReadyToShoot);
 
     /// <summary>Lays the detectors on the line as it now lies, and marks the first one that is blocked.</summary>
     public void LateUpdate()

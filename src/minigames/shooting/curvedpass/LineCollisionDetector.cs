@@ -49,7 +49,7 @@ public sealed class LineCollisionDetector : Component, ITriggerListener, IPhysic
     {
         if (other.Node.Layer != Obstacle.Layer) return;
         _isOnWheel = false;
-        MovementLine.OnDetectorCleared();
+        MovementLine.ChangeColor(Line.ELineColors.Green);
     }
 
     public void PhysicsStep() => _stepsWatched = Math.Min(_stepsWatched + 1, StepsToHear);

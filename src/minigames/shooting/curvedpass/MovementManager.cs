@@ -18,16 +18,43 @@ public sealed class MovementManager : Component, ILateUpdate
 
     public required Player Player { private get; init; }
 
+    public required Line MovementLine { private get; init; }
+
+    private Controller? _controller;
+
     // After the people have placed their sockets, and before the line lays its detectors.
     public override int ExecutionOrder => -5;
 
-    public void OnStart(Controller controller) =>
+    /// <summary>Takes the finger, and raises the arc for the level that passes over trash cans.</summary>
+    public void OnStart(Controller controller)
+    {
+        _controller = controller;
+        controller.InputHandler.OnSelect += OnGenericInputDown;
+        controller.InputHandler.OnRelease += OnGenericInputUp;
         LineChangeAccordingToLevel(controller.LevelIndex == Controller.TrashLevel ? HighArcHeight : ArcHeight);
+    }
+
+    public void OnGenericInputDown(PointerEvent pointer)
+    {
+        if (Player.CanShoot && _controller is { BallFinished: false }) MovementLine.Activate();
+    }
+
+    public void OnGenericInputUp(PointerEvent pointer) => MovementLine.Deactivate();
 
     /// <summary>Puts the middle of the arc at that height.</summary>
     public void LineChangeAccordingToLevel(float positionX)
     {
         for (var i = 2; i <= 3; i++) SplineComputer[i] = SplineComputer[i] with { Y = positionX };
+    }
+
+    protected override void OnEnable() => Controller.OnStart.Listen(this, OnControllerStart);
+
+    protected override void OnDisable()
+    {
+        Controller.OnStart.Remove(OnControllerStart);
+        if (_controller is null) return;
+        _controller.InputHandler.OnSelect -= OnGenericInputDown;
+        _controller.InputHandler.OnRelease -= OnGenericInputUp;
     }
 
     public void LateUpdate()
@@ -37,4 +64,6 @@ public sealed class MovementManager : Component, ILateUpdate
             SplineComputer[i] = SplineComputer[i] with { X = x };
         SplineComputer[0] = Player.BallModel.Position;
     }
+
+    private void OnControllerStart() => OnStart(Controller.Instance);
 }

@@ -1,5 +1,4 @@
 using Art;
-using MiniGameSystem;
 
 namespace MiniGames.TireCurveballScripts;
 
@@ -11,20 +10,14 @@ public sealed class Partner : Component, IUpdate
     private Vector3 _targetPosition;
     private float _movementAnimationBlendTarget;
     private float _movementAnimationBlendLerp;
-
-    /// <summary>The ball is on its way to the hoop.</summary>
-    public event Action? Shot;
+    private Controller? _controller;
 
     public required Person Model { private get; init; }
 
     public required Node StaticBallModel { private get; init; }
 
-    public required GenericInputHandler InputHandler { private get; init; }
-
     /// <summary>The point at which the receiver shoots.</summary>
     public required Vector3 Target { private get; init; }
-
-    public required Func<Ball> GetThrowBall { private get; init; }
 
     /// <summary>Metres per pixel of drag and second.</summary>
     public required float InputSensitivity { private get; init; }
@@ -37,14 +30,17 @@ public sealed class Partner : Component, IUpdate
 
     public required float AnimationDamping { private get; init; }
 
-    public void OnGenericInputDown() => _targetPosition = Node.Position;
+    /// <summary>The receiver's model shows, with the ball that it holds.</summary>
+    public void SetPartner(int index) => Model.Node.Active = true;
 
-    public void OnGenericInputUp() => _movementAnimationBlendTarget = 0;
+    public void OnGenericInputDown(PointerEvent eventData) => _targetPosition = Node.Position;
+
+    public void OnGenericInputUp(PointerEvent eventData) => _movementAnimationBlendTarget = 0;
 
     /// <summary>Follows the finger sideways, until the last pass has been thrown.</summary>
-    public void OnGenericDrag(PointerEvent eventData, bool ballFinished)
+    public void OnGenericDrag(PointerEvent eventData)
     {
-        if (!ballFinished) SetTargetPosition(eventData.Delta.X);
+        if (_controller is { BallFinished: false }) SetTargetPosition(eventData.Delta.X);
     }
 
     /// <param name="positionX">How far the finger has moved to the right, in pixels.</param>
@@ -56,7 +52,8 @@ public sealed class Partner : Component, IUpdate
         _targetPosition = _targetPosition with { X = Math.Clamp(x, -MovementClampX, MovementClampX) };
     }
 
-    public void Catch()
+    /// <summary>The pass has arrived.</summary>
+    public void OnPlayerShootEnd()
     {
         StaticBallModel.Active = true;
         Model.Animator.Trigger(PassMoves.Catch);
@@ -64,7 +61,7 @@ public sealed class Partner : Component, IUpdate
 
     public void Update()
     {
-        if (InputHandler.IsFingerTouching) Move();
+        if (_controller is { InputHandler.IsFingerTouching: true }) Move();
         LerpMovementAnimation();
         _movementAnimationBlendTarget = 0;
     }
@@ -84,17 +81,42 @@ public sealed class Partner : Component, IUpdate
         Model.Animator.On(MoveEvents.Release, OnShootEnd);
     }
 
+    protected override void OnEnable()
+    {
+        Controller.OnStart.Listen(this, OnControllerStart);
+        Controller.OnPlayerShootEnd.Listen(this, OnPlayerShootEnd);
+        _movementAnimationBlendTarget = 0;
+    }
+
+    protected override void OnDisable()
+    {
+        Controller.OnStart.Remove(OnControllerStart);
+        Controller.OnPlayerShootEnd.Remove(OnPlayerShootEnd);
+        if (_controller is null) return;
+        _controller.InputHandler.OnDrag -= OnGenericDrag;
+        _controller.InputHandler.OnSelect -= OnGenericInputDown;
+        _controller.InputHandler.OnRelease -= OnGenericInputUp;
+    }
+
+    private void OnControllerStart()
+    {
+        _controller = Controller.Instance;
+        _controller.InputHandler.OnDrag += OnGenericDrag;
+        _controller.InputHandler.OnSelect += OnGenericInputDown;
+        _controller.InputHandler.OnRelease += OnGenericInputUp;
+    }
+
     /// <summary>The catch's move lets go of the ball: it goes to the hoop, and the next pass may come.</summary>
     private void OnShootEnd()
     {
         Shoot();
-        Shot?.Invoke();
+        Controller.OnReadyToShoot.Raise();
     }
 
     private void Shoot()
     {
         StaticBallModel.Active = false;
-        var ball = GetThrowBall();
+        var ball = Controller.Instance.GetThrowBall();
         ball.Node.Position = StaticBallModel.Position;
         ball.Node.Active = true;
         ball.ActivateRigidbody();

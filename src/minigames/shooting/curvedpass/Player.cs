@@ -22,6 +22,7 @@ public sealed class Player : Component, IUpdate
     private Node? _collidedTrash;
     private int _missCount;
     private bool _isLooking;
+    private GenericInputHandler? _input;
 
     public required Person Model { private get; init; }
 
@@ -45,13 +46,13 @@ public sealed class Player : Component, IUpdate
 
     private static Controller Controller => Controller.Instance;
 
-    public void OnInputDown()
+    public void OnInputDown(PointerEvent pointer)
     {
         SetIsLooking(true);
         Model.Animator.Set(PassMoves.Ready, true);
     }
 
-    public void OnInputUp()
+    public void OnInputUp(PointerEvent pointer)
     {
         SetIsLooking(false);
         Model.Animator.Set(PassMoves.Ready, false);
@@ -116,6 +117,28 @@ public sealed class Player : Component, IUpdate
 
     protected override void OnCreate() => BallFollower.EndReached += EndShoot;
 
+    protected override void OnEnable()
+    {
+        Controller.OnStart.Listen(this, OnControllerStart);
+        Controller.OnReadyToShoot.Listen(this, ReadyToShoot);
+    }
+
+    protected override void OnDisable()
+    {
+        Controller.OnStart.Remove(OnControllerStart);
+        Controller.OnReadyToShoot.Remove(ReadyToShoot);
+        if (_input is null) return;
+        _input.OnSelect -= OnInputDown;
+        _input.OnRelease -= OnInputUp;
+    }
+
+    private void OnControllerStart()
+    {
+        _input = Controller.Instance.InputHandler;
+        _input.OnSelect += OnInputDown;
+        _input.OnRelease += OnInputUp;
+    }
+
     private void BounceBack()
     {
         SoundTypes.CatchThePassHit.PlayVaried();
@@ -131,7 +154,7 @@ public sealed class Player : Component, IUpdate
         if (_collidedTrash.Exists() && _collidedTrash.FindAbove<Obstacle>() is { } obstacle) obstacle.Bump(position);
 
         (BallFollower.Node.Active, BallFollower.Speed) = (false, 0);
-        Controller.OnReadyToShoot();
+        Controller.OnReadyToShoot.Raise();
         Controller.IncreaseShootIndex(false);
     }
 
@@ -147,6 +170,6 @@ public sealed class Player : Component, IUpdate
         if (BallFollower.Speed == 0) return;
         BallFollower.Node.Active = false;
         BallFollower.Speed = 0;
-        Controller.OnPlayerShootEnd();
+        Controller.OnPlayerShootEnd.Raise();
     }
 }

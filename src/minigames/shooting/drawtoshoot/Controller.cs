@@ -44,11 +44,13 @@ public sealed class Controller : PracticeController
         {
             NodeCreator.ReadyToShoot += character.ChangeAnimationReady;
             NodeCreator.Shoot += character.ChangeAnimationShoot;
+            NodeCreator.AfterShoot += character.ChangeAnimationIdle;
         }
         else
         {
             NodeCreator.ReadyToShoot -= character.ChangeAnimationReady;
             NodeCreator.Shoot -= character.ChangeAnimationShoot;
+            NodeCreator.AfterShoot -= character.ChangeAnimationIdle;
         }
     }
 

@@ -23,6 +23,11 @@ public sealed class NodeCreator : Component
     /// <summary>A stroke was accepted. Input is off from then on, until it is set again.</summary>
     public event Action? Shoot;
 
+    /// <summary>After a shot.</summary>
+#pragma warning disable CS0067 // Nothing raises it: the character goes back to its idle by its own clips.
+    public event Action? AfterShoot;
+#pragma warning restore CS0067
+
     public required GenericInputHandler InputHandler { get; init; }
 
     public required StrokeLine Line { get; init; }

@@ -20,7 +20,13 @@ public abstract class PracticeController : GameController
     {
         if (IsGameFinished) return;
         IsGameFinished = true;
+        OnFinishing();
         this.Delay(Finale.PauseSeconds, FinishGameLate);
+    }
+
+    /// <summary>What changes at once when the last try is over, before the finale.</summary>
+    protected virtual void OnFinishing()
+    {
     }
 
     /// <summary>What the game's people and camera do as the jingle plays.</summary>

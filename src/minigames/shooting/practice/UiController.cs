@@ -41,10 +41,11 @@ public sealed class UiController : Component
         CreateContent(balls.Count);
     }
 
+    /// <summary>Adds an icon for each ball to the row, and fills again from the first icon.</summary>
     public void CreateContent(int numberOfBall)
     {
-        Results?.Node.Destroy();
-        Results = ResultRow.Create(BallContent, numberOfBall);
+        if (Results is null) Results = ResultRow.Create(BallContent, numberOfBall);
+        else Results.Append(numberOfBall);
     }
 
     /// <summary>Slides the row in from the right, or out to it.</summary>

@@ -44,7 +44,7 @@ public sealed class MovementManager : Component
     /// run is reached at the end.
     /// </summary>
     public bool HasReached(Component zone) =>
-        zone.Node.Active && Player.Node.Position.Z >= MathF.Min(zone.Node.Position.Z, Player.EndZ - 0.01f);
+        zone.Node.Active && Player.Node.Position.X <= MathF.Max(zone.Node.Position.X, Player.EndX + 0.01f);
 
     private static int Clamped(int index, int count) => Math.Clamp(index, 0, count - 1);
 }

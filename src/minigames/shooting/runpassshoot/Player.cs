@@ -36,7 +36,7 @@ public sealed class Player : Basketballer, IUpdate
     public required float ParkourTime { private get; init; }
 
     /// <summary>Where the run ends, along the court.</summary>
-    public required float EndZ { get; init; }
+    public required float EndX { get; init; }
 
     /// <summary>Passes before the shooting begins.</summary>
     public required int MaxPassCount { private get; init; }
@@ -202,7 +202,7 @@ public sealed class Player : Basketballer, IUpdate
             Hud.PauseIndicator();
             Hud.CloseMeter(1);
             ThrowBall();
-            this.MoveTo(Axis.Z, EndZ, ParkourTime).Then(() => Model.Animator.Set(RelayMoves.Moving, false));
+            this.MoveTo(Axis.X, EndX, ParkourTime).Then(() => Model.Animator.Set(RelayMoves.Moving, false));
         }
 
         if (_phase == EPhase.Shoot) ShootPhase();

@@ -34,6 +34,11 @@ public sealed class Controller : GameController
 
     public SlamDunkMasterLevelManager CurrentLevel { get; private set; } = null!;
 
+#pragma warning disable CS0067 // A dunk sends no report of its own.
+    /// <summary>A stage is over, for the level's report.</summary>
+    public event Action? OnStageCompleted;
+#pragma warning restore CS0067
+
     public int DunksMade { get; private set; }
 
     private Stage Stage => CurrentLevel.Stages[_currentStageCount];
@@ -81,7 +86,7 @@ public sealed class Controller : GameController
         UIManager.Describe(Stage);
         Windows.Begin(Stage.Timing);
         Character.RunUp(dunk);
-        this.Delay(CameraSwing.Delay, () => CameraRig.Follow(dunk));
+        this.Delay(Stage.WaitForCamStart, () => CameraRig.Follow(dunk));
     }
 
     private void EndStage(bool isMade)

@@ -19,7 +19,7 @@ public sealed class SlamDunkMasterLevelManager : Component
     public required Bystanders Bystanders { get; init; }
 
     /// <summary>One for each stage.</summary>
-    public required IReadOnlyList<MarkSlot> BallIcons { get; init; }
+    public required IReadOnlyList<BallIconBehaviour> BallIcons { get; init; }
 
     /// <summary>None, or one for each of two stages.</summary>
     public required IReadOnlyList<Animator> CarsAnims { get; init; }

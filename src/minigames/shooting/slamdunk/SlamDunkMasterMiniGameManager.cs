@@ -18,6 +18,20 @@ public sealed class SlamDunkMasterMiniGameManager : ControllerMiniGame<Controlle
         base.OnJustBeforeMiniGameActivated(minigameLevelIndex);
     }
 
+    protected override void OnJustAfterMiniGameActivated()
+    {
+        base.OnJustAfterMiniGameActivated();
+        Controller.OnStageCompleted += OnStageCompleted;
+    }
+
+    protected override void OnJustBeforeMiniGameDeActivated()
+    {
+        Controller.OnStageCompleted -= OnStageCompleted;
+        base.OnJustBeforeMiniGameDeActivated();
+    }
+
+    private void OnStageCompleted() => StageCompleted(true);
+
     protected override void FinishFromController()
     {
         GainScore(FinishMoney);

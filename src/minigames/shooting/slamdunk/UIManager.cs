@@ -16,7 +16,7 @@ public sealed class UIManager : Component
     public required Label Description { get; init; }
 
     /// <summary>The level's marks, one for each dunk.</summary>
-    public IReadOnlyList<MarkSlot> Icons { get; set; } = [];
+    public IReadOnlyList<BallIconBehaviour> Icons { get; set; } = [];
 
     /// <summary>Waits for the touch that starts the game.</summary>
     public void BeforeInit()
@@ -38,5 +38,9 @@ public sealed class UIManager : Component
     public void HideDescription() => Description.PopOut();
 
     /// <summary>Fills the mark of a dunk with a ball, or with a cross.</summary>
-    public void UpdateUIBallIconBar(int index, bool result) => Icons[index].Show(result);
+    public void UpdateUIBallIconBar(int index, bool result)
+    {
+        if (result) Icons[index].FillBallIcon();
+        else Icons[index].FillCrossIcon();
+    }
 }

@@ -39,7 +39,8 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
 
         var wanted = IsSloppy ? ELineColors.Red : ELineColors.Green;
         yield return Until(() => line.Color != wanted);
-        yield return Until(() => line.Color == wanted);
+        // The line goes green as soon as one obstacle leaves it: a player who looks also sees whether another is still on it.
+        yield return Until(() => line.Color == wanted && (IsSloppy || !line.IsOnWheel()));
         if (!IsSloppy) yield return Seconds(ReactionSeconds + TimingError());
         Finger.Release();
         yield return NextFrame;

@@ -24,9 +24,8 @@ public sealed class CenterJumpCharsBehaviour(Animator animator) : Component
         if (onComplete is not null) this.Delay(waitTime, onComplete);
     }
 
-    /// <summary>Ramps down into slow motion, and creeps up to a point of the jump.</summary>
-    public void PlayAnimFrameByFrame(string stateName, float target, float slowedTime) =>
-        Scrub(stateName, target, slowedTime).Eased(Ease.OutQuint);
+    /// <summary>Creeps up to a point of the jump.</summary>
+    public void PlayAnimFrameByFrame(string stateName, float target, float slowedTime) => Scrub(stateName, target, slowedTime);
 
     /// <summary>Goes on to a point of the jump, unless it is past that already.</summary>
     /// <param name="speed">In whole jumps a second.</param>

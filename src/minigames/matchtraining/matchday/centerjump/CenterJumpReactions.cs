@@ -1,5 +1,4 @@
 using Art;
-using MiniGameSystem;
 
 namespace MiniGames.MatchDay;
 
@@ -7,7 +6,6 @@ namespace MiniGames.MatchDay;
 public sealed class CenterJumpReactions : Component
 {
     private const float SlowTempo = 0.15f;
-    private const float HitSoundVolume = 0.6f;
     private const float SparkleScale = 0.5f;
     private const float SwingDegrees = 36;
     private const float SwingSeconds = 1.5f;
@@ -40,7 +38,6 @@ public sealed class CenterJumpReactions : Component
         if (stage != CenterJumpStages.Hit) return;
 
         Rules.CamAnimator.Trigger(CenterJumpCamera.Close);
-        SoundManager.PlayOneShot(SoundTypes.DrawShoot, volumeMultiplier: HitSoundVolume);
         Effects.Dust(Player).Once();
     }
 
@@ -65,8 +62,8 @@ public sealed class CenterJumpReactions : Component
         {
             trail.Active = false;
             attack.Receiver.Collect(ball, Court.Middle + new Vector3(CatchAcrossMetres, 0, way * BreakMetres));
-            if (isOurs) Match.Cheer("OUR BALL!");
-            else Match.Groan("TOO SLOW!");
+            if (isOurs) Match.Cheer();
+            else Match.Groan();
         });
     }
 }

@@ -37,6 +37,9 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
 
     public float RemainingTime { get; private set; }
 
+    /// <summary>The time has run out. <see cref="Initialize"/> replaces whatever listens.</summary>
+    public event Action? OnTimeComplete { add => _onTimeComplete += value; remove => _onTimeComplete -= value; }
+
     /// <summary>Shows the whole limit, without counting yet.</summary>
     public void Initialize(float timeLimitInSeconds, Action? onTimeComplete, TimerType timerType)
     {
@@ -73,8 +76,10 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
         {
             TimerType.MinuteAndSec => string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{seconds:00}"),
             TimerType.SecondsOnly => ((int)RemainingTime).ToString(CultureInfo.InvariantCulture),
-            _ => RemainingTime.ToString(" 00.00", CultureInfo.InvariantCulture),
+            TimerType.SecondAndMilli => RemainingTime.ToString(" 00.00", CultureInfo.InvariantCulture),
+            _ => null,
         };
+        if (text is null) return;
         if (IsUIElement) TimerTextUI?.Text = text;
         else TimerText?.Text = text;
     }

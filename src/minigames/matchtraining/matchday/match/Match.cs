@@ -53,31 +53,23 @@ public sealed class Match : Component
     }
 
     /// <summary>The crowd's and the commentator's answer to something that went well.</summary>
-    public void Cheer(string call)
-    {
-        Audience.Cheer(CheerSeconds);
-        Broadcast.Call(call, isGood: true);
-    }
+    public void Cheer() => Audience.Cheer(CheerSeconds);
 
-    public void Groan(string call)
-    {
-        Audience.Groan();
-        Broadcast.Call(call, isGood: false);
-    }
+    public void Groan() => Audience.Groan();
 
     /// <summary>The home team has scored, and everybody shows it.</summary>
-    public void Basket(int points, string call)
+    public void Basket(int points)
     {
-        Cheer(call);
+        Cheer();
         Broadcast.AddPoints(points);
         Home.Rejoice();
         Away.Despair();
         Referee.React(MatchMoves.BasketCounts);
     }
 
-    public void Miss(string call)
+    public void Miss()
     {
-        Groan(call);
+        Groan();
         Home.Despair();
         Away.Rejoice();
         Referee.React(MatchMoves.NoBasket);

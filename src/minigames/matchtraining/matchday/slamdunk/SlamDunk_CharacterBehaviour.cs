@@ -1,7 +1,6 @@
 using Art;
 using MiniGames.Dunking;
 using MiniGames.MatchDay;
-using MiniGameSystem;
 
 namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 
@@ -32,9 +31,5 @@ public sealed class SlamDunk_CharacterBehaviour : Dunker
         });
     }
 
-    private void Catch()
-    {
-        Ball.HoldIn(Model.BallSocket);
-        SoundManager.PlayOneShot(SoundTypes.MatchBall, volumeMultiplier: 0.5f);
-    }
+    private void Catch() => Ball.HoldIn(Model.BallSocket);
 }

@@ -75,8 +75,8 @@ public sealed class SlamDunk_GameManager : Component
         CharBehaviour.Passer.Play(isMade ? Moves.Cheer : Moves.Despair);
         OverheadCamera.Jolt();
         Match.Hoop.ShowDunk(isMade);
-        if (isMade) Match.Basket(Points, "SLAM DUNK!");
-        else Match.Miss("OFF THE RIM");
+        if (isMade) Match.Basket(Points);
+        else Match.Miss();
         this.Delay(WaitForEndAnim, FinishStage);
     }
 

@@ -82,9 +82,7 @@ internal static class LayoutScene
         {
             Model = mate,
             StaticBallModel = mate.BallSocket.Adopt(Balls.Create()).Inactive().Node,
-            InputHandler = input,
             Target = hoop.RimCenter,
-            GetThrowBall = () => Controller.Instance.GetThrowBall(),
             InputSensitivity = InputSensitivity,
             InputDamping = InputDamping,
             AnimationDamping = AnimationDamping,
@@ -99,6 +97,7 @@ internal static class LayoutScene
                 MovingPointCount = MovingPointCount,
                 Partner = partner,
                 Player = player,
+                MovementLine = line,
             }),
             ThrowBalls = [.. Enumerable.Range(0, Passes).Select(_ => ThrowBall(root))],
             Results = ResultRow.Create(root.Canvas("Canvas"), Passes),

@@ -1,7 +1,7 @@
 namespace MiniGames.FireBallScripts;
 
 /// <summary>Follows the runner from behind, leans in during slow motion, and sinks beside the shooter at the end.</summary>
-internal sealed class RelayCamera(Camera camera, Player run) : Component, ILateUpdate
+internal sealed class RelayCamera(Camera camera, Player run, Quaternion heading) : Component, ILateUpdate
 {
     private const float Lens = 49;
     private const float SlowLens = 45;
@@ -16,9 +16,9 @@ internal sealed class RelayCamera(Camera camera, Player run) : Component, ILateU
     public void LateUpdate()
     {
         var runner = run.Node.Position;
-        var sunk = Maths.SmoothStep(run.EndZ - SinkingMetres, run.EndZ, runner.Z);
-        Node.Position = runner + Vector3.Lerp(Running.Offset, Shooting.Offset, sunk);
-        Node.Euler = Vector3.Lerp(Running.Angles, Shooting.Angles, sunk);
+        var sunk = 1 - Maths.SmoothStep(0, SinkingMetres, runner.X - run.EndX);
+        Node.Position = runner + heading.Rotate(Vector3.Lerp(Running.Offset, Shooting.Offset, sunk));
+        Node.Rotation = heading * Quaternion.Euler(Vector3.Lerp(Running.Angles, Shooting.Angles, sunk));
 
         var lens = Clock.Scale < 1 ? SlowLens : Lens;
         camera.FieldOfView = Maths.SmoothDamp(camera.FieldOfView, lens, ref _lensSpeed, LensSeconds, Clock.RealDelta);

@@ -6,9 +6,18 @@ using MiniGameSystem;
 
 namespace MiniGames.FireBallScripts;
 
-/// <summary>Lays a run out down the middle of a court, with partners on alternate sides.</summary>
+/// <summary>
+/// Lays a run out down the middle of a court, with partners on alternate sides. The court is turned so that the run goes along
+/// the world's x, to the spot where the runner shoots.
+/// </summary>
 internal static class RelayScene
 {
+    /// <summary>Where the run ends, across the world.</summary>
+    public const float EndX = -11;
+
+    /// <summary>Takes the court's length, which the run goes along, to the world's x, towards <see cref="EndX"/>.</summary>
+    public static readonly Quaternion Heading = Quaternion.Euler(0, -90, 0);
+
     private const int MaxPassCount = 3;
     private const int ZoneLayer = 26;
 
@@ -46,8 +55,16 @@ internal static class RelayScene
 
     public static Level Build(Relay relay, Person runner, Camera camera, GenericInputHandler input)
     {
-        var root = new Node("Relay");
+        var root = new Node("Relay")
+        {
+            LocalRotation = Heading,
+            LocalPosition = new Vector3(EndX, 0, 0) - Heading.Rotate(new(0, 0, -relay.ShotDistance)),
+        };
         var place = root.Adopt(relay.Place());
+        place.Lighting = place.Lighting with
+        {
+            Sun = place.Lighting.Sun with { Direction = Heading.Rotate(place.Lighting.Sun.Direction) },
+        };
         var hoop = root.Adopt(Hoops.Street(relay.Accent));
         hoop.Net.Node.Add(new Hoop(hoop));
         ShotStage.Backstop(root);
@@ -68,7 +85,7 @@ internal static class RelayScene
             CatchPositions = CatchPositions(runner),
             InputHandler = input,
             ParkourTime = RunSeconds,
-            EndZ = -relay.ShotDistance,
+            EndX = EndX,
             MaxPassCount = MaxPassCount,
             CatchPS = Effects.Sparkles(runner.BallSocket).Scaled(0.45f).InRealTime().OnCue(),
         });
@@ -81,7 +98,7 @@ internal static class RelayScene
             ResetZonesArr = Zones(root, MaxPassCount - 1, index => ExchangeStart(start, index + 1), () => new ResetZone()),
             LastTargetsArr = [.. Aims.Select(aim => hoop.RimCenter + aim)],
         });
-        camera.Node.Add(new RelayCamera(camera, player));
+        camera.Node.Add(new RelayCamera(camera, player, Heading));
 
         return root.Add(new Level
         {
@@ -116,7 +133,7 @@ internal static class RelayScene
 
     private static Partner Partner(Node root, Relay relay, Person runner, int index)
     {
-        var actionZone = ActionZoneAt(runner.Node.Position.Z, index);
+        var actionZone = ActionZoneAt(runner.Node.LocalPosition.Z, index);
         var side = index % 2 == 0 ? 1 : -1;
 
         var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(relay.Shots + index), PersonDetail.Light));
@@ -124,7 +141,7 @@ internal static class RelayScene
         mate.At(offset + Vector3.Forward * actionZone).Animator.Graph = RelayMoves.Partner;
         mate.Node.Show("Station", Station, Materials.Unlit, castsShadow: false);
         foreach (var ahead in (float[])[-1.2f, 1.2f])
-            root.Adopt(Equipment.Cone()).At(-side * PartnerAside, 0, mate.Node.Position.Z + ahead);
+            root.Adopt(Equipment.Cone()).At(-side * PartnerAside, 0, mate.Node.LocalPosition.Z + ahead);
 
         return mate.Node.Add(new Partner
         {

@@ -27,7 +27,7 @@ internal static class ContestScene
             Hoop = hoop,
             HoopAnim = ContestHoop.Animate(hoop),
             Bystanders = Bystanders.Create(place, spots),
-            BallIcons = Marks(root.Canvas("Marks"), contest.Dunks.Length),
+            BallIcons = [.. Marks(root.Canvas("Marks"), contest.Dunks.Length).Select(BallIconBehaviour.On)],
             CarsAnims = [.. contest.Cars.Select((paint, i) => Car.Create(root, paint, contest.Lane, isParked: i == 0))],
         });
     }
@@ -40,6 +40,7 @@ internal static class ContestScene
             new Dunk(trick, windows, contest.Lane, hasCar),
             Timings.Of(windows, contest.Hardness, variant: index * 2),
             WaitDuration,
+            WaitForCamStart: CameraSwing.Delay,
             !hasCar ? DunkType.Default : trick == Tricks.ReversePump ? DunkType.ReversePumpCar : DunkType.StepOverCar,
             HasCarLowAnimSpeed: hasCar && windows == Dunk.MostWindows);
     }

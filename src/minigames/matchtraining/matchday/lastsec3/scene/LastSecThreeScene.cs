@@ -11,10 +11,8 @@ internal static class LastSecThreeScene
 {
     private static readonly Vector3 Spot = -Vector3.Forward * LastSecThreeClips.Distance;
 
-    // Time scales, and the real seconds that each lasts.
+    // The time scale of the ball's flight, and the real seconds that it lasts.
     private static readonly (float Scale, float Seconds) InFlight = (0.5f, 2.2f);
-    private static readonly (float Scale, float Seconds) Celebrating = (0.55f, 2.7f);
-    private static readonly (float Scale, float Seconds) Frozen = (0, 1.4f);
 
     private static readonly Route[] Mobbing =
     [
@@ -99,34 +97,28 @@ internal static class LastSecThreeScene
             match.Away.LeaveFloor();
         };
 
-        // The picture freezes, or the player card would cover it before it is seen.
         rules.TimeRanOut += () =>
         {
-            rules.CamAnim.InRealTime = rules.PlayerAnim.InRealTime = true;
             rules.PlayerAnim.Trigger(LastSecThreeClips.TimesUp);
             rules.CountdownTimer.HideTimer();
             rules.BarBehaviour.View.BarObject.Active = false;
-            SoundManager.PlayOneShot(SoundTypes.MatchBuzzer);
-            match.Groan("TIME'S UP!");
+            match.Groan();
             match.Home.LeaveFloor();
             match.Away.LeaveFloor();
-            match.SlowMotion(Frozen.Scale, Frozen.Seconds);
         };
     }
 
     private static void Celebrate(Match match, Node canvas)
     {
-        match.Basket(3, "GAME WINNER!");
+        match.Basket(3);
         match.Home.LineUp(Mobbing);
-        match.SlowMotion(Celebrating.Scale, Celebrating.Seconds);
-        SoundManager.PlayOneShot(SoundTypes.TeamWin);
         Effects.ScreenConfetti(canvas);
         Effects.ConfettiRain(canvas);
     }
 
     private static void Comfort(Match match)
     {
-        match.Miss("SO CLOSE!");
+        match.Miss();
         match.Home.LineUp(Comforting);
     }
 

@@ -43,12 +43,16 @@ internal static class SlamDunkPlayScene
 
         var timer = ShotClock(root);
         var dunk = new Dunk(Rng.Pick(Showpieces), TapCount, Lane);
+        var stage = root.Add(new SlamDunk_StageManager
+        {
+            Stage = new(dunk, Timings.Of(TapCount, Hardness), WaitForPassStart: 0.75f, WaitForAnimStart: 1.95f),
+        }).Stage;
         return root.Add(new SlamDunk_Play
         {
             InGameCharacterBehaviour = character,
             SlamDunkGameManager = root.Add(new SlamDunk_GameManager
             {
-                Stage = new(dunk, Timings.Of(TapCount, Hardness), WaitForPassStart: 0.75f, WaitForAnimStart: 1.95f),
+                Stage = stage,
                 Match = match,
                 CharBehaviour = character,
                 ThirdPersonCamera = behind,
