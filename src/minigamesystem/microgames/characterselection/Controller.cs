@@ -40,7 +40,6 @@ public sealed class Controller : Component
         chosen.Character.CharacterPicked();
         other.Character.CharacterDisPicked();
         VibrationManager.Vibrate(HapticKind.Success);
-        SoundManager.PlayOneShot(SoundTypes.CharacterCardUnlock, owner: this);
 
         Picked?.Invoke(chosen.Character.CharId);
         SelectableCharacterManager.HasChosen = true;

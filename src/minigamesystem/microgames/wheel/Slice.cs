@@ -1,5 +1,3 @@
-using Art;
-
 namespace MiniGameSystem;
 
 /// <summary>One prize of a wheel. When it is won it flies to the front, pays, and returns.</summary>
@@ -30,7 +28,6 @@ public class Slice(int money) : Component
     protected void Pay()
     {
         VibrationManager.StopAllHaptics();
-        SoundManager.PlayOneShot(SoundTypes.Success);
         InvokeSliceGot(Money);
     }
 
