@@ -26,10 +26,10 @@ public sealed class ChestroomMicroGame : MicroGameManager
 
     public required Camera Camera { get; init; }
 
-    /// <summary>The primary money that keys have won in this visit.</summary>
-    public int SessionScoreOnlyNonRewarded { get; private set; }
+    /// <summary>The primary money that keys have won since the game started.</summary>
+    public static int SessionScoreOnlyNonRewarded { get; private set; }
 
-    public int SessionSecondaryScoreOnlyNonRewarded { get; private set; }
+    public static int SessionSecondaryScoreOnlyNonRewarded { get; private set; }
 
     public KeyBehaviour? GetUsableKey() => KeyBehaviours.FirstOrDefault(key => !key.IsUsed);
 
@@ -112,11 +112,7 @@ public sealed class ChestroomMicroGame : MicroGameManager
         else RewardedButton?.PopIn(delay: LingerSeconds / 2);
     }
 
-    private void LeaveSoon() => this.Delay(LingerSeconds, () =>
-    {
-        if (Chests.Any(chest => chest is RewardedChestBehaviour { IsWaitingForAd: true })) LeaveSoon();
-        else OnNoThanksClicked();
-    }).InRealTime();
+    private void LeaveSoon() => this.Delay(LingerSeconds, OnNoThanksClicked).InRealTime();
 
     private void OnChestOpened(int amount, bool isRewarded, bool gainPrimaryScore)
     {
