@@ -56,6 +56,38 @@ public sealed class WheelTests
     });
 
     [Fact]
+    public void AnItemWithoutAPictureIsNotOffered() => Isolated.Run(static () =>
+    {
+        const MiniGameTypes game = MiniGameTypes.ShoeMaker;
+        GamesThatHaveRewardedObjects.RewardedLevelTypesItemCount[game] = 12;
+        using var run = PrizeRun.Create();
+        run.Games.Add(game, () => new Node("Game").Add(new TestMiniGame
+        {
+            GameType = game,
+            AttributeLevels = AttributeLevels.Gain(muscle: 20),
+            Camera = new Node("Camera").Add(new Camera()),
+            RewardedObjectsShowIs2D = true,
+            RewardedObjectSprites = [new("Cup", Icons.Trophy)],
+        }));
+        var wheel = run.Start("3Da").AwaitLive<WheelOfFortuneManager>();
+        Assert.True(wheel.CurrentLevel.RewardedWheel.MainSlice.HoldsItem);
+    });
+
+    [Fact]
+    public void AMainSliceThatKeptItsMoneyPaysIt() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create().Start("3Ca");
+        var slice = run.AwaitLive<WheelOfFortuneManager>().CurrentLevel.RewardedWheel.MainSlice;
+        List<int> paid = [];
+        slice.SliceGot += paid.Add;
+        var done = false;
+        slice.OnSelected(() => done = true);
+        Assert.True(run.RunUntil(() => done, 5));
+        Assert.Equal([slice.Money], paid);
+        Assert.NotEqual(Slice.ItemPrize, slice.Money);
+    });
+
+    [Fact]
     public void TheGoldenWheelAndItsButtonsWaitHiddenUntilTheFreeSpinHasPaid() => Isolated.Run(static () =>
     {
         using var run = PrizeRun.Create().Start("3Ca");

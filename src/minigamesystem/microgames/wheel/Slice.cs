@@ -15,6 +15,9 @@ public class Slice(int money) : Component
 
     public int Money { get; protected set; } = money;
 
+    /// <summary>Shows off its win with its own animation instead of the flight to the front.</summary>
+    public bool PlaySelectedAnimNotTween { get; init; }
+
     public virtual void OnSelected(Action onFinished)
     {
         var (position, rotation) = (Node.Position, Node.Rotation);
