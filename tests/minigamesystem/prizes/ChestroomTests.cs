@@ -55,10 +55,13 @@ public sealed class ChestroomTests
     {
         using var run = PrizeRun.Create().Start("8Ba");
         var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
+        var holder = room.Node.Parent!;
+        Assert.True(holder.Active && room.MainObject.Active);
         run.Tap(SpotOn(room.Chests[1]));
         run.Click(room.NoThanksButton!);
         run.Run(2);
         Assert.InRange(Assert.Single(payments), 50, 500);
+        Assert.False(holder.IsAlive);
     });
 
     [Fact]

@@ -4,11 +4,18 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>A room of chests and a few keys to open them with. One ad buys a second set of keys.</summary>
-public sealed class ChestroomMicroGame : MicroGameManager
+public sealed class ChestroomMicroGame : MicroGameManager, ISaltScripts
 {
     private const float LingerSeconds = 1;
 
     private bool _x3KeysAreUsed;
+
+    /// <summary>What is shown and hidden with it; the object above it is its holder.</summary>
+    public required Node MainObject { get; init; }
+
+    public Node ParentGameObject => Node.Parent!;
+
+    public Node MainGameObject => MainObject;
 
     /// <summary>The room was left through no thanks.</summary>
     public Signal ChestGameFinished { get; } = new();

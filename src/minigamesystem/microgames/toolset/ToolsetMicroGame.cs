@@ -4,13 +4,20 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>Lets the player switch between three items during play: a free one, one for coins and one for an ad.</summary>
-public sealed class ToolsetMicroGame : MicroGameManager
+public sealed class ToolsetMicroGame : MicroGameManager, ISaltScripts
 {
     public const int FreeItem = 0;
     public const int CoinItem = 1;
     public const int AdItem = 2;
 
     private const float HurriedSpeed = 3;
+
+    /// <summary>What is shown and hidden with it; the object above it is its holder.</summary>
+    public required Node MainObject { get; init; }
+
+    public Node ParentGameObject => Node.Parent!;
+
+    public Node MainGameObject => MainObject;
 
     /// <summary>By item id.</summary>
     public required IReadOnlyList<ToolsetSlot> Slots { get; init; }
