@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>Puts a micro-game that shows and hides itself under a holder of its own, which the system places and removes.</summary>
+/// <summary>Puts a micro-game that shows and hides itself under a holder, which the system places and removes.</summary>
 internal static class MicroGameHolder
 {
     public static T InHolder<T>(this T microGame) where T : MicroGameManager, ISaltScripts

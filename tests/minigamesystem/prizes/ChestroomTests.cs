@@ -69,7 +69,8 @@ public sealed class ChestroomTests
     {
         using var run = PrizeRun.Create().Start("8Ba");
         var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
-        var (chests, mega) = (room.Chests.OfType<ChestBehaviour>().ToList(), room.Chests.OfType<RewardedChestBehaviour>().Single());
+        var chests = room.Chests.OfType<ChestBehaviour>().ToList();
+        var mega = room.Chests.OfType<RewardedChestBehaviour>().Single();
         foreach (var chest in chests[..3]) run.Tap(SpotOn(chest));
         run.AskForAd(() => run.SpotOn(room.RewardedButton!), AdOutcome.Watched);
         foreach (var chest in chests[3..6]) run.Tap(SpotOn(chest));

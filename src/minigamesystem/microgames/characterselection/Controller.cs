@@ -54,7 +54,8 @@ public sealed class Controller : Component
 
         if (Enum.IsDefined(place))
         {
-            var (chosen, other) = place == CharacterPlace.Left ? (LeftCharacter, RightCharacter) : (RightCharacter, LeftCharacter);
+            var (chosen, other) =
+                place == CharacterPlace.Left ? (LeftCharacter, RightCharacter) : (RightCharacter, LeftCharacter);
             chosen.Character.CharacterPicked();
             other.Character.CharacterDisPicked();
             _resultChar = chosen.Character.CharId;
