@@ -51,12 +51,22 @@ public static class BootScene
 
     private static SelectableCharacterBehaviour[] Roster() =>
     [
-        new(Characters.Quillet, speed: 70, aim: 65, power: 55),
-        new(Characters.Mervane, speed: 65, aim: 75, power: 60),
-        new(Characters.Tallisk, speed: 60, aim: 70, power: 80),
-        new(Characters.Brevoss, speed: 65, aim: 70, power: 90),
-        new(Characters.Jolmer, speed: 90, aim: 85, power: 70),
+        Player(Characters.Quillet, speed: 70, aim: 65, power: 55),
+        Player(Characters.Mervane, speed: 65, aim: 75, power: 60),
+        Player(Characters.Tallisk, speed: 60, aim: 70, power: 80),
+        Player(Characters.Brevoss, speed: 65, aim: 70, power: 90),
+        Player(Characters.Jolmer, speed: 90, aim: 85, power: 70),
     ];
+
+    // Listed in the order of the characters, so that each one's place is its number.
+    private static SelectableCharacterBehaviour Player(Characters id, int speed, int aim, int power) => new()
+    {
+        CharacterID = id,
+        CharacterModelIndex = (int)id,
+        SpeedDefaultValue = speed,
+        AimDefaultValue = aim,
+        PowerDefaultValue = power,
+    };
 
     private static ItemPicture[] HeadItems() =>
         [.. Enum.GetValues<HeadItem>().Select(item => new ItemPicture($"{item}", Portraits.Of(item)))];

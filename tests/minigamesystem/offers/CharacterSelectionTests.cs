@@ -58,4 +58,22 @@ public class CharacterSelectionTests
         Assert.True(run.PlayLevel().Won);
         Assert.Equal(Characters.Quillet, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
     });
+
+    [Fact]
+    public void Each_character_keeps_its_attributes_under_its_name() => Isolated.Run(static () =>
+    {
+        using var run = OfferRun.Start("Ba");
+        run.Begin<SampleGame>();
+        var characters = GameManager.SelectableCharacterManager!;
+        Assert.Equal((55, 70, 65), (Stored("Quillet_POWER"), Stored("Quillet_SPEED"), Stored("Quillet_AIM")));
+        characters.UpgradeCurrentPlayer(StatTypes.Power, 5);
+        Assert.Equal(55, Stored("Quillet_POWER"));
+
+        characters.SetCurrentCharacter(Characters.Tallisk);
+        characters.UpgradeCurrentPlayer(StatTypes.Aim, 5);
+        Assert.Equal((75, 2), (Stored("Tallisk_AIM"), Stored("SelectedChar")));
+        Assert.Equal(75, characters.InfoOf(Characters.Tallisk)[StatTypes.Aim]);
+
+        static int Stored(string key) => Storage.Settings.GetInt(key, -1);
+    });
 }

@@ -23,4 +23,17 @@ public sealed class BalloonTests
         Assert.Equal((0, ads == AdOutcome.Watched ? 500 : 0), (GameDataManager.Score, GameDataManager.SecondaryScore));
         if (ads == AdOutcome.Watched) Assert.Single(run.Events("GD_Rewarded_PrizeBalloon_Pop"));
     });
+
+    [Fact]
+    public void ABounceDuringThePopDoesNotKeepThePaidBalloonOpen() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create();
+        run.Remote["SecondaryMoneyBubbleGames"] = GameRun.Quoted("C");
+        var balloon = run.Start("Ca").AwaitLive<Floating3DRewardedMoneyBubbleUIElement>();
+        run.AskForAd(() => run.SpotOn(balloon), AdOutcome.Watched);
+        balloon.Node.FindBelow<MoneyBubbleAmountHolder>()!.Animator.Trigger(BalloonMoves.Hit);
+        run.Run(2);
+        Assert.False(GameRun.UI.IsOverlayOpen(balloon.MoneyBubbleType));
+        Assert.Equal(500, GameDataManager.SecondaryScore);
+    });
 }

@@ -55,10 +55,32 @@ public sealed class ChestroomTests
     {
         using var run = PrizeRun.Create().Start("8Ba");
         var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
+        var holder = room.Node.Parent!;
+        Assert.True(holder.Active && room.MainObject.Active);
         run.Tap(SpotOn(room.Chests[1]));
         run.Click(room.NoThanksButton!);
         run.Run(2);
         Assert.InRange(Assert.Single(payments), 50, 500);
+        Assert.False(holder.IsAlive);
+    });
+
+    [Fact]
+    public void TheLastKeyLeavesTheRoomOnlyAfterAnAdForTheMegaChestHasPaid() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create().Start("8Ba");
+        var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
+        var chests = room.Chests.OfType<ChestBehaviour>().ToList();
+        var mega = room.Chests.OfType<RewardedChestBehaviour>().Single();
+        foreach (var chest in chests[..3]) run.Tap(SpotOn(chest));
+        run.AskForAd(() => run.SpotOn(room.RewardedButton!), AdOutcome.Watched);
+        foreach (var chest in chests[3..6]) run.Tap(SpotOn(chest));
+
+        run.Tap(SpotOn(mega));
+        run.Run(2);
+        run.WatchAd(toTheEnd: true);
+        run.Run(1.5f);
+        Assert.InRange(payments[^1], 750, 1500);
+        Assert.False(room.IsAlive);
     });
 
     private static int Shown(BaseChestBehaviour chest) => int.Parse(chest.MoneyAmountText.Text);

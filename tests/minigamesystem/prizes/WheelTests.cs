@@ -4,6 +4,8 @@ namespace MiniGameSystem.Tests;
 
 public sealed class WheelTests
 {
+    private const MiniGameTypes Game = MiniGameTypes.ShoeMaker;
+
     [Theory]
     [InlineData(AdOutcome.Watched)]
     [InlineData(AdOutcome.Abandoned)]
@@ -31,18 +33,8 @@ public sealed class WheelTests
     [Fact]
     public void TheGoldenSpinAlwaysWinsTheLockedItem() => Isolated.Run(static () =>
     {
-        const MiniGameTypes game = MiniGameTypes.ShoeMaker;
-        GamesThatHaveRewardedObjects.RewardedLevelTypesItemCount[game] = 2;
-        using var run = PrizeRun.Create();
-        run.Games.Add(game, () => new Node("Game").Add(new TestMiniGame
-        {
-            GameType = game,
-            AttributeLevels = AttributeLevels.Gain(muscle: 20),
-            Camera = new Node("Camera").Add(new Camera()),
-            RewardedObjectsShowIs2D = true,
-            RewardedObjectSprites = [new("Cup", Icons.Trophy)],
-        }));
-        var (wheel, payments) = (run.Start("3Da").AwaitLive<WheelOfFortuneManager>(), PrizeRun.Payments());
+        using var run = WithOnePicture(items: 2);
+        var (wheel, payments) = (run.AwaitLive<WheelOfFortuneManager>(), PrizeRun.Payments());
 
         run.Click(wheel.FreeSpinButton);
         run.AskForAd(() => run.SpotOn(wheel.RewardedButton!), AdOutcome.Watched);
@@ -51,8 +43,30 @@ public sealed class WheelTests
 
         run.AwaitPlay();
         Assert.Single(payments);
-        Assert.Equal(ItemStatus.Unlock, GameDataManager.GetRewardedItemData(game, 0));
-        Assert.Equal(ItemStatus.Selected, GameDataManager.GetRewardedItemData(game, 1));
+        Assert.Equal(ItemStatus.Unlock, GameDataManager.GetRewardedItemData(Game, 0));
+        Assert.Equal(ItemStatus.Selected, GameDataManager.GetRewardedItemData(Game, 1));
+    });
+
+    [Fact]
+    public void AnItemWithoutAPictureIsNotOffered() => Isolated.Run(static () =>
+    {
+        using var run = WithOnePicture(items: 12);
+        var wheel = run.AwaitLive<WheelOfFortuneManager>();
+        Assert.True(wheel.CurrentLevel.RewardedWheel.MainSlice.HoldsItem);
+    });
+
+    [Fact]
+    public void AMainSliceThatKeptItsMoneyPaysIt() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create().Start("3Ca");
+        var slice = run.AwaitLive<WheelOfFortuneManager>().CurrentLevel.RewardedWheel.MainSlice;
+        List<int> paid = [];
+        slice.SliceGot += paid.Add;
+        var done = false;
+        slice.OnSelected(() => done = true);
+        Assert.True(run.RunUntil(() => done, 5));
+        Assert.Equal([slice.Money], paid);
+        Assert.NotEqual(Slice.ItemPrize, slice.Money);
     });
 
     [Fact]
@@ -70,6 +84,22 @@ public sealed class WheelTests
         run.Click(wheel.FreeSpinButton);
         Assert.True(run.RunUntil(() => Shown().All(shown => shown), 15), "The golden wheel never came.");
     });
+
+    // A wheel after a game whose items have a single picture between them.
+    private static GameRun WithOnePicture(int items)
+    {
+        GamesThatHaveRewardedObjects.RewardedLevelTypesItemCount[Game] = items;
+        var run = PrizeRun.Create();
+        run.Games.Add(Game, () => new Node("Game").Add(new TestMiniGame
+        {
+            GameType = Game,
+            AttributeLevels = AttributeLevels.Gain(muscle: 20),
+            Camera = new Node("Camera").Add(new Camera()),
+            RewardedObjectsShowIs2D = true,
+            RewardedObjectSprites = [new("Cup", Icons.Trophy)],
+        }));
+        return run.Start("3Da");
+    }
 
     private static Slice UnderPointer(Wheel wheel) =>
         wheel.Slices.MinBy(slice => Vector3.Distance(slice.Node.Position, wheel.Pointer.Position))!;

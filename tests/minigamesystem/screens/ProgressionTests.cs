@@ -47,6 +47,23 @@ public sealed class ProgressionTests
     });
 
     [Fact]
+    public void The_badge_on_its_own_ends_the_bar_when_its_animation_has_played() => Isolated.Run(static () =>
+    {
+        using var run = Start(cycle: 3);
+        run.Await(() => Open is not null);
+        var (ui, picture) = (Open!.ProgressionUI, Open.Sprites[0]);
+        var finished = 0;
+        ui.UIAnimationsFinished += () => finished++;
+        ui.Achievement.Initialize(picture);
+        ui.Achievement.AnimClosingFinished += ui.OnAchievementAnimClosingFinished;
+        ui.Achievement.PlayAnimation();
+        Assert.Equal(picture, ui.Achievement.Image.Sprite);
+        run.Run(3);
+        Assert.Equal(1, finished);
+        Assert.Null(Open);
+    });
+
+    [Fact]
     public void A_negative_cycle_keeps_the_bar_closed() => Isolated.Run(static () =>
     {
         using var run = Start(cycle: -2);

@@ -4,22 +4,55 @@ namespace MiniGameSystem;
 
 public enum StatTypes { Speed, Aim, Power }
 
-/// <summary>A playable character and its three stored attributes, which start from the given values.</summary>
-public class CharacterInfo(Characters id, int speed, int aim, int power)
+/// <summary>A playable character and its three attributes, each written to the store as it is set.</summary>
+public class CharacterInfo
 {
-    private readonly StoredInt[] _stats = [new($"{id}_SPEED", speed), new($"{id}_AIM", aim), new($"{id}_POWER", power)];
+    private int _characterSpeed;
+    private int _characterAim;
+    private int _characterPower;
 
-    public Characters CharacterID => id;
+    public required int SpeedDefaultValue { get; init; }
 
-    public int this[StatTypes stat]
+    public required int PowerDefaultValue { get; init; }
+
+    public required int AimDefaultValue { get; init; }
+
+    public required Characters CharacterID { get; init; }
+
+    /// <summary>Its place in the list of playable characters.</summary>
+    public required int CharacterModelIndex { get; init; }
+
+    public int CharacterSpeed
     {
-        get => _stats[(int)stat].Value;
-        set => _stats[(int)stat].Value = value;
+        get => _characterSpeed;
+        set => Storage.Settings.SetInt(SPEED, _characterSpeed = value);
     }
 
-    /// <summary>Reads the attributes and writes them back, so that the store holds all three.</summary>
-    public void LoadFromStorage()
+    public int CharacterAim
     {
-        foreach (var stat in _stats) stat.Value = stat.Load();
+        get => _characterAim;
+        set => Storage.Settings.SetInt(AIM, _characterAim = value);
     }
+
+    public int CharacterPower
+    {
+        get => _characterPower;
+        set => Storage.Settings.SetInt(POWER, _characterPower = value);
+    }
+
+#pragma warning disable CA1707, IDE1006 // The keys are named as they are stored.
+    public string POWER { get; protected set; } = "_POWER";
+
+    public string AIM { get; protected set; } = "_AIM";
+
+    public string SPEED { get; protected set; } = "_SPEED";
+#pragma warning restore CA1707, IDE1006
+
+    public int this[StatTypes stat] => stat switch
+    {
+        StatTypes.Speed => CharacterSpeed,
+        StatTypes.Aim => CharacterAim,
+        StatTypes.Power => CharacterPower,
+        _ => 0,
+    };
 }

@@ -1,16 +1,32 @@
-using Art;
-
 namespace MiniGameSystem;
 
 /// <summary>A character that the player can choose and upgrade.</summary>
-public sealed class SelectableCharacterBehaviour(Characters id, int speed, int aim, int power)
-    : CharacterInfo(id, speed, aim, power)
+public sealed class SelectableCharacterBehaviour : CharacterInfo
 {
-    /// <summary>Loads the attributes, whose keys carry the character's name from the start.</summary>
-    public void InitCharacter() => LoadFromStorage();
+    /// <summary>Puts the character's name in front of its keys, then loads the attributes.</summary>
+    public void InitCharacter()
+    {
+        POWER = $"{CharacterID}{POWER}";
+        SPEED = $"{CharacterID}{SPEED}";
+        AIM = $"{CharacterID}{AIM}";
+        LoadFromStorage();
+    }
+
+    /// <summary>Reads the attributes and writes them back, so that the store holds all three.</summary>
+    public void LoadFromStorage()
+    {
+        CharacterSpeed = Storage.Settings.GetInt(SPEED, SpeedDefaultValue);
+        CharacterPower = Storage.Settings.GetInt(POWER, PowerDefaultValue);
+        CharacterAim = Storage.Settings.GetInt(AIM, AimDefaultValue);
+    }
 
     public void UpgradeCharacter(StatTypes stat, int upgradeValue)
     {
-        if (Enum.IsDefined(stat)) this[stat] += upgradeValue;
+        switch (stat)
+        {
+            case StatTypes.Speed: CharacterSpeed += upgradeValue; break;
+            case StatTypes.Aim: CharacterAim += upgradeValue; break;
+            case StatTypes.Power: CharacterPower += upgradeValue; break;
+        }
     }
 }

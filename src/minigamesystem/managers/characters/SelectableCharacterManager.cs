@@ -9,7 +9,9 @@ public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacter
 
     private const string ChoiceMadeKey = "_CharacterSelected";
 
-    private readonly StoredInt _index = new(SELECTED_CHAR, max: characters.Count - 1);
+    private readonly StoredInt _selected = new(SELECTED_CHAR, max: characters.Count - 1);
+
+    private int _index;
 
     /// <summary>Whether the player has been through a selection screen.</summary>
     public static bool HasChosen
@@ -18,26 +20,41 @@ public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacter
         set => Storage.Settings.SetInt(ChoiceMadeKey, value ? 1 : 0);
     }
 
-    public SelectableCharacterBehaviour CurrentCharacter => characters[GetCurrentCharacterIndex()];
+    /// <summary>None until a character is set in this run.</summary>
+    public SelectableCharacterBehaviour? CurrentCharacter { get; set; }
 
-    public void Initialize() => _index.Load();
+    public void Initialize() { }
 
-    public int GetCurrentCharacterIndex() => _index.Load();
+    public int GetCurrentCharacterIndex() => Stored().CharacterModelIndex;
 
-    public Characters GetCurrentCharacter() => CurrentCharacter.CharacterID;
+    public Characters GetCurrentCharacter() => Stored().CharacterID;
 
     public CharacterInfo InfoOf(Characters character) => characters.First(entry => entry.CharacterID == character);
 
-    public void SetCurrentCharacter(Characters character) =>
-        SetCurrentCharacter(characters.Index().First(entry => entry.Item.CharacterID == character).Index);
+    public void SetCurrentCharacter(Characters character)
+    {
+        _index = characters.First(entry => entry.CharacterID == character).CharacterModelIndex;
+        SetCurrentCharacter(_index);
+    }
 
     public void SetCurrentCharacter(int index)
     {
-        ArgumentOutOfRangeException.ThrowIfNegative(index);
-        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, characters.Count);
-        _index.Value = index;
+        CurrentCharacter = characters[index];
+        _selected.Value = index;
     }
 
     public void UpgradeCurrentPlayer(StatTypes statType, int upgradeAmount) =>
-        CurrentCharacter.UpgradeCharacter(statType, upgradeAmount);
+        CurrentCharacter?.UpgradeCharacter(statType, upgradeAmount);
+
+    // The characters read their attributes once, as they are put in place.
+    protected override void OnCreate()
+    {
+        foreach (var character in characters) character.InitCharacter();
+    }
+
+    private SelectableCharacterBehaviour Stored()
+    {
+        var index = _selected.Load();
+        return characters.FirstOrDefault(entry => entry.CharacterModelIndex == index) ?? characters[0];
+    }
 }

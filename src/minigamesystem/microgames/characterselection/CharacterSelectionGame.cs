@@ -25,7 +25,8 @@ public sealed class CharacterSelectionGame : MiniGameManager
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
         Instance = this;
-        Controller.Picked += picked => FinishMiniGame(isSuccessful: true, Controller.ReactionSeconds, selectedChar: picked);
+        Controller.OnFinish += () =>
+            FinishMiniGame(isSuccessful: true, Controller.ReactionSeconds, selectedChar: Controller.ResultChar);
         Controller.Init();
     }
 }

@@ -1,5 +1,3 @@
-using Art;
-
 namespace MiniGameSystem.CharacterSelection;
 
 /// <summary>Before the very first level, asks who the player wants to be.</summary>
@@ -9,15 +7,13 @@ public sealed class CharacterSelectionMicroGameManager : MicroGameManager
 
     protected override void OnJustAfterMicroGameActivated()
     {
-        Controller.Picked += FinishGame;
         Controller.Init();
-        AnalyticDataSender.Send_GD_CharacterSelection_Start();
+        Controller.OnFinish += FinishFromController;
     }
 
-    private void FinishGame(Characters character)
+    private void FinishFromController()
     {
-        GameManager.SelectableCharacterManager?.SetCurrentCharacter(character);
-        this.Delay(Controller.ReactionSeconds, () => DeActivateMicroGame(rewardedWatched: false));
-        AnalyticDataSender.Send_GD_CharacterSelectionFinish_Finish(character == Characters.Mervane ? "Left" : "Right");
+        Controller.OnFinish -= FinishFromController;
+        DeActivateMicroGame(rewardedWatched: false);
     }
 }

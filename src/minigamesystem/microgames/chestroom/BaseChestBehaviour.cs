@@ -1,4 +1,3 @@
-using Art;
 using Engine.UI;
 
 namespace MiniGameSystem;
@@ -37,7 +36,6 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
     {
         (IsOpened, _isOwing) = (true, true);
         VibrationManager.Vibrate(HapticKind.Success);
-        SoundManager.PlayOneShot(SoundTypes.Selection);
         Animator.Trigger(ChestMoves.Open);
     }
 

@@ -4,11 +4,18 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>A room of chests and a few keys to open them with. One ad buys a second set of keys.</summary>
-public sealed class ChestroomMicroGame : MicroGameManager
+public sealed class ChestroomMicroGame : MicroGameManager, ISaltScripts
 {
     private const float LingerSeconds = 1;
 
     private bool _x3KeysAreUsed;
+
+    /// <summary>What is shown and hidden with it; the object above it is its holder.</summary>
+    public required Node MainObject { get; init; }
+
+    public Node ParentGameObject => Node.Parent!;
+
+    public Node MainGameObject => MainObject;
 
     /// <summary>The room was left through no thanks.</summary>
     public Signal ChestGameFinished { get; } = new();
@@ -26,10 +33,10 @@ public sealed class ChestroomMicroGame : MicroGameManager
 
     public required Camera Camera { get; init; }
 
-    /// <summary>The primary money that keys have won in this visit.</summary>
-    public int SessionScoreOnlyNonRewarded { get; private set; }
+    /// <summary>The primary money that keys have won since the game started.</summary>
+    public static int SessionScoreOnlyNonRewarded { get; private set; }
 
-    public int SessionSecondaryScoreOnlyNonRewarded { get; private set; }
+    public static int SessionSecondaryScoreOnlyNonRewarded { get; private set; }
 
     public KeyBehaviour? GetUsableKey() => KeyBehaviours.FirstOrDefault(key => !key.IsUsed);
 
@@ -112,11 +119,7 @@ public sealed class ChestroomMicroGame : MicroGameManager
         else RewardedButton?.PopIn(delay: LingerSeconds / 2);
     }
 
-    private void LeaveSoon() => this.Delay(LingerSeconds, () =>
-    {
-        if (Chests.Any(chest => chest is RewardedChestBehaviour { IsWaitingForAd: true })) LeaveSoon();
-        else OnNoThanksClicked();
-    }).InRealTime();
+    private void LeaveSoon() => this.Delay(LingerSeconds, OnNoThanksClicked).InRealTime();
 
     private void OnChestOpened(int amount, bool isRewarded, bool gainPrimaryScore)
     {

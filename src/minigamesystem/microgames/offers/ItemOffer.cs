@@ -4,7 +4,7 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>Offers one item, for an ad or for coins. It animates in, and closes when its animation says so.</summary>
-public abstract class ItemOffer : MicroGameManager
+public abstract class ItemOffer : MicroGameManager, ISaltScripts
 {
     protected ItemOffer(OfferView view)
     {
@@ -13,6 +13,13 @@ public abstract class ItemOffer : MicroGameManager
     }
 
     private AnimEventTriggerDetector? _animEventTrigger;
+
+    /// <summary>What is shown and hidden with it; the object above it is its holder.</summary>
+    public required Node MainObject { get; init; }
+
+    public Node ParentGameObject => Node.Parent!;
+
+    public Node MainGameObject => MainObject;
 
     public OfferView View { get; }
 

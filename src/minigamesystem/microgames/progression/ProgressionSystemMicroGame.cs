@@ -12,8 +12,8 @@ public sealed class ProgressionSystemMicroGame : MicroGameManager
 
     public required ProgressionSystemUI ProgressionUI { get; init; }
 
-    /// <summary>The picture of the end point.</summary>
-    public required Sprite EndSprite { get; init; }
+    /// <summary>The first is the picture of the end point.</summary>
+    public required IReadOnlyList<Sprite> Sprites { get; init; }
 
     public override void ForceMicroGameClosing(bool rewardedWatched)
     {
@@ -29,7 +29,7 @@ public sealed class ProgressionSystemMicroGame : MicroGameManager
         _allPointsCount = Math.Max(1, GameConfig.ProgressionCycle);
         _currentOpenedPointsCount = LevelManager.Session.CurrentLevelIndex % _allPointsCount;
         ProgressionUI.UIAnimationsFinished += OnPogressionUIAnimationsFinished;
-        ProgressionUI.Initialize(_allPointsCount, EndSprite);
+        ProgressionUI.Initialize(_allPointsCount, Sprites[0]);
     }
 
     protected override void OnJustAfterMicroGameActivated() => ProgressionUI.InitializeAfterOpening(_currentOpenedPointsCount);

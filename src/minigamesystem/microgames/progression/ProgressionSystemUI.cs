@@ -7,6 +7,9 @@ public sealed class ProgressionSystemUI : Component
 {
     public event Action? UIAnimationsFinished;
 
+    /// <summary>The badge on its own, which the bar's own flow leaves alone.</summary>
+    public required ProgressionSystemAchievement Achievement { get; init; }
+
     public required ProgressionSystemBar ProgressionBar { get; init; }
 
     public void Initialize(int pointCountEndIncluded, Sprite endPointSprite) =>
@@ -26,6 +29,12 @@ public sealed class ProgressionSystemUI : Component
     public void OnPointClosed(bool achievement)
     {
         ProgressionBar.PointClosed -= OnPointClosed;
+        UIAnimationsFinished?.Invoke();
+    }
+
+    public void OnAchievementAnimClosingFinished()
+    {
+        Achievement.AnimClosingFinished -= OnAchievementAnimClosingFinished;
         UIAnimationsFinished?.Invoke();
     }
 

@@ -1,17 +1,23 @@
-using Art;
 using Engine.UI;
 using Veltrum;
 
 namespace MiniGameSystem;
 
 /// <summary>Lets the player switch between three items during play: a free one, one for coins and one for an ad.</summary>
-public sealed class ToolsetMicroGame : MicroGameManager
+public sealed class ToolsetMicroGame : MicroGameManager, ISaltScripts
 {
     public const int FreeItem = 0;
     public const int CoinItem = 1;
     public const int AdItem = 2;
 
     private const float HurriedSpeed = 3;
+
+    /// <summary>What is shown and hidden with it; the object above it is its holder.</summary>
+    public required Node MainObject { get; init; }
+
+    public Node ParentGameObject => Node.Parent!;
+
+    public Node MainGameObject => MainObject;
 
     /// <summary>By item id.</summary>
     public required IReadOnlyList<ToolsetSlot> Slots { get; init; }
@@ -31,7 +37,7 @@ public sealed class ToolsetMicroGame : MicroGameManager
     public override void ForceMicroGameClosing(bool rewardedWatched)
     {
         if (!IsClosing) HandleMicroGameClosing(rewardedWatched);
-        Animator.Speed = HurriedSpeed;
+        Animator.Speed *= HurriedSpeed;
     }
 
     /// <summary>Every slot in the look of its item's state, and the price in the look of what the player can pay.</summary>
@@ -59,18 +65,18 @@ public sealed class ToolsetMicroGame : MicroGameManager
     public void SetPriceTagAvailable(bool isAvailable) =>
         (PriceAvailable.Node.Parent!.Active, PriceLocked.Node.Parent!.Active) = (isAvailable, !isAvailable);
 
-    public void ToolsetNoThanksClicked() => Select(FreeItem, SoundTypes.Selection);
+    public void ToolsetNoThanksClicked() => Select(FreeItem);
 
     public void ToolsetBuyMoneyPressed()
     {
         if (Items[CoinItem] == ItemStatus.Lock) OnBuyMoneyPressed();
-        else Select(CoinItem, SoundTypes.Selection);
+        else Select(CoinItem);
     }
 
     public void ToolsetRewardedPressed()
     {
         if (Items[AdItem] == ItemStatus.Lock) OnRewardedPressed();
-        else Select(AdItem, SoundTypes.Selection);
+        else Select(AdItem);
     }
 
     protected override void OnJustBeforeMicroGameActivated()
@@ -130,16 +136,15 @@ public sealed class ToolsetMicroGame : MicroGameManager
     {
         // The level waits for the end of the closing animation, which another trigger would cut short.
         if (!IsClosing) Animator.Trigger(trigger);
-        Select(item, SoundTypes.Success);
+        Select(item);
     }
 
     // The item that was in use keeps its place as one that is owned.
-    private void Select(int item, SoundTypes sound)
+    private void Select(int item)
     {
         foreach (var (owned, _) in Slots.Index())
             if (Items[owned] == ItemStatus.Selected) SetUnlocked(owned);
         Items.Select(item);
         SetSelected(item);
-        SoundManager.PlayOneShot(sound);
     }
 }

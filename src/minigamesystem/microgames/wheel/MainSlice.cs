@@ -27,7 +27,8 @@ public sealed class MainSlice(int money) : Slice(money)
 
     public override void OnSelected(Action onFinished)
     {
-        if (!HoldsItem)
+        // A slice that still holds its money pays it the usual way, whatever its own animation.
+        if (!PlaySelectedAnimNotTween || !HoldsItem)
         {
             base.OnSelected(onFinished);
             return;

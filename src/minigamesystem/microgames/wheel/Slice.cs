@@ -1,5 +1,3 @@
-using Art;
-
 namespace MiniGameSystem;
 
 /// <summary>One prize of a wheel. When it is won it flies to the front, pays, and returns.</summary>
@@ -17,6 +15,9 @@ public class Slice(int money) : Component
 
     public int Money { get; protected set; } = money;
 
+    /// <summary>Shows off its win with its own animation instead of the flight to the front.</summary>
+    public bool PlaySelectedAnimNotTween { get; init; }
+
     public virtual void OnSelected(Action onFinished)
     {
         var (position, rotation) = (Node.Position, Node.Rotation);
@@ -30,7 +31,6 @@ public class Slice(int money) : Component
     protected void Pay()
     {
         VibrationManager.StopAllHaptics();
-        SoundManager.PlayOneShot(SoundTypes.Success);
         InvokeSliceGot(Money);
     }
 

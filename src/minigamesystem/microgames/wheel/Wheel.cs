@@ -1,5 +1,3 @@
-using Art;
-
 namespace MiniGameSystem;
 
 /// <summary>A wheel of six slices that spins clockwise, and stops with the slice that pays under its pointer.</summary>
@@ -92,12 +90,11 @@ public abstract class Wheel : Component
         bool Passes(float spacing, float offset) => (int)((degrees + offset) / spacing) > (int)((_turned + offset) / spacing);
     }
 
-    // At speed the pegs hold the pointer aside, and only every few of them are heard.
+    // At speed the pegs hold the pointer aside, and only every few of them kick it.
     private void Tick()
     {
         if (Pointer.LocalEuler.Z is > PointerKick / 2 and < 180) return;
         Pointer.CancelTweens();
         Pointer.Turned(0, 0, PointerKick).RotateLocalTo(Quaternion.Identity, 0.3f).Eased(Ease.OutBack).InRealTime();
-        SoundManager.PlayOneShot(SoundTypes.Selection, pitchValue: 1.8f, volumeMultiplier: 0.5f);
     }
 }

@@ -15,6 +15,7 @@ public sealed class WheelOfFortuneLevelManager : Component
 
     public void Initialize()
     {
+        SoftWheel.Node.LocalScale = RewardedWheel.Node.LocalScale = Vector3.Zero;
         RewardedButton.StartDeactivated();
         TurnButton.Initialize();
         NoThanksButton.StartDeactivated();

@@ -4,11 +4,18 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>A free spin for money, then a golden wheel for an ad, which may hold one of the mini-game's locked items.</summary>
-public sealed class WheelOfFortuneManager : MicroGameManager
+public sealed class WheelOfFortuneManager : MicroGameManager, ISaltScripts
 {
     private int _itemToChange;
     private bool _currentIsRewarded;
     private Wheel? _currentWheel;
+
+    /// <summary>What is shown and hidden with it; the object above it is its holder.</summary>
+    public required Node MainObject { get; init; }
+
+    public Node ParentGameObject => Node.Parent!;
+
+    public Node MainGameObject => MainObject;
 
     public required WheelOfFortuneLevelManager CurrentLevel { get; init; }
 

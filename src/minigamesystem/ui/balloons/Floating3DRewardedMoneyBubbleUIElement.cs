@@ -51,15 +51,18 @@ public sealed class Floating3DRewardedMoneyBubbleUIElement : Floating3DItemOverl
         return balloon;
     }
 
+    // A paid balloon stays blocked, and takes no further tap.
     private void OnRewardedAdWatched(MoneyBubbleAmountHolder balloon, RewardedResult result)
     {
-        _blocked = false;
-        if (!Enabled || !result.Rewarded || result.Placement != Placement) return;
+        if (!Enabled) return;
+        if (!result.Rewarded || result.Placement != Placement)
+        {
+            _blocked = false;
+            return;
+        }
 
-        // A bounce off an edge would interrupt the pop, and the overlay would never close.
-        StopFloating();
-        Enabled = false;
         balloon.Animator.Trigger(BalloonMoves.Pop);
+        Enabled = false;
         RewardedWatched.Raise(balloon.RewardAmount, IsSecondary, [FeedbackType.ImageParticleFeedback]);
     }
 

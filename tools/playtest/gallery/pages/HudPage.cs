@@ -99,7 +99,7 @@ internal sealed class HudPage : GalleryPage
         hud.OpenHideableObjects();
         (hud.LevelText.Text, hud.PrimaryFeedbackHandler.CurrentScoreText.Text) = ("Level 12", "1240");
         var progression = hud.Node.Parent!.Adopt(ProgressionScene.Build());
-        progression.ProgressionUI.Initialize(cycle, progression.EndSprite);
+        progression.ProgressionUI.Initialize(cycle, progression.Sprites[0]);
         progression.ProgressionUI.InitializeAfterOpening(level);
         studio.Step();
         return hud;

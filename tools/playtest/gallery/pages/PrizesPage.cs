@@ -17,7 +17,7 @@ internal sealed class PrizesPage : GalleryPage
 
     private static T Show<T>(T microGame) where T : MicroGameManager
     {
-        Scene.Root.Adopt(microGame);
+        Scene.Root.Adopt(microGame.Root);
         Stage.Current.Lighting = microGame.Lighting!;
         return microGame;
     }

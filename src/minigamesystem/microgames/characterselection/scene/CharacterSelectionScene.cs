@@ -16,7 +16,7 @@ public static class CharacterSelectionScene
 
     public static MicroGameManager BuildMicroGame()
     {
-        var (root, _, controller) = Build();
+        var (root, _, controller) = Build(endsLevel: false);
         return root.Add(new CharacterSelectionMicroGameManager
         {
             Is2DGame = false,
@@ -28,7 +28,7 @@ public static class CharacterSelectionScene
 
     public static MiniGameManager BuildMiniGame()
     {
-        var (root, camera, controller) = Build();
+        var (root, camera, controller) = Build(endsLevel: true);
         return root.Add(new CharacterSelectionGame
         {
             GameType = MiniGameTypes.CharacterSelectionGame,
@@ -38,7 +38,7 @@ public static class CharacterSelectionScene
         });
     }
 
-    private static (Node Root, Camera Camera, Controller Controller) Build()
+    private static (Node Root, Camera Camera, Controller Controller) Build(bool endsLevel)
     {
         var root = new Node("Character selection");
         root.Adopt(LockerRoom.Build());
@@ -57,7 +57,13 @@ public static class CharacterSelectionScene
         var right = Rookie(Characters.Quillet, PodiumMoves.ThumbsUp, Palette.Coral, side: 1);
         var hand = PointingHand.Create(canvas).AnchoredBottom(ColumnX + 105, ButtonY + 10).Tilted(50).Tapping();
 
-        var controller = root.Add(new Controller { LeftCharacter = left.Player, RightCharacter = right.Player });
+        var controller = root.Add(new Controller
+        {
+            LeftCharacter = left.Player,
+            RightCharacter = right.Player,
+            EndsLevel = endsLevel,
+            AnalyticDataSender = endsLevel ? null : root.Add(new AnalyticDataSender()),
+        });
         controller.Picked += picked =>
         {
             var (chosen, other) = picked == left.Player.Character.CharId ? (left, right) : (right, left);

@@ -55,7 +55,8 @@ public static class ChestroomScene
             KeyBehaviours = [.. Outlines.Spread(-KeySpacing, KeySpacing, 3).Select(x => Key(canvas, x))],
             RewardedButton = canvas.AdButton("+3 KEYS").AnchoredBottom(y: KeyRowHeight).Inactive(),
             NoThanksButton = canvas.TextButton("No thanks").AnchoredBottom(y: SafeArea.Bottom + 80),
-        });
+            MainObject = root,
+        }).InHolder();
     }
 
     private static KeyBehaviour Key(Node canvas, float x)

@@ -75,7 +75,6 @@ internal static class Chests
         var amount = prize.Child("Amount").At(0.16f, 0, 0).Add(new WorldLabel("", TextStyles.Heading) { Size = 0.37f });
 
         var animator = root.Add(new Animator { Graph = Graph, Targets = [body, lid, treasure, prize], InRealTime = true });
-        animator.On(ChestMoves.Opened, () => SoundManager.PlayOneShot(SoundTypes.Success));
         animator.Play(ChestMoves.Idle, Phases.Value);
         return (animator, amount);
     }

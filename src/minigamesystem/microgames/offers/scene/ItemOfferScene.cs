@@ -21,13 +21,13 @@ public static class ItemOfferScene
     public static MicroGameManager BuildItemOffer()
     {
         var (root, view) = Build("NEW GEAR!", Palette.Blue, isPortrait: false);
-        return root.Add(new RewardedObjectPopup(view) { Is2DGame = true });
+        return root.Add(new RewardedObjectPopup(view) { Is2DGame = true, MainObject = root }).InHolder();
     }
 
     public static MicroGameManager BuildHeadOffer()
     {
         var (root, view) = Build("NEW LOOK!", Palette.Teal, isPortrait: true);
-        return root.Add(new CustomizableCharacterPopup(view) { Is2DGame = true });
+        return root.Add(new CustomizableCharacterPopup(view) { Is2DGame = true, MainObject = root }).InHolder();
     }
 
     private static (Node Root, OfferView View) Build(string title, Color color, bool isPortrait)

@@ -44,6 +44,6 @@ public static class MysteryBoxScene
 
         var animator = frame.Animate(Graph, gift, lid.Node, item.Node, name.Node);
         var view = new OfferView(animator, item, name, frame.NoThanks, frame.Buttons.AdButton("OPEN"));
-        return frame.Root.Add(new MysteryBox(view) { Is2DGame = true });
+        return frame.Root.Add(new MysteryBox(view) { Is2DGame = true, MainObject = frame.Root }).InHolder();
     }
 }

@@ -66,9 +66,10 @@ public static class ProgressionScene
         {
             Is2DGame = true,
             TimeScale = null,
-            EndSprite = Badge,
+            Sprites = [Badge],
             ProgressionUI = root.Add(new ProgressionSystemUI
             {
+                Achievement = Achievement(root),
                 ProgressionBar = bar.Add(new ProgressionSystemBar
                 {
                     Track = bar.Bar(100, 9, Palette.Green),
@@ -78,6 +79,23 @@ public static class ProgressionScene
                     EndPointPrefab = () => EndPoint(fade),
                 }),
             }),
+        });
+    }
+
+    // The badge grows from the bar's end, turns and goes.
+    private static ProgressionSystemAchievement Achievement(Node root)
+    {
+        var badge = root.Box("Badge").AnchoredTop(BarWidth / 2, Y);
+        var image = badge.Icon(Badge, 80).Inactive();
+        var showingOff = new Clip(ProgressionMoves.Open, BadgeSeconds).Active(0, (0, true), (BadgeSeconds, false))
+            .Scale(0, (0, 0), (0.4f, 2.7f, Ease.OutBack), (BadgeSeconds, 0, Ease.InBack))
+            .Rotation(0, (0, 0, 0, 0), (0.3f, 0, 0, -14), (0.55f, 0, 0, 10), (0.8f, 0, 0, 0))
+            .Event(BadgeSeconds, ProgressionMoves.Closed);
+        var graph = new AnimationGraph().State(ProgressionMoves.Empty).Triggered(ProgressionMoves.Open, showingOff, fade: 0);
+        return badge.Add(new ProgressionSystemAchievement
+        {
+            Animator = badge.Add(new Animator { Graph = graph, Targets = [image], InRealTime = true }),
+            Image = image,
         });
     }
 

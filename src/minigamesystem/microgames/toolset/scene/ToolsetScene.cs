@@ -44,7 +44,8 @@ public static class ToolsetScene
             PriceLocked = Tag(coin.Tag!, Icons.Coin, Palette.Slate),
             RewardedEffect = Effects.Sparkles(ad.Button).InRealTime().OnCue(),
             Animator = root.Add(new Animator { Graph = Graph, InRealTime = true, Targets = parts }),
-        });
+            MainObject = root,
+        }).InHolder();
     }
 
     private static Clip Swell(string name, Part slot) =>

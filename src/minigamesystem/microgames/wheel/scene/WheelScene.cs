@@ -40,6 +40,7 @@ public static class WheelScene
                 RewardedButton = watchModel,
                 NoThanksButton = declineModel,
             }),
-        });
+            MainObject = root,
+        }).InHolder();
     }
 }

@@ -104,6 +104,7 @@ internal static class Wheels
         var holder = slice.Child("Item").At(0, 0.15f, -0.4f);
         return slice.Add(new MainSlice(money)
         {
+            PlaySelectedAnimNotTween = true,
             MoneyDisplay = display,
             ItemHolder = holder,
             Animator = slice.Add(new Animator { Graph = ShowOff, Targets = [holder], InRealTime = true }),

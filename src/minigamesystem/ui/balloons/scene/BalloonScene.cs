@@ -22,9 +22,16 @@ public static class BalloonScene
         .Active(Part.Burst, (0, false), (0.2f, true))
         .Event(1.2f, BalloonMoves.Popped);
 
-    private static readonly AnimationGraph Graph = new AnimationGraph()
+    private static readonly string[] Floating = [BalloonMoves.Open, BalloonMoves.Sway, BalloonMoves.Hit];
+
+    private static readonly AnimationGraph Popping = new AnimationGraph()
         .State(FloatingLayer.Appear).State(Sway).After(BalloonMoves.Open, BalloonMoves.Sway)
-        .Triggered(BalloonMoves.Hit, FloatingLayer.Wobble, then: BalloonMoves.Sway).Triggered(BalloonMoves.Pop, Pop, fade: 0);
+        .State(BalloonMoves.Hit, FloatingLayer.Wobble).After(BalloonMoves.Hit, BalloonMoves.Sway)
+        .Triggered(BalloonMoves.Pop, Pop, fade: 0);
+
+    // A bounce wobbles a floating balloon, and leaves a popping one to finish.
+    private static readonly AnimationGraph Graph = Floating.Aggregate(Popping, (graph, state) =>
+        graph.On(BalloonMoves.Hit, to: BalloonMoves.Hit, from: state));
 
     private enum Part { Balloon, Burst }
 
