@@ -40,13 +40,14 @@ public class SavedDataTests
     {
         using var run = StartWith("""
             { "__FISHLEVELSAVEKEY__": -3, "__SCORESAVEKEY__": "lots", "SelectedChar": 9, "__BRAINPERCENTAGE__": 250,
-              "__SECONDARYSCOREKEY__": 12, "__MUSCLEPERCENTAGEKEY__": 40 }
+              "__SECONDARYSCOREKEY__": 12, "__MUSCLEPERCENTAGEKEY__": 40, "__BRAINLEVEL__": -3 }
             """);
         var attributes = GameDataManager.GameData.AttributeLevels;
 
         Assert.Equal((0, 0, 12), (LevelManager.Session.CurrentLevelIndex, GameDataManager.Score, GameDataManager.SecondaryScore));
         Assert.Equal(Characters.Quillet, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
-        Assert.Equal((0, 40), (attributes.BrainPercentage, attributes.MusclePercentage));
+        Assert.Equal((0, 40, -3), (attributes.BrainPercentage, attributes.MusclePercentage, attributes.BrainLevel));
+        Assert.Equal(0, run.Logged.Count("\"__BRAINLEVEL__\""));
         Assert.All(
             ["__FISHLEVELSAVEKEY__", "__SCORESAVEKEY__", "SelectedChar", "__BRAINPERCENTAGE__"],
             key => Assert.Equal(1, run.Logged.Count($"\"{key}\"")));

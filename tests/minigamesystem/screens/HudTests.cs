@@ -60,6 +60,9 @@ public sealed class HudTests
     public void The_switches_flip_their_settings_and_icons() => Isolated.Run(static () =>
     {
         using var run = new GameRun().Start("Ba");
+        // Opened a second time, the HUD answers each tap once.
+        UI.ClosePanel(PanelTypes.GamePanel);
+        UI.OpenPanel(PanelTypes.GamePanel);
         (SettingButton, Func<bool>)[] switches =
         [
             (Hud.SoundButton, () => GameDataManager.IsSoundEnabled),

@@ -106,6 +106,21 @@ public sealed class OverlayTests
         Assert.Equal(3, run.Events("NoConnectionPopUp_Open", "NoConnectionPopUp_Close").Count);
     });
 
+    [Fact]
+    public void The_no_connection_window_reopened_as_it_shrinks_grows_back() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var connection = GameManager.ConnectionCheckerManager!;
+        connection.OpenPopup();
+        run.Run(0.5f);
+        connection.ClosePopup();
+        run.Run(0.1f);
+        connection.OpenPopup();
+        run.Run(0.5f);
+        Assert.Equal((true, 1f), (connection.NoConnectionPopupUI!.Node.ActiveInScene,
+            connection.NoConnectionPopupUI.PopupParent.LocalScale.X));
+    });
+
     private static EasyTutorialHandler TeachDrag(TestMiniGame game) => game.Node.Add(new EasyTutorialHandler
     {
         TutorialPhases =

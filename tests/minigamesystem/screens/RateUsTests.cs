@@ -8,14 +8,19 @@ public sealed class RateUsTests
     private static AndroidRateUs Overlay => UI.GetOverlayUI<AndroidRateUs>(OverlayTypes.AndroidRateUsOverlayUI)!;
 
     [Theory]
-    [InlineData(3, "2 5")]
-    [InlineData(1, "2 3 4 5 6")]
-    [InlineData(0, "2")]
-    public void ItAsksFromTheThresholdOnAtItsCadence(int every, string levels) =>
-        Assert.Equal(levels, Isolated.Run(every, static cadence =>
+    [InlineData(3, 0, "2 5")]
+    [InlineData(1, 0, "2 3 4 5 6")]
+    [InlineData(0, 0, "2")]
+    [InlineData(3, -2, "4")]
+    [InlineData(0, -2, "4")]
+    public void ItAsksFromTheThresholdOnAtItsCadence(int every, int storedAttempts, string levels) =>
+        Assert.Equal(levels, Isolated.Run((every, storedAttempts), static setUp =>
         {
-            using var run = new GameRun { Remote = { ["ShowRateUsAfterLevel"] = 2, ["RateUsShowInEachXCall"] = cadence } }
-                .WithAds("none").Start("Ba");
+            using var run = new GameRun
+            {
+                Remote = { ["ShowRateUsAfterLevel"] = 2, ["RateUsShowInEachXCall"] = setUp.every },
+                Tamper = () => Storage.Settings.SetInt("__RATEUSIOSATTEMPTCOUNT__", setUp.storedAttempts),
+            }.WithAds("none").Start("Ba");
 
             return string.Join(' ', Enumerable.Range(1, 6).Where(level =>
             {

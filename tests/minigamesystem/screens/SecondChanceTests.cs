@@ -53,6 +53,21 @@ public sealed class SecondChanceTests
         Assert.True(offer.IsAlive);
     });
 
+    [Fact]
+    public void AClosingWithNothingChosenIsAnErrorAndReportsNothing() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var game = run.AwaitPlay();
+        var offer = Open(game);
+        run.Run(1);
+        using var log = new LogRecorder();
+        offer.Node.FindBelow<Animator>()!.Trigger(PopupCues.Close);
+        run.Run(2);
+        Assert.Single(log.Of(LogType.Error));
+        Assert.Empty(run.Events("UI_Button_SecondC_NoThanks"));
+        Assert.Equal(PopupTypes.SecondChanceRetryPopup, UIManager.ActivePopupType);
+    });
+
     private static RewardedOptionPopupVariantUI Open(TestMiniGame game)
     {
         game.OpenRewardedPopup();

@@ -59,10 +59,14 @@ public sealed class AttributeLevels
 
     internal static AttributeLevels Saved() => new(
     [
-        new(BRAINLEVELKEY), new(MUSCLELEVELKEY), new(CHARISMALEVELKEY),
+        Level(BRAINLEVELKEY), Level(MUSCLELEVELKEY), Level(CHARISMALEVELKEY),
         Percentage(BRAINPERCENTAGEKEY), Percentage(MUSCLEPERCENTAGEKEY), Percentage(CHARISMAPERCENTAGEKEY),
     ]);
 
+    private static StoredInt Level(string key) => new(key, min: int.MinValue);
+
+    // A share of a level outside 0 to 99 would start the training day's bar past its ends, counting down to full or up
+    // from below empty.
     private static StoredInt Percentage(string key) => new(key, max: FullLevel - 1);
 
     private static (int Level, int Percentage) Carry(int level, int percentage) =>

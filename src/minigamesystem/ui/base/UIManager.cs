@@ -47,13 +47,17 @@ public sealed partial class UIManager : Component
     /// <summary>Places a 2D micro-game over everything else in the overlay layer, and fills the layer with it.</summary>
     public void Set2DMicroGameUnderOverlay(Node microGame)
     {
-        StretchtRectTransform(OverlaysParent.Adopt(microGame));
+        microGame.SetParent(OverlaysParent, keepWorldPlacement: true);
+        StretchtRectTransform(microGame);
         if (microGame.FindBelow<ISaltScripts>() is { } custom) StretchtRectTransform(custom.MainGameObject);
     }
 
     /// <summary>Places a 2D micro-game in the given layer, and fills the layer with it.</summary>
-    public static void Set2DMicroGameUnderOverlay(Node microGame, Node overlayParent) =>
-        StretchtRectTransform(overlayParent.Adopt(microGame));
+    public static void Set2DMicroGameUnderOverlay(Node microGame, Node overlayParent)
+    {
+        microGame.SetParent(overlayParent, keepWorldPlacement: true);
+        StretchtRectTransform(microGame);
+    }
 
     public void Initialize()
     {

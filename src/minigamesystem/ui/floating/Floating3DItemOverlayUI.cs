@@ -9,6 +9,7 @@ public abstract class Floating3DItemOverlayUI<TItem>(OverlayTypes type) : Overla
     protected override void OnInitialize()
     {
         Item.Initialize();
+        Node.Active = true;
         Updated.Listen(this, Item.UpdateFloating);
     }
 

@@ -52,15 +52,12 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
     protected override void OnInitialize()
     {
         _levelTextDefault = LevelText.Text;
-        RefreshLevelButton.Clicked += OnRefreshButtonClicked;
-        SoundButton.Connect(SoundButtonClicked, () => GameDataManager.IsSoundEnabled);
-        VibrateButton.Connect(VibrationButtonClicked, () => GameDataManager.IsVibrateEnabled);
     }
 
     protected override void OnBeforeOpen(object? parameters)
     {
+        RefreshLevelButton.Clicked += OnRefreshButtonClicked;
         var owner = _listening = Node.Child("Listeners");
-        foreach (var handler in FeedbackHandlers) handler.Initialize();
         LevelManager.Scored.Listen(owner, PrimaryFeedbackHandler.ShowChange);
         LevelManager.SecondaryScored.Listen(owner, SecondaryFeedbackHandler.ShowChange);
         LevelManager.NonMiniGameRelatedScoreUpdated.Listen(owner, PrimaryFeedbackHandler.ShowChange);
@@ -72,12 +69,18 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
         LevelEndPopupUI.OnLevelEndPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
         RewardedOptionPopupUI.OnRewardedOptionPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
 
+        foreach (var handler in FeedbackHandlers) handler.Initialize();
+        SoundButton.Connect(SoundButtonClicked, () => GameDataManager.IsSoundEnabled);
+        VibrateButton.Connect(VibrationButtonClicked, () => GameDataManager.IsVibrateEnabled);
         OpenHideableObjects();
         SoundButton.Node.Active = GameConfig.UseSound;
     }
 
     protected override void OnBeforeClose()
     {
+        RefreshLevelButton.Clicked -= OnRefreshButtonClicked;
+        SoundButton.Disconnect();
+        VibrateButton.Disconnect();
         _listening?.Destroy();
         CloseHideableObjects(showMoney: false);
     }

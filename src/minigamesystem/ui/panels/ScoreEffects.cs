@@ -8,13 +8,12 @@ public sealed class ScoreEffects
     /// <summary>Game seconds that a burst lives.</summary>
     public const float BurstSeconds = 5;
 
-    private readonly RandomStream _variation = new(seed: 3);
     private int _nextFlight;
 
     /// <summary>The effects of a gain, rather than of a loss.</summary>
     public required bool IsGain { get; init; }
 
-    public required IReadOnlyList<string> FeedbackTexts { get; init; }
+    public required IList<string> FeedbackTexts { get; init; }
 
     public required Label TextFeedbackLabel { get; init; }
 
@@ -33,7 +32,7 @@ public sealed class ScoreEffects
         switch (type)
         {
             case FeedbackType.TextFeedback when FeedbackTexts.Count > 0:
-                TextFeedbackLabel.Text = _variation.Pick(FeedbackTexts);
+                TextFeedbackLabel.Text = FeedbackTexts.PickRandom()!;
                 TextFeedbackAnimator.Trigger(MoneyMoves.Play);
                 break;
             case FeedbackType.ImageParticleFeedback:

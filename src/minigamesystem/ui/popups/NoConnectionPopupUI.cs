@@ -15,17 +15,18 @@ public sealed class NoConnectionPopupUI() : PopupUI(PopupTypes.NoConnectionPopup
 
     protected override void OnInitialize() => PopupParent.Scaled(0);
 
+    // Grows even while a shrink is still running, or the window would come back open but too small to see.
     protected override void OnBeforeOpen(object? parameters)
     {
         if (!_isOpen) VeltrumSDK.SendAnalyticEvent("NoConnectionPopUp_Open");
         Resize(1, Ease.OutBack).Then(() => _isOpen = true);
     }
 
-    protected override void OnAfterClose()
+    protected override void OnBeforeClose()
     {
-        if (_isOpen) VeltrumSDK.SendAnalyticEvent("NoConnectionPopUp_Close");
-        Node.Active = true;
-        Resize(0, Ease.InBack).Then(() => _isOpen = Node.Active = false);
+        if (!_isOpen) return;
+        VeltrumSDK.SendAnalyticEvent("NoConnectionPopUp_Close");
+        Resize(0, Ease.InBack).Then(() => _isOpen = false);
     }
 
     // In real time: a level may start with a micro-game that holds the clock still.

@@ -27,8 +27,6 @@ public sealed class LevelEndWithAnimationBar : Component
 
     public required Label PercentText { get; init; }
 
-    public required Label GainText { get; init; }
-
     public required Meter Meter { get; init; }
 
     public void Initialize(int level, float percentage)
@@ -43,8 +41,6 @@ public sealed class LevelEndWithAnimationBar : Component
         var toPercentage = _fromPercentage + gain;
         var goOver = toPercentage > Full;
         _tweenTime = _hardTweenTime = goOver ? FillSeconds / 2 : FillSeconds;
-        GainText.SetNumber((int)gain, prefix: "+", suffix: "%");
-        if (gain > 0) Animator.Trigger(AttributeMoves.Gain);
 
         Fill(_fromPercentage, MathF.Min(toPercentage, Full)).Then(() =>
         {

@@ -50,11 +50,7 @@ public sealed class x3CollectPopupUIVariant : LevelEndPopupVariantUI
         if (!_awaitsAd || result.Placement != Placement) return;
 
         _awaitsAd = false;
-        if (result.Rewarded)
-        {
-            GameDataManager.OnBonusGameScored(_score * Multiplier);
-            GameManager.Managers.UI.ShowTransition(TransitionParticleTypes.SecondarySetParticles);
-        }
+        if (result.Rewarded) GameDataManager.OnBonusGameScored(_score * Multiplier);
 
         Animator.Trigger(PopupCues.Close);
     }

@@ -17,16 +17,35 @@ public abstract class RewardedOptionPopupVariantUI(SecondChanceView view, string
 
     private bool IsChoosing { get => view.Buttons.Interactable; set => view.Buttons.Interactable = value; }
 
+    // 1 once the player has declined; the content's closing only reports a decline.
+    private int _selectedOption;
+
     public void Initialize()
     {
-        IsChoosing = false;
         RetryButton.Clicked += OnRetryButtonClicked;
         NoThanksButton.Clicked += OnNoThanksClicked;
-        view.Animator
-            .On(PopupCues.EnableFinished, () => IsChoosing = true)
-            .On(PopupCues.CountdownEnded, OnNoThanksClicked)
-            .On(PopupCues.DisableFinished, () => NoThanksButtonClicked?.Invoke())
-            .Trigger(PopupCues.ConfiguredEntrance);
+        view.Animator.Announced += OnAnimEventOccured;
+        IsChoosing = false;
+        _selectedOption = 0;
+        view.Animator.Trigger(PopupCues.ConfiguredEntrance);
+    }
+
+    private void OnAnimEventOccured(ClipEvent clipEvent)
+    {
+        switch (clipEvent.Name)
+        {
+            case PopupCues.EnableFinished:
+                IsChoosing = true;
+                break;
+            case PopupCues.CountdownEnded:
+                OnNoThanksClicked();
+                break;
+            case PopupCues.DisableFinished:
+                StopListening();
+                if (_selectedOption == 1) NoThanksButtonClicked?.Invoke();
+                else Log.Error("The second-chance popup closed with nothing chosen.");
+                break;
+        }
     }
 
     private void OnRetryButtonClicked()
@@ -39,14 +58,14 @@ public abstract class RewardedOptionPopupVariantUI(SecondChanceView view, string
         }
 
         Choose(watchEvent);
-        view.Animator.Speed = 0;
+        StopListening();
         RetryButtonClicked?.Invoke();
     }
 
     private void OnNoThanksClicked()
     {
-        if (!IsChoosing) return;
         Choose(declineEvent);
+        _selectedOption = 1;
         view.Animator.Trigger(PopupCues.Close);
     }
 
@@ -55,5 +74,12 @@ public abstract class RewardedOptionPopupVariantUI(SecondChanceView view, string
         IsChoosing = false;
         var seconds = GameManager.Managers.MiniGames.GetGameplayTime(reset: true, stopNow: false);
         VeltrumSDK.SendAnalyticEvent(analyticsEvent, new() { ["m_LevelDuration"] = seconds });
+    }
+
+    private void StopListening()
+    {
+        RetryButton.Clicked -= OnRetryButtonClicked;
+        NoThanksButton.Clicked -= OnNoThanksClicked;
+        view.Animator.Announced -= OnAnimEventOccured;
     }
 }

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>The look of one attribute: its badge, name and level over a bar, with a tag for the gain.</summary>
+/// <summary>The look of one attribute: its badge, name and level over a bar.</summary>
 internal static class AttributeRow
 {
     private const float BarWidth = 690;
@@ -12,28 +12,16 @@ internal static class AttributeRow
 
     private static readonly TextStyle Small = TextStyles.Body with { Size = 42, Color = Palette.Slate, Wraps = false };
 
-    private static readonly Clip Resting = new Clip(AttributeMoves.Resting, 0)
-        .Scale(Part.Gain, (0, 0)).Scale(Part.LevelUp, (0, 0));
-
-    private static readonly Clip Gaining = new Clip("Gaining", 1)
-        .Scale(Part.LevelUp, (0, 0))
-        .Scale(Part.Gain, (0, 0), (0.25f, 1, Ease.OutBack))
-        .Scale(Part.Badge, (0, 1), (0.15f, 1.2f), (0.85f, 1.15f), (1, 1))
-        .Rotation(Part.Badge, (0, 0, 0, 0), (0.2f, 0, 0, 10), (0.45f, 0, 0, -10), (0.7f, 0, 0, 8), (1, 0, 0, 0));
-
     private static readonly Clip LevellingUp = new Clip("Levelling up", 0.5f)
-        .Scale(Part.Gain, (0, 0))
-        .Scale(Part.LevelUp, (0, 0), (0.1f, 1.5f), (0.35f, 1, Ease.OutBack))
         .Scale(Part.Badge, (0, 1.15f), (0.12f, 1.55f), (0.5f, 1, Ease.OutBack))
         .Scale(Part.Level, (0, 1), (0.12f, 1.35f), (0.4f, 1))
         .Event(0, Burst);
 
     private static readonly AnimationGraph Motion = new AnimationGraph()
-        .State(Resting)
-        .Triggered(AttributeMoves.Gain, Gaining, fade: 0)
+        .State(new Clip(AttributeMoves.Resting, 0))
         .Triggered(AttributeMoves.ScaleUp, LevellingUp, fade: 0);
 
-    private enum Part { Badge, Level, Gain, LevelUp }
+    private enum Part { Badge, Level }
 
     public static LevelEndWithAnimationBar Create(IOwner parent, string name, Sprite icon, Color color)
     {
@@ -50,16 +38,14 @@ internal static class AttributeRow
         badge.EdgedPlate(Skins.Disc, color.Lighter(0.55f));
         badge.Icon(icon, 96);
 
-        var gain = Tag(meter, "", Palette.Green, 160);
-        var levelUp = Tag(meter, "LEVEL UP!", Palette.Gold, 250);
         var sparkles = Effects.Sparkles(row).InRealTime().OnCue().At(-368, 0);
         var animator = row.Add(new Animator
         {
             Graph = Motion,
-            Targets = [badge, level, gain.Node.Parent!, levelUp.Node.Parent!],
+            Targets = [badge, level],
             InRealTime = true,
         });
-        animator.On(Burst, sparkles.Play).On(Burst, () => SoundManager.PlayOneShot(SoundTypes.Success));
+        animator.On(Burst, sparkles.Play);
 
         return row.Add(new LevelEndWithAnimationBar
         {
@@ -67,15 +53,7 @@ internal static class AttributeRow
             LeftText = level,
             RightText = tier,
             PercentText = percent,
-            GainText = gain,
             Meter = meter,
         });
-    }
-
-    private static Label Tag(IOwner bar, string text, Color color, float width)
-    {
-        var tag = bar.Box("Tag").Sized(width, 62).AnchoredRight(x: 22 - width / 2, y: -6).Tilted(4);
-        tag.EdgedPlate(Skins.Pill, color);
-        return tag.Heading(text, 44);
     }
 }

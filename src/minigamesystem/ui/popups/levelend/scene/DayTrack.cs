@@ -53,16 +53,12 @@ internal static class DayTrack
             Targets = [tile, light, tile.Icon(Ticked, TileSize).Inactive(), tile.Icon(Crossed, TileSize).Inactive()],
             InRealTime = true,
         });
-        animator.On(nameof(Part.Tick), () => Land(Effects.Sparkles(parent), sign, SoundTypes.Done));
-        animator.On(nameof(Part.Cross), () => Land(Effects.Dust(parent), sign, SoundTypes.HoopMiss));
+        animator.On(nameof(Part.Tick), () => Land(Effects.Sparkles(parent), sign));
+        animator.On(nameof(Part.Cross), () => Land(Effects.Dust(parent), sign));
         return sign.Add(new PassSign { Animator = animator });
     }
 
-    private static void Land(ParticleEmitter effect, Node sign, SoundTypes sound)
-    {
-        effect.InRealTime().Once().At(sign.LocalPosition);
-        SoundManager.PlayOneShot(sound);
-    }
+    private static void Land(ParticleEmitter effect, Node sign) => effect.InRealTime().Once().At(sign.LocalPosition);
 
     private static Clip Stamping(Part mark) => new Clip("Stamping", StampSeconds)
         .Active(Part.Light, (0, true))
