@@ -28,6 +28,12 @@ public class HostedModeTests
         Assert.Equal(["initialize", "enable", "refresh"], ((Town)Bridge.MainWorld).Calls);
         Assert.Same(Scene.Root.FindBelow<GameManager>(), Bridge.GameManager);
         Assert.Equal(50, GameDataManager.Score);
+
+        // The HUD is back over the world, where its restart has no level to play again.
+        run.Press(UI.GamePanel.RefreshLevelButton);
+        run.Run(1);
+        Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
+        Assert.True(IsWorldInView);
         Assert.Empty(run.Events("GD_LevelComplete"));
     });
 
