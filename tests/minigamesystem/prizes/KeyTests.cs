@@ -14,6 +14,8 @@ public sealed class KeyTests
         var room = run.AwaitLive<ChestroomMicroGame>();
         run.Run(2);
         Assert.Equal((0, 1f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
+        // Its restart would play the level again with the keys already spent.
+        Assert.False(GameManager.UIManager!.GamePanel.RefreshLevelButton.Node.ActiveInScene);
         run.Click(room.NoThanksButton!);
         Assert.Equal((0.4f, true), (Clock.Scale, game.IsLive));
 
