@@ -49,6 +49,19 @@ public class MicroGameTests
     });
 
     [Fact]
+    public void TheFinishAlsoWaitsForOneThatWasAlreadyClosing() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames().Start("Ba");
+        run.Await(() => OpenMicroGames.Any());
+        var bar = Assert.Single(OpenMicroGames);
+        bar.HandleMicroGameClosing(rewardedWatched: false);
+        Game.FinishMiniGame();
+
+        run.AwaitLevelEnd();
+        Assert.False(bar.IsAlive);
+    });
+
+    [Fact]
     public void ARestartAtAnyFrameLeavesOneOfEachKindHoldingTheNewGame() => Isolated.Run(static () =>
     {
         using var run = WithMicroGames().Start("14Ba");
