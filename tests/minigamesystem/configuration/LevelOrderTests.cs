@@ -10,10 +10,10 @@ public class LevelOrderTests
     [Fact]
     public void ItemsCarryOptionalMicroGameNumbers() => Isolated.Run(static () =>
     {
-        GameConfig.LevelOrderParser($"\"{GameRun.Quoted("14Cn Cb3 2Qa11 Cb3x 0Ca0 99999999999Xz")}\"");
+        GameConfig.LevelOrderParser($"\"{GameRun.Quoted("14Cn Cb3 2Qa11 Cb3x 0Ca0 99999999999Xz \u0661\u0664Ba\u0663")}\"");
 
         Assert.Equal(
-            [(14, Cn, -1), (-1, Cb, 3), (2, Qa, 11), (-1, Cb, 3), (0, Ca, 0), (-1, Xz, -1)],
+            [(14, Cn, -1), (-1, Cb, 3), (2, Qa, 11), (-1, Cb, 3), (0, Ca, 0), (-1, Xz, -1), (14, Ba, 3)],
             Parsed);
     });
 

@@ -13,6 +13,7 @@ public class HostedModeTests
     {
         using var run = new GameRun { HostWorld = Town.Build }.Start();
         Assert.True(IsWorldInView);
+        Assert.Equal(Town.Ambient, Stage.Current.Lighting.Ambient);
         Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
 
         Bridge.LoadLevel(MiniGameTypes.ShootingChallenge, 5);
@@ -28,6 +29,12 @@ public class HostedModeTests
         Assert.Equal(["initialize", "enable", "refresh"], ((Town)Bridge.MainWorld).Calls);
         Assert.Same(Scene.Root.FindBelow<GameManager>(), Bridge.GameManager);
         Assert.Equal(50, GameDataManager.Score);
+
+        // The HUD is back over the world, where its restart has no level to play again.
+        run.Press(UI.GamePanel.RefreshLevelButton);
+        run.Run(1);
+        Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
+        Assert.True(IsWorldInView);
         Assert.Empty(run.Events("GD_LevelComplete"));
     });
 
@@ -48,6 +55,9 @@ public class HostedModeTests
         Assert.Equal((defaults.Ambient, defaults.Reflection), (lighting.Ambient, lighting.Reflection));
         run.Await(() => IsWorldInView);
         Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
+        run.Press(UI.GamePanel.RefreshLevelButton);
+        run.Run(1);
+        Assert.Null(MiniGameSystemManager.CurrentMiniGameManager);
 
         Bridge.LoadLevel(MiniGameTypes.Treadmill, 1);
         run.Complete();
@@ -58,10 +68,12 @@ public class HostedModeTests
     {
         public List<string> Calls { get; } = [];
 
+        public static readonly Color Ambient = Color.Hex(0x405060);
+
         public static Town Build()
         {
             var root = new Node("Town");
-            return root.Add(new Town { Camera = root.Add(new Camera()) });
+            return root.Add(new Town { Camera = root.Add(new Camera()), Lighting = new Lighting { Ambient = Ambient } });
         }
 
         public override void Initialize() => Calls.Add("initialize");

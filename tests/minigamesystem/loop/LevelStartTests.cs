@@ -42,17 +42,21 @@ public class LevelStartTests
     [Theory]
     [InlineData("normal")]
     [InlineData("failing")]
-    public void TheStartIsTrackedOnceWhenTheInterstitialIsOver(string supply) => Isolated.Run(supply, static ads =>
+    [InlineData("switched off")]
+    public void TheStartIsTrackedOnceWhenTheInterstitialIsOver(string ads) => Isolated.Run(ads, static ads =>
     {
         using var run = new GameRun { Remote = { ["InterstitialShowGap"] = 1 } };
-        run.Folder.Write("services.json", $$"""{ "ads": "{{ads}}" }""");
+        run.Folder.Write("services.json", $$"""{ "ads": "{{(ads == "failing" ? ads : "normal")}}" }""");
         run.Start().Await(() => VeltrumSDK.IsInterstitialAdReady() && !VeltrumSDK.IsInterstitialInGap());
+        // An ad already loaded stays ready when interstitials are switched off, but none is shown.
+        if (ads == "switched off") VeltrumSDK.DisableInterstitial();
         var starts = 0;
         VeltrumSDK.AddListener(VeltrumEvent.LevelTracking.BEGIN_TRACKING, () => starts++);
 
         run.Complete();
         run.Run(2);
-        Assert.True(VeltrumSDK.IsEventEmitted(VeltrumEvent.Advertisement.Interstitial.ON_JUST_BEFORE_AD_START));
+        Assert.Equal(
+            ads != "switched off", VeltrumSDK.IsEventEmitted(VeltrumEvent.Advertisement.Interstitial.ON_JUST_BEFORE_AD_START));
         if (ads == "normal")
         {
             Assert.Equal(0, starts);

@@ -49,6 +49,19 @@ public class MicroGameTests
     });
 
     [Fact]
+    public void TheFinishAlsoWaitsForOneThatWasAlreadyClosing() => Isolated.Run(static () =>
+    {
+        using var run = WithMicroGames().Start("Ba");
+        run.Await(() => OpenMicroGames.Any());
+        var bar = Assert.Single(OpenMicroGames);
+        bar.HandleMicroGameClosing(rewardedWatched: false);
+        Game.FinishMiniGame();
+
+        run.AwaitLevelEnd();
+        Assert.False(bar.IsAlive);
+    });
+
+    [Fact]
     public void ARestartAtAnyFrameLeavesOneOfEachKindHoldingTheNewGame() => Isolated.Run(static () =>
     {
         using var run = WithMicroGames().Start("14Ba");
@@ -124,4 +137,28 @@ public class MicroGameTests
             .Add(MicroGameTypes.ProgressionSystem, TestMicroGame.DuringPlay);
         return run;
     }
+
+    [Fact]
+    public void EachMicroGamePutsBackTheScaleItFoundAndTheLevelTakesItsClaimAlong() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var game = run.AwaitPlay();
+        Clock.SetScale(game, 0.8f);
+        MicroGameManager Opened(float scale)
+        {
+            var microGame = Scene.Root.Adopt(new Node("Micro").Add(new TestMicroGame { Is2DGame = true, TimeScale = scale }));
+            microGame.ActivateMicroGame(game);
+            return microGame;
+        }
+
+        var (first, second) = (Opened(0.5f), Opened(0.2f));
+        Assert.Equal(0.2f, Clock.Scale);
+        first.DeActivateMicroGame(rewardedWatched: false);
+        Assert.Equal(0.8f, Clock.Scale);
+        second.DeActivateMicroGame(rewardedWatched: false);
+        Assert.Equal(0.5f, Clock.Scale);
+
+        GamePanelUI.RestartLevelClicked.Raise();
+        Assert.Equal(1f, Clock.Scale);
+    });
 }

@@ -3,16 +3,19 @@ namespace MiniGameSystem.Tests;
 public sealed class KeyTests
 {
     [Fact]
-    public void TheThirdKeyInterruptsPlayWhichGoesOnAtItsOwnTimeScale() => Isolated.Run(static () =>
+    public void TheThirdKeyInterruptsPlayWhichGoesOnAtTheScaleTheRoomFound() => Isolated.Run(static () =>
     {
         using var run = PrizeRun.Create(keys: 2).Start("Ba");
         var game = run.AwaitPlay();
         Clock.SetScale(game, 0.4f);
         run.Click(run.AwaitLive<Floating3DRewardedKeyBubbleUIElement>());
 
+        // The key system closes after the room has set its scale, and puts back the one it found at the level's start.
         var room = run.AwaitLive<ChestroomMicroGame>();
         run.Run(2);
-        Assert.Equal((0, 0f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
+        Assert.Equal((0, 1f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
+        // Its restart would play the level again with the keys already spent.
+        Assert.False(GameManager.UIManager!.GamePanel.RefreshLevelButton.Node.ActiveInScene);
         run.Click(room.NoThanksButton!);
         Assert.Equal((0.4f, true), (Clock.Scale, game.IsLive));
 

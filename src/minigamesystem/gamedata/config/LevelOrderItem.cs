@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace MiniGameSystem;
@@ -7,7 +8,8 @@ internal readonly partial record struct LevelOrderItem(int Front, LevelIDs Level
 {
     public const int NoMicroGame = -1;
 
-    [GeneratedRegex("^(?<front>[0-9]*)(?<level>[^0-9]*)(?<end>[0-9]*)")]
+    // A digit is a decimal digit of any script.
+    [GeneratedRegex(@"^(?<front>\d*)(?<level>\D*)(?<end>\d*)")]
     private static partial Regex Shape { get; }
 
     /// <summary>Nothing when the item names no level. Whatever follows the end number is ignored.</summary>
@@ -19,5 +21,17 @@ internal readonly partial record struct LevelOrderItem(int Front, LevelIDs Level
             : null;
     }
 
-    private static int Number(Group digits) => int.TryParse(digits.ValueSpan, out var number) ? number : NoMicroGame;
+    private static int Number(Group digits)
+    {
+        if (digits.Length == 0) return NoMicroGame;
+
+        var number = 0L;
+        foreach (var digit in digits.ValueSpan)
+        {
+            number = number * 10 + CharUnicodeInfo.GetDecimalDigitValue(digit);
+            if (number > int.MaxValue) return NoMicroGame;
+        }
+
+        return (int)number;
+    }
 }

@@ -26,7 +26,7 @@ public sealed class GameDataClass : GameDataBase
     private readonly StoredInt[] _days =
         [.. Enumerable.Range(0, DayCount).Select(day => new StoredInt(DAYSUCCESSFULLYCOMPLETEDKEY + day, max: 1))];
 
-    public AttributeLevels AttributeLevels { get; private set; } = AttributeLevels.Saved();
+    public AttributeLevels AttributeLevels { get; set; } = AttributeLevels.Saved();
 
     public int TotalShootTraining { get => _totalShootTraining.Value; set => _totalShootTraining.Value = value; }
 

@@ -40,6 +40,7 @@ public sealed partial class GameDataManager : Component
         OldKeys.Migrate();
         _rewardedItems.LoadFromStorage();
 
+        // A hosted level that is abandoned ends with neither a restart nor a commit: its money must not reach the next one.
         LevelManager.LevelDataLoaded.Listen(this, _ => DropSessionMoney());
         LevelManager.LevelSessionStarted.Listen(this, OnLevelSessionStarted);
         LevelManager.LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
@@ -79,7 +80,6 @@ public sealed partial class GameDataManager : Component
         _gameData.CurrentLevel = LevelManager.Session.CurrentLevelIndex + 1;
         _gameData.LevelSessionFinished(result.IsSuccessful);
         CollectedKeyThisRound = false;
-        Storage.Settings.Flush();
     }
 
     private void OnVibrationButtonClicked() => _gameData.Vibration = !_gameData.Vibration;

@@ -22,9 +22,11 @@ public class MGSBridge : Component
     public static void NonMiniGameRelatedScore(int score) =>
         GameDataManager.MGSBridgePermanentScore(score, null, gainedPrimaryScore: true);
 
+    // The world is awake from the start, but behind the backdrop and in the scene's light.
     public virtual void EnableWorld()
     {
-        ShowWorld();
+        Managers.MiniGames.Backdrop.IsShown = false;
+        MiniGameSystemManager.OpenLightAndShadowSettingsOverridedPrefab(MainWorld);
         MainWorld.Enable();
     }
 
@@ -55,8 +57,10 @@ public class MGSBridge : Component
         MiniGameSystemManager.RestoreDefaultReflectionAndAmbient();
         Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, currentMinigameManager.MiniGameCamera, () =>
         {
+            // The HUD is back over the world, and its restart must not find the level running.
             Managers.Levels.AbandonLevel();
-            Managers.MiniGames.DisposeMiniGame(isFinished: false);
+            currentMinigameManager.Node.Active = false;
+            currentMinigameManager.Node.Destroy();
             ShowWorld();
         });
     }

@@ -131,7 +131,8 @@ public sealed partial class LevelManager : Component
 
     private void OnMiniGameRestartedWithoutOwnRestartOption() => RestartLevel();
 
-    // Between two levels the session still shows the finished one, which must not be played again.
+    // Between two levels the session still shows the finished one, which must not be played again; a hosted game puts
+    // the HUD, restart and all, back over the host's world then.
     private void RestartLevel()
     {
         if (!_isLevelRunning || _currentSession is not { } session) return;

@@ -8,6 +8,7 @@ namespace MiniGameSystem;
 /// </summary>
 internal sealed class LevelStart : Component
 {
+    // An ad may still be ready when interstitials are switched off; none is shown then, and the start would never be told.
     private static bool IsInterstitialDue =>
         VeltrumSDK.IsInterstitialAdReady() && !VeltrumSDK.IsInterstitialInGap() && !VeltrumSDK.AreInterstitialAdsDisabled();
 

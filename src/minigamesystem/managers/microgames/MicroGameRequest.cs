@@ -18,4 +18,7 @@ internal sealed class MicroGameRequest(MiniGameManager miniGame, MicroGameTypes 
 
     /// <summary>The mini-game finished while it was loading.</summary>
     public bool ClosesOnArrival { get; set; }
+
+    /// <summary>Told to close by the mini-game's finish, which waits for the last of these.</summary>
+    public bool ClosesOnComplete { get; set; }
 }

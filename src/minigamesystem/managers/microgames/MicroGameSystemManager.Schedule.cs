@@ -41,7 +41,8 @@ public sealed partial class MicroGameSystemManager
     {
         foreach (var request in Requests(GetMicroGamesClosedOnMiniGameFinish()))
         {
-            request.ClosesOnArrival = true;
+            // One that was closing already is waited for too: nothing else would tell the finish that it has gone.
+            request.ClosesOnArrival = request.ClosesOnComplete = true;
             request.Instance?.HandleMicroGameClosing(rewardedWatched: false);
         }
     }
@@ -53,7 +54,10 @@ public sealed partial class MicroGameSystemManager
     {
         if (_requests.Count == 0) AllMicroGamesFinished.Raise();
         foreach (var request in Requests(GetMicroGamesClosedOnMiniGameDelayedFinish()))
+        {
+            request.ClosesOnComplete = true;
             request.Instance?.ForceMicroGameClosing(rewardedWatched: false);
+        }
     }
 
     /// <summary>The micro-game that a front or end order names for the running level, if any.</summary>

@@ -16,7 +16,7 @@ public sealed partial class MicroGameSystemManager : Component
     /// <summary>Tells whether a reward was taken. Also raised for one that a restart has dropped.</summary>
     public static Signal<bool> MicroGameFinished { get; } = new();
 
-    /// <summary>No micro-game is open or loading any more.</summary>
+    /// <summary>The last of those that the mini-game's finish closed has gone, or none was open at the delayed finish.</summary>
     public static Signal AllMicroGamesFinished { get; } = new();
 
     /// <summary>
@@ -107,8 +107,13 @@ public sealed partial class MicroGameSystemManager : Component
     private void End(MicroGameRequest request, bool rewardedWatched = false)
     {
         Remove(request, rewardedWatched);
-        if (_requests.Count == 0) AllMicroGamesFinished.Raise();
+        CloseMicroGamesOnComplete(request);
         request.Ended?.Invoke();
+    }
+
+    private void CloseMicroGamesOnComplete(MicroGameRequest request)
+    {
+        if (request.ClosesOnComplete && _requests.Count == 0) AllMicroGamesFinished.Raise();
     }
 
     private void Remove(MicroGameRequest request, bool rewardedWatched)

@@ -48,7 +48,6 @@ public sealed partial class MiniGameSystemManager : Component
 
         game.Node.Destroy();
         CurrentMiniGameManager = null;
-        ReopenOverlays();
         RestoreDefaultRenderSettings();
         if (!isFinished) return;
 
@@ -105,6 +104,7 @@ public sealed partial class MiniGameSystemManager : Component
         PlayClock.Stop();
         if (CurrentMiniGameManager is not { HasOwnRestartSystem: false } game) return;
 
+        // The replay is a frame or more away: until then its last picture stands in for it, not an empty screen.
         if (game.Node.Active) Backdrop.Capture(game.MiniGameCamera);
         Backdrop.IsShown = true;
         DisposeMiniGame(isFinished: false);

@@ -17,27 +17,27 @@ public sealed partial class GameManager
 
     public static TikTokEventKeyHolder? TikTokEventKeyHolder => _instance?.LevelEventKeys;
 
-    public static AssetsManager? AssetsManager => Found?.Assets;
+    public static AssetsManager? AssetsManager => Found?.FoundAssets;
 
-    public static GameDataManager? GameDataManager => Found?.GameData;
+    public static GameDataManager? GameDataManager => Found?.FoundGameData;
 
-    public static UIManager? UIManager => Found?.UI;
+    public static UIManager? UIManager => Found?.FoundUI;
 
-    public static MiniGameSystemManager? MiniGameSystemManager => Found?.MiniGames;
+    public static MiniGameSystemManager? MiniGameSystemManager => Found?.FoundMiniGames;
 
-    public static MicroGameSystemManager? MicroGameSystemManager => Found?.MicroGames;
+    public static MicroGameSystemManager? MicroGameSystemManager => Found?.FoundMicroGames;
 
-    public static TutorialManager? TutorialManager => Found?.Tutorial;
+    public static TutorialManager? TutorialManager => Found?.FoundTutorial;
 
-    public static LevelManager? LevelManager => Found?.Levels;
+    public static LevelManager? LevelManager => Found?.FoundLevels;
 
-    public static SoundManager? SoundManager => Found?.Sound;
+    public static SoundManager? SoundManager => Found?.FoundSound;
 
-    public static SelectableCharacterManager? SelectableCharacterManager => Found?.Characters;
+    public static SelectableCharacterManager? SelectableCharacterManager => Found?.FoundCharacters;
 
-    public static PlayerCardManager? PlayerCardManager => Found?.PlayerCards;
+    public static PlayerCardManager? PlayerCardManager => Found?.FoundPlayerCards;
 
-    public static ConnectionCheckerManager? ConnectionCheckerManager => Found?.Connection;
+    public static ConnectionCheckerManager? ConnectionCheckerManager => Found?.FoundConnection;
 
     /// <summary>For the frame's own code, which never runs without the managers.</summary>
     internal static Managers Managers => Found ?? throw new InvalidOperationException("The game has not started up.");

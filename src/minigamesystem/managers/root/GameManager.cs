@@ -21,40 +21,58 @@ public sealed partial class GameManager : Component
     /// <summary>The pictures a second the game asks for.</summary>
     private const int TargetFrameRate = 60;
 
+    private const string RemoteConfigFetched = VeltrumEvent.RemoteConfig.FETCHING_COMPLETED;
+
+    private bool _waitingForRemoteConfig;
+
     protected override void OnCreate()
     {
         VibrationManager.Initialize(this);
         _instance = this;
         App.TargetFrameRate = TargetFrameRate;
         App.MultiTouchEnabled = true;
-        VeltrumSDK.DoIfOrWhenOccured(this, VeltrumEvent.RemoteConfig.FETCHING_COMPLETED, SetLevelOrderAndInitialize);
+        if (VeltrumSDK.IsEventEmitted(RemoteConfigFetched))
+        {
+            SetLevelOrderAndInitialize();
+            return;
+        }
+
+        _waitingForRemoteConfig = true;
+        VeltrumSDK.AddListener(this, RemoteConfigFetched, SetLevelOrderAndInitialize);
     }
 
     private static void OnLevelSessionCompleted(MiniGameResult result) =>
         Managers.UI.ChangeToPopup(PopupTypes.LevelCompletePopup, result);
 
+    private static void OnLevelSessionStarted() { }
+
+    // It runs once: a fetch that answers after its time-out is announced a second time, during play.
     private void SetLevelOrderAndInitialize()
     {
-        // A fetch that answers after its time-out is announced a second time, during play.
-        if (_managers is not null) return;
-
+        if (_waitingForRemoteConfig) VeltrumSDK.RemoveListener(RemoteConfigFetched, SetLevelOrderAndInitialize);
+        _waitingForRemoteConfig = false;
         RCClientSetup.ApplyLevelOrder();
-        GameConfig.LevelOrderParse();
-
-        // First of all listeners, so that the popup reads the level's values before they are committed.
-        LevelManager.LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
-        Node.Add(new AnimationController());
         InitializeManagers();
-        LoadTemplateLists();
     }
 
     private void InitializeManagers()
     {
+        GameConfig.LevelOrderParse();
+        RegisterToGamePlayEventsBeforeInitialization();
+        Node.Add(new AnimationController());
         _managers = new Managers(Node);
         Managers.GameData.Initialize();
         Managers.Characters.Initialize();
         Managers.UI.Initialize();
         Managers.Bridge?.Initialize(this);
+        LoadTemplateLists();
+    }
+
+    // First of all listeners, so that the popup reads the level's values before they are committed.
+    private void RegisterToGamePlayEventsBeforeInitialization()
+    {
+        LevelManager.LevelSessionCompleted.Listen(this, OnLevelSessionCompleted);
+        LevelManager.LevelSessionStarted.Listen(this, OnLevelSessionStarted);
     }
 
     private void LoadTemplateLists()

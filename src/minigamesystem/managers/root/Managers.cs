@@ -2,36 +2,63 @@ using MicroGames.PlayerCards.PlayerCardsScripts;
 
 namespace MiniGameSystem;
 
-/// <summary>The managers below the scene root. A scene that lacks one fails here, at start-up.</summary>
+/// <summary>
+/// The managers below the scene root, each the first one found. One the scene lacks is null to the accessors of
+/// <see cref="GameManager"/>, and an error to the frame's own code once that reaches for it.
+/// </summary>
 internal sealed class Managers(Node root)
 {
-    public AssetsManager Assets { get; } = Require<AssetsManager>(root);
+    public AssetsManager? FoundAssets { get; } = root.FindBelow<AssetsManager>();
 
-    public GameDataManager GameData { get; } = Require<GameDataManager>(root);
+    public GameDataManager? FoundGameData { get; } = root.FindBelow<GameDataManager>();
 
-    public UIManager UI { get; } = Require<UIManager>(root);
+    public UIManager? FoundUI { get; } = root.FindBelow<UIManager>();
 
-    public MiniGameSystemManager MiniGames { get; } = Require<MiniGameSystemManager>(root);
+    public MiniGameSystemManager? FoundMiniGames { get; } = root.FindBelow<MiniGameSystemManager>();
 
-    public MicroGameSystemManager MicroGames { get; } = Require<MicroGameSystemManager>(root);
+    public MicroGameSystemManager? FoundMicroGames { get; } = root.FindBelow<MicroGameSystemManager>();
 
-    public TutorialManager Tutorial { get; } = Require<TutorialManager>(root);
+    public TutorialManager? FoundTutorial { get; } = root.FindBelow<TutorialManager>();
 
-    public LevelManager Levels { get; } = Require<LevelManager>(root);
+    public LevelManager? FoundLevels { get; } = root.FindBelow<LevelManager>();
 
-    public RateUsManager RateUs { get; } = Require<RateUsManager>(root);
+    public RateUsManager? FoundRateUs { get; } = root.FindBelow<RateUsManager>();
 
-    public SoundManager Sound { get; } = Require<SoundManager>(root);
-
-    public SelectableCharacterManager Characters { get; } = Require<SelectableCharacterManager>(root);
-
-    public PlayerCardManager PlayerCards { get; } = Require<PlayerCardManager>(root);
-
-    public ConnectionCheckerManager Connection { get; } = Require<ConnectionCheckerManager>(root);
+    public SoundManager? FoundSound { get; } = root.FindBelow<SoundManager>();
 
     /// <summary>Only there in hosted mode.</summary>
     public MGSBridge? Bridge { get; } = root.FindBelow<MGSBridge>();
 
-    private static T Require<T>(Node root) where T : class =>
-        root.FindBelow<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    public SelectableCharacterManager? FoundCharacters { get; } = root.FindBelow<SelectableCharacterManager>();
+
+    public PlayerCardManager? FoundPlayerCards { get; } = root.FindBelow<PlayerCardManager>();
+
+    public ConnectionCheckerManager? FoundConnection { get; } = root.FindBelow<ConnectionCheckerManager>();
+
+    public AssetsManager Assets => Needed(FoundAssets);
+
+    public GameDataManager GameData => Needed(FoundGameData);
+
+    public UIManager UI => Needed(FoundUI);
+
+    public MiniGameSystemManager MiniGames => Needed(FoundMiniGames);
+
+    public MicroGameSystemManager MicroGames => Needed(FoundMicroGames);
+
+    public TutorialManager Tutorial => Needed(FoundTutorial);
+
+    public LevelManager Levels => Needed(FoundLevels);
+
+    public RateUsManager RateUs => Needed(FoundRateUs);
+
+    public SoundManager Sound => Needed(FoundSound);
+
+    public SelectableCharacterManager Characters => Needed(FoundCharacters);
+
+    public PlayerCardManager PlayerCards => Needed(FoundPlayerCards);
+
+    public ConnectionCheckerManager Connection => Needed(FoundConnection);
+
+    private static T Needed<T>(T? manager) where T : class =>
+        manager ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

@@ -15,8 +15,8 @@ public abstract partial class MicroGameManager
     /// <summary>None of the three buttons closes it.</summary>
     public bool StayOpen { get; init; }
 
-    /// <summary>The price of the offer in coins.</summary>
-    protected int Prize => MiniGameManager.ObjectPrizeForRewardedObjectPopupWithMoney;
+    /// <summary>The price of the offer in coins: the mini-game's, as it stood when this opened.</summary>
+    protected int Prize { get; private set; }
 
     private string Placement => $"{MiniGameManager.GameType}{MicroGameType}";
 

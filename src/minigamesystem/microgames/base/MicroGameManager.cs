@@ -23,6 +23,9 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
     /// </summary>
     public float? TimeScale { get; init; } = 0;
 
+    // Put back at the close, whatever happened in between: closing two in the order opened leaves what the second found.
+    private float _timeScaleFromBefore;
+
     public bool HideGamePanel { get; init; }
 
     /// <summary>Keeps the money counter when the HUD is hidden.</summary>
@@ -79,7 +82,7 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
         BeforeDeactivatedFinished.Raise();
         VeltrumSDK.SendAnalyticEvent("GD_LevelComplete", new() { ["ScreenName"] = MicroGameType.ToString() });
         Node.Active = false;
-        Clock.ReleaseScale(this);
+        SetLevelTimeScale(_timeScaleFromBefore);
         DisconnectButtons();
         GameManager.UIManager?.GamePanel.OpenHideableObjects();
         Guard.Run(OnJustAfterMicroGameDeActivated);
@@ -91,10 +94,12 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
     public virtual void ResumeMicroGame() { }
 
-    internal void ActivateMicroGame(MiniGameManager miniGameManager)
+    public void ActivateMicroGame(MiniGameManager miniGameManager)
     {
         (MiniGameManager, _isOpen, Root.IsScope) = (miniGameManager, true, true);
-        if (TimeScale is { } scale) Clock.SetScale(this, scale);
+        Prize = miniGameManager.ObjectPrizeForRewardedObjectPopupWithMoney;
+        _timeScaleFromBefore = Clock.Scale;
+        if (TimeScale is { } scale) SetLevelTimeScale(scale);
 
         Guard.Run(OnJustBeforeMicroGameActivated);
         BeforeActivatedFinished.Raise();
@@ -129,6 +134,9 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
     /// <summary>One that animates out overrides this, and calls <see cref="DeActivateMicroGame"/> when it is done.</summary>
     protected virtual void _HandleMicroGameClosing(bool rewardedWatched) => DeActivateMicroGame(rewardedWatched);
+
+    // The level holds the scale, so that it ends with the level even when a restart cuts the micro-game short.
+    private void SetLevelTimeScale(float scale) => Clock.SetScale(MiniGameManager, scale);
 
     private void Show()
     {

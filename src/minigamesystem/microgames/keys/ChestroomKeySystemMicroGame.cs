@@ -59,9 +59,6 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
                 // Closing brings the HUD's buttons back, and a restart from inside the room would waste the keys.
                 DeActivateMicroGame(rewardedWatched: false);
                 managers.UI.GamePanel.CloseHideableObjectsForMicroGames(showMoney: true);
-
-                // The room keeps the clock it has claimed: with the scale the keys found put back, the paused level's
-                // game time would run on behind the room.
             },
             afterDeactivation: () => managers.MiniGames.ResumeMinigame(activateMinigame: true));
     }

@@ -1,4 +1,3 @@
-using Art;
 using Veltrum;
 
 namespace MiniGameSystem;
@@ -38,7 +37,6 @@ public sealed class Floating3DRewardedKeyBubbleUIElement : Floating3DItemOverlay
         StopFloating();
         Enabled = false;
         Animator.Trigger(KeyBubbleMoves.Pop);
-        SoundManager.PlayOneShot(SoundTypes.Selection, pitchValue: 1.4f);
         Popped?.Invoke(this, onFinished);
     }
 

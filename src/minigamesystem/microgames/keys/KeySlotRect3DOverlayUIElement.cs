@@ -27,12 +27,11 @@ public sealed class KeySlotRect3DOverlayUIElement : Rect3DOverlayUIElement
             ActivateKey();
             this.Bump(1.5f);
             Sparkles.Play();
-            SoundManager.PlayOneShot(SoundTypes.Done);
         });
     }
 
     /// <summary>Ends a running flight now, with all that follows from it.</summary>
-    public void LandKey() => _moveTween?.Cancel(complete: true);
+    private void LandKey() => _moveTween?.Cancel(complete: true);
 
     public void SpeedUpForForceClose() => _moveTween?.Retime(HurriedSeconds);
 }

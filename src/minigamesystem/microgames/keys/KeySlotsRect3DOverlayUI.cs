@@ -26,10 +26,9 @@ public sealed class KeySlotsRect3DOverlayUI() : Rect3DOverlayUI(OverlayTypes.Che
     // A key beyond the last slot goes into that one.
     private KeySlotRect3DOverlayUIElement SlotAt(int slotIndex) => KeySlots[Math.Clamp(slotIndex, 0, KeySlots.Count - 1)];
 
-    // There is one moving key: a flight that is still on lands first.
+    // A flight still on to the same slot lands first; the slot sees to that.
     private void FlyFrom(int slotIndex, Vector3 from, Action? onComplete)
     {
-        foreach (var slot in KeySlots) slot.LandKey();
         (MovingKey.Position, MovingKey.Active) = (from, true);
         SlotAt(slotIndex).PlaceKey(MovingKey, () =>
         {

@@ -37,7 +37,6 @@ internal static class MatchDayScene
         var glory = slot.Box("Glory").Sized(0).At(-place).Inactive();
         glory.Glory(1800);
         var confetti = Effects.ScreenConfetti(glory).OnCue();
-        glory.Text("NEW PLAYER!", TextStyles.Praise with { Size = 124 }).At(0, -610);
 
         var card = slot.Box("Card").Sized(0).Scaled(SmallScale);
         var front = CardArt.Front(card).Inactive();
