@@ -102,7 +102,6 @@ public abstract class ShotResolver : Component
 
     protected override void OnCreate()
     {
-        Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
         AnimatorWithTriggerEvent.On(MoveEvents.Release, ShootNow);
     }
 
