@@ -63,7 +63,7 @@ public sealed class Controller : GameController
     {
         Show.Teach(withHand: Storage.Settings.GetFloat(TutorialKey) == 0);
         Storage.Settings.SetFloat(TutorialKey, 1);
-        Show.CountBalls(FirstStageBallCount, FirstStageBallCount);
+        Show.ShowBallCounter(FirstStageBallCount);
     }
 
     private void InitBasketBall(BasketballBehaviour ball)
