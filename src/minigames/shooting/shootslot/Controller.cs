@@ -57,7 +57,11 @@ public sealed class Controller : GameController
         this.Delay(WaitForCamAnim, AfterCamInit);
     }
 
-    private void AfterCamInit() => InitBasketBall(Level.BasketballBehaviours[0]);
+    private void AfterCamInit()
+    {
+        UiManager.Init();
+        InitBasketBall(Level.BasketballBehaviours[0]);
+    }
 
     private void Teach()
     {
