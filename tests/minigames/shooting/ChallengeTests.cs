@@ -140,7 +140,8 @@ public class ChallengeTests
 
         // The result is told in words and pictures, without a jingle.
         AudioClip[] jingles = [Sounds.Of(SoundTypes.TeamFail), Sounds.Of(SoundTypes.TeamWin)];
-        Assert.DoesNotContain(Scene.Root.FindAllBelow<AudioSource>(), source => source.IsPlaying && jingles.Contains(source.Clip));
+        Assert.DoesNotContain(Scene.Root.FindAllBelow<AudioSource>(),
+            source => source.IsPlaying && jingles.Contains(source.Clip));
         run.Run(2);
         return run;
     }
