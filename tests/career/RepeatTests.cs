@@ -7,7 +7,7 @@ namespace RookieSeason.Tests;
 public sealed class RepeatTests(VirtualScreen screen)
 {
     // The range, the curved pass over the tyres and a match day, played well from seed 1.
-    private const string PinnedHash = "127d46dcdbc49312";
+    private const string PinnedHash = "ccb128e33530e343";
 
     [Fact]
     public void A_fixed_run_keeps_its_pinned_course() => Isolated.Run(static () =>

@@ -32,6 +32,10 @@ public class BonusRoundTests
         run.Run(1);
         Assert.Equal((1, 1, baskets), (touches, thrown, level.Scoreboard.CurrentScore));
 
+        // The camera has swung back from the close view of the time-up: the clock is in the picture again.
+        var clock = game.Camera.WorldToViewport(level.Timer.TimerText.Node.Position);
+        Assert.True(clock is { X: > 0.1f and < 0.9f, Y: > 0.4f and < 0.95f }, $"The clock is at {clock}.");
+
         Assert.True(run.PlayUntil(() => game.Leaderboard.Node.Active, 25));
         Assert.False(level.Scoreboard.GameEndPanel.Node.Active);
         Assert.True(level.Scoreboard.CurrentScore > baskets + 10);

@@ -110,7 +110,6 @@ public class ChallengeTests
         var finding = screen.Add(new OpponentFindingUi
         {
             CanvasGroup = screen.Add(new Group()),
-            Title = screen.Heading("FINDING OPPONENT"),
             ReadyButton = screen.Button("READY", Palette.Green).Inactive(),
             PlayerImage = screen.Icon(Icons.Star, 100),
             EnemyCard = new(window, window.Icon(Icons.Star, 100), window.Add(new Group()), name, window.Add(new Animator())),
@@ -134,8 +133,16 @@ public class ChallengeTests
 
         run.Run(12.7f);
         Assert.Equal(("07", "3"), (timer.TimerText.Text, timer.LastDigitTimerText.Text));
-        run.Run(10);
-        Assert.Equal("YOU LOOSE", game.Controller.EndScreenUi.WinLooseText.Text);
+        var end = game.Controller.EndScreenUi;
+        Assert.True(run.RunUntil(() => end.Node.Active, 10));
+        run.Run(0.1f);
+        Assert.Equal("YOU LOOSE", end.WinLooseText.Text);
+
+        // The result is told in words and pictures, without a jingle.
+        AudioClip[] jingles = [Sounds.Of(SoundTypes.TeamFail), Sounds.Of(SoundTypes.TeamWin)];
+        Assert.DoesNotContain(Scene.Root.FindAllBelow<AudioSource>(),
+            source => source.IsPlaying && jingles.Contains(source.Clip));
+        run.Run(2);
         return run;
     }
 }

@@ -82,10 +82,11 @@ public class LeaderboardTests
         var claim = game.Leaderboard.ClaimBoost!;
         run.RunUntil(() => claim.CurrentMultiplier == 5, 2);
 
-        // Pressed before the other button has arrived, which must then stay away.
+        // Pressed before the other button has arrived, which the watched ad then puts away.
         run.Tap(Finger.SpotOn(claim.ClaimButton)!.Value);
         run.PlayUntil(() => LevelManager.Session.Score > RoundMoney, 10);
-        Assert.False(run.RunUntil(() => game.Leaderboard.NoThanks.Button.Interactable, 0.9f));
+        var noThanks = game.Leaderboard.NoThanks;
+        Assert.True(run.RunUntil(() => noThanks is { Button.Interactable: false, Node.LocalScale.X: < 0.01f }, 0.9f));
 
         // A second climb counts the player's total up from the stored one again, not from what the first showed.
         var player = game.Leaderboard.PlayerLine.Line;

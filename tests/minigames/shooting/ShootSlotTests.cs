@@ -102,6 +102,23 @@ public class ShootSlotTests
     });
 
     [Fact]
+    public void A_ball_that_comes_to_rest_above_the_floor_is_taken_out_of_play() => Isolated.Run(static () =>
+    {
+        using var run = Open(services: null, seed: 1, out var slot);
+        run.Perform(Until(() => slot.Ball is { IsReady: true }));
+        var (ball, settled) = (slot.Ball!, false);
+        ball.OnCheckScore += () => settled = true;
+        run.Perform(run.Player.Finger.Swipe(Tee, Tee + Good));
+        run.Run(0.3f);
+
+        // As if it had stuck on the rim: it would never reach the floor.
+        ball.Node.Get<Body>().IsKinematic = true;
+        Assert.True(run.RunUntil(() => settled, 5.5f));
+        Assert.False(ball.Node.Active);
+        Assert.True(run.PlayUntil(() => slot.Ball is { IsReady: true } && slot.Ball != ball, 5));
+    });
+
+    [Fact]
     public void A_touch_from_before_the_ball_or_a_short_one_throws_nothing() => Isolated.Run(static () =>
     {
         using var run = Open(services: null, seed: 1, out var slot);
@@ -121,9 +138,10 @@ public class ShootSlotTests
     private static void Throw(Playthrough run, Controller slot, Vector2 flick)
     {
         run.Perform(Until(() => slot.Ball is { IsReady: true }));
+        var (ball, settled) = (slot.Ball!, false);
+        ball.OnCheckScore += () => settled = true;
         run.Perform(run.Player.Finger.Swipe(Tee, Tee + flick));
-        var ball = slot.Ball!;
-        Assert.True(run.RunUntil(() => !ball.IsLive, 4));
+        Assert.True(run.RunUntil(() => settled, 4));
     }
 
     private static void Press(Playthrough run, Controller slot, Component button)

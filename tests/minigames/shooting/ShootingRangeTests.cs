@@ -79,6 +79,12 @@ public class ShootingRangeTests
 
         Assert.True(run.RunUntil(() => game.IsFinished, 7));
         Assert.All(round.Level.Scoreboard.Icons, icon => Assert.True(icon.Slot.Cross.Node.LocalScale.X > 0.9f));
+
+        // The stuck ball was counted a miss: falling through the net at last scores nothing.
+        var net = game.Node.FindAllBelow<Collider>()
+            .First(collider => collider is { IsTrigger: true, Node.Layer: ShotLayers.Net });
+        balls[1].OnTriggerEnter(net);
+        Assert.Equal(0, round.Level.Scoreboard.CurrentScore);
         Assert.Empty(run.Exceptions);
     });
 

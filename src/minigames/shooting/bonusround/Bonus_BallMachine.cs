@@ -24,8 +24,8 @@ public sealed class Bonus_BallMachine : ShotResolver
         else Shooter.Animator.Trigger(BonusMoves.Reset);
         _firstTime = _isCelebrating = false;
 
-        // A shot that the buzzer cut short belongs to the time before a continue.
-        ResetProgress();
+        // A throw that the buzzer cut short belongs to the time before a continue; balls in the air fly on.
+        DropPendingShot();
         base.Init();
         NextBall?.Inactive();
     }

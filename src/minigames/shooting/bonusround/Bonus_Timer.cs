@@ -10,6 +10,8 @@ public sealed class Bonus_Timer : Component, IUpdate
 {
     public const float RunSeconds = 23;
 
+    private const float UnstartedSeconds = 20;
+
     private const float HurryUpTreshold = 5;
     private const float BuzzerTreshold = 3;
     private const float FlashSeconds = 0.25f;
@@ -24,7 +26,7 @@ public sealed class Bonus_Timer : Component, IUpdate
     public required WorldLabel TimerText { get; init; }
 
     /// <summary>The seconds that are left.</summary>
-    public float GameTime { get; private set; } = RunSeconds;
+    public float GameTime { get; private set; } = UnstartedSeconds;
 
     public bool IsRunning { get; private set; }
 

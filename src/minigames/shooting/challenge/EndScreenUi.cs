@@ -1,4 +1,3 @@
-using Art;
 using Engine.UI;
 using MiniGameSystem;
 using Veltrum;
@@ -37,7 +36,6 @@ public sealed class EndScreenUi : Component
         if (!HasWon) WinLooseText.Style = WinLooseText.Style with { Color = Color.White };
         RivalScore.SetNumber(rivalScore, "00");
         PlayerScore.SetNumber(playerScore, "00");
-        SoundManager.PlayOneShot(HasWon ? SoundTypes.TeamWin : SoundTypes.TeamFail);
 
         Node.Active = true;
         ContainerAnimator.Trigger(ChallengeMoves.Intro);

@@ -20,8 +20,6 @@ public sealed class OpponentFindingUi : Component
 
     public required Card EnemyCard { private get; init; }
 
-    public required Label Title { private get; init; }
-
     public required string[] Nicknames { private get; init; }
 
     public string OpponentName { get; private set; } = "";
@@ -49,8 +47,6 @@ public sealed class OpponentFindingUi : Component
         EnemyCard.Frame.ScaleTo(1.5f, 0.2f).PingPong(1);
         EnemyCard.MotionPicture.FadeTo(0, 0.15f).InRealTime();
         EnemyCard.Name.Text = OpponentName = Nicknames.PickRandom() ?? "";
-        Title.Text = "OPPONENT FOUND!";
-        SoundManager.PlayOneShot(SoundTypes.Done);
 
         CanvasGroup.BlocksPointer = true;
         ReadyButton.PopIn();

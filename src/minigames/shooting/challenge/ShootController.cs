@@ -8,12 +8,8 @@ public sealed class ShootController : ShotResolver
     private const float FirstBallDelay = 2.5f;
     private const float PutAwaySeconds = 0.2f;
 
-    private bool _isDeActivated;
-
-    /// <summary>A real ball is in the hand: after a delay, or sooner if the shooter needs one.</summary>
+    /// <summary>The warm-up is over: the real balls take its place.</summary>
     public event Action? FirstBallShown;
-
-    protected override bool IsCompleted => _isDeActivated;
 
     protected override bool ThrowsPendingShot => false;
 
@@ -22,12 +18,6 @@ public sealed class ShootController : ShotResolver
         base.Init();
         NextBall?.Inactive();
         this.Delay(FirstBallDelay, ShowFirstBall);
-    }
-
-    public override void Gather(bool isHolding)
-    {
-        ShowFirstBall();
-        base.Gather(isHolding);
     }
 
     public void Shoot(float percentage)
@@ -39,7 +29,6 @@ public sealed class ShootController : ShotResolver
     /// <summary>Puts away the ball in the hand, then every ball that is not out. Those in the air fly on and count.</summary>
     public void DeActivate()
     {
-        _isDeActivated = true;
         NextBall?.CancelTweens();
         NextBall?.ScaleTo(0, PutAwaySeconds);
         this.Delay(PutAwaySeconds, () =>
@@ -51,11 +40,10 @@ public sealed class ShootController : ShotResolver
 
     protected override ShotBall CreateBall() => BallRig.Create(rig => new BallBehaviour(rig));
 
+    // A ball thrown sooner shows itself as it leaves the hand, and its successor is in the hand already.
     private void ShowFirstBall()
     {
-        if (NextBall is not { Node.Active: false }) return;
-
-        NextBall.Node.Active = true;
+        NextBall?.Node.Active = true;
         FirstBallShown?.Invoke();
     }
 }

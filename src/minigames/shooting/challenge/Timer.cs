@@ -1,3 +1,4 @@
+using System.Globalization;
 using Art;
 using Engine.UI;
 using MiniGameSystem;
@@ -10,9 +11,12 @@ public sealed class Timer : Component, IPhysicsStep
     private const float FlashSeconds = 0.5f;
     private const int Flashes = 5;
 
+    // The clock assumes fifty physics steps a second.
+    private const float StepSeconds = 0.02f;
+
     private static readonly Color Alarm = Color.Hex(0xFF0000);
 
-    private int _stepsTaken;
+    private float _remainingTime;
     private bool _isCounting;
     private bool _hurryUpEffectIsStarted;
 
@@ -34,11 +38,11 @@ public sealed class Timer : Component, IPhysicsStep
     /// <summary>Counting down, with time left.</summary>
     public bool IsRunning => _isCounting && RemainingTime > 0;
 
-    public float RemainingTime => MathF.Max(0, TimeLimit - _stepsTaken * Clock.PhysicsDelta);
+    public float RemainingTime => _remainingTime;
 
     public void StartTimer()
     {
-        _stepsTaken = 0;
+        _remainingTime = TimeLimit;
         _isCounting = DotAnimator.Enabled = true;
     }
 
@@ -49,19 +53,27 @@ public sealed class Timer : Component, IPhysicsStep
     {
         if (!_isCounting) return;
 
-        if (RemainingTime > 0) _stepsTaken++;
+        _remainingTime -= StepSeconds;
+        if (_remainingTime <= 0)
+        {
+            _remainingTime = 0;
+            OnTimeFinished?.Invoke();
+        }
+        else if (_remainingTime <= HurryUpTime && !_hurryUpEffectIsStarted) HurryLoopEffect();
+
         ShowTime();
-        if (RemainingTime <= 0) OnTimeFinished?.Invoke();
-        else if (RemainingTime <= HurryUpTime && !_hurryUpEffectIsStarted) HurryLoopEffect();
     }
 
-    protected override void OnCreate() => ShowTime();
+    protected override void OnCreate()
+    {
+        _remainingTime = TimeLimit;
+        ShowTime();
+    }
 
     private void ShowTime()
     {
-        var tenths = (int)MathF.Round(RemainingTime * 10);
-        TimerText.SetNumber(tenths / 10, "00");
-        LastDigitTimerText.SetNumber(tenths % 10);
+        var shown = _remainingTime.ToString("00.0", CultureInfo.InvariantCulture);
+        (TimerText.Text, LastDigitTimerText.Text) = (shown[..2], shown[3..4]);
     }
 
     private void UpdateValueExampleCallback(Color color) => TimerText.Tint = DotText.Tint = LastDigitTimerText.Tint = color;

@@ -21,15 +21,13 @@ public sealed class NoThanksButton : Component
             this.TweenValue(1, 0, seconds, left => outline.Value = left).Then(() => TimedOut?.Invoke());
     });
 
-    /// <summary>Stops it answering, and also stops it arriving or running out later.</summary>
-    public void Lock()
-    {
-        this.CancelTweens();
-        Button.Interactable = false;
-    }
+    /// <summary>Stops it answering. One that is still on its way arrives as planned.</summary>
+    public void Lock() => Button.Interactable = false;
 
+    /// <summary>Puts it away for good: it no longer arrives or runs out.</summary>
     public Tween Hide(float seconds, Ease ease)
     {
+        this.CancelTweens();
         Lock();
         return this.ScaleTo(0, seconds).Eased(ease);
     }

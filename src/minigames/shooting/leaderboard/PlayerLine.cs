@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
@@ -12,12 +11,7 @@ public sealed class PlayerLine : Component
     private const float SwellSeconds = 0.1f;
     private const float CountSeconds = 0.5f;
 
-    private int _firstRank;
-
     public required Leaderboard_TherapistLineIteration Line { get; init; }
-
-    /// <summary>The number of places gained; the badge is its parent.</summary>
-    public required Label Gain { private get; init; }
 
     public required ParticleEmitter Rush { private get; init; }
 
@@ -28,7 +22,6 @@ public sealed class PlayerLine : Component
 
     public void Show(int rank, int score)
     {
-        _firstRank = rank;
         Line.SetRank(rank);
         Line.SetName("YOU", Avatars.OfPlayer);
         Line.SetReward(score);
@@ -42,13 +35,8 @@ public sealed class PlayerLine : Component
 
     public void TweenRank(int newRank, float seconds)
     {
-        if (newRank < _firstRank) Gain.Node.Parent!.PopIn();
         Rush.Play();
-        this.TweenValue(Line.CurrentRank, newRank, seconds, rank =>
-        {
-            Line.SetRank((int)rank);
-            Gain.SetNumber(_firstRank - (int)rank);
-        }).Then(Rush.Stop);
+        this.TweenValue(Line.CurrentRank, newRank, seconds, rank => Line.SetRank((int)rank)).Then(Rush.Stop);
     }
 
     /// <summary>Counts the score up from the player's stored total, on a second climb as on the first.</summary>

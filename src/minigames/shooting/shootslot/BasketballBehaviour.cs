@@ -1,4 +1,3 @@
-using Art;
 using MiniGameSystem;
 
 namespace MiniGames.ShootSlot;
@@ -12,11 +11,12 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
     private const float Acceleration = 19;
     private const float ScaleTime = 0.3f;
 
-    // A ball that has come to rest on the rim is out of play after this long.
+    // A ball that has come to rest on the rim is taken out of play after this long, so that the game goes on.
     private const float LongestFlight = 5;
 
     private Vector2? _startPos;
     private bool _isOnHoop;
+    private bool _isPosCheck;
 
     public event Action? OnFirstClick;
 
@@ -46,6 +46,7 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
 
     public void Init()
     {
+        (_isOnHoop, IsScore, _isPosCheck) = (false, false, true);
         (IsReady, Node.Active) = (true, true);
         Input.OnSelected += OnSelected;
         Input.OnReleased += OnReleased;
@@ -54,7 +55,10 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
 
     public void Update()
     {
-        if (Node.LocalPosition.Y <= MinBallThresholdY) Settle();
+        if (Node.LocalPosition.Y > MinBallThresholdY) return;
+
+        InitRigidbodyProperties(isStatic: true);
+        CheckScore();
     }
 
     public void OnCollisionEnter(Collision collision)
@@ -101,16 +105,25 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
         Rigidbody.AddForce((force * Acceleration).WithZ(ZForce));
         var z = Rng.Chance(0.5f) ? ZForce : -ZForce;
         Rigidbody.AddTorque(new Vector3(-MathF.Abs(2 * z), 0, z));
-        SoundManager.PlayOneShot(SoundTypes.DrawShoot, volumeMultiplier: 0.6f);
-        this.Delay(LongestFlight, Settle);
+        this.Delay(LongestFlight, TakeOutOfPlay);
         OnShoot?.Invoke();
     }
 
-    private void Settle()
+    private void TakeOutOfPlay()
     {
-        this.CancelTweens();
+        if (!_isPosCheck) return;
+
         InitRigidbodyProperties(isStatic: true);
         Node.Active = false;
+        CheckScore();
+    }
+
+    private void CheckScore()
+    {
+        if (!_isPosCheck) return;
+
+        _isPosCheck = false;
+        this.CancelTweens();
         OnCheckScore?.Invoke();
     }
 

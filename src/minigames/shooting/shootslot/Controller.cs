@@ -57,13 +57,17 @@ public sealed class Controller : GameController
         this.Delay(WaitForCamAnim, AfterCamInit);
     }
 
-    private void AfterCamInit() => InitBasketBall(Level.BasketballBehaviours[0]);
+    private void AfterCamInit()
+    {
+        UiManager.Init();
+        InitBasketBall(Level.BasketballBehaviours[0]);
+    }
 
     private void Teach()
     {
         Show.Teach(withHand: Storage.Settings.GetFloat(TutorialKey) == 0);
         Storage.Settings.SetFloat(TutorialKey, 1);
-        Show.CountBalls(FirstStageBallCount, FirstStageBallCount);
+        Show.ShowBallCounter(FirstStageBallCount);
     }
 
     private void InitBasketBall(BasketballBehaviour ball)

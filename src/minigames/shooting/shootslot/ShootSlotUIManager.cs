@@ -17,13 +17,16 @@ public sealed class ShootSlotUIManager : Component
 
     public required ShootSlotInputManager InputNoThanks { get; init; }
 
-    public void Open()
+    /// <summary>Listens from the first ball on; the buttons are only shown with the offer.</summary>
+    public void Init()
     {
-        _isOpen = Node.Active = true;
+        _clickDisabled = false;
         InputRewarded.OnSelected += RewardedSelected;
         InputNoThanks.OnSelected += NoTHanksSelected;
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
+
+    public void Open() => _isOpen = Node.Active = true;
 
     private static void Shrink(Component button) => button.ScaleTo(0, RewardedScaleDownTime).Eased(Ease.InBack)
         .Then(() => button.Inactive());
@@ -48,7 +51,7 @@ public sealed class ShootSlotUIManager : Component
 
     private void OnRewardedAdWatched(RewardedResult result)
     {
-        if (result.Placement == Placement) Answer(result.Rewarded);
+        if (_isOpen && result.Placement == Placement) Answer(result.Rewarded);
     }
 
     private void Answer(bool isWatched)

@@ -1,5 +1,4 @@
 using Art;
-using Engine.UI;
 using MiniGameSystem;
 
 namespace MiniGames.ShootSlot;
@@ -8,7 +7,6 @@ namespace MiniGames.ShootSlot;
 public sealed class SlotShow : Component
 {
     private const float CounterShrinkSeconds = 0.25f;
-    private const float WordSeconds = 1.3f;
 
     public required SlotMachine Machine { private get; init; }
 
@@ -19,8 +17,6 @@ public sealed class SlotShow : Component
     public required Hint Hint { private get; init; }
 
     public required Node TutorialHand { private get; init; }
-
-    public required Label Word { private get; init; }
 
     public required PrizeDisplay BallWin { private get; init; }
 
@@ -39,6 +35,13 @@ public sealed class SlotShow : Component
     public void RemoveTutorial()
     {
         if (Hint.Node.Active) Hint.PopOut();
+    }
+
+    /// <summary>The counter comes in with the balls of the first stage.</summary>
+    public void ShowBallCounter(int total)
+    {
+        Machine.BallCounterText.Text = $"{total}/{total}";
+        Machine.BallCounter.Enabled = true;
     }
 
     public void CountBalls(int left, int total)
@@ -68,34 +71,23 @@ public sealed class SlotShow : Component
         Effects.Sparkles(Machine.Hoop.Net).Once();
     }
 
-    public void Missed()
-    {
-        Say("MISSED!", Color.White);
-        Player.Play(Moves.Despair, then: Moves.HandsOnHips);
-    }
+    public void Missed() => Player.Play(Moves.Despair, then: Moves.HandsOnHips);
 
     public void ReelsStopped(bool isJackpot)
     {
         if (!isJackpot)
         {
             Machine.LightsAnim.Play(SlotClips.Lights);
-            Say("SO CLOSE!", Color.White);
             Player.Play(Moves.Despair, then: Moves.HandsOnHips);
             return;
         }
 
         Flash();
-        Say("JACKPOT!", Palette.Gold);
         Player.Play(Moves.Cheer);
         Machine.Payout.Play();
-        SoundManager.PlayOneShot(SoundTypes.Success);
     }
 
-    public void Offer()
-    {
-        Word.Inactive();
-        Flash();
-    }
+    public void Offer() => Flash();
 
     public void ExtraBall()
     {
@@ -104,23 +96,12 @@ public sealed class SlotShow : Component
         Player.Play(Moves.Clap);
     }
 
-    public void Award()
-    {
-        Word.Inactive();
-        BallWin.Root.Active = true;
-    }
+    public void Award() => BallWin.Root.Active = true;
 
     private void Flash()
     {
         Machine.WinStrokes.Node.Active = true;
         Machine.LightsAnim.Trigger(SlotClips.SlotStop);
         BgAnim.Play(SlotClips.BGRewarded);
-    }
-
-    private void Say(string word, Color color)
-    {
-        (Word.Text, Word.Color) = (word, color);
-        Word.PopIn();
-        Word.Delay(WordSeconds, () => Word.PopOut());
     }
 }

@@ -32,12 +32,11 @@ public abstract class FeverMeter(FeverView view) : Component, IUpdate
 
     private bool FeverEnabled { get; set; }
 
-    /// <summary>Starts empty. A meter that is not enabled is not shown.</summary>
+    /// <summary>Starts empty. A meter that is not enabled stays as it is, and never fills.</summary>
     public void Init(bool enabled)
     {
         StopFever();
         (FeverEnabled, _cancelFever, FillValue) = (enabled, false, 0);
-        view.Node.Scaled(enabled ? ShownScale : 0);
     }
 
     /// <summary>Shows the meter again as it was left, and lets baskets fill it; a fever that still runs ends.</summary>

@@ -61,12 +61,14 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
     /// <summary>Asks for a rewarded ad, and answers whether it is being shown.</summary>
     public bool RewardedButton(string placement)
     {
-        if (RewardedAd.TryShow(placement))
+        if (VeltrumSDK.IsRewardedAdReady())
         {
             _rwFromStrings.Add(placement);
+            VeltrumSDK.ShowRewardedAd(placement);
             return true;
         }
 
+        RewardedAd.ReportNoVideo();
         VibrationManager.Vibrate(HapticKind.Warning);
         return false;
     }

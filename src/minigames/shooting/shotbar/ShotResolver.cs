@@ -88,10 +88,17 @@ public abstract class ShotResolver : Component
     /// <summary>Takes back every ball that is out, and counts shots from 0 again.</summary>
     public void ResetProgress()
     {
-        (_pendingShot, _nextBallIndex) = (null, 0);
-        NextBall?.WaitsForAnimEvent = false;
+        DropPendingShot();
+        _nextBallIndex = 0;
         foreach (var ball in _balls)
             if (ball.ShootHappened) ball.ResetBall();
+    }
+
+    /// <summary>A throw whose release never came is forgotten, so that the next touch throws one ball.</summary>
+    protected void DropPendingShot()
+    {
+        _pendingShot = null;
+        NextBall?.WaitsForAnimEvent = false;
     }
 
     /// <summary>Makes one more ball, with <see cref="BallRig.Create"/>.</summary>
@@ -102,7 +109,6 @@ public abstract class ShotResolver : Component
 
     protected override void OnCreate()
     {
-        Physics.SeparateLayers(this, ShotLayers.Ball, ShotLayers.Ball);
         AnimatorWithTriggerEvent.On(MoveEvents.Release, ShootNow);
     }
 

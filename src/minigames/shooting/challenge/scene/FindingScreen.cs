@@ -31,13 +31,14 @@ internal static class FindingScreen
         var rival = Card(screen, new(250, -30), Palette.Red, "");
         screen.Text("VS", TextStyles.Praise with { Size = 170 }).Sized(300, 220).At(0, 70).Tilted(8).Pulse(1.12f);
 
+        screen.Heading("FINDING OPPONENT", 88).At(50, 570);
+
         var motion = rival.Window.Box("Motion").Add(new Group());
         motion.Icon(Stranger, PortraitSize);
         motion.Icon(Stranger, PortraitSize).At(0, PortraitSize);
         return screen.Add(new OpponentFindingUi
         {
             CanvasGroup = screen.Add(new Group { Alpha = 0, BlocksPointer = false }),
-            Title = screen.Heading("FINDING OPPONENT", 88).At(50, 570),
             ReadyButton = screen.Button("READY", Palette.Green, icon: Glyphs.Play).At(0, -520).Inactive(),
             PlayerImage = player.Window.Icon(Stranger, PortraitSize),
             EnemyCard = new(

@@ -106,12 +106,7 @@ public static class LeaderboardScreen
         row.Box("Lip").Inset(bottom: -6).EdgedPlate(Skins.Card, Palette.Orange.Darker(0.15f));
         row.Plate(Skins.Face(Palette.Gold), Color.White);
         var line = Line(row, OwnText, OwnText with { Size = 52 }, avatarSize: 140);
-
-        var badge = row.Box("Gain").Sized(190, 66).At(135, 50).Tilted(4).Inactive();
-        badge.EdgedPlate(Skins.Pill, Palette.Green.Darker(0.1f));
-        badge.Icon(Glyphs.Chevron, 52).At(-62, 0).Tilted(90);
-        var gain = badge.Text("", OwnText with { Size = 46 }).Sized(124, 60).At(22, 0);
-        return row.Add(new PlayerLine { Line = line, Gain = gain, Rush = rush, Confetti = confetti });
+        return row.Add(new PlayerLine { Line = line, Rush = rush, Confetti = confetti });
     }
 
     private static Leaderboard_TherapistLineIteration Line(Node row, TextStyle style, TextStyle rankStyle, float avatarSize)

@@ -67,7 +67,6 @@ public static class ShootSlotTemplate
                 Player = Player(root),
                 Hint = hint,
                 TutorialHand = hint.AddHand(560, 440).Swiping(new(0, 640)).Node,
-                Word = canvas.Heading("", 150).At(0, -480).Tilted(4).Inactive(),
                 BallWin = PrizeDisplay.Create(root),
             }),
         });

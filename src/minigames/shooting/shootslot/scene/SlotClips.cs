@@ -45,7 +45,7 @@ internal static class SlotClips
             .Rotation(2, (0, 0, 0, 0), (0.25f, -115, 0, 0), (0.9f, 0, 0, 0, Ease.OutBack)));
 
     public static AnimationGraph Counter { get; } = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(0, (0, 0)))
+        .State(new Clip("Intro", 0.4f).Scale(0, (0, 0.4f), (0.15f, 1.4f), (0.4f, 1)))
         .State(new Clip(CounterDecrease, 0.4f).Scale(0, (0, 0.4f), (0.15f, 1.4f), (0.4f, 1)));
 
     public static AnimationGraph WinStrokes { get; } = new AnimationGraph()

@@ -32,7 +32,7 @@ public sealed record SlotMachine(
             Diamond(root),
             Animate(root.Child("Lights"), SlotClips.Bulbs, bulbs),
             Animate(strokes, SlotClips.WinStrokes, strokes),
-            Animate(counter, SlotClips.Counter, face),
+            CounterAnimator(counter, face),
             face.Child("Text", new(0.09f, 0, 0)).Add(new WorldLabel("", new TextStyle { Wraps = false }) { Size = 0.2f }),
             [.. Outlines.Spread(-0.36f, 0.08f, 3).Select(x => PrizePicture(root, x))],
             Effects.CoinBurst(root).At(0, Cabinet.ApronHeight, 0).OnCue());
@@ -43,6 +43,14 @@ public sealed record SlotMachine(
 
     private static Animator Animate(Node node, AnimationGraph graph, params Node[] targets) =>
         node.Add(new Animator { Graph = graph, Targets = [.. targets] });
+
+    // It starts once the counter is shown.
+    private static Animator CounterAnimator(Node counter, Node face)
+    {
+        var animator = Animate(counter, SlotClips.Counter, face);
+        animator.Enabled = false;
+        return animator;
+    }
 
     private static WorldSprite Picture(Node parent, Sprite sprite, float size) =>
         parent.Child("Picture").Add(new WorldSprite(sprite, size));

@@ -21,7 +21,11 @@ public sealed record BallRig(Body Body, BallModel Model, IReadOnlyList<Node> Eff
         Node[] trails = [Trails.Normal(model, radius), Trails.Perfect(model, radius), Trails.Fever(model, radius)];
         var rig = new BallRig(body, model, trails);
         rig.ShowTrail(null);
-        return model.Node.Add(behaviour(rig));
+        var ball = model.Node.Add(behaviour(rig));
+
+        // Balls knock each other about, but the one in the shooter's hand lets the one just thrown go by.
+        model.Node.Get<Collider>().Filter = other => other.Node.Find<ShotBall>() is not { ShootHappened: false };
+        return ball;
     }
 
     public void ShowTrail(ShootType? type)

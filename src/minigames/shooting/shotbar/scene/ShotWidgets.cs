@@ -73,7 +73,7 @@ public static class ShotWidgets
     /// <summary>A ring around a flame. Put the <see cref="FeverMeter"/> on its node.</summary>
     public static FeverView Fever(IOwner canvas)
     {
-        var root = canvas.Box("Fever").Sized(100).AnchoredBottomRight(Column, 400);
+        var root = canvas.Box("Fever").Sized(100).AnchoredBottomRight(Column, 400).Scaled(FeverMeter.ShownScale);
         var flames = Effects.Blaze(root).At(0, 22).Scaled(0.9f).OnCue();
         var ring = root.Ring(100, Palette.Orange);
         return new FeverView(root, ring.Fill, root.Icon(Icons.Flame, 62).Node, flames);
