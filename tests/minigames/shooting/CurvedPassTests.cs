@@ -34,6 +34,22 @@ public class CurvedPassTests
         Assert.Empty(run.Exceptions);
     });
 
+    // The chest room switches the game off while it is open, long after the start that handed out the finger.
+    [Fact]
+    public void A_game_paused_under_a_micro_game_takes_the_finger_again() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ma", out var game);
+        run.PlayUntil(() => game.ShootIndex == 2);
+        var system = GameManager.MiniGameSystemManager!;
+        system.PauseMinigame(deactivateMinigame: true);
+        run.Run(0.5f);
+        system.ResumeMinigame(activateMinigame: true);
+
+        Assert.Null(run.PlayLevel().StalledAt);
+        Assert.Equal(8, game.Level.Results.Recorded);
+        Assert.Empty(run.Exceptions);
+    });
+
     [Theory]
     [InlineData(nameof(Skill.Skilled))]
     [InlineData(nameof(Skill.Sloppy))]

@@ -47,7 +47,12 @@ public sealed class MovementManager : Component, ILateUpdate
         for (var i = 2; i <= 3; i++) SplineComputer[i] = SplineComputer[i] with { Y = positionX };
     }
 
-    protected override void OnEnable() => Controller.OnStart.Listen(this, OnControllerStart);
+    protected override void OnEnable()
+    {
+        Controller.OnStart.Listen(this, OnControllerStart);
+        // As the passer does after a pause.
+        if (_controller is not null) OnStart(_controller);
+    }
 
     protected override void OnDisable()
     {

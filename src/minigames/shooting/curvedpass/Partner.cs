@@ -86,6 +86,8 @@ public sealed class Partner : Component, IUpdate
         Controller.OnStart.Listen(this, OnControllerStart);
         Controller.OnPlayerShootEnd.Listen(this, OnPlayerShootEnd);
         _movementAnimationBlendTarget = 0;
+        // As the passer does after a pause.
+        if (_controller is not null) TakeInput();
     }
 
     protected override void OnDisable()
@@ -101,7 +103,12 @@ public sealed class Partner : Component, IUpdate
     private void OnControllerStart()
     {
         _controller = Controller.Instance;
-        _controller.InputHandler.OnDrag += OnGenericDrag;
+        TakeInput();
+    }
+
+    private void TakeInput()
+    {
+        _controller!.InputHandler.OnDrag += OnGenericDrag;
         _controller.InputHandler.OnSelect += OnGenericInputDown;
         _controller.InputHandler.OnRelease += OnGenericInputUp;
     }

@@ -121,6 +121,8 @@ public sealed class Player : Component, IUpdate
     {
         Controller.OnStart.Listen(this, OnControllerStart);
         Controller.OnReadyToShoot.Listen(this, ReadyToShoot);
+        // A game paused under a micro-game is switched off and on again long after its start: it takes the finger back.
+        if (_input is not null) TakeInput();
     }
 
     protected override void OnDisable()
@@ -135,7 +137,12 @@ public sealed class Player : Component, IUpdate
     private void OnControllerStart()
     {
         _input = Controller.Instance.InputHandler;
-        _input.OnSelect += OnInputDown;
+        TakeInput();
+    }
+
+    private void TakeInput()
+    {
+        _input!.OnSelect += OnInputDown;
         _input.OnRelease += OnInputUp;
     }
 

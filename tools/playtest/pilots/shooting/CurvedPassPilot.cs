@@ -8,6 +8,8 @@ namespace Playtest;
 internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
 {
     private const int DragFrames = 20;
+    private const int SettleFrames = 30;
+    private const int PatienceFrames = 180;
 
     private static readonly Vector2 ThumbRest = new(540, 600);
 
@@ -21,12 +23,12 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
             && Finger.CanClick(input) && Pointer.Reaches(input, ThumbRest));
         yield return React();
 
-        var pixels = (partner.Node.Position.X > 0 ? -1 : 1) * (120 + 200 * Random.Value);
+        var bend = Bend(partner);
         Finger.Press(ThumbRest);
         for (var frame = 1; frame <= DragFrames; frame++)
         {
             yield return NextFrame;
-            Finger.MoveTo(ThumbRest + new Vector2(pixels * frame / DragFrames, 0));
+            Finger.MoveTo(ThumbRest + new Vector2(bend * frame / DragFrames, 0));
         }
 
         // A key or a bubble that drifted under the thumb took the press, and no line came: let go and try again.
@@ -37,12 +39,29 @@ internal sealed class CurvedPassPilot : Pilot<TireCurveBallMiniGameManager>
             yield break;
         }
 
+        // The line shows green at once, and red when its detectors have found an obstacle: a gap is worth waiting for only
+        // once one has been seen closed.
         var wanted = IsSloppy ? ELineColors.Red : ELineColors.Green;
-        yield return Until(() => line.Color != wanted);
-        // The line goes green as soon as one obstacle leaves it: a player who looks also sees whether another is still on it.
-        yield return Until(() => line.Color == wanted && (IsSloppy || !line.IsOnWheel()));
+        for (var frame = 0; line.Color == wanted && frame < SettleFrames; frame++) yield return NextFrame;
+
+        // The line goes green as soon as one obstacle leaves it: a player who looks also sees whether another is still on it,
+        // and bends the pass another way when no gap comes.
+        for (var waited = 0; !(line.Color == wanted && (IsSloppy || !line.IsOnWheel())); waited++)
+        {
+            if (waited == PatienceFrames)
+            {
+                waited = 0;
+                Finger.MoveTo(ThumbRest + new Vector2(Bend(partner), 0));
+            }
+
+            yield return NextFrame;
+        }
+
         if (!IsSloppy) yield return Seconds(ReactionSeconds + TimingError());
         Finger.Release();
         yield return NextFrame;
     }
+
+    // How far to drag the thumb: away from the side the receiver stands on, by a random amount.
+    private float Bend(Partner partner) => (partner.Node.Position.X > 0 ? -1 : 1) * (120 + 200 * Random.Value);
 }
