@@ -17,12 +17,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
     private float _heightOfCommandsView;
 
     /// <summary>Every group's commands, in the order the groups were first met.</summary>
-    private static List<IGrouping<string, CommandData>> _commandsDictionary = [];
+    internal static List<IGrouping<string, CommandData>> _commandsDictionary = [];
 
     public ScrollView Scroll => _scrollCommandItemsField;
-
-    /// <summary>False while the scan runs and the rows are built.</summary>
-    public bool IsFilled { get; private set; }
 
     /// <summary>Builds the panel, hidden, and starts looking for commands; later calls answer the same panel.</summary>
     public static InGameConsoleCommandsPanel InitializePanel(Node parent)
@@ -75,11 +72,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
                 label.Text = command.Label;
                 yield return Wait.NextFrame;
 
-                Guard.Run(() => AddRows(block, label, command.Binding));
+                AddRows(block, label, command.Binding);
                 yield return Wait.NextFrame;
             }
         }
-
-        IsFilled = true;
     }
 }
