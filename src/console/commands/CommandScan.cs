@@ -1,9 +1,7 @@
 using System.Reflection;
+using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
 
 namespace com.Veltrum.InGameConsole;
-
-/// <summary>A static method, property or field that carries a bind attribute.</summary>
-internal readonly record struct CommandData(string Group, string Label, MemberInfo Binding);
 
 /// <summary>Finds the commands. What cannot be read is logged as an error, and skipped.</summary>
 internal static class CommandScan

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Threading;
 using Engine.UI;
 
@@ -8,6 +9,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
 {
     /// <summary>The share of the view's height left free above the first heading, clear of the switch button.</summary>
     private const float TopMargin = 0.075f;
+
+    /// <summary>A static method, property or field that carries a bind attribute.</summary>
+    internal readonly record struct CommandData(string Group, string Label, MemberInfo Binding);
 
     private static InGameConsoleCommandsPanel? _instance;
 
