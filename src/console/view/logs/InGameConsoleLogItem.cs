@@ -15,9 +15,7 @@ internal sealed class InGameConsoleLogItem
 
     public InGameConsoleLogItem(Node parent)
     {
-        // The row cuts its text off at its own edges, so a long message never runs over its neighbours.
         var row = parent.Box("~LogItem").Spanning(0, 1, 1, 1).Pivoted(0.5f, 1).Tall(LOG_ITEM_HEIGHT);
-        row.Add(new Mask());
         _behaviour = row.Add(new InGameConsoleLogItemBehaviour
         {
             BackgroundImage = row.Box("~LogItemBG").Add(new Image()),
@@ -51,18 +49,23 @@ internal sealed class InGameConsoleLogItem
     /// <summary>The row's own part in the scene: it shows the entry and answers a tap.</summary>
     internal sealed class InGameConsoleLogItemBehaviour : Component, IPointerClick
     {
+        /// <summary>More than a row has room for, so that a huge message costs no more than a short one.</summary>
+        private const int MostCharacters = 120;
+
         private LogMessage _log;
 
         public required Label LogText { get; init; }
 
         public required Image BackgroundImage { get; init; }
 
+        /// <summary>Only the first line: the next ones would run over the rows below, so they wait for the details.</summary>
         public void SetLog(LogMessage log, Color color)
         {
             _log = log;
             LogText.Color = color;
             LogText.Style = RowText with { IsBold = log.Type is LogType.Exception or LogType.Assert };
-            LogText.Text = log.Text;
+            var start = log.Text.AsSpan(0, Math.Min(log.Text.Length, MostCharacters));
+            LogText.SetText(start.IndexOfAny('\r', '\n') is >= 0 and var lineEnd ? start[..lineEnd] : start);
         }
 
         void IPointerClick.OnPointerClick(PointerEvent pointer) => LogItemClicked?.Invoke(_log);
