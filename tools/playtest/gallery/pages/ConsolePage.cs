@@ -24,6 +24,8 @@ internal sealed class ConsolePage : GalleryPage
     {
         Scene.Root.Adopt(Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Candy));
         studio.Look(new Vector3(0, 3, -12), new Vector3(0, 2, 0));
+        // The game has the SDK loaded long before; here it must be loaded for the scan to find its commands.
+        _ = typeof(Veltrum.VeltrumSDK).Assembly;
         DebugConsole.StartCapturing().Admit();
         while (!HasAllRows()) studio.Step();
         var closed = studio.Take("closed");
