@@ -52,7 +52,8 @@ internal sealed record ValueEditor(Func<object?> Read, Action<object?> Show)
     // Names in the order of their values, negative ones first. A value that no name matches leaves the choice as it is.
     private static ValueEditor ForEnum(Node parent, Type type)
     {
-        string[] names = [.. Enum.GetNames(type).OrderBy(name => Convert.ToDecimal(Enum.Parse(type, name), CultureInfo.InvariantCulture))];
+        var culture = CultureInfo.InvariantCulture;
+        string[] names = [.. Enum.GetNames(type).OrderBy(name => Convert.ToDecimal(Enum.Parse(type, name), culture))];
         var dropdown = CreateDropdown(parent, names, null, null, null, null, null);
         return new ValueEditor(
             () => Enum.Parse(type, dropdown.Chosen),
