@@ -1,4 +1,3 @@
-global using com.Veltrum.InGameConsole;
 global using com.Veltrum.InGameConsole.Extensions;
 global using com.Veltrum.InGameConsole.ViewElements;
 global using com.Veltrum.InGameConsole.ViewElements.Utils;

@@ -15,7 +15,7 @@ public sealed class CommandTests
         Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing"], samples.Select(command => command.Label));
 
         // A field's attribute gives no group. Only error lines: an exception line would end the capture.
-        Assert.Equal((1, 2), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
+        Assert.Equal((1, 3), (logged.Count("reach assembly: Broken"), logged.Count("has no group")));
         Assert.Empty(logged.Of(LogType.Exception));
     }
 
@@ -46,6 +46,15 @@ public sealed class CommandTests
         SampleCommands.Speed = 9;
         device.Click(field, "Fetch");
         Assert.Equal("9", field.FindBelow<InputField>()!.Text);
+
+        // Options go by value, and a value without a name of its own leaves the choice alone.
+        var lean = device.Field(typeof(SampleCommands).GetField(nameof(SampleCommands.Lean))!);
+        var tilt = lean.FindBelow<Dropdown>()!;
+        Assert.Equal(["Left", "Level", "Right"], tilt.Options);
+        Assert.Equal("Right", tilt.Chosen);
+        SampleCommands.Lean = (SampleCommands.Tilt)5;
+        device.Click(lean, "Fetch");
+        Assert.Equal("Right", tilt.Chosen);
 
         var property = device.Command("Nothing");
         device.Click(property, "Call Getter");

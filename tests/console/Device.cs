@@ -43,6 +43,12 @@ internal sealed class Device : HeadlessHost
         }
     }
 
+    /// <summary>Whether every command found has its block, and the last block its rows.</summary>
+    public static bool HasAllRows(InGameConsoleCommandsPanel panel) =>
+        panel.Scroll.Content.Node.Children.Where(child => child.Name == "~commandPanelVContainer").ToList() is var blocks
+        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Sum(group => group.Count())
+        && blocks is [.., { Children.Count: > 1 }];
+
     public static List<string> TextsOf(IOwner item) =>
         [.. item.Node.FindAllBelow<Label>().Where(label => label.IsLive).Select(label => label.Text)];
 
@@ -53,7 +59,7 @@ internal sealed class Device : HeadlessHost
         Run(0.5f);
         Click(Scene.SystemRoot.FindBelow<AlertDialog>()!.FirstButton);
         Run(2);
-        if (View is { } view) Await(() => view.CommandsPanel!.IsFilled);
+        if (View is { } view) Await(() => HasAllRows(view.CommandsPanel!));
         return this;
     }
 

@@ -41,7 +41,7 @@ public sealed class GateTests
         device.Click(view.LogsPanel!, "InvalidOperationException: <b>early</b>");
         var details = view.LogsPanel!.DetailsText;
         Assert.Equal(new Color(1, 0, 1), details.Color);
-        Assert.Contains("early", details.Text);
+        Assert.StartsWith("<b>InvalidOperationException: <b>early</b></b>\n<size=32>", details.Text);
 
         foreach (var commandsShow in new[] { true, false })
         {

@@ -1,1 +1,2 @@
 global using com.Veltrum.InGameConsole.ViewElements;
+global using static com.Veltrum.InGameConsole.ViewElements.InGameConsoleViewManager;

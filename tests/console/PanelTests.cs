@@ -13,8 +13,11 @@ public sealed class PanelTests
         using var device = new Device().Showing(ActivePanelTypes.Commands);
         var children = Device.View!.CommandsPanel!.Scroll.Content.Node.Children;
         var headings = children.Where(child => child.Name == "~text").Select(heading => heading.Get<Label>()).ToList();
-        Assert.Equal(["SDK CONFIG", "MEDIATION DEBUGGING", "ANALYTICS DEBUGGING", "In Game Console"],
-            headings.Where(heading => heading.Text != "Samples").Select(heading => heading.Text));
+        // Modules come in the order they were loaded; within the SDK's, groups come as its commands first name them.
+        string[] ownModules = ["Samples", "In Game Console"];
+        Assert.Equal(["SDK CONFIG", "MEDIATION DEBUGGING", "ANALYTICS DEBUGGING"],
+            headings.Select(heading => heading.Text).Except(ownModules));
+        Assert.Single(headings, heading => heading.Text == "In Game Console");
         Assert.All(headings, heading => Assert.Equal((Color.White, Align.Center), (heading.Color, heading.Style.Align)));
 
         var blocks = children.Where(child => child.Name == "~commandPanelVContainer").ToList();

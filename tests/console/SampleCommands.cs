@@ -3,8 +3,13 @@ namespace com.Veltrum.InGameConsole.Tests;
 /// <summary>Commands of the kinds that the game itself has none of.</summary>
 internal static class SampleCommands
 {
+    public enum Tilt { Level = 0, Right = 1, Left = -1 }
+
     [InGameConsoleBindField]
     public static float Speed = 2;
+
+    [InGameConsoleBindField]
+    public static Tilt Lean = Tilt.Right;
 
     [InGameConsoleBindProperty("Nothing", "Samples")]
     public static string? Nothing => null;

@@ -1,31 +1,23 @@
 using System.Reflection;
+using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
 
 namespace com.Veltrum.InGameConsole;
-
-/// <summary>A static method, property or field that carries a bind attribute.</summary>
-internal readonly record struct CommandData(string Group, string Label, MemberInfo Binding);
 
 /// <summary>Finds the commands. What cannot be read is logged as an error, and skipped.</summary>
 internal static class CommandScan
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly string? OwnName = typeof(CommandScan).Assembly.GetName().Name;
-
     /// <summary>The commands by group: methods first, then properties, then fields, and groups as they are first met.</summary>
     public static List<IGrouping<string, CommandData>> Run(IEnumerable<Assembly> modules) =>
     [
         .. modules
-            .SelectMany(module => Try(module, () => CanBind(module) ? module.GetTypes() : []))
+            .SelectMany(module => Try(module, module.GetTypes))
             .SelectMany(type => Try(type.Assembly, () => type.GetMembers(Statics)))
             .SelectMany(member => Try(member.Module.Assembly, () => CommandsOf(member)))
             .OrderBy(command => command.Binding switch { MethodInfo => 0, PropertyInfo => 1, _ => 2 })
             .GroupBy(command => command.Group),
     ];
-
-    // Only a module that refers to the console can carry its attributes, so the types of the rest stay unloaded.
-    private static bool CanBind(Assembly module) =>
-        module.GetName().Name == OwnName || module.GetReferencedAssemblies().Any(reference => reference.Name == OwnName);
 
     // Each kind of member by its own attribute.
     private static CommandData[] CommandsOf(MemberInfo member) =>

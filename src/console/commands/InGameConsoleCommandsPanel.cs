@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Threading;
 using Engine.UI;
 
@@ -9,6 +10,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
     /// <summary>The share of the view's height left free above the first heading, clear of the switch button.</summary>
     private const float TopMargin = 0.075f;
 
+    /// <summary>A static method, property or field that carries a bind attribute.</summary>
+    internal readonly record struct CommandData(string Group, string Label, MemberInfo Binding);
+
     private static InGameConsoleCommandsPanel? _instance;
 
     private readonly float _rowHeight = 96;
@@ -17,12 +21,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
     private float _heightOfCommandsView;
 
     /// <summary>Every group's commands, in the order the groups were first met.</summary>
-    private static List<IGrouping<string, CommandData>> _commandsDictionary = [];
+    internal static List<IGrouping<string, CommandData>> _commandsDictionary = [];
 
     public ScrollView Scroll => _scrollCommandItemsField;
-
-    /// <summary>False while the scan runs and the rows are built.</summary>
-    public bool IsFilled { get; private set; }
 
     /// <summary>Builds the panel, hidden, and starts looking for commands; later calls answer the same panel.</summary>
     public static InGameConsoleCommandsPanel InitializePanel(Node parent)
@@ -75,11 +76,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
                 label.Text = command.Label;
                 yield return Wait.NextFrame;
 
-                Guard.Run(() => AddRows(block, label, command.Binding));
+                AddRows(block, label, command.Binding);
                 yield return Wait.NextFrame;
             }
         }
-
-        IsFilled = true;
     }
 }

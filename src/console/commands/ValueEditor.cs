@@ -49,13 +49,18 @@ internal sealed record ValueEditor(Func<object?> Read, Action<object?> Show)
         }
     }
 
+    // Names in the order of their values, negative ones first. A value that no name matches leaves the choice as it is.
     private static ValueEditor ForEnum(Node parent, Type type)
     {
-        var names = Enum.GetNames(type);
+        var culture = CultureInfo.InvariantCulture;
+        string[] names = [.. Enum.GetNames(type).OrderBy(name => Convert.ToDecimal(Enum.Parse(type, name), culture))];
         var dropdown = CreateDropdown(parent, names, null, null, null, null, null);
         return new ValueEditor(
             () => Enum.Parse(type, dropdown.Chosen),
-            value => dropdown.Value = Math.Max(0, Array.IndexOf(names, value?.ToString())));
+            value =>
+            {
+                if (Array.IndexOf(names, value?.ToString()) is >= 0 and var index) dropdown.Value = index;
+            });
     }
 
     // A typed comma is a decimal point. Left in, it would be read as a thousands separator, and "1,5" as fifteen.

@@ -20,7 +20,7 @@ internal sealed partial class InGameConsole
     {
         _instance = new InGameConsole();
         _instance.AttachConsole();
-        InGameConsoleViewManager.CreateHost().WhenDestroyed(_instance.DeAttachConsole);
+        InGameConsoleViewManager.CreateHost();
         return _instance;
     }
 
@@ -65,6 +65,5 @@ internal sealed partial class InGameConsole
     {
         DeAttachConsole();
         new Thread(_buffer.Drop) { IsBackground = true, Name = "Console log release" }.Start();
-        _mainThreadActions.Clear();
     }
 }

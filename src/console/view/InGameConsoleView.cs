@@ -2,38 +2,41 @@ using Engine.UI;
 
 namespace com.Veltrum.InGameConsole.ViewElements;
 
-internal enum ActivePanelTypes { None, Logs, Commands }
-
-/// <summary>The host's view of the shell: its canvas, its panels and the button that cycles through them.</summary>
-internal sealed class InGameConsoleView : Component
+internal static partial class InGameConsoleViewManager
 {
-    public Canvas? Canvas { get; private set; }
+    internal enum ActivePanelTypes { None, Logs, Commands }
 
-    public SwitchingButton? SwitchingButton { get; private set; }
-
-    public InGameConsoleLogsPanel? LogsPanel { get; private set; }
-
-    public InGameConsoleCommandsPanel? CommandsPanel { get; private set; }
-
-    public Dictionary<ActivePanelTypes, Node?> PanelsDict { get; } = new() { [ActivePanelTypes.None] = null };
-
-    public ActivePanelTypes ActivePanel { get; private set; }
-
-    public void SetCanvas(Canvas canvas) => Canvas = canvas;
-
-    public void SetSwitchingButton(SwitchingButton button) => SwitchingButton = button;
-
-    public void SetActivePanel(ActivePanelTypes panel) => ActivePanel = panel;
-
-    public void SetLogsPanel(InGameConsoleLogsPanel panel)
+    /// <summary>The host's view of the shell: its canvas, its panels and the button that cycles through them.</summary>
+    internal sealed class InGameConsoleView : Component
     {
-        LogsPanel = panel;
-        PanelsDict[ActivePanelTypes.Logs] = panel.Node;
-    }
+        public Canvas? Canvas { get; private set; }
 
-    public void SetCommandsPanel(InGameConsoleCommandsPanel panel)
-    {
-        CommandsPanel = panel;
-        PanelsDict[ActivePanelTypes.Commands] = panel.Node;
+        public SwitchingButton? SwitchingButton { get; private set; }
+
+        public InGameConsoleLogsPanel? LogsPanel { get; private set; }
+
+        public InGameConsoleCommandsPanel? CommandsPanel { get; private set; }
+
+        public Dictionary<ActivePanelTypes, Node?> PanelsDict { get; } = new() { [ActivePanelTypes.None] = null };
+
+        public ActivePanelTypes ActivePanel { get; private set; }
+
+        public void SetCanvas(Canvas canvas) => Canvas = canvas;
+
+        public void SetSwitchingButton(SwitchingButton button) => SwitchingButton = button;
+
+        public void SetActivePanel(ActivePanelTypes panel) => ActivePanel = panel;
+
+        public void SetLogsPanel(InGameConsoleLogsPanel panel)
+        {
+            LogsPanel = panel;
+            PanelsDict[ActivePanelTypes.Logs] = panel.Node;
+        }
+
+        public void SetCommandsPanel(InGameConsoleCommandsPanel panel)
+        {
+            CommandsPanel = panel;
+            PanelsDict[ActivePanelTypes.Commands] = panel.Node;
+        }
     }
 }

@@ -165,13 +165,12 @@ internal sealed class InGameConsoleLogsPanel : Component
         return row;
     }
 
-    // The entry's own text is shown as it stands, whatever markup it holds.
+    // The entry's own markup is obeyed, so a message can colour or size its own words.
     private void ShowDetails(LogMessage log)
     {
         _detailsText.Text = "";
         _detailsText.Color = ColorOf(log.Type);
-        var (message, stackTrace) = (RichText.Escaped(log.Text), RichText.Escaped(log.StackTrace));
-        _detailsText.Text = $"<b>{message}</b>\n<size={StackTraceSize}>{stackTrace}</size>";
+        _detailsText.Text = $"<b>{log.Text}</b>\n<size={StackTraceSize}>{log.StackTrace}</size>";
         Layout.Settle();
     }
 }

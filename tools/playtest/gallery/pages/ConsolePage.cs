@@ -13,12 +13,21 @@ internal sealed class ConsolePage : GalleryPage
         + "   at MiniGames.Shooting.Ball.OnCollisionEnter(Collision collision)\n"
         + "   at Engine.Guard.Run[T](T argument, Action`1 callback)";
 
+    // Every command found has its block, and the last block its rows.
+    private static bool HasAllRows() =>
+        Scene.Root.FindBelow<InGameConsoleCommandsPanel>()?.Scroll.Content.Node.Children
+            .Where(child => child.Name == "~commandPanelVContainer").ToList() is { } blocks
+        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Sum(group => group.Count())
+        && blocks is [.., { Children.Count: > 1 }];
+
     public override void Shoot(Studio studio)
     {
         Scene.Root.Adopt(Street.Court(StreetLight.Sunset, Neighbourhood.Beach, CourtColors.Candy));
         studio.Look(new Vector3(0, 3, -12), new Vector3(0, 2, 0));
+        // The game has the SDK loaded long before; here it must be loaded for the scan to find its commands.
+        _ = typeof(Veltrum.VeltrumSDK).Assembly;
         DebugConsole.StartCapturing().Admit();
-        while (Scene.Root.FindBelow<InGameConsoleCommandsPanel>() is not { IsFilled: true }) studio.Step();
+        while (!HasAllRows()) studio.Step();
         var closed = studio.Take("closed");
 
         FillLog(studio);

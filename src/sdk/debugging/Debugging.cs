@@ -1,3 +1,4 @@
+using com.Veltrum.InGameConsole;
 using Services;
 using Veltrum;
 
