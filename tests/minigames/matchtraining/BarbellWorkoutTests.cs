@@ -19,6 +19,22 @@ public class BarbellWorkoutTests
         Assert.Empty(run.Exceptions);
     });
 
+    // The chest room switches the game off while it is open, and on again with the workout under way.
+    [Fact]
+    public void A_workout_paused_under_a_micro_game_still_lifts() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ha", out var game, out _);
+        var system = GameManager.MiniGameSystemManager!;
+        system.PauseMinigame(deactivateMinigame: true);
+        run.Run(0.5f);
+        system.ResumeMinigame(activateMinigame: true);
+
+        for (var tap = 0; tap < 6; tap++) run.Perform(run.Player.Finger.Tap(Screen.Center));
+        Assert.True(game.CurrentLevel.GetPulseIndicatorValue() > 0);
+        Assert.Null(run.PlayLevel().StalledAt);
+        Assert.Empty(run.Exceptions);
+    });
+
     [Theory]
     [InlineData("Ha")]
     [InlineData("Hc")]

@@ -65,8 +65,7 @@ public sealed class BarbellMovementController : Component, IUpdate
         Lifter.BarbellAnimator.Set(Lift.Level, _controller.CurrentLevelIndex);
         Lifter.BarbellAnimator.Trigger(Lift.Restart);
         _isTouched = false;
-        Controller.RoundStart += RoundStart;
-        InputHandler.OnSelect += OnSelect;
+        Listen();
         (_touchCount, RoundNumber) = (0, 0);
         CurrentLevel.SetRoundBar(0);
         foreach (var circle in RepeatCirclesArr) circle.SetStatus(RepeatCircle.Cleared);
@@ -167,12 +166,20 @@ public sealed class BarbellMovementController : Component, IUpdate
     {
         if (Instance is { } earlier && earlier != this) earlier.Node.Destroy();
         Instance = this;
+        // A workout paused under a micro-game is switched off and on again after its start: it listens again.
+        if (_controller is not null) Listen();
     }
 
     protected override void OnDisable()
     {
         Controller.RoundStart -= RoundStart;
         InputHandler.OnSelect -= OnSelect;
+    }
+
+    private void Listen()
+    {
+        Controller.RoundStart += RoundStart;
+        InputHandler.OnSelect += OnSelect;
     }
 
     void IUpdate.Update()
