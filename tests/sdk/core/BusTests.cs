@@ -31,7 +31,12 @@ public class BusTests
 
         SendSDKEvent("E");
         SendSDKEvent("E");
-        Assert.Equal(("aabc", 1), (heard, log.Count("broken")));
+        SendSDKEvent("E", "no such filter");
+        Assert.Equal("aabc", heard);
+        Assert.Collection(log.Of(LogType.Error),
+            error => Assert.StartsWith("System.InvalidOperationException: broken", error.Text),
+            error => Assert.Contains("KeyNotFoundException", error.Text));
+        Assert.Empty(log.Of(LogType.Exception));
     });
 
     [Fact]
