@@ -49,6 +49,10 @@ public static partial class VeltrumSDK
         invoker = Entry(eventName, filter).Invoke;
     }
 
+    /// <summary>The object form by its sample data, which only picks the form; the filter is the default one.</summary>
+    public static void BindSDKEventInvoker(string eventName, object? data, out Action<object> invoker) =>
+        BindSDKEventInvoker(eventName, out invoker);
+
     /// <summary>True when every one of the events has been sent.</summary>
     public static bool IsEventEmitted(params ReadOnlySpan<string> eventNames)
     {

@@ -40,6 +40,21 @@ public class BusTests
     });
 
     [Fact]
+    public void An_invoker_marks_its_event_at_once_and_calls_its_entry_unguarded() => Isolated.Run(static () =>
+    {
+        var heard = new List<object>();
+        AddListener("E", heard.Add);
+        AddListener("E", () => throw new InvalidOperationException("broken"));
+
+        BindSDKEventInvoker("E", data: 0, out Action<object> withData);
+        BindSDKEventInvoker("E", out Action withoutData);
+        Assert.True(IsEventEmitted("E"));
+        withData(7);
+        Assert.Equal([7], heard);
+        Assert.Throws<InvalidOperationException>(withoutData);
+    });
+
+    [Fact]
     public void Changes_during_a_send_count_from_the_next() => Isolated.Run(static () =>
     {
         var heard = "";
