@@ -128,6 +128,7 @@ public sealed class Timer
 
     private void OnStop() => _stopTimestamp = Clock.RealTime;
 
+    // Each loss is counted once: a regain that follows no loss it has not counted adds nothing.
     private void OnResume()
     {
         _totalStopDuration += Clock.RealTime - _stopTimestamp ?? 0;

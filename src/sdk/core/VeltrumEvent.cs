@@ -140,6 +140,8 @@ public static class VeltrumEvent
 
     public static class ThirdParties
     {
+        public const string PREFIX = "ThirdParties_";
+
         public static class Firebase
         {
             public const string PREFIX = "FBase_";

@@ -13,15 +13,26 @@ public static partial class VeltrumSDK
 
     public static void SendSDKEvent(string eventName, object? data = null) => SendSDKEvent(eventName, NO_FILTER_KEY, data);
 
-    /// <summary>A listener that throws is logged, and the listeners after it miss this send.</summary>
+    /// <summary>
+    /// A missing filter or a listener that throws is logged as an error, and the listeners after it miss this send; the
+    /// sender never sees the error.
+    /// </summary>
     public static void SendSDKEvent(string eventName, string filterName, object? data = null)
     {
         EventStore.Add(eventName);
         if (!EventListeners.TryGetValue(eventName, out var filters)) return;
 
-        if (!filters.TryGetValue(filterName, out var entry)) Engine.Log.Error(NoEntryMessage(eventName, filterName));
-        else if (data is null) Guard.Run(entry, static entry => entry.Invoke());
-        else Guard.Run((entry, data), static send => send.entry.Invoke(send.data));
+        try
+        {
+            if (!filters.TryGetValue(filterName, out var entry))
+                throw new KeyNotFoundException(NoEntryMessage(eventName, filterName));
+            if (data is null) entry.Invoke();
+            else entry.Invoke(data);
+        }
+        catch (Exception exception)
+        {
+            Engine.Log.Error(exception.ToString());
+        }
     }
 
     /// <summary>Marks the event as emitted and hands out a way to raise it with no look-up and no guard.</summary>
@@ -37,6 +48,10 @@ public static partial class VeltrumSDK
         EventStore.Add(eventName);
         invoker = Entry(eventName, filter).Invoke;
     }
+
+    /// <summary>The object form by its sample data, which only picks the form; the filter is the default one.</summary>
+    public static void BindSDKEventInvoker(string eventName, object? data, out Action<object> invoker) =>
+        BindSDKEventInvoker(eventName, out invoker);
 
     /// <summary>True when every one of the events has been sent.</summary>
     public static bool IsEventEmitted(params ReadOnlySpan<string> eventNames)

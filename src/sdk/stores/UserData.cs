@@ -39,10 +39,15 @@ public sealed partial class UserData
 
     /// <summary>
     /// The stored value converted to the default's type, which hides what a reload does to number types. A value that does
-    /// not convert is reported once and answers the default, as a missing key does.
+    /// not convert is reported once and answers the default, as a missing key does. A stored null is a null for a type that
+    /// can hold one, and a value that does not convert for any other.
     /// </summary>
-    public static T Load<T>(string key, T defaultValue) =>
-        FileValue.Read(FileName, key, Instance._data.GetValueOrDefault(key), defaultValue, options: SerializingUtility.Options);
+    public static T Load<T>(string key, T defaultValue)
+    {
+        if (!Instance._data.TryGetValue(key, out var value)) return defaultValue;
+        if (value is not null) return FileValue.Read(FileName, key, value, defaultValue, options: SerializingUtility.Options);
+        return default(T) is null ? default! : FileValue.Refuse(FileName, key, FileValue.Describe<T>(), defaultValue);
+    }
 
     /// <summary>As the plain load, and a number outside what the caller can use is reported and answers the default.</summary>
     public static T Load<T>(string key, T defaultValue, T min, T max) where T : INumber<T> =>

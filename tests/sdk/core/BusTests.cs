@@ -31,7 +31,27 @@ public class BusTests
 
         SendSDKEvent("E");
         SendSDKEvent("E");
-        Assert.Equal(("aabc", 1), (heard, log.Count("broken")));
+        SendSDKEvent("E", "no such filter");
+        Assert.Equal("aabc", heard);
+        Assert.Collection(log.Of(LogType.Error),
+            error => Assert.StartsWith("System.InvalidOperationException: broken", error.Text),
+            error => Assert.Contains("KeyNotFoundException", error.Text));
+        Assert.Empty(log.Of(LogType.Exception));
+    });
+
+    [Fact]
+    public void An_invoker_marks_its_event_at_once_and_calls_its_entry_unguarded() => Isolated.Run(static () =>
+    {
+        var heard = new List<object>();
+        AddListener("E", heard.Add);
+        AddListener("E", () => throw new InvalidOperationException("broken"));
+
+        BindSDKEventInvoker("E", data: 0, out Action<object> withData);
+        BindSDKEventInvoker("E", out Action withoutData);
+        Assert.True(IsEventEmitted("E"));
+        withData(7);
+        Assert.Equal([7], heard);
+        Assert.Throws<InvalidOperationException>(withoutData);
     });
 
     [Fact]

@@ -18,16 +18,21 @@ public class TimerTests
     });
 
     [Fact]
-    public void A_focus_regain_without_a_loss_adds_nothing() => Isolated.Run(static () =>
+    public void A_focus_regain_adds_only_a_loss_it_has_not_counted_yet() => Isolated.Run(static () =>
     {
         using var host = new SdkHost().Consenting();
         host.Run(20);
         host.World.SetWindowFocus(false);
-        var timer = Timer.Create().SetDuration(5);
+        var fresh = Timer.Create().SetDuration(5);
         host.World.SetWindowFocus(true);
-
         host.Run(5.1f);
-        Assert.True(timer.IsDone());
+        Assert.True(fresh.IsDone());
+
+        var running = Timer.Create().SetDuration(100);
+        host.RunUnfocused(10);
+        host.Run(5);
+        VeltrumSDK.SendSDKEvent(VeltrumEvent.Engine.ON_APPLICATION_FOCUS_TRUE);
+        Assert.Equal(5, running.ElapsedTime, 0.05);
     });
 
     [Fact]

@@ -91,6 +91,10 @@ public class AnalyticsTests
         SendAnalyticEvent("BeforeAnyLevel", [], EventOptions.WithGameProgress);
         host.Step();
         Assert.False(host.Events("BeforeAnyLevel")[0].Parameters.ContainsKey("LevelTag"));
+
+        InGameAnalyticsProvider.SetAdapter(() => -1, () => null, () => null);
+        Assert.Equal((null, null), (InGameAnalyticsProvider.GetCurrentLevelTag(),
+            GlobalData.Get("VeltrumLT_LevelTag").GetData<string?>()));
     });
 
     [Fact]

@@ -47,6 +47,21 @@ public class ConsentTests
         Assert.Equal("NULL_CAMPAIGN", UserData.Load("TL_Campaign", ""));
     });
 
+    [Theory]
+    [InlineData("\"\"", null)]
+    [InlineData("null", null)]
+    [InlineData("[1]", null)]
+    [InlineData("1234", "1234")]
+    public void A_stored_user_id_is_kept_unless_it_is_empty_or_no_text(string stored, string? kept) =>
+        Isolated.Run((stored, kept), static id =>
+        {
+            var file = $$"""{"Keys":["USER_CONSENT","USER_APP_WISE_UID"],"Values":[true,{{id.stored}}]}""";
+            using var host = new SdkHost(prepare: () =>
+                File.WriteAllBytes(UserData.GetDataPath(), System.Text.Encoding.Unicode.GetBytes(file)));
+            host.Consenting();
+            Assert.Matches(id.kept ?? "^[A-Za-y]{64}$", UserData.Load(UserDataKeys.UserId, ""));
+        });
+
     [Fact]
     public void A_device_without_names_still_gets_a_user_id() => Isolated.Run(static () =>
     {

@@ -63,18 +63,21 @@ public class UserDataTests
     [Fact]
     public void Wrongly_typed_values_answer_the_default_once_and_the_rest_of_the_file_stays() => Isolated.Run(static () =>
     {
-        const string Stored =
-            """{"Keys":["USER_CONSENT","TL_estLTV_ALL","a","ConvertedSettingsKeys","k"],"Values":["maybe",[],5,"[",{"x":1}]}""";
+        const string Stored = """
+            {"Keys":["USER_CONSENT","TL_estLTV_ALL","a","ConvertedSettingsKeys","k","none"],
+            "Values":["maybe",[],5,"[",{"x":1},null]}
+            """;
         using var host = new SdkHost(prepare: () =>
             File.WriteAllBytes(UserData.GetDataPath(), Encoding.Unicode.GetBytes(Stored)));
 
         host.Consenting();
         Assert.Equal((0.0, 5, "", 0), (UserData.Load(UserDataKeys.TotalValue, 0.0), UserData.Load("a", 0), UserData.Load("k", ""),
             UserData.Load<int[]>("k", []).Length));
+        Assert.Equal((null, 7), (UserData.Load("none", "text"), UserData.Load("none", 7)));
         host.World.Dispose();
 
         Assert.False(File.Exists(host.Folder.PathOf(FileName + ".damaged")));
-        Assert.All(["USER_CONSENT", "TL_estLTV_ALL", "ConvertedSettingsKeys", "k"],
+        Assert.All(["USER_CONSENT", "TL_estLTV_ALL", "ConvertedSettingsKeys", "k", "none"],
             key => Assert.Equal(1, host.Logged.Count($"{FileName}: \"{key}\"")));
         Assert.Contains("\"k\",", Encoding.Unicode.GetString(File.ReadAllBytes(host.Folder.PathOf(FileName))));
     });

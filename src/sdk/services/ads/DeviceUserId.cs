@@ -7,7 +7,8 @@ internal static class DeviceUserId
 
     public static string LoadOrCreate()
     {
-        // A stored id that is not a text counts as none.
+        // An id that is empty, null or unreadable as a text counts as none, as the ad client would know nobody by it; a stored
+        // number or flag reads as its text and is kept.
         if (UserData.Load(UserDataKeys.UserId, "") is { Length: > 0 } known) return known;
         UserData.Save(UserDataKeys.UserId, Generate(Environment.UserName, Environment.MachineName));
         return UserData.Load(UserDataKeys.UserId, "");

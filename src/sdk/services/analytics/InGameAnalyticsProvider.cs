@@ -23,7 +23,8 @@ public static class InGameAnalyticsProvider
     public static int GetCurrentLevelIndex() =>
         Ask(_levelIndexGetter, "Level index", LevelIndexKey, out var index) ? index : NoLevel;
 
-    public static string GetCurrentLevelTag() => Ask(_levelTagGetter, "Level tag", LevelTagKey, out var tag) ? tag ?? "" : "-1";
+    /// <summary>The adapter's tag as it gave it, null included; "-1" while it throws.</summary>
+    public static string? GetCurrentLevelTag() => Ask(_levelTagGetter, "Level tag", LevelTagKey, out var tag) ? tag : "-1";
 
     public static Parameters? GetAdditionalAnalytics() =>
         Ask(_additionalAnalyticsGetter, "Additional analytics", publishAs: null, out var additional) ? additional : null;
@@ -74,7 +75,7 @@ public static class InGameAnalyticsProvider
             return false;
         }
 
-        if (publishAs is not null && answer is not null) GlobalData.Set(publishAs, answer);
+        if (publishAs is not null) GlobalData.Set(publishAs, answer);
         return true;
     }
 }

@@ -36,6 +36,9 @@ internal static class VeltrumQualityTracking
     private static void OnFetchingCompleted(bool success)
     {
         Stamp(FetchCompleted);
+
+        // Settling for the defaults announces a fetch that never started: there is nothing to measure, and a failure here
+        // would keep the announcement from the listeners after this one.
         if (!GlobalData.Contains(FetchStart)) return;
 
         var duration = SecondsSince(FetchStart);
