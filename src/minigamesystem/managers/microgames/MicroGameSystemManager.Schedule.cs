@@ -6,28 +6,36 @@ public sealed partial class MicroGameSystemManager
     /// <summary>Opens every micro-game that accompanies play, such as the progression bar.</summary>
     public void OpenStayingOpenMicroGames(MiniGameManager minigameManager, bool isRestarted)
     {
-        foreach (var type in StayingOpen(minigameManager, isRestarted, LevelManager.Session.GameType))
-            OpenMicroGame(minigameManager, type);
+        var types = StayingOpen(minigameManager, isRestarted, LevelManager.Session.GameType);
+        foreach (var type in types) OpenToAccompanyPlay(minigameManager, type);
     }
 
     /// <summary>Opens that one kind, if it accompanies play in this level.</summary>
     public void OpenStayingOpenMicroGames(
         MiniGameManager minigameManager, bool isRestarted, MicroGameTypes microType, string gameLetter)
     {
-        if (StayingOpen(minigameManager, isRestarted, gameLetter).Contains(microType)) OpenMicroGame(minigameManager, microType);
+        if (StayingOpen(minigameManager, isRestarted, gameLetter).Contains(microType))
+            OpenToAccompanyPlay(minigameManager, microType);
     }
+
+    /// <summary>Whether it was opened to accompany play, rather than to interrupt it.</summary>
+    internal bool AccompaniesPlay(MicroGameManager microGame) =>
+        _requests.Exists(request => request.Instance == microGame && request.AccompaniesPlay);
 
     public List<MicroGameTypes> GetMicroGamesThatStaysOpenDuringGame(
         MiniGameTypes miniGameType, bool restarted, string gameType, bool miniGameHasRewardedObjects)
     {
-        var level = new LevelFacts(miniGameType, gameType, restarted, miniGameHasRewardedObjects, RewardedObjectPrize: 0);
         return
         [
             .. _microGameConditions
                 .Where(wrapper => _microGames.ContainsKey(wrapper.MicroGameTypes)
-                    && wrapper.CanBeOpenedCondition.CheckMicrogameShouldBeOpenDuringGame(level))
+                    && StaysOpen(wrapper.CanBeOpenedCondition, wrapper.MicroGameTypes))
                 .Select(wrapper => wrapper.MicroGameTypes),
         ];
+
+        bool StaysOpen(MicroGameOpenCondition condition, MicroGameTypes microType) =>
+            condition.CheckMicrogameShouldBeOpenDuringGame(
+                miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects);
     }
 
     /// <summary>The kinds of the open micro-games that close as the mini-game finishes.</summary>
@@ -69,17 +77,26 @@ public sealed partial class MicroGameSystemManager
     /// <summary>Whether it is a 3D kind, which opens between mini-games, and may open now.</summary>
     internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
         MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        ConditionOf(type) is { Is2D: false } && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
+        ConditionOf(type) is { Is2D: false } && CanBeWaitedFor(type, miniGame, restarted);
 
     /// <summary>Whether it is a 2D kind, which opens over the mini-game, and may open now.</summary>
     internal bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
         MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        ConditionOf(type) is { Is2D: true } && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
+        ConditionOf(type) is { Is2D: true } && CanBeWaitedFor(type, miniGame, restarted);
 
     // One that stays open during play only closes when play ends, so a level that waited for it would never go on.
-    private bool CanBeWaitedFor(MicroGameTypes type, LevelFacts level) =>
-        _microGames.ContainsKey(type) && ConditionOf(type) is { StaysOpenDuringGame: false } condition
-        && condition.CheckMicrogameCanBeOpened(level);
+    private bool CanBeWaitedFor(MicroGameTypes type, MiniGameManager miniGame, bool restarted)
+    {
+        var (gameType, hasRewardedObjects) = (LevelManager.Session.GameType, miniGame.IsRewardedObjectsValid());
+        return _microGames.ContainsKey(type) && ConditionOf(type) is { } condition
+            && condition.CheckMicrogameCanBeOpened(
+                miniGame.GameType, restarted, gameType, hasRewardedObjects, miniGame.ObjectPrizeForRewardedObjectPopupWithMoney)
+            && !condition.CheckMicrogameShouldBeOpenDuringGame(miniGame.GameType, type, restarted, gameType, hasRewardedObjects);
+    }
+
+    /// <summary>As <see cref="OpenMicroGame"/> with no callbacks.</summary>
+    private void OpenToAccompanyPlay(MiniGameManager miniGame, MicroGameTypes type) =>
+        Load(new MicroGameRequest(miniGame, type) { AccompaniesPlay = true });
 
     private List<MicroGameTypes> StayingOpen(MiniGameManager miniGame, bool restarted, string gameLetter) =>
         GetMicroGamesThatStaysOpenDuringGame(miniGame.GameType, restarted, gameLetter, miniGame.IsRewardedObjectsValid());
