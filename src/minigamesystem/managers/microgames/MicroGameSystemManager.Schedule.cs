@@ -50,8 +50,9 @@ public sealed partial class MicroGameSystemManager
         foreach (var request in Requests(GetMicroGamesClosedOnMiniGameFinish()))
         {
             // One that was closing already is waited for too: nothing else would tell the finish that it has gone.
-            request.ClosesOnArrival = request.ClosesOnComplete = true;
-            request.Instance?.HandleMicroGameClosing(rewardedWatched: false);
+            WaitFor(request);
+            request.ClosesOnArrival = true;
+            if (request.Instance is { IsClosing: false } microGame) microGame.HandleMicroGameClosing(rewardedWatched: false);
         }
     }
 
@@ -60,10 +61,15 @@ public sealed partial class MicroGameSystemManager
     /// </summary>
     public void CloseMicroGamesOnMiniGameDelayedFinish()
     {
-        if (_requests.Count == 0) AllMicroGamesFinished.Raise();
+        if (_requests.Count == 0)
+        {
+            AllMicroGamesFinished.Raise();
+            return;
+        }
+
         foreach (var request in Requests(GetMicroGamesClosedOnMiniGameDelayedFinish()))
         {
-            request.ClosesOnComplete = true;
+            WaitFor(request);
             request.Instance?.ForceMicroGameClosing(rewardedWatched: false);
         }
     }
@@ -75,24 +81,40 @@ public sealed partial class MicroGameSystemManager
             : null;
 
     /// <summary>Whether it is a 3D kind, which opens between mini-games, and may open now.</summary>
-    internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
-        MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        ConditionOf(type) is { Is2D: false } && CanBeWaitedFor(type, miniGame, restarted);
+    public bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+        MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects,
+        int rewardedObjectPrize) =>
+        ConditionOf(microType) is { Is2D: false } condition
+        && CanBeWaitedFor(condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
 
     /// <summary>Whether it is a 2D kind, which opens over the mini-game, and may open now.</summary>
+    public bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
+        MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects,
+        int rewardedObjectPrize) =>
+        ConditionOf(microType) is { Is2D: true } condition
+        && CanBeWaitedFor(condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
+
+    /// <summary>The same, asked for the running mini-game.</summary>
+    internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+        MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
+        CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+            miniGame.GameType, type, restarted, LevelManager.Session.GameType, miniGame.IsRewardedObjectsValid(),
+            miniGame.ObjectPrizeForRewardedObjectPopupWithMoney);
+
+    /// <summary>The same, asked for the running mini-game.</summary>
     internal bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
         MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        ConditionOf(type) is { Is2D: true } && CanBeWaitedFor(type, miniGame, restarted);
+        CheckMicroGameShouldOpenInsideOfMinigamesActivation(
+            miniGame.GameType, type, restarted, LevelManager.Session.GameType, miniGame.IsRewardedObjectsValid(),
+            miniGame.ObjectPrizeForRewardedObjectPopupWithMoney);
 
     // One that stays open during play only closes when play ends, so a level that waited for it would never go on.
-    private bool CanBeWaitedFor(MicroGameTypes type, MiniGameManager miniGame, bool restarted)
-    {
-        var (gameType, hasRewardedObjects) = (LevelManager.Session.GameType, miniGame.IsRewardedObjectsValid());
-        return _microGames.ContainsKey(type) && ConditionOf(type) is { } condition
-            && condition.CheckMicrogameCanBeOpened(
-                miniGame.GameType, restarted, gameType, hasRewardedObjects, miniGame.ObjectPrizeForRewardedObjectPopupWithMoney)
-            && !condition.CheckMicrogameShouldBeOpenDuringGame(miniGame.GameType, type, restarted, gameType, hasRewardedObjects);
-    }
+    private bool CanBeWaitedFor(
+        MicroGameOpenCondition condition, MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType,
+        bool miniGameHasRewardedObjects, int rewardedObjectPrize) =>
+        _microGames.ContainsKey(microType)
+        && condition.CheckMicrogameCanBeOpened(miniGameType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize)
+        && !condition.CheckMicrogameShouldBeOpenDuringGame(miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects);
 
     /// <summary>As <see cref="OpenMicroGame"/> with no callbacks.</summary>
     private void OpenToAccompanyPlay(MiniGameManager miniGame, MicroGameTypes type) =>
@@ -112,6 +134,14 @@ public sealed partial class MicroGameSystemManager
                 (ConditionOf(request.Type) ?? OpenConditions.Of(request.Type)).CloseOnMiniGameDelayedFinish == delayedFinish)
             .Select(request => request.Type),
     ];
+
+    // One still loading is listened to when it arrives.
+    private void WaitFor(MicroGameRequest request)
+    {
+        if (request.ClosesOnComplete) return;
+        request.ClosesOnComplete = true;
+        request.Instance?.Finished.Listen(this, CloseMicroGamesOnComplete);
+    }
 
     private List<MicroGameRequest> Requests(List<MicroGameTypes> types) =>
         _requests.FindAll(request => types.Contains(request.Type));
