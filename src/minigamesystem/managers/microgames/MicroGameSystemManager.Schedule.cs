@@ -85,14 +85,16 @@ public sealed partial class MicroGameSystemManager
         MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects,
         int rewardedObjectPrize) =>
         ConditionOf(microType) is { Is2D: false } condition
-        && CanBeWaitedFor(condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
+        && CanBeWaitedFor(
+            condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
 
     /// <summary>Whether it is a 2D kind, which opens over the mini-game, and may open now.</summary>
     public bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
         MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects,
         int rewardedObjectPrize) =>
         ConditionOf(microType) is { Is2D: true } condition
-        && CanBeWaitedFor(condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
+        && CanBeWaitedFor(
+            condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
 
     /// <summary>The same, asked for the running mini-game.</summary>
     internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
@@ -114,7 +116,8 @@ public sealed partial class MicroGameSystemManager
         bool miniGameHasRewardedObjects, int rewardedObjectPrize) =>
         _microGames.ContainsKey(microType)
         && condition.CheckMicrogameCanBeOpened(miniGameType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize)
-        && !condition.CheckMicrogameShouldBeOpenDuringGame(miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects);
+        && !condition.CheckMicrogameShouldBeOpenDuringGame(
+            miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects);
 
     /// <summary>As <see cref="OpenMicroGame"/> with no callbacks.</summary>
     private void OpenToAccompanyPlay(MiniGameManager miniGame, MicroGameTypes type) =>
