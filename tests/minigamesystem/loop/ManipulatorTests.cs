@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace MiniGameSystem.Tests;
 
 public class ManipulatorTests
@@ -25,12 +27,14 @@ public class ManipulatorTests
         using var host = new TestHost();
         var microGame = (TestMicroGame)(is2D ? TestMicroGame.DuringPlay() : TestMicroGame.Between());
         var game = (TestMiniGame)TestMiniGame.Of(MiniGameTypes.Treadmill)();
-        var trial = Scene.Root.Child("Trial");
-        trial.Add(new MicroGameManipulator { Manager = microGame, MiniGameManager = game });
+        var (trial, canvas) = (Scene.Root.Child("Trial"), Scene.Root.Canvas("2D canvas"));
+        var holder = trial.Child("Micro-game");
+        holder.Adopt(microGame.Node);
+        trial.Add(new MicroGameManipulator { MicroManagerObject = holder, MiniGameManager = game, Canvas2D = canvas });
 
         Assert.True(microGame.IsLive);
         Assert.Same(game, microGame.OpenedFor);
-        Assert.Equal(is2D, microGame.Node.Parent?.Find<Engine.UI.Canvas>() is not null && microGame.Node.IsBelow(trial));
+        Assert.Equal(is2D, microGame.Node.IsBelow(canvas));
         microGame.HandleMicroGameClosing(rewardedWatched: false);
         host.Run(TestMicroGame.ClosingSeconds + 1);
         Assert.False(microGame.Node.Active);

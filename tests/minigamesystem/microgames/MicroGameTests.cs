@@ -120,6 +120,26 @@ public class MicroGameTests
         Assert.Equal(MicroGameTypes.ProgressionSystem, Assert.Single(OpenMicroGames).MicroGameType);
     });
 
+    [Theory]
+    [InlineData(MicroGameTypes.ShootSlot, false, "between")]
+    [InlineData(MicroGameTypes.ShootSlot, true, "neither")]
+    [InlineData(MicroGameTypes.ProgressionSystem, false, "neither")]
+    [InlineData((MicroGameTypes)(-2), false, "neither")]
+    [InlineData(MicroGameTypes.MysteryBox, false, "neither")]
+    public void AKindOpensBetweenOrOverMiniGamesOnlyIfItMayAndWouldNotStayForPlay(
+        MicroGameTypes type, bool restarted, string where) =>
+        Assert.Equal(where, Isolated.Run(((int)type, restarted), static given =>
+        {
+            using var run = WithMicroGames().Start("Ba");
+            run.AwaitPlay();
+            var (system, type) = (GameManager.MicroGameSystemManager!, (MicroGameTypes)given.Item1);
+            var between = system.CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+                MiniGameTypes.Treadmill, type, given.restarted, "B", miniGameHasRewardedObjects: true, rewardedObjectPrize: 0);
+            var over = system.CheckMicroGameShouldOpenInsideOfMinigamesActivation(
+                MiniGameTypes.Treadmill, type, given.restarted, "B", miniGameHasRewardedObjects: true, rewardedObjectPrize: 0);
+            return between ? "between" : over ? "over" : "neither";
+        }));
+
     [Fact]
     public void ACycleBelowOneKeepsTheProgressionBarClosed() => Isolated.Run(static () =>
     {

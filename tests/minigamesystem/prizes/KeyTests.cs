@@ -43,6 +43,21 @@ public sealed class KeyTests
     });
 
     [Fact]
+    public void TheKeysCloseOnceWhenTheRoomArrivesAfterTheFinishWithTheTappedKeyStillFlying() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create(keys: 2).Start("Ba");
+        run.Click(run.AwaitLive<Floating3DRewardedKeyBubbleUIElement>());
+        var game = run.AwaitPlay();
+        game.InGameKeyCollected.Raise(new Vector3(200, 700, 9), Quaternion.Identity);
+        game.FinishMiniGame();
+
+        // The room's arrival closes the keys, and so does the landing of the key that was tapped.
+        run.AwaitLevelEnd();
+        Assert.Single(
+            run.Events("GD_LevelComplete"), screen => screen.GetProperty("ScreenName").ToString() == "ChestroomKeySystem");
+    });
+
+    [Fact]
     public void AKeyThatTheGameFindsCountsAtOnceAndFliesToTheNextSlot() => Isolated.Run(static () =>
     {
         using var run = PrizeRun.Create(keys: 1).Start("Ba");

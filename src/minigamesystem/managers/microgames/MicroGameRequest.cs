@@ -13,6 +13,9 @@ internal sealed class MicroGameRequest(MiniGameManager miniGame, MicroGameTypes 
     /// <summary>Runs when it has closed or could not be opened, but not when it was dropped with its mini-game.</summary>
     public Action? Ended { get; init; }
 
+    /// <summary>Opened by the level to stay beside play until play ends.</summary>
+    public bool AccompaniesPlay { get; init; }
+
     /// <summary>Absent while it loads.</summary>
     public MicroGameManager? Instance { get; set; }
 

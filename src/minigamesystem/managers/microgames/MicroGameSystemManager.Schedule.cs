@@ -6,28 +6,36 @@ public sealed partial class MicroGameSystemManager
     /// <summary>Opens every micro-game that accompanies play, such as the progression bar.</summary>
     public void OpenStayingOpenMicroGames(MiniGameManager minigameManager, bool isRestarted)
     {
-        foreach (var type in StayingOpen(minigameManager, isRestarted, LevelManager.Session.GameType))
-            OpenMicroGame(minigameManager, type);
+        var types = StayingOpen(minigameManager, isRestarted, LevelManager.Session.GameType);
+        foreach (var type in types) OpenToAccompanyPlay(minigameManager, type);
     }
 
     /// <summary>Opens that one kind, if it accompanies play in this level.</summary>
     public void OpenStayingOpenMicroGames(
         MiniGameManager minigameManager, bool isRestarted, MicroGameTypes microType, string gameLetter)
     {
-        if (StayingOpen(minigameManager, isRestarted, gameLetter).Contains(microType)) OpenMicroGame(minigameManager, microType);
+        if (StayingOpen(minigameManager, isRestarted, gameLetter).Contains(microType))
+            OpenToAccompanyPlay(minigameManager, microType);
     }
+
+    /// <summary>Whether it was opened to accompany play, rather than to interrupt it.</summary>
+    internal bool AccompaniesPlay(MicroGameManager microGame) =>
+        _requests.Exists(request => request.Instance == microGame && request.AccompaniesPlay);
 
     public List<MicroGameTypes> GetMicroGamesThatStaysOpenDuringGame(
         MiniGameTypes miniGameType, bool restarted, string gameType, bool miniGameHasRewardedObjects)
     {
-        var level = new LevelFacts(miniGameType, gameType, restarted, miniGameHasRewardedObjects, RewardedObjectPrize: 0);
         return
         [
             .. _microGameConditions
                 .Where(wrapper => _microGames.ContainsKey(wrapper.MicroGameTypes)
-                    && wrapper.CanBeOpenedCondition.CheckMicrogameShouldBeOpenDuringGame(level))
+                    && StaysOpen(wrapper.CanBeOpenedCondition, wrapper.MicroGameTypes))
                 .Select(wrapper => wrapper.MicroGameTypes),
         ];
+
+        bool StaysOpen(MicroGameOpenCondition condition, MicroGameTypes microType) =>
+            condition.CheckMicrogameShouldBeOpenDuringGame(
+                miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects);
     }
 
     /// <summary>The kinds of the open micro-games that close as the mini-game finishes.</summary>
@@ -42,8 +50,9 @@ public sealed partial class MicroGameSystemManager
         foreach (var request in Requests(GetMicroGamesClosedOnMiniGameFinish()))
         {
             // One that was closing already is waited for too: nothing else would tell the finish that it has gone.
-            request.ClosesOnArrival = request.ClosesOnComplete = true;
-            request.Instance?.HandleMicroGameClosing(rewardedWatched: false);
+            WaitFor(request);
+            request.ClosesOnArrival = true;
+            if (request.Instance is { IsClosing: false } microGame) microGame.HandleMicroGameClosing(rewardedWatched: false);
         }
     }
 
@@ -52,10 +61,15 @@ public sealed partial class MicroGameSystemManager
     /// </summary>
     public void CloseMicroGamesOnMiniGameDelayedFinish()
     {
-        if (_requests.Count == 0) AllMicroGamesFinished.Raise();
+        if (_requests.Count == 0)
+        {
+            AllMicroGamesFinished.Raise();
+            return;
+        }
+
         foreach (var request in Requests(GetMicroGamesClosedOnMiniGameDelayedFinish()))
         {
-            request.ClosesOnComplete = true;
+            WaitFor(request);
             request.Instance?.ForceMicroGameClosing(rewardedWatched: false);
         }
     }
@@ -67,19 +81,47 @@ public sealed partial class MicroGameSystemManager
             : null;
 
     /// <summary>Whether it is a 3D kind, which opens between mini-games, and may open now.</summary>
-    internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
-        MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        ConditionOf(type) is { Is2D: false } && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
+    public bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+        MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects,
+        int rewardedObjectPrize) =>
+        ConditionOf(microType) is { Is2D: false } condition
+        && CanBeWaitedFor(
+            condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
 
     /// <summary>Whether it is a 2D kind, which opens over the mini-game, and may open now.</summary>
+    public bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
+        MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects,
+        int rewardedObjectPrize) =>
+        ConditionOf(microType) is { Is2D: true } condition
+        && CanBeWaitedFor(
+            condition, miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize);
+
+    /// <summary>The same, asked for the running mini-game.</summary>
+    internal bool CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+        MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
+        CheckMicroGameShouldOpenOutsideOfMinigamesActivation(
+            miniGame.GameType, type, restarted, LevelManager.Session.GameType, miniGame.IsRewardedObjectsValid(),
+            miniGame.ObjectPrizeForRewardedObjectPopupWithMoney);
+
+    /// <summary>The same, asked for the running mini-game.</summary>
     internal bool CheckMicroGameShouldOpenInsideOfMinigamesActivation(
         MicroGameTypes type, MiniGameManager miniGame, bool restarted) =>
-        ConditionOf(type) is { Is2D: true } && CanBeWaitedFor(type, LevelFacts.Of(miniGame, restarted));
+        CheckMicroGameShouldOpenInsideOfMinigamesActivation(
+            miniGame.GameType, type, restarted, LevelManager.Session.GameType, miniGame.IsRewardedObjectsValid(),
+            miniGame.ObjectPrizeForRewardedObjectPopupWithMoney);
 
     // One that stays open during play only closes when play ends, so a level that waited for it would never go on.
-    private bool CanBeWaitedFor(MicroGameTypes type, LevelFacts level) =>
-        _microGames.ContainsKey(type) && ConditionOf(type) is { StaysOpenDuringGame: false } condition
-        && condition.CheckMicrogameCanBeOpened(level);
+    private bool CanBeWaitedFor(
+        MicroGameOpenCondition condition, MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType,
+        bool miniGameHasRewardedObjects, int rewardedObjectPrize) =>
+        _microGames.ContainsKey(microType)
+        && condition.CheckMicrogameCanBeOpened(miniGameType, restarted, gameType, miniGameHasRewardedObjects, rewardedObjectPrize)
+        && !condition.CheckMicrogameShouldBeOpenDuringGame(
+            miniGameType, microType, restarted, gameType, miniGameHasRewardedObjects);
+
+    /// <summary>As <see cref="OpenMicroGame"/> with no callbacks.</summary>
+    private void OpenToAccompanyPlay(MiniGameManager miniGame, MicroGameTypes type) =>
+        Load(new MicroGameRequest(miniGame, type) { AccompaniesPlay = true });
 
     private List<MicroGameTypes> StayingOpen(MiniGameManager miniGame, bool restarted, string gameLetter) =>
         GetMicroGamesThatStaysOpenDuringGame(miniGame.GameType, restarted, gameLetter, miniGame.IsRewardedObjectsValid());
@@ -95,6 +137,14 @@ public sealed partial class MicroGameSystemManager
                 (ConditionOf(request.Type) ?? OpenConditions.Of(request.Type)).CloseOnMiniGameDelayedFinish == delayedFinish)
             .Select(request => request.Type),
     ];
+
+    // One still loading is listened to when it arrives.
+    private void WaitFor(MicroGameRequest request)
+    {
+        if (request.ClosesOnComplete) return;
+        request.ClosesOnComplete = true;
+        request.Instance?.Finished.Listen(this, CloseMicroGamesOnComplete);
+    }
 
     private List<MicroGameRequest> Requests(List<MicroGameTypes> types) =>
         _requests.FindAll(request => types.Contains(request.Type));

@@ -73,7 +73,7 @@ public sealed partial class MicroGameSystemManager : Component
         }
 
         _requests.Add(request);
-        request.MiniGame.WhenDestroyed(() => Remove(request, rewardedWatched: false));
+        request.MiniGame.WhenDestroyed(() => Drop(request));
         if (_microGames.GetValueOrDefault(request.Type) is { Length: > 0 } address)
         {
             AssetsManager.Load<Template<MicroGameManager>>(
@@ -95,25 +95,56 @@ public sealed partial class MicroGameSystemManager : Component
         }
 
         microGame.MicroGameType = request.Type;
-        microGame.Started.Listen(microGame, MicroGameStarted.Raise);
-        microGame.Finished.Listen(microGame, (_, rewardedWatched) => End(request, rewardedWatched));
+        microGame.Started.Listen(microGame, OnMicroGameStarted);
+        microGame.Finished.Listen(microGame, OnMicroGameFinished);
+        if (request.ClosesOnComplete) microGame.Finished.Listen(this, CloseMicroGamesOnComplete);
         microGame.PlaceUnder(Node);
         request.Created?.Invoke(microGame);
         _openMicroGames.Add(microGame);
         microGame.ActivateMicroGame(request.MiniGame);
-        if (request.ClosesOnArrival) microGame.HandleMicroGameClosing(rewardedWatched: false);
+        if (request.ClosesOnArrival && !microGame.IsClosing) microGame.HandleMicroGameClosing(rewardedWatched: false);
     }
 
-    private void End(MicroGameRequest request, bool rewardedWatched = false)
+    private void OnMicroGameStarted(MicroGameManager manager)
     {
+        manager.Started.Remove(OnMicroGameStarted);
+        MicroGameStarted.Raise(manager);
+    }
+
+    private void OnMicroGameFinished(MicroGameManager manager, bool rewardedWatched)
+    {
+        manager.Finished.Remove(OnMicroGameFinished);
+        if (_requests.Find(request => request.Instance == manager) is not { } request) return;
         Remove(request, rewardedWatched);
-        CloseMicroGamesOnComplete(request);
         request.Ended?.Invoke();
     }
 
-    private void CloseMicroGamesOnComplete(MicroGameRequest request)
+    /// <summary>Listens to those that the mini-game's finish closes; the last to go lets the finish go on.</summary>
+    private void CloseMicroGamesOnComplete(MicroGameManager manager, bool rewardedWatched)
     {
-        if (request.ClosesOnComplete && _requests.Count == 0) AllMicroGamesFinished.Raise();
+        manager.Finished.Remove(CloseMicroGamesOnComplete);
+        RaiseIfAllFinished();
+    }
+
+    // Also one that the finish waited for while it loaded, and that never arrived.
+    private void RaiseIfAllFinished()
+    {
+        if (_requests.Count == 0) AllMicroGamesFinished.Raise();
+    }
+
+    /// <summary>One that could not be opened.</summary>
+    private void End(MicroGameRequest request)
+    {
+        _requests.Remove(request);
+        if (request.ClosesOnComplete) RaiseIfAllFinished();
+        request.Ended?.Invoke();
+    }
+
+    /// <summary>Goes with its mini-game, which no longer waits for it.</summary>
+    private void Drop(MicroGameRequest request)
+    {
+        request.Instance?.Finished.Remove(CloseMicroGamesOnComplete);
+        Remove(request, rewardedWatched: false);
     }
 
     private void Remove(MicroGameRequest request, bool rewardedWatched)

@@ -61,7 +61,6 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
     /// <summary>Starts closing, in the micro-game's own way and time.</summary>
     public void HandleMicroGameClosing(bool rewardedWatched)
     {
-        if (IsClosing) return;
         IsClosing = true;
         _HandleMicroGameClosing(rewardedWatched);
     }
@@ -75,6 +74,7 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
     /// <summary>Closes now. The system destroys the micro-game before this returns.</summary>
     public void DeActivateMicroGame(bool rewardedWatched)
     {
+        // The keys can be told twice: by the chest room they open, and by a tapped key landing after the level's finish.
         if (!_isOpen || !IsAlive) return;
         (_isOpen, IsClosing) = (false, true);
 

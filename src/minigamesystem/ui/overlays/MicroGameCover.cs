@@ -10,7 +10,7 @@ internal static class MicroGameCover
     {
         MicroGameSystemManager.MicroGameStarted.Listen(graphics, microGame =>
         {
-            if (!OpenConditions.Of(microGame.MicroGameType).StaysOpenDuringGame) graphics.Alpha = 0;
+            if (GameManager.MicroGameSystemManager?.AccompaniesPlay(microGame) != true) graphics.Alpha = 0;
         });
         MicroGameSystemManager.MicroGameFinished.Listen(graphics, _ => graphics.Alpha = 1);
     }
