@@ -41,6 +41,9 @@ public class BarbellWorkoutTests
     public void The_top_is_judged_once_whatever_the_barbell_passes_next(string level) => Isolated.Run(level, static level =>
     {
         using var run = Start(level, out var game, out var results);
+        var body = game.Node.FindBelow<Art.Person>()!.Animator;
+        string? judgedIn = null;
+        game.BarbellMovementController.Judged += _ => judgedIn ??= body.State;
         while (game.CurrentLevel.GetPulseIndicatorValue() < 0.95f) run.Perform(run.Player.Finger.Tap(Screen.Center));
 
         // Kept up there, out of the band, until the top's verdict.
@@ -52,11 +55,13 @@ public class BarbellWorkoutTests
 
         run.Run(0.3f);
         Assert.Equal(level == "Hc" ? 0 : 1, results.Count);
-        Assert.Equal(level == "Hc", game.Node.FindBelow<Art.Person>()!.Animator.State == Lift.Unstable);
+        Assert.Equal(level == "Hc", body.State == Lift.Unstable);
 
         run.Run(4);
         Assert.Equal((1, 1), (results.Count, game.RoundNumber));
         Assert.NotEqual(eSections.Perfect, results[0]);
+        // A teetering lifter has found his balance again by the time the lift is judged.
+        Assert.Equal(Lift.Start, judgedIn);
     });
 
     [Fact]

@@ -127,7 +127,6 @@ public sealed class BarbellMovementController : Component, IUpdate
         if (section == eSections.Fail) CurrentLevel.Bystanders.Groan();
         else CurrentLevel.Bystanders.Cheer();
         RepeatCirclesArr[Math.Clamp(RoundNumber, 0, RepeatCirclesArr.Count - 1)].SetStatus((int)section);
-        if (Animator.State == Lift.Unstable) TriggerAnimators(Lift.Start);
         Lifter.Lower(section);
         Judged?.Invoke(section);
 

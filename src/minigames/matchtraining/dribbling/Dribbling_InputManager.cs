@@ -8,6 +8,7 @@ namespace MiniGames.Dribbling;
 public sealed class Dribbling_InputManager : PlayerInputBase
 {
     private Vector2 _dpadCenter;
+    private Vector2 _currentClickPosition;
 
     public event Action? OnSelected;
 
@@ -27,13 +28,15 @@ public sealed class Dribbling_InputManager : PlayerInputBase
 
     protected override void OnObjectSelected(PointerEvent pointer)
     {
-        _dpadCenter = pointer.Position - CurrentDeltaRatio * DpadRadius;
+        _currentClickPosition = pointer.Position;
+        _dpadCenter = _currentClickPosition - CurrentDeltaRatio * DpadRadius;
         OnSelected?.Invoke();
     }
 
     protected override void OnObjectDragged(PointerEvent pointer)
     {
-        var reach = pointer.Position - _dpadCenter;
+        _currentClickPosition = pointer.Position;
+        var reach = _currentClickPosition - _dpadCenter;
         if (reach.Length() > DpadRadius) _dpadCenter = pointer.Position - reach.Normalized * DpadRadius;
         CurrentDeltaRatio = (pointer.Position - _dpadCenter) / DpadRadius;
         OnDragging?.Invoke((-CurrentDeltaRatio).WithZ());
@@ -42,6 +45,7 @@ public sealed class Dribbling_InputManager : PlayerInputBase
     protected override void OnObjectReleased(PointerEvent pointer)
     {
         CurrentDeltaRatio = Vector2.Zero;
+        _dpadCenter = _currentClickPosition;
         OnRelease?.Invoke();
     }
 }

@@ -115,7 +115,7 @@ public sealed class FlipOnFinger_BallBehaviour : Component, IPhysicsStep
             return;
         }
 
-        if (Body.Position.Y > UpHeight && !Body.IsKinematic) Steady();
+        if (Body.Position.Y > UpHeight) Steady();
         if (!_tutorialShown && !_tutorialActive && MathF.Abs(Drift) > TutorialDistance)
         {
             (_tutorialActive, _moveLeft) = (true, Drift > 0);

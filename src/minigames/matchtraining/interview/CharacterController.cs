@@ -14,6 +14,15 @@ public sealed class CharacterController : Component
 
     public required UIManager UIManager { private get; init; }
 
+    public required SpeechManager SpeechManager { private get; init; }
+
+    /// <summary>Answers as each answer is given, and reacts to the whole talk when it is over.</summary>
+    public void Init()
+    {
+        SpeechManager.Answered += PlayAnimation;
+        SpeechManager.LevelCompleted += Dispose;
+    }
+
     public void PlayAnimation(bool isPositive)
     {
         _animCounter = _animCounter % InterviewMoves.Talking.Count + 1;
@@ -26,6 +35,7 @@ public sealed class CharacterController : Component
     /// <summary>Ends happy when the marker has finished in the middle or right of it.</summary>
     public void Dispose()
     {
+        SpeechManager.Answered -= PlayAnimation;
         var isHappy = UIManager.FinishedPositive;
         Person.Animator.CrossFade(isHappy ? InterviewMoves.HappyEnd : InterviewMoves.AngryEnd);
         Speaking.PlayEnding(isHappy);

@@ -23,10 +23,9 @@ public sealed class InterviewGameplayManager : Component, IGameplay
         _level = Node.Adopt(LevelPrefabs.ForLevel(levelIndex)());
         SpeechManager.Asked += _level.Ask;
         SpeechManager.Answered += _level.React;
-        SpeechManager.Answered += CharacterController.PlayAnimation;
         SpeechManager.Initialize(levelIndex);
         SpeechManager.LevelCompleted += FinishLevel;
-        SpeechManager.LevelCompleted += CharacterController.Dispose;
+        CharacterController.Init();
     }
 
     private void FinishLevel()

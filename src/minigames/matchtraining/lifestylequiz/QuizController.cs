@@ -73,7 +73,12 @@ public sealed class QuizController : Component
     /// <summary>The buttons keep their listeners: each page is filled once, and never again.</summary>
     public void WipeButtons() { }
 
-    public void OpenPhone() => Phone.OpenPhone();
+    /// <summary>Wakes whatever the quiz keeps under it, and lights the phone up.</summary>
+    public void OpenPhone()
+    {
+        foreach (var child in Node.Children) child.Active = true;
+        Phone.OpenPhone();
+    }
 
     private void Fill(OptionUI side, Option option, int cost) => side.Show(option, cost, () => OnClick(option, cost));
 

@@ -20,8 +20,12 @@ public abstract class ManagedMiniGame<TLevel> : MiniGameManager where TLevel : M
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
         Game.Initialize(minigameLevelIndex, MiniGameCanvas);
-        Game.GameCompleted += () => FinishMiniGame();
+        Game.GameCompleted += FinishGame;
     }
 
     protected override void OnJustAfterMiniGameActivated() => StartLoop();
+
+    protected override void OnJustBeforeMiniGameDeActivated() => Game.GameCompleted -= FinishGame;
+
+    private void FinishGame() => FinishMiniGame();
 }

@@ -50,7 +50,9 @@ public sealed class CharacterController : Component, IUpdate
     public int CrashCount { get; private set; }
 
     /// <summary>The run has ended, one way or the other.</summary>
-    public bool IsOver => _endDunkStarted || CrashCount >= Lives;
+    public bool IsOver => _endDunkStarted || IsDown;
+
+    private bool IsDown => CrashCount >= Lives;
 
     private float Yaw
     {
@@ -82,14 +84,14 @@ public sealed class CharacterController : Component, IUpdate
 
     public void CrashedToObstacle()
     {
-        // Whatever runs into a runner already down, or already dunking, fails nothing more.
-        if (IsOver) return;
+        // Whatever the rag doll tumbles into fails nothing more.
+        if (IsDown) return;
 
         FlameParticle.RefreshStreakCounter();
         CrashCount++;
         DamageLayer.Play(DamageFlash.CrashRed);
         Dispose();
-        if (IsOver)
+        if (IsDown)
         {
             LevelFailed?.Invoke();
             Node.Get<RunnerRagdollEffect>().ThrowPatient();

@@ -15,6 +15,8 @@ public sealed class TreadmillBehaviour : Component, IUpdate
     private const float ArrowRate = 7;
     private const float BeltFadeSeconds = 0.25f;
 
+    private bool _finish;
+
     public event Action<CharacterStatus>? StatusChanged;
 
     public event Action? Finished;
@@ -40,6 +42,9 @@ public sealed class TreadmillBehaviour : Component, IUpdate
 
     public CharacterStatus Status { get; private set; }
 
+    /// <summary>The last tap is in: the runner celebrates, whatever the belt does.</summary>
+    public bool IsFinished => _finish;
+
     /// <summary>Stands the runner still, with the gauge at its lowest.</summary>
     public void InitTreadmill()
     {
@@ -60,10 +65,11 @@ public sealed class TreadmillBehaviour : Component, IUpdate
 
     public void Finish()
     {
+        _finish = true;
         StopBeltSound(fadeOut: true);
         SoundManager.PlayOneShot(SoundTypes.TreadmillEnd, volumeMultiplier: 0.3f);
         SoundManager.PlayOneShot(SoundTypes.Success, volumeMultiplier: 0.7f);
-        Enter(CharacterStatus.Win);
+        CharacterAnimator.Trigger(nameof(CharacterStatus.Win));
         Finished?.Invoke();
     }
 
@@ -89,7 +95,7 @@ public sealed class TreadmillBehaviour : Component, IUpdate
     {
         CurrentSpeed = Math.Clamp(CurrentSpeed + steps * SpeedDifferenceSize, 0, MaxSpeed);
         SoundAnimationTrigger.AddToKey(steps * KeyStep);
-        if (Status != CharacterStatus.Win) SetCharStatus();
+        if (!_finish) SetCharStatus();
     }
 
     private void SetCharStatus()

@@ -12,5 +12,9 @@ public sealed class UnderPressureMiniGameManager : ManagedMiniGame<UnderPressure
     protected override void StartLoop() =>
         SoundManager.PlayOneShot(SoundTypes.UnderPreassureLoop, playInLoop: true, volumeMultiplier: LoopVolume, owner: this);
 
-    protected override void OnJustBeforeMiniGameDeActivated() => Game.Dispose();
+    protected override void OnJustBeforeMiniGameDeActivated()
+    {
+        Game.Dispose();
+        base.OnJustBeforeMiniGameDeActivated();
+    }
 }

@@ -25,7 +25,7 @@ public sealed class Lift(params Pose[] poses)
         .Triggered(Restart, Breathing(poses[0]))
         .Blend(Start, Blend, [.. poses.Select(pose => (HeightOf(pose), (Clip)Straining(pose, HeightOf(pose))))])
         .On(Start, to: Start)
-        .Triggered(Unstable, Teetering(poses[^1]))
+        .Triggered(Unstable, Teetering(poses[^1]), then: Start)
         .Triggered(Win, Moves.Flex, fade: 0.3f)
         .Triggered(Lose, Moves.Despair, then: Moves.Sulk.Name, fade: 0.3f)
         .State(Moves.Sulk);

@@ -30,6 +30,11 @@ public static class InterviewTemplate
             MaxBarAmount = DialogueWidgets.MarkerTravel,
         });
 
+        var speech = set.Root.Child("Speech").Add(new SpeechManager
+        {
+            UIManager = screen,
+            AllLevelData = [.. Interviews.All.Select(interview => interview.Dialogue)],
+        });
         return set.Root.Add(new InterviewMinigameManager
         {
             GameType = MiniGameTypes.Interview,
@@ -41,13 +46,10 @@ public static class InterviewTemplate
             Gameplay = set.Root.Child("Gameplay").Add(new InterviewGameplayManager
             {
                 LevelPrefabs = [.. Interviews.All.Select(interview => (Template<PressConference>)interview.Build)],
-                SpeechManager = set.Root.Child("Speech").Add(new SpeechManager
-                {
-                    UIManager = screen,
-                    AllLevelData = [.. Interviews.All.Select(interview => interview.Dialogue)],
-                }),
+                SpeechManager = speech,
                 CharacterController = set.Player.Node.Add(new CharacterController
                 {
+                    SpeechManager = speech,
                     Person = set.Player,
                     UIManager = screen,
                     Confetti = Effects.ScreenConfetti(set.Canvas).OnCue(),

@@ -1,5 +1,4 @@
 using Art;
-using MiniGameSystem;
 
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
@@ -7,8 +6,6 @@ namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 internal static class FlameToken
 {
     private const float FlightSeconds = 0.12f;
-    private const float PitchStep = 0.06f;
-    private const float HighestPitch = 1.6f;
 
     private static readonly Vector2[] Outline = Outlines.Smoothed(
     [
@@ -43,9 +40,7 @@ internal static class FlameToken
 
     private static void Collect(Node token, CharacterController runner)
     {
-        var pitch = MathF.Min(HighestPitch, 1 + PitchStep * runner.FlameParticle.CurrentStreak);
         var chest = new Vector3(0, 1.3f, 0.3f);
-        SoundManager.PlayOneShot(SoundTypes.Done, pitch, volumeMultiplier: 0.35f);
         token.SetParent(runner.MovingObject, keepWorldPlacement: true);
         token.MoveLocalTo(chest, FlightSeconds).Then(() =>
         {

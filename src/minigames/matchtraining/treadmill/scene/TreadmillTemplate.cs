@@ -104,12 +104,17 @@ public static class TreadmillTemplate
         {
             if (status == CharacterStatus.HardRunning) sweat.Play();
             else sweat.Stop();
-            if (status >= CharacterStatus.HardRunning) mate.Cheer(seconds: 3);
+            if (status == CharacterStatus.HardRunning) mate.Cheer(seconds: 3);
         };
-        buttons.Treadmill.Finished += () => Effects.ScreenConfetti(canvas).Once();
+        buttons.Treadmill.Finished += () =>
+        {
+            sweat.Stop();
+            mate.Cheer(seconds: 3);
+            Effects.ScreenConfetti(canvas).Once();
+        };
         buttons.Judged += wasHit =>
         {
-            var isOver = buttons.Treadmill.Status == CharacterStatus.Win;
+            var isOver = buttons.Treadmill.IsFinished;
             runner.Mood = wasHit || isOver ? null : Expression.Dismay;
             if (runner.Mood is not null) mate.Groan();
         };
