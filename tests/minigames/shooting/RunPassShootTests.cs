@@ -41,7 +41,7 @@ public class RunPassShootTests
         Assert.Empty(run.Exceptions);
     });
 
-    // With taps the zones are switched off by the taps that acted first; without, each zone acts as it is reached.
+    // With taps the zones are switched off by the taps that acted first; without, each zone acts as the runner runs into it.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
