@@ -159,13 +159,8 @@ internal static class RelayScene
     private static Node[] CatchPositions(Person person) =>
         [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
 
-    /// <summary>The ball drawn in the hands, which comes into them as a catch closes on the ball that arrived.</summary>
-    private static Node HeldBall(Person person)
-    {
-        var ball = person.BallSocket.Adopt(Balls.Create()).Node;
-        person.Animator.On(MoveEvents.Catch, () => ball.Active = true);
-        return ball;
-    }
+    /// <summary>The ball drawn in the hands: where a thrown ball starts from. It goes out of sight with the first throw.</summary>
+    private static Node HeldBall(Person person) => person.BallSocket.Adopt(Balls.Create()).Node;
 
     private static Ball NewBall()
     {
