@@ -159,7 +159,7 @@ internal static class RelayScene
     private static Node[] CatchPositions(Person person) =>
         [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
 
-    /// <summary>The ball drawn in the hands: where a thrown ball starts from. It goes out of sight with the first throw.</summary>
+    /// <summary>The ball drawn in the hands, where a thrown ball starts from. The first throw hides it for good.</summary>
     private static Node HeldBall(Person person) => person.BallSocket.Adopt(Balls.Create()).Node;
 
     private static Ball NewBall()
