@@ -41,7 +41,7 @@ public class RunPassShootTests
         Assert.Empty(run.Exceptions);
     });
 
-    // With taps the zones are switched off by the taps that acted first; without, each zone acts as it is reached.
+    // With taps the zones are switched off by the taps that acted first; without, each zone acts as the runner runs into it.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -84,13 +84,17 @@ public class RunPassShootTests
     });
 
     // The runner passes the first ball, the partners one of their own, and each shot throws a ball of its own that shows
-    // only as it leaves the hands.
+    // only as it leaves the hands. The ball drawn in the hands, hidden from the start, is never shown again, by a catch or
+    // by a throw.
     [Fact]
     public void Each_shot_throws_the_next_ball_of_the_list_and_none_comes_back_to_the_hands() => Isolated.Run(static () =>
     {
         using var run = Start("Sa", out var level);
         var controller = Controller.Instance!;
-        run.PlayUntil(() => level.Player.Phase == EPhase.Win);
+        var held = level.Node.FindAllBelow<Basketballer>().Select(person => person.StaticBallModel).ToList();
+        run.PlayUntil(() => level.Player.Phase == EPhase.Win || held.Any(ball => ball.Active));
+        Assert.Equal(EPhase.Win, level.Player.Phase);
+        Assert.All(held, ball => Assert.False(ball.Active));
         run.Run(1);
 
         Assert.All(level.FireBallsArr.Skip(1), shot => Assert.Same(controller.Node, shot.Node.Parent));

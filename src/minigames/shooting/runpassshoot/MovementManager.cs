@@ -12,8 +12,6 @@ public sealed class MovementManager : Component
 
     public required IReadOnlyList<Partner> PartnersArr { private get; init; }
 
-    public required IReadOnlyList<SlowZone> SlowZonesArr { private get; init; }
-
     public required IReadOnlyList<ActionZone> ActionZonesArr { private get; init; }
 
     public required IReadOnlyList<ResetZone> ResetZonesArr { private get; init; }
@@ -30,21 +28,11 @@ public sealed class MovementManager : Component
 
     public Partner GetPartner(int index) => PartnersArr[Clamped(index, PartnersArr.Count)];
 
-    public SlowZone GetSlowZone(int index) => SlowZonesArr[Clamped(index, SlowZonesArr.Count)];
-
     public ActionZone GetActionZone(int index) => ActionZonesArr[Clamped(index, ActionZonesArr.Count)];
 
     public ResetZone GetResetZone(int index) => ResetZonesArr[Clamped(index, ResetZonesArr.Count)];
 
     public Vector3 GetLastTarget(int index) => LastTargetsArr[Clamped(index, LastTargetsArr.Count)];
-
-    /// <summary>
-    /// A zone that is still on and that the runner has run into. It stays reached once it is behind, so that a zone which
-    /// comes too early to act is not lost; it goes off when it acts, or when a tap has acted for it. One beyond the end of the
-    /// run is reached at the end.
-    /// </summary>
-    public bool HasReached(Component zone) =>
-        zone.Node.Active && Player.Node.Position.X <= MathF.Max(zone.Node.Position.X, Player.EndX + 0.01f);
 
     private static int Clamped(int index, int count) => Math.Clamp(index, 0, count - 1);
 }

@@ -7,10 +7,13 @@ namespace MiniGames.FireBallScripts;
 
 /// <summary>
 /// The runner. An exchange with a partner goes by the zones of the run: time slows at the first, and at each later one the
-/// step that a tap would have taken happens by itself, so the run always goes on to its shots.
+/// step that a tap would have taken happens by itself. Each zone goes off as the runner runs into it.
 /// </summary>
-public sealed class Player : Basketballer, IUpdate
+public sealed class Player : Basketballer, ITriggerListener
 {
+    /// <summary>Of the zones along the run.</summary>
+    public const int ZoneLayer = 26;
+
     private const float ShootForBasketReachTime = 1.15f;
     private const float WinDelay = 1.5f;
 
@@ -21,7 +24,6 @@ public sealed class Player : Basketballer, IUpdate
     private int _shootCount;
     private int _triggerCount;
     private int _partnerIndex;
-    private int _slowZoneIndex;
     private int _actionZoneIndex;
     private int _resetZoneIndex;
     private bool _isFirstTouch;
@@ -56,19 +58,13 @@ public sealed class Player : Basketballer, IUpdate
         _phase = EPhase.Pass;
     }
 
-    /// <summary>Meets the zones of the run, each in its turn, whatever the phase.</summary>
-    public void Update()
+    /// <summary>Meets a zone of the run, whatever the phase: what it does goes by the step of the exchange.</summary>
+    public void OnTriggerEnter(Collider other)
     {
-        switch (_triggerCount)
-        {
-            case 0 when MovementManager.HasReached(MovementManager.GetSlowZone(_slowZoneIndex)) && PartnerHasBall:
-                StartSlowZone();
-                break;
-            case 1 when MovementManager.HasReached(MovementManager.GetActionZone(_actionZoneIndex)):
-            case 2 when MovementManager.HasReached(MovementManager.GetResetZone(_resetZoneIndex)):
-                PassPhase();
-                break;
-        }
+        if (other.Node.Layer != ZoneLayer) return;
+        if (_triggerCount == 0) StartSlowZone();
+        else PassPhase();
+        other.Node.Active = false;
     }
 
     /// <summary>Unasked for here: shots are aimed by <see cref="Shoot"/>.</summary>
@@ -76,7 +72,6 @@ public sealed class Player : Basketballer, IUpdate
 
     public void StartSlowZone()
     {
-        MovementManager.GetSlowZone(_slowZoneIndex++).Node.Active = false;
         Hud.OpenMeter(isTimeScaled: true);
         (_isSlowed, _triggerCount) = (true, 1);
     }
@@ -190,8 +185,6 @@ public sealed class Player : Basketballer, IUpdate
         CatchPS.Play();
         VibrationManager.TransientVibration(0.8f, 0.9f);
     }
-
-    private bool PartnerHasBall => MovementManager.GetPartner(_partnerIndex).IsCatch;
 
     private void OnSelect(PointerEvent pointer)
     {

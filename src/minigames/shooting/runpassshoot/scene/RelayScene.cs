@@ -19,7 +19,9 @@ internal static class RelayScene
     public static readonly Quaternion Heading = Quaternion.Euler(0, -90, 0);
 
     private const int MaxPassCount = 3;
-    private const int ZoneLayer = 26;
+
+    // The runner meets a zone's edge as his middle comes to where the zone lies.
+    private const float Reach = 0.1f;
 
     private static readonly DefaultTween MoveToPointTweenData = new(RelayMoves.DrawInSeconds, Ease.OutCubic);
 
@@ -89,11 +91,12 @@ internal static class RelayScene
             MaxPassCount = MaxPassCount,
             CatchPS = Effects.Sparkles(runner.BallSocket).Scaled(0.45f).InRealTime().OnCue(),
         });
+        runner.Node.Add(new SphereCollider { Center = Vector3.Up, Radius = Reach, IsTrigger = true });
+        Zones(root, MaxPassCount, index => SlowZoneAt(start, index), () => new SlowZone());
         var run = root.Add(new MovementManager
         {
             Player = player,
             PartnersArr = [.. Enumerable.Range(0, MaxPassCount).Select(index => Partner(root, relay, runner, index))],
-            SlowZonesArr = Zones(root, MaxPassCount, index => SlowZoneAt(start, index), () => new SlowZone()),
             ActionZonesArr = Zones(root, MaxPassCount, index => ActionZoneAt(start, index), () => new ActionZone()),
             ResetZonesArr = Zones(root, MaxPassCount - 1, index => ExchangeStart(start, index + 1), () => new ResetZone()),
             LastTargetsArr = [.. Aims.Select(aim => hoop.RimCenter + aim)],
@@ -126,7 +129,8 @@ internal static class RelayScene
         .. Enumerable.Range(0, count).Select(index =>
         {
             var zone = root.Child(typeof(T).Name).At(0, 0, z(index));
-            zone.Layer = ZoneLayer;
+            zone.Layer = Player.ZoneLayer;
+            zone.Add(new BoxCollider { Center = new(0, 1, 2 * Reach), Size = new(3, 2, 2 * Reach), IsTrigger = true });
             return zone.Add(marker());
         }),
     ];
@@ -155,13 +159,8 @@ internal static class RelayScene
     private static Node[] CatchPositions(Person person) =>
         [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
 
-    /// <summary>The ball drawn in the hands, which comes into them as a catch closes on the ball that arrived.</summary>
-    private static Node HeldBall(Person person)
-    {
-        var ball = person.BallSocket.Adopt(Balls.Create()).Node;
-        person.Animator.On(MoveEvents.Catch, () => ball.Active = true);
-        return ball;
-    }
+    /// <summary>The ball drawn in the hands, where a thrown ball starts from. The first throw hides it for good.</summary>
+    private static Node HeldBall(Person person) => person.BallSocket.Adopt(Balls.Create()).Node;
 
     private static Ball NewBall()
     {
