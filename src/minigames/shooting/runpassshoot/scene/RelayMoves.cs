@@ -57,13 +57,13 @@ internal static class RelayMoves
 
     /// <summary>
     /// A partner calls for the ball, and claps once it has gone back. The catch trigger already leaves the call. A catch
-    /// closes once the ball has been drawn in.
+    /// closes once the ball has been drawn in, so the ball in the hands takes over from it where it stops.
     /// </summary>
     public static AnimationGraph Partner { get; } =
         Handling(new AnimationGraph().State(Calling).State(Moves.Clap), Moves.Clap.Name, drawsIn: true).Parameter(Catched);
 
     /// <summary>
-    /// The runner's catch closes at once, and the ball that the partner passed goes out of sight then.
+    /// The runner's catch closes at once: the ball that arrived goes out of sight then, and the one in the hands takes over.
     /// </summary>
     public static AnimationGraph Player { get; } = ShooterMoves.Graph
         .On(Shoot, ShooterMoves.ShootTrigger, fade: Quick)

@@ -159,8 +159,13 @@ internal static class RelayScene
     private static Node[] CatchPositions(Person person) =>
         [.. RelayMoves.Reaches.Select(reach => person.Node.Child("Catch point", reach.Ball))];
 
-    /// <summary>The ball drawn in the hands, where a thrown ball starts from. The first throw hides it for good.</summary>
-    private static Node HeldBall(Person person) => person.BallSocket.Adopt(Balls.Create()).Node;
+    /// <summary>The ball drawn in the hands, which comes into them as a catch closes on the ball that arrived.</summary>
+    private static Node HeldBall(Person person)
+    {
+        var ball = person.BallSocket.Adopt(Balls.Create()).Node;
+        person.Animator.On(MoveEvents.Catch, () => ball.Active = true);
+        return ball;
+    }
 
     private static Ball NewBall()
     {
