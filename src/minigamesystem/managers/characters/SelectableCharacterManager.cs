@@ -2,7 +2,7 @@ using Art;
 
 namespace MiniGameSystem;
 
-/// <summary>Keeps which character the player is. A stored one that does not exist stands for the first until one is set.</summary>
+/// <summary>Keeps which character the player is. A stored one that does not exist stands for the first till one is set.</summary>
 public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacterBehaviour> characters) : Component
 {
     public const string SELECTED_CHAR = "SelectedChar";
