@@ -40,7 +40,7 @@ public class SavedDataTests
     {
         using var run = StartWith("""
             { "__FISHLEVELSAVEKEY__": -3, "__SCORESAVEKEY__": "lots", "SelectedChar": 9, "__BRAINPERCENTAGE__": 250,
-              "__SECONDARYSCOREKEY__": 12, "__MUSCLEPERCENTAGEKEY__": 40, "__BRAINLEVEL__": -3 }
+              "__SECONDARYSCOREKEY__": 12, "__MUSCLEPERCENTAGEKEY__": 40, "__BRAINLEVEL__": -3, "__HEADSLOTTYPEKEY__": 7 }
             """);
         var attributes = GameDataManager.GameData.AttributeLevels;
 
@@ -51,6 +51,10 @@ public class SavedDataTests
         Assert.All(
             ["__FISHLEVELSAVEKEY__", "__SCORESAVEKEY__", "SelectedChar", "__BRAINPERCENTAGE__"],
             key => Assert.Equal(1, run.Logged.Count($"\"{key}\"")));
+
+        // Reading the character and its head item stands in for them, and leaves what is stored to the next choice.
+        Assert.Equal(0, run.Logged.Count("\"__HEADSLOTTYPEKEY__\""));
+        Assert.Equal((9, 7), (Storage.Settings.GetInt("SelectedChar"), Storage.Settings.GetInt("__HEADSLOTTYPEKEY__")));
     });
 
     [Fact]

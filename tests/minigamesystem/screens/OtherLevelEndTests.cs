@@ -45,4 +45,22 @@ public sealed class OtherLevelEndTests
             Assert.Equal(1, LevelManager.Session.CurrentLevelIndex);
             return GameDataManager.Score;
         }));
+
+    [Fact]
+    public void AClaimTappedWhileTheOfferLeavesShowsNoAd() => Isolated.Run(static () =>
+    {
+        using var run = new GameRun().WithAds("normal").Start("Ca");
+        Scene.Root.FindBelow<LevelEndPopupUI>()!.Prefab = TripleRewardScene.Build;
+        var offer = run.EndLevel<x3CollectPopupUIVariant>();
+        run.Press(offer.NoThanksButton);
+        run.TapOn(offer.NoThanksButton);
+        run.TapOn(offer.X3Button);
+        run.Run(0.05f);
+        run.TapOn(offer.X3Button);
+
+        run.AwaitPlay();
+        run.Run(1);
+        Assert.Null(Scene.SystemRoot.FindBelow<Services.FullScreenAd>());
+        Assert.Equal((1, 50), (LevelManager.Session.CurrentLevelIndex, GameDataManager.Score));
+    });
 }

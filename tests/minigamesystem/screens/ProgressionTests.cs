@@ -71,6 +71,24 @@ public sealed class ProgressionTests
         run.Complete();
     });
 
+    [Fact]
+    public void A_cycle_that_falls_to_zero_while_the_bar_loads_still_draws_and_closes_it() => Isolated.Run(static () =>
+    {
+        // The open check has passed at the start of play, and the bar only arrives a frame later.
+        using var run = new GameRun
+        {
+            Remote = { ["ProgressionCycle"] = 7 },
+            Tamper = () => MiniGameSystemManager.MiniGameStarted.ListenOnce(Scene.Root, _ => GameConfig.SetProgressionCycle(0)),
+        };
+        run.Games.Add(MicroGameTypes.ProgressionSystem, ProgressionScene.Build);
+        run.Start("Ba");
+        run.Await(() => Open is not null);
+        Assert.Equal(["Next"], Points);
+
+        run.Complete();
+        Assert.Equal(1, Badges);
+    });
+
     private static GameRun Start(int cycle)
     {
         var run = new GameRun { Remote = { ["ProgressionCycle"] = cycle } };

@@ -9,16 +9,36 @@ public sealed class ResolutionTests
         var optimizer = Scene.Root.Child("Resolution").Add(new ResolutionOptimizer());
         optimizer.Enabled = true;
 
-        (int Rate, float Seconds, float Scale)[] levels =
-            [(20, 0.5f, 1), (144, 3, 1), (45, 3, 0.75f), (60, 3, 0.75f), (90, 3, 0.75f), (20, 3, 0.5f)];
-        foreach (var (rate, seconds, scale) in levels)
+        // A measurement closes once a second has passed; a stretch that ends inside one carries it on into the next.
+        var window = 1;
+        for (var passed = Clock.RealDelta; passed <= 1; passed += Clock.RealDelta) window++;
+
+        (int Rate, int Frames, float Scale)[] levels =
+        [
+            (20, window / 2, 1), (144, 3 * window - window / 2, 1), (45, 3 * window, 0.75f), (60, 3 * window, 0.75f),
+            (90, 3 * window, 0.75f), (20, 3 * window, 0.5f),
+        ];
+        foreach (var (rate, frames, scale) in levels)
         {
             Stage.Current.SecondsPerPicture = 1f / rate;
-            host.Run(seconds);
+            host.Step(frames);
             optimizer.ResolutionSet();
             Assert.Equal(scale, Display.RenderScale, 0.001f);
         }
     });
+
+    [Theory]
+    [InlineData(15, Display.LowestQuality)]
+    [InlineData(40, Display.HighestQuality)]
+    public void A_machine_that_draws_slowly_falls_to_the_lowest_quality(int rate, int quality) =>
+        Isolated.Run((rate, quality), static test =>
+        {
+            using var host = new TestHost();
+            Stage.Current.SecondsPerPicture = 1f / test.rate;
+            Scene.Root.Child("Diagnostics").Add(new FPSDisplay());
+            host.Run(9);
+            Assert.Equal(test.quality, Display.QualityLevel);
+        });
 
     [Fact]
     public void The_game_stays_sharp_unless_it_stutters() => Isolated.Run(static () =>
@@ -30,7 +50,9 @@ public sealed class ResolutionTests
             run.Run(10);
             run.Complete();
             run.AwaitPlay();
-            Assert.Equal(scale, Display.RenderScale, 0.001f);
+
+            // The first measurement of a level may still hold the last frames of the one before.
+            Assert.Equal(scale, Display.RenderScale, 0.01f);
         }
 
         // The floating layer is measured again once the lower resolution is in use.

@@ -22,6 +22,19 @@ public class HelperTests
         Assert.Equal(sum, label.UpperCaseAlphabeticAddition(amount));
 
     [Fact]
+    public void MinAnswersTheFirstSmallestElementAndNothingForAnEmptyList()
+    {
+        using var host = new TestHost();
+        string[] words = ["pear", "fig", "kiwi", "yam", "plum"];
+
+        Assert.Equal("fig", words.Min(word => word.Length));
+        Assert.Equal("pear", words.Min(word => word.Length == 3 ? float.MaxValue : word.Length));
+        Assert.Null(words.Min(_ => float.PositiveInfinity));
+        Assert.Null(Array.Empty<string>().Min(word => word.Length));
+        Assert.Equal(1, host.Logged.Count("Min --> There is no item in the list!"));
+    }
+
+    [Fact]
     public void AWeightedPickTakesTheFirstIndexWhoseRunningSumReachesTheDraw()
     {
         using var host = new TestHost(seed: 5);

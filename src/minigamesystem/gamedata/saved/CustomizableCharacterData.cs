@@ -6,9 +6,9 @@ public sealed class CustomizableCharacterData
     public const string REWARDLEVELINDEXKEY = "__REWARDLEVELINDEXKEY__";
     public const string HEADSLOTTYPEKEY = "__HEADSLOTTYPEKEY__";
 
-    // A claim that leaves nothing to offer stores the position -1.
-    private readonly StoredInt _rewardLevelIndex = new(REWARDLEVELINDEXKEY, min: -1);
-    private readonly StoredInt _headSlotType = new(HEADSLOTTYPEKEY, max: (int)HeadSlotTypes.ThirdItem);
+    // Taken as stored: a position past the order offers nothing, and an item the models lack shows a bare head.
+    private readonly StoredInt _rewardLevelIndex = new(REWARDLEVELINDEXKEY, min: int.MinValue);
+    private readonly StoredInt _headSlotType = new(HEADSLOTTYPEKEY, min: int.MinValue);
 
     public enum HeadSlotTypes { DefaultItem, FirstItem, SecondItem, ThirdItem }
 

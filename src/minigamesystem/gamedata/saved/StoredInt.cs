@@ -2,11 +2,12 @@ namespace MiniGameSystem;
 
 /// <summary>
 /// A whole number of the settings store, read once and written through. A stored value outside its range is reported and gives
-/// way to the default.
+/// way to the default, which replaces it in the store unless <paramref name="mendsStore"/> is off: then only a write changes it.
 /// </summary>
-public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max = int.MaxValue)
+public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max = int.MaxValue, bool mendsStore = true)
 {
     private int? _value;
+    private int? _reported;
 
     public int Value
     {
@@ -28,9 +29,12 @@ public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max
     /// <summary>Reads the store again.</summary>
     public int Load()
     {
-        _value = Storage.Settings.GetInt(key, fallback);
-        if (_value >= min && _value <= max) return _value.Value;
+        var stored = Storage.Settings.GetInt(key, fallback);
+        if (stored >= min && stored <= max) return (_value = stored).Value;
+        if (!mendsStore && stored == _reported) return (_value = fallback).Value;
 
-        return Value = FileValue.InRange(SettingsStore.FileName, key, _value.Value, min, max, fallback);
+        _reported = stored;
+        var answer = FileValue.InRange(SettingsStore.FileName, key, stored, min, max, fallback);
+        return mendsStore ? Value = answer : (_value = answer).Value;
     }
 }

@@ -2,14 +2,14 @@ using Art;
 
 namespace MiniGameSystem;
 
-/// <summary>Keeps which character the player is. A stored one that does not exist falls back to the first.</summary>
+/// <summary>Keeps which character the player is. A stored one that does not exist stands for the first till one is set.</summary>
 public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacterBehaviour> characters) : Component
 {
     public const string SELECTED_CHAR = "SelectedChar";
 
     private const string ChoiceMadeKey = "_CharacterSelected";
 
-    private readonly StoredInt _selected = new(SELECTED_CHAR, max: characters.Count - 1);
+    private readonly StoredInt _selected = new(SELECTED_CHAR, max: characters.Count - 1, mendsStore: false);
 
     private int _index;
 

@@ -25,10 +25,16 @@ public static partial class Extensions
 
     /// <summary>Counts by identity, not by equality.</summary>
     public static int CheckCountOfItem<T>(this IEnumerable<T> itemList, T item) where T : class =>
-        itemList.Count(other => ReferenceEquals(other, item));
+        itemList.Count(other => other.CompareTwo(item));
 
-    /// <summary>The first element with the smallest value. As an extension it would silently hide the standard Min.</summary>
-    public static T? Min<T>(IReadOnlyList<T> itemList, Func<T, float> filterFunction)
+    /// <summary>Whether both are the same object.</summary>
+    public static bool CompareTwo<T>(this T x, T y) where T : class => ReferenceEquals(x, y);
+
+    /// <summary>
+    /// The element, not the value: the first with the smallest value, where one that reaches the largest finite float never
+    /// counts. Found before the standard Min, which it replaces for a list and a float selector.
+    /// </summary>
+    public static T? Min<T>(this IReadOnlyList<T> itemList, Func<T, float> filterFunction)
     {
         if (itemList.Count == 0) Log.Error("Min --> There is no item in the list!");
         return itemList.Where(item => filterFunction(item) < float.MaxValue).OrderBy(filterFunction).FirstOrDefault();

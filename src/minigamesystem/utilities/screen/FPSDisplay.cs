@@ -16,6 +16,7 @@ public sealed class FPSDisplay : Component, IUpdate, IImmediateGui
 
     private float Fps => 1 / _deltaTime;
 
+    // The game's own frames are all the same length; the time between two pictures is what the machine manages.
     void IUpdate.Update() => _deltaTime += (Display.SecondsPerPicture - _deltaTime) * Smoothing;
 
     void IImmediateGui.OnGui(Gui gui)

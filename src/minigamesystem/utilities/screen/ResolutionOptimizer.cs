@@ -28,8 +28,9 @@ public sealed class ResolutionOptimizer : Component, IUpdate
 
     public void ResolutionSet()
     {
+        // Nothing measured yet leaves the resolution as it is.
         if (_ratioCount > 0) Display.RenderScale = MathF.Min(CurrentSetRatio, AverageRatio);
-        (_ratioCount, _count, _timePassed, _totalRate) = (0, 0, 0, 0);
+        _ratioCount = 0;
         this.Delay(OverlayDelay, () =>
         {
             Floating3DItemOverlayUIsHandler.UpdateBorders();

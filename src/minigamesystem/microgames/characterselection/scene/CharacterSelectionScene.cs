@@ -69,8 +69,6 @@ public static class CharacterSelectionScene
             var (chosen, other) = picked == left.Player.Character.CharId ? (left, right) : (right, left);
             hand.PopOut();
             tags.FadeTo(0, 0.2f);
-            heading.Text = "GREAT PICK!";
-            heading.Bump();
             other.Card.PopOut();
             other.Spotlight.Active = false;
             chosen.Card.MoveLocalTo(new Vector3(0, CardY - 80, 0), 0.4f).Eased(Ease.OutBack);

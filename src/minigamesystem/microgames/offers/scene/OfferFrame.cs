@@ -49,8 +49,7 @@ internal sealed class OfferFrame
             .Value(0, (0, 0), (0.2f, Dim));
         var open = Leaving(won, FinishWatched)
             .Scale(Part.Buttons, (0, 1), (0.18f, 0, Ease.InBack))
-            .Active(Part.Confetti, (0, false), (revealAt, true))
-            .Event(revealAt, Revealed);
+            .Active(Part.Confetti, (0, false), (revealAt, true));
         return new AnimationGraph()
             .State(new Clip(Hidden, 0).Scale(Part.Screen, (0, 0)))
             .State(waiting.Value(0, (0, Dim)))
@@ -61,15 +60,13 @@ internal sealed class OfferFrame
 
     public Animator Animate(AnimationGraph graph, params Node[] ownParts)
     {
-        var animator = Root.Add(new Animator
+        return Root.Add(new Animator
         {
             Graph = graph,
             InRealTime = true,
             Targets = [_screen, Buttons, _confetti, .. ownParts],
             Channels = [Channel.Alpha(_scrim)],
         });
-        animator.On(Revealed, () => SoundManager.PlayOneShot(SoundTypes.Success));
-        return animator;
     }
 
     private static Clip Leaving(Clip clip, string lastEvent) => clip

@@ -15,7 +15,4 @@ public static class OfferMoves
 
     public const string FinishWatched = "FinishWatched";
     public const string FinishUnwatched = "FinishUnwatched";
-
-    /// <summary>Announced as the prize shows.</summary>
-    public const string Revealed = "Revealed";
 }

@@ -51,12 +51,10 @@ public sealed class LevelEndWithAnimation : LevelEndPopupVariantUI
         if (result.IsSuccessful) saved.AddAttributesLevel(result.AttributeLevels);
 
         for (var day = 0; day < Today; day++) Days[day].StartOpened(GameDataManager.GameData.GetDay(day));
-        Days[Today].MarkAsToday();
 
         foreach (var bar in Bars) bar.FillCompleted += OnBarFillCompleted;
         EasyInputManager.Selected += _ => OnTapped();
         NextButton.Pressed += OnTapped;
-        Animator.Trigger(PopupCues.Open);
     }
 
     public override void OnAnimEventOccured(string obj)

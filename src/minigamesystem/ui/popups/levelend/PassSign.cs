@@ -13,13 +13,6 @@ public sealed class PassSign : Component
     /// <summary>Shows a past day at once.</summary>
     public void StartOpened(bool success) => Animator.Trigger(success ? AlreadyChecked : AlreadyCrossed);
 
-    /// <summary>Lights it up, in front of the other days.</summary>
-    public void MarkAsToday()
-    {
-        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
-        Animator.Trigger(Today);
-    }
-
     public void Open(bool success, bool speedUp)
     {
         Animator.Set(Speed, speedUp ? 2f : 1f);

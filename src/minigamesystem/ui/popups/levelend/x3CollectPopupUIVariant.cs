@@ -28,7 +28,6 @@ public sealed class x3CollectPopupUIVariant : LevelEndPopupVariantUI
         X3Button.Clicked += OnX3ButtonClicked;
         NoThanksButton.Clicked += OnNoThanksButtonClicked;
         RewardedAd.Listen(this, OnRewardedAdWatched);
-        Animator.Trigger(PopupCues.Open);
     }
 
     public override void OnAnimEventOccured(string obj)
@@ -55,6 +54,7 @@ public sealed class x3CollectPopupUIVariant : LevelEndPopupVariantUI
         Animator.Trigger(PopupCues.Close);
     }
 
+    // Taps go on reaching the buttons while they shrink away: the claim would show an ad the player has just turned down.
     private void OnNoThanksButtonClicked()
     {
         if (!_clickEnabled) return;

@@ -22,6 +22,9 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
 
     public string ClosedEvent { get; init; } = DisableFinished;
 
+    /// <summary>Whether it springs up as soon as it is shown, without waiting for a trigger.</summary>
+    public bool OpensByItself { get; init; }
+
     /// <summary>How long it stands before it counts as opened.</summary>
     public float HoldSeconds { get; init; }
 
@@ -30,7 +33,7 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
 
     public Animator AddTo(Node root)
     {
-        var graph = new AnimationGraph().State(Hidden());
+        var graph = new AnimationGraph().State(OpensByItself ? Entering(0) : Hidden());
         var leaving = Leaving();
         if (Countdown is { Seconds: var seconds })
         {

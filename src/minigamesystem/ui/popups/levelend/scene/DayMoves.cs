@@ -1,11 +1,10 @@
 namespace MiniGameSystem;
 
-/// <summary>What a day of the month's track answers: blank, lit for today, or stamped with a tick or a cross.</summary>
+/// <summary>What a day of the month's track answers: blank, or stamped with a tick or a cross.</summary>
 [AnimationNames]
 public static class DayMoves
 {
     public const string Blank = "Blank";
-    public const string Today = "Today";
     public const string Check = "Check";
     public const string Cross = "Cross";
     public const string AlreadyChecked = "AlreadyChecked";

@@ -21,13 +21,8 @@ internal static class DayTrack
 
     private static readonly TextStyle Numeral = TextStyles.Body with { Size = 40, Color = Palette.Bark };
 
-    private static readonly Clip Waiting = new Clip("Waiting", 0.8f) { Loops = true }
-        .Active(Part.Light, (0, true))
-        .Scale(Part.Tile, (0, 1.08f), (0.4f, 1.26f));
-
     private static readonly AnimationGraph Motion = new AnimationGraph()
         .State(DayMoves.Blank)
-        .Triggered(DayMoves.Today, Waiting, fade: 0)
         .Triggered(DayMoves.AlreadyChecked, new Clip("Checked", 0).Active(Part.Tick, (0, true)), fade: 0)
         .Triggered(DayMoves.AlreadyCrossed, new Clip("Crossed", 0).Active(Part.Cross, (0, true)), fade: 0)
         .State(DayMoves.Check, Stamping(Part.Tick), speedParameter: DayMoves.Speed).On(DayMoves.Check, DayMoves.Check, fade: 0)

@@ -50,7 +50,7 @@ public static class TrainingDayScene
 
         return root.Add(new LevelEndWithAnimation
         {
-            Animator = new PopupMotion(backdrop, card, banner, hero, calendar).AddTo(root),
+            Animator = new PopupMotion(backdrop, card, banner, hero, calendar) { OpensByItself = true }.AddTo(root),
             ShownOnWin = [won],
             ShownOnLoss = [lost],
             LevelText = title,

@@ -27,7 +27,7 @@ public static class TripleRewardScene
 
         return root.Add(new x3CollectPopupUIVariant
         {
-            Animator = new PopupMotion(backdrop, panel, prize, reward, claim, decline).AddTo(root),
+            Animator = new PopupMotion(backdrop, panel, prize, reward, claim, decline) { OpensByItself = true }.AddTo(root),
             X3Button = claim,
             NoThanksButton = decline,
             RewardText = reward,
