@@ -28,16 +28,21 @@ internal static class DayTrack
         .State(DayMoves.Check, Stamping(Part.Tick), speedParameter: DayMoves.Speed).On(DayMoves.Check, DayMoves.Check, fade: 0)
         .State(DayMoves.Cross, Stamping(Part.Cross), speedParameter: DayMoves.Speed).On(DayMoves.Cross, DayMoves.Cross, fade: 0);
 
-    private enum Part { Tile, Light, Tick, Cross }
+    private enum Part { Tile, Light, Tick, Cross, Marks }
 
-    public static PassSign[] Create(IOwner parent) =>
-        [.. Enumerable.Range(0, GameDataClass.DayCount).Select(day => Sign(parent, day + 1).At(PlaceOf(day).WithZ()))];
+    // The marks lie over every tile, so that a stamp that swells as it lands is not drawn under the tiles after it.
+    public static PassSign[] Create(IOwner parent)
+    {
+        var days = Enumerable.Range(0, GameDataClass.DayCount).ToList();
+        var signs = days.Select(day => parent.Box("Day").Sized(TileSize).At(PlaceOf(day).WithZ())).ToList();
+        var marks = days.Select(day => parent.Box("Marks").Sized(TileSize).At(PlaceOf(day).WithZ())).ToList();
+        return [.. days.Select(day => Sign(parent, signs[day], marks[day], day + 1))];
+    }
 
     private static Vector2 PlaceOf(int day) => Pitch * new Vector2(day % Columns - (Columns - 1) / 2f, day / Columns - 0.92f);
 
-    private static PassSign Sign(IOwner parent, int number)
+    private static PassSign Sign(IOwner parent, Node sign, Node marks, int number)
     {
-        var sign = parent.Box("Day").Sized(TileSize);
         var tile = sign.Icon(Blank, TileSize);
         var light = tile.Icon(Lit, TileSize).Inactive();
         tile.Text($"{number}", Numeral);
@@ -45,7 +50,7 @@ internal static class DayTrack
         var animator = sign.Add(new Animator
         {
             Graph = Motion,
-            Targets = [tile, light, tile.Icon(Ticked, TileSize).Inactive(), tile.Icon(Crossed, TileSize).Inactive()],
+            Targets = [tile, light, marks.Icon(Ticked, TileSize).Inactive(), marks.Icon(Crossed, TileSize).Inactive(), marks],
             InRealTime = true,
         });
         animator.On(nameof(Part.Tick), () => Land(Effects.Sparkles(parent), sign));
@@ -61,6 +66,7 @@ internal static class DayTrack
         .Scale(mark, (0, 0), (0.09f, 2.8f, Ease.OutQuad), (LandsAt, 1, Ease.InCubic))
         .Rotation(mark, (0, 0, 0, 30), (LandsAt, 0, 0, 0))
         .Scale(Part.Tile, (0, 1.15f), (LandsAt, 1.15f), (LandsAt + 0.05f, 0.85f), (StampSeconds, 1.2f, Ease.OutBack))
+        .Scale(Part.Marks, (0, 1.15f), (LandsAt, 1.15f), (LandsAt + 0.05f, 0.85f), (StampSeconds, 1.2f, Ease.OutBack))
         .Event(LandsAt, mark.ToString())
         .Event(StampSeconds, DayMoves.CrossFinished);
 
