@@ -57,6 +57,15 @@ public class SavedDataTests
         Assert.Equal((9, 7), (Storage.Settings.GetInt("SelectedChar"), Storage.Settings.GetInt("__HEADSLOTTYPEKEY__")));
     });
 
+    // A balance at the top stays there: wrapped round, the player's fortune would turn into debt.
+    [Fact]
+    public void MoneyAtTheTopStaysThere() => Isolated.Run(static () =>
+    {
+        using var run = StartWith($$"""{ "{{GameDataBase.SCOREKEY}}": {{int.MaxValue - 10}} }""");
+        GameDataManager.OnBonusGameScored(100);
+        Assert.Equal(int.MaxValue, GameDataManager.Score);
+    });
+
     [Fact]
     public void TheDaysAreClearedWhenANewMonthStarts() => Isolated.Run(static () =>
     {
