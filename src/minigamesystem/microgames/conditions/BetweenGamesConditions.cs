@@ -2,13 +2,9 @@ namespace MiniGameSystem;
 
 // The micro-games with a scene of their own, played between two mini-games.
 
-/// <summary>One spin for each level: a restart earns no other.</summary>
-public sealed class WheelOfFortuneOpenCondition : MicroGameOpenCondition
+/// <summary>One go for each level, between two games: a restart earns no other.</summary>
+public abstract class OncePerLevelOpenCondition : MicroGameOpenCondition
 {
-    public override bool Is2D => false;
-
-    public override bool CloseOnMiniGameDelayedFinish => false;
-
     protected override bool _CheckMicrogameCanBeOpened(
         MiniGameTypes miniGameType, bool restarted, string gameType, bool miniGameHasRewardedObjects, int rewardedObjectPrize) =>
         !restarted;
@@ -18,20 +14,20 @@ public sealed class WheelOfFortuneOpenCondition : MicroGameOpenCondition
         false;
 }
 
+/// <summary>One spin for each level: a restart earns no other.</summary>
+public sealed class WheelOfFortuneOpenCondition : OncePerLevelOpenCondition
+{
+    public override bool Is2D => false;
+
+    public override bool CloseOnMiniGameDelayedFinish => false;
+}
+
 /// <summary>One go for each level: a restart earns no other.</summary>
-public sealed class ShootSlotOpenCondition : MicroGameOpenCondition
+public sealed class ShootSlotOpenCondition : OncePerLevelOpenCondition
 {
     public override bool Is2D { get; }
 
     public override bool CloseOnMiniGameDelayedFinish { get; }
-
-    protected override bool _CheckMicrogameCanBeOpened(
-        MiniGameTypes miniGameType, bool restarted, string gameType, bool miniGameHasRewardedObjects, int rewardedObjectPrize) =>
-        !restarted;
-
-    protected override bool _CheckMicrogameShouldBeOpenDuringGame(
-        MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects) =>
-        false;
 }
 
 /// <summary>Around the games in which keys are found.</summary>
