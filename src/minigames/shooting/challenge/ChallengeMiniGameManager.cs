@@ -9,5 +9,11 @@ public sealed class ChallengeMiniGameManager : ControllerMiniGame<Controller>
         base.OnJustAfterMiniGameActivated();
     }
 
+    protected override void OnJustBeforeMiniGameDeActivated()
+    {
+        Controller.OnRestart -= RestartFromController;
+        base.OnJustBeforeMiniGameDeActivated();
+    }
+
     private void RestartFromController() => RestartMiniGame();
 }

@@ -51,10 +51,17 @@ public sealed class OpponentBehaviour : Contestant
 
     public void Ai_Start()
     {
-        AiController.WindingUp += () => ShootController.Gather(isHolding: true);
+        AiController.WindingUp += WindUp;
         AiController.AutoShoot += Shoot;
         AiController.AutoPlay_Start();
     }
 
-    public void Ai_Stop() => AiController.AutoPlay_Stop();
+    public void Ai_Stop()
+    {
+        AiController.AutoPlay_Stop();
+        AiController.WindingUp -= WindUp;
+        AiController.AutoShoot -= Shoot;
+    }
+
+    private void WindUp() => ShootController.Gather(isHolding: true);
 }

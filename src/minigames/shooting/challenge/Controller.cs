@@ -31,7 +31,8 @@ public sealed class Controller : GameController
 
     public required EndScreenUi EndScreenUi { get; init; }
 
-    public required Sprite PlayerImage { private get; init; }
+    /// <summary>The player's portraits, in the order of the characters' numbers.</summary>
+    public required IReadOnlyList<Sprite> CharacterSprites { private get; init; }
 
     public required Hint Hint { private get; init; }
 
@@ -43,6 +44,8 @@ public sealed class Controller : GameController
 
     private PlayerBehaviour Player => CurrentLevel.Player;
 
+    private Sprite PlayerImage => CharacterSprites[GameManager.SelectableCharacterManager?.GetCurrentCharacterIndex() ?? 0];
+
     private OpponentBehaviour Opponent => CurrentLevel.Opponent;
 
     public override void Init(int levelIndex)
@@ -53,7 +56,6 @@ public sealed class Controller : GameController
         ConnectShots();
 
         StartUi.OnUiClosed += OnAfterStartUiEnded;
-        OpponentFindingUi.OnReady += OnAfterOpponentFindingUiEnded;
         Node.Add(new PortraitWarmer([PlayerImage, CurrentLevel.OpponentImage]));
         StartUi.Intro();
     }
@@ -88,15 +90,18 @@ public sealed class Controller : GameController
 
     private void OnAfterStartUiEnded()
     {
+        StartUi.OnUiClosed -= OnAfterStartUiEnded;
         Vibrate_Success();
         CameraController.SetCameraPosAndRot(CurrentLevel.Views.OpponentFinding, SwingSeconds, Ease.OutQuart);
         OpponentFindingUi.SetPlayerImage(PlayerImage);
         OpponentFindingUi.SetRivalImage(CurrentLevel.OpponentImage);
+        OpponentFindingUi.OnReady += OnAfterOpponentFindingUiEnded;
         OpponentFindingUi.Activate();
     }
 
     private void OnAfterOpponentFindingUiEnded()
     {
+        OpponentFindingUi.OnReady -= OnAfterOpponentFindingUiEnded;
         Opponent.Scoreboard.SetName(OpponentFindingUi.OpponentName);
         Vibrate_Success();
         this.StartRoutine(StartGameLate());

@@ -16,9 +16,9 @@ public sealed class OpponentFindingUi : Component
 
     public required Button ReadyButton { get; init; }
 
-    public required Image PlayerImage { private get; init; }
+    public required Image PlayerImage { get; init; }
 
-    public required Card EnemyCard { private get; init; }
+    public required Card EnemyCard { get; init; }
 
     public required string[] Nicknames { private get; init; }
 
@@ -32,25 +32,37 @@ public sealed class OpponentFindingUi : Component
     {
         Node.Active = true;
         CanvasGroup.FadeTo(1, 0.25f);
+        Search();
         ReadyButton.Clicked += OnReadyClicked;
-
-        foreach (var step in Enumerable.Range(1, SearchSteps - 1))
-            this.Delay(SearchSeconds * step / SearchSteps, () => OnSearching(step));
-        this.Delay(SearchSeconds, Reveal);
     }
 
-    private void OnSearching(int step) => EnemyCard.Name.Text = step % 3 == 0 ? "." : EnemyCard.Name.Text + ".";
-
-    private void Reveal()
+    /// <summary>Strangers run through the rival's card for a second, then the rival is shown.</summary>
+    private void Search()
     {
-        (EnemyCard.Animator.Enabled, EnemyCard.OpponentImage.Node.Active) = (false, true);
-        EnemyCard.Frame.ScaleTo(1.5f, 0.2f).PingPong(1);
-        EnemyCard.MotionPicture.FadeTo(0, 0.15f).InRealTime();
-        EnemyCard.Name.Text = OpponentName = Nicknames.PickRandom() ?? "";
-
-        CanvasGroup.BlocksPointer = true;
-        ReadyButton.PopIn();
+        EnemyCard.Animator.Enabled = true;
+        OnSearching();
+        this.Delay(SearchSeconds, () =>
+        {
+            (EnemyCard.Animator.Enabled, EnemyCard.OpponentImage.Node.Active) = (false, true);
+            EnemyCard.Frame.ScaleTo(1.5f, 0.2f).PingPong(1);
+            EnemyCard.MotionPicture.FadeTo(0, 0.15f).InRealTime();
+        });
     }
+
+    /// <summary>Dots grow under the card while it searches, and the rival's name ends them.</summary>
+    private void OnSearching()
+    {
+        foreach (var step in Enumerable.Range(1, SearchSteps - 1))
+            this.Delay(SearchSeconds * step / SearchSteps, () => AddDot(step));
+        this.Delay(SearchSeconds, () =>
+        {
+            CanvasGroup.BlocksPointer = true;
+            ReadyButton.PopIn();
+            EnemyCard.Name.Text = OpponentName = Nicknames.PickRandom() ?? "";
+        });
+    }
+
+    private void AddDot(int step) => EnemyCard.Name.Text = step % 3 == 0 ? "." : EnemyCard.Name.Text + ".";
 
     private void OnReadyClicked()
     {

@@ -25,7 +25,7 @@ public static class ChallengeTemplate
             {
                 GameCamera = root.Child("Camera").Add(new Camera { FieldOfView = 46 }),
                 Levels = [.. Matches.All.Select(LevelOf)],
-                PlayerImage = Portraits.Of(GameManager.SelectableCharacterManager?.GetCurrentCharacter() ?? Characters.Mervane),
+                CharacterSprites = [.. Enum.GetValues<Characters>().Select(Portraits.Of)],
                 Hint = ShotStage.Hint(canvas, handX: 470).Inactive(),
                 StartUi = ChallengeScreens.Start(canvas),
                 OpponentFindingUi = FindingScreen.Create(canvas),

@@ -43,7 +43,7 @@ internal static class FindingScreen
             PlayerImage = player.Window.Icon(Stranger, PortraitSize),
             EnemyCard = new(
                 rival.Frame, rival.Window.Icon(Stranger, PortraitSize).Inactive(), motion, rival.Name,
-                rival.Frame.Add(new Animator { Graph = Searching, Targets = [motion] })),
+                rival.Frame.Add(new Animator { Graph = Searching, Targets = [motion], Enabled = false })),
             Nicknames = Nicknames,
         });
     }
