@@ -102,6 +102,29 @@ public class ShootSlotTests
     });
 
     [Fact]
+    public void The_counter_swells_after_it_shows_the_hand_grows_in_and_the_offer_lights_the_strokes() => Isolated.Run(static () =>
+    {
+        using var run = Open(services: null, seed: 1, out var slot);
+        var show = Scene.Root.FindBelow<SlotShow>()!;
+        var (counter, hand) = (show.Machine.BallCounter, show.TutorialHand);
+        Assert.True(run.RunUntil(() => counter.Node.Active, 3));
+        Assert.Equal(("2/2", false, true), (show.Machine.BallCounterText.Text, counter.Enabled, hand.Node.ActiveInScene));
+        Assert.InRange(hand.Node.LocalScale.X, 0, 0.5f);
+
+        run.Run(0.25f);
+        Assert.Equal((false, 1f), (counter.Enabled, hand.Node.LocalScale.X));
+        run.Run(0.1f);
+        Assert.True(counter.Enabled);
+
+        Throw(run, slot, Weak);
+        Throw(run, slot, Weak);
+        Assert.True(run.RunUntil(() => show.Machine.WinStrokes.Node.Active, 2));
+        run.Run(0.1f);
+        Assert.Equal("Win", show.Machine.WinStrokes.State);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
     public void A_ball_that_comes_to_rest_above_the_floor_is_taken_out_of_play() => Isolated.Run(static () =>
     {
         using var run = Open(services: null, seed: 1, out var slot);

@@ -20,6 +20,7 @@ public sealed class ShootSlotMicroGameManager : MicroGameManager
     private void FinishFromController()
     {
         SoundManager.StopSound(SoundTypes.SlotLoop);
+        Controller.OnFinish -= FinishFromController;
         if (Controller.IsPrizeTaken) MiniGameManager.IsMicroGameOpened = true;
         DeActivateMicroGame(Controller.IsPrizeTaken);
     }

@@ -7,8 +7,10 @@ namespace MiniGames.ShootSlot;
 public sealed class SlotShow : Component
 {
     private const float CounterShrinkSeconds = 0.25f;
+    private const float TutorialScaleTime = 0.2f;
+    private const float WaitForBallCountInitAnim = 0.3f;
 
-    public required SlotMachine Machine { private get; init; }
+    public required SlotMachine Machine { get; init; }
 
     public required Animator BgAnim { private get; init; }
 
@@ -16,7 +18,8 @@ public sealed class SlotShow : Component
 
     public required Hint Hint { private get; init; }
 
-    public required Node TutorialHand { private get; init; }
+    /// <summary>It grows in from nothing.</summary>
+    public required PointingHand TutorialHand { get; init; }
 
     public required PrizeDisplay BallWin { private get; init; }
 
@@ -28,20 +31,24 @@ public sealed class SlotShow : Component
 
     public void Teach(bool withHand)
     {
-        TutorialHand.Active = withHand;
+        TutorialHand.ScaleTo(1, TutorialScaleTime);
+        TutorialHand.Node.Active = withHand;
         Hint.PopIn();
     }
 
     public void RemoveTutorial()
     {
+        TutorialHand.Enabled = false;
+        TutorialHand.ScaleTo(0, TutorialScaleTime);
         if (Hint.Node.Active) Hint.PopOut();
     }
 
-    /// <summary>The counter comes in with the balls of the first stage.</summary>
+    /// <summary>The counter comes in with the balls of the first stage, and swells a moment later.</summary>
     public void ShowBallCounter(int total)
     {
         Machine.BallCounterText.Text = $"{total}/{total}";
-        Machine.BallCounter.Enabled = true;
+        Machine.BallCounter.Node.Active = true;
+        this.Delay(WaitForBallCountInitAnim, () => Machine.BallCounter.Enabled = true);
     }
 
     public void CountBalls(int left, int total)
@@ -87,7 +94,11 @@ public sealed class SlotShow : Component
         Machine.Payout.Play();
     }
 
-    public void Offer() => Flash();
+    public void Offer()
+    {
+        Flash();
+        Machine.WinStrokes.Trigger(SlotClips.Win);
+    }
 
     public void ExtraBall()
     {

@@ -16,11 +16,7 @@ public sealed record PrizeDisplay(Node Root, BallModel Ball)
         ball.RotateLocalBy(Vector3.Up, 360, 3).Loop();
         root.Add(new Animator { Graph = SlotClips.Beckoning, Targets = [stage] });
 
-        var canvas = root.Canvas("Canvas", order: 1);
-        Effects.ScreenConfetti(canvas);
-        var title = canvas.Box("Title").Sized(0).At(0, -450).Tilted(3).Scaled(0);
-        title.Banner("NEW BALL!", Palette.Green, 680);
-        title.Add(new Animator { Graph = SlotClips.Beckoning, Targets = [title] });
+        Effects.ScreenConfetti(root.Canvas("Canvas", order: 1));
         return new PrizeDisplay(root, ball);
     }
 }

@@ -66,7 +66,7 @@ public static class ShootSlotTemplate
                 BgAnim = SlotParlour.Create(root),
                 Player = Player(root),
                 Hint = hint,
-                TutorialHand = hint.AddHand(560, 440).Swiping(new(0, 640)).Node,
+                TutorialHand = hint.AddHand(560, 440).Swiping(new(0, 640)).Scaled(0),
                 BallWin = PrizeDisplay.Create(root),
             }),
         });

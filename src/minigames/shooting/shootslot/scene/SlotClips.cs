@@ -13,6 +13,7 @@ internal static class SlotClips
     public const string SlotStop = "SlotStop";
     public const string CounterDecrease = "CounterDecrease";
     public const string BGRewarded = "BGRewarded";
+    public const string Win = "Win";
 
     private static readonly Pose Tense = Poses.Ready with { Hands = Hands.Clenched, Face = Expression.Excited };
 
@@ -45,11 +46,12 @@ internal static class SlotClips
             .Rotation(2, (0, 0, 0, 0), (0.25f, -115, 0, 0), (0.9f, 0, 0, 0, Ease.OutBack)));
 
     public static AnimationGraph Counter { get; } = new AnimationGraph()
-        .State(new Clip("Intro", 0.4f).Scale(0, (0, 0.4f), (0.15f, 1.4f), (0.4f, 1)))
+        .State(new Clip("Intro", 0.4f).Scale(0, (0, 1), (0.15f, 1.4f), (0.4f, 1)))
         .State(new Clip(CounterDecrease, 0.4f).Scale(0, (0, 0.4f), (0.15f, 1.4f), (0.4f, 1)));
 
     public static AnimationGraph WinStrokes { get; } = new AnimationGraph()
-        .State(new Clip("Win", 0.6f) { Loops = true }.Scale(0, (0, 1), (0.3f, 1.035f)));
+        .State(new Clip("Idle", 0).Scale(0, (0, 1)))
+        .Triggered(Win, fade: 0, clip: new Clip(Win, 0.6f) { Loops = true }.Scale(0, (0, 1), (0.3f, 1.035f)));
 
     /// <summary>The rays on the back wall.</summary>
     public static AnimationGraph Background { get; } = new AnimationGraph()

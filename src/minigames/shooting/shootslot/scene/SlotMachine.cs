@@ -22,8 +22,8 @@ public sealed record SlotMachine(
         var strokes = root.Show("Win strokes", Cabinet.WinStrokes, Materials.Unlit, castsShadow: false)
             .At(0, Cabinet.PayLine, Print).Node.Inactive();
 
-        var counter = root.Child("Counter", new(0.55f, Cabinet.ApronHeight, Print));
-        var face = counter.Child("Face").Scaled(0);
+        var counter = root.Child("Counter", new(0.55f, Cabinet.ApronHeight, Print)).Inactive();
+        var face = counter.Child("Face");
         Picture(face, Icons.Ball, 0.18f).At(-0.17f, 0, 0);
         return new SlotMachine(
             MountHoop(root),
@@ -44,7 +44,7 @@ public sealed record SlotMachine(
     private static Animator Animate(Node node, AnimationGraph graph, params Node[] targets) =>
         node.Add(new Animator { Graph = graph, Targets = [.. targets] });
 
-    // It starts once the counter is shown.
+    // It starts a moment after the counter is shown.
     private static Animator CounterAnimator(Node counter, Node face)
     {
         var animator = Animate(counter, SlotClips.Counter, face);
