@@ -102,24 +102,23 @@ public class ChallengeTests
     });
 
     [Fact]
-    public void The_search_shows_the_chosen_player_and_runs_strangers_through_the_card_until_the_rival_is_found() =>
-        Isolated.Run(static () =>
-        {
-            using var folder = new TempFolder();
-            folder.Write("settings.json", $$"""{ "{{SelectableCharacterManager.SELECTED_CHAR}}": {{(int)Characters.Tallisk}} }""");
-            using var run = new Playthrough(new PlayOptions { Levels = "Va", DataFolder = folder.Location });
-            var finding = run.Begin<ChallengeMiniGameManager>().Controller.OpponentFindingUi;
-            var card = finding.EnemyCard;
-            Assert.False(card.Animator.Enabled);
+    public void The_search_shows_the_chosen_player_and_runs_the_card_until_the_rival_is_found() => Isolated.Run(static () =>
+    {
+        using var folder = new TempFolder();
+        folder.Write("settings.json", $$"""{ "{{SelectableCharacterManager.SELECTED_CHAR}}": {{(int)Characters.Tallisk}} }""");
+        using var run = new Playthrough(new PlayOptions { Levels = "Va", DataFolder = folder.Location });
+        var finding = run.Begin<ChallengeMiniGameManager>().Controller.OpponentFindingUi;
+        var card = finding.EnemyCard;
+        Assert.False(card.Animator.Enabled);
 
-            Assert.True(run.PlayUntil(() => finding.Node.Active, 20));
-            Assert.Equal(Portraits.Of(Characters.Tallisk), finding.PlayerImage.Sprite);
-            run.Run(0.5f);
-            Assert.Equal((true, false), (card.Animator.Enabled, card.OpponentImage.Node.Active));
-            run.Run(0.6f);
-            Assert.Equal((false, true), (card.Animator.Enabled, card.OpponentImage.Node.Active));
-            Assert.Empty(run.Exceptions);
-        });
+        Assert.True(run.PlayUntil(() => finding.Node.Active, 20));
+        Assert.Equal(Portraits.Of(Characters.Tallisk), finding.PlayerImage.Sprite);
+        run.Run(0.5f);
+        Assert.Equal((true, false), (card.Animator.Enabled, card.OpponentImage.Node.Active));
+        run.Run(0.6f);
+        Assert.Equal((false, true), (card.Animator.Enabled, card.OpponentImage.Node.Active));
+        Assert.Empty(run.Exceptions);
+    });
 
     [Fact]
     public void A_search_with_no_names_to_draw_from_says_so_and_leaves_the_rival_unnamed() => Isolated.Run(static () =>
@@ -133,7 +132,8 @@ public class ChallengeTests
             ReadyButton = screen.Button("READY", Palette.Green).Inactive(),
             PlayerImage = screen.Icon(Icons.Star, 100),
             EnemyCard = new(
-                window, window.Icon(Icons.Star, 100), window.Add(new Group()), name, window.Add(new Animator { Enabled = false })),
+                window, window.Icon(Icons.Star, 100), window.Add(new Group()), name,
+                window.Add(new Animator { Enabled = false })),
             Nicknames = [],
         });
 

@@ -102,7 +102,7 @@ public class ShootSlotTests
     });
 
     [Fact]
-    public void The_counter_swells_after_it_shows_the_hand_grows_in_and_the_offer_lights_the_strokes() => Isolated.Run(static () =>
+    public void The_counter_swells_after_it_shows_the_hand_grows_and_the_offer_lights_the_strokes() => Isolated.Run(static () =>
     {
         using var run = Open(services: null, seed: 1, out var slot);
         var show = Scene.Root.FindBelow<SlotShow>()!;
