@@ -1,5 +1,5 @@
 using Engine.UI;
-using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
+using static com.Veltrum.InGameConsole.ViewElements.InGameConsoleCommandsPanel;
 
 namespace com.Veltrum.InGameConsole.Tests;
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
+using static com.Veltrum.InGameConsole.ViewElements.InGameConsoleCommandsPanel;
 
 namespace com.Veltrum.InGameConsole;
 

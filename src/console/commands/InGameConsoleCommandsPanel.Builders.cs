@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace com.Veltrum.InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>The texts, controls and containers that the rows are built from, each parented to the given node.</summary>
 internal sealed partial class InGameConsoleCommandsPanel

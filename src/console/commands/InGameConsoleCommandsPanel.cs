@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Threading;
 using Engine.UI;
 
-namespace com.Veltrum.InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>Every command in a scrolling list: a heading for each group, and a block for each command.</summary>
 internal sealed partial class InGameConsoleCommandsPanel : Component
