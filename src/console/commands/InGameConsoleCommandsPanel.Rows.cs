@@ -49,8 +49,13 @@ internal sealed partial class InGameConsoleCommandsPanel
         }
     }
 
-    private Node ControlRow(Node block, Align alignment) =>
-        CreateHorizontalContainerLayoutGroup(block, _rowHeight, alignment, backgroundColor: null).Node;
+    // A row of controls at the left also widens them, so that between them they span it.
+    private Node ControlRow(Node block, Align alignment)
+    {
+        var row = CreateHorizontalContainerLayoutGroup(block, _rowHeight, alignment, backgroundColor: null);
+        row.Expands = alignment == Align.Left;
+        return row.Node;
+    }
 
     private void AddField(Node block, FieldInfo field)
     {
