@@ -16,7 +16,7 @@ internal sealed class ConsolePage : GalleryPage
     private static bool HasAllRows() =>
         Scene.Root.FindBelow<InGameConsoleCommandsPanel>()?.Scroll.Content.Node.Children
             .Where(child => child.Name == "~commandPanelVContainer").ToList() is { } blocks
-        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Sum(group => group.Count())
+        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Values.Sum(group => group.Count)
         && blocks is [.., { Children.Count: > 1 }];
 
     public override void Shoot(Studio studio)
