@@ -10,7 +10,7 @@ public sealed class CommandTests
     public void TheScanSkipsWhatItCannotReadAndFilesTheRestByKind()
     {
         using var logged = new LogRecorder();
-        var samples = Assert.Single(CommandScan.Run([new BrokenModule(), typeof(SampleCommands).Assembly]));
+        var samples = Assert.Single(CommandScan.Run([new BrokenModule(), typeof(SampleCommands).Assembly])).Value;
 
         Assert.Equal(["Scale", "Defaults", "Defaults again", "Nothing"], samples.Select(command => command.Label));
 

@@ -46,7 +46,7 @@ internal sealed class Device : HeadlessHost
     /// <summary>Whether every command found has its block, and the last block its rows.</summary>
     public static bool HasAllRows(InGameConsoleCommandsPanel panel) =>
         panel.Scroll.Content.Node.Children.Where(child => child.Name == "~commandPanelVContainer").ToList() is var blocks
-        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Sum(group => group.Count())
+        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Values.Sum(group => group.Count)
         && blocks is [.., { Children.Count: > 1 }];
 
     public static List<string> TextsOf(IOwner item) =>

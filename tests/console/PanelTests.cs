@@ -1,5 +1,5 @@
 using Engine.UI;
-using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
+using static com.Veltrum.InGameConsole.ViewElements.InGameConsoleCommandsPanel;
 
 namespace com.Veltrum.InGameConsole.Tests;
 
@@ -41,6 +41,14 @@ public sealed class PanelTests
         var stop = device.Command("Stop Tracking After An Exception");
         Assert.Equal(["Call Getter", "get result: *Not Called Yet*", "Call Setter", "value:", "False"],
             Device.TextsOf(stop).Skip(1));
+
+        // The title keeps to the left at its own width, and each row of controls spreads them over the block's.
+        var (title, getterRow) = (Box.Of(noParameters[0]), Box.Of(stop.Children[1]));
+        Assert.Equal(getterRow.ScreenRect.X, title.ScreenRect.X, 0.01f);
+        Assert.Equal(noParameters[0].Get<Label>().PreferredWidth, title.Width, 0.01f);
+        Assert.Equal(Box.Of(stop).Width - 50, getterRow.Width, 0.01f);
+        var getter = getterRow.Node.Children[0];
+        Assert.True(Box.Of(getter).Width > Box.Of(getter.FindBelow<Label>()!).Width + 30 + 50);
     });
 
     [Fact]

@@ -1,5 +1,5 @@
 using System.Reflection;
-using static com.Veltrum.InGameConsole.InGameConsoleCommandsPanel;
+using static com.Veltrum.InGameConsole.ViewElements.InGameConsoleCommandsPanel;
 
 namespace com.Veltrum.InGameConsole;
 
@@ -9,15 +9,23 @@ internal static class CommandScan
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>The commands by group: methods first, then properties, then fields, and groups as they are first met.</summary>
-    public static List<IGrouping<string, CommandData>> Run(IEnumerable<Assembly> modules) =>
-    [
-        .. modules
+    public static OrderedDictionary<string, List<CommandData>> Run(IEnumerable<Assembly> modules)
+    {
+        var found = modules
             .SelectMany(module => Try(module, module.GetTypes))
             .SelectMany(type => Try(type.Assembly, () => type.GetMembers(Statics)))
             .SelectMany(member => Try(member.Module.Assembly, () => CommandsOf(member)))
-            .OrderBy(command => command.Binding switch { MethodInfo => 0, PropertyInfo => 1, _ => 2 })
-            .GroupBy(command => command.Group),
-    ];
+            .OrderBy(command => command.Binding switch { MethodInfo => 0, PropertyInfo => 1, _ => 2 });
+
+        var commands = new OrderedDictionary<string, List<CommandData>>();
+        foreach (var command in found)
+        {
+            if (!commands.TryGetValue(command.Group, out var group)) commands.Add(command.Group, group = []);
+            group.Add(command);
+        }
+
+        return commands;
+    }
 
     // Each kind of member by its own attribute.
     private static CommandData[] CommandsOf(MemberInfo member) =>

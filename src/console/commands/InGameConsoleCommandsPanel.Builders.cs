@@ -1,6 +1,6 @@
 using Engine.UI;
 
-namespace com.Veltrum.InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>The texts, controls and containers that the rows are built from, each parented to the given node.</summary>
 internal sealed partial class InGameConsoleCommandsPanel
@@ -68,11 +68,15 @@ internal sealed partial class InGameConsoleCommandsPanel
         });
     }
 
-    /// <summary>A row of one height, hung from the top, whose children are as tall as it leaves room for.</summary>
+    /// <summary>
+    /// A row of one height, hung from the top, whose children are as tall as it leaves room for. It spreads them over the whole
+    /// width of a column, so it takes that width even where the column leaves its other children theirs.
+    /// </summary>
     public static Row CreateHorizontalContainerLayoutGroup(Node parent, float rowHeight, Align childAlignment,
         Color? backgroundColor)
     {
         var node = Container(parent, "~commandPanelHContainer", backgroundColor).Tall(rowHeight);
+        node.Add(new LayoutItem { FillsAcross = true });
         return node.Add(new Row
         {
             Spacing = ContainerSpacing,
@@ -82,17 +86,11 @@ internal sealed partial class InGameConsoleCommandsPanel
         });
     }
 
-    /// <summary>A column as tall as its children, which it makes as wide as itself.</summary>
+    /// <summary>A column as tall as its children, which keep their own widths as far as it has room.</summary>
     public static Column CreateVerticalContainerLayoutGroup(Node parent, Align childAlignment, Color? backgroundColor)
     {
         var node = Container(parent, "~commandPanelVContainer", backgroundColor);
-        return node.Add(new Column
-        {
-            Spacing = ContainerSpacing,
-            Padding = ContainerPadding,
-            Align = childAlignment,
-            Stretches = true,
-        });
+        return node.Add(new Column { Spacing = ContainerSpacing, Padding = ContainerPadding, Align = childAlignment });
     }
 
     /// <summary>Two columns, each half as wide as the parent is now: a later change of its width leaves them so.</summary>

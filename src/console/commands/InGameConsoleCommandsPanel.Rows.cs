@@ -1,7 +1,7 @@
 using System.Reflection;
 using Engine.UI;
 
-namespace com.Veltrum.InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>The controls of each command. What a tap throws, a text that does not parse included, goes to the log.</summary>
 internal sealed partial class InGameConsoleCommandsPanel
@@ -11,6 +11,8 @@ internal sealed partial class InGameConsoleCommandsPanel
     private static readonly Color FetchButtonColor = new(1, 0.4f, 0.4f);
     private static readonly Color SetButtonColor = new(0, 0, 1);
     private static readonly Color CallButtonColor = new(1, 0.5f, 1);
+    private static readonly Color BoolToggleTextColor = new(0, 1, 1);
+    private static readonly Color BoolToggleBGColor = new(0.5f, 0.5f, 0.5f);
     private static readonly Vector2 TableSpacing = new(0, 5);
 
     /// <summary>Adds the name and the editor of a parameter, and answers what reads its value.</summary>
@@ -47,8 +49,13 @@ internal sealed partial class InGameConsoleCommandsPanel
         }
     }
 
-    private Node ControlRow(Node block, Align alignment) =>
-        CreateHorizontalContainerLayoutGroup(block, _rowHeight, alignment, backgroundColor: null).Node;
+    // A row of controls at the left also widens them, so that between them they span it.
+    private Node ControlRow(Node block, Align alignment)
+    {
+        var row = CreateHorizontalContainerLayoutGroup(block, _rowHeight, alignment, backgroundColor: null);
+        row.Expands = alignment == Align.Left;
+        return row.Node;
+    }
 
     private void AddField(Node block, FieldInfo field)
     {

@@ -2,7 +2,7 @@ using System.Reflection;
 using System.Threading;
 using Engine.UI;
 
-namespace com.Veltrum.InGameConsole;
+namespace com.Veltrum.InGameConsole.ViewElements;
 
 /// <summary>Every command in a scrolling list: a heading for each group, and a block for each command.</summary>
 internal sealed partial class InGameConsoleCommandsPanel : Component
@@ -21,7 +21,7 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
     private float _heightOfCommandsView;
 
     /// <summary>Every group's commands, in the order the groups were first met.</summary>
-    internal static List<IGrouping<string, CommandData>> _commandsDictionary = [];
+    internal static OrderedDictionary<string, List<CommandData>> _commandsDictionary = [];
 
     public ScrollView Scroll => _scrollCommandItemsField;
 
@@ -63,9 +63,9 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
     public IEnumerator<Wait> InitializeCommandItemsField()
     {
         var (content, count) = (_commandsContentRT.Node, 0);
-        foreach (var commands in _commandsDictionary)
+        foreach (var (group, commands) in _commandsDictionary)
         {
-            CreateText(content, Color.White, richText: false, Align.Center, bestFit: false).Text = commands.Key;
+            CreateText(content, Color.White, richText: false, Align.Center, bestFit: false).Text = group;
             yield return Wait.NextFrame;
 
             foreach (var command in commands)

@@ -3,9 +3,12 @@ namespace com.Veltrum.InGameConsole;
 /// <summary>Makes a static member a console command, shown with a label under the heading of its group.</summary>
 public abstract class InGameConsoleBindAttribute(string? label, string? group) : Attribute
 {
-    public string? Label => label;
+    private readonly string? _label = label;
+    private readonly string? _group = group;
 
-    public string? Group => group;
+    public string? Label => _label;
+
+    public string? Group => _group;
 }
 
 /// <inheritdoc/>

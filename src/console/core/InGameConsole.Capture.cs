@@ -8,7 +8,7 @@ internal sealed partial class InGameConsole
     private volatile bool _isAttached;
     private volatile bool _hasSeenException;
 
-    private InGameConsole() => _buffer = new LogBuffer(changed: () => _mainThreadActions.Enqueue(AnnounceChanges));
+    private InGameConsole() => _buffer = new LogBuffer(changed: () => RunOnMainThread(AnnounceChanges));
 
     /// <summary>Raised on the thread that logged, for every exception or assert.</summary>
     public static event Action? ExceptionOccured;
@@ -19,16 +19,18 @@ internal sealed partial class InGameConsole
     /// <summary>The oldest entries made room, so every index now holds a newer one.</summary>
     public static Signal LogsShifted { get; } = new();
 
-    public static LogBuffer Logs => _instance._buffer;
+    public static LogBuffer Logs => Instance._buffer;
 
     /// <summary>False, with no entry, outside the buffer and once it has been dropped.</summary>
-    public static bool TryGetLogItem(int index, out LogMessage log) => _instance._buffer.TryGetLogItem(index, out log);
+    public static bool TryGetLogItem(int index, out LogMessage log) => Instance._buffer.TryGetLogItem(index, out log);
 
-    public static bool StopAfterAnyException => _instance._stopAfterAnyException;
+    public static bool StopAfterAnyException => Instance._stopAfterAnyException;
 
-    public static bool IsCapturing => _instance._isAttached;
+    public static bool IsCapturing => _instance?._isAttached is true;
 
-    public static bool HasSeenException => _instance._hasSeenException;
+    public static bool HasSeenException => _instance?._hasSeenException is true;
+
+    private static InGameConsole Instance => _instance ?? throw new InvalidOperationException("The console has not started.");
 
     public void AttachConsole()
     {

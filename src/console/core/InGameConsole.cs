@@ -5,23 +5,18 @@ namespace com.Veltrum.InGameConsole;
 /// <summary>The debug console. It captures the log from start-up, and shows itself only on a listed device.</summary>
 internal sealed partial class InGameConsole
 {
-    private static InGameConsole _instance = new();
+    private static InGameConsole? _instance;
 
     /// <summary>How the device's advertising id is asked for. Without it the gate never decides, and capture goes on.</summary>
     internal static Action<Action<string?>>? AdvertisingIdRequest { get; set; }
 
+    /// <summary>Called once, after the first scene has loaded: captures from now on, and asks whether to show itself.</summary>
     public static void InGameConsoleInit()
     {
-        var console = StartCapturing();
+        if (_instance is not null) return;
+        var console = _instance = new InGameConsole();
+        console.AttachConsole();
         DoAfterIDGotten(advertisingId => App.Post(() => console.Decide(advertisingId)));
-    }
-
-    public static InGameConsole StartCapturing()
-    {
-        _instance = new InGameConsole();
-        _instance.AttachConsole();
-        InGameConsoleViewManager.CreateHost();
-        return _instance;
     }
 
     /// <exception cref="FormatException">A compared part is not an integer.</exception>
@@ -33,14 +28,18 @@ internal sealed partial class InGameConsole
     }
 
     /// <summary>Builds the shell, and from now on runs what is queued for the main thread.</summary>
-    public void Admit()
+    public static void Admit()
     {
         InGameConsoleViewManager.Initialize();
-        InGameConsoleViewManager.StartLoopedCoroutineOnMain(() => !_mainThreadActions.IsEmpty, ExecuteOnMainThread);
+        InGameConsoleViewManager.StartLoopedCoroutineOnMain(() => QueuedActionCount > 0, ExecuteOnMainThread);
     }
 
-    private static void DoAfterIDGotten(Action<string?> onComplete) =>
+    // The first use of the view's runners, so the host that runs them is made here, on every device.
+    private static void DoAfterIDGotten(Action<string?> onComplete)
+    {
+        InGameConsoleViewManager.CreateHost();
         RunCoroutineOnMainThread(() => DoAfterIDGottenRoutine(onComplete));
+    }
 
     private static IEnumerator<Wait> DoAfterIDGottenRoutine(Action<string?> onComplete)
     {

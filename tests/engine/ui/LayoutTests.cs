@@ -53,6 +53,25 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void AnExpandingRowSharesItsSpareWidthOverEveryChildAndAFillingChildSpansItsColumn()
+    {
+        var column = _canvas.Box("Column").Wide(1000).Add(new Column { Padding = 10, Align = Align.Left });
+        var row = column.Box("Row").Tall(100).Add(new LayoutItem { FillsAcross = true }).Node
+            .Add(new Row { Spacing = 20, Expands = true, Stretches = true });
+        var button = row.Box("Button").Wide(100);
+        var field = row.Box("Field").Add(new LayoutItem { Flexible = 2 });
+        var label = column.Box("Label").Add(new Label("Hi", new TextStyle { Size = 40, LineHeight = 1 }));
+        _host.Step();
+
+        // 980 across, less a gap, leaves 860 over the button's own 100: a third to the button, two to the field.
+        Assert.Equal(980, row.Box.Width);
+        Assert.Equal(100 + 860 / 3f, Box.Of(button).Width, 0.01f);
+        Assert.Equal(2 * 860 / 3f, field.Box.Width, 0.01f);
+        Assert.Equal(label.PreferredWidth, label.Box.Width);
+        Assert.Equal(10, label.Box.ScreenRect.X - column.Box.ScreenRect.X, 0.01f);
+    }
+
+    [Fact]
     public void NestedLayoutsGrowWithTheirText()
     {
         var column = _canvas.Box("Column").Wide(400).Add(new Column { Stretches = true, Padding = 10 });

@@ -112,7 +112,8 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
     // The first row of the log is dark grey to its right end, where no message of the game reaches.
     private bool ShowsLogs() => screen.PixelAt(535, 100) == EvenLogRow;
 
-    private bool ShowsCommands() => screen.PixelAt(300, 100) == FirstCommandBlock;
+    // The first block is bare at its right end, where its title, at the left, does not reach.
+    private bool ShowsCommands() => screen.PixelAt(530, 100) == FirstCommandBlock;
 
     // A slow frame can take a press late, so each press gets a while to show before the next.
     private void ShowPanel(Func<bool> shows, string what) =>

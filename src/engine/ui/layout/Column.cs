@@ -32,7 +32,7 @@ public sealed class Column : LineLayout
 
     private float WidthIn(float room, Box item)
     {
-        if (Stretches) return room;
+        if (FillsAcross(item)) return room;
         return item.SizeOffset.X > 0 || room <= 0 ? WidthOf(item) : MathF.Min(WidthOf(item), room);
     }
 }

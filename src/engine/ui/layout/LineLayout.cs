@@ -10,6 +10,8 @@ public abstract class LineLayout : Layout
 
     private protected static float FlexOf(Box item) => item.Node.Find<LayoutItem>()?.Flexible ?? 0;
 
+    private protected bool FillsAcross(Box item) => Stretches || item.Node.Find<LayoutItem>() is { FillsAcross: true };
+
     private protected static float TotalFlex(List<Box> items)
     {
         var total = 0f;

@@ -1,6 +1,5 @@
 using Art;
 using Engine.UI;
-using com.Veltrum.InGameConsole;
 using com.Veltrum.InGameConsole.ViewElements;
 using DebugConsole = com.Veltrum.InGameConsole.InGameConsole;
 
@@ -17,7 +16,7 @@ internal sealed class ConsolePage : GalleryPage
     private static bool HasAllRows() =>
         Scene.Root.FindBelow<InGameConsoleCommandsPanel>()?.Scroll.Content.Node.Children
             .Where(child => child.Name == "~commandPanelVContainer").ToList() is { } blocks
-        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Sum(group => group.Count())
+        && blocks.Count == InGameConsoleCommandsPanel._commandsDictionary.Values.Sum(group => group.Count)
         && blocks is [.., { Children.Count: > 1 }];
 
     public override void Shoot(Studio studio)
@@ -26,7 +25,9 @@ internal sealed class ConsolePage : GalleryPage
         studio.Look(new Vector3(0, 3, -12), new Vector3(0, 2, 0));
         // The game has the SDK loaded long before; here it must be loaded for the scan to find its commands.
         _ = typeof(Veltrum.VeltrumSDK).Assembly;
-        DebugConsole.StartCapturing().Admit();
+        // No advertising id is asked for here, so the gate is left to the page.
+        DebugConsole.InGameConsoleInit();
+        DebugConsole.Admit();
         while (!HasAllRows()) studio.Step();
         var closed = studio.Take("closed");
 
