@@ -12,8 +12,8 @@ internal sealed record Marquee(Node Node, WorldLabel Clock, WorldLabel Baskets)
     private const float ClockX = -0.4f;
 
     // Where it is in the shooting view, and how wide, whatever the course.
-    private const float PixelsWide = 560;
-    private static readonly Vector2 OnScreen = new(590, 1590);
+    private const float PixelsWide = 530;
+    private static readonly Vector2 OnScreen = new(465, 1590);
 
     private static readonly Color Glass = Color.Hex(0x141833);
     private static readonly TextStyle Digits = new() { Wraps = false };
