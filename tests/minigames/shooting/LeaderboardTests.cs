@@ -101,8 +101,8 @@ public class LeaderboardTests
     [Fact]
     public void Each_play_of_a_level_ends_once_when_its_board_closes() => Isolated.Run(static () =>
     {
-        var options = new PlayOptions { Levels = "Cb,Cb", Skill = Skill.Sloppy, RemoteConfig = """{ "ShowRewardedBalls": false }""" };
-        using var run = new Playthrough(options);
+        const string NoOffer = """{ "ShowRewardedBalls": false }""";
+        using var run = new Playthrough(new PlayOptions { Levels = "Cb,Cb", Skill = Skill.Sloppy, RemoteConfig = NoOffer });
         var closes = 0;
         VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
         {
