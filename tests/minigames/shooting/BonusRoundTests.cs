@@ -1,3 +1,4 @@
+using Engine.UI;
 using MiniGames.Bonus;
 using MiniGames.Shots;
 using MiniGameSystem;
@@ -50,7 +51,7 @@ public class BonusRoundTests
     public void The_clock_starts_with_the_start_button_and_the_first_touch_already_shoots() => Isolated.Run(static () =>
     {
         using var run = new Playthrough(new PlayOptions { Levels = "Ta" });
-        run.Begin<Bonus_MinigameManager>();
+        var game = run.Begin<Bonus_MinigameManager>();
         var gameplay = Bonus_MinigameManager.Gameplay!;
         var level = gameplay.Level;
         var thrown = 0;
@@ -61,7 +62,20 @@ public class BonusRoundTests
         Assert.True(level.Timer.IsRunning);
         Assert.InRange(level.Timer.GameTime, Bonus_Timer.RunSeconds - 0.1f, Bonus_Timer.RunSeconds);
 
-        run.Run(0.5f);
+        // While the camera swings back to the hoop, the sign with the clock is not there yet or is whole on the screen.
+        var offScreen = new List<Vector3>();
+        run.RunUntil(() =>
+        {
+            foreach (var label in (WorldLabel[])[level.Timer.TimerText, level.Scoreboard.SuccesfullText])
+            {
+                var spot = game.Camera.WorldToViewport(label.Node.Position);
+                var isWhole = spot is { X: > 0.05f and < 0.95f, Y: > 0.4f and < 0.95f };
+                if (label.Node.ActiveInScene && !isWhole) offScreen.Add(spot);
+            }
+
+            return false;
+        }, 0.5f);
+        Assert.Empty(offScreen);
         run.Perform(run.Player.Finger.Hold(Screen.Center, 0.3f));
         run.Run(1);
         Assert.Equal(1, thrown);

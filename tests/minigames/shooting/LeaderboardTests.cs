@@ -99,6 +99,27 @@ public class LeaderboardTests
     });
 
     [Fact]
+    public void Each_play_of_a_level_ends_once_when_its_board_closes() => Isolated.Run(static () =>
+    {
+        const string NoOffer = """{ "ShowRewardedBalls": false }""";
+        using var run = new Playthrough(new PlayOptions { Levels = "Cb,Cb", Skill = Skill.Sloppy, RemoteConfig = NoOffer });
+        var closes = 0;
+        VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
+        {
+            if (sent.Name == "GD_Leaderboard_Closed") closes++;
+        });
+
+        foreach (var play in (int[])[1, 2])
+        {
+            run.Begin<Shooting_MinigameManager>();
+            Assert.Null(run.PlayLevel().StalledAt);
+            Assert.Equal((play, play), (closes, GameDataManager.GameData.TotalShootTraining));
+        }
+
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
     public void No_thanks_puts_its_button_away_before_the_board_slides_out() => Isolated.Run(static () =>
     {
         using var run = PlayToClaim(out var game);

@@ -80,6 +80,9 @@ public class ShootingRangeTests
         Assert.True(run.RunUntil(() => game.IsFinished, 7));
         Assert.All(round.Level.Scoreboard.Icons, icon => Assert.True(icon.Slot.Cross.Node.LocalScale.X > 0.9f));
 
+        // Without a basket too, the shooter's last throw ends in the win move.
+        Assert.Contains(round.Level.Bar.BallMachine.Shooter.Animator.State, (string[])["Win", Moves.FistPump.Name]);
+
         // The stuck ball was counted a miss: falling through the net at last scores nothing.
         var net = game.Node.FindAllBelow<Collider>()
             .First(collider => collider is { IsTrigger: true, Node.Layer: ShotLayers.Net });

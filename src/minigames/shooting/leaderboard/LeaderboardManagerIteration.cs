@@ -12,7 +12,6 @@ public sealed class LeaderboardManagerIteration : Component
     private const float InComeYPosition = -32;
     private const float OutYPosition = -2000;
     private const float SlideSeconds = 0.5f;
-    private const float DimSeconds = 0.2f;
     private const float NoThanksDelay = 0.5f;
     private const float NoThanksHideSeconds = 0.3f;
 
@@ -51,8 +50,7 @@ public sealed class LeaderboardManagerIteration : Component
         Competitors.InitNames(Saved.CurrentLeaderboardRank, TargetScore);
         SlideTo(InComeYPosition).Then(() =>
         {
-            (LeaderboardBG.Node.Active, LeaderboardBG.Alpha) = (true, 0);
-            LeaderboardBG.FadeTo(1, DimSeconds);
+            LeaderboardBG.Node.Active = true;
             onOpen();
         });
     }

@@ -116,7 +116,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         Fever.HideFever();
         Level.ExitBar();
         if (score > 0) Level.Bystanders.Cheer(FinalCheerSeconds);
-        else Level.Bar.BallMachine.Shooter.Animator.Trigger(RangeMoves.Lose);
         Manager.FinishGame(score);
     }
 }

@@ -18,7 +18,10 @@ public sealed class Shooting_ObstacleBehaviour : Component, ICollisionListener
         if (State == ObstacleState.Down) ObstacleAnimator.Speed = 0;
     }
 
-    public void ResumeObstacle() => ObstacleAnimator.Speed = 1;
+    public void ResumeObstacle()
+    {
+        if (State == ObstacleState.Down) ObstacleAnimator.Speed = 1;
+    }
 
     public void OnCollisionEnter(Collision collision) =>
         SoundManager.PlayOneShot(SoundTypes.CatchThePassHit, volumeMultiplier: 0.7f);

@@ -93,7 +93,9 @@ public sealed class Controller : GameController
 
     private void SuccessfulShot()
     {
-        Reels.Spin(Level.RotationAmounts[(int)Prize].For(IsExtraBall, _scoreCount++));
+        var (isExtraBall, basketsBefore) = (IsExtraBall, _scoreCount++);
+        Reels.Spin(Level.RotationAmounts[(int)Prize].For(isExtraBall, basketsBefore),
+            reel => RotationAmounts.Sign(isExtraBall, basketsBefore, reel));
         Show.BasketIn();
     }
 

@@ -22,15 +22,16 @@ public sealed class SlotReels : Component
         foreach (var reel in SlotBehaviours) reel.Init();
     }
 
-    public void Spin(float[] degrees)
+    /// <summary>Turns each reel by its angle, the way that <paramref name="signOf"/> says for it.</summary>
+    public void Spin(float[] angles, Func<int, int> signOf)
     {
         SoundManager.PlayOneShotWithRandomPitch(SoundTypes.SlotShotIn, 0.9f, 1.1f);
         SoundManager.PlayOneShot(SoundTypes.SlotTurnLoop, playInLoop: true, volumeMultiplier: 0.7f, owner: this);
         this.Delay(WhirrSeconds, () => SoundManager.StopSound(SoundTypes.SlotTurnLoop, fadeOut: true));
         foreach (var time in ClunkTimes) this.Delay(time, Clunk);
 
-        foreach (var (i, reel) in SlotBehaviours.Index()) reel.RotateSlot(degrees[i], SlotBaseTurnTime + i);
-        VibrateAfterRotation(MathF.Abs(degrees[^1]));
+        foreach (var (i, reel) in SlotBehaviours.Index()) reel.RotateSlot(signOf(i) * angles[i], SlotBaseTurnTime + i);
+        VibrateAfterRotation(angles[2]);
         this.Delay(SlotBaseTurnTime + SlotBehaviours.Count - 1, () => Stopped?.Invoke());
     }
 

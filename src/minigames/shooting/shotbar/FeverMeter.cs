@@ -88,9 +88,11 @@ public abstract class FeverMeter(FeverView view) : Component, IUpdate
         else (FillValue, _feverTimer) = (0, 0);
     }
 
-    /// <summary>At the end of a round: a running fever runs out, but no new one starts.</summary>
+    /// <summary>At the end of a round: a running fever runs out, but no new one starts. A meter that is off stays.</summary>
     public void HideFever()
     {
+        if (!FeverEnabled) return;
+
         _cancelFever = true;
         view.Node.Scaled(0);
     }

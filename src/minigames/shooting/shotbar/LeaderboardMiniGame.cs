@@ -88,7 +88,7 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
         SessionScore = Reward;
         if (GameConfig.IsTopScorerLeaderboard)
         {
-            Finish_AfterLeaderboard(noThanksClicked: false);
+            Finish_AfterLeaderboard(noThanksClicked: false, reward: 0);
             return;
         }
 
@@ -96,7 +96,7 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
         _newRank -= multiplier * ClimbPerMultiplier;
         Leaderboard.SetNewRankForPlayer(
             _newRank, _score, -1, openClaimSystem: false, SecondClimbSeconds,
-            () => Finish_AfterLeaderboard(noThanksClicked: false));
+            () => Finish_AfterLeaderboard(noThanksClicked: false, reward: 0));
     }
 
     /// <summary>
@@ -109,7 +109,7 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
         if (!GameConfig.IsLeaderboardActive)
         {
             VibrationManager.Vibrate(HapticKind.Success);
-            Finish_AfterLeaderboard(noThanksClicked: false);
+            Finish_AfterLeaderboard(noThanksClicked: false, reward: 0);
             return;
         }
 
@@ -118,7 +118,7 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
 
         Leaderboard.Node.Active = true;
         if (GameManager.LevelManager is not null) Leaderboard.Initialize();
-        Leaderboard.OnThanksClicked += (isFromButtonClick, _) => Finish_AfterLeaderboard(isFromButtonClick);
+        Leaderboard.OnThanksClicked += Finish_AfterLeaderboard;
         this.Delay(BoardDelay, () => Leaderboard.OpenLeaderBoard(
             () => Leaderboard.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
     }
@@ -145,12 +145,17 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
         OnRewardedAdWatch.Raise();
     }
 
-    private void Finish_AfterLeaderboard(bool noThanksClicked)
+    /// <summary>The end step, once the board has closed or a claim has paid. What the board hands back is not used.</summary>
+    private void Finish_AfterLeaderboard(bool noThanksClicked, int reward)
     {
         if (IsFinished) return;
 
         if (GameConfig.IsLeaderboardActive)
+        {
             Saved.CurrentLeaderboardRank = Math.Max(LeaderboardManagerIteration.BestRank, _newRank);
+            Leaderboard.OnThanksClicked -= Finish_AfterLeaderboard;
+        }
+
         OnEnding(noThanksClicked);
         Saved.TotalShootTraining++;
         Saved.TotalShootScore += _baskets;

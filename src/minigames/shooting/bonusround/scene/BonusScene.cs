@@ -58,7 +58,7 @@ internal static class BonusScene
             PlayerTransform = playerTransform,
             BasketballPlayer = shooter.Node,
             CameraParent = root.Child("Camera parent"),
-            CameraAnim = BonusCamera.Create(root, camera, spot),
+            CameraAnim = BonusCamera.Create(root, camera, spot, marquee.Node),
         });
     }
 

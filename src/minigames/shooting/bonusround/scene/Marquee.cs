@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.Bonus;
 
 /// <summary>The lit sign that floats above the hoop on balloons, with the clock and the count of baskets.</summary>
-internal sealed record Marquee(WorldLabel Clock, WorldLabel Baskets)
+internal sealed record Marquee(Node Node, WorldLabel Clock, WorldLabel Baskets)
 {
     public const float Width = 2.1f;
     private const float Height = 0.58f;
@@ -12,8 +12,8 @@ internal sealed record Marquee(WorldLabel Clock, WorldLabel Baskets)
     private const float ClockX = -0.4f;
 
     // Where it is in the shooting view, and how wide, whatever the course.
-    private const float PixelsWide = 560;
-    private static readonly Vector2 OnScreen = new(590, 1590);
+    private const float PixelsWide = 530;
+    private static readonly Vector2 OnScreen = new(465, 1590);
 
     private static readonly Color Glass = Color.Hex(0x141833);
     private static readonly TextStyle Digits = new() { Wraps = false };
@@ -34,13 +34,14 @@ internal sealed record Marquee(WorldLabel Clock, WorldLabel Baskets)
         // It is nearer than the shooter, so that no ball and no confetti ever hides the time.
         var distance = Vector3.Distance(ray.Origin, layout.Spot.Position) - 1;
         var width = Vector3.Distance(ray.At(distance), camera.RayThrough(OnScreen + new Vector2(PixelsWide, 0)).At(distance));
-        var sign = root.Child("Marquee", ray.At(distance)).Turned(camera.Node.Euler.Y).Scaled(width / Width).Child("Sign");
+        var marquee = root.Child("Marquee", ray.At(distance)).Turned(camera.Node.Euler.Y).Scaled(width / Width);
+        var sign = marquee.Child("Sign");
         sign.MoveLocalTo(Axis.Y, 0.04f, 1.4f).Eased(Ease.InOutSine).PingPong();
 
         sign.Show(Case, Materials.Unlit, castsShadow: false);
         sign.Show("Balloons", layout.Party.Bunches, Materials.Glossy, castsShadow: false).At(0, -0.12f, 0.1f);
         sign.Child("Ball", new(0.33f, 0, Face - 0.02f)).Add(new WorldSprite(Icons.Ball, height: 0.29f));
-        return new Marquee(
+        return new Marquee(marquee,
             Write(sign, Bonus_Timer.Format(Bonus_Timer.RunSeconds), ClockX, Color.White), Write(sign, "00", 0.7f, Palette.Gold));
     }
 

@@ -9,7 +9,6 @@ namespace MiniGames.Shooting;
 internal static class RangeMoves
 {
     public const string Win = "Win";
-    public const string Lose = "Lose";
 
     private static readonly Move Watching = Move.Once("Watching",
         (0, Poses.Ready with { Head = new(-16, 0, 0) }),
@@ -22,7 +21,5 @@ internal static class RangeMoves
         .State(Facing(Moves.FistPump))
         .State(Win, Watching)
         .When([Condition.Trigger(Win)], Win, from: ShooterMoves.ShootTrigger, exitTime: 0.5f)
-        .After(Win, Moves.FistPump.Name)
-        .State(Facing(Moves.Sulk))
-        .Triggered(Lose, Facing(Moves.Despair), then: Moves.Sulk.Name);
+        .After(Win, Moves.FistPump.Name);
 }

@@ -6,9 +6,8 @@ namespace MiniGames.ShootSlot;
 /// <summary>The symbols round a reel, and the spins that bring the scripted ones to the pay line.</summary>
 public static class ReelStrip
 {
-    private static readonly int[] Forwards = [-1, -1, -1];
-    private static readonly int[] MiddleAgainst = [1, -1, 1];
-    private static readonly int[] LastAgainst = [1, 1, -1];
+    private const int LastReel = 2;
+
     private static readonly int[] WholeTurns = [2, 3, 4];
 
     public static IReadOnlyList<Sprite> Symbols { get; } =
@@ -26,19 +25,20 @@ public static class ReelStrip
     {
         // In a near miss the last reel stops one symbol before the prize, in the direction that it turns.
         var place = PlaceOf(prize);
-        int[] first = [place, place, place - Forwards[^1]];
-        int[] second = [place, place, place - MiddleAgainst[^1]];
+        int[] first = [place, place, place - RotationAmounts.Sign(isExtraBall: false, 0, LastReel)];
+        int[] second = [place, place, place - RotationAmounts.Sign(isExtraBall: false, 1, LastReel)];
         int[] jackpot = [place, place, place];
         return new RotationAmounts(
-            new(Spin(Start, first, Forwards), Spin(first, second, MiddleAgainst)),
-            new(Spin(Start, jackpot, Forwards), Spin(first, jackpot, MiddleAgainst), Spin(second, jackpot, LastAgainst)));
+            new(Spin(Start, first, false, 0), Spin(first, second, false, 1)),
+            new(Spin(Start, jackpot, true, 0), Spin(first, jackpot, true, 1), Spin(second, jackpot, true, 2)));
     }
 
     private static Sprite PictureOf(BallType prize) => BallPictures.Of(prize.Look());
 
-    private static float[] Spin(IReadOnlyList<int> from, int[] to, int[] signs) =>
+    // How far each reel turns, the way that it turns in this spin, to go from one line of symbols to another.
+    private static float[] Spin(IReadOnlyList<int> from, int[] to, bool isExtraBall, int basketsBefore) =>
     [
-        .. signs.Select((sign, reel) => sign
-            * (WholeTurns[reel] * 360 + SlotBehaviour.Wrap(sign * (to[reel] - from[reel])) * SlotBehaviour.RotationPerObject)),
+        .. WholeTurns.Select((turns, reel) => turns * 360 + SlotBehaviour.RotationPerObject
+            * SlotBehaviour.Wrap(RotationAmounts.Sign(isExtraBall, basketsBefore, reel) * (to[reel] - from[reel]))),
     ];
 }
