@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace MiniGameSystem;
 
 /// <summary>Offers one key a level, in a bubble over the game, and opens the chest room when the slots are full.</summary>
@@ -68,6 +70,7 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
         var layer = GameManager.Managers.UI.Floating3DItemOverlayUIsHandlerParent;
         Node.SetParent(layer);
         UIManager.StretchtRectTransform(Node);
+        Layout.Settle();
 
         MiniGameSystemManager.MiniGameInGameKeyCollected.Listen(this, OnMiniGameInGameKeyCollected);
         GameDataManager.KeyCountUpdated.Listen(this, OnKeyCountUpdated);
