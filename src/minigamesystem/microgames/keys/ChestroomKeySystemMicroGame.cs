@@ -58,9 +58,12 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
             },
             afterActivation: () =>
             {
-                // Closing brings the HUD's buttons back, and a restart from inside the room would waste the keys.
+                // Closing brings the HUD's buttons back, and a restart from inside the room would waste the keys. It also
+                // puts back the clock, which would let the hidden game play on under the room and miss its own moments.
+                var room = managers.MicroGames.OpenMicroGames.OfType<ChestroomMicroGame>().LastOrDefault();
                 DeActivateMicroGame(rewardedWatched: false);
                 managers.UI.GamePanel.CloseHideableObjectsForMicroGames(showMoney: true);
+                if (room is not null) Clock.SetScale(MiniGameManager, room.TimeScale);
             },
             afterDeactivation: () => managers.MiniGames.ResumeMinigame(activateMinigame: true));
     }
