@@ -23,7 +23,7 @@ public abstract partial class MiniGameManager
 
     internal void BeforeActivationMiniGame(int miniGameLevelIndex, bool restarted)
     {
-        _isRestarted = restarted;
+        (_stageIndex, _lastStageCompletedTime, _isRestarted) = (0, 0, restarted);
         GameDataManager.SelectedObjectChanged.Listen(this, HandleRewardedObject);
         Guard.Run(HandleRewardedObject);
         Guard.Run(HandleBasketballCharacter);

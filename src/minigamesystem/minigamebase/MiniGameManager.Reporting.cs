@@ -25,7 +25,7 @@ public abstract partial class MiniGameManager
 
     /// <summary>Adds to the level's money, or takes from it. It is only stored when the level is completed.</summary>
     public virtual void GainScore(int scoreAmount, params FeedbackType[] feedbackTypes) =>
-        Scored.Raise(scoreAmount, feedbackTypes.Length > 0 ? feedbackTypes : GainScoreFeedbackTypes);
+        Scored.Raise(scoreAmount, feedbackTypes is { Length: > 0 } ? feedbackTypes : GainScoreFeedbackTypes);
 
     public virtual void GainSecondaryScore(int scoreAmount) => SecondaryScored.Raise(scoreAmount, GainScoreFeedbackTypes);
 

@@ -80,6 +80,25 @@ public class LevelLoopTests
         Assert.Equal(("Game", "3"), (events[2].GetProperty("ScreenName").ToString(), events[2].GetProperty("Laps").ToString()));
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASnapshotIsShownAtOnceOrAfterHalfASecondOfGameTime(bool instant) => Isolated.Run(instant, static isInstant =>
+    {
+        using var run = new GameRun().Start("Ba");
+        var game = run.AwaitPlay();
+        var system = GameManager.MiniGameSystemManager!;
+        var shown = 0;
+        system.Snapshot(game.MiniGameCamera, isInstant, () => shown++);
+        Assert.Equal((isInstant, isInstant ? 1 : 0), (system.Backdrop.IsShown, shown));
+
+        Clock.SetScale(game, 0.5f);
+        run.Run(0.9f);
+        Assert.Equal(isInstant ? 1 : 0, shown);
+        run.Run(0.2f);
+        Assert.Equal((true, 1), (system.Backdrop.IsShown, shown));
+    });
+
     [Fact]
     public void ATemplateThatIsNoMiniGameIsSkipped() => Isolated.Run(static () =>
     {

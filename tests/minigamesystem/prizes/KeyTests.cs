@@ -10,10 +10,10 @@ public sealed class KeyTests
         Clock.SetScale(game, 0.4f);
         run.Click(run.AwaitLive<Floating3DRewardedKeyBubbleUIElement>());
 
-        // The key system closes after the room has set its scale, and puts back the one it found at the level's start.
+        // The key system closes after the room has set its scale; the game behind the room stays still all the same.
         var room = run.AwaitLive<ChestroomMicroGame>();
         run.Run(2);
-        Assert.Equal((0, 1f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
+        Assert.Equal((0, 0f, false), (GameDataManager.KeyCount, Clock.Scale, game.IsLive));
         // Its restart would play the level again with the keys already spent.
         Assert.False(GameManager.UIManager!.GamePanel.RefreshLevelButton.Node.ActiveInScene);
         run.Click(room.NoThanksButton!);

@@ -41,7 +41,8 @@ public sealed class PlayerCardTests
             run.AwaitPlay().FinishMiniGame(isMatchDay: true);
             run.Await(() => Character == next);
             run.Run(1);
-            Assert.True(BlocksTouches);
+            // The card's own blocker stays under the panel, which lets it go as it closes.
+            Assert.Equal((true, own), (BlocksTouches, GameManager.PlayerCardManager.UIPanel.ActiveInScene));
             Assert.Equal(faceUp, cards.Count(card => card.Node.FindAllBelow<Label>().Any(label => label.IsLive)));
 
             run.AwaitLevelEnd();

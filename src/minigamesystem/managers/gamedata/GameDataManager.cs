@@ -47,9 +47,9 @@ public sealed partial class GameDataManager : Component
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
         LevelManager.Scored.Listen(this, OnLevelSessionScored);
         LevelManager.SecondaryScored.Listen(this, OnLevelSessionSecondaryScored);
-        BaseChestBehaviour.ChestOpened.Listen(this, OnChestOpened);
         ChestroomKeySystemMicroGame.BubblePopped.Listen(this, OnChestMetaKeyBubblePopped);
         ChestroomKeySystemMicroGame.RewardedGameOpening.Listen(this, ResetChestroomKeys);
+        BaseChestBehaviour.ChestOpened.Listen(this, OnChestOpened);
         GamePanelUI.VibrationButtonClicked.Listen(this, OnVibrationButtonClicked);
         GamePanelUI.SoundButtonClicked.Listen(this, OnSoundButtonClicked);
         Floating3DRewardedMoneyBubbleUIElement.RewardedWatched.Listen(this, OnMoneyBubbleRewardedWatched);
@@ -92,6 +92,7 @@ public sealed partial class GameDataManager : Component
             ["LevelIndex"] = LevelManager.Session.CurrentLevelIndex,
             ["Level_Tag"] = LevelManager.Session.CurrentLevelID,
         });
+        IsSoundEnabled = isOn;
         SoundManager.ActivateSound(isOn);
     }
 }

@@ -38,7 +38,7 @@ public class MGSBridge : Component
     public void LoadLevel(MiniGameTypes type, int levelIndex, bool restarted = false)
     {
         Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);
-        Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, MainWorld.Camera, () =>
+        Managers.MiniGames.Snapshot(MainWorld.Camera, isInstant: false, () =>
         {
             MainWorld.Node.Active = false;
             if (!Managers.Levels.LoadLevelForCallableMGS(type, levelIndex, restarted)) ShowWorld();
@@ -55,7 +55,7 @@ public class MGSBridge : Component
         MainWorld.RefreshWorld();
         Managers.UI.GamePanel.OpenHideableObjects();
         MiniGameSystemManager.RestoreDefaultReflectionAndAmbient();
-        Managers.MiniGames.Backdrop.Snapshot(Managers.MiniGames, currentMinigameManager.MiniGameCamera, () =>
+        Managers.MiniGames.Snapshot(currentMinigameManager.MiniGameCamera, isInstant: false, () =>
         {
             // The HUD is back over the world, and its restart must not find the level running.
             Managers.Levels.AbandonLevel();

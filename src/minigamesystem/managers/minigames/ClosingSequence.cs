@@ -48,7 +48,7 @@ internal sealed class ClosingSequence(MiniGameSystemManager system, MiniGameMana
     }
 
     // The wait is the game's like every other here: a restart during it must not put the old picture over the replay.
-    private void Freeze() => system.Backdrop.Snapshot(game, game.MiniGameCamera, game.AfterDeactivateMinigame);
+    private void Freeze() => system.Snapshot(game, game.MiniGameCamera, isInstant: false, game.AfterDeactivateMinigame);
 
     private void OnAfterDeactivateFinished()
     {

@@ -27,6 +27,8 @@ public sealed partial class MiniGameSystemManager : Component
     /// <summary>The key's screen position and rotation.</summary>
     public static Signal<Vector3, Quaternion> MiniGameInGameKeyCollected { get; } = new();
 
+    private const float SnapshotSeconds = 0.5f;
+
     public required TransitionBackdrop Backdrop { get; init; }
 
     internal PlayClock PlayClock { get; } = new();
@@ -36,6 +38,30 @@ public sealed partial class MiniGameSystemManager : Component
         CaptureDefaultRenderSettings();
         LevelManager.LevelDataLoaded.Listen(this, OnLevelDataLoaded);
         LevelManager.LevelRestarted.Listen(this, OnLevelRestarted);
+    }
+
+    /// <summary>
+    /// Takes the camera's picture now and puts it on the screen, with <paramref name="onComplete"/>, at once or half a second
+    /// of game time later.
+    /// </summary>
+    public void Snapshot(Camera targetCamera, bool isInstant, Action? onComplete) =>
+        Snapshot(this, targetCamera, isInstant, onComplete);
+
+    /// <summary>
+    /// As <see cref="Snapshot(Camera, bool, Action?)"/>, with the wait belonging to <paramref name="owner"/>: if it is
+    /// destroyed first, nothing more happens.
+    /// </summary>
+    internal void Snapshot(IOwner owner, Camera targetCamera, bool isInstant, Action? onComplete)
+    {
+        Guard.Run(() => Backdrop.Capture(targetCamera));
+        if (isInstant) Show();
+        else owner.Delay(SnapshotSeconds, Show);
+
+        void Show()
+        {
+            Backdrop.IsShown = true;
+            onComplete?.Invoke();
+        }
     }
 
     /// <inheritdoc cref="PlayClock.Take"/>

@@ -7,8 +7,6 @@ namespace MiniGameSystem;
 /// </summary>
 public sealed class TransitionBackdrop : Component
 {
-    private const float SettleSeconds = 0.5f;
-
     private RenderTexture? _renderTexture;
 
     /// <summary>Covers the screen. Until the first capture it shows its own colour.</summary>
@@ -26,19 +24,4 @@ public sealed class TransitionBackdrop : Component
 
     /// <summary>A 3D micro-game has a view of its own, which the picture would cover.</summary>
     public void MakeWayFor(MicroGameManager microGame) => IsShown &= microGame.Is2DGame;
-
-    /// <summary>
-    /// Takes the camera's picture now and puts it on the screen half a second of game time later, when
-    /// <paramref name="onComplete"/> runs. The wait belongs to <paramref name="owner"/>: if it is destroyed first, nothing
-    /// more happens.
-    /// </summary>
-    public void Snapshot(IOwner owner, Camera camera, Action onComplete)
-    {
-        Guard.Run(() => Capture(camera));
-        owner.Delay(SettleSeconds, () =>
-        {
-            IsShown = true;
-            onComplete();
-        });
-    }
 }

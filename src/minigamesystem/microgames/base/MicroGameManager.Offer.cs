@@ -85,7 +85,7 @@ public abstract partial class MicroGameManager
 
     private void OnRewardedAdWatched(RewardedResult result)
     {
-        if (!_isOpen || result.Placement != Placement) return;
+        if (result.Placement != Placement) return;
 
         SetButtonsActive();
         if (!result.Rewarded) return;

@@ -8,8 +8,6 @@ namespace MiniGameSystem;
 /// </summary>
 public abstract partial class MicroGameManager : Component, ILightAndShadowSettingsOverridable
 {
-    private bool _isOpen;
-
     /// <summary>A screen among the overlays, rather than a scene with a camera and lighting of its own.</summary>
     public required bool Is2DGame { get; init; }
 
@@ -18,10 +16,8 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
     /// <summary>Without a reflection of its own: the scene's, or else none.</summary>
     public bool UseDefaultCubeMap { get; init; } = true;
 
-    /// <summary>
-    /// The time scale while it is open. One that stays open during play sets none, and leaves the clock to the game.
-    /// </summary>
-    public float? TimeScale { get; init; } = 0;
+    /// <summary>The time scale while it is open. Unless it is set, the game stands still behind it.</summary>
+    public float TimeScale { get; init; }
 
     // Put back at the close, whatever happened in between: closing two in the order opened leaves what the second found.
     private float _timeScaleFromBefore;
@@ -68,15 +64,17 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
     /// <summary>Closes without the closing animation, unless that has begun.</summary>
     public virtual void ForceMicroGameClosing(bool rewardedWatched)
     {
-        if (!IsClosing) DeActivateMicroGame(rewardedWatched);
+        if (IsClosing) return;
+        IsClosing = true;
+        DeActivateMicroGame(rewardedWatched);
     }
 
     /// <summary>Closes now. The system destroys the micro-game before this returns.</summary>
     public void DeActivateMicroGame(bool rewardedWatched)
     {
-        // The keys can be told twice: by the chest room they open, and by a tapped key landing after the level's finish.
-        if (!_isOpen || !IsAlive) return;
-        (_isOpen, IsClosing) = (false, true);
+        // The keys can be told twice: by the chest room they open, and by the level's closing, whichever comes second
+        // finding them gone.
+        if (!IsAlive) return;
 
         Guard.Run(OnJustBeforeMicroGameDeActivated);
         BeforeDeactivatedFinished.Raise();
@@ -96,10 +94,10 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
 
     public void ActivateMicroGame(MiniGameManager miniGameManager)
     {
-        (MiniGameManager, _isOpen, Root.IsScope) = (miniGameManager, true, true);
+        (MiniGameManager, Root.IsScope) = (miniGameManager, true);
         Prize = miniGameManager.ObjectPrizeForRewardedObjectPopupWithMoney;
         _timeScaleFromBefore = Clock.Scale;
-        if (TimeScale is { } scale) SetLevelTimeScale(scale);
+        SetLevelTimeScale(TimeScale);
 
         Guard.Run(OnJustBeforeMicroGameActivated);
         BeforeActivatedFinished.Raise();

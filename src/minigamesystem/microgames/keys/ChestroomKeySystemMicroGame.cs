@@ -1,3 +1,5 @@
+using Engine.UI;
+
 namespace MiniGameSystem;
 
 /// <summary>Offers one key a level, in a bubble over the game, and opens the chest room when the slots are full.</summary>
@@ -56,9 +58,12 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
             },
             afterActivation: () =>
             {
-                // Closing brings the HUD's buttons back, and a restart from inside the room would waste the keys.
+                // Closing brings the HUD's buttons back, and a restart from inside the room would waste the keys. It also
+                // puts back the clock, which would let the hidden game play on under the room and miss its own moments.
+                var room = managers.MicroGames.OpenMicroGames.OfType<ChestroomMicroGame>().LastOrDefault();
                 DeActivateMicroGame(rewardedWatched: false);
                 managers.UI.GamePanel.CloseHideableObjectsForMicroGames(showMoney: true);
+                if (room is not null) Clock.SetScale(MiniGameManager, room.TimeScale);
             },
             afterDeactivation: () => managers.MiniGames.ResumeMinigame(activateMinigame: true));
     }
@@ -68,6 +73,7 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
         var layer = GameManager.Managers.UI.Floating3DItemOverlayUIsHandlerParent;
         Node.SetParent(layer);
         UIManager.StretchtRectTransform(Node);
+        Layout.Settle();
 
         MiniGameSystemManager.MiniGameInGameKeyCollected.Listen(this, OnMiniGameInGameKeyCollected);
         GameDataManager.KeyCountUpdated.Listen(this, OnKeyCountUpdated);

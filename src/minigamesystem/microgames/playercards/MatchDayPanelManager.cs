@@ -18,6 +18,9 @@ public sealed class MatchDayPanelManager : Component
 
     public required Animator Anim { get; init; }
 
+    /// <summary>Blocks touches under the panel until it closes.</summary>
+    public required Node RaycastPanel { get; init; }
+
     private static SelectableCharacterManager Characters => GameManager.Managers.Characters;
 
     public void ShowPanel()
@@ -62,7 +65,11 @@ public sealed class MatchDayPanelManager : Component
     public void HideAllCards()
     {
         UnlockNewCharacter();
-        this.Delay(CardStayTime, () => Anim.Trigger(PopupCues.Close));
+        this.Delay(CardStayTime, () =>
+        {
+            RaycastPanel.Active = false;
+            Anim.Trigger(PopupCues.Close);
+        });
     }
 
     protected override void OnCreate() => Anim.On(PopupCues.DisableFinished, () => Node.Active = false);

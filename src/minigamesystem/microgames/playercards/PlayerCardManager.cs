@@ -75,11 +75,16 @@ public sealed class PlayerCardManager : Component
 
     public void HidePlayerCard() => ScaleCard(0, CardExitTime).Eased(Ease.InBack).After(CardStayTime).Then(CloseUiPanel);
 
-    // The backdrop outlasts the card, so that the game does not flash through before the match-day panel.
+    // The backdrop outlasts the card, so that the game does not flash through before the match-day panel. That panel
+    // takes over the touch blocker, and lets it go as it closes.
     public void CloseUiPanel()
     {
-        FadeBackdrop(0).Then(() => UIPanel.Active = false);
-        if (_isMatchDay && GameConfig.IsTeamCardSystemActive) MatchDayPanelManager.ShowPanel();
+        if (_isMatchDay && GameConfig.IsTeamCardSystemActive)
+        {
+            FadeBackdrop(0);
+            MatchDayPanelManager.ShowPanel();
+        }
+        else FadeBackdrop(0).Then(() => UIPanel.Active = false);
     }
 
     private Tween ScaleCard(float to, float seconds) =>

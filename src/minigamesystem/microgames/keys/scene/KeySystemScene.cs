@@ -62,7 +62,7 @@ public static class KeySystemScene
         return root.Add(new ChestroomKeySystemMicroGame
         {
             Is2DGame = true,
-            TimeScale = null,
+            TimeScale = 1,
             KeySlots = Slots(root.Box("Slots")),
             KeyBubbleOverlayUI = Bubble(root.Box("Bubble").At(360, 220)),
         });

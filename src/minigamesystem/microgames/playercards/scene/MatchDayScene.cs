@@ -16,7 +16,7 @@ internal static class MatchDayScene
 
     private enum Part { Card, Front, Back, Glory }
 
-    public static MatchDayPanelManager Build(IReadOnlyList<CharacterStats> team)
+    public static MatchDayPanelManager Build(IReadOnlyList<CharacterStats> team, Node raycastPanel)
     {
         var root = PopupParts.Root("Match day").Inactive();
         var backdrop = root.Backdrop();
@@ -27,6 +27,7 @@ internal static class MatchDayScene
         return root.Add(new MatchDayPanelManager
         {
             MatchDayCards = cards,
+            RaycastPanel = raycastPanel,
             Anim = new PopupMotion(backdrop, [title, .. cards]) { OpensOn = MatchDayMoves.Play }.AddTo(root),
         });
     }

@@ -42,7 +42,7 @@ public static class PlayerCardsScene
             UIPanel = panel,
             Backdrop = backdrop,
             CharacterStats = Team,
-            MatchDayPanelManager = canvas.Adopt(MatchDayScene.Build(Team)),
+            MatchDayPanelManager = canvas.Adopt(MatchDayScene.Build(Team, raycastPanel: panel)),
         });
     }
 

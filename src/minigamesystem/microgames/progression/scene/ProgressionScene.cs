@@ -65,7 +65,7 @@ public static class ProgressionScene
         return root.Add(new ProgressionSystemMicroGame
         {
             Is2DGame = true,
-            TimeScale = null,
+            TimeScale = 1,
             Sprites = [Badge],
             ProgressionUI = root.Add(new ProgressionSystemUI
             {

@@ -37,7 +37,7 @@ public static class ToolsetScene
         return root.Add(new ToolsetMicroGame
         {
             Is2DGame = true,
-            TimeScale = null,
+            TimeScale = 1,
             StayOpen = true,
             Slots = [free, coin, ad],
             PriceAvailable = Tag(coin.Tag!, Icons.Coin, Palette.Green),
