@@ -6,12 +6,11 @@ namespace MiniGames.Fundamental;
 /// <summary>The root of the arrow drill. Its first level is a lesson, which gives way to another once it is done.</summary>
 public sealed class FundamentalMiniGameManager : MiniGameRoot
 {
-    private const int LevelInPlaceOfLesson = 2;
     private const float OutroSeconds = 1.5f;
 
     public required FundamentalCharacterController CharacterController { get; init; }
 
-    public required IReadOnlyList<Template<MasterController>> Levels { private get; init; }
+    public required IReadOnlyList<DrillLevel> Levels { private get; init; }
 
     public MasterController CurrentMasterController { get; private set; } = null!;
 
@@ -23,8 +22,9 @@ public sealed class FundamentalMiniGameManager : MiniGameRoot
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)
     {
-        var index = minigameLevelIndex % Levels.Count;
-        CurrentMasterController = Node.Adopt(Levels[index == 0 && HasBeenPlayed.IsOn ? LevelInPlaceOfLesson : index]());
+        var level = Levels.ForLevel(minigameLevelIndex);
+        if (level.GivesWayTo is { } later && HasBeenPlayed.IsOn) level = Levels[later];
+        CurrentMasterController = Node.Adopt(level.Template());
     }
 
     protected override void OnJustAfterMiniGameActivated()

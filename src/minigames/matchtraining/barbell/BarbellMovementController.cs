@@ -6,7 +6,6 @@ namespace MiniGames.BarbellWorkout;
 /// <summary>One round after another of the lift: taps push it up, it sinks between them, and it is judged once.</summary>
 public sealed class BarbellMovementController : Component, IUpdate
 {
-    private const float FirstLevelPowerShare = 0.7f;
     private const float StaggerSeconds = 1;
     private const float LowerSeconds = 0.5f;
     private const float JingleVolume = 0.7f;
@@ -96,7 +95,7 @@ public sealed class BarbellMovementController : Component, IUpdate
     public void IncrementScore()
     {
         if (!IsReady) return;
-        var push = Tuning.LiftPower * (_controller.CurrentLevelIndex == 0 ? FirstLevelPowerShare : 1);
+        var push = Tuning.LiftPower * Tuning.PowerShare;
         _score = MathF.Min(1, _score + push / (_score + 1));
         Lifter.Heave();
     }

@@ -11,7 +11,6 @@ public sealed class Level : Component
 {
     private const float HoldSeconds = 1;
     private const float TopValue = 0.95f;
-    private const int UnstableLevelIndex = 2;
     private const float SwapSeconds = 0.3f;
     private const float TapIntensity = 0.8f;
     private const float DullestTap = 0.6f;
@@ -38,6 +37,9 @@ public sealed class Level : Component
 
     public required LiftTuning Tuning { get; init; }
 
+    /// <summary>At the top the lifter teeters before the round is judged.</summary>
+    public required bool TeetersAtTop { private get; init; }
+
     public required Bystanders Bystanders { get; init; }
 
     /// <summary>The hint's line is shown, and stays for the whole workout.</summary>
@@ -63,7 +65,7 @@ public sealed class Level : Component
         this.CancelTweens();
         this.Delay(HoldSeconds, () =>
         {
-            if (Controller.Instance!.CurrentLevelIndex == UnstableLevelIndex) Movement.UnstableLose();
+            if (TeetersAtTop) Movement.UnstableLose();
             else Movement.ShowResult(false);
         });
     }

@@ -36,7 +36,7 @@ public sealed class WallLightReflexGameplayManager : Component, IGameplay
         CharacterController.PlayStartingAnimation();
         this.Delay(HandDelay, HandController.Initialize);
         this.Delay(TextDelay, () => TextAnimator.Trigger(WallLightReflexTemplate.ShowText));
-        this.Delay(IntroSeconds, () => Wall.Initialize(levelIndex % Levels.Count));
+        this.Delay(IntroSeconds, () => Wall.Initialize());
     }
 
     /// <summary>Fails the level; nothing on the wall calls it, since the wall is won whatever the score.</summary>

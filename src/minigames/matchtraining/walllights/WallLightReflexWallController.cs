@@ -11,10 +11,6 @@ public sealed class WallLightReflexWallController : Component
     private const float LatestSecondLight = 0.6f;
     private const float CompletionDelay = 0.7f;
 
-    private const int LevelThree = 2;
-    private const int LevelThreeLightCount = 28;
-    private const float LevelThreeIntervalShare = 0.85f;
-
     private int _lastRandom;
     private int _currentLocation;
     private bool _lastWaveWasDouble;
@@ -35,16 +31,19 @@ public sealed class WallLightReflexWallController : Component
     /// <summary>The lights that are still to come.</summary>
     public required int TotalLightCount { get; set; }
 
+    /// <summary>The third level's wall has one, and hurries after its first wave.</summary>
+    public SpeedUp? SpeedUp { private get; init; }
+
     public int SuccessScore { get; private set; }
 
     public int FailScore { get; private set; }
 
-    public void Initialize(int levelIndex)
+    public void Initialize()
     {
         ChangeCurrentLight();
         InitializeLights();
         _lastRandom = Rng.Range(0, Lights.Count);
-        if (levelIndex == LevelThree) LevelThreeSpeedSet();
+        if (SpeedUp is not null) LevelThreeSpeedSet();
     }
 
     private void InitializeLights()
@@ -59,8 +58,8 @@ public sealed class WallLightReflexWallController : Component
     private void LevelThreeSpeedSet()
     {
         foreach (var light in Lights) light.IncreaseAnimSpeed();
-        TotalLightCount = LevelThreeLightCount;
-        NewLightsTimeInterval *= LevelThreeIntervalShare;
+        TotalLightCount = SpeedUp!.LightCount;
+        NewLightsTimeInterval *= SpeedUp.IntervalShare;
     }
 
     private void ChangeCurrentLight()

@@ -7,9 +7,6 @@ namespace MiniGames.TireCurveballScripts;
 /// <summary>Builds the level and connects its parts: the finger aims and throws, and each pass is marked.</summary>
 public sealed class Controller : PracticeController
 {
-    /// <summary>The level whose passes go high, over trash cans that a pass can hit.</summary>
-    public const int TrashLevel = 2;
-
     private const int Passes = 8;
 
     private static readonly Sole<Controller> Live = new();

@@ -19,4 +19,7 @@ public sealed class Level : Component
     public required ResultRow Results { get; init; }
 
     public required Bystanders Bystanders { get; init; }
+
+    /// <summary>Its rows are trash cans: the passes go high over them, and a blocked pass knocks the can that it meets.</summary>
+    public required bool HasTrashCans { get; init; }
 }

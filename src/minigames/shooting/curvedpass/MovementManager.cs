@@ -31,7 +31,7 @@ public sealed class MovementManager : Component, ILateUpdate
         _controller = controller;
         controller.InputHandler.OnSelect += OnGenericInputDown;
         controller.InputHandler.OnRelease += OnGenericInputUp;
-        LineChangeAccordingToLevel(controller.LevelIndex == Controller.TrashLevel ? HighArcHeight : ArcHeight);
+        LineChangeAccordingToLevel(controller.Level.HasTrashCans ? HighArcHeight : ArcHeight);
     }
 
     public void OnGenericInputDown(PointerEvent pointer)

@@ -156,7 +156,7 @@ public sealed class Player : Component, IUpdate
         ball.Node.Active = true;
         ball.ActivateRigidbody();
         ball.AddExplosionForce(BackForce, position + BackOrigin, BackRadius);
-        if (_collidedTrash.Exists() && Controller.LevelIndex == Controller.TrashLevel)
+        if (_collidedTrash.Exists() && Controller.Level.HasTrashCans)
             _collidedTrash.Find<TrashCollisionDetector>()?.Hit();
         if (_collidedTrash.Exists() && _collidedTrash.FindAbove<Obstacle>() is { } obstacle) obstacle.Bump(position);
 

@@ -28,7 +28,7 @@ public static class ArrowDrillTemplate
             Background = new(SoundTypes.StreetBackground, Volume: 0.05f, FadeOutSeconds: 1.5f),
             BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
             CharacterController = player.Node.Add(new FundamentalCharacterController { CharacterAnimator = player.Animator }),
-            Levels = [.. Drills.All.Select(drill => (Template<MasterController>)(() => Build(drill)))],
+            Levels = [.. Drills.All.Select(drill => new DrillLevel(() => Build(drill), drill.GivesWayTo))],
         });
     }
 

@@ -70,6 +70,7 @@ public static class BarbellWorkoutTemplate
                 BarbellDownValue = workout.Lift.Bottom,
                 BarbellTopValue = workout.Lift.Top,
                 Tuning = workout.Tuning,
+                TeetersAtTop = workout.TeetersAtTop,
                 IsTapTapThere = true,
                 TapTap = tapTap,
                 Bystanders = Bystanders.Create(place, onlookers, firstFan: 3 * index),

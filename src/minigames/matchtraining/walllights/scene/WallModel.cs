@@ -27,6 +27,7 @@ internal static class WallModel
             FailText = Counter(node, CounterX, Palette.Red),
             NewLightsTimeInterval = layout.WaveSeconds,
             TotalLightCount = layout.LightCount,
+            SpeedUp = layout.SpeedUp,
         });
     }
 

@@ -102,6 +102,7 @@ internal static class LayoutScene
             ThrowBalls = [.. Enumerable.Range(0, Passes).Select(_ => ThrowBall(root))],
             Results = ResultRow.Create(root.Canvas("Canvas"), Passes),
             Bystanders = Bystanders.Create(place, Courtside, firstFan: layout.Rows.Count),
+            HasTrashCans = layout.Rows.Any(row => row.IsTrash),
             Player = player,
             Partner = partner,
         });
