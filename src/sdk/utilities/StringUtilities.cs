@@ -10,6 +10,7 @@ public static class StringUtilities
     public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion) =>
         Compare(thisVersion, fromVersion) >= 0;
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static bool IsVersionLessThanOrEqual(string thisVersion, string fromVersion) => Compare(thisVersion, fromVersion) <= 0;
 
     /// <summary>Mixes each character with one of the scrambler, which is repeated as needed and must not be empty.</summary>

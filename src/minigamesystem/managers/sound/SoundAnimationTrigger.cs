@@ -19,6 +19,7 @@ public sealed class SoundAnimationTrigger : Component
 
     public void TriggerWithKeyPitch(SoundTypes sound) => SoundManager.PlayOneShot(sound, Key, volumeMultiplier: Volume);
 
+    /// <summary>Kept for clips that want a lower, varied pitch; the shipped clips do not.</summary>
     public void TriggerSoundWithLowRandomPitch(SoundTypes sound) =>
         SoundManager.PlayOneShotWithRandomPitch(sound, 0.5f, 0.7f, volumeMultiplier: Volume);
 

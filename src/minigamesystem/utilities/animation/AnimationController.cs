@@ -27,6 +27,7 @@ public sealed class AnimationController : Component
         Play(Instance, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage,
             onPercentageReached);
 
+    /// <summary>The shipped game does not call it.</summary>
     public static float GetAnimationLength(string animationName, Animator animator) => animator.ClipLength(animationName);
 
     public static IEnumerator<Wait> WaitUntilAnimFinish(string name, Animator animator, Action? action) =>
@@ -40,6 +41,7 @@ public sealed class AnimationController : Component
         action?.Invoke();
     }
 
+    /// <summary>The shipped game does not call it.</summary>
     public static IEnumerator<Wait> WaitOneFrame()
     {
         yield return Instance.EndOfFrame;
