@@ -53,6 +53,7 @@ public abstract partial class MiniGameManager
         _lastStageCompletedTime = now;
     }
 
+    /// <summary>Kept for games with keys to pick up in play; the shipped games do not call it.</summary>
     public void CollectKey(Node key) => InGameKeyCollected.Raise(MiniGameCamera.WorldToScreen(key.Position), key.Rotation);
 
     public void SendInMiniGameAnalyticEvent(string name, Dictionary<string, object?>? parameter = null) =>

@@ -46,6 +46,7 @@ public static partial class VeltrumSDK
             return this;
         }
 
+        /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
         public void StopEvaluation()
         {
             EventCache.Remove(this);

@@ -7,6 +7,7 @@ public static class StringUtilities
 {
     private const int MixedCodes = 57;
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion) =>
         Compare(thisVersion, fromVersion) >= 0;
 

@@ -96,7 +96,7 @@ public sealed class HudManager : Component
         GetRate();
     }
 
-    /// <summary>The shipped relay does not call it.</summary>
+    /// <summary>Kept for scenes that hold the indicator and let it go on; the shipped relay does not call it.</summary>
     public void ResumeIndicator()
     {
         IsPlaying = true;

@@ -13,7 +13,7 @@ public sealed partial class GameDataManager
 
     public static CustomizableCharacterData.HeadSlotTypes HeadSlotType => Instance._characterData.HeadSlotType;
 
-    /// <summary>The shipped game does not read it.</summary>
+    /// <summary>Kept for screens that show how far the rewards have come; the shipped game does not read it.</summary>
     public static int RewardLevel => Instance._characterData.RewardLevelIndex;
 
     /// <summary>A picture of each of the character's items, in unlock order.</summary>
@@ -37,7 +37,7 @@ public sealed partial class GameDataManager
             SelectedObjectChanged.Raise();
     }
 
-    /// <summary>The shipped game does not call it.</summary>
+    /// <summary>Kept for screens that ask whether a slot holds another item; the shipped game does not call it.</summary>
     public static bool IsCustomizableCharacterSlotNotEqual(Type slotType, Enum item) =>
         Instance._characterData.IsSlotNotEqual(slotType, item);
 

@@ -32,7 +32,7 @@ public class MGSBridge : Component
         MainWorld.Enable();
     }
 
-    /// <summary>The shipped game does not call it.</summary>
+    /// <summary>Hides the main world, for a host that shows something else; the shipped game does not call it.</summary>
     public virtual void DisableWorld() => MainWorld.Disable();
 
     /// <summary>

@@ -32,11 +32,12 @@ public static partial class Extensions
     /// <summary>Kept for settings read from text; the shipped game does not call it.</summary>
     public static int CountOf(this string text, char target) => text.AsSpan().Count(target);
 
-    /// <summary>Counts on as column labels do: Z plus 1 is AA.</summary>
+    /// <summary>Counts on as column labels do: Z plus 1 is AA. The shipped game does not call it.</summary>
     public static string UpperCaseAlphabeticAddition(this string sourceString, int amount) =>
         AddToLabel(sourceString, amount, 'A');
 
     /// <inheritdoc cref="UpperCaseAlphabeticAddition"/>
+    /// <remarks>The shipped game does not call it.</remarks>
     public static string LowerCaseAlphabeticAddition(this string sourceString, int amount) =>
         AddToLabel(sourceString, amount, 'a');
 

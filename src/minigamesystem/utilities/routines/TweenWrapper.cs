@@ -26,8 +26,10 @@ public sealed class TweenWrapper(Tween tween)
     /// <summary>Kept for tweens whose length changes as they run; the shipped game does not call it.</summary>
     public void SetTimer(float seconds) => _tween?.Retime(seconds);
 
+    /// <summary>Kept for tweens whose ends change as they run; the shipped game does not call it.</summary>
     public void UpdateFromAndTo(float from, float to) => _tween?.SetEnds(from, to);
 
+    /// <inheritdoc cref="UpdateFromAndTo(float, float)"/>
     public void UpdateFromAndTo(Vector3 from, Vector3 to) => _tween?.SetEnds(from, to);
 }
 
