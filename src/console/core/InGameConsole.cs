@@ -20,6 +20,7 @@ internal sealed partial class InGameConsole
     }
 
     /// <exception cref="FormatException">A compared part is not an integer.</exception>
+    /// <summary>Kept for commands that depend on the version; the shipped game does not call it.</summary>
     public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion)
     {
         var (these, those) = (thisVersion.Split('.'), fromVersion.Split('.'));

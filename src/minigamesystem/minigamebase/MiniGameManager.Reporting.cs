@@ -27,6 +27,7 @@ public abstract partial class MiniGameManager
     public virtual void GainScore(int scoreAmount, params FeedbackType[] feedbackTypes) =>
         Scored.Raise(scoreAmount, feedbackTypes is { Length: > 0 } ? feedbackTypes : GainScoreFeedbackTypes);
 
+    /// <summary>Kept for games that pay in the second money; the shipped games do not call it.</summary>
     public virtual void GainSecondaryScore(int scoreAmount) => SecondaryScored.Raise(scoreAmount, GainScoreFeedbackTypes);
 
     /// <summary>Grants <see cref="EndGameScore"/> now rather than at the finish.</summary>
@@ -52,11 +53,13 @@ public abstract partial class MiniGameManager
         _lastStageCompletedTime = now;
     }
 
+    /// <summary>Kept for games with keys to pick up in play; the shipped games do not call it.</summary>
     public void CollectKey(Node key) => InGameKeyCollected.Raise(MiniGameCamera.WorldToScreen(key.Position), key.Rotation);
 
     public void SendInMiniGameAnalyticEvent(string name, Dictionary<string, object?>? parameter = null) =>
         VeltrumSDK.SendAnalyticEvent(name, parameter);
 
+    /// <summary>Kept for games with events of their own; the shipped games do not call it.</summary>
     public void SendMiniGameCustomEvent(string name, Dictionary<string, object?>? parameter = null) =>
         SendInMiniGameAnalyticEvent(name, parameter);
 }

@@ -73,7 +73,10 @@ public static partial class SDKConfig
 
     public static void SetConfig(SDKConfigKeys key, object? value) => Configs[key] = value;
 
-    /// <summary>Hands out the table itself: a change made through it is what every later read sees.</summary>
+    /// <summary>
+    /// Hands out the table itself: a change made through it is what every later read sees. Offered to every game that takes the
+    /// SDK; this game does not call it.
+    /// </summary>
     public static void GetDictionary(out Dictionary<SDKConfigKeys, object?> dict) => dict = Configs;
 
     /// <summary>True for account ids, keys and tokens, which must never be shown or logged.</summary>

@@ -64,7 +64,10 @@ public sealed class Timer
         return this;
     }
 
-    /// <summary>The first retry takes the second length, and the list wraps around.</summary>
+    /// <summary>
+    /// The first retry takes the second length, and the list wraps around. Offered to every game that takes the SDK; this game
+    /// does not call it.
+    /// </summary>
     public Timer SetRetryDurationsOnFail(int[] timeIntervals)
     {
         _retryIntervals = timeIntervals;
@@ -99,6 +102,7 @@ public sealed class Timer
         return this;
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public Timer ResumeTimer()
     {
         if (!_isPaused) return this;

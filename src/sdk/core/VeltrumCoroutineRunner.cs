@@ -19,6 +19,7 @@ internal sealed class VeltrumCoroutineRunner : ICoroutineRunner
         VeltrumSDK.SendSDKEvent(VeltrumEvent.Engine.CoroutineRunner.ON_COROUTINE_RUNNER_READY);
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static ICoroutineRunner? GetRunnerInstance() => _runnerInterfaceInstance;
 
     public Routine DoAfterSecondsRealtime(float time, Action? onComplete) =>

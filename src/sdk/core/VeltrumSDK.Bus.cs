@@ -61,9 +61,13 @@ public static partial class VeltrumSDK
         return true;
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static bool IsUniqueEvent(string eventName) => IsEventEmitted(eventName);
 
-    /// <summary>If all the events have been sent, forgets them at the end of this frame.</summary>
+    /// <summary>
+    /// If all the events have been sent, forgets them at the end of this frame. Offered to every game that takes the SDK; this
+    /// game does not call it.
+    /// </summary>
     public static bool ConsumeIfEmitted(params ReadOnlySpan<string> eventNames)
     {
         if (!IsEventEmitted(eventNames)) return false;

@@ -28,13 +28,17 @@ public static partial class VeltrumSDK
         /// <summary>Kept with the gate, though no decision asks it: a gate has no text to give.</summary>
         public Pipeline AddSuccessCondition(Func<string, bool> condition) => With(_successStringInputPreconditions, condition);
 
+        /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
         public Pipeline AddFailCondition(Func<bool> condition) => With(_failPreconditions, condition);
 
         public Pipeline AddSuccessCallback(Action? callback) => With(_successCallbacks, callback);
 
         public Pipeline AddFailCallback(Action? callback) => With(_failCallbacks, callback);
 
-        /// <summary>Decides on every frame until <see cref="StopEvaluation"/>.</summary>
+        /// <summary>
+        /// Decides on every frame until <see cref="StopEvaluation"/>. Offered to every game that takes the SDK; this game does
+        /// not call it.
+        /// </summary>
         public Pipeline RunRepeatedly()
         {
             EventCache.Add(this);
@@ -42,6 +46,7 @@ public static partial class VeltrumSDK
             return this;
         }
 
+        /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
         public void StopEvaluation()
         {
             EventCache.Remove(this);

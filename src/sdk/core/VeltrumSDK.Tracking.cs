@@ -23,6 +23,7 @@ public static partial class VeltrumSDK
     public static void SendAppTrackingEvent(string eventToken, Parameters? data = null, Parameters? options = null) =>
         SendSDKEvent(VeltrumEvent.InternalAppTracking.APP_TRACKER_CUSTOM_EVENT, new EventRequest(eventToken, data, options));
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void SendIAPTrackingEvent(
         string eventToken, string transactionID, double revenue, string currency, Parameters? parameters, Parameters? options) =>
         SendSDKEvent(
@@ -34,8 +35,10 @@ public static partial class VeltrumSDK
 
     public static void TrackLevelStart() => SendSDKEvent(VeltrumEvent.LevelTracking.BEGIN_TRACKING);
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void TrackLevelEnd() => SendSDKEvent(VeltrumEvent.LevelTracking.END_TRACKING);
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void TrackAppBecameAvailableToInteract() => SendSDKEvent(VeltrumEvent.QualityTracking.APP_READY_TO_INTERACT);
 
     public static void ShowRateUs() => SendSDKEvent(VeltrumEvent.AppRating.ON_RATE);

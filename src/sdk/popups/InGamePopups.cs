@@ -16,6 +16,7 @@ public static class InGamePopups
         return Scene.Root.Adopt(popup);
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void SetPopupTemplate(Template<InGamePopup>? template)
     {
         if (template is null) Log.Error("Popup Template is NULL!");

@@ -25,8 +25,10 @@ public sealed partial class UserData
 
     private static UserData Instance => field ??= new UserData();
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static string GetDataPath() => Storage.PathOf(FileName);
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static bool HasKey(string key) => Instance._data.ContainsKey(key);
 
     public static void Save<T>(string key, T value)
@@ -75,6 +77,7 @@ public sealed partial class UserData
         Instance._dataChangeCallbacks[key].Add(callback);
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void RemoveAlteringCallback(string key, Action<object?> callback) =>
         Instance._dataChangeCallbacks.GetValueOrDefault(key)?.Remove(callback);
 

@@ -37,8 +37,10 @@ public static class DictionaryUtilities
         return merged;
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static string LogKeys<TKey, TValue>(this IDictionary<TKey, TValue> dict) => string.Join(",", dict.Keys);
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static string ToPairedString<TKey, TValue>(this IDictionary<TKey, TValue> dict) =>
         string.Join("\n", dict.Select(pair => $"{pair.Key} : {pair.Value}"));
 }

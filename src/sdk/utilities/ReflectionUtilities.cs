@@ -7,6 +7,7 @@ public static class ReflectionUtilities
 {
     public static FieldInfo[] GetFields(object obj) => obj.GetType().GetFields();
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void LogAllFields(object obj, Type type)
     {
         var fields = type.GetFields().Select(field => Line(field, field.GetValue(obj)));

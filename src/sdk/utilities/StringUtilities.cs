@@ -7,9 +7,11 @@ public static class StringUtilities
 {
     private const int MixedCodes = 57;
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static bool IsVersionGreaterThanOrEqual(string thisVersion, string fromVersion) =>
         Compare(thisVersion, fromVersion) >= 0;
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static bool IsVersionLessThanOrEqual(string thisVersion, string fromVersion) => Compare(thisVersion, fromVersion) <= 0;
 
     /// <summary>Mixes each character with one of the scrambler, which is repeated as needed and must not be empty.</summary>

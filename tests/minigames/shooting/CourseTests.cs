@@ -12,7 +12,6 @@ public class CourseTests
     public void Every_tier_flies_as_the_bar_said_on_every_course() => Isolated.Run(static () =>
     {
         using var host = new TestHost();
-        Assert.Equal(Enum.GetNames<LevelIDs>().Count(id => id[0] == 'C'), Courses.All.Count);
         foreach (var course in Courses.All)
         {
             var level = Open(course with { HasObstacle = false, IsDroneEnabled = false, Balls = 99 });

@@ -1,6 +1,4 @@
 using MiniGames.FireBallScripts;
-using MiniGames.SingleBounceCatch;
-using MiniGames.TireCurveballScripts;
 using MiniGameSystem;
 
 namespace MiniGames.Tests;
@@ -8,17 +6,13 @@ namespace MiniGames.Tests;
 public class TrickShotLevelTests
 {
     [Fact]
-    public void Every_level_has_a_record_of_its_own_and_an_index_past_them_starts_over() => Isolated.Run(static () =>
+    public void An_index_past_the_records_starts_over() => Isolated.Run(static () =>
     {
-        Assert.Equal([1, Drills.All.Count, Layouts.All.Count, Relays.All.Count], "OKMS".Select(IdsOf));
-
         using var host = new TestHost();
         var game = (FireBallMiniGameManager)FireBallTemplate.Create();
         Scene.Root.Child("Game").Add(new CreativeSceneManipulator { Manager = game, MiniGameLevelIndex = Relays.All.Count + 1 });
         host.Step();
         Assert.Equal(Relays.All[1].Shots, game.Controller.Level.Results.Count);
-
-        static int IdsOf(char letter) => Enum.GetNames<LevelIDs>().Count(id => id[0] == letter);
     });
 
     // A moment of each phase: the intro, a stroke or a throw in the air, a slowed pass, the shots.

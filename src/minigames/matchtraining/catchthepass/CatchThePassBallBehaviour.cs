@@ -51,7 +51,10 @@ public sealed class CatchThePassBallBehaviour(Body body, Collider collider) : Co
         (_direction, _canMove) = (-_direction, true);
     }
 
-    /// <summary>Lets it fly on in a straight line, or holds it still.</summary>
+    /// <summary>
+    /// Lets it fly on in a straight line, or holds it still. Kept for scenes that hold a ball in mid-flight; the shipped drills
+    /// do not call it.
+    /// </summary>
     public void SetCanMove(bool canMove) => _canMove = canMove;
 
     public void OnHit()

@@ -45,7 +45,9 @@ public sealed class FlipOnFinger_Controller : Component
         InputManager.OnDrag += StartBallMove;
     }
 
-    /// <summary>Brings the camera in and raises the hand, for an intro that calls for both at once.</summary>
+    /// <summary>
+    /// Brings the camera in and raises the hand, for an intro that calls for both at once. The shipped intro does not call it.
+    /// </summary>
     public void AnimStart()
     {
         CameraScript.CameraMovePlayPosition();

@@ -27,6 +27,7 @@ public sealed class MasterController : Component
 
     public LifestyleQuizMiniGameManager MinigameManager { private get; set; } = null!;
 
+    /// <summary>Kept for scenes that read the running quiz; the shipped game does not.</summary>
     public Quiz CurrentQuiz => Controller.Quiz;
 
     public void StartGame()

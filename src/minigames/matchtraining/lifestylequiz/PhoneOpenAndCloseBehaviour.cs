@@ -19,6 +19,6 @@ public sealed class PhoneOpenAndCloseBehaviour : Component
 
     public void ClosePhone() => (OpenScreen.Active, ClosedScreen.Active) = (false, true);
 
-    /// <summary>Puts the phone away a moment from now.</summary>
+    /// <summary>Puts the phone away a moment from now. The shipped quiz does not call it.</summary>
     public void ShutdownPhone() => this.Delay(ShutdownDelay, () => Node.Active = false);
 }

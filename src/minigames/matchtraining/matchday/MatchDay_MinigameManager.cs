@@ -26,7 +26,7 @@ public sealed class MatchDay_MinigameManager : MiniGameRoot
 
     public override bool HasFailScreen => true;
 
-    /// <summary>For scene bindings: a stage is over.</summary>
+    /// <summary>For scene bindings: a stage is over. The shipped scenes do not call it.</summary>
     public void SendStageEvent() => StageCompleted(true);
 
     /// <summary>For scene bindings: hangs the camera under another node, at the same local placement.</summary>

@@ -41,7 +41,7 @@ public sealed class SelectionController : Component
         if (isNew) Chosen?.Invoke(selectionId, selectedMaterial);
     }
 
-    /// <summary>Schedules the Done button once every part has been chosen.</summary>
+    /// <summary>Schedules the Done button once every part has been chosen. The shipped workshop does not call it.</summary>
     public void CheckSelectionsMade()
     {
         if (Made.All(made => made)) Controller.Instance?.ActivateDoneButtonWithDelay();

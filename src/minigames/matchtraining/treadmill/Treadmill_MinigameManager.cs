@@ -10,10 +10,14 @@ public sealed class Treadmill_MinigameManager : GameplayMiniGame<Treadmill_Gamep
 
     public static Treadmill_MinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
-    /// <summary>Pays the running treadmill run.</summary>
+    /// <summary>
+    /// Pays the running treadmill run. Kept for scenes that report through it; the shipped run does not call it.
+    /// </summary>
     public static void ScoreGain(int amount) => Instance?.GainScore(amount);
 
-    /// <summary>Reports a stage of the running treadmill run.</summary>
+    /// <summary>
+    /// Reports a stage of the running treadmill run. Kept for scenes that report through it; the shipped run does not call it.
+    /// </summary>
     public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
 
     /// <summary>Ends the level after a longer pause; the run ends itself through its treadmill instead.</summary>

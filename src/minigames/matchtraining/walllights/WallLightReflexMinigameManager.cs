@@ -14,10 +14,14 @@ public sealed class WallLightReflexMinigameManager : GameplayMiniGame<WallLightR
 
     public static WallLightReflexMinigameManager? Instance { get => Live.Value; private set => Live.Value = value; }
 
-    /// <summary>Pays the running reflex wall.</summary>
+    /// <summary>
+    /// Pays the running reflex wall. Kept for scenes that report through it; the shipped wall does not call it.
+    /// </summary>
     public static void ScoreGain(int amount) => Instance?.GainScore(amount);
 
-    /// <summary>Reports a stage of the running reflex wall.</summary>
+    /// <summary>
+    /// Reports a stage of the running reflex wall. Kept for scenes that report through it; the shipped wall does not call it.
+    /// </summary>
     public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
 
     /// <summary>Hangs the camera from another node, where it keeps its local placement.</summary>

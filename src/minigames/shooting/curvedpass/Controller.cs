@@ -34,8 +34,10 @@ public sealed class Controller : PracticeController
 
     public Level Level { get; private set; } = null!;
 
+    /// <summary>Kept for scenes that want the game's camera; the shipped game does not read it.</summary>
     public Camera MainCamera => GameCamera;
 
+    /// <summary>Kept for scenes that want the level's panel; the shipped game does not read it.</summary>
     public Node MainCanvas => Level.Results.Node.Parent!;
 
     /// <summary>The level index that was given, not reduced to the layouts.</summary>

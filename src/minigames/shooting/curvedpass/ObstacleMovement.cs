@@ -30,7 +30,10 @@ public class ObstacleMovement : Component
         this.MoveTo(Axis.X, Node.Position.X + _moveValue, MoveTweenData.Duration).Then(Move);
     }
 
-    /// <summary>The same step over and over, each from where the first began: the row rocks instead of going round.</summary>
+    /// <summary>
+    /// The same step over and over, each from where the first began: the row rocks instead of going round. Kept for rows that
+    /// rock; the shipped layouts do not call it.
+    /// </summary>
     public void MoveByLoop() => this.MoveTo(Axis.X, Node.Position.X + _moveValue, MoveTweenData.Duration).Loop();
 
     public void ChangeTire()

@@ -24,7 +24,7 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
     /// <summary>How the ball is drawn into the hands: <see cref="MoveToPoint"/> takes its duration when given none.</summary>
     public required DefaultTween MoveToPointTweenData { private get; init; }
 
-    /// <summary>It is being drawn into a catch point.</summary>
+    /// <summary>It is being drawn into a catch point. The shipped relay does not read it.</summary>
     public bool IsMoving => _isMoving;
 
     /// <summary>Leaves the hands of <paramref name="changedTransform"/> for the target, under a new parent.</summary>

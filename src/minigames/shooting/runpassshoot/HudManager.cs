@@ -96,14 +96,17 @@ public sealed class HudManager : Component
         GetRate();
     }
 
+    /// <summary>Kept for scenes that hold the indicator and let it go on; the shipped relay does not call it.</summary>
     public void ResumeIndicator()
     {
         IsPlaying = true;
         Indicator.Resume();
     }
 
+    /// <summary>Kept for scenes that start the indicator by hand; the shipped relay does not call it.</summary>
     public void PlayIndicator() => Indicator.Play();
 
+    /// <summary>Kept for scenes that bind it; it does nothing, and the shipped relay does not call it.</summary>
     public void SelectIndicator() { }
 
     /// <summary>Rates this moment; a moment beyond every border is the worst.</summary>

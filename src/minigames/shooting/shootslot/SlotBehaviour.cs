@@ -12,7 +12,10 @@ public sealed class SlotBehaviour : Component
 
     private float Angle { get; set => Node.LocalEuler = new Vector3(field = value, 0, 0); }
 
-    /// <summary>The place on the reel of the symbol that is on the pay line.</summary>
+    /// <summary>
+    /// The place on the reel of the symbol that is on the pay line. Kept for scenes that read the pay line; the shipped slot does
+    /// not.
+    /// </summary>
     public int Symbol => Wrap((int)MathF.Round(-Angle / RotationPerObject));
 
     public static int Wrap(int symbol) => (symbol % SymbolCount + SymbolCount) % SymbolCount;

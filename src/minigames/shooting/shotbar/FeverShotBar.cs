@@ -23,7 +23,7 @@ public abstract class FeverShotBar : ShotBar
         IsReady = true;
     }
 
-    /// <summary>A perfect shot for a control to throw, neither judged nor counted.</summary>
+    /// <summary>A perfect shot for a control to throw, neither judged nor counted. The shipped games do not call it.</summary>
     public void ShootWithButton() => BallMachine.ShootTheBall(Shot.Perfect);
 
     protected override void Shoot(Shot shot) => BallMachine.ShootTheBall(shot);

@@ -55,7 +55,9 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
 
     private int Reward => SessionScore == 0 ? ConsolationReward : SessionScore;
 
-    /// <summary>Reports a stage of the running game.</summary>
+    /// <summary>
+    /// Reports a stage of the running game. Kept for scenes that report through it; the shipped games do not call it.
+    /// </summary>
     public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
 
     /// <summary>Asks for a rewarded ad, and answers whether it is being shown.</summary>

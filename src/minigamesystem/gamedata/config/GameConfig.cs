@@ -49,6 +49,7 @@ public static partial class GameConfig
     /// <summary>Empty for a game that has no description.</summary>
     public static string GetMiniGameDescription(string letter) => LevelDescriptions.GetValueOrDefault(letter, "");
 
+    /// <summary>Kept for games that read their own settings; the shipped games do not call it.</summary>
     public static IReadOnlyDictionary<string, string>? GetMiniGameConfig(MiniGameTypes type) =>
         MiniGameConfigs.GetValueOrDefault(type);
 

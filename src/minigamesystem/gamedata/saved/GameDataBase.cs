@@ -38,7 +38,9 @@ public class GameDataBase
 
     public bool Sound { get => _sound.IsOn; set => _sound.IsOn = value; }
 
-    /// <summary>Stores an amount of money for the next run, behind the back of any loaded record.</summary>
+    /// <summary>
+    /// Stores an amount of money for the next run, behind the back of any loaded record. The shipped game does not call it.
+    /// </summary>
     public static void SetScoreImmediate(int score) => Storage.Settings.SetInt(SCOREKEY, score);
 
     public virtual void LoadFromStorage() =>

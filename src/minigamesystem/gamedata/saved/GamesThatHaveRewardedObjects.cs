@@ -5,5 +5,6 @@ public static class GamesThatHaveRewardedObjects
 {
     public static Dictionary<MiniGameTypes, int> RewardedLevelTypesItemCount { get; } = [];
 
+    /// <summary>Kept for screens that list those games; the shipped game does not read it.</summary>
     public static IReadOnlyCollection<MiniGameTypes> RewardedLevelTypes => RewardedLevelTypesItemCount.Keys;
 }

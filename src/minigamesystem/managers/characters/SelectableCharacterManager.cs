@@ -43,6 +43,7 @@ public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacter
         _selected.Value = index;
     }
 
+    /// <summary>Kept for screens that upgrade a player; the shipped game does not call it.</summary>
     public void UpgradeCurrentPlayer(StatTypes statType, int upgradeAmount) =>
         CurrentCharacter?.UpgradeCharacter(statType, upgradeAmount);
 

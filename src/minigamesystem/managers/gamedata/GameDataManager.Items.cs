@@ -13,11 +13,13 @@ public sealed partial class GameDataManager
 
     public static CustomizableCharacterData.HeadSlotTypes HeadSlotType => Instance._characterData.HeadSlotType;
 
+    /// <summary>Kept for screens that show how far the rewards have come; the shipped game does not read it.</summary>
     public static int RewardLevel => Instance._characterData.RewardLevelIndex;
 
     /// <summary>A picture of each of the character's items, in unlock order.</summary>
     public IReadOnlyList<ItemPicture> RewardedObjectSprites { get; init; } = [];
 
+    /// <summary>Kept for screens that name an item; the shipped game does not call it.</summary>
     public static string CastItemDataToString(MiniGameTypes miniGameType, int itemId) =>
         RewardedItems.KeyOf(miniGameType, itemId);
 
@@ -35,6 +37,7 @@ public sealed partial class GameDataManager
             SelectedObjectChanged.Raise();
     }
 
+    /// <summary>Kept for screens that ask whether a slot holds another item; the shipped game does not call it.</summary>
     public static bool IsCustomizableCharacterSlotNotEqual(Type slotType, Enum item) =>
         Instance._characterData.IsSlotNotEqual(slotType, item);
 
@@ -51,5 +54,6 @@ public sealed partial class GameDataManager
     public void CustomizableCharacterDontClaimNextObject() =>
         _characterData.RewardLevelIndex = _characterData.NextItemIndex() + 1;
 
+    /// <summary>Kept for tools that reload the character alone; the shipped game does not call it.</summary>
     public void PartialInitialize() => _characterData.LoadFromStorage();
 }

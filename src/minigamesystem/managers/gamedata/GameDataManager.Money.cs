@@ -26,6 +26,7 @@ public sealed partial class GameDataManager
 
     public static bool DoesPlayerHaveXPrimaryMoney(int x) => Score >= x;
 
+    /// <summary>Kept for prices in the second money; the shipped game does not call it.</summary>
     public static bool DoesPlayerHaveXSecondaryMoney(int x) => SecondaryScore >= x;
 
     /// <summary>Does not check the balance; ask <see cref="DoesPlayerHaveXPrimaryMoney"/> first.</summary>

@@ -78,7 +78,9 @@ public static class VibrationManager
         if (IsVibrateEnabled()) Haptics.StopAll();
     }
 
-    /// <summary>Frees the gate, ends any repetition with its last haptic, and stops the motor.</summary>
+    /// <summary>
+    /// Frees the gate, ends any repetition with its last haptic, and stops the motor. The shipped game does not call it.
+    /// </summary>
     public static void ReleaseVibration()
     {
         Held(GateTimer)?.Cancel();
@@ -86,7 +88,7 @@ public static class VibrationManager
         Haptics.StopAll();
     }
 
-    /// <summary>One plain vibration, whatever the setting and the gate.</summary>
+    /// <summary>One plain vibration, whatever the setting and the gate. The shipped game does not call it.</summary>
     public static void ManifestAdder() => Haptics.Vibrate();
 
     internal static void Initialize(IOwner owner)

@@ -12,10 +12,13 @@ public static class VibrationTriggerWithEvent
 
     public static void TriggerVibration(HapticKind hapticType) => VibrationManager.Vibrate(hapticType);
 
+    /// <summary>Kept for clips that ask for a sharp tap; the shipped clips do not.</summary>
     public static void TriggerTransientHapticUp(float intensity) => VibrationManager.TransientVibration(intensity, Sharp);
 
+    /// <summary>Kept for clips that ask for a dull tap; the shipped clips do not.</summary>
     public static void TriggerTransientHapticDown(float intensity) => VibrationManager.TransientVibration(intensity, Dull);
 
+    /// <summary>Kept for clips that ask for a long buzz; the shipped clips do not.</summary>
     public static void TriggerContinuousHaptic(float sharpness) =>
         VibrationManager.ContinuousHaptic(ContinuousIntensity, sharpness, UpdateSeconds, host: null);
 

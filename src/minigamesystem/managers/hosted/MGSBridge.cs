@@ -16,9 +16,11 @@ public class MGSBridge : Component
 
     private static Managers Managers => GameManager.Managers;
 
+    /// <summary>Kept for hosts that pay money from outside a game; the shipped game does not call it.</summary>
     public static void MiniGameRelatedScore(int score) =>
         GameDataManager.MGSBridgeSessionScore(score, null, gainedPrimaryScore: true);
 
+    /// <summary>Kept for hosts that pay money from outside a game; the shipped game does not call it.</summary>
     public static void NonMiniGameRelatedScore(int score) =>
         GameDataManager.MGSBridgePermanentScore(score, null, gainedPrimaryScore: true);
 
@@ -30,6 +32,7 @@ public class MGSBridge : Component
         MainWorld.Enable();
     }
 
+    /// <summary>Hides the main world, for a host that shows something else; the shipped game does not call it.</summary>
     public virtual void DisableWorld() => MainWorld.Disable();
 
     /// <summary>
@@ -48,7 +51,7 @@ public class MGSBridge : Component
     public void RestartLevel(MiniGameManager currentMinigame, int levelIndex) =>
         Managers.Levels.RestartLevelForCallableMGS(currentMinigame.GameType, levelIndex);
 
-    /// <summary>Abandons the running mini-game, and the money it earned.</summary>
+    /// <summary>Abandons the running mini-game, and the money it earned. The shipped game does not call it.</summary>
     public void ReturnToMainWorld(MiniGameManager currentMinigameManager, bool showTransition)
     {
         if (showTransition) Managers.UI.ShowTransition(TransitionParticleTypes.PrimarySetParticles);

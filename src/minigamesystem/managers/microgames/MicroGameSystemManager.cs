@@ -24,7 +24,7 @@ public sealed partial class MicroGameSystemManager : Component
     /// </summary>
     public IReadOnlyList<MicroGameConditionWrapper>? MicroGameConditions { get; init; }
 
-    /// <summary>In the order in which their loads completed.</summary>
+    /// <summary>In the order in which their loads completed. The shipped game does not read it.</summary>
     public IReadOnlyList<MicroGameManager> OpenMicroGames => [.. _openMicroGames];
 
     public void Initialize(MicroGamesPrefabList microGamesList)

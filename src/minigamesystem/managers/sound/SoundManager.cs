@@ -87,7 +87,7 @@ public sealed partial class SoundManager : Component
         foreach (var pooled in Pool) pooled.Stop(fadeOut, fadeDuration);
     }
 
-    /// <summary>The volume factor compounds from call to call.</summary>
+    /// <summary>The volume factor compounds from call to call. The shipped game does not call it.</summary>
     public static void UpdateContinuousSoundPitchAndVolume(SoundTypes soundType, float pitch, float volumeMultiplier = 1)
     {
         if (Audible is null) return;

@@ -2,7 +2,10 @@ using Art;
 
 namespace MiniGameSystem;
 
-/// <summary>Plays the sounds of animation events that belong in the background.</summary>
+/// <summary>
+/// Plays the sounds of animation events that belong in the background. Kept for clips with background sounds; the shipped clips
+/// do not use it.
+/// </summary>
 public static class TriggerSoundWithAnimatorEvent
 {
     public static void TriggerSound(SoundTypes sound) => SoundManager.PlayOneShot(sound);

@@ -88,8 +88,10 @@ public abstract partial class MicroGameManager : Component, ILightAndShadowSetti
         Finished.Raise(this, rewardedWatched);
     }
 
+    /// <summary>Kept for micro-games that pause; the shipped game never asks one to.</summary>
     public virtual void PauseMicroGame() { }
 
+    /// <summary>Kept for micro-games that pause; the shipped game never asks one to.</summary>
     public virtual void ResumeMicroGame() { }
 
     public void ActivateMicroGame(MiniGameManager miniGameManager)

@@ -1,6 +1,6 @@
 namespace MiniGameSystem;
 
-/// <summary>Runs one micro-game on its own, to try it out.</summary>
+/// <summary>Runs one micro-game on its own, to try it out. The shipped game does not use it.</summary>
 public sealed class MicroGameManipulator : Component
 {
     private MicroGameManager? _manager;

@@ -16,10 +16,12 @@ public sealed class CharacterSelectionGame : MiniGameManager
 
     public override bool HideRestartButton => true;
 
-    /// <summary>Scores for the running choice, for a scene that reports one.</summary>
+    /// <summary>Scores for the running choice, for a scene that reports one. The shipped selection does not call it.</summary>
     public static void ScoreGain(int value) => Instance?.GainScore(value);
 
-    /// <summary>Reports a stage of the running choice, for a scene that reports one.</summary>
+    /// <summary>
+    /// Reports a stage of the running choice, for a scene that reports one. The shipped selection does not call it.
+    /// </summary>
     public static void Completestage(bool isSuccess) => Instance?.StageCompleted(isSuccess);
 
     protected override void OnJustBeforeMiniGameActivated(int minigameLevelIndex)

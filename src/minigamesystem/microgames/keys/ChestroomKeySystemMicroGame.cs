@@ -26,6 +26,7 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
 
     private static bool AreSlotsFull => GameDataManager.KeyCount >= KeysForChestroom;
 
+    /// <summary>Kept for screens that ask; the shipped game does not call it.</summary>
     public bool IsThisLevelCollected() => _thisLevelCollected;
 
     /// <summary>Hands over the level's key if the player has not taken it, and goes on once no key is left flying.</summary>

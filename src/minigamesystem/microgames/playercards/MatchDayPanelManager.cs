@@ -32,6 +32,7 @@ public sealed class MatchDayPanelManager : Component
         this.Delay(UnlockCharacterStayTime, HideAllCards);
     }
 
+    /// <summary>Kept for screens that unlock the cards up to a player; the shipped game does not call it.</summary>
     public void UpdatePanel(int charIndex) => UnlockAllOldCards(charIndex);
 
     /// <summary>With the whole team once through, every card lies face down again.</summary>

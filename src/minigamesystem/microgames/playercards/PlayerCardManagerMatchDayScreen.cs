@@ -5,8 +5,10 @@ public sealed class PlayerCardManagerMatchDayScreen : Component
 {
     public required Animator Anim { get; init; }
 
+    /// <summary>Kept for screens that mark the current card; the shipped game does not call it.</summary>
     public void SetCurrentChar() => Anim.Trigger(MatchDayMoves.Current);
 
+    /// <summary>Kept for screens that lock a card at once; the shipped game does not call it.</summary>
     public void LockCardWithoutAnim() => Anim.Trigger(MatchDayMoves.Locked);
 
     public void InstaLockCard() => Anim.Trigger(MatchDayMoves.InstaLocked);

@@ -12,7 +12,7 @@ public sealed partial class UIManager
     /// <summary>The popup opened last through <see cref="ChangeToPopup"/>, until it is closed through the manager.</summary>
     public static PopupTypes? ActivePopupType { get; set; }
 
-    /// <summary>A copy, in the order of opening.</summary>
+    /// <summary>A copy, in the order of opening. The shipped game does not read it.</summary>
     public static List<OverlayTypes> ActiveOverlayTypes => [.. ActiveOverlays];
 
     public void ChangePanel(PanelTypes panelType, Action? onComplete = null)
@@ -23,12 +23,14 @@ public sealed partial class UIManager
         onComplete?.Invoke();
     }
 
+    /// <summary>Kept for screens that open a panel by hand; the shipped game does not call it.</summary>
     public void OpenPanel(PanelTypes panelType, Action? onComplete = null)
     {
         if (_panels.Elements.GetValueOrDefault(panelType) is { Node.ActiveInScene: false } panel) panel.Open();
         onComplete?.Invoke();
     }
 
+    /// <summary>Kept for screens that close a panel by hand; the shipped game does not call it.</summary>
     public void ClosePanel(PanelTypes panelType, Action? onComplete = null)
     {
         if (_panels.Elements.GetValueOrDefault(panelType) is { Node.ActiveInScene: true } panel) panel.Close();

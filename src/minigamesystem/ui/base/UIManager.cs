@@ -74,7 +74,7 @@ public sealed partial class UIManager : Component
         Floating3DItemOverlayUIsHandler.Initialize();
     }
 
-    /// <summary>Nothing when the panel of that kind is of another class.</summary>
+    /// <summary>Nothing when the panel of that kind is of another class. The shipped game does not call it.</summary>
     public T? GetPanelUI<T>(PanelTypes panelType) where T : PanelUI => _panels[panelType] as T;
 
     /// <summary>Nothing when the overlay of that kind is of another class.</summary>

@@ -37,7 +37,7 @@ public sealed class Floating3DItemOverlayUIsHandler : Component
 
     public static Vector3 ScreenPointToOverlayUIPoint(Vector2 pixel) => Instance.Camera.ScreenToWorld(pixel, Instance.Depth);
 
-    /// <summary>Shows or hides the whole floating layer.</summary>
+    /// <summary>Shows or hides the whole floating layer. The shipped game does not call it.</summary>
     public static void SetActiveCurrentFloatingObject(bool value) => Instance.OverlaysParent.Active = value;
 
     public void Initialize()

@@ -12,6 +12,7 @@ public sealed class AlphaTweenTransitionUI() : TweenTrasitionUI(TransitionPartic
 
     public required Image Image { get; init; }
 
+    /// <summary>Kept for a screen that lifts the veil itself; the shipped game does not call it.</summary>
     public void CloseYourself() => Fade(ShownAlpha, 0).Then(() => Close());
 
     protected override void OnAfterOpen(object? parameters) => Fade(0, ShownAlpha).Then(() => ImageShown?.Invoke());

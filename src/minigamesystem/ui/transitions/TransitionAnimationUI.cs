@@ -1,6 +1,9 @@
 namespace MiniGameSystem;
 
-/// <summary>The base for a transition that is an animation, which closes itself when its animation says it is over.</summary>
+/// <summary>
+/// The base for a transition that is an animation, which closes itself when its animation says it is over. Kept for transitions
+/// drawn as clips; the shipped ones are tweens and particles.
+/// </summary>
 public abstract class TransitionAnimationUI(TransitionParticleTypes type) : TransitionUI(type)
 {
     private AnimEventTriggerDetector? _animEventTriggerDetector;

@@ -2,7 +2,10 @@ using static MiniGameSystem.TutorialManager;
 
 namespace MiniGameSystem;
 
-/// <summary>A mini-game's gestures for the tutorial hand, each shown after a delay unless the player acts first.</summary>
+/// <summary>
+/// A mini-game's gestures for the tutorial hand, each shown after a delay unless the player acts first. Kept for games that show
+/// several gestures; the shipped games do not use it.
+/// </summary>
 public sealed class EasyTutorialHandler : Component
 {
     private const float StandardDelay = 2;

@@ -32,6 +32,7 @@ public sealed class BarController : Component
 
     public void Hide() => BarParent.Active = false;
 
+    /// <summary>The shipped game does not call it.</summary>
     public void IncreaseBar(float increaseValue) => SetBarFilling(FillRate + increaseValue);
 
     public void SetBarFilling(float fillingRate)

@@ -20,13 +20,14 @@ public sealed class AnimationController : Component
     private static AnimationController Instance =>
         _instance ?? throw new InvalidOperationException("No animation controller has been made yet.");
 
-    /// <summary>For a state that the animator lacks, both callbacks run at once.</summary>
+    /// <summary>For a state that the animator lacks, both callbacks run at once. The shipped game does not call it.</summary>
     public static void PlayAnimationNamed(
         string animationName, Animator animator, Action? onAnimationFinished = null, float animationSpeed = 1,
         float animationPercentage = 0.5f, Action? onPercentageReached = null) =>
         Play(Instance, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage,
             onPercentageReached);
 
+    /// <summary>The length of a clip, for scenes that time things to it; the shipped game does not call it.</summary>
     public static float GetAnimationLength(string animationName, Animator animator) => animator.ClipLength(animationName);
 
     public static IEnumerator<Wait> WaitUntilAnimFinish(string name, Animator animator, Action? action) =>
@@ -40,6 +41,7 @@ public sealed class AnimationController : Component
         action?.Invoke();
     }
 
+    /// <summary>A wait to the end of this frame, for routines; the shipped game does not call it.</summary>
     public static IEnumerator<Wait> WaitOneFrame()
     {
         yield return Instance.EndOfFrame;

@@ -2,6 +2,7 @@ namespace MiniGameSystem;
 
 /// <summary>
 /// Like <see cref="AnimationController"/>, with waits that end with this object, for graphs that have a "Direction".
+/// The shipped game does not use it.
 /// </summary>
 public sealed class AnimationRuntimeHandler : Component
 {

@@ -1,6 +1,9 @@
 namespace MiniGameSystem;
 
-/// <summary>Turns the contacts of its node into events.</summary>
+/// <summary>
+/// Turns the contacts of its node into events. Kept for scenes that listen to a node's contacts from outside; the shipped game
+/// does not use it.
+/// </summary>
 public sealed class CollisionDetector : Component, ICollisionListener, ITriggerListener
 {
     public event Action<Collider>? TriggerEntered;

@@ -17,7 +17,9 @@ public static partial class Extensions
 
     public static void PutFront<T>(this Queue<T> queue, T item) => queue.PutFront([item]);
 
-    /// <summary>Elements that the action adds are not visited, and it must not remove any.</summary>
+    /// <summary>
+    /// Elements that the action adds are not visited, and it must not remove any. The shipped game does not call it.
+    /// </summary>
     public static void DoForAll<T>(this IReadOnlyList<T> list, Action<T> action)
     {
         for (int i = 0, count = list.Count; i < count; i++) action(list[i]);

@@ -52,6 +52,9 @@ public static partial class Extensions
     public static List<T> GetRandomElements<T>(this IEnumerable<T> list, int elementsCount) =>
         [.. list.OrderBy(_ => Rng.Value).Take(elementsCount)];
 
-    /// <summary>The probability is a percentage, and generous by one: 0 still comes true once in a hundred.</summary>
+    /// <summary>
+    /// The probability is a percentage, and generous by one: 0 still comes true once in a hundred. The shipped game does not call
+    /// it.
+    /// </summary>
     public static bool ReturnProbabilityResult(this float probability) => Rng.Range(0, 100) <= probability;
 }

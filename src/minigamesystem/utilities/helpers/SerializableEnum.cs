@@ -28,7 +28,10 @@ public sealed class SerializableEnum
             : throw new InvalidOperationException($"{type.Name} has no value at place {_value}.");
     }
 
-    /// <summary>Names the field whose enumeration a <see cref="SerializableEnum"/> offers the values of.</summary>
+    /// <summary>
+    /// Names the field whose enumeration a <see cref="SerializableEnum"/> offers the values of. Nothing in the shipped game
+    /// carries it.
+    /// </summary>
     [AttributeUsage(AttributeTargets.Field)]
     public sealed class SerializableEnumAttribute(string targetField) : Attribute
     {

@@ -10,9 +10,11 @@ public static class InputPositionUtil
     public static Vector3 ScreenToWorldPosition(Vector2 screenPos, Camera targetCam, float targetPositionY) =>
         OnPlane(targetCam.RayThrough(screenPos), Vector3.UnitY, targetPositionY);
 
+    /// <summary>Kept for scenes that take touches on an upright plane; the shipped game does not call it.</summary>
     public static Vector3 ScreenToWorldPositionX(Vector2 screenPos, Camera targetCam, float targetPositionX) =>
         OnPlane(targetCam.RayThrough(screenPos), Vector3.UnitX, targetPositionX);
 
+    /// <summary>Kept for scenes that take touches on an upright plane; the shipped game does not call it.</summary>
     public static Vector3 ScreenToWorldPositionZ(Vector2 screenPos, Camera targetCam, float targetPositionZ) =>
         OnPlane(targetCam.RayThrough(screenPos), Vector3.UnitZ, targetPositionZ);
 

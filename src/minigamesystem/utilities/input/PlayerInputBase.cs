@@ -20,7 +20,10 @@ public abstract class PlayerInputBase : Component
         InitOnActivate();
     }
 
-    /// <summary>A touch that is under way is never released, unless the controller is activated again before it ends.</summary>
+    /// <summary>
+    /// A touch that is under way is never released, unless the controller is activated again before it ends. The shipped game
+    /// does not call it.
+    /// </summary>
     public virtual void DeactivateController() => Relay.Enabled = false;
 
     /// <summary>Input is live from the start, even for a controller that was switched off before it.</summary>

@@ -9,7 +9,7 @@ public sealed class CoroutineManager : Component
 
     private CoroutineManager() { }
 
-    /// <summary>An action and how long to wait before it.</summary>
+    /// <summary>An action and how long to wait before it. The shipped game does not use it.</summary>
     public sealed record DelayedWork(float DelayInSeconds, Action Action);
 
     public static CoroutineManager Instance =>
@@ -25,7 +25,7 @@ public sealed class CoroutineManager : Component
         }
     }
 
-    /// <summary>The action also runs when the wait was cut short.</summary>
+    /// <summary>The action also runs when the wait was cut short. The shipped game does not call it.</summary>
     public static IEnumerator<Wait> RunDelayedCoroutine(
         float delayInSeconds, Action action, Func<bool>? interruptCondition = null)
     {
@@ -38,6 +38,7 @@ public sealed class CoroutineManager : Component
         for (var frame = 0; frame < delayInFrames; frame++) yield return Wait.NextFrame;
     }
 
+    /// <summary>Kept for work put off by a number of frames; the shipped game does not call it.</summary>
     public static IEnumerator<Wait> RunDelayedInFramesCoroutine(Action action, int delayInFrames = 1)
     {
         yield return Wait.For(WaitForFramesCoroutine(delayInFrames));

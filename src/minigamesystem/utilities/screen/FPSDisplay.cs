@@ -3,7 +3,10 @@ using Veltrum;
 
 namespace MiniGameSystem;
 
-/// <summary>For test builds: shows the frame rate, resolution and build, and drops the quality level on a slow machine.</summary>
+/// <summary>
+/// For test builds: shows the frame rate, resolution and build, and drops the quality level on a slow machine. Kept for scenes
+/// that want a frame-rate readout; the shipped game does not use it.
+/// </summary>
 public sealed class FPSDisplay : Component, IUpdate, IImmediateGui
 {
     private const float Smoothing = 0.1f;

@@ -2,7 +2,10 @@ using Engine.UI;
 
 namespace MiniGameSystem;
 
-/// <summary>For test builds: names the running mini-game and level.</summary>
+/// <summary>
+/// For test builds: names the running mini-game and level. Kept for scenes that want that readout; the shipped game does not use
+/// it.
+/// </summary>
 public sealed class GameNameGuiDisplay : Component, IImmediateGui
 {
     void IImmediateGui.OnGui(Gui gui)

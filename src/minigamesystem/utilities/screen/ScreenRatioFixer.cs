@@ -6,7 +6,10 @@ public enum IphoneAspectRatios { Default, IphoneXXsXrXsMax, AllIpads }
 /// <summary>Where a camera stands, and how much it sees, on one family of screens.</summary>
 public sealed record DeviceScreenConfigures(IphoneAspectRatios Devices, Vector3 CameraPosition, float FieldOfView);
 
-/// <summary>Places the camera on its node for known tablet and tall-phone screens.</summary>
+/// <summary>
+/// Places the camera on its node for known tablet and tall-phone screens. Kept for scenes placed by screen family; the shipped
+/// game does not use it.
+/// </summary>
 public sealed class ScreenRatioFixer : Component
 {
     private static readonly Dictionary<Resolution, IphoneAspectRatios> DeviceToRatioMap = new()

@@ -22,7 +22,10 @@ public abstract class CustomTestMethodAttribute(string testName, string failure)
     protected abstract bool Accepts(object? result);
 }
 
-/// <summary>The checks for the three operations of the game's analytics adapter.</summary>
+/// <summary>
+/// The checks for the three operations of the game's analytics adapter. Kept for the SDK's tooling; the shipped game does not run
+/// them.
+/// </summary>
 public static class InGameAnalyticsImplementationTests
 {
     public sealed class LevelIndexGettingTest(string testName) : CustomTestMethodAttribute(testName, "-1")

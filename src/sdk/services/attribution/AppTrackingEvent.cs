@@ -26,9 +26,11 @@ public sealed class AppTrackingEvent(string eventToken)
 
     public void AddCallbackParameters(IEnumerable<KeyValuePair<string, string>> parameters) => _callbackList.AddRange(parameters);
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public void AddPartnerParameter(string key, string value) => _partnerList.Add(new(key, value));
 
     public void SetTransactionId(string transactionId) => TransactionId = transactionId;
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public void SetCallbackId(string callbackId) => CallbackId = callbackId;
 }

@@ -44,6 +44,7 @@ public static class VeltrumAdjust
         }
     }
 
+    /// <summary>Offered to every game that takes the SDK; this game does not call it.</summary>
     public static void TrackUCS(bool status)
     {
         if (_ucsToken.Length > 0) TrackEvent(_ucsToken, new Parameters { ["ok"] = status ? "1" : "0" });

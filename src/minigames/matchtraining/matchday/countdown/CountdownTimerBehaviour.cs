@@ -63,6 +63,7 @@ public sealed class CountdownTimerBehaviour : Component, IUpdate
         onTimerStopped?.Invoke();
     }
 
+    /// <summary>Kept for scenes that show the clock before it runs; the shipped game does not call it.</summary>
     public void ShowTimer() => CanvasGroup?.Alpha = 1;
 
     public void HideTimer() => CanvasGroup?.Alpha = 0;

@@ -5,6 +5,7 @@ namespace MiniGames.MatchDay;
 /// <summary>Somebody starts on one spot of the floor (x, z), runs to another, and does something there.</summary>
 public sealed record Route(Vector2 From, Vector2 To, Move Then, float Delay = 0)
 {
+    /// <summary>Kept for formations with somebody who does not run; the shipped plays have none.</summary>
     public static Route Staying(Vector2 at, Move doing) => new(at, at, doing);
 }
 

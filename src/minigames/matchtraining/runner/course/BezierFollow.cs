@@ -1,6 +1,9 @@
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
-/// <summary>Works out a position along a ring of routes. It moves nothing itself.</summary>
+/// <summary>
+/// Works out a position along a ring of routes. It moves nothing itself. Kept for courses laid along curves; the shipped game
+/// does not use it.
+/// </summary>
 public sealed class BezierFollow : Component
 {
     private int _routeToGo;
