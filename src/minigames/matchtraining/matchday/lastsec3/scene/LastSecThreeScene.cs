@@ -11,9 +11,9 @@ internal static class LastSecThreeScene
 {
     public static LastSecThree_Play Build(Match match)
     {
-        var root = new Node("Last-second three");
-        var player = ShotStage.Shooter(root, LastSecThreeClips.Player).At(LastSecThreeClips.Spot);
-        var rival = root.Adopt(Person.Create(Cast.Rivals[0])).At(LastSecThreeClips.Spot + new Vector3(0.75f, 0, 1.7f)).Turned(200);
+        var (root, spot) = (new Node("Last-second three"), LastSecThreeClips.Spot);
+        var player = ShotStage.Shooter(root, LastSecThreeClips.Player).At(spot);
+        var rival = root.Adopt(Person.Create(Cast.Rivals[0])).At(spot + new Vector3(0.75f, 0, 1.7f)).Turned(200);
         rival.Animator.Graph = LastSecThreeClips.Rival;
 
         var intro = CameraCrane.Build(root, LastSecThreeClips.IntroCamera);
