@@ -14,6 +14,9 @@ public sealed class CenterJumpGameManager : Component
     private readonly StoredInt _tutorialSeen = new("MatchDayCenterJumpFirst");
     private int _stageIndex;
 
+    /// <summary>The referee's throw is done, and the two jumpers go up for the ball.</summary>
+    public event Action? JumpStarted;
+
     /// <summary>The action has slowed down for a swipe.</summary>
     public event Action<CenterJumpStages>? StageOpened;
 
@@ -44,6 +47,7 @@ public sealed class CenterJumpGameManager : Component
 
     public required CenterJumpCharsBehaviour RefereeBehaviour { get; init; }
 
+    /// <summary>Slowed down with the ball for a swipe; <see cref="CenterJumpReactions"/> moves it.</summary>
     public required Animator CamAnimator { get; init; }
 
     /// <summary>The stage that is waiting for its swipe.</summary>
@@ -62,7 +66,7 @@ public sealed class CenterJumpGameManager : Component
 
     private void AfterTapToStartInit()
     {
-        CamAnimator.Trigger(CenterJumpCamera.Up);
+        JumpStarted?.Invoke();
         GoOnTo((LeadIn, LeadIn));
     }
 
@@ -168,7 +172,6 @@ public sealed class CenterJumpGameManager : Component
 
     private void HitBall(bool byPlayer)
     {
-        CamAnimator.Trigger(CenterJumpCamera.Down);
         if (byPlayer) BallBehaviour.PlayerHitBall();
         else BallBehaviour.RivalHitBall();
         BallHit?.Invoke(byPlayer);

@@ -2,7 +2,10 @@ using Art;
 
 namespace MiniGames.MatchDay;
 
-/// <summary>What the camera, the crowd and the teams make of the tip-off. The side that wins the ball breaks with it.</summary>
+/// <summary>
+/// What the camera, the crowd and the teams make of the tip-off: every move of the crane is here. The side that wins the
+/// ball breaks with it.
+/// </summary>
 public sealed class CenterJumpReactions : Component
 {
     private const float SlowTempo = 0.15f;
@@ -25,8 +28,14 @@ public sealed class CenterJumpReactions : Component
 
     public required Person Rival { get; init; }
 
+    private Animator Crane => Rules.CamAnimator;
+
+    /// <summary>The referee lets the ball go: all eyes follow it.</summary>
+    public void OnBallTossed() => Match.Watch(Rules.BallBehaviour.Node);
+
     protected override void OnCreate()
     {
+        Rules.JumpStarted += () => Crane.Trigger(CenterJumpCamera.Up);
         Rules.StageClosed += () => Match.SetTempo(1);
         Rules.StageOpened += OnStageOpened;
         Rules.BallHit += OnBallHit;
@@ -37,12 +46,13 @@ public sealed class CenterJumpReactions : Component
         Match.SetTempo(SlowTempo);
         if (stage != CenterJumpStages.Hit) return;
 
-        Rules.CamAnimator.Trigger(CenterJumpCamera.Close);
+        Crane.Trigger(CenterJumpCamera.Close);
         Effects.Dust(Player).Once();
     }
 
     private void OnBallHit(bool byPlayer)
     {
+        Crane.Trigger(CenterJumpCamera.Down);
         Rival.Mood = byPlayer ? Expression.Anger : Expression.Smiling;
         BreakAway(byPlayer);
     }
@@ -53,8 +63,8 @@ public sealed class CenterJumpReactions : Component
         var ball = Rules.BallBehaviour.BallRigidbody;
         var trail = Trails.Normal(ball);
         Effects.Sparkles(Rules).At(ball.Node.LocalPosition).Scaled(SparkleScale).Once();
-        Rules.CamAnimator.Node.RotateLocalBy(Vector3.Up, way * SwingDegrees, SwingSeconds).Eased(Ease.InOutSine);
-        Rules.CamAnimator.Node.MoveLocalTo(Axis.X, way * SlideMetres, SlideSeconds).Eased(Ease.InOutSine);
+        Crane.Node.RotateLocalBy(Vector3.Up, way * SwingDegrees, SwingSeconds).Eased(Ease.InOutSine);
+        Crane.Node.MoveLocalTo(Axis.X, way * SlideMetres, SlideSeconds).Eased(Ease.InOutSine);
 
         attack.Break(way * BreakMetres, MatchMoves.Calling);
         defence.Break(way * BreakMetres, Moves.Defend);

@@ -43,10 +43,11 @@ public static class TreadmillTemplate
         camera.At(floor + Eye).Node.LookAt(floor + Focus);
 
         var canvas = root.Canvas("Canvas");
+        var steps = runner.Node.Add(new SoundAnimationTrigger());
         var buttons = root.Add(new ButtonsBehaviour
         {
             Pace = workout.Pace,
-            Treadmill = Speedometer(canvas, runner),
+            Treadmill = Speedometer(canvas, runner, steps),
             StepBar = StepBar(canvas),
             LeftButton = StepButtons.Create(canvas, -1, workout.Pace.GapBetweenShowAndTap),
             RightButton = StepButtons.Create(canvas, 1, workout.Pace.GapBetweenShowAndTap),
@@ -54,18 +55,24 @@ public static class TreadmillTemplate
         });
 
         var mate = new Spot(floor.X - 1.45f, floor.Z + 3.2f, 155);
-        React(buttons, runner, Bystanders.Create(place, [mate], firstFan: workout.Mate), canvas);
+        root.Add(new TreadmillReactions
+        {
+            Buttons = buttons,
+            Runner = runner,
+            Steps = steps,
+            Mate = Bystanders.Create(place, [mate], firstFan: workout.Mate),
+            Sweat = Effects.Sweat(runner).At(0, 1.75f, 0.1f).OnCue(),
+            Canvas = canvas,
+        });
         return buttons;
     }
 
-    private static TreadmillBehaviour Speedometer(Node canvas, Person runner)
+    private static TreadmillBehaviour Speedometer(Node canvas, Person runner, SoundAnimationTrigger steps)
     {
         var panel = canvas.Box("Speedometer").Sized(340, 260).AnchoredBottom(345, 1320);
         panel.Plate(Skins.Card, Palette.Ink.WithAlpha(0.88f));
         var gauge = Gauge.Create(panel, 310).At(0, -38);
         gauge.Needle.Tilted(NeedleSwing);
-        var steps = runner.Node.Add(new SoundAnimationTrigger());
-        runner.Animator.On(MoveEvents.Step, () => steps.TriggerWithKeyPitch(SoundTypes.TreadmillFootstep));
 
         var treadmill = gauge.Node.Add(new TreadmillBehaviour
         {
@@ -95,28 +102,5 @@ public static class TreadmillTemplate
         var hint = Hint.Create(canvas, "TAP THE LIT FOOT");
         hint.AddHand(Screen.Center.X + StepButtons.Size / 2 + 45, StepButtons.Y + 55);
         return hint;
-    }
-
-    private static void React(ButtonsBehaviour buttons, Person runner, Bystanders mate, Node canvas)
-    {
-        var sweat = Effects.Sweat(runner).At(0, 1.75f, 0.1f).OnCue();
-        buttons.Treadmill.StatusChanged += status =>
-        {
-            if (status == CharacterStatus.HardRunning) sweat.Play();
-            else sweat.Stop();
-            if (status == CharacterStatus.HardRunning) mate.Cheer(seconds: 3);
-        };
-        buttons.Treadmill.Finished += () =>
-        {
-            sweat.Stop();
-            mate.Cheer(seconds: 3);
-            Effects.ScreenConfetti(canvas).Once();
-        };
-        buttons.Judged += wasHit =>
-        {
-            var isOver = buttons.Treadmill.IsFinished;
-            runner.Mood = wasHit || isOver ? null : Expression.Dismay;
-            if (runner.Mood is not null) mate.Groan();
-        };
     }
 }

@@ -85,30 +85,15 @@ public static class WallLightReflexTemplate
         var friends = Bystanders.Create(place, place.StandingSpots, firstFan: layout.Lamps.Length);
         var canvas = root.Canvas("Canvas");
         var hint = Hint.Create(canvas, "TAP THE LIGHTS");
-        var finger = hint.AddHand(0, 0).Inactive();
-
-        foreach (var light in wall.Lights)
+        root.Add(new WallLightReflexReactions
         {
-            light.Lit += () => (finger.Tapping().Node.Active, finger.Node.Position) = (true, OnScreen(light));
-            light.LightScoreChange += success => React(light, success);
-        }
-
-        wall.LightPressed += _ => hint.Dismiss();
-        wall.LevelCompleted += () =>
-        {
-            hint.Dismiss();
-            friends.Cheer(seconds: 4);
-            Effects.ScreenConfetti(canvas).Once();
-        };
+            Wall = wall,
+            Hint = hint,
+            Finger = hint.AddHand(0, 0).Inactive(),
+            Friends = friends,
+            Canvas = canvas,
+            Camera = camera,
+        });
         return wall;
-
-        Vector3 OnScreen(Component lamp) => camera.WorldToScreen(lamp.Node.Position) with { Z = 0 };
-
-        void React(WallLightReflextLightController light, bool success)
-        {
-            var burst = success ? Effects.Sparkles(canvas).Scaled(0.45f) : Effects.Miss(canvas).Scaled(0.7f);
-            burst.Once().Node.Position = OnScreen(light);
-            (success ? wall.SuccessText : wall.FailText).Bump(1.4f);
-        }
     }
 }

@@ -57,11 +57,12 @@ internal static class CenterJumpScene
             AnimSettings = CenterJumpMoves.Settings,
             PlayerBehaviour = player.Node.Add(new CenterJumpCharsBehaviour(player.Animator)),
             RivalBehaviour = rival.Node.Add(new CenterJumpCharsBehaviour(rival.Animator)),
-            BallBehaviour = Ball(root, referee, match),
+            BallBehaviour = Ball(root, referee),
             RefereeBehaviour = referee.Node.Add(new CenterJumpCharsBehaviour(referee.Animator)),
             CamAnimator = CameraCrane.Build(root, CenterJumpCamera.Graph).Animator,
         });
-        root.Add(new CenterJumpReactions { Rules = rules, Match = match, Player = player, Rival = rival });
+        var reactions = root.Add(new CenterJumpReactions { Rules = rules, Match = match, Player = player, Rival = rival });
+        Toss(root, referee, rules.BallBehaviour, reactions);
 
         return root.Add(new CenterJump_Play
         {
@@ -77,28 +78,31 @@ internal static class CenterJumpScene
         }
     }
 
-    private static CenterJumpBallBehaviour Ball(Node root, Person referee, Match match)
+    private static CenterJumpBallBehaviour Ball(Node root, Person referee)
     {
         var body = referee.BallSocket.Adopt(Balls.Throwable());
-        var animator = body.Node.Add(new Animator { Graph = BallGraph });
-        var release = referee.Node.Add(new CenterJumpAnimEventTrigger
-        {
-            OnAnimTriggered =
-            [
-                () => body.Node.SetParent(root, keepWorldPlacement: true),
-                () => animator.Trigger(TossTrigger),
-                () => match.Watch(body.Node),
-            ],
-        });
-        referee.Animator.On(MoveEvents.Release, release.AnimEventTrigger);
-
         return body.Node.Add(new CenterJumpBallBehaviour
         {
             BallRigidbody = body,
-            Animator = animator,
+            Animator = body.Node.Add(new Animator { Graph = BallGraph }),
             PlayerDirection = root.Child("To the home team", ToTheHomeTeam),
             RivalDirection = root.Child("To the guests", ToTheHomeTeam * Mirror),
             Force = HitForce,
         });
+    }
+
+    /// <summary>At the release of the referee's throw the ball leaves the hands and flies up on its own clip.</summary>
+    private static void Toss(Node root, Person referee, CenterJumpBallBehaviour ball, CenterJumpReactions reactions)
+    {
+        var release = referee.Node.Add(new CenterJumpAnimEventTrigger
+        {
+            OnAnimTriggered =
+            [
+                () => ball.Node.SetParent(root, keepWorldPlacement: true),
+                () => ball.Animator.Trigger(TossTrigger),
+                reactions.OnBallTossed,
+            ],
+        });
+        referee.Animator.On(MoveEvents.Release, release.AnimEventTrigger);
     }
 }

@@ -28,6 +28,9 @@ internal static class LastSecThreeClips
     /// <summary>Carries 1 for a basket and 0 for a miss.</summary>
     public const string VerdictEvent = "Verdict";
 
+    /// <summary>Where the shooter stands, at the top of the arc.</summary>
+    public static readonly Vector3 Spot = -Vector3.Forward * Distance;
+
     private const float AtTheRim = 0.7f;
     private const float Rim = Hoops.RimHeight;
 
