@@ -153,8 +153,8 @@ public class BonusRoundTests
 
         Assert.Null(run.PlayLevel().StalledAt);
         Assert.Equal([($"{scoreboard.CurrentScore}", HapticKind.Success)], told);
-        var saved = GameDataManager.GameData;
-        Assert.Equal((0, 1, scoreboard.CurrentScore), (LevelManager.Session.Score, saved.TotalShootTraining, saved.TotalShootScore));
+        var (money, saved) = (LevelManager.Session.Score, GameDataManager.GameData);
+        Assert.Equal((0, 1, scoreboard.CurrentScore), (money, saved.TotalShootTraining, saved.TotalShootScore));
         Assert.True(game.IsFinished);
         Assert.Empty(run.Exceptions);
     });

@@ -126,7 +126,8 @@ public abstract class ShotBar : Component, IPhysicsStep
         else this.Delay(BallReadyDelayTime, () => IsReady = true);
     }
 
-    private void StopFilling()
+    /// <summary>Ends a hold without a shot.</summary>
+    protected void StopFilling()
     {
         if (!IsFilling) return;
 
