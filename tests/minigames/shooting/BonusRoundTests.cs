@@ -2,6 +2,7 @@ using Engine.UI;
 using MiniGames.Bonus;
 using MiniGames.Shots;
 using MiniGameSystem;
+using Veltrum;
 using static Playtest.Acts;
 
 namespace MiniGames.Tests;
@@ -134,6 +135,27 @@ public class BonusRoundTests
         run.Perform(run.Player.Finger.Click(game.Leaderboard.NoThanks.Button));
         run.RunUntil(() => game.IsFinished, 2);
         Assert.Equal((1, baskets * 20, baskets), (ends, LevelManager.Session.Score, GameDataManager.GameData.TotalShootScore));
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void Without_the_board_a_round_buzzes_then_tells_its_baskets_and_pays_nothing() => Isolated.Run(static () =>
+    {
+        const string NoBoard = """{ "IsLeaderboardActive": false }""";
+        using var run = new Playthrough(new PlayOptions { Levels = "Ta", RemoteConfig = NoBoard, Skill = Skill.Sloppy });
+        var game = run.Begin<Bonus_MinigameManager>();
+        var scoreboard = Bonus_MinigameManager.Gameplay!.Level.Scoreboard;
+        var told = new List<(string Score, HapticKind? Felt)>();
+        VeltrumSDK.AddListener<EventRequest>(VeltrumEvent.InternalAnalytics.EVENT_OCCURED, sent =>
+        {
+            if (sent.Name == "GD_BonusGame_Score") told.Add(($"{sent.Parameters!["Score"]}", Haptics.Recent.Last().Kind));
+        });
+
+        Assert.Null(run.PlayLevel().StalledAt);
+        Assert.Equal([($"{scoreboard.CurrentScore}", HapticKind.Success)], told);
+        var (money, saved) = (LevelManager.Session.Score, GameDataManager.GameData);
+        Assert.Equal((0, 1, scoreboard.CurrentScore), (money, saved.TotalShootTraining, saved.TotalShootScore));
+        Assert.True(game.IsFinished);
         Assert.Empty(run.Exceptions);
     });
 

@@ -76,6 +76,11 @@ public class CourseTests
 
             host.Step();
             Assert.Equal("Hit", drone.Animator.State);
+
+            // It tumbles where it was struck, rather than sailing off with the ball's push.
+            var struck = drone.Node.Position;
+            host.Run(1);
+            Assert.Equal(0, Vector3.Distance(struck, drone.Node.Position), tolerance: 0.01f);
         }
     });
 

@@ -1,3 +1,4 @@
+using Art;
 using MiniGames.Leaderboard;
 using MiniGames.Shooting;
 using MiniGames.Shots;
@@ -17,15 +18,20 @@ public class LeaderboardTests
     [InlineData(900, 4)]
     public void The_climb_ends_among_neighbours_in_order(int from, int to) => Isolated.Run((from, to), static ranks =>
     {
-        // Every row counts on from the one above it, while the list runs and once it stands.
-        var isInOrder = true;
+        // Every row counts on from the one above it, while the list runs and once it stands; one row comes round a frame.
+        var (isInOrder, mostRoundInAFrame, order) = (true, 0, new List<Leaderboard_TherapistLineIteration>());
         using var run = PlayToClaim(out var game, rank: ranks.from, onFrame: board =>
-            isInOrder &= board.Competitors.Lines.Select(row => row.CurrentRank).SequenceEqual(
-                Enumerable.Range(board.Competitors.Lines[0].CurrentRank, board.Competitors.Lines.Count)));
+        {
+            var lines = board.Competitors.Lines;
+            isInOrder &= lines.Select(row => row.CurrentRank).SequenceEqual(Enumerable.Range(lines[0].CurrentRank, lines.Count));
+            var cameRound = order.Count == 0 ? 0 : lines.Count(row => Math.Abs(lines.IndexOf(row) - order.IndexOf(row)) > 1);
+            (mostRoundInAFrame, order) = (Math.Max(mostRoundInAFrame, cameRound), [.. lines]);
+        });
         var (player, rows) = (game.Leaderboard.PlayerLine.Line, game.Leaderboard.Competitors.Lines.ToList());
         var playerRow = CompetitorList.RowsAbove;
 
         Assert.True(isInOrder);
+        Assert.Equal(1, mostRoundInAFrame);
         Assert.Equal((ranks.to, 8), (player.CurrentRank, player.Reward));
         Assert.Equal(Enumerable.Range(ranks.to - playerRow, rows.Count), rows.Select(row => row.CurrentRank));
         Assert.Equal(player.Node.Position.Y, rows[playerRow].Node.Position.Y, tolerance: 1);
@@ -79,7 +85,10 @@ public class LeaderboardTests
     public void A_watched_claim_pays_its_zone_once(bool byScore) => Isolated.Run(byScore, static byScore =>
     {
         using var run = PlayToClaim(out var game, byScore: byScore);
-        var claim = game.Leaderboard.ClaimBoost!;
+        var (claim, lines) = (game.Leaderboard.ClaimBoost!, game.Leaderboard.Competitors.Lines);
+        var firstClimbed = lines.ToList();
+        var icon = byScore ? Icons.Ball : Icons.Coin;
+        Assert.All(lines.Append(game.Leaderboard.PlayerLine.Line), row => Assert.Same(icon, row.ScoreImage.Sprite));
         run.RunUntil(() => claim.CurrentMultiplier == 5, 2);
 
         // Pressed before the other button has arrived, which the watched ad then puts away.
@@ -95,6 +104,11 @@ public class LeaderboardTests
         Assert.InRange(lowest, 0, byScore ? RoundMoney / 10 : RoundMoney / 2);
         Assert.Equal(RoundMoney * 6, LevelManager.Session.Score);
         Assert.Equal(byScore ? 7777 : 7527, GameDataManager.GameData.CurrentLeaderboardRank);
+
+        // A second climb sets out from the rows as they were first laid out, so it leaves them as the first one did.
+        Assert.Equal(firstClimbed, lines);
+        Assert.Equal(lines, lines.OrderByDescending(row => row.Node.Position.Y));
+        Assert.Equal(Enumerable.Range(lines[0].CurrentRank, lines.Count), lines.Select(row => row.CurrentRank));
         Assert.Empty(run.Exceptions);
     });
 

@@ -159,6 +159,25 @@ public class ShootingRangeTests
         Assert.NotSame(round, Shooting_MinigameManager.Gameplay);
     });
 
+    [Fact]
+    public void A_throw_under_way_as_the_round_starts_over_is_its_first_shot() => Isolated.Run(static () =>
+    {
+        using var run = Start("Cb", Plain, out var round);
+        var (bar, scoreboard) = (round.Level.Bar, round.Level.Scoreboard);
+        Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 3);
+        run.Player.Finger.Press(Screen.Center);
+        run.Perform(Until(() => bar.IsFilling && bar.FillValue >= bar.Bands.PerfectArea.Middle - bar.FillingStepSize));
+        run.Player.Finger.Release();
+        run.Step();
+        Assert.True(bar.BallMachine.NextBall!.WaitsForAnimEvent);
+
+        round.ResetBallProgress();
+        Assert.True(run.RunUntil(() => scoreboard.ShotsLeft == scoreboard.BallCount - 1, 2));
+        Assert.True(run.RunUntil(() => scoreboard.CurrentScore == 1, 4));
+        Assert.Equal(1, bar.BallMachine.BallsList.Count(ball => ball.ShootHappened));
+        Assert.Empty(run.Exceptions);
+    });
+
     [Theory]
     [InlineData("Cb", 7)]
     [InlineData("Cf", 6)]

@@ -11,12 +11,12 @@ public abstract class BonusPanel : Component
     public required Group Group { private get; init; }
 
     /// <summary>Brings the panel in when it is switched on, and answers "Outro".</summary>
-    public required Animator Animator { private get; init; }
+    protected abstract Animator PanelAnimator { get; }
 
     public void Leave()
     {
         Group.Interactable = false;
-        Animator.Trigger(BonusMoves.Outro);
+        PanelAnimator.Trigger(BonusMoves.Outro);
         this.Delay(LeaveSeconds, () => Node.Active = false);
     }
 
@@ -30,7 +30,11 @@ public abstract class BonusPanel : Component
 /// <summary>Announces the round, and waits for the player to start it.</summary>
 public sealed class IntroPanel : BonusPanel
 {
+    public required Animator BonusLevelPanelAnimator { private get; init; }
+
     public required Button StartButton { get; init; }
+
+    protected override Animator PanelAnimator => BonusLevelPanelAnimator;
 }
 
 /// <summary>Shows what the baskets are worth, and the choice between more time and the leaderboard.</summary>
@@ -43,6 +47,10 @@ public sealed class TimeUpPanel : BonusPanel
     public required Button ContinueButton { get; init; }
 
     public required Button FinishButton { get; init; }
+
+    public required Animator TimeIsUpPanelAnimator { private get; init; }
+
+    protected override Animator PanelAnimator => TimeIsUpPanelAnimator;
 
     public void SetTexts(int baskets, int money)
     {

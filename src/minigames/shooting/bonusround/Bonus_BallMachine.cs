@@ -63,9 +63,5 @@ public sealed class Bonus_BallMachine : ShotResolver
         NextBall?.Node.Active = true;
     }
 
-    private void CloseLastBall()
-    {
-        NextBall?.Inactive();
-        Celebrate();
-    }
+    private void CloseLastBall() => NextBall?.Inactive();
 }

@@ -1,5 +1,4 @@
 using MiniGames.Shots;
-using MiniGameSystem;
 
 namespace MiniGames.Bonus;
 
@@ -23,9 +22,11 @@ public sealed class Bonus_MinigameManager : LeaderboardMiniGame
     public void FinishGame(int score)
     {
         _earned = score * MoneyPerBasket;
-        if (!GameConfig.IsLeaderboardActive) SendInMiniGameAnalyticEvent("GD_BonusGame_Score", new() { ["Score"] = score });
         FinishGame(score, score, _earned);
     }
+
+    protected override void OnFinishedWithoutBoard(int score) =>
+        SendInMiniGameAnalyticEvent("GD_BonusGame_Score", new() { ["Score"] = score });
 
     protected override void OnEnding(bool noThanksClicked)
     {

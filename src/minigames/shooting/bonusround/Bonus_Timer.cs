@@ -33,12 +33,7 @@ public sealed class Bonus_Timer : Component, IUpdate
     /// <summary>A one is narrow, so a blank before it keeps the digits from jumping about.</summary>
     public static string Format(float seconds) => seconds.ToString("00.0", CultureInfo.InvariantCulture).Replace("1", " 1");
 
-    public void RestartTimer()
-    {
-        (GameTime, IsRunning) = (RunSeconds, true);
-        this.CancelTweens();
-        TimerText.Tint = Color.White;
-    }
+    public void RestartTimer() => (GameTime, IsRunning) = (RunSeconds, true);
 
     public void Update()
     {

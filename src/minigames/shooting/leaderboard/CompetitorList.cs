@@ -14,9 +14,29 @@ public sealed class CompetitorList : Component
     private const float Jolt = 26;
 
     private readonly NickNames _names = new();
+    private List<Leaderboard_TherapistLineIteration> _sceneOrder = [];
+    private Vector3 _initAnchoredPos;
 
     /// <summary>From the top down. The one after <see cref="RowsAbove"/> lies hidden behind the player's row.</summary>
     public required List<Leaderboard_TherapistLineIteration> Lines { get; init; }
+
+    /// <summary>Readies every row for the board that owns the list.</summary>
+    public void Init(LeaderboardManagerIteration owner) => Lines.ForEach(line => line.Init(owner));
+
+    /// <summary>
+    /// Puts the rows back in their first order and places, and the list where it started. What each place shows stays, so the
+    /// board looks the same.
+    /// </summary>
+    public void ResetAnchoredPos()
+    {
+        var shown = Lines.Select(line => line.Content).ToList();
+        Lines.Clear();
+        Lines.AddRange(_sceneOrder);
+        for (var i = 0; i < Lines.Count; i++) Lines[i].Show(shown[i]);
+
+        Arrange(offset: 0);
+        Node.LocalPosition = _initAnchoredPos;
+    }
 
     public void InitNames(int playerRank, int playerScore)
     {
@@ -30,7 +50,8 @@ public sealed class CompetitorList : Component
         var (direction, passed) = (climbs ? -1 : 1, 0);
         this.TweenValue(0, RowsPerClimb, seconds, rows =>
         {
-            for (; passed < MathF.Round(rows); passed++) Recycle(direction, reachedScore + passed);
+            // One row comes round in a frame at most.
+            if (passed < MathF.Round(rows)) Recycle(direction, reachedScore + passed++);
 
             Arrange(offset: direction * (rows - passed));
         }).Then(() =>
@@ -43,7 +64,11 @@ public sealed class CompetitorList : Component
     /// <summary>Gives every row the rank and score next to the player's new ones, those out of view too.</summary>
     public void GatherAround(int playerRank, int playerScore) => Label(playerRank, playerScore);
 
-    protected override void OnCreate() => Arrange(offset: 0);
+    protected override void OnCreate()
+    {
+        (_sceneOrder, _initAnchoredPos) = ([.. Lines], Node.LocalPosition);
+        Arrange(offset: 0);
+    }
 
     private void Label(int playerRank, int playerScore)
     {

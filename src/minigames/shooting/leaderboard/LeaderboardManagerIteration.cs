@@ -11,6 +11,7 @@ public sealed class LeaderboardManagerIteration : Component
     private const int NoReward = -1;
     private const float InComeYPosition = -32;
     private const float OutYPosition = -2000;
+    private const float HiddenDrop = 2000;
     private const float SlideSeconds = 0.5f;
     private const float NoThanksDelay = 0.5f;
     private const float NoThanksHideSeconds = 0.3f;
@@ -34,14 +35,21 @@ public sealed class LeaderboardManagerIteration : Component
     /// <summary>Absent on a board that offers no multiplier.</summary>
     public ClaimBoostSystemManager? ClaimBoost { get; init; }
 
+    private bool _isRankedUp;
+
     private static GameDataClass Saved => GameDataManager.GameData;
 
     /// <summary>Hides the board below the screen, ready to slide in.</summary>
     public void Initialize()
     {
+        Competitors.Init(this);
+        PlayerLine.Line.Init(this);
         LeaderboardBG.Node.Active = false;
-        LeaderboardParent.At(0, OutYPosition);
-        ClaimBoost?.Initialize(NoThanks);
+        LeaderboardParent.LocalPosition -= new Vector3(0, HiddenDrop, 0);
+        if (ClaimBoost is null) return;
+
+        ClaimBoost.Initialize(NoThanks);
+        if (GameConfig.IsClaimMultiplierActive) ClaimBoost.OnClaimClicked += MultipliedRewardClaimed;
     }
 
     public void OpenLeaderBoard(Action onOpen)
@@ -66,6 +74,9 @@ public sealed class LeaderboardManagerIteration : Component
 
         void Climb()
         {
+            // A second climb starts from the rows as they were first laid out.
+            if (!openClaimSystem && _isRankedUp) Competitors.ResetAnchoredPos();
+            _isRankedUp = true;
             PlayerLine.TweenRank(newRank, time);
             Competitors.Scroll(improves, reachedScore, time, Land);
         }
@@ -88,13 +99,16 @@ public sealed class LeaderboardManagerIteration : Component
     {
         NoThanks.Button.Clicked += NextClick;
         NoThanks.TimedOut += () => CloseNextButton(isFromButtonClick: false, NoReward);
-        ClaimBoost?.OnClaimClicked += MultipliedRewardClaimed;
     }
 
     /// <summary>
     /// The claim's ad came back unwatched: the board closes as if the player had declined, with the plain reward.
     /// </summary>
-    private void MultipliedRewardClaimed(int reward) => CloseNextButton(isFromButtonClick: true, reward);
+    private void MultipliedRewardClaimed(int reward)
+    {
+        ClaimBoost!.OnClaimClicked -= MultipliedRewardClaimed;
+        CloseNextButton(isFromButtonClick: true, reward);
+    }
 
     private void OpenNoThanksButton(int score)
     {

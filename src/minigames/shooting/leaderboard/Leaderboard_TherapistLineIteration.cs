@@ -1,6 +1,10 @@
 using Engine.UI;
+using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
+
+/// <summary>What a row shows, which can pass from one row to another.</summary>
+public readonly record struct LineContent(string Name, Sprite? Avatar, int Rank, int Reward);
 
 /// <summary>One row of the board: a rank, a face, a name and a score.</summary>
 public sealed class Leaderboard_TherapistLineIteration : Component
@@ -13,9 +17,33 @@ public sealed class Leaderboard_TherapistLineIteration : Component
 
     public required Label Score { get; init; }
 
+    /// <summary>The picture beside the score, a ball or a coin as the board counts.</summary>
+    public required Image ScoreImage { get; init; }
+
+    public required Sprite BasketBallIcon { private get; init; }
+
+    public required Sprite MoneyIcon { private get; init; }
+
     public int CurrentRank { get; private set; }
 
     public int Reward { get; private set; }
+
+    public LeaderboardManagerIteration? Owner { get; private set; }
+
+    public LineContent Content => new(NameText.Text, Avatar.Sprite, CurrentRank, Reward);
+
+    public void Init(LeaderboardManagerIteration owner)
+    {
+        Owner = owner;
+        ScoreImage.Sprite = GameConfig.IsTopScorerLeaderboard ? BasketBallIcon : MoneyIcon;
+    }
+
+    public void Show(LineContent content)
+    {
+        SetName(content.Name, content.Avatar);
+        SetRank(content.Rank);
+        SetReward(content.Reward);
+    }
 
     /// <summary>No one is ranked above the first: a row given such a rank is not shown.</summary>
     public void SetRank(int rank)
@@ -25,7 +53,7 @@ public sealed class Leaderboard_TherapistLineIteration : Component
         Rank.SetNumber(rank, prefix: "#");
     }
 
-    public void SetName(string name, Sprite avatar) => (NameText.Text, Avatar.Sprite) = (name, avatar);
+    public void SetName(string name, Sprite? avatar) => (NameText.Text, Avatar.Sprite) = (name, avatar);
 
     public void SetReward(int reward)
     {

@@ -111,6 +111,7 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
         if (!GameConfig.IsLeaderboardActive)
         {
             VibrationManager.Vibrate(HapticKind.Success);
+            OnFinishedWithoutBoard(score);
             Finish_AfterLeaderboard(noThanksClicked: false, reward: 0);
             return;
         }
@@ -124,6 +125,9 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
         this.Delay(BoardDelay, () => Leaderboard.OpenLeaderBoard(
             () => Leaderboard.SetNewRankForPlayer(_newRank, _score, Reward, openClaimSystem: true, ClimbSeconds, null)));
     }
+
+    /// <summary>The round is over and no board is shown: the level finishes next.</summary>
+    protected virtual void OnFinishedWithoutBoard(int score) { }
 
     /// <summary>The game's own part of the end step. The rank is stored, and the level is about to finish.</summary>
     protected abstract void OnEnding(bool noThanksClicked);

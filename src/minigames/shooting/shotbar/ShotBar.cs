@@ -68,10 +68,9 @@ public abstract class ShotBar : Component, IPhysicsStep
         if (FillValue > FullFill) EvaluateAndShoot();
     }
 
-    /// <summary>Puts the bar away, and drops a hold that is under way.</summary>
+    /// <summary>Puts the bar away. A hold that is under way goes on until the finger comes off or the bar is full.</summary>
     public void Exit()
     {
-        StopFilling();
         Empty();
         View.Hide();
     }
@@ -127,7 +126,8 @@ public abstract class ShotBar : Component, IPhysicsStep
         else this.Delay(BallReadyDelayTime, () => IsReady = true);
     }
 
-    private void StopFilling()
+    /// <summary>Ends a hold without a shot.</summary>
+    protected void StopFilling()
     {
         if (!IsFilling) return;
 

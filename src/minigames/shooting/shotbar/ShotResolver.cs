@@ -85,10 +85,12 @@ public abstract class ShotResolver : Component
     public ShootType DecideType(bool isPerfect) =>
         !isPerfect ? ShootType.Normal : FeverIsOn ? ShootType.Fever : ShootType.Perfect;
 
-    /// <summary>Takes back every ball that is out, and counts shots from 0 again.</summary>
+    /// <summary>
+    /// Takes back every ball that is out, and counts shots from 0 again. A throw already under way still leaves the hand, as
+    /// the first shot of the new count.
+    /// </summary>
     public void ResetProgress()
     {
-        DropPendingShot();
         _nextBallIndex = 0;
         foreach (var ball in _balls)
             if (ball.ShootHappened) ball.ResetBall();

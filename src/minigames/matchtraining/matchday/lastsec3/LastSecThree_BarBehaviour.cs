@@ -37,6 +37,7 @@ public sealed class LastSecThree_BarBehaviour : ShotBar
         InputManager.Tap -= InputTap;
         InputManager.Release -= InputRelease;
         _isSpent = true;
+        StopFilling();
         Exit();
     }
 

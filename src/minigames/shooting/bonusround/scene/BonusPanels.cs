@@ -32,7 +32,7 @@ internal static class BonusPanels
 
         var start = card.Button("START", Palette.Green, icon: Glyphs.Play).At(0, -80);
         start.Pulse();
-        return panel.Node.Add(new IntroPanel { Group = panel, Animator = animator, StartButton = start });
+        return panel.Node.Add(new IntroPanel { Group = panel, BonusLevelPanelAnimator = animator, StartButton = start });
     }
 
     public static TimeUpPanel TimeUp(Node canvas)
@@ -45,7 +45,7 @@ internal static class BonusPanels
         return panel.Node.Inactive().Add(new TimeUpPanel
         {
             Group = panel,
-            Animator = animator,
+            TimeIsUpPanelAnimator = animator,
             Baskets = card.Text("", Figure).Sized(170, 130).At(-175, 100),
             Money = card.Text("", Figure).Sized(250, 130).At(285, 100),
             ContinueButton = card.AdButton($"+{PlaySeconds} SEC").Sized(460, 160).At(-180, -85),

@@ -111,9 +111,11 @@ public static class LeaderboardScreen
 
     private static Leaderboard_TherapistLineIteration Line(Node row, TextStyle style, TextStyle rankStyle, float avatarSize)
     {
-        row.Icon(GameConfig.IsTopScorerLeaderboard ? Icons.Ball : Icons.Coin, 70).At(358, 4);
         return row.Add(new Leaderboard_TherapistLineIteration
         {
+            ScoreImage = row.Icon(Icons.Ball, 70).At(358, 4),
+            BasketBallIcon = Icons.Ball,
+            MoneyIcon = Icons.Coin,
             Rank = row.Text("", rankStyle).Sized(160, 80).At(-320, 4),
             Avatar = row.Icon(Skins.Disc, avatarSize).At(-174, 4),
             NameText = row.Text("", style with { Align = Align.Left }).Sized(310, 80).At(55, 4),
