@@ -36,7 +36,7 @@ internal static class CourtSounds
         tape.AddRoom(0.9f, 0.45f);
     }
 
-    public static void Catch(Tape tape)
+    public static void Thud(Tape tape)
     {
         tape.Add(Noise(15).LowPass(Glide(2600, 500, 0.05f)).Dying(0.09f), 1.6f);
         tape.Add(Sine(Glide(250, 130, 0.04f)).Dying(0.13f));

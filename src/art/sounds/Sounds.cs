@@ -14,7 +14,7 @@ public static class Sounds
         [MatchBall] = Once(0.5f, CourtSounds.Slap),
         [MatchBuzzer] = Once(1.5f, CourtSounds.Buzzer),
         [DrawShoot] = Once(0.45f, CourtSounds.Whoosh),
-        [CatchThePassHit] = Once(0.25f, CourtSounds.Catch),
+        [CatchThePassHit] = Once(0.25f, CourtSounds.Thud),
         [TirePass] = Once(0.4f, CourtSounds.Rubber),
         [RunnerFail] = Once(0.6f, CourtSounds.Tumble),
         [Car] = Once(0.9f, CourtSounds.CarRoof),

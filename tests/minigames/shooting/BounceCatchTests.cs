@@ -96,7 +96,7 @@ public class BounceCatchTests
 
         Assert.Equal(1, game.CurrentLevel.UiController.Results.Hits);
         Assert.DoesNotContain(Scene.Root.FindAllBelow<AudioSource>(), source => source.IsPlaying
-            && (source.Clip == Sounds.Of(SoundTypes.HoopMiss) || source.Clip == Sounds.Of(SoundTypes.CatchThePassHit)));
+            && (source.Clip == Sounds.Of(SoundTypes.HoopMiss) || source.Clip == Sounds.Of(Heard.Thud)));
         Assert.True(run.RunUntil(() => Scene.Root.FindAllBelow<AudioSource>()
             .Any(source => source.IsPlaying && source.Clip == Sounds.Of(SoundTypes.Swish)), 2));
     });

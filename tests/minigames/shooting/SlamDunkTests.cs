@@ -89,7 +89,7 @@ public class SlamDunkTests
         Assert.Equal(1, taps);
 
         // A tap is answered by the hand's buzz and a burst, not by a word or a sound.
-        Assert.False(IsPlaying(SoundTypes.Done) || IsPlaying(SoundTypes.RunnerFail));
+        Assert.False(IsPlaying(SoundTypes.Done) || IsPlaying(Heard.Tumble));
         Assert.DoesNotContain(gauge.Node.FindAllBelow<Label>(), label => label.IsLive);
     });
 

@@ -69,7 +69,7 @@ public sealed class CatchThePassPlayerBehaviour : Component, ITriggerListener
 
     private void Catch(CatchThePassBallBehaviour ball)
     {
-        SoundTypes.Selection.PlayVaried();
+        Heard.Pop.PlayVaried();
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
         Effects.Sparkles(HandPoint).Scaled(0.8f).Once();
         ball.OnCatch(HandPoint);

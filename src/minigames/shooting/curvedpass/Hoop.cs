@@ -12,7 +12,7 @@ public sealed class Hoop(HoopModel model) : PracticeHoop(model)
 
     protected override void OnBallEntered()
     {
-        SoundTypes.HoopMiss.PlayVaried(volume: 0.5f);
+        Heard.Rim.PlayVaried(volume: 0.5f);
         this.Delay(SwishDelay, () => SoundTypes.Swish.PlayVaried());
         BasketIn();
     }

@@ -148,7 +148,7 @@ public sealed class Player : Component, IUpdate
 
     private void BounceBack()
     {
-        SoundTypes.CatchThePassHit.PlayVaried();
+        Heard.Thud.PlayVaried();
         VibrationManager.Vibrate(HapticKind.MediumImpact);
         var position = BallFollower.Node.Position;
         var ball = Controller.GetThrowBall();

@@ -38,7 +38,7 @@ public abstract class Dunker : InGameCharacterBehaviour
     protected virtual void Vibrate()
     {
         VibrationManager.Vibrate(HapticKind.Failure);
-        Sound(SoundTypes.HoopMiss);
+        Sound(Heard.Rim);
     }
 
     protected override void OnCreate() => Model.Animator

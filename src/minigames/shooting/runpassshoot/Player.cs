@@ -180,7 +180,7 @@ public sealed class Player : Basketballer, ITriggerListener
     protected override void CatchAnimationEvent()
     {
         base.CatchAnimationEvent();
-        SoundTypes.Selection.PlayVaried();
+        Heard.Pop.PlayVaried();
         CatchPS.Node.Position = StaticBallModel.Position;
         CatchPS.Play();
         VibrationManager.TransientVibration(0.8f, 0.9f);

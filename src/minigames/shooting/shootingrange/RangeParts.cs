@@ -31,7 +31,7 @@ public sealed class Shooting_BallBehaviour(BallRig rig) : ShotBall(rig)
 
     protected override void OnNet()
     {
-        SoundManager.PlayOneShot(SoundTypes.RunnerFail, volumeMultiplier: 0.8f);
+        SoundManager.PlayOneShot(Heard.Tumble, volumeMultiplier: 0.8f);
         base.OnNet();
     }
 }

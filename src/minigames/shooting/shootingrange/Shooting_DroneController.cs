@@ -41,7 +41,7 @@ public sealed class Shooting_DroneController : Component, ICollisionListener
         this.CancelTweens();
         (Collider.Enabled, Body.IsKinematic) = (false, true);
         Animator.Trigger(Drone.Hit);
-        SoundManager.PlayOneShot(SoundTypes.CatchThePassHit);
+        SoundManager.PlayOneShot(Heard.Thud);
         Effects.Sparkles(this).Scaled(0.6f).Once();
     }
 }

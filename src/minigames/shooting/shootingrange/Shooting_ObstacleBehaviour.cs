@@ -24,7 +24,7 @@ public sealed class Shooting_ObstacleBehaviour : Component, ICollisionListener
     }
 
     public void OnCollisionEnter(Collision collision) =>
-        SoundManager.PlayOneShot(SoundTypes.CatchThePassHit, volumeMultiplier: 0.7f);
+        SoundManager.PlayOneShot(Heard.Thud, volumeMultiplier: 0.7f);
 
     /// <summary>From now on each phase that the clip announces flips the state.</summary>
     public void InitObstacle() => ObstacleAnimator.Announced += _ => ChangeState();

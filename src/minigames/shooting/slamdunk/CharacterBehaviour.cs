@@ -38,7 +38,7 @@ public sealed class CharacterBehaviour : Dunker
 
     protected override void Vibrate()
     {
-        Sound(SoundTypes.HoopMiss);
+        Sound(Heard.Rim);
         this.Delay(SwishDelay, Swish);
         VibrationManager.Vibrate(HapticKind.Failure);
     }

@@ -16,7 +16,7 @@ public static class LifestyleQuizTemplate
             GameType = MiniGameTypes.LifestyleQuiz,
             AttributeLevels = AttributeLevels.Gain(brain: 10, charisma: 10),
             EndGameScore = 50,
-            Background = new(SoundTypes.Flirting, Volume: 0.05f, FadeOutSeconds: 1.5f),
+            Background = new(Heard.CafeMusic, Volume: 0.05f, FadeOutSeconds: 1.5f),
             BasketballPlayer = InGameCharacterBehaviour.AddTo(player, Cast.InStreetClothes),
             Camera = root.Child("Camera").At(0, 1.9f, -8.3f).Turned(11.6f, 0, 0).Add(new Camera { FieldOfView = 44 }),
             Quizzes = [.. Quizzes.All.Select(Level)],

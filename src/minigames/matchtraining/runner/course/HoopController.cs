@@ -14,7 +14,7 @@ public sealed class HoopController : Component
     {
         Animator.Play(CourseScene.DunkHoopSuccess);
         VibrationManager.Vibrate(HapticKind.Success);
-        Sound(SoundTypes.HoopMiss);
+        Sound(Heard.Rim);
         this.Delay(SwishDelay, () => Sound(SoundTypes.Swish));
     }
 

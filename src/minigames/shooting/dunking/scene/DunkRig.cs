@@ -26,7 +26,7 @@ public static class DunkRig
         void KickUpDust()
         {
             Effects.Dust(lane).At(player.Pose.Shift with { Y = 0 }).Scaled(0.7f).Once();
-            Thud(SoundTypes.TreadmillFootstep);
+            Thud(Heard.Footstep);
         }
     }
 
