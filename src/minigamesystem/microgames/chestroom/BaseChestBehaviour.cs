@@ -41,7 +41,9 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
 
     public void OnAnimEventOccured(string tag)
     {
-        if (tag == ChestMoves.Opened) Pay();
+        if (tag != ChestMoves.Opened) return;
+        OnBurstOpen();
+        Pay();
     }
 
     /// <summary>Pays what an opened chest still owes, if anything: a room that closes mid-animation still pays.</summary>
@@ -53,6 +55,9 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
     }
 
     public abstract void OnClicked();
+
+    /// <summary>The lid has flown open and the treasure shows, just before the chest pays.</summary>
+    protected virtual void OnBurstOpen() { }
 
     public abstract void ResetChest();
 
