@@ -56,10 +56,10 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
 
     public abstract void OnClicked();
 
+    public abstract void ResetChest();
+
     /// <summary>The lid has flown open and the treasure shows, just before the chest pays.</summary>
     protected virtual void OnBurstOpen() { }
-
-    public abstract void ResetChest();
 
     protected override void OnCreate() => Node.Add(new AnimEventTriggerDetector(Animator)).AnimEventOccured += OnAnimEventOccured;
 }
