@@ -19,7 +19,7 @@ internal sealed class CourseReactions : Component
     private const float FlightSeconds = 0.12f;
     private const float GoOutSeconds = 0.25f;
 
-    /// <summary>An obstacle, the body that skids when it is hit, and the rival who is that body, if it is one.</summary>
+    /// <summary>An obstacle, the body that skids away when it is hit, and the rival who guards there, if there is one.</summary>
     public sealed record Hurdle(ObstacleController Obstacle, Node Body, Person? Rival);
 
     /// <summary>The flame that marks a row's way through, and the trigger that spends it.</summary>
