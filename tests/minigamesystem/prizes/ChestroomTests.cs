@@ -10,7 +10,7 @@ public sealed class ChestroomTests
         using var run = PrizeRun.Create().Start("8Ba");
         var (room, payments) = (run.AwaitLive<ChestroomMicroGame>(), PrizeRun.Payments());
         var chests = room.Chests.OfType<ChestBehaviour>().ToList();
-        var mega = room.Chests.Single(chest => chest.IsRewarded);
+        var mega = room.Chests.OfType<RewardedChestBehaviour>().Single();
 
         foreach (var i in (int[])[0, 0, 1, 7, 3]) run.Tap(SpotOn(chests[i]));
         run.Run(1);
@@ -19,6 +19,8 @@ public sealed class ChestroomTests
 
         run.AskForAd(() => SpotOn(mega), AdOutcome.Watched);
         Assert.InRange(payments[^1], 750, 1500);
+        run.Run(0.5f);
+        Assert.False(mega.Badge.Active);
         run.Tap(SpotOn(mega));
         run.AskForAd(() => run.SpotOn(room.RewardedButton!), AdOutcome.Watched);
         foreach (var chest in chests[3..6]) run.Tap(SpotOn(chest));

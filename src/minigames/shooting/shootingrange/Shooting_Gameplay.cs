@@ -10,7 +10,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
     public const int SpecialBallMultiplier = 5;
 
     private const int LastShotWithOffer = 7;
-    private const float FinalCheerSeconds = 30;
 
     private int _scoreMultiplier = 1;
 
@@ -91,7 +90,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
     private void OnBasket(int index, ShootType type)
     {
         Level.Hoop.BasketIn(type);
-        Level.Bystanders.Cheer();
         if (Scoreboard.ShotsLeft > 1) Fever.EvaluateShoot(isBucket: true);
         Scoreboard.FillOneMore(bucket: true, index);
         Manager.GiveScore(_scoreMultiplier);
@@ -102,7 +100,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
         Scoreboard.BallTouchedToGround();
         if (isBucket) return;
 
-        Level.Bystanders.Groan();
         if (Scoreboard.ShotsLeft > 1) Fever.EvaluateShoot(isBucket: false);
         Fever.ResetValues();
         Scoreboard.FillOneMore(bucket: false, index);
@@ -115,7 +112,6 @@ public sealed class Shooting_Gameplay : Component, IGameplay
     {
         Fever.HideFever();
         Level.ExitBar();
-        if (score > 0) Level.Bystanders.Cheer(FinalCheerSeconds);
         Manager.FinishGame(score);
     }
 }

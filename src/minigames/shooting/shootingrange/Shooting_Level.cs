@@ -10,8 +10,6 @@ public sealed class Shooting_Level : ShotLevel<Shooting_BarBehaviour>
 
     public required Shooting_HoopBehaviour Hoop { get; init; }
 
-    public required Bystanders Bystanders { get; init; }
-
     public Shooting_ObstacleBehaviour? Obstacle { get; init; }
 
     /// <summary>The look that this course offers for an ad.</summary>

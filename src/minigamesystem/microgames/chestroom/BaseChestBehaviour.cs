@@ -41,7 +41,9 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
 
     public void OnAnimEventOccured(string tag)
     {
-        if (tag == ChestMoves.Opened) Pay();
+        if (tag != ChestMoves.Opened) return;
+        OnBurstOpen();
+        Pay();
     }
 
     /// <summary>Pays what an opened chest still owes, if anything: a room that closes mid-animation still pays.</summary>
@@ -55,6 +57,9 @@ public abstract class BaseChestBehaviour : Component, IPointerClick
     public abstract void OnClicked();
 
     public abstract void ResetChest();
+
+    /// <summary>The lid has flown open and the treasure shows, just before the chest pays.</summary>
+    protected virtual void OnBurstOpen() { }
 
     protected override void OnCreate() => Node.Add(new AnimEventTriggerDetector(Animator)).AnimEventOccured += OnAnimEventOccured;
 }

@@ -1,3 +1,4 @@
+using Art;
 using Veltrum;
 
 namespace MiniGameSystem;
@@ -13,6 +14,9 @@ public sealed class RewardedChestBehaviour : BaseChestBehaviour
 
     public bool IsWaitingForAd { get; private set; }
 
+    /// <summary>The ad badge over the lid, which goes as the chest bursts open.</summary>
+    public required Node Badge { get; init; }
+
     public override void OnClicked()
     {
         if (_clickBlock) return;
@@ -23,6 +27,12 @@ public sealed class RewardedChestBehaviour : BaseChestBehaviour
     }
 
     public override void ResetChest() => _clickBlock = false;
+
+    protected override void OnBurstOpen()
+    {
+        Badge.PopOut();
+        Effects.Confetti(Node).At(0, 0.6f, 0).InRealTime().Once();
+    }
 
     protected override void OnCreate()
     {

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 
-/// <summary>Builds a level, and has the player, the room and the fans answer every choice.</summary>
+/// <summary>Builds a level: the room, the phone and its pages, the fan bar, and two teammates.</summary>
 internal static class QuizScene
 {
     private const float PopSeconds = 0.3f;
@@ -47,22 +47,15 @@ internal static class QuizScene
             Teammates = [.. TeammateSpots.Select((spot, i) => Teammate(root, spot.Spot, spot.Moves, level.FirstTeammate + i))],
         });
 
-        var scaler = root.Add(new QuickTransformScaler { ObjectsToScale = [phone.Node.Scaled(0)], ScaleTime = PopSeconds });
-        player.Animator.On(QuizMoves.PhoneOut, scaler.ScaleUp);
-        phone.Opened += () => hint.Node.Active = true;
-        quiz.OnOptionSelected += fanPoints =>
+        root.Add(new QuizReactions
         {
-            hint.Dismiss();
-            var option = level.Quiz.Questions[quiz.CurrentQuestionIndex].Chosen(fanPoints);
-            player.Animator.Trigger(option.IsApproved ? QuizMoves.Approve : QuizMoves.Disapprove);
-            deliveries.Deliver(quiz.CurrentQuestionIndex, option);
-        };
-        quiz.OnQuizEnd += () => root.Delay(QuizController.PutAwayDelay - PopSeconds, () =>
-        {
-            scaler.ScaleDown();
-            if (bar.CurrentPoint < 0) return;
-            Effects.ScreenConfetti(canvas).Once();
-            player.Play(Moves.Cheer);
+            Quiz = quiz,
+            Player = player,
+            PhonePop = root.Add(new QuickTransformScaler { ObjectsToScale = [phone.Node.Scaled(0)], ScaleTime = PopSeconds }),
+            Hint = hint,
+            Deliveries = deliveries,
+            Bar = bar,
+            Canvas = canvas,
         });
         var bridge = root.Add(new QuizBarBridge { BarController = bar, QuizController = quiz });
         var intro = root.Add(new CharacterIntroEventAnimationCallbackController());

@@ -12,8 +12,6 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
     public const string Slammed = "Slammed";
 
     private const float TriggerHeight = 1.6f;
-    private const float ClearedAfter = 0.85f;
-    private const float SkidDegrees = 32;
 
     private static readonly AnimationGraph HoopGraph = new AnimationGraph()
         .State(Waiting)
@@ -30,52 +28,56 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
         camera.FollowTransform.Adopt(Heavens.Build(course.District.Light));
 
         var crowd = root.Adopt(Crowd.Create(District.Spectators(course.Length)));
-        runner.LevelFailed += () => crowd.Groan(3);
 
         var dunkStart = root.Child("Dunk start", new(0, 0, course.Length + Road.DunkStart));
         RunnerCamera.AnchorAt(camera, dunkStart.Position);
         Line(root, "Gate", course.Length + Road.Gate)
             .Add(new EndingGateBehaviour { AnimationName = course.Dunk, CameraController = camera });
 
-        return root.Add(new RunnerLevel
+        var (hurdles, flames) = (new List<CourseReactions.Hurdle>(), new List<CourseReactions.Flame>());
+        var level = root.Add(new RunnerLevel
         {
             RunningSpeed = course.RunningSpeed,
-            Rows = [.. course.Rows.Select((pieces, i) => Row(root, pieces, course.RowZ(i)))],
+            Rows = [.. course.Rows.Select((pieces, i) => Row(root, pieces, course.RowZ(i), hurdles, flames))],
             DunkStartPosition = dunkStart,
-            HoopController = Hoop(place.Node, course, crowd),
+            HoopController = Hoop(place.Node, course, out var basket),
             Runner = runner.MovingObject,
         });
+        root.Add(new CourseReactions
+        {
+            Runner = runner,
+            Crowd = crowd,
+            Hoop = level.HoopController,
+            Basket = basket,
+            Hurdles = hurdles,
+            Flames = flames,
+        });
+        return level;
     }
 
     /// <summary>A trigger right across the road, clear of the floor.</summary>
     private static Node Line(Node parent, string name, float z) => parent.Child(name, new(0, 1, z))
         .Add(new BoxCollider { Size = new(2 * Road.HalfWidth, TriggerHeight, 0.4f), IsTrigger = true }).Node;
 
-    private static HoopController Hoop(Node place, Course course, Crowd crowd)
+    private static HoopController Hoop(Node place, Course course, out HoopModel basket)
     {
         var stand = place.Child("Hoop", new(0, 0, course.Length + Road.Hoop));
-        var hoop = stand.Adopt(Hoops.Street(course.District.Accent));
-        var animator = stand.Add(new Animator { Graph = HoopGraph, Targets = [hoop] }).On(Slammed, () =>
-        {
-            hoop.Shake(2);
-            hoop.Swish();
-            crowd.Cheer(6);
-            Effects.Sparkles(stand).At(0, Hoops.RimHeight, 0).Once();
-            Effects.ScreenConfetti(stand.Canvas("Confetti")).Once();
-        });
-        return stand.Add(new HoopController { Animator = animator });
+        basket = stand.Adopt(Hoops.Street(course.District.Accent));
+        return stand.Add(new HoopController { Animator = stand.Add(new Animator { Graph = HoopGraph, Targets = [basket] }) });
     }
 
-    private ObstacleRow Row(Node course, Piece[] pieces, float z)
+    private ObstacleRow Row(
+        Node course, Piece[] pieces, float z, List<CourseReactions.Hurdle> hurdles, List<CourseReactions.Flame> flames)
     {
         var (row, gap) = (course.Child("Row", new(0, 0, z)).Inactive(), Course.GapIn(pieces));
         var trigger =
             Line(row, "Flame trigger", 0.6f).Add(new FlameObstacleTrigger { FlameParticleController = runner.FlameParticle });
-        FlameToken.Create(row, trigger, runner).At(gap, 0.85f, 0.7f);
-        return new ObstacleRow(row, z, gap, [.. pieces.Select(piece => Obstacle(row, piece, trigger))]);
+        flames.Add(new(trigger, FlameToken.Create(row).At(gap, 0.85f, 0.7f)));
+        return new ObstacleRow(row, z, gap, [.. pieces.Select(piece => Obstacle(row, piece, trigger, hurdles))]);
     }
 
-    private ObstacleController Obstacle(Node row, Piece piece, FlameObstacleTrigger trigger)
+    private ObstacleController Obstacle(
+        Node row, Piece piece, FlameObstacleTrigger trigger, List<CourseReactions.Hurdle> hurdles)
     {
         // The node is at the far bottom edge, which is what the obstacle tips over.
         var (node, kind) = (row.Child("Obstacle", new(piece.X, 0, 0)), piece.Kind);
@@ -94,16 +96,10 @@ internal sealed class CourseScene(CharacterController runner, CameraController c
             Patrol = piece.PatrolAt(row.LocalPosition.Z),
         });
 
-        if (kind.Mesh is null) Defenders.Dress(body, obstacle, _defenders++);
+        Person? rival = null;
+        if (kind.Mesh is null) rival = Defenders.Dress(body, obstacle.Patrol, _defenders++);
         else Obstacles.Dress(body, kind);
-
-        obstacle.Hit += () =>
-        {
-            Effects.Poof(row).At(row.ToLocal(runner.MovingObject.Position) + new Vector3(0, 0.9f, 0.6f)).Scaled(0.75f).Once();
-            body.RotateLocalTo(Axis.Z, MathF.CopySign(SkidDegrees, runner.MovingObject.Position.X - node.Position.X), 0.5f)
-                .Eased(Ease.OutQuad);
-            if (!runner.IsOver) body.ScaleTo(0, 0.25f).Eased(Ease.InBack).After(ClearedAfter).Then(body.Destroy);
-        };
+        hurdles.Add(new(obstacle, body, rival));
         return obstacle;
     }
 }

@@ -17,15 +17,17 @@ internal static class Defenders
     private static readonly Move Charge =
         Moves.Run.Varied("Charge", pose => pose with { Hands = Hands.Wide, Face = Expression.Anger });
 
-    private static readonly Move Floored = Moves.Swaying("Floored",
+    /// <summary>A rival whom the runner has crashed into.</summary>
+    public static readonly Move Floored = Moves.Swaying("Floored",
         Poses.Airborne with { Hands = Hands.Overhead, RightFoot = new(0.2f, 0.3f, 0.5f), Face = Expression.Surprise });
 
-    public static void Dress(Node body, ObstacleController obstacle, int number)
+    /// <summary>Puts a rival on an obstacle's body, guarding as the obstacle's patrol has it.</summary>
+    public static Person Dress(Node body, Patrol? patrol, int number)
     {
-        var move = obstacle.Patrol switch { null => Moves.Defend, { Vertical: true } => Charge, _ => Shuffle };
+        var move = patrol switch { null => Moves.Defend, { Vertical: true } => Charge, _ => Shuffle };
         var rival = Person.Create(Cast.Rivals[number % Cast.Rivals.Count], PersonDetail.Light).Doing(move, number * 0.37f % 1);
         body.Adopt(rival).Turned(180);
-        obstacle.Hit += () => rival.Play(Floored);
+        return rival;
     }
 
     private static Foot Stepping(float phase) =>

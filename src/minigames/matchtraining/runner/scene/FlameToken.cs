@@ -2,11 +2,9 @@ using Art;
 
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
-/// <summary>The flame that marks the way through a row. It flies to a runner who gets past, and goes out in a crash.</summary>
+/// <summary>The flame that marks the way through a row.</summary>
 internal static class FlameToken
 {
-    private const float FlightSeconds = 0.12f;
-
     private static readonly Vector2[] Outline = Outlines.Smoothed(
     [
         new Vector2(0, -0.36f), new(0.3f, -0.3f), new(0.35f, 0), new(0.25f, 0.26f), new(0.16f, 0.1f),
@@ -26,26 +24,10 @@ internal static class FlameToken
         .Rotation(0, (0, 0, -22, 4), (0.5f, 0, 22, -4))
         .Scale(0, (0, 0.84f, 0.76f, 0.8f), (0.25f, 0.76f, 0.88f, 0.8f), (0.5f, 0.84f, 0.76f, 0.8f), (0.75f, 0.76f, 0.88f, 0.8f)));
 
-    public static Node Create(Node row, FlameObstacleTrigger trigger, CharacterController runner)
+    public static Node Create(Node row)
     {
         var token = row.Child("Flame token");
         token.Add(new Animator { Graph = Flicker, Targets = [token.Show("Flame", Flame, Materials.Unlit)] });
-        trigger.Spent += passed =>
-        {
-            if (passed) Collect(token, runner);
-            else token.ScaleTo(0, 0.25f).Then(token.Destroy);
-        };
         return token;
-    }
-
-    private static void Collect(Node token, CharacterController runner)
-    {
-        var chest = new Vector3(0, 1.3f, 0.3f);
-        token.SetParent(runner.MovingObject, keepWorldPlacement: true);
-        token.MoveLocalTo(chest, FlightSeconds).Then(() =>
-        {
-            Effects.Sparkles(runner.MovingObject).At(chest + Vector3.Forward * 1.5f).Scaled(0.9f).Once();
-            token.Destroy();
-        });
     }
 }

@@ -3,7 +3,7 @@ using Engine.UI;
 
 namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
 
-/// <summary>Builds a level, and has the shoe and the player answer every choice.</summary>
+/// <summary>Builds a level: the workshop, the shoe on its turntable, and a row of materials for each of its parts.</summary>
 internal static class DesignScene
 {
     private const float ShoeScale = 0.275f;
@@ -28,9 +28,11 @@ internal static class DesignScene
         Face = Expression.Excited,
     };
 
-    private static readonly Move Ponder = Moves.Swaying("Ponder", Pondering);
+    /// <summary>The player between choices, looking the shoe over.</summary>
+    public static readonly Move Ponder = Moves.Swaying("Ponder", Pondering);
 
-    private static readonly Move[] Delights =
+    /// <summary>The player at a new material, one for each part in turn.</summary>
+    public static readonly Move[] Delights =
     [
         Move.Once("Like", (0, Pleased), (0.3f, Pleased with { Hips = new(0, -0.05f, 0) }), (0.9f, Pleased)),
         Moves.Clap.Varied("Love", pose => pose with { Face = Expression.Affection }),
@@ -64,23 +66,15 @@ internal static class DesignScene
             DonePS = Effects.Confetti(root).At(Workshop.Turntable + new Vector3(0, 0.2f, 0.2f)).Scaled(0.35f).OnCue(),
         });
 
-        var sparkles = Effects.Sparkles(shoe).At(0, 0.25f, 0).Scaled(0.3f).OnCue();
+        root.Add(new DesignReactions
+        {
+            Level = level,
+            Sections = sections,
+            Shoe = shoe,
+            Sparkles = Effects.Sparkles(shoe).At(0, 0.25f, 0).Scaled(0.3f).OnCue(),
+            Player = player,
+        });
         player.Doing(Ponder).Watches = shoe;
-        selection.Chosen += (part, material) =>
-        {
-            sections[part].SelectionButtons.First(button => button.SelectionMaterial == material).Bump();
-            shoe.Bump(1.05f);
-            sparkles.Play();
-            player.Play(Delights[part % Delights.Length]);
-            level.CancelTweens();
-            level.Delay(0.9f, () => player.Play(Ponder, fade: 0.35f));
-        };
-        level.Finished += () =>
-        {
-            level.CancelTweens();
-            player.Play(Moves.FistPump);
-            Effects.Shimmer(shoe).At(0, 0.25f, 0).Scaled(0.6f);
-        };
         return level;
     }
 }

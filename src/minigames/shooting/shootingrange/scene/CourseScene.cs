@@ -39,18 +39,24 @@ internal static class CourseScene
             Obstacle = course.HasObstacle ? FoamHand.Create(root, spot) : null,
         });
 
-        return root.Add(new Shooting_Level
+        var level = root.Add(new Shooting_Level
         {
             Bar = Bar(canvas, course, input, machine),
             Scoreboard = scoreboard,
             Hoop = hoop.Node.Add(new Shooting_HoopBehaviour(hoop)),
-            Bystanders = Bystanders.Create(place, spot.BystanderSpots(camera), firstFan: (int)spot.Feet),
             Obstacle = machine.Obstacle,
             RewardedBallType = course.RewardedBallType,
             PlayerTransform = playerTransform,
             BasketballPlayer = shooter.Node,
             CameraParent = root.Child("Camera parent"),
         });
+        root.Add(new RangeReactions
+        {
+            Machine = machine,
+            Scoreboard = scoreboard,
+            Bystanders = Bystanders.Create(place, spot.BystanderSpots(camera), firstFan: (int)spot.Feet),
+        });
+        return level;
     }
 
     private static HoopModel Hoop(Course course) =>

@@ -50,12 +50,13 @@ internal static class Chests
         badge.Pulse();
         root.Show("Aura", ChestModel.Glow, Materials.Glow, castsShadow: false).At(0, 0.55f, 0.45f).Scaled(1.4f);
         Effects.Shimmer(root).At(0, 0.5f, -0.3f).InRealTime();
-        animator.On(ChestMoves.Opened, () =>
+        return root.Add(new RewardedChestBehaviour
         {
-            badge.PopOut();
-            Effects.Confetti(root).At(0, 0.6f, 0).InRealTime().Once();
+            Animator = animator,
+            MoneyAmountText = amount,
+            IsPrimaryScore = true,
+            Badge = badge,
         });
-        return root.Add(new RewardedChestBehaviour { Animator = animator, MoneyAmountText = amount, IsPrimaryScore = true });
     }
 
     private static (Animator, WorldLabel) Assemble(Node root, ChestModel model, Sprite currency)
