@@ -23,9 +23,16 @@ internal sealed partial class InGameConsole
     public static void InGameConsoleInit()
     {
         if (_instance is not null) return;
+        var console = Capturing();
+        DoAfterIDGotten(advertisingId => App.Post(() => console.Decide(advertisingId)));
+    }
+
+    /// <summary>The console object, capturing from now on, before anything is asked of the device.</summary>
+    internal static InGameConsole Capturing()
+    {
         var console = _instance = new InGameConsole();
         console.AttachConsole();
-        DoAfterIDGotten(advertisingId => App.Post(() => console.Decide(advertisingId)));
+        return console;
     }
 
     /// <exception cref="FormatException">A compared part is not an integer.</exception>
