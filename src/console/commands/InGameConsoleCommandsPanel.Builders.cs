@@ -120,5 +120,12 @@ internal sealed partial class InGameConsoleCommandsPanel
     }
 
     private static TextStyle StyleOf(Color color, bool richText, Align alignment, bool bestFit) =>
-        ConsoleLook.Text with { Color = color, IsRich = richText, Align = alignment, ShrinksToFit = false, BestFit = bestFit ? BestFitSizes : null };
+        ConsoleLook.Text with
+        {
+            Color = color,
+            IsRich = richText,
+            Align = alignment,
+            ShrinksToFit = false,
+            BestFit = bestFit ? BestFitSizes : null,
+        };
 }

@@ -74,7 +74,8 @@ internal sealed partial class InGameConsoleCommandsPanel
         var getters = method.GetParameters().Select(parameter => HandleParameterField(parameter, table)).ToList();
         var arguments = new object?[getters.Count];
 
-        var call = CreateButton(ControlRow(block, Align.Center, setsWidths: false), "Call", CallButtonColor, backgroundColor: null);
+        var row = ControlRow(block, Align.Center, setsWidths: false);
+        var call = CreateButton(row, "Call", CallButtonColor, backgroundColor: null);
         call.Clicked += () =>
         {
             for (var i = 0; i < getters.Count; i++) arguments[i] = getters[i]();

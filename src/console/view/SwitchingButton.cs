@@ -2,7 +2,7 @@ using Engine.UI;
 
 namespace com.Veltrum.InGameConsole.ViewElements;
 
-/// <summary>The faint square in the top-left corner that cycles through the panels. An exception turns it magenta for good.</summary>
+/// <summary>The faint square in the top-left corner that cycles through the panels. An exception turns it magenta.</summary>
 internal sealed class SwitchingButton : Button
 {
     private static readonly Color Faint = new(1, 1, 1, 0.05f);

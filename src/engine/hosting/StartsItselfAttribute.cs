@@ -18,7 +18,7 @@ public sealed class StartsItselfAttribute(StartupPhase phase, Type type, string 
 
     public string Step => step;
 
-    /// <summary>The steps of every module that asks for them. Looked for once, without loading a module that asks for none.</summary>
+    /// <summary>The steps of every module that asks for them. Looked for once, loading no module that asks for none.</summary>
     internal static IReadOnlyList<(StartupPhase Phase, Action Step)> Found => Asked.Value;
 
     private static readonly Lazy<IReadOnlyList<(StartupPhase, Action)>> Asked = new(Find);

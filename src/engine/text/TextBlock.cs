@@ -80,7 +80,8 @@ internal sealed class TextBlock
         _arrangedIn = rect;
 
         Scale = Style.BestFit is { } range ? BestFitSize(rect.Size, range) / Style.Size : 1;
-        while (Style.BestFit is null && !FitsIn(rect.Size / Scale) && Style.ShrinksToFit && Scale > SmallestScale) Scale *= ShrinkStep;
+        var shrinks = Style.BestFit is null && Style.ShrinksToFit;
+        while (shrinks && !FitsIn(rect.Size / Scale) && Scale > SmallestScale) Scale *= ShrinkStep;
         PlaceLetters(rect);
         return this;
     }

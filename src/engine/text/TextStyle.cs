@@ -28,7 +28,7 @@ public sealed record TextStyle
 
     public bool ShrinksToFit { get; init; } = true;
 
-    /// <summary>When set, the text takes the largest whole size in this range that fits its box, in place of its own size.</summary>
+    /// <summary>When set, the text takes the largest whole size in this range that fits its box, not its own size.</summary>
     public (float Smallest, float Largest)? BestFit { get; init; }
 
     /// <summary>From one baseline to the next.</summary>

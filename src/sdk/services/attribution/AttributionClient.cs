@@ -4,5 +4,6 @@ namespace Veltrum;
 public static class AttributionClient
 {
     /// <summary>Hands the device's advertising id to the callback, once.</summary>
-    public static void GetGoogleAdId(Action<string> onDeviceIdsRead) => VeltrumSDK.Clients.Attribution.GetGoogleAdId(onDeviceIdsRead);
+    public static void GetGoogleAdId(Action<string> onDeviceIdsRead) =>
+        VeltrumSDK.Clients.Attribution.GetGoogleAdId(onDeviceIdsRead);
 }
