@@ -80,8 +80,9 @@ internal sealed class TextBlock
         _arrangedIn = rect;
 
         Scale = Style.BestFit is { } range ? BestFitSize(rect.Size, range) / Style.Size : 1;
-        var shrinks = Style.BestFit is null && Style.ShrinksToFit;
-        while (shrinks && !FitsIn(rect.Size / Scale) && Scale > SmallestScale) Scale *= ShrinkStep;
+        // Measuring also breaks the lines for the size that is kept, so it comes first.
+        while (!FitsIn(rect.Size / Scale) && Style is { BestFit: null, ShrinksToFit: true } && Scale > SmallestScale)
+            Scale *= ShrinkStep;
         PlaceLetters(rect);
         return this;
     }

@@ -39,6 +39,9 @@ public sealed class TextTests : IDisposable
         _host.World.PrepareToDraw();
 
         Assert.InRange(label.Block.Scale * 48, from, to);
+        var room = new Margins(-3).Inside(label.Box.ScreenRect);
+        Assert.NotEmpty(Stage.Current.Overlay.Vertices);
+        Assert.All(Stage.Current.Overlay.Vertices, vertex => Assert.True(room.Contains(vertex.Position)));
     }
 
     [Theory]
