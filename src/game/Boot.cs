@@ -1,4 +1,3 @@
-using com.Veltrum.InGameConsole;
 using MiniGameSystem;
 using Services;
 using Veltrum;
@@ -16,7 +15,6 @@ public static class Boot
     {
         var startup = new Startup();
         startup.AddVeltrumSDK(LocalServices.Start);
-        startup.AddInGameConsole(received => VeltrumSDK.Clients.Attribution.GetGoogleAdId(id => received(id)));
         startup.AddMiniGameSystem(() => BootScene.Build(games, host));
         return startup;
     }

@@ -111,7 +111,7 @@ public sealed class CaptureTests
             Assert.Equal(Enumerable.Range(indexes[0], shown.Count), indexes);
             Assert.InRange(panel.Node.FindAllBelow<InGameConsoleLogItem.InGameConsoleLogItemBehaviour>().Count, 10, mostRows);
             Assert.Equal(
-                Device.Captured.GetRange(indexes[0], shown.Count).Select(text => text.Split('\n')[0]),
+                Device.Captured.GetRange(indexes[0], shown.Count),
                 shown.Select(row => row.Behaviour.LogText.Text));
             Assert.All(shown, row => Assert.Equal(
                 row.CurrentLogIndex % 2 == 1 ? Color.Black : new Color(0.1f, 0.1f, 0.1f), row.Behaviour.BackgroundImage.Color));

@@ -20,9 +20,7 @@ internal sealed class Device : HeadlessHost
         if (allowList is not null) _folder.Write("InGameConsole/Config.json", allowList);
         _folder.Write("services.json", $$"""{"advertisingId":"{{id}}"}""");
         File.Copy(Path.Combine(AppContext.BaseDirectory, "assets", "deployment.json"), _folder.PathOf("deployment.json"));
-        World.Start(new Startup()
-            .AddVeltrumSDK(LocalServices.Start)
-            .AddInGameConsole(received => VeltrumSDK.Clients.Attribution.GetGoogleAdId(id => received(id))));
+        World.Start(new Startup().AddVeltrumSDK(LocalServices.Start));
     }
 
     private Device(TempFolder folder) : base(new WorldOptions { DataFolder = folder.Location, AssetFolder = folder.Location }) =>

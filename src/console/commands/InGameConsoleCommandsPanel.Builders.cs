@@ -8,6 +8,7 @@ internal sealed partial class InGameConsoleCommandsPanel
     private const float ControlMargin = 15;
     private const float ContainerSpacing = 25;
 
+    private static readonly (float, float) BestFitSizes = (0, 300);
     private static readonly Margins ContainerPadding = new(25, 25, 15, 15);
     private static readonly Color Blue = new(0, 0, 1);
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
@@ -119,5 +120,12 @@ internal sealed partial class InGameConsoleCommandsPanel
     }
 
     private static TextStyle StyleOf(Color color, bool richText, Align alignment, bool bestFit) =>
-        ConsoleLook.Text with { Color = color, IsRich = richText, Align = alignment, ShrinksToFit = bestFit };
+        ConsoleLook.Text with
+        {
+            Color = color,
+            IsRich = richText,
+            Align = alignment,
+            ShrinksToFit = false,
+            BestFit = bestFit ? BestFitSizes : null,
+        };
 }

@@ -49,17 +49,17 @@ internal sealed partial class InGameConsoleCommandsPanel
         }
     }
 
-    // A row of controls at the left also widens them, so that between them they span it.
-    private Node ControlRow(Node block, Align alignment)
+    // A field's or a property's row, at the left, also sets its controls' widths, so that between them they span it.
+    private Node ControlRow(Node block, Align alignment, bool setsWidths)
     {
         var row = CreateHorizontalContainerLayoutGroup(block, _rowHeight, alignment, backgroundColor: null);
-        row.Expands = alignment == Align.Left;
+        row.Expands = setsWidths;
         return row.Node;
     }
 
     private void AddField(Node block, FieldInfo field)
     {
-        var row = ControlRow(block, Align.Left);
+        var row = ControlRow(block, Align.Left, setsWidths: true);
         if (!ValueEditor.Supports(field.FieldType)) return;
 
         var fetch = CreateButton(row, "Fetch", FetchButtonColor, backgroundColor: null);
@@ -74,7 +74,8 @@ internal sealed partial class InGameConsoleCommandsPanel
         var getters = method.GetParameters().Select(parameter => HandleParameterField(parameter, table)).ToList();
         var arguments = new object?[getters.Count];
 
-        var call = CreateButton(ControlRow(block, Align.Center), "Call", CallButtonColor, backgroundColor: null);
+        var row = ControlRow(block, Align.Center, setsWidths: false);
+        var call = CreateButton(row, "Call", CallButtonColor, backgroundColor: null);
         call.Clicked += () =>
         {
             for (var i = 0; i < getters.Count; i++) arguments[i] = getters[i]();
@@ -84,7 +85,7 @@ internal sealed partial class InGameConsoleCommandsPanel
 
     private void AddGetter(Node block, MethodInfo getter)
     {
-        var row = ControlRow(block, Align.Left);
+        var row = ControlRow(block, Align.Left, setsWidths: true);
         var call = CreateButton(row, "Call Getter", CallButtonColor, backgroundColor: null);
         var result = CreateText(row, Color.White, richText: false, Align.Center, bestFit: false);
         result.Text = "get result: *Not Called Yet*";
@@ -93,7 +94,7 @@ internal sealed partial class InGameConsoleCommandsPanel
 
     private void AddSetter(Node block, MethodInfo setter)
     {
-        var row = ControlRow(block, Align.Left);
+        var row = ControlRow(block, Align.Left, setsWidths: true);
         var call = CreateButton(row, "Call Setter", CallButtonColor, backgroundColor: null);
         var read = HandleParameterField(setter.GetParameters()[0], row);
         call.Clicked += () => Call(setter, [read()]);

@@ -1,22 +1,38 @@
+using System.Reflection;
+using System.Runtime.Loader;
 using System.Threading;
+
+[assembly: StartsItself(StartupPhase.AfterScene, typeof(com.Veltrum.InGameConsole.InGameConsole),
+    nameof(com.Veltrum.InGameConsole.InGameConsole.InGameConsoleInit))]
 
 namespace com.Veltrum.InGameConsole;
 
 /// <summary>The debug console. It captures the log from start-up, and shows itself only on a listed device.</summary>
 internal sealed partial class InGameConsole
 {
+    // The attribution client's bridge, in the game's own module or else in the SDK's.
+    private static readonly string[] AdvertisingIdBridges =
+        ["Veltrum.AttributionClient, RookieSeason", "Veltrum.AttributionClient, RookieSeason.Sdk"];
+
     private static InGameConsole? _instance;
 
-    /// <summary>How the device's advertising id is asked for. Without it the gate never decides, and capture goes on.</summary>
-    internal static Action<Action<string?>>? AdvertisingIdRequest { get; set; }
-
-    /// <summary>Called once, after the first scene has loaded: captures from now on, and asks whether to show itself.</summary>
+    /// <summary>
+    /// Run by start-up once the first scene has loaded, with nothing in the game asking for it: captures from now on, and asks
+    /// whether to show itself.
+    /// </summary>
     public static void InGameConsoleInit()
     {
         if (_instance is not null) return;
+        var console = Capturing();
+        DoAfterIDGotten(advertisingId => App.Post(() => console.Decide(advertisingId)));
+    }
+
+    /// <summary>The console object, capturing from now on, before anything is asked of the device.</summary>
+    internal static InGameConsole Capturing()
+    {
         var console = _instance = new InGameConsole();
         console.AttachConsole();
-        DoAfterIDGotten(advertisingId => App.Post(() => console.Decide(advertisingId)));
+        return console;
     }
 
     /// <exception cref="FormatException">A compared part is not an integer.</exception>
@@ -42,10 +58,29 @@ internal sealed partial class InGameConsole
         RunCoroutineOnMainThread(() => DoAfterIDGottenRoutine(onComplete));
     }
 
+    // Without the bridge, or its request, the gate never decides and capture goes on.
     private static IEnumerator<Wait> DoAfterIDGottenRoutine(Action<string?> onComplete)
     {
-        AdvertisingIdRequest?.Invoke(onComplete);
+        var request = AdvertisingIdBridges.Select(FindType).FirstOrDefault(type => type is not null)
+            ?.GetMethod("GetGoogleAdId", BindingFlags.Public | BindingFlags.Static);
+        request?.Invoke(null, [(Action<string>)(advertisingId => onComplete(advertisingId))]);
         yield return Wait.NextFrame;
+    }
+
+    private static Type? FindType(string assemblyQualifiedName) =>
+        Type.GetType(assemblyQualifiedName, LoadModule, typeResolver: null, throwOnError: false);
+
+    // In the context that holds the console, so that a fresh copy of the game finds its own SDK.
+    private static Assembly? LoadModule(AssemblyName name)
+    {
+        try
+        {
+            return AssemblyLoadContext.GetLoadContext(typeof(InGameConsole).Assembly)!.LoadFromAssemblyName(name);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 
     // With the empty list that ships, the cryptography library is not even loaded.

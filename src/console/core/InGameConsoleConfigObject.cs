@@ -9,8 +9,13 @@ internal sealed class InGameConsoleConfigObject
     private static readonly JsonSerializerOptions Options = new() { RespectNullableAnnotations = true };
 
     /// <summary>The digests of the advertising ids, as <see cref="StringExtensions.Sha256"/> writes them.</summary>
+    [JsonInclude]
     [JsonPropertyName("_hashedIDFAs")]
-    public IReadOnlyList<string> AllowedUserAdIds { get; init; } = [];
+#pragma warning disable IDE0044 // The JSON reader sets it.
+    private List<string> _hashedIDFAs = [];
+#pragma warning restore IDE0044
+
+    public IReadOnlyList<string> AllowedUserAdIds => _hashedIDFAs;
 
     /// <exception cref="JsonException">The text is not an allow-list.</exception>
     public static InGameConsoleConfigObject Deserialize(string configAsJson) =>

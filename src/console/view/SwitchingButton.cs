@@ -2,12 +2,9 @@ using Engine.UI;
 
 namespace com.Veltrum.InGameConsole.ViewElements;
 
-/// <summary>The faint square at the top edge that cycles through the panels. An exception turns it magenta for good.</summary>
+/// <summary>The faint square in the top-left corner that cycles through the panels. An exception turns it magenta.</summary>
 internal sealed class SwitchingButton : Button
 {
-    /// <summary>In screen pixels: beside the game's own buttons, which reach 146 across from the corner.</summary>
-    public const float DistanceFromLeft = 160;
-
     private static readonly Color Faint = new(1, 1, 1, 0.05f);
 
     public required Image Image { get; init; }
@@ -17,8 +14,7 @@ internal sealed class SwitchingButton : Button
 
     public static SwitchingButton Create(Node host)
     {
-        var canvas = host.Find<Canvas>()!;
-        var node = host.Box("~_switchingButton").AnchoredTopLeft(DistanceFromLeft / canvas.Scale).Pivoted(0, 1).Sized(Side);
+        var node = host.Box("~_switchingButton").AnchoredTopLeft().Pivoted(0, 1).Sized(Side);
         return node.Add(new SwitchingButton { Image = node.Add(new Image(Faint)) });
     }
 

@@ -3,7 +3,10 @@ namespace Engine;
 /// <summary>The phases of start-up, in order.</summary>
 public enum StartupPhase { Registration, ModulesLoaded, BeforeSplash, BeforeScene, Scene, AfterScene }
 
-/// <summary>What is to run in each phase of start-up. Every module adds its own steps.</summary>
+/// <summary>
+/// What is to run in each phase of start-up. Every module adds its own steps, or asks for them with
+/// <see cref="StartsItselfAttribute"/>; those run after the added ones of their phase.
+/// </summary>
 public sealed class Startup
 {
     private readonly List<(StartupPhase Phase, Action Step)> _steps = [];
@@ -16,6 +19,6 @@ public sealed class Startup
 
     internal void Run()
     {
-        foreach (var (_, step) in _steps.OrderBy(entry => entry.Phase)) Guard.Run(step);
+        foreach (var (_, step) in _steps.Concat(StartsItselfAttribute.Found).OrderBy(entry => entry.Phase)) Guard.Run(step);
     }
 }

@@ -79,8 +79,10 @@ internal sealed class TextBlock
         if (_arrangedIn == rect) return this;
         _arrangedIn = rect;
 
-        Scale = 1;
-        while (!FitsIn(rect.Size / Scale) && Style.ShrinksToFit && Scale > SmallestScale) Scale *= ShrinkStep;
+        Scale = Style.BestFit is { } range ? BestFitSize(rect.Size, range) / Style.Size : 1;
+        // Measuring also breaks the lines for the size that is kept, so it comes first.
+        while (!FitsIn(rect.Size / Scale) && Style is { BestFit: null, ShrinksToFit: true } && Scale > SmallestScale)
+            Scale *= ShrinkStep;
         PlaceLetters(rect);
         return this;
     }
@@ -101,6 +103,20 @@ internal sealed class TextBlock
     public Vector2 PenAt(int index) => index < _letters.Count ? _letters[index].Pen : _endPen;
 
     private void Invalidate() => (_isParsed, _arrangedIn, Version) = (false, null, Version + 1);
+
+    // Found by halving, as a larger size never fits where a smaller one does not. Never below 1, so that it stays measurable.
+    private float BestFitSize(Vector2 room, (float Smallest, float Largest) range)
+    {
+        var (smallest, largest) = ((int)MathF.Max(1, MathF.Ceiling(range.Smallest)), (int)range.Largest);
+        while (smallest < largest)
+        {
+            var size = (smallest + largest + 1) / 2;
+            if (FitsIn(room * (Style.Size / size))) smallest = size;
+            else largest = size - 1;
+        }
+
+        return smallest;
+    }
 
     private bool BreakLines(float width)
     {

@@ -28,6 +28,9 @@ public sealed record TextStyle
 
     public bool ShrinksToFit { get; init; } = true;
 
+    /// <summary>When set, the text takes the largest whole size in this range that fits its box, not its own size.</summary>
+    public (float Smallest, float Largest)? BestFit { get; init; }
+
     /// <summary>From one baseline to the next.</summary>
     public float LineHeight { get; init; } = 1.15f;
 

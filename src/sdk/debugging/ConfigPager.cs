@@ -11,8 +11,7 @@ internal sealed class ConfigPager
     private const int KeysPerPage = 4;
     private const string SecretMask = "••••••••";
 
-    private readonly string[] _pages =
-        [.. Enum.GetValues<SDKConfigKeys>().Select(EntryOf).Chunk(KeysPerPage).Select(entries => string.Join('\n', entries))];
+    private readonly string[] _pages = Paged(Enum.GetValues<SDKConfigKeys>().Select(EntryOf));
 
     public void Show(int page)
     {
@@ -23,6 +22,13 @@ internal sealed class ConfigPager
         var title = new TitleInfo($"SDK Configuration[{page + 1}/{_pages.Length}]");
         InGamePopups.ShowPopup(title, new ContentInfo(_pages[page], ShrinkAndWrap), new ButtonInfo("Close"), [.. buttons]);
     }
+
+    /// <summary>Each entry but a full page's last is followed by a new line, so a short last page ends with one.</summary>
+    internal static string[] Paged(IEnumerable<string> entries) =>
+    [
+        .. entries.Chunk(KeysPerPage)
+            .Select(page => string.Concat(page.Select((entry, index) => index == KeysPerPage - 1 ? entry : entry + "\n"))),
+    ];
 
     private static void ShrinkAndWrap(Label label) => label.Style = label.Style with { ShrinksToFit = true, Wraps = true };
 

@@ -30,6 +30,21 @@ public sealed class TextTests : IDisposable
     }
 
     [Theory]
+    [InlineData("A", 300, 115, 120)]
+    [InlineData("A", 60, 60, 60)]
+    [InlineData("Hold to aim, then let go when the marker is in the green", 300, 30, 40)]
+    public void ABestFitTakesTheLargestSizeOfItsRangeThatFitsItsBox(string text, float largest, float from, float to)
+    {
+        var label = Show(text, new TextStyle { Size = 48, ShrinksToFit = false, BestFit = (0, largest) });
+        _host.World.PrepareToDraw();
+
+        Assert.InRange(label.Block.Scale * 48, from, to);
+        var room = new Margins(-3).Inside(label.Box.ScreenRect);
+        Assert.NotEmpty(Stage.Current.Overlay.Vertices);
+        Assert.All(Stage.Current.Overlay.Vertices, vertex => Assert.True(room.Contains(vertex.Position)));
+    }
+
+    [Theory]
     [InlineData("<b>a<color=#FF0000>b</color></b><size=20>c</size>", true, "abc")]
     [InlineData("List<int> <size=-1> </b> <color=#12> <", true, "List<int> <size=-1> </b> <color=#12> <")]
     [InlineData("<b>a</b>", false, "<b>a</b>")]

@@ -11,8 +11,9 @@ public sealed class SwitchButtonTests
     private const float Side = 135 * 0.87f;
 
     [Fact]
-    public void TheConsolesSquareLeavesEveryButtonOfTheGameFreeWhereTheCornerWouldNot() => Isolated.Run(static () =>
+    public void TheConsoleStartsByItselfAndItsSquareInTheCornerTakesThePressesOverTheGame() => Isolated.Run(static () =>
     {
+        Assert.DoesNotContain(typeof(Boot).Assembly.GetReferencedAssemblies(), module => module.Name == "RookieSeason.Console");
         using var assets = new TempFolder();
         using var data = new TempFolder();
         CopyShippedAssets(assets);
@@ -28,17 +29,20 @@ public sealed class SwitchButtonTests
         Assert.True(host.RunUntil(() => SwitchButton() is not null && GameButtonsUnder(new(0, 1920 - Side)).Count > 0, 30));
 
         var square = Box.Of(SwitchButton()!).ScreenRect;
-        Assert.Equal(Side, square.Width, 0.5f);
-        Assert.Equal(1920, square.Max.Y, 0.5f);
+        Assert.Equal((0, 1920, Side, Side), (square.Min.X, square.Max.Y, square.Width, square.Height), Near);
         for (var frame = 0; frame < 180; frame++, host.Step())
-            Assert.Empty(GameButtonsUnder(square.Min));
+            Assert.True(Pointer.Reaches(SwitchButton()!, square.Center));
     });
+
+    private static readonly IEqualityComparer<(float, float, float, float)> Near = EqualityComparer<(float, float, float, float)>
+        .Create((a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) + MathF.Abs(a.Item3 - b.Item3)
+            + MathF.Abs(a.Item4 - b.Item4) < 1);
 
     private static Node? Console => Scene.Root.Children.FirstOrDefault(node => node.Name == "~InGameConsole");
 
     private static Node? SwitchButton() => Console?.Children.FirstOrDefault(node => node.Name == "~_switchingButton");
 
-    // The game's controls that a press anywhere on a square with this bottom left corner would reach.
+    // The game's controls that lie under a square with this bottom left corner.
     private static List<Control> GameButtonsUnder(Vector2 corner)
     {
         var found = new List<Control>();

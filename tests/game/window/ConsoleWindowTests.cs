@@ -18,8 +18,8 @@ public sealed class ConsoleWindowTests(VirtualScreen screen) : IDisposable
     private const int PopupCard = 0xFFFFFF;
     private const int Banner = 0xE4EAF8;
 
-    // The square at the top edge, beside the game's buttons.
-    private const int SwitchX = 109;
+    // The square in the top-left corner, over the game's restart button.
+    private const int SwitchX = 29;
     private const int SwitchY = 29;
 
     private readonly TempFolder _game = new();

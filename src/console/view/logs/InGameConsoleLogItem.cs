@@ -9,17 +9,21 @@ internal sealed class InGameConsoleLogItem
 
     private static readonly Color BgColorOdd = new(0, 0, 0, 1);
     private static readonly Color BgColorEven = new(0.1f, 0.1f, 0.1f, 1);
-    private static readonly TextStyle RowText = ConsoleLook.Text with { Size = 32, Align = Align.Left, Wraps = false };
+    // Hung from the top, so that the first line of a long message sits where a single line would, and the rest is cut off by
+    // the row's edge instead of running over the rows below.
+    private static readonly TextStyle RowText = ConsoleLook.Text with { Size = 32, Align = Align.TopLeft, Wraps = false };
+    private static readonly float LineMargin = (LOG_ITEM_HEIGHT - RowText.Size * RowText.LineHeight) / 2;
 
     private readonly InGameConsoleLogItemBehaviour _behaviour;
 
     public InGameConsoleLogItem(Node parent)
     {
         var row = parent.Box("~LogItem").Spanning(0, 1, 1, 1).Pivoted(0.5f, 1).Tall(LOG_ITEM_HEIGHT);
+        row.Add(new Mask());
         _behaviour = row.Add(new InGameConsoleLogItemBehaviour
         {
             BackgroundImage = row.Box("~LogItemBG").Add(new Image()),
-            LogText = row.Box("~LogItemText").Add(new Label(style: RowText)),
+            LogText = row.Box("~LogItemText").Inset(top: LineMargin).Add(new Label(style: RowText)),
         });
         row.Active = false;
     }
@@ -49,23 +53,19 @@ internal sealed class InGameConsoleLogItem
     /// <summary>The row's own part in the scene: it shows the entry and answers a tap.</summary>
     internal sealed class InGameConsoleLogItemBehaviour : Component, IPointerClick
     {
-        /// <summary>More than a row has room for, so that a huge message costs no more than a short one.</summary>
-        private const int MostCharacters = 120;
-
         private LogMessage _log;
 
         public required Label LogText { get; init; }
 
         public required Image BackgroundImage { get; init; }
 
-        /// <summary>Only the first line: the next ones would run over the rows below, so they wait for the details.</summary>
+        /// <summary>The whole message; its stack waits for the details.</summary>
         public void SetLog(LogMessage log, Color color)
         {
             _log = log;
             LogText.Color = color;
             LogText.Style = RowText with { IsBold = log.Type is LogType.Exception or LogType.Assert };
-            var start = log.Text.AsSpan(0, Math.Min(log.Text.Length, MostCharacters));
-            LogText.SetText(start.IndexOfAny('\r', '\n') is >= 0 and var lineEnd ? start[..lineEnd] : start);
+            LogText.Text = log.Text;
         }
 
         void IPointerClick.OnPointerClick(PointerEvent pointer) => LogItemClicked?.Invoke(_log);

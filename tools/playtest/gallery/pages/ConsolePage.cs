@@ -12,6 +12,8 @@ internal sealed class ConsolePage : GalleryPage
         + "   at MiniGames.Shooting.Ball.OnCollisionEnter(Collision collision)\n"
         + "   at Engine.Guard.Run[T](T argument, Action`1 callback)";
 
+    private static readonly string LongTrace = string.Concat(Enumerable.Repeat(Trace + "\n", 12));
+
     // Every command found has its block, and the last block its rows.
     private static bool HasAllRows() =>
         Scene.Root.FindBelow<InGameConsoleCommandsPanel>()?.Scroll.Content.Node.Children
@@ -25,8 +27,9 @@ internal sealed class ConsolePage : GalleryPage
         studio.Look(new Vector3(0, 3, -12), new Vector3(0, 2, 0));
         // The game has the SDK loaded long before; here it must be loaded for the scan to find its commands.
         _ = typeof(Veltrum.VeltrumSDK).Assembly;
-        // No advertising id is asked for here, so the gate is left to the page.
-        DebugConsole.InGameConsoleInit();
+        // No advertising id is asked for here, so the page stands in for the gate, and the entries go straight into the buffer.
+        DebugConsole.Capturing();
+        InGameConsoleViewManager.CreateHost();
         DebugConsole.Admit();
         while (!HasAllRows()) studio.Step();
         var closed = studio.Take("closed");
@@ -59,7 +62,9 @@ internal sealed class ConsolePage : GalleryPage
             new(LogType.Warning, "No rewarded ad is ready; asking again in 2 s", ""),
             new(LogType.Log, "Markup is <b>shown</b> as <color=red>text</color>", ""),
             new(LogType.Error, "services.json is malformed at line 3, column 14, so it is ignored.", Trace),
-            new(LogType.Exception, "InvalidOperationException: The rim has no body to shake.", Trace),
+            new(LogType.Exception, "InvalidOperationException: The rim has no body to shake: it went with its hoop at the end of "
+                + "level 4, while the ball that touched it was still in the air and its collision was on its way.\n"
+                + " ---> NullReferenceException: Object reference not set to an instance of an object.", LongTrace),
             new(LogType.Assert, "The score is never negative", Trace),
             .. Enumerable.Range(1, 40).Select(shot => new LogMessage(LogType.Log, $"Shot {shot} released", "")),
         ];
