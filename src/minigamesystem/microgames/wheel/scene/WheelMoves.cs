@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What the wheels answer: the golden wheel's glints, and its main slice showing off a won item.</summary>
-[AnimationNames]
+[AnimationNames(typeof(Wheels), "Shine", "ShowOff")]
 public static class WheelMoves
 {
     public const string Shine = "Mega_Wheel_Gold_Shine";
