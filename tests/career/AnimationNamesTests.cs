@@ -63,7 +63,7 @@ public sealed class AnimationNamesTests
                 {
                     if (heard.Runs(source)) sources.Add(source);
                     else if (binding.Graphs.Count > 0)
-                        yield return $"No shipped animator runs {holder.FullName}.{member}, which {names.Type.FullName} points at.";
+                        yield return $"No shipped animator runs {holder.FullName}.{member}, which {names.Type.FullName} names.";
                 }
             }
         }
@@ -97,7 +97,8 @@ public sealed class AnimationNamesTests
         };
     }
 
-    private static IEnumerable<string> NamesOf(object source) => source is AnimationGraph graph ? graph.Names : ((Clip)source).Names;
+    private static IEnumerable<string> NamesOf(object source) =>
+        source is AnimationGraph graph ? graph.Names : ((Clip)source).Names;
 
     // And the first slam dunk over a car, where the run-up hops onto it.
     private static IEnumerable<string> FirstLevelOfEachGame() =>
@@ -197,11 +198,12 @@ public sealed class AnimationNamesTests
         }
 
         // A graph is run by an animator whose graph is it, or is built upon it and so answers all that it answers (a graph
-        // that a scene builds from its own data is a fresh copy each time); a clip is run where a graph holds it or an
-        // animator was seen playing it.
+        // that a scene builds from its own data is a fresh copy each time); a clip is run where a graph has a state of its
+        // name or an animator was seen playing it.
         public bool Runs(object source)
         {
-            if (source is Clip clip) return _clips.Any(seen => seen.Name == clip.Name) || _graphs.Any(seen => seen.Answers(clip.Name));
+            if (source is Clip clip)
+                return _clips.Any(seen => seen.Name == clip.Name) || _graphs.Any(seen => seen.Answers(clip.Name));
             var graph = (AnimationGraph)source;
             if (_graphs.Contains(graph)) return true;
             _names ??= [.. _graphs.Select(seen => seen.Names.ToHashSet())];

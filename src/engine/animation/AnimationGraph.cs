@@ -73,7 +73,7 @@ public sealed record AnimationGraph
     /// that its clips announce, here and in its layers.
     /// </summary>
     public IEnumerable<string> Names => Parameters.Keys.Concat(States.Select(state => state.Name))
-        .Concat(States.SelectMany(state => state.Clips).SelectMany(entry => entry.Clip.Events).Select(announced => announced.Name))
+        .Concat(States.SelectMany(state => state.Clips).SelectMany(entry => entry.Clip.Events, (_, announced) => announced.Name))
         .Concat(Layers.SelectMany(layer => layer.Graph.Names));
 
     /// <summary>Whether a state, a parameter, a clip or an event of a clip has that name, here or in a layer.</summary>

@@ -7,7 +7,7 @@ public static class WheelMoves
     public const string Shine = "Mega_Wheel_Gold_Shine";
 
     /// <summary>The speed of the glints.</summary>
-    public const string Direction = "Direction";
+    public const string Direction = SpeedParameters.Direction;
 
     public const string Play = "Play";
 

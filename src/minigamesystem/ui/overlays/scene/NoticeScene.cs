@@ -47,7 +47,8 @@ public static class NoticeScene
 
     /// <summary>A strip that springs in, stands for the seconds and slides away.</summary>
     internal static AnimationGraph Graph(float seconds) => new AnimationGraph().State(NoticeMoves.Hidden)
-        .Triggered(NoticeMoves.Show, then: NoticeMoves.Hidden, fade: 0, clip: new Clip(NoticeMoves.Show, seconds).Active(0, (0, true))
+        .Triggered(NoticeMoves.Show, then: NoticeMoves.Hidden, fade: 0, clip: new Clip(NoticeMoves.Show, seconds)
+            .Active(0, (0, true))
             .Scale(0, (0, 0.5f), (0.25f, 1, Ease.OutBack))
             .Position(0, (0, 0, -40, 0), (0.25f, 0, 0, 0), (seconds - 0.3f, 0, 0, 0), (seconds, 0, 50, 0))
             .Value(0, (0, 0), (0.1f, 1), (seconds - 0.3f, 1), (seconds, 0))
