@@ -198,12 +198,13 @@ public sealed class AnimationNamesTests
         }
 
         // A graph is run by an animator whose graph is it, or is built upon it and so answers all that it answers (a graph
-        // that a scene builds from its own data is a fresh copy each time); a clip is run where a graph has a state of its
-        // name or an animator was seen playing it.
+        // that a scene builds from its own data is a fresh copy each time); a clip is run where a graph holds one of its
+        // name or has a state of its name, or an animator was seen playing it.
         public bool Runs(object source)
         {
             if (source is Clip clip)
-                return _clips.Any(seen => seen.Name == clip.Name) || _graphs.Any(seen => seen.Answers(clip.Name));
+                return _clips.Concat(_graphs.SelectMany(seen => seen.Clips)).Any(seen => seen.Name == clip.Name)
+                    || _graphs.Any(seen => seen.Answers(clip.Name));
             var graph = (AnimationGraph)source;
             if (_graphs.Contains(graph)) return true;
             _names ??= [.. _graphs.Select(seen => seen.Names.ToHashSet())];

@@ -76,7 +76,11 @@ public sealed record AnimationGraph
         .Concat(States.SelectMany(state => state.Clips).SelectMany(entry => entry.Clip.Events, (_, announced) => announced.Name))
         .Concat(Layers.SelectMany(layer => layer.Graph.Names));
 
-    /// <summary>Whether a state, a parameter, a clip or an event of a clip has that name, here or in a layer.</summary>
+    /// <summary>The clips of its states, here and in its layers.</summary>
+    public IEnumerable<Clip> Clips => States.SelectMany(state => state.Clips, (_, entry) => entry.Clip)
+        .Concat(Layers.SelectMany(layer => layer.Graph.Clips));
+
+    /// <summary>Whether a state, a parameter or an event of a clip has that name, here or in a layer.</summary>
     public bool Answers(string name) => Names.Contains(name);
 
     internal AnimationState? Find(string name)

@@ -52,10 +52,8 @@ internal static class MoneyClips
             .Scale(coin, (0, 0), (0.18f, 1, Ease.OutBack), (lands, 0.85f), (lands + 0.05f, 0));
     });
 
-    // The flight is a state of its own name, whose length the panel asks for.
-    private static AnimationGraph Flight(string name, string trigger, Func<Clip, int, Clip> keyCoin) => new AnimationGraph()
-        .State(Rest).State(Enumerable.Range(1, Coins).Aggregate(new Clip(name, FlightSeconds).Active(0, (0, true)), keyCoin))
-        .On(trigger, to: name, fade: 0).After(name, Rest, fade: 0);
+    private static AnimationGraph Flight(string name, string trigger, Func<Clip, int, Clip> keyCoin) =>
+        OneShot(Enumerable.Range(1, Coins).Aggregate(new Clip(name, FlightSeconds).Active(0, (0, true)), keyCoin), trigger);
 
     private static Clip Drooping() => Popping("Droop", 1.1f)
         .Position(0, (0.1f, 0, 16, 0), (0.2f, -14, 12, 0), (0.3f, 14, 8, 0), (0.42f, 0, 4, 0), (1.1f, 0, -34, 0))

@@ -19,9 +19,10 @@ public static class MoneyMoves
     public const string CoinsIn = "PositiveImageParticleFeedbackAnimation";
     public const string CoinsOut = "NegativeImageParticleFeedbackAnimation";
 
-    private static AnimationGraph[] Graphs =>
+    // And the coins' flights, whose length the panel asks for by name.
+    private static object[] Graphs =>
     [
         MoneyClips.Counter, MoneyClips.Cheer, MoneyClips.Droop, MoneyClips.DroopingFace, MoneyClips.CoinsOut,
-        MoneyClips.CoinsIn(Vector2.Zero),
+        MoneyClips.CoinsIn(Vector2.Zero), .. MoneyClips.CoinsOut.Clips, .. MoneyClips.CoinsIn(Vector2.Zero).Clips,
     ];
 }
