@@ -10,9 +10,10 @@ namespace RookieSeason.Tests;
 public sealed class AnimationNamesTests
 {
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
     [Fact]
-    public void Every_declared_animation_name_is_answered_by_an_animator_of_a_shipped_scene() => Isolated.Run(static () =>
+    public void Every_declared_animation_name_is_answered_by_its_graph_that_a_shipped_scene_runs() => Isolated.Run(static () =>
     {
         using var run = new Playthrough(new PlayOptions { Levels = string.Join(',', FirstLevelOfEachGame()) });
         run.Begin<MiniGameManager>();
@@ -26,12 +27,78 @@ public sealed class AnimationNamesTests
         };
         Assert.DoesNotContain(run.Play(), level => level.StalledAt is not null);
 
-        var declared = DeclaredNames().ToList();
-        Assert.Contains(declared, name => name.Owner == typeof(NoticeMoves));
-        var unanswered = declared.Where(name => !heard.Answer(name.Value)).ToList();
-        Assert.True(unanswered.Count == 0, "No animator answers " + string.Join(", ",
-            unanswered.Select(name => $"{name.Owner.FullName}.{name.Constant} (\"{name.Value}\")")) + ".");
+        var classes = NamesClasses().ToList();
+        Assert.Contains(classes, names => names.Type == typeof(NoticeMoves));
+        var faults = classes.SelectMany(names => Faults(names, heard)).ToList();
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     });
+
+    // Each names class against the graphs that it points at: each one named must be run by an animator that the game builds
+    // (one built upon it counts), and each constant must be answered by one of them that is.
+    private static IEnumerable<string> Faults(NamesClass names, Answerers heard)
+    {
+        var sources = new List<object>();
+        foreach (var binding in names.Bindings)
+        {
+            var holder = binding.Holder ?? names.Type;
+            if (binding.Holder is null && binding.Graphs.Count == 0)
+            {
+                yield return $"{names.Type.FullName} names no graph.";
+                continue;
+            }
+
+            var members = binding.Graphs.Count == 0
+                ? holder.GetMembers(Static).Where(member => GraphsOf(member) is not null).Select(member => member.Name)
+                : binding.Graphs;
+            foreach (var member in members.Distinct())
+            {
+                var found = holder.GetMember(member, Static).Select(GraphsOf).FirstOrDefault(each => each is not null);
+                if (found is null)
+                {
+                    yield return $"{names.Type.FullName} points at {holder.FullName}.{member}, which gives no graph.";
+                    continue;
+                }
+
+                foreach (var source in found)
+                {
+                    if (heard.Runs(source)) sources.Add(source);
+                    else if (binding.Graphs.Count > 0)
+                        yield return $"No shipped animator runs {holder.FullName}.{member}, which {names.Type.FullName} names.";
+                }
+            }
+        }
+
+        foreach (var (constant, value) in names.Constants)
+        {
+            if (!sources.Any(source => NamesOf(source).Contains(value)))
+                yield return $"{names.Type.FullName}.{constant} (\"{value}\") is not answered by the graphs it points at.";
+        }
+    }
+
+    // What a member gives (a method is called with its defaults): a graph, a clip, or a sequence of them; none for any other.
+    private static object[]? GraphsOf(MemberInfo member)
+    {
+        var value = member switch
+        {
+            FieldInfo field => field.GetValue(null),
+            PropertyInfo { CanRead: true } property when property.GetIndexParameters().Length == 0 => property.GetValue(null),
+            MethodInfo { IsSpecialName: false, IsGenericMethodDefinition: false } method
+                when method.GetParameters().All(parameter => parameter.HasDefaultValue) && method.ReturnType != typeof(void) =>
+                method.Invoke(null, [.. method.GetParameters().Select(parameter => parameter.DefaultValue)]),
+            _ => null,
+        };
+
+        return value switch
+        {
+            AnimationGraph or Clip => [value],
+            IEnumerable items and not string when items.Cast<object?>().ToArray() is var all
+                && all.Length > 0 && all.All(item => item is AnimationGraph or Clip) => [.. all.OfType<object>()],
+            _ => null,
+        };
+    }
+
+    private static IEnumerable<string> NamesOf(object source) =>
+        source is AnimationGraph graph ? graph.Names : ((Clip)source).Names;
 
     // And the first slam dunk over a car, where the run-up hops onto it.
     private static IEnumerable<string> FirstLevelOfEachGame() =>
@@ -87,13 +154,16 @@ public sealed class AnimationNamesTests
     private static bool IsTemplate(object? value) =>
         value?.GetType() is { IsGenericType: true } type && type.GetGenericTypeDefinition() == typeof(Template<>);
 
-    private static IEnumerable<(Type Owner, string Constant, string Value)> DeclaredNames() =>
+    private sealed record NamesClass(Type Type, AnimationNamesAttribute[] Bindings, (string Constant, string Value)[] Constants);
+
+    private static IEnumerable<NamesClass> NamesClasses() =>
         GameAssemblies().SelectMany(assembly => assembly.GetTypes())
-            .Where(type => type.IsDefined(typeof(AnimationNamesAttribute), inherit: false))
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Select(type => (Type: type, Bindings: type.GetCustomAttributes<AnimationNamesAttribute>(inherit: false).ToArray()))
+            .Where(names => names.Bindings.Length > 0)
+            .Select(names => new NamesClass(names.Type, names.Bindings, [.. names.Type.GetFields(Static)
                 .Where(field => field is { IsLiteral: true, IsPublic: true } or { IsLiteral: true, IsAssembly: true })
                 .Where(field => field.FieldType == typeof(string))
-                .Select(field => (type, field.Name, (string)field.GetRawConstantValue()!)));
+                .Select(field => (field.Name, (string)field.GetRawConstantValue()!))]));
 
     private static IEnumerable<Assembly> GameAssemblies()
     {
@@ -116,6 +186,7 @@ public sealed class AnimationNamesTests
     {
         private readonly HashSet<AnimationGraph> _graphs = new(ReferenceEqualityComparer.Instance);
         private readonly HashSet<Clip> _clips = new(ReferenceEqualityComparer.Instance);
+        private List<HashSet<string>>? _names;
 
         public void Watch(Node root)
         {
@@ -126,8 +197,18 @@ public sealed class AnimationNamesTests
             }
         }
 
-        public bool Answer(string name) =>
-            _graphs.Any(graph => graph.Answers(name))
-            || _clips.Any(clip => clip.Name == name || clip.Events.Any(announced => announced.Name == name));
+        // A graph is run by an animator whose graph is it, or is built upon it and so answers all that it answers (a graph
+        // that a scene builds from its own data is a fresh copy each time); a clip is run where a graph holds one of its
+        // name or has a state of its name, or an animator was seen playing it.
+        public bool Runs(object source)
+        {
+            if (source is Clip clip)
+                return _clips.Concat(_graphs.SelectMany(seen => seen.Clips)).Any(seen => seen.Name == clip.Name)
+                    || _graphs.Any(seen => seen.Answers(clip.Name));
+            var graph = (AnimationGraph)source;
+            if (_graphs.Contains(graph)) return true;
+            _names ??= [.. _graphs.Select(seen => seen.Names.ToHashSet())];
+            return _names.Any(seen => graph.Names.All(seen.Contains));
+        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Art;
 
 /// <summary>The names of the events that the shared moves announce.</summary>
-[AnimationNames]
+[AnimationNames(typeof(Moves))]
 public static class MoveEvents
 {
     /// <summary>The ball leaves the hands.</summary>

@@ -68,11 +68,20 @@ public sealed record AnimationGraph
         Parameters = layer.Parameters.SetItems(Parameters),
     };
 
-    /// <summary>Whether a state, a parameter, a clip or an event of a clip has that name, here or in a layer.</summary>
-    public bool Answers(string name) =>
-        Parameters.ContainsKey(name) || Layers.Any(layer => layer.Graph.Answers(name)) || States.Any(state => state.Name == name)
-        || States.SelectMany(state => state.Clips).Any(entry =>
-            entry.Clip.Name == name || entry.Clip.Events.Any(announced => announced.Name == name));
+    /// <summary>
+    /// The names that an animator of it answers: those of its states, of its parameters (triggers among them) and of the events
+    /// that its clips announce, here and in its layers.
+    /// </summary>
+    public IEnumerable<string> Names => Parameters.Keys.Concat(States.Select(state => state.Name))
+        .Concat(States.SelectMany(state => state.Clips).SelectMany(entry => entry.Clip.Events, (_, announced) => announced.Name))
+        .Concat(Layers.SelectMany(layer => layer.Graph.Names));
+
+    /// <summary>The clips of its states, here and in its layers.</summary>
+    public IEnumerable<Clip> Clips => States.SelectMany(state => state.Clips, (_, entry) => entry.Clip)
+        .Concat(Layers.SelectMany(layer => layer.Graph.Clips));
+
+    /// <summary>Whether a state, a parameter or an event of a clip has that name, here or in a layer.</summary>
+    public bool Answers(string name) => Names.Contains(name);
 
     internal AnimationState? Find(string name)
     {

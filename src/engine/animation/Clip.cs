@@ -22,6 +22,9 @@ public class Clip(string name, float length)
 
     internal ImmutableArray<Track> Tracks { get; private set; } = [];
 
+    /// <summary>Its own name and those of the events that it announces.</summary>
+    public IEnumerable<string> Names => Events.Select(announced => announced.Name).Prepend(Name);
+
     public Clip Named(string newName) => Copy(clip => clip.Name = newName);
 
     /// <summary>Keys a target's local position.</summary>

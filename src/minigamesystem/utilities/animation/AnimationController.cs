@@ -6,6 +6,9 @@ namespace MiniGameSystem;
 /// </summary>
 public sealed class AnimationController : Component
 {
+    // The float that sets the speed of the state played, where a graph has it; no graph of the game has.
+    private const string SpeedParameter = "AnimationSpeed";
+
     private static AnimationController? _instance;
 
     public AnimationController()
@@ -24,7 +27,7 @@ public sealed class AnimationController : Component
     public static void PlayAnimationNamed(
         string animationName, Animator animator, Action? onAnimationFinished = null, float animationSpeed = 1,
         float animationPercentage = 0.5f, Action? onPercentageReached = null) =>
-        Play(Instance, animator, animationName, ("AnimationSpeed", animationSpeed), onAnimationFinished, animationPercentage,
+        Play(Instance, animator, animationName, (SpeedParameter, animationSpeed), onAnimationFinished, animationPercentage,
             onPercentageReached);
 
     /// <summary>The length of a clip, for scenes that time things to it; the shipped game does not call it.</summary>

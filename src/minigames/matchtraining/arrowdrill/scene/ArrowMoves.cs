@@ -1,7 +1,7 @@
 namespace MiniGames.Fundamental;
 
 /// <summary>An arrow lights up in the middle area, and ticks, shakes off a cross or fades out by the swipes.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 public static class ArrowMoves
 {
     /// <summary>The triggers of an arrow's animator.</summary>

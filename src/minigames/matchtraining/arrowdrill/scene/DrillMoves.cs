@@ -4,7 +4,7 @@ using static MiniGames.Fundamental.Waypoint;
 namespace MiniGames.Fundamental;
 
 /// <summary>A dribble move for each arrow. The player faces the camera, so their right is the left of the screen.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class DrillMoves
 {
     /// <summary>The player's triggers for the four ways, named after them.</summary>

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.Fundamental;
 
 /// <summary>The lesson's hand acts out the swipe over and over, at the pace of its animator.</summary>
-[AnimationNames]
+[AnimationNames(nameof(OnceASecond))]
 public static class LessonHandMoves
 {
     /// <summary>Starts the gesture from its beginning.</summary>
@@ -12,13 +12,14 @@ public static class LessonHandMoves
     private const string Still = "Still";
 
     /// <summary>An animator that carries the hand through its gesture, in game time.</summary>
-    public static Animator Pacing(PointingHand hand)
+    public static Animator Pacing(PointingHand hand) => hand.Node.Add(new Animator
     {
-        var gesture = new Clip(Hand, hand.CycleSeconds) { Loops = true }.Value(0, (0, 0), (hand.CycleSeconds, 1));
-        return hand.Node.Add(new Animator
-        {
-            Graph = new AnimationGraph().State(Still).Triggered(Hand, gesture, fade: 0),
-            Channels = [Channel.Of(() => hand.Phase ?? 0, phase => hand.Phase = phase)],
-        });
-    }
+        Graph = Graph(hand.CycleSeconds),
+        Channels = [Channel.Of(() => hand.Phase ?? 0, phase => hand.Phase = phase)],
+    });
+
+    private static AnimationGraph OnceASecond => Graph(cycleSeconds: 1);
+
+    private static AnimationGraph Graph(float cycleSeconds) => new AnimationGraph().State(Still)
+        .Triggered(Hand, new Clip(Hand, cycleSeconds) { Loops = true }.Value(0, (0, 0), (cycleSeconds, 1)), fade: 0);
 }

@@ -3,11 +3,11 @@ using Art;
 namespace MiniGames.BarbellWorkout;
 
 /// <summary>The barbell's animator: it is held until the workout is over, and then dropped.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 public static class BarbellMoves
 {
     public const string Held = "Held";
-    public const string Dropped = "Dropped";
+    private const string Dropped = "Dropped";
 
     /// <summary>The barbell leaves the hands.</summary>
     public const string Drop = "Drop";

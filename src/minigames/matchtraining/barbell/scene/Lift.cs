@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.BarbellWorkout;
 
 /// <summary>An exercise: its poses from bottom to top, blended by height. A pose's ball is the middle of the bar.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Shipped))]
 public sealed class Lift(params Pose[] poses)
 {
     public const string Blend = "blend";
@@ -19,6 +19,8 @@ public sealed class Lift(params Pose[] poses)
     public float Bottom => poses[0].Ball.Y;
 
     public float Top => poses[^1].Ball.Y;
+
+    private static AnimationGraph[] Shipped => [Lifts.Clean.Graph, Lifts.Squat.Graph, Lifts.Thruster.Graph];
 
     public AnimationGraph Graph => field ??= new AnimationGraph()
         .Parameter(Level)

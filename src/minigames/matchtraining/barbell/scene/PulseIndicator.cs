@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.BarbellWorkout;
 
 /// <summary>The upright scale beside the lifter, and the knob that shows the barbell on it and fills while it is held.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 public sealed class PulseIndicator : Component
 {
     public const string Green = "green";

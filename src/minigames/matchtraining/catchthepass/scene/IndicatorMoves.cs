@@ -1,7 +1,7 @@
 namespace MiniGames.CatchThePass;
 
 /// <summary>The warning under the next passer springs up, pulses, and is gone as the ball is thrown.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class IndicatorMoves
 {
     public const string Out = "Out";

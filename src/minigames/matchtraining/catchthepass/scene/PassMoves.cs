@@ -6,7 +6,7 @@ using static MiniGames.CatchThePass.CatchThePassPlayerBehaviour;
 namespace MiniGames.CatchThePass;
 
 /// <summary>The moves of the player and of the passers, all cut from one chest pass.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Passer))]
 public static class PassMoves
 {
     /// <summary>The player's: a bool that says whether the finger is still turning them, and four triggers.</summary>

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.FlipOnFinger;
 
 /// <summary>The character's moves: two dribbles, the stance under the ball, and the two endings.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 public static class SpinMoves
 {
     public const string Intro = "Intro";

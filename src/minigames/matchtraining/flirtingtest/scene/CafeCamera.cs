@@ -1,7 +1,7 @@
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
 /// <summary>The shots of the café: in through the door, then to the couple or to the team at the end.</summary>
-[AnimationNames]
+[AnimationNames(typeof(FlirtingTestTemplate), "CameraGraph")]
 internal static class CafeCamera
 {
     public const string Opening = "Opening";

@@ -5,7 +5,7 @@ using static MiniGames.Dialogue.Seated;
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
 /// <summary>How the couple move. Each sits half turned to the camera, and glances across at the other.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Girl), nameof(Player))]
 internal static class DateMoves
 {
     public const string Talking1 = "Talking_1";

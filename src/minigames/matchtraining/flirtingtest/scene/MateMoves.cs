@@ -5,7 +5,7 @@ using static MiniGames.Dialogue.Seated;
 namespace MiniGames.FlirtingTest_Minigame.FlirtingTestScripts;
 
 /// <summary>The two team-mates: one glowers, the other can hardly watch.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Stern), nameof(Nervous))]
 internal static class MateMoves
 {
     public const string Approve = "Approve";

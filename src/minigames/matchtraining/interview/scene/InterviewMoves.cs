@@ -5,7 +5,7 @@ using static MiniGames.Dialogue.Seated;
 namespace MiniGames.Interview_Minigame.InterviewScripts;
 
 /// <summary>How the player, the interviewer and the photographers move.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Interviewer))]
 internal static class InterviewMoves
 {
     public const string Talking1 = "Talking_1";

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 
 /// <summary>What the fans think: their bar, with a face at either end.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Faces))]
 internal static class FanWidgets
 {
     public const string Calm = "Calm";

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.LifestyleQuiz_Minigame.LifestyleQuizScripts;
 
 /// <summary>How the player takes out the phone, and how everybody takes a choice.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Peeking), nameof(Lounging))]
 public static class QuizMoves
 {
     public const string Intro = "Intro";

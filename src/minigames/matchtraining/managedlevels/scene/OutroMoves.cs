@@ -3,7 +3,9 @@ using Art;
 namespace MiniGames.ManagedLevels;
 
 /// <summary>The last moves of a level: joy for whoever came off better, and despair for the other.</summary>
-[AnimationNames]
+[AnimationNames(typeof(UnderPressure.FreeThrowMoves), nameof(UnderPressure.FreeThrowMoves.Graph))]
+[AnimationNames(typeof(UnderPressure.HecklerMoves), nameof(UnderPressure.HecklerMoves.Graph))]
+[AnimationNames(typeof(CatchThePass.PassMoves), nameof(CatchThePass.PassMoves.Player), nameof(CatchThePass.PassMoves.Passer))]
 public static class OutroMoves
 {
     public const string Outro = "Outro";

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>Builds a course in front of the runner.</summary>
-[AnimationNames]
+[AnimationNames(nameof(HoopGraph))]
 internal sealed class CourseScene(CharacterController runner, CameraController camera, UiManager lives)
 {
     public const string Waiting = "Waiting";

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>The red flash over the screen when the runner crashes.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class DamageFlash
 {
     public const string Clear = "Clear";

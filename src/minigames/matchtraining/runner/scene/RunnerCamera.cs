@@ -1,7 +1,7 @@
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>The camera rig. The controller moves the rig; clips shake the lens on it, and track the dunk.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class RunnerCamera
 {
     public const string Still = "Still";

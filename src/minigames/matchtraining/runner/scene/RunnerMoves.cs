@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
 /// <summary>The sprint with either hand, the crash, and a dunk for each course.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class RunnerMoves
 {
     public const string RightRun = "RightRun";

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.ShoeMaker_Minigame.ShoeMakerScripts;
 
 /// <summary>The Done button pops up once the shoe has been painted long enough, and shrinks away when pressed.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class DoneButtonMoves
 {
     public const string Closed = "Closed";

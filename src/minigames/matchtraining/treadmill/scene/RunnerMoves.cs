@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.Treadmill;
 
 /// <summary>The runner's moves, and the speed at which each one's feet go back.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class RunnerMoves
 {
     // The runner's triggers are named after the states the treadmill sets.

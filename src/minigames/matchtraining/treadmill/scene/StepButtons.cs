@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.Treadmill;
 
 /// <summary>The two footprint buttons. They touch in the middle, so that one mouse hardly has to travel.</summary>
-[AnimationNames]
+[AnimationNames(nameof(LitForASecond))]
 internal static class StepButtons
 {
     /// <summary>The triggers of a button's animator: it lights up and waits, or goes out.</summary>
@@ -50,6 +50,8 @@ internal static class StepButtons
         });
         return new(button, animator, Effects.Sparkles(button).Scaled(0.55f).OnCue(), Effects.Miss(button).OnCue());
     }
+
+    private static AnimationGraph LitForASecond => GraphFor(secondsLit: 1);
 
     private static AnimationGraph GraphFor(float secondsLit) => new AnimationGraph().State("Dark")
         .Triggered(Show, fade: 0.04f, clip: new Clip(Show, secondsLit)

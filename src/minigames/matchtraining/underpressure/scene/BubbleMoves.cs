@@ -1,7 +1,7 @@
 namespace MiniGames.UnderPressure;
 
 /// <summary>A speech bubble pops up and wobbles while its line is said, and is gone at once after.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class BubbleMoves
 {
     public const string In = "In";

@@ -4,7 +4,7 @@ using MiniGames.ManagedLevels;
 namespace MiniGames.UnderPressure;
 
 /// <summary>The shooter waits, calm or rattled, sets the ball while the bar fills, dips, and lets it fly.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class FreeThrowMoves
 {
     /// <summary>Bools: rattled by the pressure, setting the ball while the bar fills, and done with the last throw.</summary>

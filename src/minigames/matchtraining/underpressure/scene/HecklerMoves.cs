@@ -5,7 +5,7 @@ using static Art.Moves;
 namespace MiniGames.UnderPressure;
 
 /// <summary>Four ways to put a shooter off. Each announces the noise that goes with it.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class HecklerMoves
 {
     public const string Mock = "Mock";

@@ -3,7 +3,8 @@ using MiniGames.ManagedLevels;
 namespace MiniGames.UnderPressure;
 
 /// <summary>From behind the line. It leans in and throbs when the window is at its narrowest, and closes in at the end.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
+[AnimationNames(typeof(PressureWidgets), "FrameGraph")]
 internal static class PressureCamera
 {
     /// <summary>The triggers of the narrowest window and of calm again. The red edge of the screen answers them too.</summary>

@@ -6,7 +6,7 @@ namespace MiniGames.WallLightReflexScripts;
 /// A lamp of the wall. It is gold while it waits, inside a ring that closes as its time runs out, and then fades, pressed or
 /// not.
 /// </summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class Lamp
 {
     public const float Radius = 0.135f;

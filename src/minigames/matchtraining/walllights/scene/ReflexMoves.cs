@@ -3,7 +3,8 @@ using Art;
 namespace MiniGames.WallLightReflexScripts;
 
 /// <summary>The player's moves at the wall, and the reach that takes a palm to any of its lamps.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
+[AnimationNames(typeof(WallLightReflexTemplate), "CameraGraph")]
 internal static class ReflexMoves
 {
     /// <summary>The triggers of the intro and the outro, which the camera answers too.</summary>

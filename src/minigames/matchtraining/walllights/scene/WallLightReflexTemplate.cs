@@ -5,7 +5,7 @@ using MiniGameSystem;
 namespace MiniGames.WallLightReflexScripts;
 
 /// <summary>Builds the reflex wall: the player, the camera on its crane, and an arcade and a wall for each level.</summary>
-[AnimationNames]
+[AnimationNames(nameof(CameraGraph), nameof(PalmGraph), nameof(TextGraph))]
 public static class WallLightReflexTemplate
 {
     private const int FinishMoney = 50;

@@ -5,7 +5,7 @@ using static MiniGames.Shots.ShooterMoves;
 namespace MiniGames.Bonus;
 
 /// <summary>The shooter spins a ball on a finger for the camera, hops round to shoot, and hops back to celebrate.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class BonusMoves
 {
     public const string Intro = "Intro";

@@ -4,7 +4,7 @@ using MiniGames.Shots;
 namespace MiniGames.SingleBounceCatch;
 
 /// <summary>The player waits in a low stance and waves each ball up to the hoop; the camera opens and ends on them.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Camera))]
 internal static class CatchMoves
 {
     public const string Intro = "Intro";

@@ -5,7 +5,7 @@ using static MiniGames.Shots.ShooterMoves;
 namespace MiniGames.Challenge;
 
 /// <summary>Both sides face the camera, hop round to shoot, and hop back to hear the result.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Rival))]
 internal static class ChallengeMoves
 {
     public const string Waiting = "Waiting";

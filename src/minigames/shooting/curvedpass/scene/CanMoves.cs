@@ -1,7 +1,7 @@
 namespace MiniGames.TireCurveballScripts;
 
 /// <summary>A trash can's lid flips up and drops again, and the can rocks when a pass hits it.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class CanMoves
 {
     public const string Open = "open";

@@ -4,7 +4,7 @@ using MiniGames.Shots;
 namespace MiniGames.TireCurveballScripts;
 
 /// <summary>The passer winds up while the finger is down. The receiver shuffles, catches, spins round and shoots.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Passer), nameof(Receiver))]
 internal static class PassMoves
 {
     public const string Ready = "ready";

@@ -1,7 +1,7 @@
 namespace MiniGames.DrawToShoot;
 
 /// <summary>The camera starts on the shooter's face, swings round behind, and closes in for the cheer.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class CameraMoves
 {
     public const string Intro = "Cam1";

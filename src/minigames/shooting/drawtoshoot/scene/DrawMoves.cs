@@ -7,7 +7,7 @@ namespace MiniGames.DrawToShoot;
 /// The shooter takes a ball from the rack on the left, holds it at the hip, sinks while a stroke is drawn, and rises into a
 /// jump shot.
 /// </summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class DrawMoves
 {
     public const string Idle = "Idle";

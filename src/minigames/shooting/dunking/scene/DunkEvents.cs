@@ -1,7 +1,9 @@
+using Art;
+
 namespace MiniGames.Dunking;
 
 /// <summary>What a dunk's move announces.</summary>
-[AnimationNames]
+[AnimationNames(nameof(OverACar))]
 public static class DunkEvents
 {
     public const string OpenWindow = "ActivateUI";
@@ -13,4 +15,11 @@ public static class DunkEvents
     public const string Vibrate = "Vibrate";
 
     public const string StepOnCar = "StepOnCar";
+
+    // A dunk with all its windows, over the car, and its landings.
+    private static Move[] OverACar()
+    {
+        var dunk = new Dunk(Tricks.Windmill, Dunk.MostWindows, new Lane(Slant: 0), overCar: true);
+        return [dunk.Flight, dunk.Made, dunk.Missed];
+    }
 }

@@ -6,7 +6,7 @@ namespace MiniGames.Dunking;
 /// How a hoop takes a dunk: a made one rattles the rim hard, swishes the net and throws sparks and confetti; a missed one rings
 /// the iron and shows a cross. And how the ball squashes on the iron as it is thrown out.
 /// </summary>
-[AnimationNames]
+[AnimationNames(nameof(BallGraph), nameof(HoopGraph))]
 public static class DunkHoopClips
 {
     public const string HOOP_SUCCESS = "HoopAnimationBasket";
@@ -37,16 +37,16 @@ public static class DunkHoopClips
     /// <summary>
     /// The hoop's animator, with the states of a made and a missed dunk under the names that a game gives them.
     /// </summary>
-    public static Animator AddTo(HoopModel hoop, string made = HOOP_SUCCESS, string missed = HOOP_FAIL)
-    {
-        var graph = new AnimationGraph().State("Waiting").State(Made.Named(made)).State(Missed.Named(missed));
-        return hoop.Node.Add(new Animator { Graph = graph })
+    public static Animator AddTo(HoopModel hoop, string made = HOOP_SUCCESS, string missed = HOOP_FAIL) =>
+        hoop.Node.Add(new Animator { Graph = HoopGraph(made, missed) })
             .On(Rattle, announced => hoop.Shake(announced.Float))
             .On(NetSwish, hoop.Swish)
             .On(Sparks, () => Burst(Effects.Sparkles(hoop.Rim)))
             .On(Cross, () => Burst(Effects.Miss(hoop.Rim)))
             .On(Confetti, () => Effects.Confetti(hoop.Rim).At(0, 0.5f, 0.3f).Once());
-    }
+
+    public static AnimationGraph HoopGraph(string made = HOOP_SUCCESS, string missed = HOOP_FAIL) =>
+        new AnimationGraph().State("Waiting").State(Made.Named(made)).State(Missed.Named(missed));
 
     private static void Burst(ParticleEmitter burst) => burst.At(0, 0.1f, 0.2f).Scaled(0.5f).Once();
 }

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.Dunking;
 
 /// <summary>The ways down from the rim. All end on one spot, turned towards the camera.</summary>
-[AnimationNames]
+[AnimationNames(nameof(FromATuckedSlam))]
 public static class Landings
 {
     public const float Facing = 125;
@@ -13,6 +13,8 @@ public static class Landings
     public static readonly Vector3 Spot = new(0.1f, 0, -0.85f);
 
     private static readonly Vector3 UnderRim = new(0, 1.1f, -0.52f);
+
+    private static Move[] FromATuckedSlam => [Made(AirPoses.Tucked, byBothHands: false), Missed(AirPoses.Tucked)];
 
     /// <summary>A move that is made on the spot, where the player has landed.</summary>
     public static Move Standing(Move move) => move.Varied(move.Name, pose => Standing(pose));

@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.Leaderboard;
 
 /// <summary>The arch of multipliers over the claim button, and its swinging arrow. Angles are degrees from upright.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Sweeping))]
 public static class ClaimGauge
 {
     public const string Sweep = "Sweep";

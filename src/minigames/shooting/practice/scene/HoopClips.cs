@@ -4,7 +4,7 @@ namespace MiniGames.Practice;
 /// The animator of a hoop whose game tells it of baskets and bounces: a swish with sparks and confetti, or a rattle. The
 /// practice games and the shot bar's courses both use it.
 /// </summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 public static class HoopClips
 {
     public const string BasketIn = "BasketIn";

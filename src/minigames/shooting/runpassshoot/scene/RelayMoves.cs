@@ -4,7 +4,7 @@ using MiniGames.Shots;
 namespace MiniGames.FireBallScripts;
 
 /// <summary>A pass and a catch for each rate, from a fumble to a flourish. The runner makes them above running legs.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Partner), nameof(Player))]
 internal static class RelayMoves
 {
     public const string Pass = "pass";

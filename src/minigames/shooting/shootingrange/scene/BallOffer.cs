@@ -4,7 +4,7 @@ using Engine.UI;
 namespace MiniGames.Shooting;
 
 /// <summary>The button that offers a special ball, at the left edge under the HUD's own.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class BallOffer
 {
     public const string Show = "Show";

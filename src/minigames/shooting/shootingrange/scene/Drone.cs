@@ -4,7 +4,7 @@ using MiniGames.Shots;
 namespace MiniGames.Shooting;
 
 /// <summary>A nosy little camera drone that criss-crosses the arc.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class Drone
 {
     public const string Hit = "Hit";

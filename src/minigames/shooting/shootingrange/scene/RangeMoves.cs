@@ -5,7 +5,7 @@ using static MiniGames.Shots.ShooterMoves;
 namespace MiniGames.Shooting;
 
 /// <summary>After the last shot the shooter watches it fall, then turns to the camera.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class RangeMoves
 {
     public const string Win = "Win";

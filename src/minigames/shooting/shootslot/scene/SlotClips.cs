@@ -3,7 +3,9 @@ using Art;
 namespace MiniGames.ShootSlot;
 
 /// <summary>Everything that moves by itself in the shoot slot.</summary>
-[AnimationNames]
+[AnimationNames(
+    nameof(Reels), nameof(Bulbs), nameof(Diamond), nameof(Counter), nameof(WinStrokes), nameof(Background), nameof(Beckoning),
+    nameof(Approach))]
 internal static class SlotClips
 {
     public const string Still = "Still";

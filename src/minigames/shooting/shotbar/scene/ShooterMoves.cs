@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.Shots;
 
 /// <summary>A shooter dribbles, sets the ball while the bar is held, shoots, and has the next ball on landing.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 public static class ShooterMoves
 {
     /// <summary>A flag: the bar is filling.</summary>

@@ -5,7 +5,7 @@ using MiniGames.Dunking;
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
 /// <summary>A little car that parks across the lane, to be jumped off. It faces its own +x.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class Car
 {
     public const string STEPPED_ON = "CarSteppedOn";

@@ -4,7 +4,7 @@ using MiniGames.Dunking;
 namespace MiniGames.SlamDunkMaster_Minigame.SlamDunkMasterScripts;
 
 /// <summary>What the player does between the dunks and after them.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Unslanted))]
 internal static class ContestMoves
 {
     public const string DUNK_SUCCESS = "SuccessfullDunk";
@@ -14,6 +14,8 @@ internal static class ContestMoves
 
     /// <summary>After the last dunk, however it went.</summary>
     public static Move SuccessfullDunk { get; } = Landings.Standing(Moves.Cheer).Named(DUNK_SUCCESS);
+
+    private static AnimationGraph Unslanted => Graph(new Lane(Slant: 0));
 
     /// <summary>The player's graph in a lane: waiting at its start, and the cheer that the last landing leads to.</summary>
     public static AnimationGraph Graph(Lane lane) => new AnimationGraph()

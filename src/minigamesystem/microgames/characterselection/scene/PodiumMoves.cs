@@ -3,7 +3,7 @@ using Art;
 namespace MiniGameSystem.CharacterSelection;
 
 /// <summary>How the players show off, and how the two in front take the verdict.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Rookies))]
 internal static class PodiumMoves
 {
     public const string SelectedTrigger = "PlayerSelected";
@@ -69,6 +69,9 @@ internal static class PodiumMoves
         RightHand = Hand.At(new(0.3f, 1.34f, 0.36f), palm: new(-1, 0, -0.3f), fingers: new(-0.3f, 0.1f, 1), HandShape.ThumbUp),
         Face = Expression.Smiling with { Open = 0.4f, Teeth = 1 },
     }, amount: 0.7f);
+
+    // The two in front, each in the pose that it shows off.
+    private static AnimationGraph[] Rookies => [Awaiting(FingerSpin), Awaiting(ThumbsUp)];
 
     /// <summary>The graph of a character who holds a pose until the player has picked.</summary>
     public static AnimationGraph Awaiting(Move pose) => new AnimationGraph().State(pose).State(Hoist).State(Mope)

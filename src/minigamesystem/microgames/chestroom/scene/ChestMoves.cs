@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a chest answers: it rattles now and then, and throws its lid open.</summary>
-[AnimationNames]
+[AnimationNames(typeof(Chests), "Graph")]
 public static class ChestMoves
 {
     public const string Idle = "Idle";

@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a key of the chest room answers: it swings, flies off when spent, and pops back when given again.</summary>
-[AnimationNames]
+[AnimationNames(typeof(ChestroomScene), "KeyGraph")]
 public static class RoomKeyMoves
 {
     public const string Idle = "Idle";

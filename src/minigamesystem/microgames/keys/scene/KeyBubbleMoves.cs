@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What the key bubble answers: it shrinks away, rises in, bobs, wobbles off an edge, and pops.</summary>
-[AnimationNames]
+[AnimationNames(typeof(KeySystemScene), "Graph")]
 public static class KeyBubbleMoves
 {
     public const string Reset = "Reset";

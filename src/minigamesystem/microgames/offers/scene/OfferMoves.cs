@@ -1,7 +1,8 @@
 namespace MiniGameSystem;
 
 /// <summary>What every offer answers: it springs in, and leaves with the prize or without it, saying which.</summary>
-[AnimationNames]
+[AnimationNames(typeof(ItemOfferScene), "Graph")]
+[AnimationNames(typeof(MysteryBoxScene), "Graph")]
 public static class OfferMoves
 {
     public const string Hidden = "Hidden";

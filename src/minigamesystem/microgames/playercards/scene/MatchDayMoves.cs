@@ -1,9 +1,12 @@
+using Engine.UI;
+using MiniGameSystem;
+
 namespace MicroGames.PlayerCards.PlayerCardsScripts;
 
 /// <summary>
 /// What the match-day panel answers besides the cues that every popup answers, and what each of its cards does.
 /// </summary>
-[AnimationNames]
+[AnimationNames(nameof(Graphs))]
 public static class MatchDayMoves
 {
     /// <summary>Opens the panel.</summary>
@@ -26,4 +29,8 @@ public static class MatchDayMoves
 
     /// <summary>Announced as the new player's face shows.</summary>
     public const string Revealed = "Revealed";
+
+    // The panel's, which opens on Play, and a card's.
+    private static AnimationGraph[] Graphs =>
+        [new PopupMotion(new Group(), new Group()) { OpensOn = Play }.Graph, MatchDayScene.CardGraph(Vector3.Zero)];
 }

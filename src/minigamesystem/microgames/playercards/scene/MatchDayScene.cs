@@ -45,17 +45,20 @@ internal static class MatchDayScene
 
         var animator = slot.Add(new Animator
         {
-            Graph = new AnimationGraph()
-                .Triggered(MatchDayMoves.InstaLocked, fade: 0)
-                .Triggered(MatchDayMoves.Open, TurnedUp(new Clip(MatchDayMoves.Open, 0), 0), fade: 0)
-                .Triggered(MatchDayMoves.Unlock, Unlocking(-place), fade: 0)
-                .Triggered(MatchDayMoves.Locked, fade: 0)
-                .Triggered(MatchDayMoves.Current, TurnedUp(new Clip(MatchDayMoves.Current, 0), 0), fade: 0),
+            Graph = CardGraph(place),
             Targets = [card, front, CardArt.Back(card), glory],
         });
         animator.On(MatchDayMoves.Revealed, confetti.Play);
         return slot.Add(new PlayerCardManagerMatchDayScreen { Anim = animator });
     }
+
+    /// <summary>A card at its place on the table, which it leaves for the middle as it unlocks.</summary>
+    internal static AnimationGraph CardGraph(Vector3 place) => new AnimationGraph()
+        .Triggered(MatchDayMoves.InstaLocked, fade: 0)
+        .Triggered(MatchDayMoves.Open, TurnedUp(new Clip(MatchDayMoves.Open, 0), 0), fade: 0)
+        .Triggered(MatchDayMoves.Unlock, Unlocking(-place), fade: 0)
+        .Triggered(MatchDayMoves.Locked, fade: 0)
+        .Triggered(MatchDayMoves.Current, TurnedUp(new Clip(MatchDayMoves.Current, 0), 0), fade: 0);
 
     private static Clip Unlocking(Vector3 middle) => TurnedUp(new Clip(MatchDayMoves.Unlock, SettledAt), TurnsAt)
         .Position(Part.Card, (0, Vector3.Zero), (0.4f, middle, Ease.InOutCubic))

@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a point of the progression bar answers, and the badge at its end as well.</summary>
-[AnimationNames]
+[AnimationNames(typeof(ProgressionScene), "PointGraph", "BadgeGraph")]
 public static class ProgressionMoves
 {
     public const string Empty = "Empty";

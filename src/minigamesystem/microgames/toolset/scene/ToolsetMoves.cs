@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What the toolset's tray answers: it slides in and out, and swells the slot that was just unlocked.</summary>
-[AnimationNames]
+[AnimationNames(typeof(ToolsetScene), "Graph")]
 public static class ToolsetMoves
 {
     public const string Away = "Away";

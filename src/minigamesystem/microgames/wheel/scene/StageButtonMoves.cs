@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a button on the wheel's stage answers: it pops up and breathes, sinks when pressed, and shrinks away.</summary>
-[AnimationNames]
+[AnimationNames(typeof(StageButtons), "Graph")]
 public static class StageButtonMoves
 {
     public const string Hidden = "Hidden";

@@ -1,13 +1,13 @@
 namespace MiniGameSystem;
 
 /// <summary>What the wheels answer: the golden wheel's glints, and its main slice showing off a won item.</summary>
-[AnimationNames]
+[AnimationNames(typeof(Wheels), "Shine", "ShowOff")]
 public static class WheelMoves
 {
     public const string Shine = "Mega_Wheel_Gold_Shine";
 
     /// <summary>The speed of the glints.</summary>
-    public const string Direction = "Direction";
+    public const string Direction = SpeedParameters.Direction;
 
     public const string Play = "Play";
 

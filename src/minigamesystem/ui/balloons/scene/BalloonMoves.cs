@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a money balloon answers: it rises in, sways, wobbles off an edge, and pops.</summary>
-[AnimationNames]
+[AnimationNames(typeof(BalloonScene), "Graph")]
 public static class BalloonMoves
 {
     public const string Open = FloatingMoves.Open;

@@ -35,19 +35,22 @@ public static class NoticeScene
         strip.Plate(Skins.Pill, color);
         var text = strip.Heading("", 58).Sized(size.X - 90, size.Y - 24);
 
-        var show = new Clip(NoticeMoves.Show, seconds).Active(0, (0, true))
-            .Scale(0, (0, 0.5f), (0.25f, 1, Ease.OutBack))
-            .Position(0, (0, 0, -40, 0), (0.25f, 0, 0, 0), (seconds - 0.3f, 0, 0, 0), (seconds, 0, 50, 0))
-            .Value(0, (0, 0), (0.1f, 1), (seconds - 0.3f, 1), (seconds, 0))
-            .Event(seconds, NoticeMoves.Closed);
         return (text, overlay.Add(new Animator
         {
-            Graph = new AnimationGraph().State(NoticeMoves.Hidden)
-                .Triggered(NoticeMoves.Show, show, then: NoticeMoves.Hidden, fade: 0),
+            Graph = Graph(seconds),
             Targets = [strip],
             Channels = [Channel.Alpha(strip.Add(new Group()))],
             InRealTime = true,
             RewindsWhenHidden = true,
         }));
     }
+
+    /// <summary>A strip that springs in, stands for the seconds and slides away.</summary>
+    internal static AnimationGraph Graph(float seconds) => new AnimationGraph().State(NoticeMoves.Hidden)
+        .Triggered(NoticeMoves.Show, then: NoticeMoves.Hidden, fade: 0, clip: new Clip(NoticeMoves.Show, seconds)
+            .Active(0, (0, true))
+            .Scale(0, (0, 0.5f), (0.25f, 1, Ease.OutBack))
+            .Position(0, (0, 0, -40, 0), (0.25f, 0, 0, 0), (seconds - 0.3f, 0, 0, 0), (seconds, 0, 50, 0))
+            .Value(0, (0, 0), (0.1f, 1), (seconds - 0.3f, 1), (seconds, 0))
+            .Event(seconds, NoticeMoves.Closed));
 }

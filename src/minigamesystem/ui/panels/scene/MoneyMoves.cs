@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What the money counters and their effects answer.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Graphs))]
 public static class MoneyMoves
 {
     public const string Rest = "Rest";
@@ -18,4 +18,11 @@ public static class MoneyMoves
 
     public const string CoinsIn = "PositiveImageParticleFeedbackAnimation";
     public const string CoinsOut = "NegativeImageParticleFeedbackAnimation";
+
+    // And the coins' flights, whose length the panel asks for by name.
+    private static object[] Graphs =>
+    [
+        MoneyClips.Counter, MoneyClips.Cheer, MoneyClips.Droop, MoneyClips.DroopingFace, MoneyClips.CoinsOut,
+        MoneyClips.CoinsIn(Vector2.Zero), .. MoneyClips.CoinsOut.Clips, .. MoneyClips.CoinsIn(Vector2.Zero).Clips,
+    ];
 }

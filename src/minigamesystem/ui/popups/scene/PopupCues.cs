@@ -1,7 +1,9 @@
+using Engine.UI;
+
 namespace MiniGameSystem;
 
 /// <summary>The triggers that a popup's content gives its animator, and the events that it gets back.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Counting))]
 public static class PopupCues
 {
     public const string Open = "Open";
@@ -15,4 +17,8 @@ public static class PopupCues
 
     /// <summary>The entrance that remote configuration asks for.</summary>
     public static string ConfiguredEntrance => GameConfig.UseDelayForFail ? WithDelay : WithoutDelay;
+
+    // A popup that counts down after it opens, so that every cue is in its graph.
+    private static AnimationGraph Counting =>
+        new PopupMotion(new Group(), new Group()) { Countdown = (1, Channel.Alpha(new Group())) }.Graph;
 }

@@ -31,29 +31,35 @@ public sealed record PopupMotion(Group Backdrop, params IOwner[] Parts)
     /// <summary>A wait that follows the entrance, and what shows the seconds that are left of it.</summary>
     public (float Seconds, Channel Display)? Countdown { get; init; }
 
-    public Animator AddTo(Node root)
+    public Animator AddTo(Node root) => root.Add(new Animator
     {
-        var graph = new AnimationGraph().State(OpensByItself ? Entering(0) : Hidden());
-        var leaving = Leaving();
-        if (Countdown is { Seconds: var seconds })
+        Graph = Graph,
+        Targets = Parts,
+        Channels = Countdown is { Display: var display } ? [Channel.Alpha(Backdrop), display] : [Channel.Alpha(Backdrop)],
+        InRealTime = true,
+        RewindsWhenHidden = true,
+    });
+
+    /// <summary>Springs up on its triggers, and leaves on <see cref="PopupCues.Close"/>.</summary>
+    public AnimationGraph Graph
+    {
+        get
         {
-            leaving = leaving.Value(Shown.TimeLeft, (0, 0));
-            graph = graph.State(new Clip(CountingDown, seconds)
-                .Value(Shown.TimeLeft, (0, seconds), (seconds, 0, Ease.Linear))
-                .Event(seconds, CountdownEnded));
+            var graph = new AnimationGraph().State(OpensByItself ? Entering(0) : Hidden());
+            var leaving = Leaving();
+            if (Countdown is { Seconds: var seconds })
+            {
+                leaving = leaving.Value(Shown.TimeLeft, (0, 0));
+                graph = graph.State(new Clip(CountingDown, seconds)
+                    .Value(Shown.TimeLeft, (0, seconds), (seconds, 0, Ease.Linear))
+                    .Event(seconds, CountdownEnded));
+            }
+
+            foreach (var (trigger, delay) in new[] { (OpensOn, 0), (WithoutDelay, 0), (WithDelay, DelaySeconds) })
+                graph = graph.Triggered(trigger, Entering(delay), then: Countdown is null ? null : CountingDown, fade: 0);
+
+            return graph.Triggered(Close, leaving, fade: 0);
         }
-
-        foreach (var (trigger, delay) in new[] { (OpensOn, 0), (WithoutDelay, 0), (WithDelay, DelaySeconds) })
-            graph = graph.Triggered(trigger, Entering(delay), then: Countdown is null ? null : CountingDown, fade: 0);
-
-        return root.Add(new Animator
-        {
-            Graph = graph.Triggered(Close, leaving, fade: 0),
-            Targets = Parts,
-            Channels = Countdown is { Display: var display } ? [Channel.Alpha(Backdrop), display] : [Channel.Alpha(Backdrop)],
-            InRealTime = true,
-            RewindsWhenHidden = true,
-        });
     }
 
     private Clip Hidden() => EachPart(new Clip("Hidden", 0).Value(Shown.Backdrop, (0, 0)), _ => [(0, 0)]);

@@ -5,7 +5,7 @@ namespace MiniGameSystem;
 /// <summary>
 /// What the tutorial hand answers: a trigger for each gesture, named like it, and the lift at the end of a drag.
 /// </summary>
-[AnimationNames]
+[AnimationNames(typeof(TutorialHandScene), "Gestures")]
 public static class HandMoves
 {
     public const string Free = nameof(HandActionTypes.Free);

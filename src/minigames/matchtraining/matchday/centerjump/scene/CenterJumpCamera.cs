@@ -6,7 +6,7 @@ namespace MiniGames.MatchDay;
 /// The tip-off's crane. It comes down from the stands to the sideline, looks up at the toss and in at the tip, and backs
 /// away as the ball is hit. Views are in the tip-off's own space, where the home team attacks along +x.
 /// </summary>
-[AnimationNames]
+[AnimationNames(nameof(Graph))]
 internal static class CenterJumpCamera
 {
     /// <summary>Up at the toss.</summary>

@@ -3,7 +3,7 @@ using Art;
 namespace MiniGames.MatchDay;
 
 /// <summary>The two jumps and the referee's toss, with the timing that follows from them.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Rival), nameof(Referee))]
 internal static class CenterJumpMoves
 {
     public const string JumpPlayer = "JumpPlayer";

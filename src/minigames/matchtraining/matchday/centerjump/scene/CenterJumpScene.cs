@@ -6,7 +6,7 @@ using static MiniGames.MatchDay.CenterJumpMoves;
 namespace MiniGames.MatchDay;
 
 /// <summary>Builds the tip-off, seen from the sideline. In its own space the home team attacks to the right, along +x.</summary>
-[AnimationNames]
+[AnimationNames(nameof(BallGraph))]
 internal static class CenterJumpScene
 {
     internal const string Held = "Held";

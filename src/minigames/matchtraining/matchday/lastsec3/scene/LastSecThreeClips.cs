@@ -4,7 +4,7 @@ using MiniGames.Shots;
 namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.LastSec3;
 
 /// <summary>The last shot's moves, flights and camera work. The hoop is at the origin, and the shooter on -z.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Player), nameof(Rival), nameof(Flight), nameof(IntroCamera), nameof(HoopCamera))]
 internal static class LastSecThreeClips
 {
     public const float Distance = 7.2f;

@@ -7,7 +7,7 @@ using MiniGameSystem;
 namespace MiniGames.MatchDay_Minigame.MatchDayScripts.Plays.SlamDunk;
 
 /// <summary>Builds the fast break: the player, the passer, two cameras, the gauge and the shot clock.</summary>
-[AnimationNames]
+[AnimationNames(nameof(Countdown), nameof(Overhead))]
 internal static class SlamDunkPlayScene
 {
     /// <summary>The overhead camera's climb over the rim, for the last window.</summary>
@@ -26,6 +26,8 @@ internal static class SlamDunkPlayScene
     private static readonly AnimationGraph Countdown = new AnimationGraph()
         .State(new Clip("Countdown", ClockSeconds).Value(0, (0, ClockSeconds), (ClockSeconds, 0, Ease.Linear)));
 
+    private static AnimationGraph Overhead => new AnimationGraph().State("Waiting").State(CAM_UP, CameraSwing.Overhead(Lane));
+
     public static SlamDunk_Play Build(Match match)
     {
         var root = new Node("Slam dunk");
@@ -39,7 +41,7 @@ internal static class SlamDunkPlayScene
         var (behind, above) = (DunkRig.Camera(lane, player), DunkRig.Camera(lane, player));
         behind.Cut(CameraSwing.Waiting(Lane));
         above.Camera.Enabled = false;
-        above.Animator.Graph = new AnimationGraph().State("Waiting").State(CAM_UP, CameraSwing.Overhead(Lane));
+        above.Animator.Graph = Overhead;
 
         var timer = ShotClock(root);
         var dunk = new Dunk(Rng.Pick(Showpieces), TapCount, Lane);

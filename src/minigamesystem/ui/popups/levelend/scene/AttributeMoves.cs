@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a row of the training day answers: a new level.</summary>
-[AnimationNames]
+[AnimationNames(typeof(AttributeRow), "Motion")]
 public static class AttributeMoves
 {
     public const string Resting = "Resting";

@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What a day of the month's track answers: blank, or stamped with a tick or a cross.</summary>
-[AnimationNames]
+[AnimationNames(typeof(DayTrack), "Motion")]
 public static class DayMoves
 {
     public const string Blank = "Blank";

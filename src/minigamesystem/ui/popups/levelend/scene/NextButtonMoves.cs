@@ -1,7 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>What the training day's next button answers besides the popup's own cues, and what it says back.</summary>
-[AnimationNames]
+[AnimationNames(typeof(TrainingDayScene), "NextButtonMotion")]
 public static class NextButtonMoves
 {
     public const string Hidden = "Hidden";
