@@ -33,7 +33,8 @@ public sealed partial class MiniGameSystemManager : Component
 
     internal PlayClock PlayClock { get; } = new();
 
-    public void Initialize()
+    /// <summary>Called once the templates' list has loaded; the level manager builds the levels from it.</summary>
+    public void Initialize(MiniGamesPrefabList miniGamesPrefabList)
     {
         CaptureDefaultRenderSettings();
         LevelManager.LevelDataLoaded.Listen(this, OnLevelDataLoaded);
