@@ -129,11 +129,6 @@ public sealed partial class MiniGameSystemManager : Component
     private void OnLevelRestarted()
     {
         PlayClock.Stop();
-        if (CurrentMiniGameManager is not { HasOwnRestartSystem: false } game) return;
-
-        // The replay is a frame or more away: until then its last picture stands in for it, not an empty screen.
-        if (game.Node.Active) Backdrop.Capture(game.MiniGameCamera);
-        Backdrop.IsShown = true;
-        DisposeMiniGame(isFinished: false);
+        if (CurrentMiniGameManager is { HasOwnRestartSystem: false }) DisposeMiniGame(isFinished: false);
     }
 }
