@@ -39,13 +39,12 @@ public static class BootScene
         root.Adopt(LoadingScene.Build());
 
         games.RegisterAssets();
-        return root.Add(new GameManager
+        return root.Add(new GameManager(LevelMilestones)
         {
             MiniGamesPrefabListAssetReference = GameCatalog.MiniGamesAddress,
             MicroGamesPrefabListAssetReference = GameCatalog.MicroGamesAddress,
             LevelManagerLevelList = games.Levels,
             SoundManagerSoundsList = new(Enum.GetValues<SoundTypes>().ToDictionary(sound => sound, Sounds.Of)),
-            LevelEventKeys = LevelMilestones,
         });
     }
 

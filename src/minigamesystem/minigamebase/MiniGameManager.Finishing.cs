@@ -46,8 +46,9 @@ public abstract partial class MiniGameManager
     {
         if (IsFinished || !IsAlive) return;
 
-        (IsFinished, _isFinishedSuccessfully, _finishParameters) = (true, isSuccessful, parameters);
+        IsFinished = true;
         ClosingMiniGameSequenceStarted.Raise(isSuccessful);
+        (_isFinishedSuccessfully, _finishParameters) = (isSuccessful, parameters);
         if (isSuccessful)
         {
             GainGameEndScore();
@@ -60,8 +61,8 @@ public abstract partial class MiniGameManager
         {
             var cardSeconds = isMatchDay ? MatchDayCardsSeconds : PlayerCardSeconds;
             UnlocksNextPlayer = isMatchDay && GameConfig.IsTeamCardSystemActive;
-            _delayedFinishTween = this.Delay(cardSeconds, () => StartFinishDelay(endWitDelay)).GetWrapped();
             cards.ShowPlayerCard(skill, happiness, popularity, isMatchDay);
+            _delayedFinishTween = this.Delay(cardSeconds, () => StartFinishDelay(endWitDelay)).GetWrapped();
         }
         else
         {

@@ -135,6 +135,20 @@ public class MatchDayTests
         Assert.Equal(Characters.Mervane, GameManager.SelectableCharacterManager!.GetCurrentCharacter());
     });
 
+    // A key bubble that drifts over the middle as the player taps to start takes that tap for itself.
+    [Fact]
+    public void A_tap_taken_by_something_over_the_prompt_is_tried_again() => Isolated.Run(static () =>
+    {
+        using var run = Start(out var game, Skill.Human);
+        var jump = game.Node.FindBelow<CenterJumpGameManager>()!;
+        var popped = false;
+        var bubble = Scene.Root.Canvas("Bubble", order: 100).Box("Bubble");
+        bubble.Add(new Button(() => (popped, bubble.Active) = (true, false)));
+
+        Assert.True(run.PlayUntil(() => jump.CurrentStage is not null));
+        Assert.True(popped);
+    });
+
     private static Playthrough Start(out MatchDay_MinigameManager game, Skill skill = Skill.Skilled)
     {
         var run = new Playthrough(new PlayOptions { Levels = "Qa", Skill = skill });

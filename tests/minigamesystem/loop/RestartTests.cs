@@ -13,8 +13,8 @@ public class RestartTests
 
         GamePanelUI.RestartLevelClicked.Raise();
         Assert.False(first.IsAlive);
-        // Until the new game is in play, its last picture stands in for it rather than an empty screen.
-        Assert.True(GameManager.MiniGameSystemManager!.Backdrop.IsShown);
+        // The restart takes no picture: the screen is left to the transition and the new game.
+        Assert.False(GameManager.MiniGameSystemManager!.Backdrop.IsShown);
         Assert.Equal(["level 1", "started"], run.AwaitPlay().Hooks);
         Assert.Equal((0, 0), (LevelManager.Session.CurrentLevelIndex, LevelManager.Session.Score));
 

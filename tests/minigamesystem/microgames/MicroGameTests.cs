@@ -140,14 +140,17 @@ public class MicroGameTests
             return between ? "between" : over ? "over" : "neither";
         }));
 
-    [Fact]
-    public void ACycleBelowOneKeepsTheProgressionBarClosed() => Isolated.Run(static () =>
+    // Only a cycle of none switches the bar off; a negative one still shows it, as a bar of one point.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void ACycleOfNoneKeepsTheProgressionBarClosed(int cycle, bool opens) => Isolated.Run((cycle, opens), static test =>
     {
         using var run = WithMicroGames();
-        run.Remote["ProgressionCycle"] = -1;
+        run.Remote["ProgressionCycle"] = test.cycle;
         run.Start("Ba").AwaitPlay();
 
-        Assert.Empty(OpenMicroGames);
+        Assert.Equal(test.opens, OpenMicroGames.Any(open => open.MicroGameType == MicroGameTypes.ProgressionSystem));
     });
 
     private static GameRun WithMicroGames()

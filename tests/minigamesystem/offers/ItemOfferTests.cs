@@ -1,5 +1,6 @@
 using Art;
 using Playtest;
+using Veltrum;
 using static MiniGameSystem.CustomizableCharacterData;
 using static MiniGameSystem.ItemStatus;
 
@@ -72,6 +73,20 @@ public class ItemOfferTests
         Assert.True(run.PlayUntil(() => !second.IsAlive));
         Assert.Equal(HeadSlotTypes.SecondItem, GameDataManager.HeadSlotType);
         Assert.Single(run.ButtonEvents(), "UI_Button_CustomizableCharacterPopupRW_NoThanks");
+    });
+
+    // The ads refuse a request that comes too soon after their start, though one is ready, and answer nothing.
+    [Fact]
+    public void A_request_that_the_ads_ignore_gives_the_buttons_back() => Isolated.Run(static () =>
+    {
+        using var run = OfferRun.Start("1Ba");
+        var offer = run.Reach<LockedItemOffer>();
+        VeltrumSDK.FunctionBinder.Bind(VeltrumSDK.SDKQuery.Mediation.SHOW_REWARDED_AD, _ => { });
+
+        run.Click(offer.RewardedButton);
+        run.Run(1);
+        Assert.True(offer.RewardedButton!.Interactable && offer.NoThanksButton!.Interactable);
+        Assert.Equal("No video available!", GameManager.UIManager!.Feedback.FeedbackText.Text);
     });
 
     [Theory]

@@ -57,6 +57,23 @@ public sealed class KeyTests
             run.Events("GD_LevelComplete"), screen => screen.GetProperty("ScreenName").ToString() == "ChestroomKeySystem");
     });
 
+    // A room that opened in the closing would be closed with the level, and the keys spent for nothing.
+    [Fact]
+    public void KeysThatFillTheSlotsAsTheLevelClosesAreKeptForTheNextLevel() => Isolated.Run(static () =>
+    {
+        using var run = PrizeRun.Create(keys: 2).Start("Ba Bb");
+        var game = run.AwaitPlay();
+        game.FinishMiniGame();
+        game.InGameKeyCollected.Raise(new Vector3(200, 700, 9), Quaternion.Identity);
+
+        // The level's own key, popped at the finish, and the one the game found.
+        run.AwaitLevelEnd();
+        Assert.Equal((4, false), (GameDataManager.KeyCount, Scene.Root.FindBelow<ChestroomMicroGame>() is not null));
+        GameRun.UI.CloseCurrentPopup();
+        run.AwaitLive<ChestroomMicroGame>();
+        Assert.Equal(0, GameDataManager.KeyCount);
+    });
+
     [Fact]
     public void AKeyThatTheGameFindsCountsAtOnceAndFliesToTheNextSlot() => Isolated.Run(static () =>
     {

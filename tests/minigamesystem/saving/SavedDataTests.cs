@@ -57,6 +57,16 @@ public class SavedDataTests
         Assert.Equal((9, 7), (Storage.Settings.GetInt("SelectedChar"), Storage.Settings.GetInt("__HEADSLOTTYPEKEY__")));
     });
 
+    // Only a 1 is a day won; reading any other value leaves it as it is.
+    [Fact]
+    public void ADayFlagOtherThanOneIsADayNotWonAndStaysStored() => Isolated.Run(static () =>
+    {
+        const string ThirdDay = GameDataClass.DAYSUCCESSFULLYCOMPLETEDKEY + "3";
+        using var run = StartWith($$"""{ "{{GameDataBase.LEVELKEY}}": 5, "{{ThirdDay}}": 5 }""");
+        Assert.False(GameDataManager.GameData.GetDay(3));
+        Assert.Equal((5, 0), (Storage.Settings.GetInt(ThirdDay), run.Logged.Count($"\"{ThirdDay}\"")));
+    });
+
     // A balance at the top stays there: wrapped round, the player's fortune would turn into debt.
     [Fact]
     public void MoneyAtTheTopStaysThere() => Isolated.Run(static () =>

@@ -63,12 +63,16 @@ public sealed class ProgressionTests
         Assert.Null(Open);
     });
 
+    // Only a cycle of none keeps the bar away; a negative one is a bar of a single point, won at every level.
     [Fact]
-    public void A_negative_cycle_keeps_the_bar_closed() => Isolated.Run(static () =>
+    public void A_negative_cycle_shows_a_bar_of_one_point() => Isolated.Run(static () =>
     {
         using var run = Start(cycle: -2);
-        Assert.Null(Open);
+        run.Await(() => Open is not null);
+        Assert.Equal(["Next"], Points);
+
         run.Complete();
+        Assert.Equal(1, Badges);
     });
 
     [Fact]

@@ -34,7 +34,7 @@ public static partial class GameConfig
     public static IReadOnlyList<string> GamesHavingTutorialHand { get; private set; } = [];
 
     /// <summary>The order in which the character's items are offered. None are in this configuration.</summary>
-    public static IReadOnlyList<Enum> CustomizableCharacterRewardedItemUnlockOrder { get; set; } = [];
+    public static IReadOnlyList<Enum> CustomizableCharacterRewardedItemUnlockOrder { get; internal set; } = [];
 
     public static bool CanGameShowPrimaryMoneyBubble(string letter) => GamesHavingPrimaryMoneyBubble.Contains(letter);
 

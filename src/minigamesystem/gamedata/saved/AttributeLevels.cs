@@ -63,11 +63,11 @@ public sealed class AttributeLevels
         Percentage(BRAINPERCENTAGEKEY), Percentage(MUSCLEPERCENTAGEKEY), Percentage(CHARISMAPERCENTAGEKEY),
     ]);
 
-    private static StoredInt Level(string key) => new(key, min: int.MinValue);
+    private static StoredInt Level(string key) => new(key);
 
     // A share of a level outside 0 to 99 would start the training day's bar past its ends, counting down to full or up
     // from below empty.
-    private static StoredInt Percentage(string key) => new(key, max: FullLevel - 1);
+    private static StoredInt Percentage(string key) => new(key, min: 0, max: FullLevel - 1);
 
     private static (int Level, int Percentage) Carry(int level, int percentage) =>
         (percentage >= FullLevel ? level + 1 : level, percentage % FullLevel);

@@ -7,8 +7,8 @@ public sealed class CustomizableCharacterData
     public const string HEADSLOTTYPEKEY = "__HEADSLOTTYPEKEY__";
 
     // Taken as stored: a position past the order offers nothing, and an item the models lack shows a bare head.
-    private readonly StoredInt _rewardLevelIndex = new(REWARDLEVELINDEXKEY, min: int.MinValue);
-    private readonly StoredInt _headSlotType = new(HEADSLOTTYPEKEY, min: int.MinValue);
+    private readonly StoredInt _rewardLevelIndex = new(REWARDLEVELINDEXKEY);
+    private readonly StoredInt _headSlotType = new(HEADSLOTTYPEKEY);
 
     public enum HeadSlotTypes { DefaultItem, FirstItem, SecondItem, ThirdItem }
 

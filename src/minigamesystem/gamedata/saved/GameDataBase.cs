@@ -14,9 +14,9 @@ public class GameDataBase
     // Far enough from the end of the integers that counting on cannot overflow.
     private const int HighestLevel = 1_000_000_000;
 
-    private readonly StoredInt _currentLevel = new(LEVELKEY, max: HighestLevel);
-    private readonly StoredInt _score = new(SCOREKEY, min: int.MinValue);
-    private readonly StoredInt _secondaryScore = new(SECONDARYSCOREKEY, min: int.MinValue);
+    private readonly StoredInt _currentLevel = new(LEVELKEY, min: 0, max: HighestLevel);
+    private readonly StoredInt _score = new(SCOREKEY);
+    private readonly StoredInt _secondaryScore = new(SECONDARYSCOREKEY);
     private readonly StoredInt _currentKeyCount = new(REWARDEDKEYKEY);
     private readonly StoredInt _vibration = new(VIBRATIONKEY, fallback: 1);
     private readonly StoredInt _rewardedSpinCount = new(REWARDEDSPINKEY);

@@ -24,7 +24,7 @@ public sealed class GameDataClass : GameDataBase
     private readonly StoredInt _currentBallType = new(CURRENTBALLTYPE);
 
     private readonly StoredInt[] _days =
-        [.. Enumerable.Range(0, DayCount).Select(day => new StoredInt(DAYSUCCESSFULLYCOMPLETEDKEY + day, max: 1))];
+        [.. Enumerable.Range(0, DayCount).Select(day => new StoredInt(DAYSUCCESSFULLYCOMPLETEDKEY + day))];
 
     public AttributeLevels AttributeLevels { get; set; } = AttributeLevels.Saved();
 
@@ -41,8 +41,8 @@ public sealed class GameDataClass : GameDataBase
 
     private static int Today => LevelManager.Session.CurrentLevelIndex % DayCount;
 
-    /// <summary>Whether the level of that day was won.</summary>
-    public bool GetDay(int index) => _days[index].IsOn;
+    /// <summary>Whether the level of that day was won. Only a 1 stands for a win.</summary>
+    public bool GetDay(int index) => _days[index].Value == 1;
 
     public void SetDay(int index, bool value) => _days[index].IsOn = value;
 

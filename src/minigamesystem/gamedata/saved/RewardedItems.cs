@@ -35,7 +35,7 @@ internal sealed class RewardedItems
 
     private static ItemStatus Load(MiniGameTypes game, int itemId)
     {
-        var stored = new StoredInt(KeyOf(game, itemId), (int)ItemStatus.None, max: (int)ItemStatus.None);
+        var stored = new StoredInt(KeyOf(game, itemId), (int)ItemStatus.None);
         if (stored.Value == (int)ItemStatus.None) stored.Value = (int)(itemId == 0 ? ItemStatus.Selected : ItemStatus.Lock);
         return (ItemStatus)stored.Value;
     }

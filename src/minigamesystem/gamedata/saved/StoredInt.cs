@@ -4,7 +4,8 @@ namespace MiniGameSystem;
 /// A whole number of the settings store, read once and written through. A stored value outside its range is reported and gives
 /// way to the default, which replaces it in the store unless <paramref name="mendsStore"/> is off: then only a write changes it.
 /// </summary>
-public sealed class StoredInt(string key, int fallback = 0, int min = 0, int max = int.MaxValue, bool mendsStore = true)
+public sealed class StoredInt(
+    string key, int fallback = 0, int min = int.MinValue, int max = int.MaxValue, bool mendsStore = true)
 {
     private int? _value;
     private int? _reported;

@@ -9,7 +9,7 @@ public sealed class SelectableCharacterManager(IReadOnlyList<SelectableCharacter
 
     private const string ChoiceMadeKey = "_CharacterSelected";
 
-    private readonly StoredInt _selected = new(SELECTED_CHAR, max: characters.Count - 1, mendsStore: false);
+    private readonly StoredInt _selected = new(SELECTED_CHAR, min: 0, max: characters.Count - 1, mendsStore: false);
 
     private int _index;
 

@@ -1,8 +1,7 @@
 namespace MiniGameSystem;
 
 /// <summary>
-/// Loads, opens and closes micro-games. Each belongs to the mini-game it was opened for and never outlives it, and no kind is
-/// open twice.
+/// Loads, opens and closes micro-games. Each belongs to the mini-game it was opened for and never outlives it.
 /// </summary>
 public sealed partial class MicroGameSystemManager : Component
 {
@@ -66,12 +65,6 @@ public sealed partial class MicroGameSystemManager : Component
 
     private void Load(MicroGameRequest request)
     {
-        if (_requests.Exists(other => other.Type == request.Type))
-        {
-            request.Ended?.Invoke();
-            return;
-        }
-
         _requests.Add(request);
         request.MiniGame.WhenDestroyed(() => Drop(request));
         if (_microGames.GetValueOrDefault(request.Type) is { Length: > 0 } address)

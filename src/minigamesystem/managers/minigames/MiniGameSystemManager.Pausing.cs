@@ -21,8 +21,8 @@ public sealed partial class MiniGameSystemManager
         ReopenOverlays();
         if (CurrentMiniGameManager is not { } game) return;
 
-        if (activateMinigame) game.Node.Active = true;
         OpenLightAndShadowSettingsOverridedPrefab(game);
+        if (activateMinigame) game.Node.Active = true;
     }
 
     private void ReopenOverlays()

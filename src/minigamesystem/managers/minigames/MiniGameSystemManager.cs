@@ -33,7 +33,8 @@ public sealed partial class MiniGameSystemManager : Component
 
     internal PlayClock PlayClock { get; } = new();
 
-    public void Initialize()
+    /// <summary>Called once the templates' list has loaded; the level manager builds the levels from it.</summary>
+    public void Initialize(MiniGamesPrefabList miniGamesPrefabList)
     {
         CaptureDefaultRenderSettings();
         LevelManager.LevelDataLoaded.Listen(this, OnLevelDataLoaded);
@@ -128,11 +129,6 @@ public sealed partial class MiniGameSystemManager : Component
     private void OnLevelRestarted()
     {
         PlayClock.Stop();
-        if (CurrentMiniGameManager is not { HasOwnRestartSystem: false } game) return;
-
-        // The replay is a frame or more away: until then its last picture stands in for it, not an empty screen.
-        if (game.Node.Active) Backdrop.Capture(game.MiniGameCamera);
-        Backdrop.IsShown = true;
-        DisposeMiniGame(isFinished: false);
+        if (CurrentMiniGameManager is { HasOwnRestartSystem: false }) DisposeMiniGame(isFinished: false);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class GameManager
     /// <summary>Another world hosts the mini-games and says when one is played.</summary>
     public static bool IsCallableMGS => Found?.Bridge is not null;
 
-    public static TikTokEventKeyHolder? TikTokEventKeyHolder => _instance?.LevelEventKeys;
+    public static TikTokEventKeyHolder? TikTokEventKeyHolder => _instance?._tikTokEventKeyHolder;
 
     public static AssetsManager? AssetsManager => Found?.FoundAssets;
 

@@ -3,8 +3,11 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>The scene root. It waits for remote configuration, then starts the managers below it in a fixed order.</summary>
-public sealed partial class GameManager : Component
+public sealed partial class GameManager(TikTokEventKeyHolder? tikTokEventKeyHolder = null) : Component
 {
+    /// <summary>The milestones the level-complete report marks, by level number.</summary>
+    private readonly TikTokEventKeyHolder? _tikTokEventKeyHolder = tikTokEventKeyHolder;
+
     private MiniGamesPrefabList? _miniGamesPrefabList;
     private bool _hasMicroGames;
 
@@ -15,8 +18,6 @@ public sealed partial class GameManager : Component
     public required LevelDataList LevelManagerLevelList { get; init; }
 
     public required SoundManagerSoundsList SoundManagerSoundsList { get; init; }
-
-    public TikTokEventKeyHolder? LevelEventKeys { get; init; }
 
     /// <summary>The pictures a second the game asks for.</summary>
     private const int TargetFrameRate = 60;
@@ -91,7 +92,7 @@ public sealed partial class GameManager : Component
     private void OnMiniGamesLoaded(MiniGamesPrefabList list)
     {
         _miniGamesPrefabList = list;
-        Managers.MiniGames.Initialize();
+        Managers.MiniGames.Initialize(list);
         StartLevelLoopOnceLoaded();
     }
 

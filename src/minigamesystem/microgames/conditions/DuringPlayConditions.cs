@@ -43,10 +43,10 @@ public sealed class ProgressOpenCondition : MicroGameOpenCondition
 
     public override bool CloseOnMiniGameDelayedFinish => false;
 
-    // A cycle below one would leave a bar that can never fill.
+    // A cycle of none switches the bar off.
     protected override bool _CheckMicrogameCanBeOpened(
         MiniGameTypes miniGameType, bool restarted, string gameType, bool miniGameHasRewardedObjects, int rewardedObjectPrize) =>
-        GameConfig.ProgressionCycle >= 1;
+        GameConfig.ProgressionCycle != 0;
 
     protected override bool _CheckMicrogameShouldBeOpenDuringGame(
         MiniGameTypes miniGameType, MicroGameTypes microType, bool restarted, string gameType, bool miniGameHasRewardedObjects) =>

@@ -32,7 +32,7 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
     /// <summary>Hands over the level's key if the player has not taken it, and goes on once no key is left flying.</summary>
     public void CheckKeysAndDo(Action onChecked)
     {
-        if (!MiniGameManager.HasOwnKeyCollectionImplementation && !_thisLevelCollected && !AreSlotsFull)
+        if (!MiniGameManager.HasOwnKeyCollectionImplementation && !_thisLevelCollected)
             KeyBubbleOverlayUI.PopIfNotPopped(onChecked);
         else if (_isKeyInFlight) _onKeyLanded = onChecked;
         else onChecked();
@@ -127,6 +127,6 @@ public sealed class ChestroomKeySystemMicroGame : MicroGameManager
     // Three or more: a third key that came as a level closed is spent at the next chance.
     private void OnKeyCountUpdated()
     {
-        if (AreSlotsFull && !MiniGameManager.IsFinished) OpenChestroom();
+        if (AreSlotsFull) OpenChestroom();
     }
 }

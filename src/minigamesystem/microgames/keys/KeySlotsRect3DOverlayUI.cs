@@ -11,9 +11,11 @@ public sealed class KeySlotsRect3DOverlayUI() : Rect3DOverlayUI(OverlayTypes.Che
     public void PlaceKey(int slotIndex, Node keyObject, Action? onComplete) =>
         FlyFrom(slotIndex, keyObject.Position, onComplete);
 
-    /// <summary>Flies a key from a point of the screen.</summary>
-    public void PlaceKey(int slotIndex, Vector3 screenPosition, Quaternion rotation, Action? onComplete) =>
-        FlyFrom(slotIndex, Floating3DItemOverlayUIsHandler.ScreenPointToOverlayUIPoint(screenPosition.XY), onComplete);
+    /// <summary>Flies a key from a point of the screen, at the depth of the slots.</summary>
+    public void PlaceKey(int slotIndex, Vector3 screenPosition, Quaternion rotation, Action? onComplete) => FlyFrom(
+        slotIndex,
+        Floating3DItemOverlayUIsHandler.ScreenPointToOverlayUIPoint(screenPosition.XY.WithZ(Node.Position.Z)),
+        onComplete);
 
     public void SpeedUpForForceClose(int slotIndex) => SlotAt(slotIndex).SpeedUpForForceClose();
 

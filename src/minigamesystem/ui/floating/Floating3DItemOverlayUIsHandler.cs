@@ -35,7 +35,13 @@ public sealed class Floating3DItemOverlayUIsHandler : Component
         CurrentResolutionRatio = Display.Resolution.Width / _resStartWidth;
     }
 
-    public static Vector3 ScreenPointToOverlayUIPoint(Vector2 pixel) => Instance.Camera.ScreenToWorld(pixel, Instance.Depth);
+    /// <summary>The point under a pixel of the screen (x, y) that lies at the world depth z.</summary>
+    public static Vector3 ScreenPointToOverlayUIPoint(Vector3 position)
+    {
+        var view = Instance.Camera.Node;
+        var ahead = (position.Z - view.Position.Z) / view.Rotation.Rotate(Vector3.UnitZ).Z;
+        return Instance.Camera.ScreenToWorld(position.XY, ahead);
+    }
 
     /// <summary>Shows or hides the whole floating layer. The shipped game does not call it.</summary>
     public static void SetActiveCurrentFloatingObject(bool value) => Instance.OverlaysParent.Active = value;

@@ -30,6 +30,13 @@ internal sealed class CenterJumpPilot : Pilot<CenterJumpGameManager>
             yield return Finger.Tap(Screen.Center);
         }
 
+        // A bubble drifting over the middle takes the tap for itself: the prompt is still up, so try again.
+        while (Subject.TapToStartHint?.Active == true)
+        {
+            yield return React();
+            yield return Finger.Tap(Screen.Center);
+        }
+
         yield return Until(() => Subject.CurrentStage is not null);
         var stage = Subject.CurrentStage!;
         yield return Seconds(ReadingSeconds + ReactionSeconds);
