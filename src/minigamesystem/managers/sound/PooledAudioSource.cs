@@ -32,18 +32,13 @@ internal sealed class PooledAudioSource(AudioSource source)
         IsPlayingBackgroundSound = isBackgroundSound;
     }
 
-    public void Play(bool randomPitch = false)
+    public void Play(bool fadein = false, float fadeDuration = 0.25f, float ToFadeValue = 0.75f, bool randomPitch = false)
     {
         _fade?.Cancel();
         if (randomPitch) source.Pitch = 1 + SoundManager.Variation.Range(-SequencePitchSpread, SequencePitchSpread);
+        if (fadein) source.Volume = 0;
         source.Play();
-    }
-
-    public void FadeIn(float seconds, float volume)
-    {
-        Play();
-        source.Volume = 0;
-        FadeTo(volume, seconds);
+        if (fadein) FadeTo(ToFadeValue, fadeDuration);
     }
 
     public void Stop(bool fadeOut = false, float fadeDuration = 0, bool inRealTime = false)

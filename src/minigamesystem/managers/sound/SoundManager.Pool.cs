@@ -52,7 +52,7 @@ public sealed partial class SoundManager : ILateUpdate
                 break;
             }
 
-            pooled.Play(randomPitch);
+            pooled.Play(randomPitch: randomPitch);
             _time += frequency;
             yield return Wait.For(CoroutineManager.WaitForSecondsCoroutine(frequency));
             yield return Wait.NextFrame;

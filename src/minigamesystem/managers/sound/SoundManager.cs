@@ -46,7 +46,7 @@ public sealed partial class SoundManager : Component
 
         var pooled = manager.PickMostAvailableSource(
             soundType, pitchValue, !playSimultaneously, playInLoop, 0, isBackgroundSound, owner);
-        pooled.FadeIn(fadeInDuration, fadeToValue);
+        pooled.Play(fadein: true, fadeInDuration, fadeToValue);
         if (Audible is null) pooled.Source.Pause();
     }
 

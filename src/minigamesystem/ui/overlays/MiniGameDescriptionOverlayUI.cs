@@ -32,7 +32,8 @@ public sealed class MiniGameDescriptionOverlayUI() : OverlayUI(OverlayTypes.Mini
     protected override void OnInitialize()
     {
         Hide();
-        MaskableGraphics.HideUnderMicroGames();
+        MicroGameSystemManager.MicroGameStarted.Listen(this, OnRewardedGameOpening);
+        MicroGameSystemManager.MicroGameFinished.Listen(this, OnRewardedGameClosed);
         Animator.On(NoticeMoves.Closed, () => _isAlreadyFinished = true);
         if (GameConfig.IsDescriptionsActive) GameManager.Managers.UI.OpenOverlay(OverlayType);
     }
@@ -43,4 +44,8 @@ public sealed class MiniGameDescriptionOverlayUI() : OverlayUI(OverlayTypes.Mini
     protected override void OnBeforeClose() => MiniGameSystemManager.MiniGameStarted.Remove(OnLevelSessionStarted);
 
     private void OnLevelSessionStarted(MiniGameTypes type) => ShowDescription(LevelManager.Session.GameDescription);
+
+    private void OnRewardedGameOpening(MicroGameManager microGame) => MaskableGraphics.HideFor(microGame);
+
+    private void OnRewardedGameClosed(bool b) => MaskableGraphics.ShowAgain();
 }

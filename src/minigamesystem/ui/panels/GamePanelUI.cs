@@ -57,6 +57,8 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
     protected override void OnBeforeOpen(object? parameters)
     {
         RefreshLevelButton.Clicked += OnRefreshButtonClicked;
+        VibrateButton.Button.Clicked += OnVibrateButtonPressed;
+        SoundButton.Button.Clicked += OnSoundButtonPressed;
         var owner = _listening = Node.Child("Listeners");
         LevelManager.Scored.Listen(owner, PrimaryFeedbackHandler.ShowChange);
         LevelManager.SecondaryScored.Listen(owner, SecondaryFeedbackHandler.ShowChange);
@@ -70,8 +72,8 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
         RewardedOptionPopupUI.OnRewardedOptionPopUpOpening.Listen(owner, HideMenuOnLevelComplete);
 
         foreach (var handler in FeedbackHandlers) handler.Initialize();
-        SoundButton.Connect(SoundButtonClicked, () => GameDataManager.IsSoundEnabled);
-        VibrateButton.Connect(VibrationButtonClicked, () => GameDataManager.IsVibrateEnabled);
+        VibrateButton.Show(GameDataManager.IsVibrateEnabled);
+        SoundButton.Show(GameDataManager.IsSoundEnabled);
         OpenHideableObjects();
         SoundButton.Node.Active = GameConfig.UseSound;
     }
@@ -79,8 +81,8 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
     protected override void OnBeforeClose()
     {
         RefreshLevelButton.Clicked -= OnRefreshButtonClicked;
-        SoundButton.Disconnect();
-        VibrateButton.Disconnect();
+        VibrateButton.Button.Clicked -= OnVibrateButtonPressed;
+        SoundButton.Button.Clicked -= OnSoundButtonPressed;
         _listening?.Destroy();
         CloseHideableObjects(showMoney: false);
     }
@@ -90,6 +92,18 @@ public sealed class GamePanelUI() : PanelUI(PanelTypes.GamePanel)
         var played = GameManager.Managers.MiniGames.GetGameplayTime(reset: true, stopNow: true);
         VeltrumSDK.SendAnalyticEvent("UI_Button_Refresh", new() { ["m_LevelDuration"] = played });
         RestartLevelClicked.Raise();
+    }
+
+    private void OnVibrateButtonPressed()
+    {
+        VibrationButtonClicked.Raise();
+        VibrateButton.Show(GameDataManager.IsVibrateEnabled);
+    }
+
+    private void OnSoundButtonPressed()
+    {
+        SoundButtonClicked.Raise();
+        SoundButton.Show(GameDataManager.IsSoundEnabled);
     }
 
     private static void OnLevelRestarted() { }

@@ -1,5 +1,6 @@
 using Art;
 using Engine.UI;
+using MiniGames.Practice;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -22,7 +23,7 @@ public static class SingleBounceCatchTemplate
             GameType = MiniGameTypes.SingleBounceCaugh,
             AttributeLevels = AttributeLevels.Gain(brain: 15),
             Background = new(SoundTypes.StreetBackground, Volume: 0.1f),
-            BasketballPlayer = InGameCharacterBehaviour.AddTo(player),
+            BasketballPlayer = CharacterChanger.AddTo(InGameCharacterBehaviour.AddTo(player)),
             EndGameScore = Money,
             Controller = root.Add(new Controller
             {

@@ -1,4 +1,5 @@
 using Art;
+using MiniGames.Practice;
 using MiniGames.Shots;
 using MiniGameSystem;
 
@@ -23,7 +24,7 @@ public static class DrawToShootTemplate
             GameType = MiniGameTypes.DrawToShoot,
             AttributeLevels = AttributeLevels.Gain(brain: 10, muscle: 5),
             Background = new(SoundTypes.StreetBackground, Volume: 0.1f),
-            BasketballPlayer = InGameCharacterBehaviour.AddTo(shooter),
+            BasketballPlayer = CharacterChanger.AddTo(InGameCharacterBehaviour.AddTo(shooter)),
             EndGameScore = Money,
             Controller = root.Add(new Controller
             {

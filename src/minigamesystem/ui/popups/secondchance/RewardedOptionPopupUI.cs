@@ -12,10 +12,21 @@ public sealed class RewardedOptionPopupUI(PopupTypes type) : ContentPopupUI<Rewa
     protected override void OnBeforeOpen(object? parameters)
     {
         base.OnBeforeOpen(parameters);
-        Content!.RetryButtonClicked += WatchRewardedButtonClicked.Raise;
-        Content.NoThanksButtonClicked += NoThanksClicked.Raise;
+        Content!.RetryButtonClicked += OnCurrentPopupRetryButtonClicked;
+        Content.NoThanksButtonClicked += OnCurrentPopupNoThanksButtonClicked;
         OnRewardedOptionPopUpOpening.Raise();
     }
 
     protected override void OnAfterOpen(object? parameters) => Content!.Initialize();
+
+    protected override void OnBeforeClose()
+    {
+        if (Content is null) return;
+        Content.RetryButtonClicked -= OnCurrentPopupRetryButtonClicked;
+        Content.NoThanksButtonClicked -= OnCurrentPopupNoThanksButtonClicked;
+    }
+
+    private static void OnCurrentPopupRetryButtonClicked() => WatchRewardedButtonClicked.Raise();
+
+    private static void OnCurrentPopupNoThanksButtonClicked() => NoThanksClicked.Raise();
 }

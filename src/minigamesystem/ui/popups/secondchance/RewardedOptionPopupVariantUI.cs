@@ -4,7 +4,7 @@ using Veltrum;
 namespace MiniGameSystem;
 
 /// <summary>A content of the second-chance popup: watch an ad, or decline. Letting the countdown run out declines.</summary>
-public abstract class RewardedOptionPopupVariantUI(SecondChanceView view, string watchEvent, string declineEvent) : Component
+public abstract class RewardedOptionPopupVariantUI(SecondChanceView view) : Component
 {
     public event Action? RetryButtonClicked;
 
@@ -57,21 +57,27 @@ public abstract class RewardedOptionPopupVariantUI(SecondChanceView view, string
             return;
         }
 
-        Choose(watchEvent);
+        IsChoosing = false;
+        SendRewButtonEvent();
         StopListening();
         RetryButtonClicked?.Invoke();
     }
 
     private void OnNoThanksClicked()
     {
-        Choose(declineEvent);
+        IsChoosing = false;
+        SendNoThanksButtonEvent();
         _selectedOption = 1;
         view.Animator.Trigger(PopupCues.Close);
     }
 
-    private void Choose(string analyticsEvent)
+    protected virtual void SendRewButtonEvent() => SendWithGameplayTime("UI_Button_SecondChance");
+
+    protected virtual void SendNoThanksButtonEvent() => SendWithGameplayTime("UI_Button_SecondC_NoThanks");
+
+    /// <summary>Reports the choice with the seconds played since the last report.</summary>
+    protected static void SendWithGameplayTime(string analyticsEvent)
     {
-        IsChoosing = false;
         var seconds = GameManager.Managers.MiniGames.GetGameplayTime(reset: true, stopNow: false);
         VeltrumSDK.SendAnalyticEvent(analyticsEvent, new() { ["m_LevelDuration"] = seconds });
     }
