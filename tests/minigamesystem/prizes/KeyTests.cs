@@ -1,7 +1,26 @@
+using Playtest;
+
 namespace MiniGameSystem.Tests;
 
 public sealed class KeyTests
 {
+    // A run-pass-shoot or a match hidden behind the room must not play on and miss its own moments while the chests open.
+    [Theory]
+    [InlineData("Ma,Ba,Qa")]
+    [InlineData("Ba,Cb,Sa")]
+    public void A_game_held_behind_the_chest_room_is_still_there_to_finish(string order) => Isolated.Run(order, static order =>
+    {
+        using var run = new Playthrough(new()
+        {
+            Levels = order,
+            RemoteConfig = """{ "KeyUsingGames": "\"B\",\"C\",\"M\",\"Q\",\"S\"" }""",
+        });
+
+        var levels = order.Split(',').Select(_ => run.PlayLevel()).ToList();
+        Assert.DoesNotContain(levels, level => level.StalledAt is not null);
+        Assert.Empty(run.Exceptions);
+    });
+
     [Fact]
     public void TheThirdKeyInterruptsPlayWhichGoesOnAtTheScaleTheRoomFound() => Isolated.Run(static () =>
     {
