@@ -23,7 +23,7 @@ public sealed partial class MicroGameSystemManager : Component
     /// </summary>
     public IReadOnlyList<MicroGameConditionWrapper>? MicroGameConditions { get; init; }
 
-    /// <summary>In the order in which their loads completed. The shipped game does not read it.</summary>
+    /// <summary>In the order in which their loads completed; the key system looks here for the chest room it opened.</summary>
     public IReadOnlyList<MicroGameManager> OpenMicroGames => [.. _openMicroGames];
 
     public void Initialize(MicroGamesPrefabList microGamesList)
