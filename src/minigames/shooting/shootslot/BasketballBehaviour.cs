@@ -14,7 +14,7 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
     // A ball that has come to rest on the rim is taken out of play after this long, so that the game goes on.
     private const float LongestFlight = 5;
 
-    private Vector2? _startPos;
+    private Vector2 _startPos;
     private bool _isOnHoop;
     private bool _isPosCheck;
 
@@ -88,10 +88,7 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
 
     private void OnReleased(PointerEvent pointer)
     {
-        if (_startPos is not { } start) return;
-
-        _startPos = null;
-        var flick = (pointer.Position - start) / Screen.Size;
+        var flick = (pointer.Position - _startPos) / Screen.Size;
         if (!pointer.IsCancelled && flick.Length() >= Flick.MinSwipeLength) Shoot(Flick.DecisionMaker(flick));
     }
 
