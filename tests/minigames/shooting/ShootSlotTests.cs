@@ -84,7 +84,7 @@ public class ShootSlotTests
     });
 
     [Fact]
-    public void As_a_level_it_hears_no_ad_once_the_extra_ball_is_declined() => Isolated.Run(static () =>
+    public void As_a_level_a_decline_ends_it_and_a_later_ad_result_finds_nothing() => Isolated.Run(static () =>
     {
         using var run = Open("""{ "ads": "none" }""", seed: 1, out var slot, level: "Ua");
         var finishes = 0;
@@ -92,10 +92,13 @@ public class ShootSlotTests
         Throw(run, slot, Weak);
         Throw(run, slot, Weak);
         Press(run, slot, slot.UiManager.InputNoThanks);
+        Assert.False(slot.UiManager.Node.Active);
 
+        run.Run(2);
         VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
             new RewardedResult("shootslot", true));
         run.Run(2);
+        Assert.False(slot.IsAlive);
         Assert.Equal((1, false), (finishes, slot.IsPrizeTaken));
         Assert.False(slot.Input.Node.Active);
         Assert.Empty(run.Exceptions);
