@@ -128,7 +128,7 @@ public class ShootSlotTests
     });
 
     [Fact]
-    public void A_ball_that_comes_to_rest_above_the_floor_is_taken_out_of_play() => Isolated.Run(static () =>
+    public void A_ball_that_comes_to_rest_above_the_floor_is_settled_where_it_lies() => Isolated.Run(static () =>
     {
         using var run = Open(services: null, seed: 1, out var slot);
         run.Perform(Until(() => slot.Ball is { IsReady: true }));
@@ -140,7 +140,7 @@ public class ShootSlotTests
         // As if it had stuck on the rim: it would never reach the floor.
         ball.Node.Get<Body>().IsKinematic = true;
         Assert.True(run.RunUntil(() => settled, 5.5f));
-        Assert.False(ball.Node.Active);
+        Assert.Equal((true, true), (ball.Node.Active, ball.Node.Get<Body>().IsKinematic));
         Assert.True(run.PlayUntil(() => slot.Ball is { IsReady: true } && slot.Ball != ball, 5));
     });
 
