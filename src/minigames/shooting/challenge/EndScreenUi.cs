@@ -1,5 +1,6 @@
 using Engine.UI;
 using MiniGameSystem;
+using MiniGames.Shooting;
 using Veltrum;
 
 namespace MiniGames.Challenge;
@@ -45,19 +46,7 @@ public sealed class EndScreenUi : Component
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
 
-    private void OnClickRewarded()
-    {
-        if (!VeltrumSDK.IsRewardedAdReady())
-        {
-            RewardedAd.ReportNoVideo();
-            return;
-        }
-
-        if (_clickDisabled) return;
-
-        _clickDisabled = true;
-        VeltrumSDK.ShowRewardedAd(Placement);
-    }
+    private void OnClickRewarded() => RewardedOffer.Ask(Placement, ref _clickDisabled);
 
     private void OnClickNoThanks()
     {

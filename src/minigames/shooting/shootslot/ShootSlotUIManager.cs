@@ -1,5 +1,6 @@
 using Art;
 using MiniGameSystem;
+using MiniGames.Shooting;
 using Veltrum;
 
 namespace MiniGames.ShootSlot;
@@ -50,19 +51,7 @@ public sealed class ShootSlotUIManager : Component
     }
 
     // Without an ad to show it stays, dead, and the player can only decline.
-    private void OnClickRewarded()
-    {
-        if (!VeltrumSDK.IsRewardedAdReady())
-        {
-            RewardedAd.ReportNoVideo();
-            return;
-        }
-
-        if (_clickDisabled) return;
-
-        _clickDisabled = true;
-        VeltrumSDK.ShowRewardedAd(Placement);
-    }
+    private void OnClickRewarded() => RewardedOffer.Ask(Placement, ref _clickDisabled);
 
     private void NoTHanksSelected(PointerEvent pointer)
     {
