@@ -53,7 +53,7 @@ public class ChallengeTests
     });
 
     [Fact]
-    public void No_thanks_after_a_watched_ad_only_restarts() => Isolated.Run(static () =>
+    public void No_thanks_after_a_watched_ad_is_heard_too_late_to_end_the_level() => Isolated.Run(static () =>
     {
         using var run = Lose(services: null, out var game);
         var (end, finishes) = (game.Controller.EndScreenUi, 0);
@@ -65,6 +65,8 @@ public class ChallengeTests
         run.Perform(run.Player.Finger.Click(Scene.SystemRoot.FindBelow<Services.RewardedAd>()!.CollectButton));
         run.Tap(noThanks);
         run.Run(3);
+
+        // The button still answers, but the rematch was asked for first and takes the game away before it can end.
 
         Assert.False(game.IsAlive);
         Assert.Equal((0, 0), (finishes, LevelManager.Session.CurrentLevelIndex));

@@ -174,13 +174,15 @@ public class LeaderboardTests
     public void A_board_names_each_rival_once_and_then_no_one() => Isolated.Run(static () =>
     {
         using var host = new TestHost();
-        var (bag, count) = (new NickNames(), NickNames.Nicknames.Length);
+        var bag = new NickNames();
+        bag.Load();
+        var count = bag.Nicknames.Length;
         var names = Enumerable.Range(0, count).Select(_ => bag.Draw().Name).ToList();
 
         // The list ends with a line break, after which there is no name.
         Assert.True(count > 2 * (CompetitorList.RowsAbove + 1 + CompetitorList.RowsBelow + 20));
-        Assert.DoesNotContain(NickNames.Nicknames, name => name.Length == 0);
-        Assert.Equal(NickNames.Nicknames.Order(), names.Order());
+        Assert.DoesNotContain(bag.Nicknames, name => name.Length == 0);
+        Assert.Equal(bag.Nicknames.Order(), names.Order());
         Assert.Equal(("", 0), bag.Draw());
         Assert.Contains(host.Logged.Of(LogType.Error),
             message => message.Text == "PickRandom() --> There is no item in the list!");
@@ -194,7 +196,9 @@ public class LeaderboardTests
         assets.Write("nicknames.txt", " \n\n");
         using var host = new HeadlessHost(new WorldOptions { DataFolder = data.Location, AssetFolder = assets.Location });
 
-        Assert.Equal([("", 0), ("", 0)], [new NickNames().Draw(), new NickNames().Draw()]);
+        var bag = new NickNames();
+        bag.Load();
+        Assert.Equal([("", 0), ("", 0)], [bag.Draw(), bag.Draw()]);
     });
 
     [Fact]

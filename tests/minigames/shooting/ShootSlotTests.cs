@@ -84,7 +84,7 @@ public class ShootSlotTests
     });
 
     [Fact]
-    public void As_a_level_it_hears_no_ad_once_the_extra_ball_is_declined() => Isolated.Run(static () =>
+    public void As_a_level_a_decline_ends_it_and_a_later_ad_result_finds_nothing() => Isolated.Run(static () =>
     {
         using var run = Open("""{ "ads": "none" }""", seed: 1, out var slot, level: "Ua");
         var finishes = 0;
@@ -92,10 +92,13 @@ public class ShootSlotTests
         Throw(run, slot, Weak);
         Throw(run, slot, Weak);
         Press(run, slot, slot.UiManager.InputNoThanks);
+        Assert.False(slot.UiManager.Node.Active);
 
+        run.Run(2);
         VeltrumSDK.SendSDKEvent(VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED,
             new RewardedResult("shootslot", true));
         run.Run(2);
+        Assert.False(slot.IsAlive);
         Assert.Equal((1, false), (finishes, slot.IsPrizeTaken));
         Assert.False(slot.Input.Node.Active);
         Assert.Empty(run.Exceptions);
@@ -125,7 +128,7 @@ public class ShootSlotTests
     });
 
     [Fact]
-    public void A_ball_that_comes_to_rest_above_the_floor_is_taken_out_of_play() => Isolated.Run(static () =>
+    public void A_ball_that_comes_to_rest_above_the_floor_is_settled_where_it_lies() => Isolated.Run(static () =>
     {
         using var run = Open(services: null, seed: 1, out var slot);
         run.Perform(Until(() => slot.Ball is { IsReady: true }));
@@ -137,7 +140,7 @@ public class ShootSlotTests
         // As if it had stuck on the rim: it would never reach the floor.
         ball.Node.Get<Body>().IsKinematic = true;
         Assert.True(run.RunUntil(() => settled, 5.5f));
-        Assert.False(ball.Node.Active);
+        Assert.Equal((true, true), (ball.Node.Active, ball.Node.Get<Body>().IsKinematic));
         Assert.True(run.PlayUntil(() => slot.Ball is { IsReady: true } && slot.Ball != ball, 5));
     });
 

@@ -1,16 +1,18 @@
 using Engine.UI;
 using MiniGameSystem;
+using MiniGames.Shooting;
 using Veltrum;
 
 namespace MiniGames.Challenge;
 
-/// <summary>The result, and the offer of a rematch for an ad. Only the first answer counts.</summary>
+/// <summary>The result, and the offer of a rematch for an ad.</summary>
 public sealed class EndScreenUi : Component
 {
     private const string Placement = "challangeminigame";
 
+    // The rematch button is used up once an ad is asked for; the no-thanks button once it is pressed.
     private bool _clickDisabled;
-    private bool _isClosed;
+    private bool _clickDisabledContinue;
 
     public required Animator ContainerAnimator { private get; init; }
 
@@ -44,29 +46,30 @@ public sealed class EndScreenUi : Component
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
 
-    private void OnClickRewarded()
-    {
-        if (!_clickDisabled) _clickDisabled = RewardedAd.TryShow(Placement);
-    }
+    private void OnClickRewarded() => RewardedOffer.Ask(Placement, ref _clickDisabled);
 
     private void OnClickNoThanks()
     {
-        if (_isClosed) return;
+        if (_clickDisabledContinue) return;
 
         Log.Info("OnClickNoThanks");
-        OnClose(isWatched: false);
+        _clickDisabled = _clickDisabledContinue = true;
+        OnClose();
+        Controller.Instance?.AfterEndScreen_RewardedNotWatched();
     }
 
     private void OnRewardedAdWatched(RewardedResult result)
     {
-        if (result.Placement == Placement && !_isClosed) OnClose(result.Rewarded);
+        if (result.Placement != Placement) return;
+
+        OnClose();
+        if (result.Rewarded) Controller.Instance?.AfterEndScreen_RewardedWatched();
+        else Controller.Instance?.AfterEndScreen_RewardedNotWatched();
     }
 
-    private void OnClose(bool isWatched)
+    private void OnClose()
     {
-        _isClosed = _clickDisabled = true;
+        RewardedAd.StopListening(OnRewardedAdWatched);
         ContainerAnimator.Trigger(ChallengeMoves.Outro);
-        if (isWatched) Controller.Instance?.AfterEndScreen_RewardedWatched();
-        else Controller.Instance?.AfterEndScreen_RewardedNotWatched();
     }
 }

@@ -21,7 +21,7 @@ public sealed class StartUi : Component
 
     private void OnClick()
     {
-        TapButton.Inactive();
+        TapButton.RemoveClickListeners();
         Animator.Trigger(ChallengeMoves.Outro);
         OnUiClosed?.Invoke();
     }

@@ -20,20 +20,18 @@ public sealed class CompetitorList : Component
     /// <summary>From the top down. The one after <see cref="RowsAbove"/> lies hidden behind the player's row.</summary>
     public required List<Leaderboard_TherapistLineIteration> Lines { get; init; }
 
-    /// <summary>Readies every row for the board that owns the list.</summary>
-    public void Init(LeaderboardManagerIteration owner) => Lines.ForEach(line => line.Init(owner));
+    /// <summary>Readies every row for the board that owns the list, and every name to be drawn again.</summary>
+    public void Init(LeaderboardManagerIteration owner)
+    {
+        Lines.ForEach(line => line.Init(owner));
+        _names.Load();
+    }
 
-    /// <summary>
-    /// Puts the rows back in their first order and places, and the list where it started. What each place shows stays, so the
-    /// board looks the same.
-    /// </summary>
+    /// <summary>Puts the rows back in their first order and places, and the list where it started.</summary>
     public void ResetAnchoredPos()
     {
-        var shown = Lines.Select(line => line.Content).ToList();
         Lines.Clear();
         Lines.AddRange(_sceneOrder);
-        for (var i = 0; i < Lines.Count; i++) Lines[i].Show(shown[i]);
-
         Arrange(offset: 0);
         Node.LocalPosition = _initAnchoredPos;
     }

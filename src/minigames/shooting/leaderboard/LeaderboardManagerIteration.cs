@@ -120,6 +120,7 @@ public sealed class LeaderboardManagerIteration : Component
     private void NextClick()
     {
         VibrationManager.Vibrate(HapticKind.LightImpact);
+        NoThanks.Button.Clicked -= NextClick;
         CloseNextButton(isFromButtonClick: true, NoReward);
     }
 

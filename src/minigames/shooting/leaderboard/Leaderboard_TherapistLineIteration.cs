@@ -3,9 +3,6 @@ using MiniGameSystem;
 
 namespace MiniGames.Leaderboard;
 
-/// <summary>What a row shows, which can pass from one row to another.</summary>
-public readonly record struct LineContent(string Name, Sprite? Avatar, int Rank, int Reward);
-
 /// <summary>One row of the board: a rank, a face, a name and a score.</summary>
 public sealed class Leaderboard_TherapistLineIteration : Component
 {
@@ -30,19 +27,10 @@ public sealed class Leaderboard_TherapistLineIteration : Component
 
     public LeaderboardManagerIteration? Owner { get; private set; }
 
-    public LineContent Content => new(NameText.Text, Avatar.Sprite, CurrentRank, Reward);
-
     public void Init(LeaderboardManagerIteration owner)
     {
         Owner = owner;
         ScoreImage.Sprite = GameConfig.IsTopScorerLeaderboard ? BasketBallIcon : MoneyIcon;
-    }
-
-    public void Show(LineContent content)
-    {
-        SetName(content.Name, content.Avatar);
-        SetRank(content.Rank);
-        SetReward(content.Reward);
     }
 
     /// <summary>No one is ranked above the first: a row given such a rank is not shown.</summary>

@@ -11,10 +11,11 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
     private const float Acceleration = 19;
     private const float ScaleTime = 0.3f;
 
-    // A ball that has come to rest on the rim is taken out of play after this long, so that the game goes on.
+    // A ball still above the floor this long after its throw, such as one at rest on the rim, is settled where it lies, so that
+    // the game goes on.
     private const float LongestFlight = 5;
 
-    private Vector2? _startPos;
+    private Vector2 _startPos;
     private bool _isOnHoop;
     private bool _isPosCheck;
 
@@ -88,10 +89,7 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
 
     private void OnReleased(PointerEvent pointer)
     {
-        if (_startPos is not { } start) return;
-
-        _startPos = null;
-        var flick = (pointer.Position - start) / Screen.Size;
+        var flick = (pointer.Position - _startPos) / Screen.Size;
         if (!pointer.IsCancelled && flick.Length() >= Flick.MinSwipeLength) Shoot(Flick.DecisionMaker(flick));
     }
 
@@ -105,16 +103,16 @@ public sealed class BasketballBehaviour : Component, IUpdate, ICollisionListener
         Rigidbody.AddForce((force * Acceleration).WithZ(ZForce));
         var z = Rng.Chance(0.5f) ? ZForce : -ZForce;
         Rigidbody.AddTorque(new Vector3(-MathF.Abs(2 * z), 0, z));
-        this.Delay(LongestFlight, TakeOutOfPlay);
+        this.Delay(LongestFlight, SettleWhereItLies);
         OnShoot?.Invoke();
     }
 
-    private void TakeOutOfPlay()
+    /// <summary>Frozen where it is, as on reaching the floor.</summary>
+    private void SettleWhereItLies()
     {
         if (!_isPosCheck) return;
 
         InitRigidbodyProperties(isStatic: true);
-        Node.Active = false;
         CheckScore();
     }
 

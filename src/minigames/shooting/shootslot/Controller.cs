@@ -14,6 +14,7 @@ public sealed class Controller : GameController
 
     private int _ballsPlayed;
     private int _scoreCount;
+    private Action? _settled;
 
     /// <summary>The slot that is running, as a level or in front of one, if there is one.</summary>
     private static readonly Sole<Controller> Live = new();
@@ -77,7 +78,7 @@ public sealed class Controller : GameController
         ball.OnShoot += BasketballShot;
         ball.OnHoop += OnHoopBounce;
         ball.OnBucket += SuccessfulShot;
-        ball.OnCheckScore += () => OnFirstStageFail(ball);
+        ball.OnCheckScore += _settled = () => OnFirstStageFail(ball);
         ball.Init();
     }
 
@@ -87,12 +88,17 @@ public sealed class Controller : GameController
         Show.RemoveTutorial();
     }
 
-    private void BasketballShot() => Show.Thrown(isLastBall: IsExtraBall);
+    private void BasketballShot()
+    {
+        Show.Thrown(isLastBall: IsExtraBall);
+        Ball?.OnShoot -= BasketballShot;
+    }
 
     private void OnHoopBounce() => Show.HoopBounce();
 
     private void SuccessfulShot()
     {
+        Ball?.OnBucket -= SuccessfulShot;
         var (isExtraBall, basketsBefore) = (IsExtraBall, _scoreCount++);
         Reels.Spin(Level.RotationAmounts[(int)Prize].For(isExtraBall, basketsBefore),
             reel => RotationAmounts.Sign(isExtraBall, basketsBefore, reel));
@@ -102,6 +108,7 @@ public sealed class Controller : GameController
     /// <summary>A ball has fallen out of play, in or out: it decides how the game goes on.</summary>
     private void OnFirstStageFail(BasketballBehaviour ball)
     {
+        ball.OnCheckScore -= _settled;
         var isScore = ball.IsScore;
         if (!isScore) Show.Missed();
         if (IsExtraBall)
@@ -135,6 +142,7 @@ public sealed class Controller : GameController
         Input.Node.Active = true;
         Show.CountBalls(1, 1);
         Show.ExtraBall();
+        UiManager.ScaleDown();
         this.Delay(WaitForSecondStage, () =>
         {
             Reels.InitSlots();
@@ -157,6 +165,7 @@ public sealed class Controller : GameController
 
     public void FinishGame(bool isRwTaken)
     {
+        UiManager.Close();
         IsPrizeTaken = isRwTaken;
         if (isRwTaken) GameDataManager.GameData.CurrentBallType = (int)Prize.Look();
         Finish();

@@ -1,16 +1,18 @@
 using Art;
 using MiniGameSystem;
+using MiniGames.Shooting;
 using Veltrum;
 
 namespace MiniGames.ShootSlot;
 
-/// <summary>The offer of one more ball for an ad. It is answered once, and no-thanks always works until then.</summary>
+/// <summary>
+/// The offer of one more ball for an ad. The watch button answers one press; no-thanks answers until the buttons go.
+/// </summary>
 public sealed class ShootSlotUIManager : Component
 {
     private const string Placement = "shootslot";
     private const float RewardedScaleDownTime = 0.25f;
 
-    private bool _isOpen;
     private bool _clickDisabled;
 
     public required ShootSlotInputManager InputRewarded { get; init; }
@@ -26,42 +28,52 @@ public sealed class ShootSlotUIManager : Component
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
 
-    public void Open() => _isOpen = Node.Active = true;
+    public void Open() => Node.Active = true;
 
-    private static void Shrink(Component button) => button.ScaleTo(0, RewardedScaleDownTime).Eased(Ease.InBack)
-        .Then(() => button.Inactive());
+    /// <summary>The game is over: the buttons go at once.</summary>
+    public void Close() => Node.Active = false;
+
+    /// <summary>The extra ball is on its way: the buttons shrink out of its path.</summary>
+    public void ScaleDown()
+    {
+        foreach (var button in (Component[])[InputRewarded, InputNoThanks])
+        {
+            button.Node.Get<Animator>().Enabled = false;
+            button.ScaleTo(0, RewardedScaleDownTime).Eased(Ease.InBack);
+        }
+    }
 
     private void RewardedSelected(PointerEvent pointer)
     {
-        if (!_isOpen || _clickDisabled) return;
-
-        // It answers once: without an ad to show it stays, dead, and the player can only decline.
-        _clickDisabled = true;
+        StopRewardedButton();
         SoundManager.PlayOneShot(SoundTypes.Selection);
-        RewardedAd.TryShow(Placement);
+        OnClickRewarded();
     }
+
+    // Without an ad to show it stays, dead, and the player can only decline.
+    private void OnClickRewarded() => RewardedOffer.Ask(Placement, ref _clickDisabled);
 
     private void NoTHanksSelected(PointerEvent pointer)
     {
-        if (!_isOpen) return;
-
+        StopRewardedButton();
         SoundManager.PlayOneShot(SoundTypes.Selection);
-        Answer(isWatched: false);
+        OnNoThanksClicked();
     }
+
+    private void StopRewardedButton()
+    {
+        InputRewarded.OnSelected -= RewardedSelected;
+        InputRewarded.OnSelected -= NoTHanksSelected;
+    }
+
+    private static void OnNoThanksClicked() => Controller.Instance?.FinishGame(isRwTaken: false);
 
     private void OnRewardedAdWatched(RewardedResult result)
     {
-        if (_isOpen && result.Placement == Placement) Answer(result.Rewarded);
-    }
+        if (result.Placement != Placement) return;
 
-    private void Answer(bool isWatched)
-    {
-        _isOpen = false;
-        VeltrumSDK.RemoveListener(
-            VeltrumEvent.Advertisement.RewardHandling.ON_REWARDED_RESULTED, OnRewardedAdWatched);
-        Shrink(InputRewarded);
-        Shrink(InputNoThanks);
-        if (isWatched) Controller.Instance?.StartSecondStage();
-        else Controller.Instance?.FinishGame(isRwTaken: false);
+        RewardedAd.StopListening(OnRewardedAdWatched);
+        if (result.Rewarded) Controller.Instance?.StartSecondStage();
+        else OnNoThanksClicked();
     }
 }

@@ -10,14 +10,18 @@ internal static class ChallengeScreens
     private const float CardHeight = 400;
 
     // The lower part comes late, so that a finger still tapping out shots does not press it.
-    private static readonly AnimationGraph Graph = new AnimationGraph()
-        .State(new Clip("Hidden", 0).Scale(0, (0, 0)).Scale(1, (0, 0)))
-        .Triggered(ChallengeMoves.Intro, fade: 0, clip: new Clip("Intro", 0.7f)
-            .Scale(0, (0, 0), (0.35f, 1, Ease.OutBack))
-            .Scale(1, (0, 0), (0.35f, 0), (0.7f, 1, Ease.OutBack)))
-        .Triggered(ChallengeMoves.Outro, fade: 0, clip: new Clip("Outro", 0.2f)
-            .Scale(0, (0, 1), (0.2f, 0, Ease.InBack))
-            .Scale(1, (0, 1), (0.2f, 0, Ease.InBack)));
+    private static readonly Clip Intro = new Clip("Intro", 0.7f)
+        .Scale(0, (0, 0), (0.35f, 1, Ease.OutBack))
+        .Scale(1, (0, 0), (0.35f, 0), (0.7f, 1, Ease.OutBack));
+
+    private static readonly Clip Outro = new Clip("Outro", 0.2f)
+        .Scale(0, (0, 1), (0.2f, 0, Ease.InBack))
+        .Scale(1, (0, 1), (0.2f, 0, Ease.InBack));
+
+    private static readonly AnimationGraph Graph = ScreenGraph(Intro, Outro);
+
+    // The start screen's full-screen tap button goes with it, so that it does not catch the shots.
+    private static readonly AnimationGraph StartGraph = ScreenGraph(Intro.Active(2, (0, true)), Outro.Active(2, (0.2f, false)));
 
     public static StartUi Start(Node canvas)
     {
@@ -32,10 +36,11 @@ internal static class ChallengeScreens
         var prompt = screen.Box("Prompt").Sized(0).AnchoredBottom(y: SafeArea.Bottom + 90).Scaled(0);
         prompt.Heading("TAP TO START", 104).Pulse();
         PointingHand.Create(prompt).At(310, 300);
+        var tap = screen.Box("Tap").Add(new Button());
         return screen.Add(new StartUi
         {
-            Animator = screen.Add(new Animator { Graph = Graph, Targets = [title, prompt] }),
-            TapButton = screen.Box("Tap").Add(new Button()),
+            Animator = screen.Add(new Animator { Graph = StartGraph, Targets = [title, prompt, tap] }),
+            TapButton = tap,
         });
     }
 
@@ -58,6 +63,11 @@ internal static class ChallengeScreens
             NoThanksButton = lower.TextButton("No thanks").At(0, -CardHeight / 2 - 80),
         });
     }
+
+    private static AnimationGraph ScreenGraph(Clip intro, Clip outro) => new AnimationGraph()
+        .State(new Clip("Hidden", 0).Scale(0, (0, 0)).Scale(1, (0, 0)))
+        .Triggered(ChallengeMoves.Intro, fade: 0, clip: intro)
+        .Triggered(ChallengeMoves.Outro, fade: 0, clip: outro);
 
     private static Node Title(Node screen) => screen.Box("Title").Sized(0).At(40, TitleY).Tilted(3).Scaled(0);
 
