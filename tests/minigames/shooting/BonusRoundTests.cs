@@ -1,3 +1,4 @@
+using Art;
 using Engine.UI;
 using MiniGames.Bonus;
 using MiniGames.Shots;
@@ -29,13 +30,17 @@ public class BonusRoundTests
         // The turn back to the hoop does not hand the ball over early, as the intro's does.
         Assert.True(run.PlayUntil(() => level.Timer.IsRunning, 10));
         run.Run(1);
-        Assert.False(level.BallMachine.NextBall!.Node.Active);
+        var inHand = level.BallMachine.NextBall!;
+        Assert.False(inHand.Node.Active);
         run.Perform(run.Player.Finger.Hold(Screen.Center, 0.1f));
         run.Run(1);
         Assert.Equal((1, 1, baskets), (touches, thrown, level.Scoreboard.CurrentScore));
+        Assert.True(inHand.Node.ActiveInScene, "The ball flies unseen.");
 
         // The camera has swung back from the close view of the time-up: the clock is in the picture again.
+        // The sign rides with the camera, so only its being there tells the views apart.
         var clock = game.Camera.WorldToViewport(level.Timer.TimerText.Node.Position);
+        Assert.True(level.Timer.TimerText.Node.ActiveInScene, "The clock is hidden.");
         Assert.True(clock is { X: > 0.1f and < 0.9f, Y: > 0.4f and < 0.95f }, $"The clock is at {clock}.");
 
         Assert.True(run.PlayUntil(() => game.Leaderboard.Node.Active, 25));
@@ -156,6 +161,39 @@ public class BonusRoundTests
         var (money, saved) = (LevelManager.Session.Score, GameDataManager.GameData);
         Assert.Equal((0, 1, scoreboard.CurrentScore), (money, saved.TotalShootTraining, saved.TotalShootScore));
         Assert.True(game.IsFinished);
+        Assert.Empty(run.Exceptions);
+    });
+
+    [Fact]
+    public void A_ball_thrown_after_the_buzzer_leaves_one_in_the_hand_for_the_continue() => Isolated.Run(static () =>
+    {
+        using var run = new Playthrough(new PlayOptions { Levels = "Ta" });
+        run.Begin<Bonus_MinigameManager>();
+        var level = Bonus_MinigameManager.Gameplay!.Level;
+        var (timer, machine, finger) = (level.Timer, level.BallMachine, run.Player.Finger);
+        Assert.True(run.PlayUntil(() => timer.IsRunning, 20));
+        finger.Release();
+
+        // A quick shot whose release is due after the buzzer, then a hold that fills the bar after it and so throws that ball.
+        var releaseSeconds = Moves.Shoot.TimeOf(MoveEvents.Release);
+        Assert.True(run.RunUntil(() => timer.GameTime < releaseSeconds / 2, 25));
+        finger.Press(Screen.Center);
+        run.Step();
+        finger.Release();
+        run.Step();
+        finger.Press(Screen.Center);
+        Assert.True(run.RunUntil(() => level.Scoreboard.GameCompleted && !level.Bar.IsFilling, 3));
+        finger.Release();
+        run.Run(2);
+        Assert.Null(machine.NextBall);
+
+        var thrown = 0;
+        Assert.True(run.PlayUntil(() => timer.IsRunning, 10));
+        machine.Thrown += () => thrown++;
+        Assert.True(run.RunUntil(() => machine.NextBall?.Node.Active == true, 5));
+        run.Perform(finger.Hold(Screen.Center, 0.1f));
+        run.Run(1);
+        Assert.Equal(1, thrown);
         Assert.Empty(run.Exceptions);
     });
 

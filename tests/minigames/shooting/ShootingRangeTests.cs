@@ -126,12 +126,19 @@ public class ShootingRangeTests
         Shoot(run, bar, bar.Bands.PerfectArea.Middle, thenWait: 0.3f);
         run.Perform(run.Player.Finger.Click(round.Button.Button));
 
-        // The offer that was taken stays as it was pressed, through the seventh shot and to the end.
+        // The offer that was taken stays as it was pressed, through the seventh shot and to the end. A touch on it then shows
+        // no second ad, or says that there is none.
         Assert.True(run.PlayUntil(() => bar.BallMachine.Look == ViewType.Watermelon));
         Assert.True(run.PlayUntil(() => round.Level.Scoreboard.ShotsLeft == 0));
         run.Run(1);
-        Assert.False(Finger.CanClick(round.Button.Button));
+        run.Perform(run.Player.Finger.Click(round.Button.Button));
+        run.Run(1);
+        Assert.Equal(0, round.Level.Scoreboard.ShotsLeft);
         Assert.Equal(0.9f, OfferCard(round).LocalScale.X, 0.01f);
+
+        VeltrumSDK.FunctionBinder.Bind(VeltrumSDK.SDKQuery.Mediation.IS_REWARDED_AD_READY, () => false);
+        run.Perform(run.Player.Finger.Click(round.Button.Button));
+        Assert.Equal("No video available!", GameManager.UIManager!.Feedback.FeedbackText.Text);
 
         Assert.Equal(10 + 8 * 50, run.PlayLevel().Money);
     });

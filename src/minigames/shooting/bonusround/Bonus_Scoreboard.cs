@@ -68,9 +68,11 @@ public sealed class Bonus_Scoreboard : Component
         RewardedAd.Listen(this, OnRewardedAdWatched);
     }
 
+    // Once used, the button only says when there is no video.
     private void OnClickRewarded()
     {
-        if (!_hasAskedForAd) _hasAskedForAd = RewardedAd.TryShow(Placement);
+        if (!VeltrumSDK.IsRewardedAdReady()) RewardedAd.ReportNoVideo();
+        else if (!_hasAskedForAd) _hasAskedForAd = RewardedAd.TryShow(Placement);
     }
 
     private void OnRewardedAdWatched(RewardedResult result)

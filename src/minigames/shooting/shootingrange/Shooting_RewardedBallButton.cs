@@ -7,7 +7,7 @@ namespace MiniGames.Shooting;
 
 /// <summary>
 /// Offers a special ball for an ad, once in a level. Once pressed it stays where it is, pressed, whether or not the ad was
-/// watched; only an offer never taken goes away.
+/// watched, and a touch on it then only says when there is no video; only an offer never taken goes away.
 /// </summary>
 public sealed class Shooting_RewardedBallButton : Component
 {
@@ -15,6 +15,7 @@ public sealed class Shooting_RewardedBallButton : Component
 
     private ViewType _selectedType;
     private bool _isWithdrawn;
+    private bool _clickDisabled;
 
     public event Action<ViewType>? ChangeTypes;
 
@@ -38,17 +39,24 @@ public sealed class Shooting_RewardedBallButton : Component
     {
         this.CancelTweens();
         _isWithdrawn = true;
-        if (!Button.Interactable) return;
+        if (_clickDisabled) return;
 
+        _clickDisabled = true;
         Button.Interactable = false;
         ButtonAnimator.Trigger(BallOffer.Exit);
     }
 
     private void OnClick()
     {
-        if (!RewardedAd.TryShow(Placement)) return;
+        if (!VeltrumSDK.IsRewardedAdReady())
+        {
+            RewardedAd.ReportNoVideo();
+            return;
+        }
 
-        Button.Interactable = false;
+        if (_clickDisabled || !RewardedAd.TryShow(Placement)) return;
+
+        _clickDisabled = true;
         ButtonAnimator.Trigger(BallOffer.Push);
     }
 

@@ -154,8 +154,6 @@ public abstract class LeaderboardMiniGame : MiniGameRoot
     /// <summary>The end step, once the board has closed or a claim has paid. What the board hands back is not used.</summary>
     private void Finish_AfterLeaderboard(bool noThanksClicked, int reward)
     {
-        if (IsFinished) return;
-
         if (GameConfig.IsLeaderboardActive)
         {
             Saved.CurrentLeaderboardRank = Math.Max(LeaderboardManagerIteration.BestRank, _newRank);

@@ -57,7 +57,7 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
 
     public void ResetBall()
     {
-        this.CancelTweens();
+        this.Scaled(0).CancelTweens();
         (ShootHappened, WaitsForAnimEvent, rig.Body.IsKinematic) = (false, false, true);
         ResetAllEffects();
         GoToPool?.Invoke();

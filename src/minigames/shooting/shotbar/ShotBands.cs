@@ -20,7 +20,7 @@ public sealed record ShotBands(Borders PossiblyArea, Borders PerfectArea)
     {
         if ((feverIsOn ? PossiblyArea : PerfectArea).Contains(fill)) return Shot.Perfect;
 
-        return fill < PerfectArea.Lower
+        return fill < PossiblyArea.Middle
             ? new Shot(Maths.InverseLerp(PossiblyArea.Lower, PerfectArea.Lower, fill), IsShort: true)
             : new Shot(Maths.InverseLerp(PossiblyArea.Higher, PerfectArea.Higher, fill));
     }

@@ -105,6 +105,7 @@ public abstract class ShotBar : Component, IPhysicsStep
         View.ShowFever(isShown);
         if (!isShown) return;
 
+        _feverReset?.Cancel();
         View.Show();
         if (EmptiesOnFever && !IsFilling) Empty();
     }

@@ -74,11 +74,10 @@ public abstract class ShotResolver : Component
     public void ShootTheBall(Shot shot)
     {
         if (ThrowsPendingShot && NextBall is { WaitsForAnimEvent: true }) ShootNow();
-        if (IsCompleted) return;
 
         _pendingShot = shot;
         NextBall?.WaitsForAnimEvent = true;
-        AnimatorWithTriggerEvent.Trigger(ShooterMoves.ShootTrigger);
+        if (!IsCompleted) AnimatorWithTriggerEvent.Trigger(ShooterMoves.ShootTrigger);
     }
 
     /// <summary>A perfect shot flies with the fever trail while a fever runs.</summary>

@@ -9,6 +9,9 @@ internal sealed class ShootingRangePilot : ShotBarPilot<Shooting_MinigameManager
 {
     private const float SecondsBetweenShots = 0.7f;
 
+    // A pressed offer stays on screen and still takes touches, but it is taken once in a round.
+    private Shooting_Gameplay? _offerTakenIn;
+
     public override bool? WentWell => Level.Scoreboard.CurrentScore * 2 > Level.Scoreboard.BallCount;
 
     private Shooting_Gameplay Round => (Shooting_Gameplay)Subject.Round;
@@ -18,8 +21,10 @@ internal sealed class ShootingRangePilot : ShotBarPilot<Shooting_MinigameManager
     public override IEnumerable<Act> Play()
     {
         yield return Seconds(SecondsBetweenShots);
-        if (!IsSloppy && VeltrumSDK.IsRewardedAdReady() && Finger.SpotOn(Round.Button.Button) is { } offer)
+        var takesOffer = !IsSloppy && _offerTakenIn != Round && VeltrumSDK.IsRewardedAdReady();
+        if (takesOffer && Finger.SpotOn(Round.Button.Button) is { } offer)
         {
+            _offerTakenIn = Round;
             yield return Finger.Tap(offer);
         }
         else if (Level.Bar.IsReady)
