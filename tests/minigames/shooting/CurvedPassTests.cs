@@ -159,14 +159,15 @@ public class CurvedPassTests
         using var run = Start("Ma", out var game);
         var ring = game.Node.FindAllBelow<SplineFollower>().Single(follower => follower.Spline != PassSpline(game));
         var way = ring.Spline!;
-        var before = Enumerable.Range(0, way.Count).Select(i => way[i]).ToArray();
+        var before = Points(way);
 
         ParkTires(game);
         Drag(run, 100, 1000);
         var x = game.Level.Partner.Node.Position.X;
         Assert.True(x > 1);
-        Assert.Equal([x, x, before[2].X, before[3].X], Enumerable.Range(0, way.Count).Select(i => way[i].X));
-        Assert.Equal(before.Select(point => (point.Y, point.Z)), Enumerable.Range(0, way.Count).Select(i => (way[i].Y, way[i].Z)));
+        var after = Points(way);
+        Assert.Equal([x, x, before[2].X, before[3].X], after.Select(point => point.X));
+        Assert.Equal(before.Select(point => (point.Y, point.Z)), after.Select(point => (point.Y, point.Z)));
         Assert.Equal(x, ring.Node.Position.X, 0.001f);
 
         run.Player.Finger.Release();
@@ -216,6 +217,8 @@ public class CurvedPassTests
     });
 
     private static Spline PassSpline(Controller game) => game.Level.Movement.Node.Get<Spline>();
+
+    private static Vector3[] Points(Spline spline) => [.. Enumerable.Range(0, spline.Count).Select(i => spline[i])];
 
     // Stops the rows, with one tyre of each straight ahead and the others gone.
     private static List<Tire> ParkTires(Controller game) =>
