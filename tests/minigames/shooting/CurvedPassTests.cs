@@ -137,7 +137,7 @@ public class CurvedPassTests
             Assert.Equal(Line.ELineColors.Red, game.Level.Line.Color);
             var blockedAt = game.Level.Line.IsOnWheel() ? game.Level.Line.ObstacleIndex : -1;
             run.Player.Finger.Release();
-            var flying = game.Node.FindAllBelow<SplineFollower>().Single();
+            var flying = game.Node.FindAllBelow<SplineFollower>().Single(follower => follower.Spline == PassSpline(game));
             Assert.True(run.RunUntil(() => game.ShootIndex == 2, 1));
             Assert.InRange(flying.Progress, game.Level.Line.CheckpointAt(blockedAt), game.Level.Line.CheckpointAt(blockedAt + 1));
             Assert.Equal(1, game.Level.Results.Hits);
@@ -149,8 +149,32 @@ public class CurvedPassTests
     public void Only_the_third_level_passes_high(string level, float height) => Isolated.Run((level, height), static test =>
     {
         using var run = Start(test.level, out var game);
-        var spline = game.Node.FindBelow<Spline>()!;
+        var spline = PassSpline(game);
         Assert.Equal((test.height, test.height), (spline[2].Y, spline[3].Y));
+    });
+
+    [Fact]
+    public void The_receivers_own_way_starts_wherever_they_are_dragged_and_keeps_its_far_end() => Isolated.Run(static () =>
+    {
+        using var run = Start("Ma", out var game);
+        var ring = game.Node.FindAllBelow<SplineFollower>().Single(follower => follower.Spline != PassSpline(game));
+        var way = ring.Spline!;
+        var before = Points(way);
+
+        ParkTires(game);
+        Drag(run, 100, 1000);
+        var x = game.Level.Partner.Node.Position.X;
+        Assert.True(x > 1);
+        var after = Points(way);
+        Assert.Equal([x, x, before[2].X, before[3].X], after.Select(point => point.X));
+        Assert.Equal(before.Select(point => (point.Y, point.Z)), after.Select(point => (point.Y, point.Z)));
+        Assert.Equal(x, ring.Node.Position.X, 0.001f);
+
+        run.Player.Finger.Release();
+        Assert.True(run.RunUntil(() => game.ShootIndex == 1, 4));
+        Assert.True(run.RunUntil(() => game.Level.Player.CanShoot, 4));
+        Assert.Equal((1, 0f, 0f), (game.Level.Results.Hits, ring.Speed, ring.Progress));
+        Assert.Equal(x, ring.Node.Position.X, 0.001f);
     });
 
     [Fact]
@@ -191,6 +215,10 @@ public class CurvedPassTests
 
         Assert.Equal([1, 2, 3, 0, 1], moved.Take(5));
     });
+
+    private static Spline PassSpline(Controller game) => game.Level.Movement.Node.Get<Spline>();
+
+    private static Vector3[] Points(Spline spline) => [.. Enumerable.Range(0, spline.Count).Select(i => spline[i])];
 
     // Stops the rows, with one tyre of each straight ahead and the others gone.
     private static List<Tire> ParkTires(Controller game) =>

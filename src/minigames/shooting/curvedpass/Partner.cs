@@ -30,6 +30,14 @@ public sealed class Partner : Component, IUpdate
 
     public required float AnimationDamping { private get; init; }
 
+    /// <summary>The receiver's own way, whose first points go wherever the receiver is dragged.</summary>
+    public required Spline SplineComputer { private get; init; }
+
+    /// <summary>How many points at the start follow the receiver's x.</summary>
+    public required int MovingPointCount { private get; init; }
+
+    public required SplineFollower SplineFollower { private get; init; }
+
     /// <summary>The receiver's model shows, with the ball that it holds.</summary>
     public void SetPartner(int index) => Model.Node.Active = true;
 
@@ -63,6 +71,7 @@ public sealed class Partner : Component, IUpdate
     {
         if (_controller is { InputHandler.IsFingerTouching: true }) Move();
         LerpMovementAnimation();
+        FollowWithSpline();
         _movementAnimationBlendTarget = 0;
     }
 
@@ -73,6 +82,12 @@ public sealed class Partner : Component, IUpdate
         _movementAnimationBlendLerp = Maths.Lerp(
             _movementAnimationBlendLerp, _movementAnimationBlendTarget, AnimationDamping * Clock.Delta);
         Model.Animator.Set(PassMoves.VelocityX, _movementAnimationBlendLerp);
+    }
+
+    private void FollowWithSpline()
+    {
+        var x = Node.Position.X;
+        for (var i = 0; i < MovingPointCount; i++) SplineComputer[i] = SplineComputer[i] with { X = x };
     }
 
     protected override void OnCreate()
@@ -120,8 +135,10 @@ public sealed class Partner : Component, IUpdate
         Controller.OnReadyToShoot.Raise();
     }
 
-    private void Shoot()
+    public void Shoot()
     {
+        SplineFollower.Speed = 0;
+        SplineFollower.Restart();
         StaticBallModel.Active = false;
         var ball = Controller.Instance.GetThrowBall();
         ball.Node.Position = StaticBallModel.Position;

@@ -18,6 +18,7 @@ internal static class LayoutScene
     private const int RackBalls = 2;
     private const int Detectors = 16;
     private const int MovingPointCount = 3;
+    private const int ReceiverMovingPointCount = 2;
     private const float ShootSpeed = 14;
     private const float BackForce = 70;
 
@@ -61,7 +62,8 @@ internal static class LayoutScene
         passer.Node.Child("Body").OnLayer(ShotLayers.Prop).Add(CapsuleCollider.Between(Vector3.Zero, Vector3.Up * 1.6f, 0.3f));
         var mate = root.Adopt(Person.Create(Cast.TeamMates.ForLevel(layout.Rows.Count), PersonDetail.Light));
         mate.At(0, 0, ReceiverZ).Turned(180).Animator.Graph = PassMoves.Receiver;
-        mate.Node.Show("Catch spot", CatchSpot, Materials.Veil, castsShadow: false).At(0, Lift, 0);
+        var catchSpot = root.Show("Catch spot", CatchSpot, Materials.Veil, castsShadow: false).Node;
+        var way = root.Child("Receiver's way").Add(new Spline(ReceiverWay(hoop.RimCenter)));
 
         var spline = root.Child("Pass line").Add(new Spline(PassPoints));
         var flyingBall = root.Adopt(Balls.Create()).Inactive();
@@ -86,6 +88,9 @@ internal static class LayoutScene
             InputSensitivity = InputSensitivity,
             InputDamping = InputDamping,
             AnimationDamping = AnimationDamping,
+            SplineComputer = way,
+            MovingPointCount = ReceiverMovingPointCount,
+            SplineFollower = catchSpot.Add(new SplineFollower { Spline = way }),
         });
 
         return root.Add(new Level
@@ -107,6 +112,14 @@ internal static class LayoutScene
             Partner = partner,
         });
     }
+
+    // The receiver's way to the hoop, on the floor: it leaves the feet straight back, wherever they are dragged, and bends in
+    // under the rim. The catch ring stands at its start.
+    private static Vector3[] ReceiverWay(Vector3 rim) =>
+    [
+        new(0, Lift, ReceiverZ), new(0, Lift, ReceiverZ + 0.4f),
+        new(rim.X, Lift, (ReceiverZ + rim.Z) / 2 + 0.2f), new(rim.X, Lift, rim.Z),
+    ];
 
     private static Ball ThrowBall(Node root)
     {
