@@ -118,5 +118,10 @@ public sealed class CaptureTests
             Assert.All([1000, 1700], y => Assert.NotNull(Pointer.Pick(overList with { Y = y })
                 ?.FindAbove<InGameConsoleLogItem.InGameConsoleLogItemBehaviour>()));
         }
+
+        // Each text sits in the middle of its row, from the left edge, and the row cuts off what is taller than itself.
+        Assert.All(panel.VisibleLogs.Select(row => row.Behaviour), row => Assert.Equal(
+            (Align.Left, Box.Of(row).ScreenRect, true),
+            (row.LogText.Style.Align, Box.Of(row.LogText).ScreenRect, row.Node.Find<Mask>() is not null)));
     });
 }

@@ -6,13 +6,15 @@ namespace com.Veltrum.InGameConsole.ViewElements;
 /// <summary>The controls of each command. What a tap throws, a text that does not parse included, goes to the log.</summary>
 internal sealed partial class InGameConsoleCommandsPanel
 {
-    private static readonly Color ContainerEvenBGColor = new(0.4f, 0.4f, 0.7f);
-    private static readonly Color ContainerOddBGColor = new(0.4f, 0.2f, 0.7f);
-    private static readonly Color FetchButtonColor = new(1, 0.4f, 0.4f);
-    private static readonly Color SetButtonColor = new(0, 0, 1);
-    private static readonly Color CallButtonColor = new(1, 0.5f, 1);
-    private static readonly Color BoolToggleTextColor = new(0, 1, 1);
-    private static readonly Color BoolToggleBGColor = new(0.5f, 0.5f, 0.5f);
+#pragma warning disable IDE1006 // Named like the console's other private state, shared or not.
+    private static readonly Color _containerEvenBGColor = new(0.4f, 0.4f, 0.7f);
+    private static readonly Color _containerOddBGColor = new(0.4f, 0.2f, 0.7f);
+    private static readonly Color _fetchButtonColor = new(1, 0.4f, 0.4f);
+    private static readonly Color _setButtonColor = new(0, 0, 1);
+    private static readonly Color _callButtonColor = new(1, 0.5f, 1);
+    private static readonly Color _boolToggleTextColor = new(0, 1, 1);
+    private static readonly Color _boolToggleBGColor = new(0.5f, 0.5f, 0.5f);
+#pragma warning restore IDE1006
     private static readonly Vector2 TableSpacing = new(0, 5);
 
     /// <summary>Adds the name and the editor of a parameter, and answers what reads its value.</summary>
@@ -62,10 +64,10 @@ internal sealed partial class InGameConsoleCommandsPanel
         var row = ControlRow(block, Align.Left, setsWidths: true);
         if (!ValueEditor.Supports(field.FieldType)) return;
 
-        var fetch = CreateButton(row, "Fetch", FetchButtonColor, backgroundColor: null);
+        var fetch = CreateButton(row, "Fetch", _fetchButtonColor, backgroundColor: null);
         var editor = ValueEditor.Create(row, field.FieldType, field.GetValue(null));
         fetch.Clicked += () => editor.Show(field.GetValue(null));
-        CreateButton(row, "Set", SetButtonColor, backgroundColor: null).Clicked += () => field.SetValue(null, editor.Read());
+        CreateButton(row, "Set", _setButtonColor, backgroundColor: null).Clicked += () => field.SetValue(null, editor.Read());
     }
 
     private void AddMethod(Node block, MethodInfo method)
@@ -75,7 +77,7 @@ internal sealed partial class InGameConsoleCommandsPanel
         var arguments = new object?[getters.Count];
 
         var row = ControlRow(block, Align.Center, setsWidths: false);
-        var call = CreateButton(row, "Call", CallButtonColor, backgroundColor: null);
+        var call = CreateButton(row, "Call", _callButtonColor, backgroundColor: null);
         call.Clicked += () =>
         {
             for (var i = 0; i < getters.Count; i++) arguments[i] = getters[i]();
@@ -86,7 +88,7 @@ internal sealed partial class InGameConsoleCommandsPanel
     private void AddGetter(Node block, MethodInfo getter)
     {
         var row = ControlRow(block, Align.Left, setsWidths: true);
-        var call = CreateButton(row, "Call Getter", CallButtonColor, backgroundColor: null);
+        var call = CreateButton(row, "Call Getter", _callButtonColor, backgroundColor: null);
         var result = CreateText(row, Color.White, richText: false, Align.Center, bestFit: false);
         result.Text = "get result: *Not Called Yet*";
         call.Clicked += () => result.Text = $"get result: {Call(getter, []) ?? "null"}";
@@ -95,7 +97,7 @@ internal sealed partial class InGameConsoleCommandsPanel
     private void AddSetter(Node block, MethodInfo setter)
     {
         var row = ControlRow(block, Align.Left, setsWidths: true);
-        var call = CreateButton(row, "Call Setter", CallButtonColor, backgroundColor: null);
+        var call = CreateButton(row, "Call Setter", _callButtonColor, backgroundColor: null);
         var read = HandleParameterField(setter.GetParameters()[0], row);
         call.Clicked += () => Call(setter, [read()]);
     }

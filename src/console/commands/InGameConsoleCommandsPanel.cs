@@ -70,7 +70,7 @@ internal sealed partial class InGameConsoleCommandsPanel : Component
 
             foreach (var command in commands)
             {
-                var background = count++ % 2 == 1 ? ContainerOddBGColor : ContainerEvenBGColor;
+                var background = count++ % 2 == 1 ? _containerOddBGColor : _containerEvenBGColor;
                 var block = CreateVerticalContainerLayoutGroup(content, Align.Left, background).Node;
                 var label = CreateText(block, Color.White, richText: true, Align.Center, bestFit: false);
                 label.Text = command.Label;

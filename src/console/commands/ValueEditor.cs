@@ -35,7 +35,7 @@ internal sealed partial class InGameConsoleCommandsPanel
 
         private static ValueEditor ForBool(Node parent)
         {
-            var (button, pending) = (CreateButton(parent, "", BoolToggleTextColor, BoolToggleBGColor), false);
+            var (button, pending) = (CreateButton(parent, "", _boolToggleTextColor, _boolToggleBGColor), false);
             var caption = button.Node.FindBelow<Label>()!;
             button.Clicked += () => Show(!pending);
             return new ValueEditor(() => pending, Show);

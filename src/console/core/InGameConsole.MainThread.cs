@@ -4,13 +4,15 @@ namespace com.Veltrum.InGameConsole;
 
 internal sealed partial class InGameConsole
 {
-    private static readonly Queue<Action> MainThreadActions = new();
-    private static readonly Lock MainThreadActionsMutex = new();
+#pragma warning disable IDE1006 // Named like the console's other private state, shared or not.
+    private static readonly Queue<Action> _mainThreadActions = new();
+    private static readonly Lock _mainThreadActionsMutex = new();
+#pragma warning restore IDE1006
 
     /// <summary>Any thread may call this. Actions run in order, and only on a listed device.</summary>
     public static void RunOnMainThread(Action action)
     {
-        lock (MainThreadActionsMutex) MainThreadActions.Enqueue(action);
+        lock (_mainThreadActionsMutex) _mainThreadActions.Enqueue(action);
     }
 
     /// <summary>How many actions wait for the main thread.</summary>
@@ -18,7 +20,7 @@ internal sealed partial class InGameConsole
     {
         get
         {
-            lock (MainThreadActionsMutex) return MainThreadActions.Count;
+            lock (_mainThreadActionsMutex) return _mainThreadActions.Count;
         }
     }
 
@@ -35,6 +37,6 @@ internal sealed partial class InGameConsole
 
     private static Action? TakeMainThreadAction()
     {
-        lock (MainThreadActionsMutex) return MainThreadActions.TryDequeue(out var action) ? action : null;
+        lock (_mainThreadActionsMutex) return _mainThreadActions.TryDequeue(out var action) ? action : null;
     }
 }

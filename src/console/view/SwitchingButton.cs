@@ -26,10 +26,6 @@ internal sealed class SwitchingButton : Button
 
     protected override void OnDestroy() => InGameConsole.ExceptionOccured -= OnExceptionOccured;
 
-    // On the thread that logged. Once is enough, so a flood of exceptions queues nothing more.
-    private void OnExceptionOccured()
-    {
-        InGameConsole.ExceptionOccured -= OnExceptionOccured;
-        InGameConsole.RunOnMainThread(() => Image.Color = ConsoleLook.Magenta);
-    }
+    // On the thread that logged, so it only queues the change of colour.
+    private void OnExceptionOccured() => InGameConsole.RunOnMainThread(() => Image.Color = ConsoleLook.Magenta);
 }

@@ -7,23 +7,23 @@ internal sealed class InGameConsoleLogItem
 {
     public static readonly float LOG_ITEM_HEIGHT = 42;
 
-    private static readonly Color BgColorOdd = new(0, 0, 0, 1);
-    private static readonly Color BgColorEven = new(0.1f, 0.1f, 0.1f, 1);
-    // Hung from the top, so that the first line of a long message sits where a single line would, and the rest is cut off by
-    // the row's edge instead of running over the rows below.
-    private static readonly TextStyle RowText = ConsoleLook.Text with { Size = 32, Align = Align.TopLeft, Wraps = false };
-    private static readonly float LineMargin = (LOG_ITEM_HEIGHT - RowText.Size * RowText.LineHeight) / 2;
+#pragma warning disable IDE1006 // Named like the console's other private state, shared or not.
+    private static readonly Color _bgColorOdd = new(0, 0, 0, 1);
+    private static readonly Color _bgColorEven = new(0.1f, 0.1f, 0.1f, 1);
+#pragma warning restore IDE1006
+    private static readonly TextStyle RowText = ConsoleLook.Text with { Size = 32, Align = Align.Left, Wraps = false };
 
     private readonly InGameConsoleLogItemBehaviour _behaviour;
 
     public InGameConsoleLogItem(Node parent)
     {
         var row = parent.Box("~LogItem").Spanning(0, 1, 1, 1).Pivoted(0.5f, 1).Tall(LOG_ITEM_HEIGHT);
+        // A message of several lines would otherwise run over the rows beside it.
         row.Add(new Mask());
         _behaviour = row.Add(new InGameConsoleLogItemBehaviour
         {
             BackgroundImage = row.Box("~LogItemBG").Add(new Image()),
-            LogText = row.Box("~LogItemText").Inset(top: LineMargin).Add(new Label(style: RowText)),
+            LogText = row.Box("~LogItemText").Add(new Label(style: RowText)),
         });
         row.Active = false;
     }
@@ -45,7 +45,7 @@ internal sealed class InGameConsoleLogItem
         var box = Box.Of(_behaviour);
         box.Offset = new Vector2(0, -LOG_ITEM_HEIGHT * logIndex);
         box.SizeOffset = new Vector2(0, LOG_ITEM_HEIGHT);
-        _behaviour.BackgroundImage.Color = logIndex % 2 == 1 ? BgColorOdd : BgColorEven;
+        _behaviour.BackgroundImage.Color = logIndex % 2 == 1 ? _bgColorOdd : _bgColorEven;
     }
 
     public void SetLog(LogMessage log, Color color) => _behaviour.SetLog(log, color);

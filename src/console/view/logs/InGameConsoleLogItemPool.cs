@@ -5,15 +5,17 @@ namespace com.Veltrum.InGameConsole.ViewElements;
 /// <summary>Keeps the rows that have scrolled out of view for those that scroll in.</summary>
 internal static class InGameConsoleLogItemPool
 {
-    private static readonly Lock AsyncMutex = new();
-    private static readonly Queue<InGameConsoleLogItem> InPoolLogItems = new();
+#pragma warning disable IDE1006 // Named like the console's other private state, shared or not.
+    private static readonly Lock _asyncMutex = new();
+    private static readonly Queue<InGameConsoleLogItem> _inPoolLogItems = new();
+#pragma warning restore IDE1006
 
     /// <summary>A shown row. One that is reused keeps the parent it was made under.</summary>
     public static InGameConsoleLogItem ProvideLogItem(Node parent)
     {
         InGameConsoleLogItem? row;
-        lock (AsyncMutex)
-            if (!InPoolLogItems.TryDequeue(out row)) row = new InGameConsoleLogItem(parent);
+        lock (_asyncMutex)
+            if (!_inPoolLogItems.TryDequeue(out row)) row = new InGameConsoleLogItem(parent);
         row.Enable();
         return row;
     }
@@ -21,6 +23,6 @@ internal static class InGameConsoleLogItemPool
     public static void ToPool(InGameConsoleLogItem logItem)
     {
         logItem.Disable();
-        lock (AsyncMutex) InPoolLogItems.Enqueue(logItem);
+        lock (_asyncMutex) _inPoolLogItems.Enqueue(logItem);
     }
 }

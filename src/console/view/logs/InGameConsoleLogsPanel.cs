@@ -13,7 +13,8 @@ internal sealed class InGameConsoleLogsPanel : Component
     private const float StackTraceSize = 32;
 
     /// <summary>The colour of each log type, by its number.</summary>
-    private static readonly Color[] ColorMapping =
+#pragma warning disable IDE1006 // Named like the console's other private state, shared or not.
+    private static readonly Color[] _colorMapping =
     [
         new(1, 0, 0, 1),
         new(1, 0.1f, 0.7f, 1),
@@ -21,6 +22,7 @@ internal sealed class InGameConsoleLogsPanel : Component
         new(1, 1, 1, 1),
         new(1, 0, 1, 1),
     ];
+#pragma warning restore IDE1006
 
     private static InGameConsoleLogsPanel? _instance;
 
@@ -41,7 +43,7 @@ internal sealed class InGameConsoleLogsPanel : Component
 
     public Label DetailsText => _detailsText;
 
-    public static Color ColorOf(LogType type) => ColorMapping[(int)type];
+    public static Color ColorOf(LogType type) => _colorMapping[(int)type];
 
     /// <summary>Builds the panel, hidden, on the first call; later calls answer the same panel.</summary>
     public static InGameConsoleLogsPanel InitializePanel(Node parent)
