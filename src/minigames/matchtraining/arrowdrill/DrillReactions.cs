@@ -2,7 +2,9 @@ using Art;
 
 namespace MiniGames.Fundamental;
 
-/// <summary>What the sparkles and the two friends make of each swipe, and of the end of the level.</summary>
+/// <summary>
+/// What the hand, the sparkles and the two friends make of each arrow and each swipe, and of the end of the level.
+/// </summary>
 public sealed class DrillReactions : Component
 {
     private const float FinalCheerSeconds = 4;
@@ -10,6 +12,9 @@ public sealed class DrillReactions : Component
     public required MasterController Level { private get; init; }
 
     public required Hint Hint { private get; init; }
+
+    /// <summary>The hand that turns to each arrow as it comes into the box: the lesson's own, or the hint's.</summary>
+    public required PointingHand Hand { private get; init; }
 
     /// <summary>Burst in the middle area on a right swipe.</summary>
     public required ParticleEmitter Sparkles { private get; init; }
@@ -24,6 +29,7 @@ public sealed class DrillReactions : Component
 
     protected override void OnCreate()
     {
+        foreach (var arrow in Level.Strip.Arrows) arrow.OnEnterSwipeArea += (direction, _) => Hand.Showing(direction);
         Level.Controller.OnSuccessSwipe += OnSuccessSwipe;
         Level.Controller.OnFailSwipe += OnFailSwipe;
         Level.OnGameEnd += OnGameEnd;

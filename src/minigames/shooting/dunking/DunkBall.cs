@@ -25,6 +25,9 @@ public sealed class DunkBall : Component, ICollisionListener
     /// <summary>What is seen of it.</summary>
     public required Node Model { get; init; }
 
+    /// <summary>Drawn behind it while the player is in the air.</summary>
+    public required Node Trail { get; init; }
+
     /// <summary>Lies under the rim and points along the run-up.</summary>
     public required Node Lane { get; init; }
 

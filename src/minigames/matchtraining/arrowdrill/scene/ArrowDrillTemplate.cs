@@ -67,7 +67,6 @@ public static class ArrowDrillTemplate
         var hand = drill.IsLesson
             ? PointingHand.Create(canvas).At(HandAt.X - Screen.Center.X, HandAt.Y - Screen.Center.Y).Showing(drill.Arrows[0])
             : hint.AddHand(HandAt.X, HandAt.Y).Showing(drill.Arrows[0]);
-        foreach (var arrow in strip.Arrows) arrow.OnEnterSwipeArea += (direction, _) => hand.Showing(direction);
         var level = root.Add(new MasterController
         {
             MiniGameCamera = camera,
@@ -87,6 +86,7 @@ public static class ArrowDrillTemplate
         {
             Level = level,
             Hint = hint,
+            Hand = hand,
             Friends = friends,
             Sparkles = Effects.Sparkles(area).OnCue(),
             Lane = area.Parent!,

@@ -3,7 +3,10 @@ using MiniGameSystem;
 
 namespace MiniGames.RunnerChallenge_Minigame.RunnerChallengeScripts;
 
-/// <summary>The runner as seen: leans into turns, spins the ball, and lets go of it in a dunk or a fall.</summary>
+/// <summary>
+/// The runner as seen: leans into turns, spins the ball, and lets go of it in a dunk or a fall. Its answers to its own moves
+/// and to its own failed run stay here, not in <see cref="CourseReactions"/>, since the runner outlives each course.
+/// </summary>
 internal sealed class Athlete : Component, IUpdate
 {
     private const int RowsToFlames = 3;

@@ -17,12 +17,23 @@ public static class SlamDunkTemplate
         var lane = root.Child("Lane");
         var player = DunkRig.Player(lane);
         var camera = DunkRig.Camera(lane, player);
-        var character = player.Node.Add(new CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane, player) });
+        var character = player.Node.Add(new CharacterBehaviour { Model = player, Ball = DunkRig.Ball(lane) });
 
         var input = root.TouchArea();
         var canvas = root.Canvas("Canvas", order: 1);
         var start = Hint.Create(canvas, "TAP TO DUNK");
         start.AddHand(780, 640).Tapping();
+
+        var ui = canvas.Add(new UIManager
+        {
+            InputHandler = input,
+            TutorialHand = start,
+            Description = canvas.Box("Description").Sized(720, 80).AnchoredTop(y: -SafeArea.Top - 165)
+                .Add(new Label("", TextStyles.Caption)),
+        });
+        var gauge = DunkRig.Gauge(canvas, input, DunkRig.TapHint(canvas).Inactive().Node);
+        root.Add(new DunkReactions { Character = character, Lane = lane, Gauge = gauge });
+        var windows = root.Add(new TapWindows { Gauge = gauge, Character = character, Slowed = [camera.Animator] });
 
         return root.Add(new SlamDunkMasterMiniGameManager
         {
@@ -37,19 +48,8 @@ public static class SlamDunkTemplate
                 Character = character,
                 Levels = [.. Contests.All.Select(Level)],
                 WaitForRunBackTime = WaitForRunBackTime,
-                UIManager = canvas.Add(new UIManager
-                {
-                    InputHandler = input,
-                    TutorialHand = start,
-                    Description = canvas.Box("Description").Sized(720, 80).AnchoredTop(y: -SafeArea.Top - 165)
-                        .Add(new Label("", TextStyles.Caption)),
-                }),
-                Windows = root.Add(new TapWindows
-                {
-                    Gauge = DunkRig.Gauge(canvas, input, DunkRig.TapHint(canvas).Inactive().Node),
-                    Character = character,
-                    Slowed = [camera.Animator],
-                }),
+                UIManager = ui,
+                Windows = windows,
             }),
         });
 

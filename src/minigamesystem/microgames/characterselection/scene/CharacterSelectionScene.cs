@@ -64,18 +64,18 @@ public static class CharacterSelectionScene
             EndsLevel = endsLevel,
             AnalyticDataSender = endsLevel ? null : root.Add(new AnalyticDataSender()),
         });
-        controller.Picked += picked =>
+        root.Add(new CharacterSelectionReactions
         {
-            var (chosen, other) = picked == left.Player.Character.CharId ? (left, right) : (right, left);
-            hand.PopOut();
-            tags.FadeTo(0, 0.2f);
-            other.Card.PopOut();
-            other.Spotlight.Active = false;
-            chosen.Card.MoveLocalTo(new Vector3(0, CardY - 80, 0), 0.4f).Eased(Ease.OutBack);
-            foreach (var mate in team) mate.Play(mate == team[1] ? Moves.FistPump : Moves.Clap);
-            var closeUp = Eye + new Vector3(chosen.Player.Character.Node.Position.X * 0.55f, -0.1f, 0.8f);
-            camera.MoveTo(closeUp, 0.9f).Eased(Ease.InOutSine);
-        };
+            Controller = controller,
+            Left = left,
+            Right = right,
+            Team = team,
+            Hand = hand,
+            Tags = tags,
+            CardY = CardY,
+            Camera = camera,
+            Eye = Eye,
+        });
         return (root, camera, controller);
 
         Person TeamMate(Characters who, Move pose, float x)
@@ -86,13 +86,14 @@ public static class CharacterSelectionScene
             return mate;
         }
 
-        Candidate Rookie(Characters who, Move pose, Color color, int side)
+        CharacterSelectionReactions.Candidate Rookie(Characters who, Move pose, Color color, int side)
         {
             var podium = root.Child($"{who}").At(side * PodiumX, 0, 0);
             var spotlight = Podium.Show(podium).Node;
             var card = SelectionCards.Card(canvas, who, color).AnchoredBottom(side * ColumnX, CardY);
             var button = SelectionCards.PickButton(canvas).AnchoredBottom(side * ColumnX, ButtonY);
-            return new Candidate(new(Character(podium, who, pose, yaw: 180 + side * 10), button), card, spotlight);
+            var player = new CharacterSelectionPlayer(Character(podium, who, pose, yaw: 180 + side * 10), button);
+            return new CharacterSelectionReactions.Candidate(player, card, spotlight);
         }
     }
 
@@ -114,6 +115,4 @@ public static class CharacterSelectionScene
         Effects.Confetti(particles).At(0, 0.3f, 0.9f).Scaled(0.6f);
         return podium.Add(new CharacterSelectionGame_Character { CharId = who, Model = person, ParticleContainer = particles });
     }
-
-    private sealed record Candidate(CharacterSelectionPlayer Player, Node Card, Node Spotlight);
 }

@@ -15,8 +15,7 @@ public static class WheelScene
             .Add(new Camera { FieldOfView = 21.5f, Near = 5 });
         var fans = ShowStage.Show(root, Hub);
         var (free, golden) = (root.Adopt(Wheels.Free()).At(Hub), root.Adopt(Wheels.Golden()).At(Hub));
-        foreach (var slice in free.Slices.Concat(golden.Slices))
-            slice.SliceGot += _ => fans.ForEach(fan => fan.Play(Moves.Cheer, then: Moves.Clap));
+        root.Add(new WheelReactions { Wheels = [free, golden], Fans = fans });
 
         var buttons = new StageButtons(root, camera);
         var (spin, spinModel) = buttons.Pill("FREE SPIN", Palette.Green);

@@ -35,7 +35,7 @@ internal static class SlamDunkPlayScene
         var player = DunkRig.Player(lane);
         var passer = lane.Adopt(Person.Create(Cast.TeamMates[^1], PersonDetail.Light)).Doing(Moves.IdleWithBall);
         passer.At(1.1f, 0, 0.7f).Turned(187);
-        var ball = DunkRig.Ball(lane, player);
+        var ball = DunkRig.Ball(lane);
         var character = player.Node.Add(new SlamDunk_CharacterBehaviour { Model = player, Ball = ball, Passer = passer });
 
         var (behind, above) = (DunkRig.Camera(lane, player), DunkRig.Camera(lane, player));
@@ -49,6 +49,8 @@ internal static class SlamDunkPlayScene
         {
             Stage = new(dunk, Timings.Of(TapCount, Hardness), WaitForPassStart: 0.75f, WaitForAnimStart: 1.95f),
         }).Stage;
+        var (gauge, tapHint) = Gauge(root);
+        root.Add(new DunkReactions { Character = character, Lane = lane, Gauge = gauge, TapHint = tapHint });
         return root.Add(new SlamDunk_Play
         {
             InGameCharacterBehaviour = character,
@@ -63,7 +65,7 @@ internal static class SlamDunkPlayScene
                 WaitForEndAnim = WaitForEndAnim,
                 Windows = root.Add(new TapWindows
                 {
-                    Gauge = Gauge(root, player),
+                    Gauge = gauge,
                     Character = character,
                     Slowed = [behind.Animator, above.Animator, passer.Animator, timer],
                 }),
@@ -71,20 +73,13 @@ internal static class SlamDunkPlayScene
         });
     }
 
-    private static NeedleGauge Gauge(Node root, Person player)
+    /// <summary>The gauge, and the hint to tap that is shown in its windows until the first tap.</summary>
+    private static (NeedleGauge Gauge, Hint TapHint) Gauge(Node root)
     {
         var canvas = root.Canvas("Canvas", order: 1);
         var gauge = DunkRig.Gauge(canvas, root.TouchArea());
         canvas.Add(new SlamDunk_UI { Container = canvas, Gauge = gauge });
-        var hint = DunkRig.TapHint(canvas).Inactive();
-        gauge.OnTapped += _ => hint.Node.Destroy();
-        player.Animator.On(DunkEvents.OpenWindow, () => Show(true)).On(DunkEvents.CloseWindow, () => Show(false));
-        return gauge;
-
-        void Show(bool isShown)
-        {
-            if (hint.IsAlive) hint.Node.Active = isShown;
-        }
+        return (gauge, DunkRig.TapHint(canvas).Inactive());
     }
 
     private static Animator ShotClock(Node root)
