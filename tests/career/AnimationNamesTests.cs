@@ -29,8 +29,11 @@ public sealed class AnimationNamesTests
 
         var classes = NamesClasses().ToList();
         Assert.Contains(classes, names => names.Type == typeof(NoticeMoves));
+        var uses = NameUses.In(GameAssemblies());
+        Assert.Contains(uses, use => use is { Name: ChestMoves.Open, Kinds: NameKinds.Trigger, Animator: not null });
         var faults = classes.SelectMany(names => Faults(names, heard)).ToList();
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        faults.AddRange(uses.SelectMany(use => Faults(use, heard)));
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults.Distinct()));
     });
 
     // Each names class against the graphs that it points at: each one named must be run by an animator that the game builds
@@ -73,6 +76,18 @@ public sealed class AnimationNamesTests
             if (!sources.Any(source => NamesOf(source).Contains(value)))
                 yield return $"{names.Type.FullName}.{constant} (\"{value}\") is not answered by the graphs it points at.";
         }
+    }
+
+    // A name sent to an animator that a built object holds must be answered by its graph as what it is sent as: a trigger by
+    // a trigger, a state played by a state, an event listened for by an event (in one of the objects of that kind, if their
+    // graphs differ). A name sent to an animator that is not seen so is held only to its class of names, above.
+    private static IEnumerable<string> Faults(NameUses.Use use, Answerers heard)
+    {
+        if (use.Animator is not { } path) yield break;
+        var answers = heard.KindsIn(path, use.Name).ToList();
+        if (answers.Count == 0 || answers.Any(kinds => (kinds & use.Kinds) != 0)) yield break;
+        var kinds = answers.Aggregate(NameKinds.None, (all, each) => all | each);
+        yield return $"{path} is sent \"{use.Name}\" as {use.Kinds}, but its graph answers it as {kinds}.";
     }
 
     // What a member gives (a method is called with its defaults): a graph, a clip, or a sequence of them; none for any other.
@@ -181,21 +196,42 @@ public sealed class AnimationNamesTests
         return found.Values;
     }
 
-    /// <summary>The graphs of the animators seen, and the clips that they were seen playing outside their graphs.</summary>
+    /// <summary>
+    /// The graphs of the animators seen, the clips that they were seen playing outside their graphs, and the objects seen.
+    /// </summary>
     private sealed class Answerers
     {
         private readonly HashSet<AnimationGraph> _graphs = new(ReferenceEqualityComparer.Instance);
-        private readonly HashSet<Clip> _clips = new(ReferenceEqualityComparer.Instance);
+        private readonly HashSet<Component> _components = new(ReferenceEqualityComparer.Instance);
+        private readonly Dictionary<Animator, HashSet<Clip>> _played = new(ReferenceEqualityComparer.Instance);
         private List<HashSet<string>>? _names;
 
         public void Watch(Node root)
         {
+            foreach (var component in root.FindAllBelow<Component>()) _components.Add(component);
             foreach (var animator in root.FindAllBelow<Animator>())
             {
                 _graphs.Add(animator.Graph);
-                foreach (var sample in animator.Mix) _clips.Add(sample.Clip);
+                foreach (var sample in animator.Mix)
+                {
+                    if (!_played.TryGetValue(animator, out var played))
+                        _played[animator] = played = new(ReferenceEqualityComparer.Instance);
+                    played.Add(sample.Clip);
+                }
             }
         }
+
+        /// <summary>
+        /// What the name is to each animator that the objects seen reach along the path: to its graph, and as an event of a
+        /// clip that it was seen playing outside it.
+        /// </summary>
+        public IEnumerable<NameKinds> KindsIn(NameUses.Path path, string name) => _components
+            .Where(path.Members[0].DeclaringType!.IsInstanceOfType).Select(path.From)
+            .OfType<Animator>().Distinct()
+            .Select(animator => animator.Graph.KindsOf(name)
+                | (_played.GetValueOrDefault(animator)?.Any(clip => clip.Events.Any(each => each.Name == name)) == true
+                    ? NameKinds.Event
+                    : NameKinds.None));
 
         // A graph is run by an animator whose graph is it, or is built upon it and so answers all that it answers (a graph
         // that a scene builds from its own data is a fresh copy each time); a clip is run where a graph holds one of its
@@ -203,8 +239,8 @@ public sealed class AnimationNamesTests
         public bool Runs(object source)
         {
             if (source is Clip clip)
-                return _clips.Concat(_graphs.SelectMany(seen => seen.Clips)).Any(seen => seen.Name == clip.Name)
-                    || _graphs.Any(seen => seen.Answers(clip.Name));
+                return _played.Values.SelectMany(played => played).Concat(_graphs.SelectMany(seen => seen.Clips))
+                    .Any(seen => seen.Name == clip.Name) || _graphs.Any(seen => seen.Answers(clip.Name));
             var graph = (AnimationGraph)source;
             if (_graphs.Contains(graph)) return true;
             _names ??= [.. _graphs.Select(seen => seen.Names.ToHashSet())];

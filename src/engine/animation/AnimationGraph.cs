@@ -83,12 +83,26 @@ public sealed record AnimationGraph
     /// <summary>Whether a state, a parameter or an event of a clip has that name, here or in a layer.</summary>
     public bool Answers(string name) => Names.Contains(name);
 
+    /// <summary>
+    /// What the name is here and in the layers. A parameter that a transition waits for as a trigger is one; any other is a
+    /// value.
+    /// </summary>
+    public NameKinds KindsOf(string name) =>
+        (HasState(name) ? NameKinds.State : NameKinds.None)
+        | (Parameters.ContainsKey(name) ? Triggers(name) ? NameKinds.Trigger : NameKinds.Value : NameKinds.None)
+        | (Clips.Any(clip => clip.Events.Any(announced => announced.Name == name)) ? NameKinds.Event : NameKinds.None);
+
     internal AnimationState? Find(string name)
     {
         foreach (var state in States)
             if (state.Name == name) return state;
         return null;
     }
+
+    private bool HasState(string name) => Find(name) is not null || Layers.Any(layer => layer.Graph.HasState(name));
+
+    private bool Triggers(string name) =>
+        Transitions.Any(transition => transition.Trigger == name) || Layers.Any(layer => layer.Graph.Triggers(name));
 
     private AnimationGraph With(AnimationState state) =>
         this with { States = Find(state.Name) is { } old ? States.Replace(old, state) : States.Add(state) };

@@ -6,7 +6,8 @@ namespace Engine;
 /// points at the graphs that answer them: static members of <see cref="Holder"/> (a field, a property, or a method without
 /// arguments for a graph built from the scene's own data) that give an <see cref="AnimationGraph"/>, a <see cref="Clip"/>, or
 /// a sequence of them; naming no member takes every such member of the holder. A test builds every shipped scene and fails
-/// on a graph that no animator there runs, and on a constant that the graphs pointed at do not answer. Names
+/// on a graph that no animator there runs, on a constant that the graphs pointed at do not answer, and on a name that the
+/// rules send to an animator whose graph does not answer it as what it is sent as (a trigger, a state, an event). Names
 /// that graphs of two holders answer take the attribute once for each.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]

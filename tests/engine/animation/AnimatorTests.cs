@@ -85,6 +85,18 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void AGraphTellsWhatEachNameIsToIt()
+    {
+        var graph = new AnimationGraph().State("Idle").State(Slide.Event(0.5f, "Halfway")).On("Opening", to: "Slide")
+            .When([Condition.Above("speed", 1)], to: "Idle")
+            .Layer(new AnimationGraph().State("Still").Triggered("Wave"));
+        Assert.Equal(
+            [NameKinds.State, NameKinds.State, NameKinds.Trigger, NameKinds.Value, NameKinds.Event,
+                NameKinds.State | NameKinds.Trigger, NameKinds.None],
+            new[] { "Idle", "Slide", "Opening", "speed", "Halfway", "Wave", "Open" }.Select(graph.KindsOf));
+    }
+
+    [Fact]
     public void ALoopClosesSmoothly()
     {
         Animate(new AnimationGraph().State(new Clip("Sway", 1) { Loops = true }.Position(0, (0, 0), (0.25f, 1), (0.75f, -1))));

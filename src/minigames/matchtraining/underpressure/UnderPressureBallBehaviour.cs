@@ -48,7 +48,7 @@ public sealed class UnderPressureBallBehaviour(Body body) : Component, ITriggerL
     public void OnCollisionEnter(Collision collision)
     {
         if (collision.Other.Node.Layer != Hoops.RimLayer) return;
-        SoundTypes.HoopMiss.PlayVaried();
+        Heard.Rim.PlayVaried();
         RingHit?.Invoke();
     }
 }

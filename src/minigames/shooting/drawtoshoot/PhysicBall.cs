@@ -68,7 +68,7 @@ public sealed class PhysicBall : Component, IPhysicsStep, ICollisionListener, IT
         }
         else if (!isMissSurface)
         {
-            PlayContact(SoundTypes.HoopMiss);
+            PlayContact(Heard.Rim);
         }
     }
 

@@ -82,7 +82,7 @@ public sealed class Ball : Component, ICollisionListener, ITriggerListener
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (collision.Other.Node.Layer == ShotLayers.Rim) SoundTypes.HoopMiss.PlayVaried();
+        if (collision.Other.Node.Layer == ShotLayers.Rim) Heard.Rim.PlayVaried();
         if (collision.Other.Node.Layer == ShotLayers.Ground) Settle(isBasket: false);
     }
 

@@ -67,7 +67,7 @@ public sealed class SlotShow : Component
     {
         Machine.Hoop.Shake();
         VibrationManager.Vibrate(HapticKind.HeavyImpact);
-        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.HoopMiss, 0.9f, 1.1f, volumeMultiplier: 0.7f);
+        SoundManager.PlayOneShotWithRandomPitch(Heard.Rim, 0.9f, 1.1f, volumeMultiplier: 0.7f);
     }
 
     public void BasketIn()

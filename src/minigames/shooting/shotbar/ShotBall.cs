@@ -96,7 +96,7 @@ public abstract class ShotBall(BallRig rig) : Component, ICollisionListener, ITr
     {
         if (_suspendCollision) return;
 
-        SoundManager.PlayOneShotWithRandomPitch(SoundTypes.HoopMiss, 0.9f, 1.1f);
+        SoundManager.PlayOneShotWithRandomPitch(Heard.Rim, 0.9f, 1.1f);
         _suspendCollision = true;
         HitRim?.Invoke();
     }
