@@ -2,7 +2,9 @@ namespace MiniGameSystem;
 
 // The micro-games that lie over the mini-game while it is played: each opens by itself whenever it may open.
 
-/// <summary>A 2D micro-game over the play, open during the game whenever it may open, and kept through the delayed finish.</summary>
+/// <summary>
+/// A 2D micro-game over the play: open during the game whenever it may open, and kept through the delayed finish.
+/// </summary>
 public abstract class DuringPlayOpenCondition : MicroGameOpenCondition
 {
     public override bool Is2D => true;
